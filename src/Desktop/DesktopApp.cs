@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using IdleBattle.Engine;
+using Raylib_cs;
+
+namespace IdleBattle.Desktop;
+
+/// <summary>Application services of the desktop window.</summary>
+internal sealed class DesktopApp : IAppServices
+{
+    public string Version => AppInfo.Version;
+    public RuntimePlatform Platform => RuntimePlatform.PC;
+    public string SystemLanguage { get; } = AppInfo.LanguageFromEnvironment();
+    public (int Width, int Height) ScreenSize => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+    public bool KeepScreenOn { get; set; }
+    public bool IsNetworkReachable => true;
+    public bool IsQuitRequested { get; private set; }
+    public void Quit() => IsQuitRequested = true;
+
+    public void OpenUrl(string url)
+    {
+        if (!AppInfo.IsWebAddress(url))
+        {
+            Log.Error($"Refused to open '{url}': not an http or https address.");
+            return;
+        }
+        try
+        {
+            // The address goes as one argument, never through a shell.
+            var start = OperatingSystem.IsWindows()
+                ? new ProcessStartInfo(url) { UseShellExecute = true }
+                : new ProcessStartInfo(OperatingSystem.IsMacOS() ? "open" : "xdg-open") { ArgumentList = { url }, UseShellExecute = false };
+            Process.Start(start)?.Dispose();
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+            Log.Error($"Could not open '{url}': {e.Message}");
+        }
+    }
+}

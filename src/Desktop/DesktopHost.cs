@@ -1,0 +1,126 @@
+using System.Numerics;
+using IdleBattle.Engine;
+using Raylib_cs;
+
+namespace IdleBattle.Desktop;
+
+/// <summary>
+/// The game in a native window: a resizable Raylib window at 60 frames per second, the mouse as
+/// touches in design space, the close button through the game's quit question, minimise and focus
+/// loss as pause.
+/// </summary>
+public static class DesktopHost
+{
+    public static int Run(DesktopOptions options)
+    {
+        World.PinCulture();
+        string dataFolder = options.DataFolder ?? AppPaths.DefaultDataFolder();
+        Directory.CreateDirectory(dataFolder);
+        Log.OpenFile(AppPaths.LogFile(dataFolder));
+        Log.Info($"{AppInfo.Name} {AppInfo.Version} starting; data in '{dataFolder}'.");
+
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(options.Width, options.Height, AppInfo.Name);
+        if (!Raylib.IsWindowReady())
+        {
+            Log.Error("The window could not be opened (is a display available?).");
+            Log.CloseFile();
+            return 1;
+        }
+        Raylib.SetWindowMinSize(640, 360);
+        Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a quit key
+        Raylib.SetTargetFPS(60);
+
+        var app = new DesktopApp();
+        var canvas = new RaylibCanvas(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf"));
+        var world = new World(app, new PreferenceFile(AppPaths.PreferencesFile(dataFolder)));
+        try
+        {
+            GameScenes.Register(world);
+            world.LoadSceneNow(GameScenes.Start);
+            RunLoop(world, canvas, app, options);
+            world.NotifyQuit();
+        }
+        finally
+        {
+            world.Dispose();
+            canvas.Dispose(); // GPU resources go before the window that owns them
+            Raylib.CloseWindow();
+            Log.Info("Closed.");
+            Log.CloseFile();
+        }
+        return 0;
+    }
+
+    private static void RunLoop(World world, RaylibCanvas canvas, DesktopApp app, DesktopOptions options)
+    {
+        bool paused = false;
+        for (int frame = 1; ; frame++)
+        {
+            if (Raylib.WindowShouldClose()) world.RequestClose();
+            if (app.IsQuitRequested) break;
+
+            bool shouldPause = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
+            if (shouldPause != paused && !(options.Frames > 0)) { paused = shouldPause; world.SetPaused(paused); }
+
+            canvas.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+            FeedInput(world, canvas);
+            Raylib.SetTargetFPS(Math.Max(1, world.Clock.TargetFrameRate));
+            world.Step(Raylib.GetFrameTime());
+
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Black);
+            SceneDrawer.Draw(world, canvas);
+            Raylib.EndDrawing();
+
+            if (options.Frames > 0 && frame >= options.Frames)
+            {
+                if (options.ScreenshotPath != null) Screenshot.Save(options.ScreenshotPath);
+                break;
+            }
+        }
+    }
+
+    private static void FeedInput(World world, RaylibCanvas canvas)
+    {
+        var input = world.Input;
+        var point = canvas.ToDesign(Raylib.GetMousePosition());
+        if (point != input.LastPosition) input.QueueMove(point);
+        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.QueuePress(point);
+        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.QueueRelease(point);
+        float wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0) input.QueueWheel(point, wheel);
+        foreach (var (key, rl) in Keys)
+        {
+            if (Raylib.IsKeyPressed(rl) || Raylib.IsKeyPressedRepeat(rl)) input.QueueKey(key, true);
+            if (Raylib.IsKeyReleased(rl)) input.QueueKey(key, false);
+        }
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            input.QueueText(char.ConvertFromUtf32(c));
+    }
+
+    private static readonly (Key, KeyboardKey)[] Keys =
+    {
+        (Key.Escape, KeyboardKey.Escape), (Key.Enter, KeyboardKey.Enter), (Key.Backspace, KeyboardKey.Backspace),
+        (Key.Delete, KeyboardKey.Delete), (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right),
+        (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End), (Key.Tab, KeyboardKey.Tab),
+        (Key.Menu, KeyboardKey.Menu), (Key.F12, KeyboardKey.F12),
+    };
+}
+
+/// <summary>Writes the current frame as a PNG (window test, bug reports).</summary>
+public static class Screenshot
+{
+    public static void Save(string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            if (!Raylib.ExportImage(image, path)) Log.Error($"Screenshot could not be written to '{path}'.");
+            else Log.Info($"Screenshot written to '{path}'.");
+        }
+        finally { Raylib.UnloadImage(image); }
+    }
+}

@@ -1,0 +1,46 @@
+namespace IdleBattle.Desktop;
+
+/// <summary>How the desktop host runs: from the command line or from the window test.</summary>
+public sealed class DesktopOptions
+{
+    public string? DataFolder { get; set; }
+    /// <summary>Stop after this many frames (0 runs until the window closes).</summary>
+    public int Frames { get; set; }
+    /// <summary>Write a PNG of the last frame here before closing.</summary>
+    public string? ScreenshotPath { get; set; }
+    public int Width { get; set; } = 1280;
+    public int Height { get; set; } = 720;
+
+    public static DesktopOptions Parse(string[] args)
+    {
+        var options = new DesktopOptions();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string Next() => i + 1 < args.Length ? args[++i] : throw new ArgumentException($"{args[i]} needs a value.");
+            switch (args[i])
+            {
+                case "--data-dir": options.DataFolder = Next(); break;
+                case "--frames": options.Frames = ParseCount(Next(), "--frames"); break;
+                case "--screenshot": options.ScreenshotPath = Next(); break;
+                case "--size":
+                    var parts = Next().Split('x');
+                    if (parts.Length != 2) throw new ArgumentException("--size takes WIDTHxHEIGHT.");
+                    options.Width = ParseCount(parts[0], "--size");
+                    options.Height = ParseCount(parts[1], "--size");
+                    break;
+                case "--help" or "-h":
+                    throw new ArgumentException(Usage);
+                default: throw new ArgumentException($"Unknown option '{args[i]}'.\n{Usage}");
+            }
+        }
+        return options;
+    }
+
+    private static int ParseCount(string text, string option) =>
+        int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) && n > 0
+            ? n
+            : throw new ArgumentException($"{option} takes a positive whole number, not '{text}'.");
+
+    public const string Usage =
+        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH]";
+}

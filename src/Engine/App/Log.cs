@@ -1,0 +1,84 @@
+using System.Text;
+
+namespace IdleBattle.Engine;
+
+/// <summary>
+/// Developer log: plain lines, normal or error, to standard error and to a log file once a host
+/// opens one. Tests attach a sink to read what was written.
+/// </summary>
+public static class Log
+{
+    private static readonly object Gate = new();
+    private static readonly List<Action<bool, string>> Sinks = new();
+    private static StreamWriter? _file;
+
+    /// <summary>Write to standard error as well (hosts switch it off in tests to keep output quiet).</summary>
+    public static bool ToStandardError { get; set; } = true;
+
+    public static void Info(string line) => Write(false, line);
+    public static void Error(string line) => Write(true, line);
+
+    public static void Exception(Exception e, string where) => Write(true, $"{where}: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
+
+    public static void OpenFile(string path)
+    {
+        lock (Gate)
+        {
+            _file?.Dispose();
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false))
+            { AutoFlush = true };
+        }
+    }
+
+    public static void CloseFile()
+    {
+        lock (Gate) { _file?.Dispose(); _file = null; }
+    }
+
+    /// <summary>Adds a sink (isError, line); dispose the result to remove it.</summary>
+    public static IDisposable AddSink(Action<bool, string> sink)
+    {
+        lock (Gate) Sinks.Add(sink);
+        return new Removal(sink);
+    }
+
+    private static void Write(bool isError, string line)
+    {
+        Action<bool, string>[] sinks;
+        lock (Gate)
+        {
+            string stamped = $"{DateTime.Now:HH:mm:ss.fff} {(isError ? "ERROR " : "")}{line}";
+            if (ToStandardError) Console.Error.WriteLine(stamped);
+            _file?.WriteLine(stamped);
+            sinks = Sinks.ToArray();
+        }
+        foreach (var s in sinks) s(isError, line);
+    }
+
+    private sealed class Removal(Action<bool, string> sink) : IDisposable
+    {
+        public void Dispose()
+        {
+            lock (Gate) Sinks.Remove(sink);
+        }
+    }
+}
+
+/// <summary>Collects log lines while alive (tests).</summary>
+public sealed class LogCapture : IDisposable
+{
+    private readonly IDisposable _registration;
+    private readonly List<(bool IsError, string Line)> _lines = new();
+
+    public LogCapture() => _registration = Log.AddSink((e, l) => { lock (_lines) _lines.Add((e, l)); });
+
+    public IReadOnlyList<(bool IsError, string Line)> Lines
+    {
+        get { lock (_lines) return _lines.ToArray(); }
+    }
+
+    public IEnumerable<string> Errors => Lines.Where(l => l.IsError).Select(l => l.Line);
+
+    public void Dispose() => _registration.Dispose();
+}

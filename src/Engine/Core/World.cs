@@ -1,0 +1,287 @@
+using System.Globalization;
+
+namespace IdleBattle.Engine;
+
+/// <summary>A system the world steps every frame after the routines (tweens, effects, models).</summary>
+public interface IFrameSystem
+{
+    void Update(World world, float dt);
+}
+
+/// <summary>
+/// The running game: its clock, scene tree, routines, input, random source, preference stores and
+/// application services. A host (headless or the desktop window) creates one and steps it.
+/// Frame order: pending scene load, input, OnBegin, OnFrame, routines, frame systems.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private readonly List<GameObject> _roots = new();
+    private readonly List<Component> _live = new();
+    private readonly List<Component> _toBegin = new();
+    private readonly List<IFrameSystem> _systems = new();
+    private readonly Dictionary<int, Action<World>> _scenes = new();
+    private List<Component>? _deferredWake;
+    private int _deferDepth;
+    private int? _pendingScene;
+    private bool _liveDirty;
+
+    public World(IAppServices app, PreferenceFile? preferences = null, IRandomSource? random = null)
+    {
+        PinCulture();
+        App = app;
+        Clock = new Clock();
+        Routines = new RoutineScheduler(Clock);
+        Input = new TouchInput(this);
+        Random = new GameRandom(random ?? new SeededRandom(Environment.TickCount));
+        Preferences = preferences;
+        Current = this;
+    }
+
+    /// <summary>The world being run. Game code reaches the clock, random source and stores through it.</summary>
+    public static World Current { get; private set; } = null!;
+
+    public IAppServices App { get; }
+    public Clock Clock { get; }
+    public RoutineScheduler Routines { get; }
+    public TouchInput Input { get; }
+    public GameRandom Random { get; set; }
+    public PreferenceFile? Preferences { get; }
+    public PreferenceStore Progress => (Preferences ?? throw new InvalidOperationException("No preference file.")).Progress;
+    public PreferenceStore Settings => (Preferences ?? throw new InvalidOperationException("No preference file.")).Settings;
+
+    public int CurrentScene { get; private set; } = -1;
+    public int? PendingScene => _pendingScene;
+    internal int SceneGeneration { get; private set; }
+    public bool IsPaused { get; private set; }
+    public IReadOnlyList<GameObject> Roots => _roots;
+
+    /// <summary>Number formats, dates and parsing behave the same on every machine.</summary>
+    public static void PinCulture()
+    {
+        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
+    }
+
+    // ---- objects -------------------------------------------------------------------------
+
+    public GameObject CreateObject(string name, GameObject? parent = null) => new(this, name, parent);
+
+    /// <summary>
+    /// Builds a tree (a template) and wakes its components only once the whole tree is built,
+    /// so components can read the fields their builder set.
+    /// </summary>
+    public T Build<T>(Func<T> build)
+    {
+        BeginDeferWake();
+        try { return build(); }
+        finally { EndDeferWake(); }
+    }
+
+    /// <summary>The first active object with exactly this name, searching roots then their trees.</summary>
+    public GameObject? FindObject(string name)
+    {
+        foreach (var root in _roots)
+            if (root.ActiveInHierarchy && root.Name == name) return root;
+        foreach (var root in _roots)
+        {
+            if (!root.ActiveInHierarchy) continue;
+            var found = FindActive(root, name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    private static GameObject? FindActive(GameObject node, string name)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.ActiveInHierarchy) continue;
+            if (child.Name == name) return child;
+            var found = FindActive(child, name);
+            if (found != null) return found;
+        }
+        return null;
+    }
+
+    /// <summary>Every live component of a type, in creation order.</summary>
+    public IEnumerable<T> FindComponents<T>() where T : class
+    {
+        foreach (var c in _live.ToArray())
+            if (!c.IsDestroyed && c is T t) yield return t;
+    }
+
+    internal void AddRoot(GameObject go) => _roots.Add(go);
+    internal void RemoveRoot(GameObject go) => _roots.Remove(go);
+
+    private void BeginDeferWake()
+    {
+        if (_deferDepth++ == 0) _deferredWake = new List<Component>();
+    }
+
+    private void EndDeferWake()
+    {
+        if (--_deferDepth > 0) return;
+        var pending = _deferredWake!;
+        _deferredWake = null;
+        foreach (var c in pending)
+            if (!c.IsDestroyed && !c.Created && c.GameObject.ActiveInHierarchy) Wake(c);
+    }
+
+    internal void OnComponentAdded(Component c)
+    {
+        if (_deferredWake != null) { _deferredWake.Add(c); return; }
+        if (c.GameObject.ActiveInHierarchy) Wake(c);
+    }
+
+    private void Wake(Component c)
+    {
+        c.Created = true;
+        _live.Add(c);
+        c.SafeCall(c.OnCreate);
+        if (c.IsActiveAndEnabled) c.SafeCall(c.OnEnabled);
+        _toBegin.Add(c);
+    }
+
+    internal void OnComponentDestroyed(Component c) => _liveDirty = true;
+
+    internal void OnHierarchyActiveChanged(GameObject changed, bool active) => VisitActiveChange(changed, active, isRoot: true);
+
+    private void VisitActiveChange(GameObject node, bool active, bool isRoot)
+    {
+        if (!isRoot && !node.ActiveSelf) return; // stays inactive whatever its parent does
+        foreach (var c in node.Components.ToArray())
+        {
+            if (c.IsDestroyed) continue;
+            if (active)
+            {
+                if (_deferredWake != null && !c.Created) continue; // woken when the build ends
+                if (!c.Created) Wake(c);
+                else if (c.Enabled) c.SafeCall(c.OnEnabled);
+            }
+            else if (c.Created)
+            {
+                Routines.StopAll(c);
+                if (c.Enabled) c.SafeCall(c.OnDisabled);
+            }
+        }
+        foreach (var child in node.Children.ToArray()) VisitActiveChange(child, active, isRoot: false);
+    }
+
+    // ---- scenes --------------------------------------------------------------------------
+
+    /// <summary>Registers the builder of a scene: it creates and wires the scene's objects.</summary>
+    public void RegisterScene(int index, Action<World> builder) => _scenes[index] = builder;
+
+    public bool HasScene(int index) => _scenes.ContainsKey(index);
+
+    /// <summary>Asks for a scene; it replaces the current one at the start of the next frame.</summary>
+    public void LoadScene(int index)
+    {
+        if (!_scenes.ContainsKey(index)) throw new ArgumentOutOfRangeException(nameof(index), $"No scene {index}.");
+        _pendingScene = index;
+    }
+
+    /// <summary>Replaces the current scene at once (hosts use it for the first scene).</summary>
+    public void LoadSceneNow(int index)
+    {
+        if (!_scenes.TryGetValue(index, out var builder))
+            throw new ArgumentOutOfRangeException(nameof(index), $"No scene {index}.");
+        _pendingScene = null;
+        SceneGeneration++;
+        foreach (var root in _roots.ToArray())
+            if (!root.SurvivesSceneLoad) root.Destroy();
+        Input.CancelTouches();
+        CurrentScene = index;
+        Build(() => { builder(this); return 0; });
+        Log.Info($"Scene {index} loaded.");
+    }
+
+    // ---- frame ---------------------------------------------------------------------------
+
+    public void AddSystem(IFrameSystem system) => _systems.Add(system);
+    public T? GetSystem<T>() where T : class, IFrameSystem => _systems.OfType<T>().FirstOrDefault();
+
+    /// <summary>Runs one frame of the given real duration.</summary>
+    public void Step(float realSeconds)
+    {
+        Clock.Advance(realSeconds);
+        if (_pendingScene is int scene) LoadSceneNow(scene);
+        Input.Dispatch();
+        BeginPending();
+        float dt = Clock.DeltaTime;
+        int count = _live.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = _live[i];
+            if (c.Begun && c.IsActiveAndEnabled)
+            {
+                try { c.OnFrame(dt); }
+                catch (Exception e) { Log.Exception(e, $"{c.GetType().Name}.OnFrame on '{c.GameObject.Path}'"); }
+            }
+        }
+        Routines.Update();
+        foreach (var system in _systems.ToArray())
+        {
+            try { system.Update(this, dt); }
+            catch (Exception e) { Log.Exception(e, system.GetType().Name); }
+        }
+        Input.EndFrame();
+        if (_liveDirty) { _live.RemoveAll(c => c.IsDestroyed); _liveDirty = false; }
+    }
+
+    private void BeginPending()
+    {
+        if (_toBegin.Count == 0) return;
+        var batch = _toBegin.ToArray();
+        _toBegin.Clear();
+        foreach (var c in batch)
+        {
+            if (c.IsDestroyed || c.Begun) continue;
+            if (!c.IsActiveAndEnabled) { _toBegin.Add(c); continue; } // begins when it first runs
+            c.Begun = true;
+            c.SafeCall(c.OnBegin);
+        }
+    }
+
+    // ---- application events --------------------------------------------------------------
+
+    /// <summary>
+    /// Called when the player closes the window or the system asks the game to end; the game sets
+    /// it to ask its quit question. Without a handler the application quits at once.
+    /// </summary>
+    public Action? QuitRequestHandler { get; set; }
+
+    /// <summary>The window's close button (or the system) asks to end the application.</summary>
+    public void RequestClose()
+    {
+        if (QuitRequestHandler != null) QuitRequestHandler();
+        else App.Quit();
+    }
+
+    /// <summary>The application went to the background (true) or came back (false).</summary>
+    public void SetPaused(bool paused)
+    {
+        if (IsPaused == paused) return;
+        IsPaused = paused;
+        Log.Info(paused ? "Application paused." : "Application resumed.");
+        foreach (var c in _live.ToArray())
+            if (!c.IsDestroyed && c.IsActiveAndEnabled) c.SafeCall(() => c.OnApplicationPause(paused));
+    }
+
+    /// <summary>Tells every component the application ends, then flushes the stores.</summary>
+    public void NotifyQuit()
+    {
+        foreach (var c in _live.ToArray())
+            if (!c.IsDestroyed && c.IsActiveAndEnabled) c.SafeCall(c.OnApplicationQuit);
+        Preferences?.Flush();
+    }
+
+    public void Dispose()
+    {
+        foreach (var root in _roots.ToArray()) root.Destroy();
+        Preferences?.Dispose();
+        if (Current == this) Current = null!;
+    }
+}

@@ -1,0 +1,80 @@
+namespace IdleBattle.Engine;
+
+internal enum PrefKind { Int = 1, Long = 2, Float = 3, Text = 4 }
+
+internal readonly record struct PrefValue(PrefKind Kind, long Integer, float Float, string? Text);
+
+/// <summary>
+/// A key-value preference store. Reads see writes at once; writes reach disk when either store of
+/// the same <see cref="PreferenceFile"/> is flushed. A key read as another type than it was
+/// written with gives the caller's default.
+/// </summary>
+public sealed class PreferenceStore
+{
+    private readonly Dictionary<string, PrefValue> _values = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, PrefValue?> _pending = new(StringComparer.Ordinal);
+    private readonly PreferenceFile _file;
+
+    internal PreferenceStore(PreferenceFile file, string storeName)
+    {
+        _file = file;
+        StoreName = storeName;
+    }
+
+    public string StoreName { get; }
+    internal bool ClearPending { get; private set; }
+    internal IReadOnlyDictionary<string, PrefValue?> Pending => _pending;
+    public bool HasPendingChanges => ClearPending || _pending.Count > 0;
+    public int Count => _values.Count;
+    public IEnumerable<string> Keys => _values.Keys;
+
+    internal void LoadValue(string key, PrefValue value) => _values[key] = value;
+
+    public int GetInt(string key, int defaultValue = 0) =>
+        _values.TryGetValue(key, out var v) && v.Kind == PrefKind.Int ? (int)v.Integer : defaultValue;
+
+    public long GetLong(string key, long defaultValue = 0) =>
+        _values.TryGetValue(key, out var v) && v.Kind == PrefKind.Long ? v.Integer : defaultValue;
+
+    public float GetFloat(string key, float defaultValue = 0f) =>
+        _values.TryGetValue(key, out var v) && v.Kind == PrefKind.Float ? v.Float : defaultValue;
+
+    public string GetString(string key, string defaultValue = "") =>
+        _values.TryGetValue(key, out var v) && v.Kind == PrefKind.Text ? v.Text ?? "" : defaultValue;
+
+    public void SetInt(string key, int value) => Set(key, new PrefValue(PrefKind.Int, value, 0f, null));
+    public void SetLong(string key, long value) => Set(key, new PrefValue(PrefKind.Long, value, 0f, null));
+    public void SetFloat(string key, float value) => Set(key, new PrefValue(PrefKind.Float, 0, value, null));
+    public void SetString(string key, string value) => Set(key, new PrefValue(PrefKind.Text, 0, 0f, value ?? ""));
+
+    public bool HasKey(string key) => _values.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        if (_values.Remove(key) || !ClearPending) _pending[key] = null;
+    }
+
+    /// <summary>Removes every key of this store (on disk at the next flush).</summary>
+    public void DeleteAll()
+    {
+        _values.Clear();
+        _pending.Clear();
+        ClearPending = true;
+    }
+
+    /// <summary>Writes the pending changes of both stores of the file.</summary>
+    public void Flush() => _file.Flush();
+
+    private void Set(string key, PrefValue value)
+    {
+        ArgumentNullException.ThrowIfNull(key);
+        _values[key] = value;
+        _pending[key] = value;
+    }
+
+    internal void MarkFlushed()
+    {
+        _pending.Clear();
+        ClearPending = false;
+    }
+}

@@ -1,0 +1,186 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.Data.Sqlite;
+
+namespace IdleBattle.Engine;
+
+/// <summary>A 128-bit id of a table, column or row.</summary>
+public readonly record struct Id128(ulong Hi, ulong Lo)
+{
+    /// <summary>The id the packaged database gives a table ("creatureBase") or column ("creatureBase.index").</summary>
+    public static Id128 FromName(string name)
+    {
+        Span<byte> hash = stackalloc byte[32];
+        SHA256.HashData(Encoding.UTF8.GetBytes(name), hash);
+        return new Id128(BitConverter.ToUInt64(hash[..8]), BitConverter.ToUInt64(hash[8..16]));
+    }
+
+    public override string ToString() => $"{Hi:x16}{Lo:x16}";
+}
+
+public enum ColumnKind { RowName, Int, Float, Bool, Text, IntList, FloatList }
+
+/// <summary>Makes the row objects of one table (so rows are objects of the table's accessor class).</summary>
+public interface IRowFactory
+{
+    TableRow NewEntity(DataTable meta);
+    TableRow NewEntity(DataTable meta, Id128 id);
+}
+
+/// <summary>Change notices of a database; the row-added notice is the only one.</summary>
+public sealed class TableEvents
+{
+    public event Action<TableRow>? RowAdded;
+    internal void OnRowAdded(TableRow row) => RowAdded?.Invoke(row);
+}
+
+/// <summary>
+/// The embedded table database: tables read from the packaged SQLite asset into memory.
+/// Layout of the asset: a table "_columns" (table_name, position, column_name, kind) lists every
+/// table's columns in order, kinds "name", "int", "float", "bool", "text", "intlist", "floatlist";
+/// each table is an SQLite table of that name, rows in insertion order; list values are texts of
+/// comma-separated invariant numbers ("" is the empty list).
+/// </summary>
+public sealed class TableDatabase
+{
+    private readonly Dictionary<string, DataTable> _byName = new(StringComparer.Ordinal);
+    private readonly Dictionary<Id128, DataTable> _byId = new();
+    private readonly List<DataTable> _tables = new();
+
+    public TableEvents Events { get; } = new();
+    public IReadOnlyList<DataTable> Tables => _tables;
+
+    /// <summary>Finds the row factory of a table by its name; rows of tables without one are plain rows.</summary>
+    public Func<string, IRowFactory?>? FactoryResolver { get; set; }
+
+    public static TableDatabase Load(byte[] content)
+    {
+        string temp = System.IO.Path.Combine(System.IO.Path.GetTempPath(), $"idlebattle-db-{Guid.NewGuid():N}.sqlite");
+        File.WriteAllBytes(temp, content);
+        try { return LoadFile(temp); }
+        finally { TryDelete(temp); }
+    }
+
+    public static TableDatabase LoadFile(string path)
+    {
+        if (!File.Exists(path)) throw new FileNotFoundException("Packaged database not found.", path);
+        var db = new TableDatabase();
+        using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadOnly,
+            Pooling = false,
+        }.ToString());
+        connection.Open();
+        foreach (var (table, columns) in ReadLayout(connection))
+            db.AddTable(ReadTable(db, connection, table, columns));
+        return db;
+    }
+
+    private static void TryDelete(string path)
+    {
+        try { File.Delete(path); } catch (IOException) { } catch (UnauthorizedAccessException) { }
+    }
+
+    private static List<(string Table, List<(string Name, ColumnKind Kind)> Columns)> ReadLayout(SqliteConnection connection)
+    {
+        var layout = new List<(string, List<(string, ColumnKind)>)>();
+        using var cmd = connection.CreateCommand();
+        cmd.CommandText = "SELECT table_name, column_name, kind FROM _columns ORDER BY rowid;";
+        using var reader = cmd.ExecuteReader();
+        while (reader.Read())
+        {
+            string table = reader.GetString(0);
+            if (layout.Count == 0 || layout[^1].Item1 != table)
+            {
+                if (layout.Any(l => l.Item1 == table))
+                    throw new InvalidDataException($"Columns of table '{table}' are not listed together.");
+                layout.Add((table, new List<(string, ColumnKind)>()));
+            }
+            layout[^1].Item2.Add((reader.GetString(1), ParseKind(reader.GetString(2), table)));
+        }
+        return layout;
+    }
+
+    private static ColumnKind ParseKind(string kind, string table) => kind switch
+    {
+        "name" => ColumnKind.RowName,
+        "int" => ColumnKind.Int,
+        "float" => ColumnKind.Float,
+        "bool" => ColumnKind.Bool,
+        "text" => ColumnKind.Text,
+        "intlist" => ColumnKind.IntList,
+        "floatlist" => ColumnKind.FloatList,
+        _ => throw new InvalidDataException($"Table '{table}': unknown column kind '{kind}'."),
+    };
+
+    private static DataTable ReadTable(TableDatabase db, SqliteConnection connection, string name, List<(string Name, ColumnKind Kind)> columns)
+    {
+        var table = new DataTable(db, name, columns);
+        using var cmd = connection.CreateCommand();
+        cmd.CommandText = $"SELECT {string.Join(", ", columns.Select(c => Quote(c.Name)))} FROM {Quote(name)} ORDER BY rowid;";
+        using var reader = cmd.ExecuteReader();
+        while (reader.Read())
+        {
+            int row = table.AppendEmptyRow();
+            for (int i = 0; i < columns.Count; i++)
+                table.Columns[i].LoadValue(row, reader.IsDBNull(i) ? null : reader.GetValue(i));
+        }
+        return table;
+    }
+
+    private static string Quote(string identifier) => "\"" + identifier.Replace("\"", "\"\"") + "\"";
+
+    private void AddTable(DataTable table)
+    {
+        if (!_byName.TryAdd(table.Name, table)) throw new InvalidDataException($"Table '{table.Name}' appears twice.");
+        _byId[table.Id] = table;
+        _tables.Add(table);
+    }
+
+    /// <summary>A table by name, or null.</summary>
+    public DataTable? GetTable(string name) => _byName.GetValueOrDefault(name);
+
+    /// <summary>A table by id; a missing one is logged and gives null.</summary>
+    public DataTable? FindTable(Id128 id)
+    {
+        if (_byId.TryGetValue(id, out var table)) return table;
+        Log.Error($"Table not found: id {id}.");
+        return null;
+    }
+
+    /// <summary>Unloads every table: handles get their unload notices and the tables go.</summary>
+    public void Unload()
+    {
+        foreach (var table in _tables) table.NotifyUnloaded();
+        _tables.Clear();
+        _byName.Clear();
+        _byId.Clear();
+    }
+
+    internal static object? Parse(ColumnKind kind, object? raw, string where) => kind switch
+    {
+        ColumnKind.RowName or ColumnKind.Text => raw == null ? "" : Convert.ToString(raw, CultureInfo.InvariantCulture) ?? "",
+        ColumnKind.Int => raw == null ? 0 : checked((int)Convert.ToInt64(raw, CultureInfo.InvariantCulture)),
+        ColumnKind.Float => raw == null ? 0f : (float)Convert.ToDouble(raw, CultureInfo.InvariantCulture),
+        ColumnKind.Bool => raw != null && Convert.ToInt64(raw, CultureInfo.InvariantCulture) != 0,
+        ColumnKind.IntList => ParseList(raw, where, s => int.Parse(s, NumberStyles.Integer, CultureInfo.InvariantCulture)),
+        ColumnKind.FloatList => ParseList(raw, where, s => float.Parse(s, NumberStyles.Float, CultureInfo.InvariantCulture)),
+        _ => throw new ArgumentOutOfRangeException(nameof(kind)),
+    };
+
+    private static T[] ParseList<T>(object? raw, string where, Func<string, T> parse)
+    {
+        string text = raw == null ? "" : Convert.ToString(raw, CultureInfo.InvariantCulture) ?? "";
+        if (text.Length == 0) return Array.Empty<T>();
+        var parts = text.Split(',');
+        var result = new T[parts.Length];
+        for (int i = 0; i < parts.Length; i++)
+        {
+            try { result[i] = parse(parts[i].Trim()); }
+            catch (FormatException) { throw new InvalidDataException($"{where}: '{parts[i]}' is not a number."); }
+        }
+        return result;
+    }
+}
