@@ -85,8 +85,8 @@ public class TableBenchmarks
             c.Open();
             using var tx = c.BeginTransaction();
             using var cmd = c.CreateCommand();
-            cmd.CommandText = "CREATE TABLE _columns (table_name TEXT, position INTEGER, column_name TEXT, kind TEXT);" +
-                              "INSERT INTO _columns VALUES ('strings',0,'name','name'),('strings',1,'koKR','text');" +
+            cmd.CommandText = "CREATE TABLE _columns (tableName TEXT, columnName TEXT, position INTEGER, kind TEXT);" +
+                              "INSERT INTO _columns VALUES ('strings','name',0,'rowname'),('strings','koKR',1,'text');" +
                               "CREATE TABLE strings (name TEXT, koKR TEXT);";
             cmd.ExecuteNonQuery();
             cmd.CommandText = "INSERT INTO strings VALUES ($n, $k);";

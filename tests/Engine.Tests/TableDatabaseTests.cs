@@ -11,19 +11,19 @@ public sealed class TableDatabaseTests : IDisposable
         Log.ToStandardError = false;
         using var c = new SqliteConnection($"Data Source={_path};Pooling=False");
         c.Open();
-        Exec(c, "CREATE TABLE _columns (table_name TEXT, position INTEGER, column_name TEXT, kind TEXT);");
+        Exec(c, "CREATE TABLE _columns (tableName TEXT, columnName TEXT, position INTEGER, kind TEXT);");
         foreach (var (t, i, n, k) in new[]
                  {
-                     ("hero", 0, "name", "name"), ("hero", 1, "index", "int"), ("hero", 2, "speed", "float"),
+                     ("hero", 0, "name", "rowname"), ("hero", 1, "index", "int"), ("hero", 2, "speed", "float"),
                      ("hero", 3, "isBoss", "bool"), ("hero", 4, "skills", "intlist"), ("hero", 5, "rates", "floatlist"),
-                     ("strings", 0, "name", "name"), ("strings", 1, "koKR", "text"),
+                     ("strings", 0, "name", "rowname"), ("strings", 1, "koKR", "text"),
                  })
-            Exec(c, $"INSERT INTO _columns VALUES ('{t}', {i}, '{n}', '{k}');");
+            Exec(c, $"INSERT INTO _columns VALUES ('{t}', '{n}', {i}, '{k}');");
         Exec(c, "CREATE TABLE hero (name TEXT, \"index\" INTEGER, speed REAL, isBoss INTEGER, skills TEXT, rates TEXT);");
-        Exec(c, "INSERT INTO hero VALUES ('Knight', 0, 1.5, 0, '1,2,3', '0.5,0.25');");
-        Exec(c, "INSERT INTO hero VALUES ('', 1, 2, 1, '', '');");
-        Exec(c, "INSERT INTO hero VALUES ('Knight', 2, 3, 0, '9', '1');");
-        Exec(c, "INSERT INTO hero VALUES ('knight', 3, 4, 0, '7', '');");
+        Exec(c, "INSERT INTO hero VALUES ('Knight', 0, 1.5, 0, '[1,2,3]', '[0.5, 0.25]');");
+        Exec(c, "INSERT INTO hero VALUES ('', 1, 2, 1, '[]', '');");
+        Exec(c, "INSERT INTO hero VALUES ('Knight', 2, 3, 0, '[9]', '[1]');");
+        Exec(c, "INSERT INTO hero VALUES ('knight', 3, 4, 0, '[7]', '');");
         Exec(c, "CREATE TABLE strings (name TEXT, koKR TEXT);");
         Exec(c, "INSERT INTO strings VALUES ('PlayNotEnoughCoin', '코인이 부족합니다.');");
     }

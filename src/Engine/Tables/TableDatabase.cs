@@ -37,10 +37,10 @@ public sealed class TableEvents
 
 /// <summary>
 /// The embedded table database: tables read from the packaged SQLite asset into memory.
-/// Layout of the asset: a table "_columns" (table_name, position, column_name, kind) lists every
-/// table's columns in order, kinds "name", "int", "float", "bool", "text", "intlist", "floatlist";
-/// each table is an SQLite table of that name, rows in insertion order; list values are texts of
-/// comma-separated invariant numbers ("" is the empty list).
+/// Layout of the asset: a table "_columns" (tableName, columnName, position, kind) lists every
+/// table's columns, kinds "rowname", "int", "float", "bool", "text", "intlist", "floatlist"; tables
+/// come in the order they first appear there, columns by position. Each table is an SQLite table of
+/// that name, rows in insertion order; list values are JSON arrays of numbers in a text ("[3,17]").
 /// </summary>
 public sealed class TableDatabase
 {
@@ -85,27 +85,27 @@ public sealed class TableDatabase
 
     private static List<(string Table, List<(string Name, ColumnKind Kind)> Columns)> ReadLayout(SqliteConnection connection)
     {
-        var layout = new List<(string, List<(string, ColumnKind)>)>();
+        var order = new List<string>();
+        var columns = new Dictionary<string, List<(int Position, string Name, ColumnKind Kind)>>(StringComparer.Ordinal);
         using var cmd = connection.CreateCommand();
-        cmd.CommandText = "SELECT table_name, column_name, kind FROM _columns ORDER BY rowid;";
+        cmd.CommandText = "SELECT tableName, columnName, position, kind FROM _columns ORDER BY rowid;";
         using var reader = cmd.ExecuteReader();
         while (reader.Read())
         {
             string table = reader.GetString(0);
-            if (layout.Count == 0 || layout[^1].Item1 != table)
+            if (!columns.TryGetValue(table, out var list))
             {
-                if (layout.Any(l => l.Item1 == table))
-                    throw new InvalidDataException($"Columns of table '{table}' are not listed together.");
-                layout.Add((table, new List<(string, ColumnKind)>()));
+                columns[table] = list = new List<(int, string, ColumnKind)>();
+                order.Add(table);
             }
-            layout[^1].Item2.Add((reader.GetString(1), ParseKind(reader.GetString(2), table)));
+            list.Add((reader.GetInt32(2), reader.GetString(1), ParseKind(reader.GetString(3), table)));
         }
-        return layout;
+        return order.Select(t => (t, columns[t].OrderBy(c => c.Position).Select(c => (c.Name, c.Kind)).ToList())).ToList();
     }
 
     private static ColumnKind ParseKind(string kind, string table) => kind switch
     {
-        "name" => ColumnKind.RowName,
+        "rowname" => ColumnKind.RowName,
         "int" => ColumnKind.Int,
         "float" => ColumnKind.Float,
         "bool" => ColumnKind.Bool,
@@ -172,14 +172,20 @@ public sealed class TableDatabase
 
     private static T[] ParseList<T>(object? raw, string where, Func<string, T> parse)
     {
-        string text = raw == null ? "" : Convert.ToString(raw, CultureInfo.InvariantCulture) ?? "";
+        string text = (raw == null ? "" : Convert.ToString(raw, CultureInfo.InvariantCulture) ?? "").Trim();
         if (text.Length == 0) return Array.Empty<T>();
-        var parts = text.Split(',');
+        if (text[0] != '[' || text[^1] != ']') throw new InvalidDataException($"{where}: '{text}' is not a JSON array.");
+        string inner = text[1..^1].Trim();
+        if (inner.Length == 0) return Array.Empty<T>();
+        var parts = inner.Split(',');
         var result = new T[parts.Length];
         for (int i = 0; i < parts.Length; i++)
         {
             try { result[i] = parse(parts[i].Trim()); }
-            catch (FormatException) { throw new InvalidDataException($"{where}: '{parts[i]}' is not a number."); }
+            catch (Exception e) when (e is FormatException or OverflowException)
+            {
+                throw new InvalidDataException($"{where}: '{parts[i]}' is not a number.");
+            }
         }
         return result;
     }
