@@ -1,0 +1,62 @@
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+/// <summary>
+/// The data-store singleton on the data holder object "DataBank". Its fields reach the data stores,
+/// which are components of the same object (the holder's builder wires them); it loads the packaged
+/// game database and, once the stores have copied their tables, drops the rows of the ten copied
+/// tables. "strings" keeps its rows for the whole run, for text lookup. Stores of later work join
+/// the field list as they land.
+/// </summary>
+public partial class Bank : Component
+{
+    /// <summary>The ten tables copied into row records at start-up, in the order their rows are cleared.</summary>
+    public static readonly string[] CopiedTables =
+    {
+        "artifact", "boss", "commander", "commanderSkill", "commanderSpecialty", "creatureBase", "enemy", "item", "skills", "stage",
+    };
+
+    public static Bank? _instance;
+
+    public BankTransection? _transection;
+    public DataStage? _stage;
+    public DataBoss? _boss;
+    public DataEnemy? _enemy;
+    public DataSkill? _skill;
+    public DataItem? _item;
+    public DataArtifact? _artifact;
+    public DataCommander? _commander;
+
+    /// <summary>The packaged game database (its bytes); null once the copied tables are cleared.</summary>
+    public byte[]? _textDB;
+
+    public static Bank? _ins => _instance;
+
+    /// <summary>Loads the packaged game database; every table can be read afterwards.</summary>
+    public void Init()
+    {
+        var content = _textDB ?? throw new InvalidOperationException("The packaged game database was not given to the bank.");
+        GameDatabase.Load(content);
+    }
+
+    /// <summary>Removes every row of the ten copied tables (their definitions stay) and lets go of the asset.</summary>
+    public void ClearDB()
+    {
+        var database = TableAccess.Database;
+        foreach (var name in CopiedTables)
+            (database.GetTable(name) ?? throw new InvalidOperationException($"Table '{name}' is not in the game database.")).ClearRows();
+        _textDB = null;
+    }
+
+    protected override void OnCreate()
+    {
+        GameObject.SurvivesSceneLoad = true;
+        _instance = this;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this) _instance = null;
+    }
+}

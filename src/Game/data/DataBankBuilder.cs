@@ -1,0 +1,37 @@
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+/// <summary>
+/// Builds the data holder object "DataBank" (kept across scene loads) with the bank and the data
+/// stores as its components, wires the bank's fields, and builds the text lookup object "Book"
+/// beside it. Later stores are added here as they land, so every scene and test gets the same holder.
+/// </summary>
+public static class DataBankBuilder
+{
+    public const string HolderName = "DataBank";
+    public const string BookName = "Book";
+
+    /// <summary>Makes the holder and the book; textDB is the packaged game database the bank will load.</summary>
+    public static Bank Create(World world, byte[]? textDB = null) => world.Build(() =>
+    {
+        var holder = world.CreateObject(HolderName);
+        holder.SurvivesSceneLoad = true;
+        var bank = holder.AddComponent<Bank>();
+        bank._transection = holder.AddComponent<BankTransection>();
+        bank._stage = holder.AddComponent<DataStage>();
+        bank._boss = holder.AddComponent<DataBoss>();
+        bank._enemy = holder.AddComponent<DataEnemy>();
+        bank._skill = holder.AddComponent<DataSkill>();
+        bank._item = holder.AddComponent<DataItem>();
+        bank._artifact = holder.AddComponent<DataArtifact>();
+        bank._commander = holder.AddComponent<DataCommander>();
+        bank._textDB = textDB;
+        var dataString = holder.AddComponent<DataString>();
+
+        var bookObject = world.CreateObject(BookName);
+        bookObject.SurvivesSceneLoad = true;
+        bookObject.AddComponent<Book>()._global = dataString;
+        return bank;
+    });
+}
