@@ -31,6 +31,7 @@ public sealed class FixtureDatabase
 
     private readonly Dictionary<string, List<object?[]>> _rows = TableOrder.ToDictionary(t => t, _ => new List<object?[]>());
     private readonly HashSet<string> _omitted = new();
+    private readonly Dictionary<(string Table, string Column), string> _kinds = new();
 
     private static Dictionary<string, (string, string)[]> LoadSchema()
     {
@@ -70,6 +71,13 @@ public sealed class FixtureDatabase
         return this;
     }
 
+    /// <summary>Declares a column with another kind than the game's (to show a mismatched database).</summary>
+    public FixtureDatabase WithKind(string table, string column, string kind)
+    {
+        _kinds[(table, column)] = kind;
+        return this;
+    }
+
     public int Count(string table) => _rows[table].Count;
 
     public byte[] Build()
@@ -94,7 +102,7 @@ public sealed class FixtureDatabase
         Exec(connection, "CREATE TABLE _columns (tableName TEXT, columnName TEXT, position INTEGER, kind TEXT);");
         foreach (var table in TableOrder.Where(t => !_omitted.Contains(t)))
         {
-            var columns = Schema[table];
+            var columns = Schema[table].Select(c => (c.Name, Kind: _kinds.GetValueOrDefault((table, c.Name), c.Kind))).ToArray();
             for (int i = 0; i < columns.Length; i++)
                 Exec(connection, "INSERT INTO _columns VALUES ($t, $c, $p, $k);", ("$t", table), ("$c", columns[i].Name), ("$p", i), ("$k", columns[i].Kind));
             Exec(connection, $"CREATE TABLE \"{table}\" ({string.Join(", ", columns.Select(c => $"\"{c.Name}\" {SqlType(c.Kind)}"))});");
