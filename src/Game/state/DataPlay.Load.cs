@@ -147,7 +147,7 @@ public partial class DataPlay
     private void LoadGold()
     {
         string? text = Progress.HasKey(GoldBankKey) ? Progress.GetString(GoldBankKey, "") : null;
-        if (text != null && long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long gold))
+        if (text != null && long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long gold))
         {
             _goldBank = gold;
         }

@@ -44,7 +44,7 @@ public partial class DataTime
     /// <summary>Loads the total played seconds; unreadable text is reset to "0", a negative total counts as 7200.</summary>
     public void LoadTotalPlayedTime()
     {
-        if (!long.TryParse(Settings.GetString(TotalPlayedKey, "0"), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out long total))
+        if (!long.TryParse(Settings.GetString(TotalPlayedKey, "0"), NumberStyles.Integer, CultureInfo.InvariantCulture, out long total))
         {
             total = 0;
             Settings.SetString(TotalPlayedKey, "0");
