@@ -103,6 +103,28 @@ public sealed class StateFixture : IDisposable
         int link0 = -1, int link1 = -1, int link2 = -1) =>
         Creature._lData[index] = Hero(index, rank, attackType, canG, canAwaken, link0, link1, link2);
 
+    /// <summary>The service manager whose server clock asks the given address.</summary>
+    public QuillfenManager AddServerClock(string address)
+    {
+        Settings.SetString(QuillfenManager.ServerTimeAddressKey, address);
+        var services = World.CreateObject("Services");
+        services.SurvivesSceneLoad = true;
+        return services.AddComponent<QuillfenManager>();
+    }
+
+    /// <summary>Runs a routine on the clock store until it ends (waiting on real time for network answers).</summary>
+    public void RunOnTime(System.Collections.IEnumerator routine, double maxSeconds = 10)
+    {
+        var running = Time.StartRoutine(routine);
+        Assert.True(Host.RunUntilRealTime(() => running.IsDone, TimeSpan.FromSeconds(maxSeconds)), "routine did not end");
+    }
+
+    /// <summary>Sets the device clock the clock store reads.</summary>
+    public DateTime Now
+    {
+        set => Time.TimeSource = () => value;
+    }
+
     public void Dispose()
     {
         Host.Dispose();
