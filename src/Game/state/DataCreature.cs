@@ -39,9 +39,6 @@ public partial class DataCreature : Component
 
     private readonly StringBuilder _stringBuilder = new();
 
-    /// <summary>Number of heroes in the table.</summary>
-    public int CountHeroes => _lData.Count;
-
     /// <summary>Copies every creatureBase row, in table order, into the hero table (once, at start-up).</summary>
     public void Load()
     {
