@@ -20,13 +20,21 @@ public partial class Bank : Component
     public static Bank? _instance;
 
     public BankTransection? _transection;
+    public DataPlay? _play;
+    public DataCreature? _creature;
     public DataStage? _stage;
     public DataBoss? _boss;
     public DataEnemy? _enemy;
     public DataSkill? _skill;
     public DataItem? _item;
     public DataArtifact? _artifact;
+    public DataJewel? _jewel;
+    public DataRandomHero? _randomHero;
     public DataCommander? _commander;
+    public DataInApp? _inApp;
+    public DataTime? _time;
+    public ManagerHeroesImprove? _heroesImprove;
+    public ManagerHeroesPermanent? _heroesPremanent;
 
     /// <summary>The packaged game database (its bytes); null once the copied tables are cleared.</summary>
     public byte[]? _textDB;

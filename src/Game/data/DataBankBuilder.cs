@@ -19,13 +19,21 @@ public static class DataBankBuilder
         holder.SurvivesSceneLoad = true;
         var bank = holder.AddComponent<Bank>();
         bank._transection = holder.AddComponent<BankTransection>();
+        bank._play = holder.AddComponent<DataPlay>();
+        bank._creature = holder.AddComponent<DataCreature>();
         bank._stage = holder.AddComponent<DataStage>();
         bank._boss = holder.AddComponent<DataBoss>();
         bank._enemy = holder.AddComponent<DataEnemy>();
         bank._skill = holder.AddComponent<DataSkill>();
         bank._item = holder.AddComponent<DataItem>();
         bank._artifact = holder.AddComponent<DataArtifact>();
+        bank._jewel = holder.AddComponent<DataJewel>();
+        bank._randomHero = holder.AddComponent<DataRandomHero>();
         bank._commander = holder.AddComponent<DataCommander>();
+        bank._inApp = holder.AddComponent<DataInApp>();
+        bank._time = holder.AddComponent<DataTime>();
+        bank._heroesImprove = holder.AddComponent<ManagerHeroesImprove>();
+        bank._heroesPremanent = holder.AddComponent<ManagerHeroesPermanent>();
         bank._textDB = textDB;
         var dataString = holder.AddComponent<DataString>();
 

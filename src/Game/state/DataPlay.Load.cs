@@ -1,0 +1,161 @@
+using System.Globalization;
+
+namespace IdleBattle;
+
+/// <summary>The start-up loads of the play state.</summary>
+public partial class DataPlay
+{
+    /// <summary>Reads the play count from the settings store.</summary>
+    public void LoadCountPlay() => LoadDataPlay(Enums.DataPlay.CountPlay, 0);
+
+    /// <summary>
+    /// Rebuilds the play state from the stores: slots (cleaned up) and stash, recruit cards, play
+    /// values, 64-bit values, purchases, upgrade levels and the coin-bought permanent buffs.
+    /// Needs the hero table loaded; flushes nothing.
+    /// </summary>
+    public void LoadPrefs()
+    {
+        LoadSlotsAndStash();
+        LoadSoundAndStage();
+        LoadRecruitCards();
+        LoadCountersAndInvaders();
+        LoadGold();
+        foreach (var record in new[]
+                 {
+                     Enums.DataPlay.DpsTotalMax, Enums.DataPlay.DpsPMax, Enums.DataPlay.DpsMMax, Enums.DataPlay.DpsCMax,
+                     Enums.DataPlay.DmgClickMax,
+                 })
+            LoadDataPlay(record, 0);
+        LoadPurchases();
+        LoadUpgrades();
+        foreach (var buff in new[]
+                 {
+                     Enums.Buff.PermanentCoinCooldown, Enums.Buff.PermanentCoinStash, Enums.Buff.PermanentCoinCriticalChance,
+                     Enums.Buff.PermanentCoinItemDrop,
+                 })
+            LoadPermanentBuff(buff);
+    }
+
+    private bool IsHeroIndex(int index) => index >= 0 && index < CountHeroes;
+
+    /// <summary>
+    /// A hero standing in two slots keeps the first; then all slots are rewritten with the ten main
+    /// slots closed up toward slot 0. An unbought essence supporter slot is emptied. Memory takes
+    /// the stored layout, with any index outside the hero table read as empty.
+    /// </summary>
+    private void LoadSlotsAndStash()
+    {
+        int slots = Enums._totalSlots;
+        var scratch = Filled(slots, -1);
+        int n = 0;
+        bool repeat = false;
+        for (int i = 0; i < slots; i++)
+        {
+            int hero = Progress.GetInt(ComposedKey(SlotKey, i), -1);
+            if (!IsHeroIndex(hero)) continue;
+            if (Array.IndexOf(scratch, hero) >= 0)
+            {
+                repeat = true;
+                continue;
+            }
+            scratch[i < 10 ? n : i] = hero;
+            n++;
+        }
+        if (repeat)
+            for (int i = 0; i < slots; i++) SetIndexHeroInSlot(i, scratch[i]);
+
+        const int essenceSupporterSlot = 19;
+        if (Progress.GetInt("supporterStashEssence", 0) != 1 && scratch[essenceSupporterSlot] != -1)
+            SetIndexHeroInSlot(essenceSupporterSlot, -1);
+
+        for (int i = 0; i < slots; i++)
+            _arrayHeroInContainer[i] = HeroOrEmpty(Progress.GetInt(ComposedKey(SlotKey, i), -1));
+        for (int j = 0; j < _arrayHeroInStash.Length; j++)
+            _arrayHeroInStash[j] = HeroOrEmpty(Progress.GetInt(ComposedKey(StashKey, j), -1));
+    }
+
+    private int HeroOrEmpty(int index) => IsHeroIndex(index) ? index : -1;
+
+    private void LoadSoundAndStage()
+    {
+        LoadDataPlay(Enums.DataPlay.IsBgmOn, 0);
+        LoadDataPlay(Enums.DataPlay.IsSfxOn, 0);
+        LoadDataPlay(Enums.DataPlay.CurrentStage, 1);
+        LoadDataPlay(Enums.DataPlay.ClearedStage, 0);
+        LoadDataPlay(Enums.DataPlay.ClearedStageMax, 0);
+        LoadDataPlay(Enums.DataPlay.AdPoint, 6);
+        LoadDataPlay(Enums.DataPlay.RecruitPoint, Enums._recruitPointMaxBase);
+    }
+
+    /// <summary>The card cursor and the 14 cards; a card naming no hero of the table loads empty.</summary>
+    private void LoadRecruitCards()
+    {
+        LoadDataPlay(Enums.DataPlay.IndexPoolRecruited, -1);
+        _indexPoolRecruitedLatest = _indexPoolRecruited;
+        int first = Progress.GetInt(CardKey, -1);
+        _aRecruitedMerc[0] = first >= CountHeroes || first < -1 ? -1 : first;
+        for (int card = 1; card < _aRecruitedMerc.Length; card++)
+        {
+            int hero = Progress.GetInt(ComposedKey(CardKey, card), -1);
+            _aRecruitedMerc[card] = hero >= CountHeroes ? -1 : hero;
+        }
+    }
+
+    private void LoadCountersAndInvaders()
+    {
+        foreach (var counter in new[]
+                 {
+                     Enums.DataPlay.FameStack, Enums.DataPlay.RebirthCount, Enums.DataPlay.CountLastHit,
+                     Enums.DataPlay.CountAwaken, Enums.DataPlay.CountMedalPowerUp, Enums.DataPlay.CountDailyPowerUp,
+                     Enums.DataPlay.CountOverClearedPower, Enums.DataPlay.Story, Enums.DataPlay.StoryMax,
+                     Enums.DataPlay.DestroyerAble, Enums.DataPlay.DestroyerLevel,
+                 })
+            LoadDataPlay(counter, 0);
+        _destroyerHp = Progress.GetLong("destroyerHp", Enums._destroyerBaseHp);
+        LoadInvaderLook(Enums.DataPlay.DestroyerModel, Enums.DataPlay.DestroyerOption0, Enums.DataPlay.DestroyerOption1,
+            Enums.DataPlay.DestroyerOption2);
+        LoadDataPlay(Enums.DataPlay.DestroyerClickAble, 0);
+        LoadDataPlay(Enums.DataPlay.DestroyerClickLevel, 0);
+        _destroyerClickHp = Progress.GetLong("destroyerClickHp", Enums._destroyerClickBaseHp);
+        LoadInvaderLook(Enums.DataPlay.DestroyerClickModel, Enums.DataPlay.DestroyerClickOption0,
+            Enums.DataPlay.DestroyerClickOption1, Enums.DataPlay.DestroyerClickOption2);
+        LoadDataPlay(Enums.DataPlay.DestroyerSpaceAble, 0);
+        LoadDataPlay(Enums.DataPlay.DestroyerSpaceLevel, 0);
+        _destroyerSpaceHp = Progress.GetLong("destroyerSpaceHp", Enums._destroyerSpaceBaseHp);
+        LoadInvaderLook(Enums.DataPlay.DestroyerSpaceOption0, Enums.DataPlay.DestroyerSpaceOption1,
+            Enums.DataPlay.DestroyerSpaceOption2);
+        foreach (var value in new[]
+                 {
+                     Enums.DataPlay.TrainingLevel0, Enums.DataPlay.TrainingLevel1, Enums.DataPlay.TrainingLevel2,
+                     Enums.DataPlay.TrainingLevel3, Enums.DataPlay.TrainingLevel4, Enums.DataPlay.HeroStashGold,
+                     Enums.DataPlay.HeroStashCoin, Enums.DataPlay.HeroStashMedal, Enums.DataPlay.HeroStashEssence,
+                     Enums.DataPlay.HeroStashPiece, Enums.DataPlay.StashSupportCoin, Enums.DataPlay.StashSupportMedal,
+                     Enums.DataPlay.StashSupportFame, Enums.DataPlay.StashSupportAll0, Enums.DataPlay.StashSupportAll1,
+                     Enums.DataPlay.StashSupportAll2, Enums.DataPlay.StashSupportAll3, Enums.DataPlay.StashSupportAll4,
+                     Enums.DataPlay.StashSupportEssence,
+                 })
+            LoadDataPlay(value, 0);
+    }
+
+    /// <summary>An invader's model and options: -1 when never stored.</summary>
+    private void LoadInvaderLook(params Enums.DataPlay[] values)
+    {
+        foreach (var value in values) LoadDataPlay(value, -1);
+    }
+
+    /// <summary>The gold bank text; a missing or unreadable text becomes 0 and is stored as "0".</summary>
+    private void LoadGold()
+    {
+        string? text = Progress.HasKey(GoldBankKey) ? Progress.GetString(GoldBankKey, "") : null;
+        if (text != null && long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out long gold))
+        {
+            _goldBank = gold;
+        }
+        else
+        {
+            _goldBank = 0;
+            Progress.SetString(GoldBankKey, "0");
+        }
+        _goldStash = Progress.GetLong("goldStashLong", 0);
+    }
+}
