@@ -33,18 +33,25 @@ public static class DesktopHost
         Raylib.SetTargetFPS(60);
 
         var app = new DesktopApp();
-        var canvas = new RaylibCanvas(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf"));
+        var canvas = new RaylibCanvas(LoadFonts());
+        var previousMeasurer = TextMeasure.Current;
+        TextMeasure.Current = canvas.Fonts;
         var world = new World(app, new PreferenceFile(AppPaths.PreferencesFile(dataFolder)));
         try
         {
-            GameScenes.Register(world);
-            world.LoadSceneNow(GameScenes.Start);
-            RunLoop(world, canvas, app, options);
+            if (options.Scene != null) options.Scene(world);
+            else
+            {
+                GameScenes.Register(world);
+                world.LoadSceneNow(GameScenes.Start);
+            }
+            RunLoop(world, canvas, app, options, dataFolder);
             world.NotifyQuit();
         }
         finally
         {
             world.Dispose();
+            TextMeasure.Current = previousMeasurer;
             canvas.Dispose(); // GPU resources go before the window that owns them
             Raylib.CloseWindow();
             Log.Info("Closed.");
@@ -53,7 +60,28 @@ public static class DesktopHost
         return 0;
     }
 
-    private static void RunLoop(World world, RaylibCanvas canvas, DesktopApp app, DesktopOptions options)
+    /// <summary>The fonts, with the glyphs of the data pack's codepoint list loaded up front when there is one.</summary>
+    private static FontLibrary LoadFonts()
+    {
+        string baseDir = AppContext.BaseDirectory;
+        var list = CodepointList(baseDir);
+        var preload = list != null ? FontLibrary.ReadCodepoints(list) : null;
+        if (list != null) Log.Info($"Loading {preload!.Count} glyphs listed in '{list}'.");
+        return new FontLibrary(Path.Combine(baseDir, "assets", "fonts"), preload);
+    }
+
+    private static string? CodepointList(string baseDir)
+    {
+        foreach (var candidate in new[] { "codepoints.txt", Path.Combine("data", "codepoints.txt"), Path.Combine("assets", "data", "codepoints.txt") })
+        {
+            var path = Path.Combine(baseDir, candidate);
+            if (File.Exists(path)) return path;
+        }
+        return Directory.EnumerateFiles(baseDir, "codepoints.txt", new EnumerationOptions { RecurseSubdirectories = true, MaxRecursionDepth = 3 })
+            .FirstOrDefault();
+    }
+
+    private static void RunLoop(World world, RaylibCanvas canvas, DesktopApp app, DesktopOptions options, string dataFolder)
     {
         bool paused = false;
         for (int frame = 1; ; frame++)
@@ -71,14 +99,16 @@ public static class DesktopHost
 
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
+            canvas.BeginFrame();
             SceneDrawer.Draw(world, canvas);
+            canvas.EndFrame();
+            bool last = options.Frames > 0 && frame >= options.Frames;
+            // The picture is read before the buffers swap, while it is surely the frame just drawn.
+            if (last && options.ScreenshotPath != null) Screenshot.Save(options.ScreenshotPath);
+            if (Raylib.IsKeyPressed(KeyboardKey.F12)) Screenshot.Save(Screenshot.NewPath(dataFolder));
             Raylib.EndDrawing();
 
-            if (options.Frames > 0 && frame >= options.Frames)
-            {
-                if (options.ScreenshotPath != null) Screenshot.Save(options.ScreenshotPath);
-                break;
-            }
+            if (last) break;
         }
     }
 
@@ -109,9 +139,12 @@ public static class DesktopHost
     };
 }
 
-/// <summary>Writes the current frame as a PNG (window test, bug reports).</summary>
+/// <summary>Writes the current frame as a PNG (window test, bug reports: F12 saves one in the data folder).</summary>
 public static class Screenshot
 {
+    public static string NewPath(string dataFolder) =>
+        Path.Combine(dataFolder, "screenshots", $"screenshot-{DateTime.Now:yyyyMMdd-HHmmss-fff}.png");
+
     public static void Save(string path)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);

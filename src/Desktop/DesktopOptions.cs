@@ -1,3 +1,5 @@
+using IdleBattle.Engine;
+
 namespace IdleBattle.Desktop;
 
 /// <summary>How the desktop host runs: from the command line or from the window test.</summary>
@@ -9,6 +11,8 @@ public sealed class DesktopOptions
     /// <summary>Write a PNG of the last frame here before closing.</summary>
     public string? ScreenshotPath { get; set; }
     public int Width { get; set; } = 1280;
+    /// <summary>Builds the world's content instead of the game's start scene (for the window test).</summary>
+    public Action<World>? Scene { get; set; }
     public int Height { get; set; } = 720;
 
     public static DesktopOptions Parse(string[] args)

@@ -1,32 +1,42 @@
 using System.Numerics;
 using IdleBattle.Engine;
 using Raylib_cs;
+using Image = IdleBattle.Engine.Image;
+using BlendMode = IdleBattle.Engine.BlendMode;
 
 namespace IdleBattle.Desktop;
 
 /// <summary>
 /// Draws design-space commands into the window: the 1600 x 900 design space is scaled to fit the
-/// window and centred, with bars on the sides that do not fit.
+/// window and centred, with black bars on the sides that do not fit (nothing is drawn into them).
+/// Images become textures once (again when they change); quads go through rlgl so any transform,
+/// mirror and slant draws in one batch.
 /// </summary>
-internal sealed class RaylibCanvas : ICanvas, IDisposable
+internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
 {
-    private readonly GlyphFont _font;
+    private const int RlQuads = 0x0007;
+    private readonly Dictionary<int, (Texture2D Texture, int Version)> _textures = new();
+    private Matrix3x2 _designToScreen = Matrix3x2.Identity;
+    private BlendMode _blend;
 
-    public RaylibCanvas(string fontPath) => _font = new GlyphFont(fontPath);
+    public RaylibCanvas(FontLibrary fonts) => Fonts = fonts;
 
+    public FontLibrary Fonts { get; }
     public Vector2 DesignSize => SceneDrawer.DesignSize;
     public float Scale { get; private set; } = 1f;
     public Vector2 Offset { get; private set; }
+    public int TextureCount => _textures.Count;
 
     /// <summary>Fits the design space into the current window size.</summary>
     public void Fit(int width, int height)
     {
         Scale = MathF.Min(width / DesignSize.X, height / DesignSize.Y);
         Offset = new Vector2((width - DesignSize.X * Scale) / 2, (height - DesignSize.Y * Scale) / 2);
+        _designToScreen = Matrix3x2.CreateScale(Scale, -Scale) *
+                          Matrix3x2.CreateTranslation(Offset.X + DesignSize.X / 2 * Scale, Offset.Y + DesignSize.Y / 2 * Scale);
     }
 
-    public Vector2 ToScreen(Vector2 design) =>
-        Offset + new Vector2(design.X + DesignSize.X / 2, DesignSize.Y / 2 - design.Y) * Scale;
+    public Vector2 ToScreen(Vector2 design) => Vector2.Transform(design, _designToScreen);
 
     public Vector2 ToDesign(Vector2 screen)
     {
@@ -34,67 +44,142 @@ internal sealed class RaylibCanvas : ICanvas, IDisposable
         return new Vector2(p.X - DesignSize.X / 2, DesignSize.Y / 2 - p.Y);
     }
 
-    public void FillRect(Vector2 center, Vector2 size, float rotationDegrees, Rgba color)
+    /// <summary>Starts a frame: culling off (mirrored quads turn their winding), clip to the design area.</summary>
+    public void BeginFrame()
     {
-        var c = ToScreen(center);
-        var s = size * Scale;
-        Raylib.DrawRectanglePro(new Rectangle(c.X, c.Y, s.X, s.Y), s / 2, -rotationDegrees, ToColor(color));
+        Rlgl.DisableBackfaceCulling();
+        _blend = BlendMode.Alpha;
+        SetClip(null);
     }
 
-    public void DrawText(string text, Vector2 topLeft, float size, Rgba color)
+    public void EndFrame()
     {
-        var font = _font.For(text);
-        Raylib.DrawTextEx(font, text, ToScreen(topLeft), size * Scale, 0, ToColor(color));
+        Rlgl.DrawRenderBatchActive();
+        Raylib.EndScissorMode();
+        if (_blend != BlendMode.Alpha) Raylib.EndBlendMode();
+        _blend = BlendMode.Alpha;
     }
 
-    public Vector2 MeasureText(string text, float size) => Raylib.MeasureTextEx(_font.For(text), text, size, 0);
-
-    public static Color ToColor(Rgba c) => new(
-        (byte)Math.Clamp(c.R * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.G * 255f + 0.5f, 0, 255),
-        (byte)Math.Clamp(c.B * 255f + 0.5f, 0, 255), (byte)Math.Clamp(c.A * 255f + 0.5f, 0, 255));
-
-    public void Dispose() => _font.Dispose();
-}
-
-/// <summary>
-/// A font whose atlas holds the codepoints drawn so far: a text with a new codepoint reloads the
-/// atlas with it added. Codepoints the font file lacks show raylib's fallback glyph.
-/// </summary>
-internal sealed class GlyphFont : IDisposable
-{
-    private const int AtlasSize = 64;
-    private readonly string _path;
-    private readonly HashSet<int> _codepoints = new();
-    private Font _font;
-    private bool _loaded;
-
-    public GlyphFont(string path)
+    public void DrawQuad(in Quad quad, Image? image, PixelRect source, Rgba tint)
     {
-        _path = path;
-        for (int c = 32; c < 127; c++) _codepoints.Add(c);
+        if (tint.A <= 0.002f) return;
+        uint texture;
+        float u0 = 0, v0 = 0, u1 = 1, v1 = 1;
+        if (image == null) texture = Rlgl.GetTextureIdDefault();
+        else
+        {
+            var tex = TextureOf(image);
+            texture = tex.Id;
+            u0 = source.X / (float)tex.Width; u1 = (source.X + source.Width) / (float)tex.Width;
+            v0 = source.Y / (float)tex.Height; v1 = (source.Y + source.Height) / (float)tex.Height;
+        }
+        EmitQuad(texture, ToScreen(quad.TopLeft), ToScreen(quad.TopRight), ToScreen(quad.BottomRight), ToScreen(quad.BottomLeft),
+            u0, v0, u1, v1, ToColor(tint));
     }
 
-    public Font For(string text)
+    public void DrawText(string text, in Matrix3x2 transform, in TextStyle style)
     {
-        bool added = false;
+        if (style.Color.A <= 0.002f || text.Length == 0) return;
+        var m = transform * _designToScreen;
+        var colour = ToColor(style.Color);
+        float pen = 0;
+        float slant = style.Italic ? 0.2f : 0f;
+        float baseline = style.Size * 0.8f;
+        var fonts = Fonts;
+        fonts.Ensure(text, style.Face, style.Bold);
         foreach (var rune in text.EnumerateRunes())
-            if (rune.Value >= 32 && _codepoints.Add(rune.Value)) added = true;
-        if (added || !_loaded) Reload();
-        return _font;
+        {
+            var g = fonts.Glyph(rune.Value, style.Face, style.Bold);
+            float k = style.Size / g.BaseSize;
+            if (g.IsMissing) DrawMissing(pen, style.Size, g.Advance * k, m, colour);
+            else if (g.HasImage)
+            {
+                float p = g.Padding;
+                float x0 = pen + (g.OffsetX - p) * k, y0 = (g.OffsetY - p) * k;
+                float x1 = x0 + (g.Rec.Width + 2 * p) * k, y1 = y0 + (g.Rec.Height + 2 * p) * k;
+                Vector2 P(float x, float y) => Vector2.Transform(new Vector2(x + (baseline - y) * slant, y), m);
+                float tw = g.Texture.Width, th = g.Texture.Height;
+                EmitQuad(g.Texture.Id, P(x0, y0), P(x1, y0), P(x1, y1), P(x0, y1),
+                    (g.Rec.X - p) / tw, (g.Rec.Y - p) / th, (g.Rec.X + g.Rec.Width + p) / tw, (g.Rec.Y + g.Rec.Height + p) / th, colour);
+            }
+            pen += g.Advance * k;
+        }
     }
 
-    private void Reload()
+    /// <summary>A hollow box where a glyph is missing from every font: visible, never a crash.</summary>
+    private static void DrawMissing(float pen, float size, float advance, Matrix3x2 m, Color colour)
     {
-        if (_loaded) Raylib.UnloadFont(_font);
-        var points = _codepoints.ToArray();
-        _font = File.Exists(_path) ? Raylib.LoadFontEx(_path, AtlasSize, points, points.Length) : Raylib.GetFontDefault();
-        if (_font.GlyphCount > 0) Raylib.SetTextureFilter(_font.Texture, TextureFilter.Bilinear);
-        _loaded = true;
+        float x0 = pen + advance * 0.12f, x1 = pen + advance * 0.88f, y0 = size * 0.12f, y1 = size * 0.9f, t = MathF.Max(1f, size * 0.06f);
+        uint white = Rlgl.GetTextureIdDefault();
+        void Bar(float ax, float ay, float bx, float by)
+        {
+            EmitQuad(white, Vector2.Transform(new Vector2(ax, ay), m), Vector2.Transform(new Vector2(bx, ay), m),
+                Vector2.Transform(new Vector2(bx, by), m), Vector2.Transform(new Vector2(ax, by), m), 0, 0, 1, 1, colour);
+        }
+        Bar(x0, y0, x1, y0 + t); Bar(x0, y1 - t, x1, y1); Bar(x0, y0, x0 + t, y1); Bar(x1 - t, y0, x1, y1);
     }
+
+    public void SetClip(Rect? clip)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var area = Rect.FromCenter(Vector2.Zero, DesignSize);
+        var r = clip is Rect c ? area.Intersect(c) : area;
+        var a = ToScreen(new Vector2(r.Min.X, r.Max.Y));
+        var b = ToScreen(new Vector2(r.Max.X, r.Min.Y));
+        int x = (int)MathF.Floor(a.X), y = (int)MathF.Floor(a.Y);
+        int w = Math.Max(0, (int)MathF.Ceiling(b.X) - x), h = Math.Max(0, (int)MathF.Ceiling(b.Y) - y);
+        Raylib.BeginScissorMode(x, y, w, h);
+    }
+
+    public void SetBlend(BlendMode mode)
+    {
+        if (mode == _blend) return;
+        if (_blend != BlendMode.Alpha) Raylib.EndBlendMode();
+        if (mode == BlendMode.Additive) Raylib.BeginBlendMode(Raylib_cs.BlendMode.Additive);
+        _blend = mode;
+    }
+
+    private static void EmitQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c)
+    {
+        Rlgl.CheckRenderBatchLimit(4);
+        Rlgl.SetTexture(texture);
+        Rlgl.Begin(RlQuads);
+        Rlgl.Color4ub(c.R, c.G, c.B, c.A);
+        Rlgl.Normal3f(0, 0, 1);
+        Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(tl.X, tl.Y);
+        Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(bl.X, bl.Y);
+        Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(br.X, br.Y);
+        Rlgl.TexCoord2f(u1, v0); Rlgl.Vertex2f(tr.X, tr.Y);
+        Rlgl.End();
+        Rlgl.SetTexture(0);
+    }
+
+    private Texture2D TextureOf(Image image)
+    {
+        if (_textures.TryGetValue(image.Id, out var entry))
+        {
+            if (entry.Version == image.Version) return entry.Texture;
+            Raylib.UnloadTexture(entry.Texture);
+        }
+        Texture2D texture;
+        fixed (byte* data = image.Pixels)
+        {
+            var rl = new Raylib_cs.Image { Data = data, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            texture = Raylib.LoadTextureFromImage(rl);
+        }
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
+        _textures[image.Id] = (texture, image.Version);
+        return texture;
+    }
+
+    public static Color ToColor(Rgba c) => new(Rgba.ToByte(c.R), Rgba.ToByte(c.G), Rgba.ToByte(c.B), Rgba.ToByte(c.A));
 
     public void Dispose()
     {
-        if (_loaded && File.Exists(_path)) Raylib.UnloadFont(_font);
-        _loaded = false;
+        foreach (var (texture, _) in _textures.Values) Raylib.UnloadTexture(texture);
+        _textures.Clear();
+        Fonts.Dispose();
     }
 }

@@ -29,3 +29,21 @@ public static class Hosts
         return new HeadlessHost(random: random);
     }
 }
+
+/// <summary>Plain white sprites for any name of the test atlas, while alive.</summary>
+public sealed class TestArt : ISpriteSource, IDisposable
+{
+    public const string Atlas = "test";
+
+    public TestArt() => Sprites.AddSource(this);
+
+    public SpriteFrame? Create(string atlas, string name)
+    {
+        if (atlas != Atlas) return null;
+        var image = new Image(16, 16, name);
+        Array.Fill(image.Pixels, (byte)255);
+        return new SpriteFrame(image, 0.16f);
+    }
+
+    public void Dispose() => Sprites.RemoveSource(this);
+}

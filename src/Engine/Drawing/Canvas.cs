@@ -2,30 +2,62 @@ using System.Numerics;
 
 namespace IdleBattle.Engine;
 
-/// <summary>A colour with components in 0..1.</summary>
-public readonly record struct Rgba(float R, float G, float B, float A = 1f)
-{
-    public static readonly Rgba White = new(1, 1, 1);
-    public static readonly Rgba Black = new(0, 0, 0);
-    public static readonly Rgba Clear = new(0, 0, 0, 0);
+/// <summary>The two type faces of the game: one for running text (Hangul included), one for numbers.</summary>
+public enum FontFace { Text, Numbers }
 
-    public static Rgba FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+/// <summary>How a drawing mixes with what is under it.</summary>
+public enum BlendMode { Alpha, Additive }
 
-    public Rgba WithAlpha(float a) => this with { A = a };
-}
+/// <summary>How one run of text is drawn.</summary>
+public readonly record struct TextStyle(FontFace Face, float Size, Rgba Color, bool Bold = false, bool Italic = false);
 
 /// <summary>
-/// Drawing commands in design space (origin at the centre of the screen, x right, y up).
-/// The desktop host draws them with Raylib; the headless host only counts them.
+/// Drawing commands in design space (1600 x 900, origin at the centre of the screen, x right, y up).
+/// The desktop host draws them with Raylib; the headless host records them.
 /// </summary>
 public interface ICanvas
 {
     /// <summary>Design-space size of the screen (1600 x 900).</summary>
     Vector2 DesignSize { get; }
-    void FillRect(Vector2 center, Vector2 size, float rotationDegrees, Rgba color);
-    /// <summary>Draws one line of text with its top-left corner at position.</summary>
-    void DrawText(string text, Vector2 topLeft, float size, Rgba color);
-    Vector2 MeasureText(string text, float size);
+
+    /// <summary>
+    /// Draws the pixel rectangle <paramref name="source"/> of an image into a quad, multiplied by the
+    /// tint; with no image the quad is filled with the tint.
+    /// </summary>
+    void DrawQuad(in Quad quad, Image? image, PixelRect source, Rgba tint);
+
+    /// <summary>
+    /// Draws one line of plain text. The transform maps text space (x right, y down, origin at the
+    /// top-left of the line box, one unit per design unit) to design space.
+    /// </summary>
+    void DrawText(string text, in Matrix3x2 transform, in TextStyle style);
+
+    /// <summary>Limits the following commands to a design-space rectangle (null: the whole screen).</summary>
+    void SetClip(Rect? clip);
+
+    void SetBlend(BlendMode mode);
+}
+
+/// <summary>Shorthands over the canvas primitives.</summary>
+public static class CanvasExtensions
+{
+    /// <summary>A filled rectangle of a size around a centre, turned by an angle in degrees (counter-clockwise).</summary>
+    public static void FillRect(this ICanvas canvas, Vector2 center, Vector2 size, float rotationDegrees, Rgba color)
+    {
+        var m = Matrix3x2.CreateRotation(rotationDegrees * MathF.PI / 180f) * Matrix3x2.CreateTranslation(center);
+        canvas.DrawQuad(Quad.FromLocal(-size.X / 2, -size.Y / 2, size.X / 2, size.Y / 2, m), null, default, color);
+    }
+
+    /// <summary>A whole image stretched over an axis-aligned rectangle.</summary>
+    public static void DrawImage(this ICanvas canvas, Image image, Rect rect, Rgba tint) =>
+        canvas.DrawQuad(Quad.Axis(rect), image, image.Bounds, tint);
+
+    /// <summary>One line of text with its top-left corner at a design-space point, upright.</summary>
+    public static void DrawText(this ICanvas canvas, string text, Vector2 topLeft, in TextStyle style)
+    {
+        var m = Matrix3x2.CreateScale(1, -1) * Matrix3x2.CreateTranslation(topLeft);
+        canvas.DrawText(text, m, style);
+    }
 }
 
 /// <summary>A component that draws itself.</summary>
@@ -34,40 +66,9 @@ public interface IDrawable
     void Draw(ICanvas canvas);
 }
 
-/// <summary>Draws the active drawables of a world in depth order (ties keep tree order).</summary>
-public static class SceneDrawer
+/// <summary>A component that limits drawing and touches of its object's subtree to a design-space rectangle.</summary>
+public interface IClipRegion
 {
-    public static readonly Vector2 DesignSize = new(1600, 900);
-
-    public static void Draw(World world, ICanvas canvas)
-    {
-        var list = new List<(int Depth, int Order, IDrawable Drawable)>();
-        int order = 0;
-        foreach (var root in world.Roots.ToArray()) Collect(root, list, ref order);
-        list.Sort((a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order));
-        foreach (var item in list)
-        {
-            try { item.Drawable.Draw(canvas); }
-            catch (Exception e) { Log.Exception(e, $"drawing {item.Drawable.GetType().Name}"); }
-        }
-    }
-
-    private static void Collect(GameObject node, List<(int, int, IDrawable)> list, ref int order)
-    {
-        if (!node.ActiveInHierarchy) return;
-        foreach (var c in node.Components)
-            if (c is IDrawable d && c.IsActiveAndEnabled) list.Add((node.Depth, order++, d));
-        foreach (var child in node.Children) Collect(child, list, ref order);
-    }
-}
-
-/// <summary>A canvas that draws nothing and counts the commands (headless host).</summary>
-public sealed class CountingCanvas : ICanvas
-{
-    public Vector2 DesignSize => SceneDrawer.DesignSize;
-    public int Commands { get; private set; }
-    public List<string> Texts { get; } = new();
-    public void FillRect(Vector2 center, Vector2 size, float rotationDegrees, Rgba color) => Commands++;
-    public void DrawText(string text, Vector2 topLeft, float size, Rgba color) { Commands++; Texts.Add(text); }
-    public Vector2 MeasureText(string text, float size) => new(text.Length * size * 0.55f, size);
+    /// <summary>The clip rectangle in design space, or null when the component does not clip now.</summary>
+    Rect? WorldClip { get; }
 }

@@ -13,12 +13,13 @@ public sealed class BoxCollider : Component
     public Vector2 Center { get; set; }
     public Vector2 Size { get; set; } = new(100, 100);
 
-    /// <summary>Whether a design-space point lies inside the box.</summary>
+    /// <summary>Whether a design-space point lies inside the box and inside the clip regions above it.</summary>
     public bool Contains(Vector2 point)
     {
         if (!Matrix3x2.Invert(GameObject.LocalToWorld, out var inverse)) return false;
         var local = Vector2.Transform(point, inverse) - Center;
-        return MathF.Abs(local.X) <= Size.X / 2 && MathF.Abs(local.Y) <= Size.Y / 2;
+        if (MathF.Abs(local.X) > Size.X / 2 || MathF.Abs(local.Y) > Size.Y / 2) return false;
+        return SceneDrawer.ClipOf(GameObject) is not Rect clip || clip.Contains(point);
     }
 
     /// <summary>The box in design space (axis-aligned bounds of its corners).</summary>

@@ -11,13 +11,27 @@ public interface ITouchHandler
     void OnClick() { }
 }
 
-/// <summary>Receives drags that start on its object's collider.</summary>
+/// <summary>
+/// Receives drags that start on its object's collider, or on the collider of a descendant that has
+/// no drag handler of its own (so a list scrolls when a drag starts on one of its buttons).
+/// </summary>
 public interface IDragHandler
 {
     void OnDragStart() { }
     /// <summary>The pointer moved by delta design units since the last step.</summary>
     void OnDrag(Vector2 delta) { }
     void OnDragEnd() { }
+}
+
+/// <summary>
+/// A drop target: told when a dragged object enters and leaves its collider (or a descendant's)
+/// and when it is released over it. The dragged object is the one whose collider took the press.
+/// </summary>
+public interface IDropHandler
+{
+    void OnDragEnter(GameObject dragged) { }
+    void OnDragLeave(GameObject dragged) { }
+    void OnDrop(GameObject dragged) { }
 }
 
 /// <summary>Receives the mouse wheel while the pointer is over its object's collider.</summary>
@@ -44,6 +58,7 @@ public sealed class TouchInput
     private readonly HashSet<Key> _keysHeld = new();
     private readonly System.Text.StringBuilder _typed = new();
     private BoxCollider? _pressed;
+    private GameObject? _dragReceiver, _dropTarget;
     private Vector2 _pressPoint;
     private bool _dragging;
 
@@ -80,6 +95,8 @@ public sealed class TouchInput
     internal void CancelTouches()
     {
         _pressed = null;
+        _dragReceiver = null;
+        _dropTarget = null;
         _dragging = false;
         IsPressed = false;
     }
@@ -95,7 +112,7 @@ public sealed class TouchInput
                 case Kind.Move: Move(point); break;
                 case Kind.Release: Release(point); break;
                 case Kind.Wheel: Wheel(point, value); break;
-                case Kind.KeyDown: if (_keysHeld.Add(key)) _keysDown.Add(key); break;
+                case Kind.KeyDown: _keysHeld.Add(key); _keysDown.Add(key); break; // a held key's repeats count as presses
                 case Kind.KeyUp: _keysHeld.Remove(key); break;
                 case Kind.Text: _typed.Append(text); break;
             }
@@ -109,12 +126,15 @@ public sealed class TouchInput
     }
 
     /// <summary>The topmost enabled collider of an active object containing the point, or null.</summary>
-    public BoxCollider? HitTest(Vector2 point)
+    public BoxCollider? HitTest(Vector2 point) => HitTest(point, excluding: null);
+
+    private BoxCollider? HitTest(Vector2 point, GameObject? excluding)
     {
         BoxCollider? best = null;
         foreach (var collider in _world.FindComponents<BoxCollider>())
         {
             if (!collider.IsActiveAndEnabled || !collider.Contains(point)) continue;
+            if (excluding != null && IsWithin(collider.GameObject, excluding)) continue;
             if (best == null || collider.GameObject.Depth >= best.GameObject.Depth) best = collider;
         }
         return best;
@@ -141,14 +161,16 @@ public sealed class TouchInput
         if (!_dragging && Vector2.Distance(point, _pressPoint) >= DragThreshold)
         {
             _dragging = true;
+            _dragReceiver = _pressed == null ? null : FindUp<IDragHandler>(_pressed.GameObject);
             OnDragStartAny?.Invoke(point);
-            _pressed?.Send<IDragHandler>(h => h.OnDragStart());
+            Send<IDragHandler>(_dragReceiver, h => h.OnDragStart());
         }
         if (_dragging && delta != Vector2.Zero)
         {
             OnDragAny?.Invoke(delta);
-            _pressed?.Send<IDragHandler>(h => h.OnDrag(delta));
+            Send<IDragHandler>(_dragReceiver, h => h.OnDrag(delta));
         }
+        if (_dragging) TrackDropTarget(point);
     }
 
     private void Release(Vector2 point)
@@ -169,8 +191,47 @@ public sealed class TouchInput
     {
         if (!_dragging) return;
         _dragging = false;
+        var receiver = _dragReceiver;
+        var target = _dropTarget;
+        _dragReceiver = null;
+        _dropTarget = null;
+        if (target != null && pressed != null && !target.IsDestroyed)
+            Send<IDropHandler>(target, h => h.OnDrop(pressed.GameObject));
         OnDragEndAny?.Invoke(point);
-        pressed?.Send<IDragHandler>(h => h.OnDragEnd());
+        if (pressed != null) Send<IDragHandler>(receiver, h => h.OnDragEnd());
+    }
+
+    /// <summary>Enter and leave calls for the drop target under a dragged pointer.</summary>
+    private void TrackDropTarget(Vector2 point)
+    {
+        if (_pressed == null) return;
+        var dragged = _pressed.GameObject;
+        GameObject? target = null;
+        var hit = HitTest(point, excluding: dragged);
+        if (hit != null) target = FindUp<IDropHandler>(hit.GameObject);
+        if (target == _dropTarget) return;
+        if (_dropTarget != null && !_dropTarget.IsDestroyed) Send<IDropHandler>(_dropTarget, h => h.OnDragLeave(dragged));
+        _dropTarget = target;
+        if (target != null) Send<IDropHandler>(target, h => h.OnDragEnter(dragged));
+    }
+
+    /// <summary>The object itself or its nearest ancestor with a component of the kind.</summary>
+    private static GameObject? FindUp<T>(GameObject go) where T : class
+    {
+        for (var p = go; p != null; p = p.Parent)
+            if (p.GetComponent<T>() != null) return p;
+        return null;
+    }
+
+    private static void Send<T>(GameObject? go, Action<T> call) where T : class
+    {
+        if (go == null || go.IsDestroyed) return;
+        foreach (var c in go.Components.ToArray())
+        {
+            if (c is not T handler || c.IsDestroyed) continue;
+            try { call(handler); }
+            catch (Exception e) { Log.Exception(e, $"touch on '{go.Path}'"); }
+        }
     }
 
     private void Wheel(Vector2 point, float delta)
@@ -180,6 +241,13 @@ public sealed class TouchInput
         if (collider == null) return;
         var handler = collider.GameObject.GetComponent<IScrollHandler>() ?? FindInParents<IScrollHandler>(collider.GameObject);
         handler?.OnScroll(delta);
+    }
+
+    private static bool IsWithin(GameObject go, GameObject root)
+    {
+        for (var p = go; p != null; p = p.Parent)
+            if (p == root) return true;
+        return false;
     }
 
     private static T? FindInParents<T>(GameObject go) where T : class

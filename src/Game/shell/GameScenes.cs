@@ -22,7 +22,8 @@ public static class GameScenes
 
     private static void BuildOpening(World world)
     {
-        world.CreateObject("Title").AddComponent<TitleCard>();
+        var title = Ui.Label(null, "Title", "IdleBattle", System.Numerics.Vector2.Zero, 96, color: new Rgba(1f, 0.85f, 0.4f));
+        title.Effect = LabelEffect.Shadow;
     }
 
     /// <summary>Loads another scene as soon as it begins.</summary>
@@ -30,17 +31,5 @@ public static class GameScenes
     {
         public int Target { get; set; }
         protected override void OnBegin() => World.LoadScene(Target);
-    }
-
-    /// <summary>The game's name on a dark backdrop.</summary>
-    private sealed class TitleCard : Component, IDrawable
-    {
-        public void Draw(ICanvas canvas)
-        {
-            canvas.FillRect(System.Numerics.Vector2.Zero, canvas.DesignSize, 0, new Rgba(0.08f, 0.07f, 0.12f));
-            const string title = "IdleBattle";
-            var size = canvas.MeasureText(title, 96);
-            canvas.DrawText(title, new System.Numerics.Vector2(-size.X / 2, size.Y / 2), 96, new Rgba(1f, 0.85f, 0.4f));
-        }
     }
 }

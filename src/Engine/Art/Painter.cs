@@ -1,0 +1,146 @@
+using System.Numerics;
+
+namespace IdleBattle.Engine;
+
+/// <summary>
+/// Draws shapes into an image with smooth edges: fills, outlines, glows and shadows, gradients and
+/// stroke-font text. Pixel coordinates (x right, y down). Colours are mixed over what is there.
+/// </summary>
+public sealed class Painter
+{
+    private readonly Image _image;
+
+    public Painter(Image image) => _image = image;
+
+    public Image Image => _image;
+    public int Width => _image.Width;
+    public int Height => _image.Height;
+
+    /// <summary>Fills the whole image with a paint.</summary>
+    public Painter Clear(Paint paint)
+    {
+        for (int y = 0; y < Height; y++)
+            for (int x = 0; x < Width; x++)
+                Put(x, y, paint.At(x + 0.5f, y + 0.5f), 1f, replace: true);
+        return this;
+    }
+
+    /// <summary>Fills a shape; <paramref name="feather"/> widens the soft edge (pixels).</summary>
+    public Painter Fill(Shape shape, Paint paint, float feather = 1f, float opacity = 1f) =>
+        Cover(shape, paint, feather, opacity, pad: feather, d => d);
+
+    /// <summary>Draws the outline of a shape, <paramref name="width"/> pixels wide, centred on its edge.</summary>
+    public Painter Stroke(Shape shape, float width, Paint paint, float opacity = 1f) =>
+        Fill(shape.Ring(width), paint, 1f, opacity);
+
+    /// <summary>A soft halo outside (and under) a shape fading out over <paramref name="radius"/> pixels.</summary>
+    public Painter Glow(Shape shape, float radius, Rgba color) =>
+        Cover(shape, Paint.Solid(color), radius, 1f, pad: radius, d => d <= 0 ? -radius : d - radius, glow: true);
+
+    /// <summary>A blurred copy of the shape, offset, under what is drawn next.</summary>
+    public Painter Shadow(Shape shape, Vector2 offset, float blur, Rgba color) =>
+        Fill(new OffsetShape(shape, offset), Paint.Solid(color), MathF.Max(1, blur), 1f);
+
+    /// <summary>
+    /// Text of the stroke font (Latin capitals, digits and a few signs), centred on a point, of a
+    /// cap height in pixels; an outline colour draws a border around the letters first.
+    /// </summary>
+    public Painter Text(string text, float cx, float cy, float height, Paint paint, float weight = 0.17f,
+        Rgba? outline = null, float outlineWidth = 0, float spacing = 1f)
+    {
+        var shape = StrokeFont.Shape(text, cx, cy, height, weight, spacing);
+        if (shape == null) return this;
+        if (outline is Rgba o && outlineWidth > 0) Fill(shape.Grow(outlineWidth), Paint.Solid(o));
+        return Fill(shape, paint);
+    }
+
+    /// <summary>Finishes the image: edge colours bleed into transparent pixels so scaling leaves no dark fringe.</summary>
+    public Image Finish()
+    {
+        Bleed(_image);
+        _image.Touch();
+        return _image;
+    }
+
+    private Painter Cover(Shape shape, Paint paint, float feather, float opacity, float pad, Func<float, float> adjust, bool glow = false)
+    {
+        var (bx0, by0, bx1, by1) = shape.Bounds;
+        int x0 = Math.Max(0, (int)MathF.Floor(bx0 - pad - 1)), y0 = Math.Max(0, (int)MathF.Floor(by0 - pad - 1));
+        int x1 = Math.Min(Width - 1, (int)MathF.Ceiling(bx1 + pad + 1)), y1 = Math.Min(Height - 1, (int)MathF.Ceiling(by1 + pad + 1));
+        feather = MathF.Max(0.5f, feather);
+        for (int y = y0; y <= y1; y++)
+        {
+            for (int x = x0; x <= x1; x++)
+            {
+                float px = x + 0.5f, py = y + 0.5f;
+                float d = shape.Distance(px, py);
+                float coverage;
+                if (glow)
+                {
+                    float t = Math.Clamp(d / feather, 0, 1);
+                    coverage = (1 - t) * (1 - t);
+                }
+                else coverage = Math.Clamp(0.5f - adjust(d) / feather, 0, 1);
+                if (coverage <= 0) continue;
+                Put(x, y, paint.At(px, py), coverage * opacity, replace: false);
+            }
+        }
+        return this;
+    }
+
+    private void Put(int x, int y, Rgba c, float coverage, bool replace)
+    {
+        var px = _image.Pixels;
+        int i = (y * Width + x) * 4;
+        float sa = Math.Clamp(c.A * coverage, 0, 1);
+        if (replace)
+        {
+            px[i] = Rgba.ToByte(c.R); px[i + 1] = Rgba.ToByte(c.G); px[i + 2] = Rgba.ToByte(c.B); px[i + 3] = Rgba.ToByte(sa);
+            return;
+        }
+        float da = px[i + 3] / 255f;
+        float oa = sa + da * (1 - sa);
+        if (oa <= 0) return;
+        float k = da * (1 - sa);
+        px[i] = Rgba.ToByte((c.R * sa + px[i] / 255f * k) / oa);
+        px[i + 1] = Rgba.ToByte((c.G * sa + px[i + 1] / 255f * k) / oa);
+        px[i + 2] = Rgba.ToByte((c.B * sa + px[i + 2] / 255f * k) / oa);
+        px[i + 3] = Rgba.ToByte(oa);
+    }
+
+    internal static void Bleed(Image image)
+    {
+        var px = image.Pixels;
+        int w = image.Width, h = image.Height;
+        var copy = (byte[])px.Clone();
+        for (int y = 0; y < h; y++)
+        {
+            for (int x = 0; x < w; x++)
+            {
+                int i = (y * w + x) * 4;
+                if (copy[i + 3] != 0) continue;
+                int r = 0, g = 0, b = 0, n = 0;
+                for (int dy = -1; dy <= 1; dy++)
+                    for (int dx = -1; dx <= 1; dx++)
+                    {
+                        int nx = x + dx, ny = y + dy;
+                        if (nx < 0 || ny < 0 || nx >= w || ny >= h) continue;
+                        int j = (ny * w + nx) * 4;
+                        if (copy[j + 3] == 0) continue;
+                        r += copy[j]; g += copy[j + 1]; b += copy[j + 2]; n++;
+                    }
+                if (n == 0) continue;
+                px[i] = (byte)(r / n); px[i + 1] = (byte)(g / n); px[i + 2] = (byte)(b / n);
+            }
+        }
+    }
+
+    private sealed class OffsetShape(Shape inner, Vector2 offset) : Shape
+    {
+        public override float Distance(float x, float y) => inner.Distance(x - offset.X, y - offset.Y);
+        public override (float, float, float, float) Bounds
+        {
+            get { var (x0, y0, x1, y1) = inner.Bounds; return (x0 + offset.X, y0 + offset.Y, x1 + offset.X, y1 + offset.Y); }
+        }
+    }
+}

@@ -1,0 +1,277 @@
+using System.Numerics;
+
+namespace IdleBattle.Engine;
+
+/// <summary>
+/// A shape in image pixels (x right, y down) as a signed distance: negative inside, positive
+/// outside, in pixels. Distances give anti-aliased edges, outlines and glows for free.
+/// </summary>
+public abstract class Shape
+{
+    public abstract float Distance(float x, float y);
+
+    /// <summary>A box that holds the whole shape (min x, min y, max x, max y).</summary>
+    public abstract (float X0, float Y0, float X1, float Y1) Bounds { get; }
+
+    public static Shape Circle(float cx, float cy, float r) => new CircleShape(cx, cy, r);
+    public static Shape Ellipse(float cx, float cy, float rx, float ry) => new EllipseShape(cx, cy, rx, ry);
+    public static Shape Box(float cx, float cy, float w, float h, float radius = 0) => new BoxShape(cx, cy, w / 2, h / 2, radius);
+    public static Shape Polygon(params Vector2[] points) => new PolygonShape(points);
+    public static Shape Polygon(IEnumerable<Vector2> points) => new PolygonShape(points.ToArray());
+    public static Shape Capsule(Vector2 a, Vector2 b, float r) => new SegmentsShape(new[] { (a, b) }, r);
+    public static Shape Lines(IEnumerable<(Vector2 A, Vector2 B)> segments, float r) => new SegmentsShape(segments.ToArray(), r);
+
+    /// <summary>A regular star (or, with inner = outer, a regular polygon) of n points.</summary>
+    public static Shape Star(float cx, float cy, float outer, float inner, int points, float rotationDegrees = -90)
+    {
+        var list = new List<Vector2>();
+        int n = inner == outer ? points : points * 2;
+        for (int i = 0; i < n; i++)
+        {
+            float r = inner == outer || i % 2 == 0 ? outer : inner;
+            float a = (rotationDegrees + i * 360f / n) * MathF.PI / 180f;
+            list.Add(new Vector2(cx + MathF.Cos(a) * r, cy + MathF.Sin(a) * r));
+        }
+        return new PolygonShape(list.ToArray());
+    }
+
+    public static Shape RegularPolygon(float cx, float cy, float r, int sides, float rotationDegrees = -90) =>
+        Star(cx, cy, r, r, sides, rotationDegrees);
+
+    public Shape Union(Shape other) => new Combined(this, other, Combine.Union);
+    public Shape Subtract(Shape other) => new Combined(this, other, Combine.Subtract);
+    public Shape Intersect(Shape other) => new Combined(this, other, Combine.Intersect);
+    /// <summary>The band of a given width along the edge.</summary>
+    public Shape Ring(float width) => new RingShape(this, width / 2);
+    /// <summary>Grown (positive) or shrunk (negative) by some pixels.</summary>
+    public Shape Grow(float pixels) => new GrownShape(this, pixels);
+    /// <summary>Turned by an angle in degrees about a point.</summary>
+    public Shape Rotate(float degrees, float cx, float cy) => new RotatedShape(this, degrees, cx, cy);
+
+    private sealed class CircleShape(float cx, float cy, float r) : Shape
+    {
+        public override float Distance(float x, float y) => MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - r;
+        public override (float, float, float, float) Bounds => (cx - r, cy - r, cx + r, cy + r);
+    }
+
+    private sealed class EllipseShape(float cx, float cy, float rx, float ry) : Shape
+    {
+        public override float Distance(float x, float y)
+        {
+            // A close approximation of the true distance (exact on the axes), good for edges and rings.
+            float px = x - cx, py = y - cy;
+            float k0 = MathF.Sqrt(px * px / (rx * rx) + py * py / (ry * ry));
+            float k1 = MathF.Sqrt(px * px / (rx * rx * rx * rx) + py * py / (ry * ry * ry * ry));
+            return k1 < 1e-6f ? -MathF.Min(rx, ry) : k0 * (k0 - 1) / k1;
+        }
+        public override (float, float, float, float) Bounds => (cx - rx, cy - ry, cx + rx, cy + ry);
+    }
+
+    private sealed class BoxShape(float cx, float cy, float hw, float hh, float radius) : Shape
+    {
+        public override float Distance(float x, float y)
+        {
+            float r = MathF.Min(radius, MathF.Min(hw, hh));
+            float qx = MathF.Abs(x - cx) - hw + r, qy = MathF.Abs(y - cy) - hh + r;
+            float ox = MathF.Max(qx, 0), oy = MathF.Max(qy, 0);
+            return MathF.Sqrt(ox * ox + oy * oy) + MathF.Min(MathF.Max(qx, qy), 0) - r;
+        }
+        public override (float, float, float, float) Bounds => (cx - hw, cy - hh, cx + hw, cy + hh);
+    }
+
+    private sealed class PolygonShape : Shape
+    {
+        private readonly Vector2[] _p;
+        private readonly (float, float, float, float) _bounds;
+
+        public PolygonShape(Vector2[] points)
+        {
+            _p = points;
+            var min = points[0];
+            var max = points[0];
+            foreach (var p in points) { min = Vector2.Min(min, p); max = Vector2.Max(max, p); }
+            _bounds = (min.X, min.Y, max.X, max.Y);
+        }
+
+        public override float Distance(float x, float y)
+        {
+            var q = new Vector2(x, y);
+            float d = float.MaxValue;
+            bool inside = false;
+            for (int i = 0, j = _p.Length - 1; i < _p.Length; j = i++)
+            {
+                var a = _p[j];
+                var b = _p[i];
+                d = MathF.Min(d, SegmentDistance(q, a, b));
+                if ((b.Y > y) != (a.Y > y) && x < (a.X - b.X) * (y - b.Y) / (a.Y - b.Y) + b.X) inside = !inside;
+            }
+            return inside ? -d : d;
+        }
+
+        public override (float, float, float, float) Bounds => _bounds;
+    }
+
+    private sealed class SegmentsShape : Shape
+    {
+        private readonly (Vector2 A, Vector2 B)[] _segments;
+        private readonly float _r;
+        private readonly (float, float, float, float) _bounds;
+
+        public SegmentsShape((Vector2, Vector2)[] segments, float r)
+        {
+            _segments = segments;
+            _r = r;
+            if (segments.Length == 0) { _bounds = (0, 0, 0, 0); return; }
+            var min = new Vector2(float.MaxValue);
+            var max = new Vector2(float.MinValue);
+            foreach (var (a, b) in segments) { min = Vector2.Min(min, Vector2.Min(a, b)); max = Vector2.Max(max, Vector2.Max(a, b)); }
+            _bounds = (min.X - r, min.Y - r, max.X + r, max.Y + r);
+        }
+
+        public override float Distance(float x, float y)
+        {
+            var q = new Vector2(x, y);
+            float d = float.MaxValue;
+            foreach (var (a, b) in _segments) d = MathF.Min(d, SegmentDistance(q, a, b));
+            return d - _r;
+        }
+
+        public override (float, float, float, float) Bounds => _bounds;
+    }
+
+    private enum Combine { Union, Subtract, Intersect }
+
+    private sealed class Combined(Shape a, Shape b, Combine mode) : Shape
+    {
+        public override float Distance(float x, float y) => mode switch
+        {
+            Combine.Union => MathF.Min(a.Distance(x, y), b.Distance(x, y)),
+            Combine.Subtract => MathF.Max(a.Distance(x, y), -b.Distance(x, y)),
+            _ => MathF.Max(a.Distance(x, y), b.Distance(x, y)),
+        };
+
+        public override (float, float, float, float) Bounds
+        {
+            get
+            {
+                var (ax0, ay0, ax1, ay1) = a.Bounds;
+                if (mode != Combine.Union) return (ax0, ay0, ax1, ay1);
+                var (bx0, by0, bx1, by1) = b.Bounds;
+                return (MathF.Min(ax0, bx0), MathF.Min(ay0, by0), MathF.Max(ax1, bx1), MathF.Max(ay1, by1));
+            }
+        }
+    }
+
+    private sealed class RingShape(Shape inner, float half) : Shape
+    {
+        public override float Distance(float x, float y) => MathF.Abs(inner.Distance(x, y)) - half;
+        public override (float, float, float, float) Bounds
+        {
+            get { var (x0, y0, x1, y1) = inner.Bounds; return (x0 - half, y0 - half, x1 + half, y1 + half); }
+        }
+    }
+
+    private sealed class GrownShape(Shape inner, float by) : Shape
+    {
+        public override float Distance(float x, float y) => inner.Distance(x, y) - by;
+        public override (float, float, float, float) Bounds
+        {
+            get { var (x0, y0, x1, y1) = inner.Bounds; float g = MathF.Max(0, by); return (x0 - g, y0 - g, x1 + g, y1 + g); }
+        }
+    }
+
+    private sealed class RotatedShape : Shape
+    {
+        private readonly Shape _inner;
+        private readonly float _cos, _sin, _cx, _cy;
+
+        public RotatedShape(Shape inner, float degrees, float cx, float cy)
+        {
+            _inner = inner;
+            float a = degrees * MathF.PI / 180f;
+            _cos = MathF.Cos(a);
+            _sin = MathF.Sin(a);
+            _cx = cx;
+            _cy = cy;
+        }
+
+        public override float Distance(float x, float y)
+        {
+            float dx = x - _cx, dy = y - _cy;
+            return _inner.Distance(_cx + dx * _cos + dy * _sin, _cy - dx * _sin + dy * _cos);
+        }
+
+        public override (float, float, float, float) Bounds
+        {
+            get
+            {
+                var (x0, y0, x1, y1) = _inner.Bounds;
+                float r = MathF.Sqrt(MathF.Max(
+                    MathF.Max((x0 - _cx) * (x0 - _cx), (x1 - _cx) * (x1 - _cx)) + MathF.Max((y0 - _cy) * (y0 - _cy), (y1 - _cy) * (y1 - _cy)), 0));
+                return (_cx - r, _cy - r, _cx + r, _cy + r);
+            }
+        }
+    }
+
+    internal static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
+    {
+        var ab = b - a;
+        float len = ab.LengthSquared();
+        float t = len <= 1e-9f ? 0 : Math.Clamp(Vector2.Dot(p - a, ab) / len, 0, 1);
+        return Vector2.Distance(p, a + ab * t);
+    }
+}
+
+/// <summary>The colour of a fill at each pixel.</summary>
+public abstract class Paint
+{
+    public abstract Rgba At(float x, float y);
+
+    public static Paint Solid(Rgba c) => new SolidPaint(c);
+
+    /// <summary>A linear gradient from one point (colour a) to another (colour b), clamped beyond.</summary>
+    public static Paint Linear(Vector2 from, Vector2 to, Rgba a, Rgba b) => new LinearPaint(from, to, new[] { (0f, a), (1f, b) });
+
+    /// <summary>A linear gradient through colour stops (position 0..1, colour).</summary>
+    public static Paint Linear(Vector2 from, Vector2 to, params (float At, Rgba Color)[] stops) => new LinearPaint(from, to, stops);
+
+    /// <summary>Top-to-bottom gradient between two rows.</summary>
+    public static Paint Vertical(float top, float bottom, Rgba a, Rgba b) => Linear(new Vector2(0, top), new Vector2(0, bottom), a, b);
+
+    public static Paint Radial(Vector2 center, float radius, Rgba inner, Rgba outer) =>
+        new RadialPaint(center, radius, new[] { (0f, inner), (1f, outer) });
+
+    public static Paint Radial(Vector2 center, float radius, params (float At, Rgba Color)[] stops) => new RadialPaint(center, radius, stops);
+
+    private sealed class SolidPaint(Rgba c) : Paint
+    {
+        public override Rgba At(float x, float y) => c;
+    }
+
+    private sealed class LinearPaint(Vector2 from, Vector2 to, (float At, Rgba Color)[] stops) : Paint
+    {
+        private readonly Vector2 _d = to - from;
+        private readonly float _len2 = MathF.Max(1e-6f, (to - from).LengthSquared());
+
+        public override Rgba At(float x, float y) =>
+            Sample(stops, Vector2.Dot(new Vector2(x, y) - from, _d) / _len2);
+    }
+
+    private sealed class RadialPaint(Vector2 center, float radius, (float At, Rgba Color)[] stops) : Paint
+    {
+        public override Rgba At(float x, float y) =>
+            Sample(stops, Vector2.Distance(new Vector2(x, y), center) / MathF.Max(1e-3f, radius));
+    }
+
+    private static Rgba Sample((float At, Rgba Color)[] stops, float t)
+    {
+        if (t <= stops[0].At) return stops[0].Color;
+        for (int i = 1; i < stops.Length; i++)
+        {
+            if (t > stops[i].At) continue;
+            float span = stops[i].At - stops[i - 1].At;
+            return Rgba.Lerp(stops[i - 1].Color, stops[i].Color, span <= 0 ? 1 : (t - stops[i - 1].At) / span);
+        }
+        return stops[^1].Color;
+    }
+}

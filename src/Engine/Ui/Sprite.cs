@@ -1,0 +1,138 @@
+using System.Numerics;
+
+namespace IdleBattle.Engine;
+
+public enum FillDirection { Horizontal, Vertical }
+
+/// <summary>How a sprite stretches: whole, or nine-slice with fixed edges (the default when the frame has a border).</summary>
+public enum SpriteType { Auto, Simple, Sliced }
+
+/// <summary>
+/// An image from an atlas by sprite name (the atlas can be swapped), tinted by its colour and alpha,
+/// drawn at its size or the frame's natural size, with a fill amount for bars. An empty name draws nothing.
+/// </summary>
+public sealed class Sprite : Widget
+{
+    private string _atlas = "", _name = "";
+    private SpriteFrame? _resolved, _explicit;
+    private Vector2? _size;
+
+    public string Atlas
+    {
+        get => _atlas;
+        set { value ??= ""; if (value != _atlas) { _atlas = value; _resolved = null; } }
+    }
+
+    public string SpriteName
+    {
+        get => _name;
+        set { value ??= ""; if (value != _name) { _name = value; _resolved = null; _explicit = null; } }
+    }
+
+    /// <summary>The frame drawn: one set directly, or the atlas and name's (placeholder when unknown); null for no name.</summary>
+    public SpriteFrame? Frame
+    {
+        get
+        {
+            if (_explicit != null) return _explicit;
+            if (_name.Length == 0) return null;
+            return _resolved ??= Sprites.Get(_atlas, _name);
+        }
+    }
+
+    /// <summary>Draws this frame (for generated images that are not in an atlas).</summary>
+    public void SetFrame(SpriteFrame? frame) => _explicit = frame;
+
+    public bool IsPlaceholder => Frame?.IsPlaceholder == true;
+
+    public override Vector2 Size
+    {
+        get => _size ?? Frame?.NativeSize ?? Vector2.Zero;
+        set => _size = value;
+    }
+
+    /// <summary>Back to the frame's natural size.</summary>
+    public void MakePixelPerfect() => _size = null;
+
+    /// <summary>0..1: the part of the sprite shown, from the left (or bottom) edge.</summary>
+    public float FillAmount { get; set; } = 1f;
+    public FillDirection FillDirection { get; set; }
+    /// <summary>Fill from the right (or top) edge instead.</summary>
+    public bool InvertFill { get; set; }
+    /// <summary>Draws the sprite in grey, for things not yet available.</summary>
+    public bool Grayscale { get; set; }
+    public SpriteType Type { get; set; }
+    public BlendMode Blend { get; set; }
+
+    public override void Draw(ICanvas canvas)
+    {
+        var frame = Frame;
+        if (frame == null) return;
+        if (Grayscale) frame = frame.Grey;
+        var tint = FinalColor;
+        if (tint.A <= 0.001f) return;
+        float fill = Math.Clamp(FillAmount, 0, 1);
+        if (fill <= 0) return;
+
+        var rect = LocalRect;
+        var world = GameObject.LocalToWorld;
+        if (Blend != BlendMode.Alpha) canvas.SetBlend(Blend);
+        bool sliced = Type == SpriteType.Sliced || Type == SpriteType.Auto && !frame.Border.IsNone;
+        if (sliced) DrawSliced(canvas, frame, Filled(rect, fill), world, tint);
+        else DrawSimple(canvas, frame, rect, fill, world, tint);
+        if (Blend != BlendMode.Alpha) canvas.SetBlend(BlendMode.Alpha);
+    }
+
+    private Rect Filled(Rect r, float fill)
+    {
+        if (fill >= 1) return r;
+        if (FillDirection == FillDirection.Horizontal)
+            return InvertFill ? r with { Min = new Vector2(r.Max.X - r.Width * fill, r.Min.Y) } : r with { Max = new Vector2(r.Min.X + r.Width * fill, r.Max.Y) };
+        return InvertFill ? r with { Min = new Vector2(r.Min.X, r.Max.Y - r.Height * fill) } : r with { Max = new Vector2(r.Max.X, r.Min.Y + r.Height * fill) };
+    }
+
+    private void DrawSimple(ICanvas canvas, SpriteFrame frame, Rect rect, float fill, in Matrix3x2 world, Rgba tint)
+    {
+        var src = frame.Source;
+        var dst = Filled(rect, fill);
+        if (fill < 1)
+        {
+            if (FillDirection == FillDirection.Horizontal)
+            {
+                int w = Math.Max(1, (int)MathF.Round(src.Width * fill));
+                src = InvertFill ? src with { X = src.X + src.Width - w, Width = w } : src with { Width = w };
+            }
+            else
+            {
+                int h = Math.Max(1, (int)MathF.Round(src.Height * fill));
+                src = InvertFill ? src with { Height = h } : src with { Y = src.Y + src.Height - h, Height = h };
+            }
+        }
+        canvas.DrawQuad(Quad.FromLocal(dst.Min.X, dst.Min.Y, dst.Max.X, dst.Max.Y, world), frame.Image, src, tint);
+    }
+
+    private static void DrawSliced(ICanvas canvas, SpriteFrame frame, Rect rect, in Matrix3x2 world, Rgba tint)
+    {
+        var b = frame.Border;
+        var src = frame.Source;
+        float ppu = frame.PixelsPerUnit;
+        float l = b.Left / ppu, r = b.Right / ppu, t = b.Top / ppu, bo = b.Bottom / ppu;
+        float sx = MathF.Min(1, rect.Width / MathF.Max(1e-3f, l + r)), sy = MathF.Min(1, rect.Height / MathF.Max(1e-3f, t + bo));
+        l *= sx; r *= sx; t *= sy; bo *= sy;
+        Span<float> xs = stackalloc float[] { rect.Min.X, rect.Min.X + l, rect.Max.X - r, rect.Max.X };
+        Span<float> ys = stackalloc float[] { rect.Max.Y, rect.Max.Y - t, rect.Min.Y + bo, rect.Min.Y };
+        Span<int> us = stackalloc int[] { src.X, src.X + b.Left, src.X + src.Width - b.Right, src.X + src.Width };
+        Span<int> vs = stackalloc int[] { src.Y, src.Y + b.Top, src.Y + src.Height - b.Bottom, src.Y + src.Height };
+        for (int row = 0; row < 3; row++)
+        {
+            for (int col = 0; col < 3; col++)
+            {
+                if (xs[col + 1] - xs[col] <= 0.001f || ys[row] - ys[row + 1] <= 0.001f) continue;
+                int w = us[col + 1] - us[col], h = vs[row + 1] - vs[row];
+                if (w <= 0 || h <= 0) continue;
+                var quad = Quad.FromLocal(xs[col], ys[row + 1], xs[col + 1], ys[row], world);
+                canvas.DrawQuad(quad, frame.Image, new PixelRect(us[col], vs[row], w, h), tint);
+            }
+        }
+    }
+}
