@@ -28,10 +28,14 @@ public static class DataBankBuilder
         bank._commander = holder.AddComponent<DataCommander>();
         bank._textDB = textDB;
         var dataString = holder.AddComponent<DataString>();
+        dataString._keysCommon = holder.AddComponent<DataStringKey>();
 
         var bookObject = world.CreateObject(BookName);
         bookObject.SurvivesSceneLoad = true;
-        bookObject.AddComponent<Book>()._global = dataString;
+        var book = bookObject.AddComponent<Book>();
+        book._global = dataString;
+        book._commander = bookObject.AddComponent<StringCommander>();
+        book._research = bookObject.AddComponent<StringResearch>();
         return bank;
     });
 }
