@@ -71,6 +71,23 @@ public static class TextKeysUsed
         ("specialtyName", "every specialty row"), ("specialtyStory", "every specialty row"),
     };
 
+    /// <summary>
+    /// The formatted keys that are given more than one value, with the number of values; every
+    /// other formatted key gets one. "sec240" gets two for effect type 278 but one for 240 and
+    /// keeps a single placeholder: the second value is then not shown.
+    /// </summary>
+    public static readonly IReadOnlyDictionary<string, int> ValueCounts = new Dictionary<string, int>(StringComparer.Ordinal)
+    {
+        ["sec68"] = 2, ["sec80"] = 2, ["sec87"] = 2, ["sec88"] = 2, ["sec89"] = 3, ["sec133"] = 3,
+        ["sec188"] = 2, ["sec189"] = 2, ["sec190"] = 2, ["sec243"] = 2, ["sec248"] = 2, ["sec249"] = 2,
+        ["sec261"] = 2, ["sec262"] = 2, ["sec263"] = 2, ["sec273"] = 3, ["sec289"] = 2, ["sec409"] = 2, ["sec410"] = 2,
+        ["sec78d"] = 2, ["sep38"] = 2,
+        ["specialtyEffect0"] = 3, ["specialtyEffect1"] = 2, ["specialtyEffect2"] = 2, ["specialtyEffect3"] = 2,
+    };
+
+    /// <summary>Keys shown as they stand, never formatted: "sep" is put in front of a format text.</summary>
+    public static readonly IReadOnlyList<string> Unformatted = new[] { "sep", "sec32e", "secVictor", "sep76", "sep77" };
+
     /// <summary>Every key of a fixed name: the literals and the families whose members are known here.</summary>
     public static IEnumerable<string> AllFixedKeys()
     {
