@@ -33,6 +33,7 @@ public partial class Bank : Component
     public DataCommander? _commander;
     public DataInApp? _inApp;
     public DataTime? _time;
+    public DataStringKey? _stringKey;
     public ManagerHeroesImprove? _heroesImprove;
     public ManagerHeroesPermanent? _heroesPremanent;
 

@@ -36,10 +36,14 @@ public static class DataBankBuilder
         bank._heroesPremanent = holder.AddComponent<ManagerHeroesPermanent>();
         bank._textDB = textDB;
         var dataString = holder.AddComponent<DataString>();
+        dataString._keysCommon = bank._stringKey = holder.AddComponent<DataStringKey>();
 
         var bookObject = world.CreateObject(BookName);
         bookObject.SurvivesSceneLoad = true;
-        bookObject.AddComponent<Book>()._global = dataString;
+        var book = bookObject.AddComponent<Book>();
+        book._global = dataString;
+        book._commander = bookObject.AddComponent<StringCommander>();
+        book._research = bookObject.AddComponent<StringResearch>();
         return bank;
     });
 }

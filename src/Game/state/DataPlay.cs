@@ -18,6 +18,9 @@ public partial class DataPlay : Component
 
     private sealed record PlayValue(Enums.DataPlay Member, string? Key, Store Store, bool Flush, IntField? Field);
 
+    /// <summary>The global build (set on the scene object): the language choice and the settings popup read it.</summary>
+    public bool _isGlobal;
+
     // ---- play values (memory copy of their keys) ----
     private int _countPlay, _currentStage, _clearedStage, _clearedStageMax, _recruitPoint, _morrikCoin;
     private int _isBgmOn, _isSfxOn, _isAmbienceOn, _fameStack, _rebirthCount, _dpsTotalMax;

@@ -1,11 +1,13 @@
+using System.Globalization;
 using IdleBattle.Engine;
 
 namespace IdleBattle;
 
 /// <summary>
 /// Text lookup by key: the Korean text of the strings-table row of that name. One instance, kept
-/// across scenes; its general text getter is <see cref="_global"/>. The text builders of the game's
-/// screens join it as their owners land.
+/// across scenes; the text builders of the game hang off it (<see cref="_global"/> for the general
+/// getters, <see cref="_commander"/> and <see cref="_research"/> for their screens). Only the koKR
+/// column is ever read, whatever language was chosen.
 /// </summary>
 public partial class Book : Component
 {
@@ -13,17 +15,53 @@ public partial class Book : Component
 
     public static Book? _instance;
 
-    /// <summary>The general text getter (boss names, hero names and the rest).</summary>
+    /// <summary>The general text getter (hero, skill, monster, stage and trait texts).</summary>
     public DataString? _global;
 
-    /// <summary>The koKR text of the row named key, or "error" when no row has that name.</summary>
-    public static string Get(string key)
+    /// <summary>The commander screens' texts.</summary>
+    public StringCommander? _commander;
+
+    /// <summary>The research, lion and lore texts.</summary>
+    public StringResearch? _research;
+
+    public static Book? _ins => _instance;
+
+    // Format texts already reported as malformed; each is reported once.
+    private static readonly HashSet<string> ReportedFormats = new(StringComparer.Ordinal);
+
+    /// <summary>The koKR text of the row named key, or "error" when no row has that name (or the key is empty).</summary>
+    public static string Get(string? key)
     {
-        var row = DBstrings.GetEntity(key);
+        var row = string.IsNullOrEmpty(key) ? null : DBstrings.GetEntity(key);
         return row != null ? row.koKR : Missing;
     }
 
-    protected override void OnCreate() => _instance = this;
+    /// <summary>
+    /// Fills the placeholders of a strings-table text. Numbers are written culture-independently;
+    /// a text whose placeholders do not fit the values (a stray brace, a placeholder beyond the
+    /// values given) is handed back as it stands and reported once in the log, so a bad row shows
+    /// its raw text instead of ending the routine that asked for it.
+    /// </summary>
+    public static string Format(string format, params object?[] values)
+    {
+        try
+        {
+            return string.Format(CultureInfo.InvariantCulture, format, values);
+        }
+        catch (FormatException)
+        {
+            bool first;
+            lock (ReportedFormats) first = ReportedFormats.Add(format);
+            if (first) Log.Error($"Text '{format}' does not fit its {values.Length} value(s); shown unformatted.");
+            return format;
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        GameObject.SurvivesSceneLoad = true;
+        _instance = this;
+    }
 
     protected override void OnDestroy()
     {
