@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace IdleBattle.DataPack;
+namespace IdleBattle.Tools.DataPack;
 
 /// <summary>
 /// Checks assets.json, the list of every model, effect, sound and sprite the game names, against the names
@@ -60,7 +60,13 @@ public sealed class AssetRules
         {
             case JsonValueKind.String: _named.Add(path + ":" + e.GetString()); break;
             case JsonValueKind.Array: foreach (var item in e.EnumerateArray()) CollectNames(item, path); break;
-            case JsonValueKind.Object: foreach (var p in e.EnumerateObject()) CollectNames(p.Value, path + "." + p.Name); break;
+            case JsonValueKind.Object:
+                foreach (var p in e.EnumerateObject())
+                {
+                    _named.Add(path + ":" + p.Name);
+                    CollectNames(p.Value, path + "." + p.Name);
+                }
+                break;
         }
     }
 

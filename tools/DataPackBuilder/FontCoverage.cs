@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace IdleBattle.DataPack;
+namespace IdleBattle.Tools.DataPack;
 
 /// <summary>Reads the character map of a TrueType font, to check that it can draw every text of the game.</summary>
 public static class FontCoverage

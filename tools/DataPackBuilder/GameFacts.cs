@@ -1,4 +1,4 @@
-namespace IdleBattle.DataPack;
+namespace IdleBattle.Tools.DataPack;
 
 /// <summary>What the game's code expects of its data: ranges, named rows and their roles.</summary>
 public static class GameFacts

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Microsoft.Data.Sqlite;
 
-namespace IdleBattle.DataPack;
+namespace IdleBattle.Tools.DataPack;
 
 /// <summary>
 /// Writes the packaged database the game's table database loads: a "_columns" table (table, column, position,

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace IdleBattle.DataPack;
+namespace IdleBattle.Tools.DataPack;
 
 /// <summary>
 /// Builds the data pack: reads assets/data, checks every rule, and writes gamedata.sqlite, codepoints.txt,

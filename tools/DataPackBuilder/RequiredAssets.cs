@@ -1,4 +1,4 @@
-namespace IdleBattle.DataPack;
+namespace IdleBattle.Tools.DataPack;
 
 /// <summary>Every model number, effect, sound and sprite name the game's code asks for.</summary>
 public static class RequiredAssets

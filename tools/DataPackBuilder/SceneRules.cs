@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace IdleBattle.DataPack;
+namespace IdleBattle.Tools.DataPack;
 
 /// <summary>Checks the scene-value files: every field the game reads, with the length its readers index.</summary>
 public sealed class SceneRules

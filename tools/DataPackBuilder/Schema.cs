@@ -1,4 +1,4 @@
-namespace IdleBattle.DataPack;
+namespace IdleBattle.Tools.DataPack;
 
 public enum Kind { RowName, Int, Float, Bool, Text, IntList, FloatList }
 

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Security.Cryptography;
 using System.Text;
 
-namespace IdleBattle.DataPack;
+namespace IdleBattle.Tools.DataPack;
 
 /// <summary>One problem found in the sources: where it is and what is wrong.</summary>
 public sealed record DataPackError(string File, int Line, string Column, string Message)

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace IdleBattle.DataPack;
+namespace IdleBattle.Tools.DataPack;
 
 /// <summary>Checks the strings table against the key manifest, the format placeholders and the markup.</summary>
 public sealed partial class StringRules
@@ -86,15 +86,18 @@ public sealed partial class StringRules
     private void CheckPlaceholders(int row, string column, string key, string text, int args)
     {
         if (text.Length == 0) return;
-        try { _ = string.Format(System.Globalization.CultureInfo.InvariantCulture, text, new object[args].Select((_, i) => (object)i).ToArray()); }
+        int highest = PlaceholderRegex().Matches(text.Replace("{{", "").Replace("}}", ""))
+            .Select(m => int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture)).DefaultIfEmpty(-1).Max();
+        if (highest >= args)
+        {
+            _errors.Add(_t.Error(row, column, $"'{key}' uses {{{highest}}} but the code passes {args} values"));
+            return;
+        }
+        try { _ = string.Format(System.Globalization.CultureInfo.InvariantCulture, text, Enumerable.Range(0, args).Select(i => (object)i).ToArray()); }
         catch (FormatException)
         {
             _errors.Add(_t.Error(row, column, $"'{key}' is not a valid format text for {args} values (write a literal brace as {{{{ or }}}})"));
-            return;
         }
-        int highest = PlaceholderRegex().Matches(text.Replace("{{", "").Replace("}}", ""))
-            .Select(m => int.Parse(m.Groups[1].Value, System.Globalization.CultureInfo.InvariantCulture)).DefaultIfEmpty(-1).Max();
-        if (highest >= args) _errors.Add(_t.Error(row, column, $"'{key}' uses {{{highest}}} but the code passes {args} values"));
     }
 
     /// <summary>Colour runs [RRGGBB]…[-], strike-through [s]…[-] and the alpha codes [66], [ff] are the only bracket tags.</summary>

@@ -1,4 +1,4 @@
-namespace IdleBattle.DataPack;
+namespace IdleBattle.Tools.DataPack;
 
 /// <summary>Checks the ten data tables: ranges, row counts, references and the rows the code names.</summary>
 public sealed class TableRules

@@ -1,4 +1,4 @@
-namespace IdleBattle.DataPack;
+namespace IdleBattle.Tools.DataPack;
 
 /// <summary>Runs every check of the data pack and collects the problems.</summary>
 public static class Validator
@@ -34,7 +34,7 @@ public static class Validator
         var have = FontCoverage.Codepoints(File.ReadAllBytes(path));
         var missing = codepoints.Concat(AlwaysNeeded()).Where(cp => !have.Contains(cp)).Distinct().ToList();
         if (missing.Count > 0)
-            errors.Add(new DataPackError(Path.GetFileName(path), 0, "", $"font lacks {missing.Count} characters: " +
+            errors.Add(new DataPackError(Path.GetFullPath(path), 0, "", $"font lacks {missing.Count} characters: " +
                 string.Join(" ", missing.Take(20).Select(cp => $"U+{cp:X4}"))));
     }
 }

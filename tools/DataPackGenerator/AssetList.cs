@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace IdleBattle.DataPack.Generator;
+namespace IdleBattle.Tools.DataPack.Generator;
 
 /// <summary>
 /// assets.json: every model, effect, sound, music track, atlas and sprite the game names, as the list the
@@ -41,8 +41,8 @@ public static class AssetList
             ["commanders"] = new { numbered = new { first = 0, last = 16, digits = 1 } },
             ["specialties"] = new { numbered = new { first = 0, last = 63, digits = 1 } },
         };
-        foreach (var (atlas, names) in IdleBattle.DataPack.RequiredAssets.Sprites) atlases[atlas] = Sprites(names);
-        var named = IdleBattle.DataPack.RequiredAssets.Named.ToDictionary(n => n.Group, n => n.Names);
+        foreach (var (atlas, names) in IdleBattle.Tools.DataPack.RequiredAssets.Sprites) atlases[atlas] = Sprites(names);
+        var named = IdleBattle.Tools.DataPack.RequiredAssets.Named.ToDictionary(n => n.Group, n => n.Names);
         var doc = new
         {
             models = Enumerable.Range(0, ModelCount).Select(Model).ToArray(),

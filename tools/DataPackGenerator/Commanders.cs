@@ -1,4 +1,4 @@
-namespace IdleBattle.DataPack.Generator;
+namespace IdleBattle.Tools.DataPack.Generator;
 
 /// <summary>
 /// Commanders, their specialties and skills. Rules: 12 commanders, five of rarity 0 and three of rarity 1

@@ -1,4 +1,4 @@
-namespace IdleBattle.DataPack.Generator;
+namespace IdleBattle.Tools.DataPack.Generator;
 
 /// <summary>
 /// The format text of every effect type ("sec" + type). The value arrives as a finished text with its sign,

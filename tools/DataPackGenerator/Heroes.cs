@@ -1,4 +1,4 @@
-namespace IdleBattle.DataPack.Generator;
+namespace IdleBattle.Tools.DataPack.Generator;
 
 /// <summary>
 /// The hero table. Balance rules:

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace IdleBattle.DataPack.Generator;
+namespace IdleBattle.Tools.DataPack.Generator;
 
 /// <summary>
 /// Writes the large regular sources of the data pack from the rules in this project: the ten data tables,

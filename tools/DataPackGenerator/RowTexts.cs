@@ -1,5 +1,5 @@
 using IdleBattle;
-namespace IdleBattle.DataPack.Generator;
+namespace IdleBattle.Tools.DataPack.Generator;
 
 /// <summary>The generated texts: every row's name and story, trait values, effect formats and name families.</summary>
 public sealed class RowTexts

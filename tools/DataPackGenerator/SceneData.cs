@@ -1,4 +1,4 @@
-namespace IdleBattle.DataPack.Generator;
+namespace IdleBattle.Tools.DataPack.Generator;
 
 /// <summary>The scene values of the data holder, the battle and the shell, with how each was chosen.</summary>
 public static class SceneData

@@ -1,7 +1,7 @@
 using System.Text;
 using System.Text.Json;
 
-namespace IdleBattle.DataPack.Generator;
+namespace IdleBattle.Tools.DataPack.Generator;
 
 /// <summary>
 /// A scene-value file: one JSON object of fields, each with a note on how its values were chosen (kept in

@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 
-namespace IdleBattle.DataPack.Generator;
+namespace IdleBattle.Tools.DataPack.Generator;
 
 /// <summary>A generated table: header and rows of cells, written as TSV.</summary>
 public sealed class Table

@@ -1,4 +1,4 @@
-namespace IdleBattle.DataPack.Generator;
+namespace IdleBattle.Tools.DataPack.Generator;
 
 /// <summary>Korean and English word lists the generated names and stories are made of.</summary>
 public static class Words

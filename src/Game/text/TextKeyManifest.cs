@@ -7,7 +7,11 @@ namespace IdleBattle;
 /// The data-pack builder compiles this file in and fails the build when a key is missing, so the code and
 /// the data cannot drift apart. Keep it free of other game types. Add the keys of a new feature here.
 /// </summary>
+#if DATAPACK_TOOLS
+internal static class TextKeyManifest
+#else
 public static class TextKeyManifest
+#endif
 {
     /// <summary>Tables whose every row has a text of a family.</summary>
     public enum Rows { Heroes, RankSHeroes, Skills, Stages, Enemies, Bosses, Items, Artifacts, Commanders, Specialties }

@@ -1,0 +1,2 @@
+using IdleBattle.Tools.DataPack;
+[assembly: CollectionBehavior(DisableTestParallelization = true)]
