@@ -160,3 +160,57 @@ public sealed class BuiltPackTests
                 if (c >= 0x20 && !char.IsSurrogate(c)) Assert.Contains((int)c, codepoints);
     }
 }
+
+/// <summary>Coverage the rules of the game count on, so that no rule targets a value nobody has.</summary>
+public sealed class CoverageTests
+{
+    private static DataTable Heroes => Repo.Table("creatureBase");
+    private static int Int(DataTable t, int row, string column) => t.GetColumn(column)!.GetInt(row);
+
+    [Theory]
+    [InlineData("typeRace", 1, 42)]
+    [InlineData("typeLocation", 1, 39)]
+    [InlineData("typeGender", 0, 3)]
+    [InlineData("typeIndividuality", 1, 21)]
+    [InlineData("typeHouse", 1, 16)]
+    [InlineData("typeReligion", 1, 14)]
+    public void Every_trait_value_is_held_by_a_hero(string column, int first, int last)
+    {
+        var held = Enumerable.Range(0, Heroes.CountEntities).Select(h => Int(Heroes, h, column)).ToHashSet();
+        Assert.All(Enumerable.Range(first, last - first + 1), v => Assert.Contains(v, held));
+    }
+
+    [Fact]
+    public void Enough_heroes_open_the_late_supporter_slots_and_every_rank_is_drawn()
+    {
+        var all = Enumerable.Range(0, Heroes.CountEntities).ToList();
+        Assert.True(all.Count(h => Int(Heroes, h, "attackType") is 0 or 1 or 2 or 3 or 6) >= 270);
+        Assert.True(all.Count(h => Heroes.GetColumn("canG")!.GetBool(h)) >= 20);
+        var ranks = all.Select(h => Heroes.GetColumn("rank")!.GetText(h)).ToHashSet();
+        Assert.All(GameFacts.HeroRanks, r => Assert.Contains(r, ranks));
+        var items = Repo.Table("item");
+        var itemRanks = Enumerable.Range(0, items.CountEntities).Select(i => items.GetColumn("rank")!.GetText(i)).ToHashSet();
+        Assert.All(GameFacts.ItemRanks, r => Assert.Contains(r, itemRanks));
+    }
+
+    [Fact]
+    public void Every_drop_table_holds_all_four_artifact_parts()
+    {
+        var a = Repo.Table("artifact");
+        var pairs = Enumerable.Range(0, a.CountEntities).Select(r => (Int(a, r, "dropTable"), Int(a, r, "part"))).ToHashSet();
+        for (int table = 0; table < 10; table++)
+            for (int part = 0; part < 4; part++)
+                Assert.Contains((table, part), pairs);
+    }
+
+    [Fact]
+    public void Every_artifact_set_has_one_piece_of_each_part()
+    {
+        var a = Repo.Table("artifact");
+        for (int set = 1; set <= GameFacts.ArtifactSetMax; set++)
+        {
+            var parts = Enumerable.Range(0, a.CountEntities).Where(r => Int(a, r, "set") == set).Select(r => Int(a, r, "part")).OrderBy(p => p);
+            Assert.Equal(new[] { 0, 1, 2, 3 }, parts);
+        }
+    }
+}

@@ -22,8 +22,7 @@ public static class Program
         var result = Validator.Validate(sources, args.Skip(2).ToList());
         if (result.Errors.Count > 0)
         {
-            foreach (var e in result.Errors.Take(1000))
-                Console.Error.WriteLine($"{Path.Combine(root, e.File)}: error DP0001: {e}");
+            foreach (var e in result.Errors.Take(1000)) Console.Error.WriteLine(MsBuildLine(root, e));
             if (result.Errors.Count > 1000) Console.Error.WriteLine($"... and {result.Errors.Count - 1000} more");
             Console.Error.WriteLine($"error DP0000: the data pack has {result.Errors.Count} problems");
             return 1;
@@ -37,6 +36,15 @@ public static class Program
         PackWriter.WriteIfChanged(Path.Combine(output, "report.txt"), Report(sources, result));
         Console.WriteLine($"data pack: {string.Join(", ", Schema.LaunchOrder.Select(t => $"{t.Name} {sources[t.Name].Count}"))}");
         return 0;
+    }
+
+    /// <summary>An error line build tools and editors link to its file and line.</summary>
+    public static string MsBuildLine(string root, DataPackError e)
+    {
+        string file = Path.Combine(root, e.File);
+        string where = e.Line > 0 ? $"{file}({e.Line})" : file;
+        string column = e.Column.Length > 0 ? $"[{e.Column}] " : "";
+        return $"{where}: error DP0001: {column}{e.Message}";
     }
 
     public static string Report(DataPackSources src, Validator.Result result)

@@ -199,7 +199,7 @@ public sealed class RowTexts
     {
         for (int t = 0; t <= GameFacts.EffectTypeMax; t++)
         {
-            var (ko, en) = t == 0 ? ("효과 없음 {0}", "No effect {0}") : EffectTexts.For(t);
+            var (ko, en) = t == 0 ? ("고유 능력 {0}", "Unique power {0}") : EffectTexts.For(t);
             x.Add("sec" + t, ko, en);
         }
         foreach (int h in new[] { 0, 2, 52, 82, 96, 108, 147, 153, 154, 180, 252, 302 })
