@@ -53,7 +53,7 @@ public static class AssetList
             },
             music = named["music"],
             sounds = named["sounds"],
-            fonts = new { Numbers = "DejaVuSans-Bold.ttf", NotoSans = "NanumGothic.ttf" },
+            fonts = new { Numbers = "NanumGothicBold.ttf", NotoSans = "NanumGothic.ttf" },
             atlases,
         };
         var json = JsonSerializer.Serialize(doc, new JsonSerializerOptions { WriteIndented = true, Encoder = System.Text.Encodings.Web.JavaScriptEncoder.UnsafeRelaxedJsonEscaping });

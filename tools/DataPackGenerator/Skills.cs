@@ -96,6 +96,7 @@ public sealed class Skills
         foreach (var (_, (row, types)) in PassiveTextRows) SetTypes(All[row], types);
         foreach (var (_, _, row, type, value) in Pinned) { SetTypes(All[row], new[] { type }); All[row].Effects[0] = value; }
         BuildSupport();
+        FillRuleConstants();
         for (int t = 1; t <= GameFacts.PassiveTypeMax; t++)
         {
             var s = All[PassiveFirst + t - 1];
@@ -154,6 +155,30 @@ public sealed class Skills
         {
             s.Types[k] = k < types.Length ? types[k] : 0;
             s.Effects[k] = k < types.Length ? (PlainTypes.Contains(types[k]) ? (types[k] == 7 ? 5000f : 1.5f) : Hash.Round(0.05f + 0.1f * Hash.Unit(s.Index, k), 3)) : 0f;
+        }
+    }
+
+    /// <summary>
+    /// Values the rules use as multipliers of a hit or of a roll's times: well above 1 so the rule strengthens
+    /// what it touches. Every other value a rule reads is an amount added to a chance or a bonus.
+    /// </summary>
+    private static readonly Dictionary<(int Row, int Slot), float> RuleMultipliers = new()
+    {
+        [(736, 1)] = 2.5f, [(882, 1)] = 2.5f, [(877, 0)] = 2f, [(647, 1)] = 1.3f, [(883, 2)] = 1.2f, [(806, 1)] = 1.2f,
+        [(740, 0)] = 3f,
+    };
+
+    /// <summary>
+    /// Every slot a rule reads holds a value: an empty slot gets an amount of 0.1–0.3 (shown by no text when
+    /// the slot has no effect type), and the multiplier slots get the factors above.
+    /// </summary>
+    private void FillRuleConstants()
+    {
+        foreach (var (row, slot) in GameFacts.RuleSkillSlots)
+        {
+            var s = All[row];
+            if (RuleMultipliers.TryGetValue((row, slot), out float factor)) s.Effects[slot] = factor;
+            else if (s.Effects[slot] == 0) s.Effects[slot] = Hash.Round(0.1f + 0.2f * Hash.Unit(row, slot, 61), 3);
         }
     }
 
