@@ -123,7 +123,16 @@ public static class TextKeyManifest
         "CommanderRecruitCost", "Ad0", "Ad1", "UpgGold", "UpgCoin", "UpgMedal", "UpgEssence", "UpgPiece", "UpgReq",
         "HireM", "HireCards", "HireCoin", "HireCoinMultiple", "HireRankUp", "BuffOriginalStatText",
         "BuffOriginalStatTextS", "StasticsDemiGod", "StasticsInfo", "StasticsMorrik", "StasticsAwaken"))
-    .Concat(new[] { "AutomataDescription", "AutomataTextArtifactSellEnd" })
+    .Concat(Prefixed("PlayUiConfig", "Ambience", "Animation", "AutoSave", "Awaken", "Background", "DamageText", "Effect",
+        "FBLogin", "FBSave", "Fansite", "Graphics", "HeroText", "ItemDex", "Mode100", "ModeLeader", "ModeNormal", "Music",
+        "Option", "Ranking", "RebirthEarly", "Rotation", "Save", "ScreenSaver", "Sfx", "StoryAlways"))
+    .Concat(new[] { "PlayUiDpsAttack", "PlayUiDpsClick", "PlayUIDpsClickAuto", "PlayUIDpsClickExtra", "PlayUIDpsHoly", "PlayUIDpsPure",
+        "uiIdleDestroyer0", "uiIdleDestroyer1", "uiIdleDestroyer2" })
+    .Concat(new[] { "AutomataDescription", "AutomataTextArtifactSellEnd", "AutomataActivated", "AutomataDeactivated",
+        "AutomataTextDestroyer", "AutomataTextDestroyerEnd", "AutomataTextEquipSellEnd", "AutomataTextRebirth", "AutomataTextRebirthEnd" })
+    .Concat(Prefixed("InApp", "BuffCBashTimes", "BuffCriticalTimes", "BuffDouble", "BuffHelm", "BuffMaxLevel", "BuffPotion", "BuffRune",
+        "BuffStone", "Dwarf", "DwarfAltar", "DwarfGoddess", "DwarfGold", "DwarfIllusionist", "DwarfInventory", "DwarfPrayer",
+        "DwarfSlot", "DwarfStash", "MysticAutomata", "MysticOrb", "MysticSlotRandom", "MysticSlotRed"))
     .Concat(Prefixed("InApp", "Purchase", "Buff", "BuffCriticalChance", "BuffCooldown", "BuffGoldStash", "BuffItemDrop", "Coin", "Price"))
     .Concat(Prefixed("Random", "AskModel0", "Summon", "AskRank", "AskSaveSkill", "AskSaveSkillFirst", "AskPreviousSkill",
         "AskSkill", "AskStat", "Class", "Name", "Story"))
