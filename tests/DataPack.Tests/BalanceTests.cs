@@ -51,6 +51,22 @@ public sealed class BalanceTests
         Assert.True(hp / dps < 30f, $"{hp} HP at {dps} per second");
     }
 
+    [Theory]
+    [InlineData(100, "B", 5, 200)]
+    [InlineData(250, "A", 6, 350)]
+    [InlineData(500, "S", 8, 600)]
+    public void A_party_of_the_bands_rank_clears_its_milestone_boss_before_any_bonus(int stage, string rank, int heroes, int level)
+    {
+        var t = Repo.Table("creatureBase");
+        var party = Enumerable.Range(0, t.CountEntities).Where(h => t.GetColumn("rank")!.GetText(h) == rank).Take(heroes).ToList();
+        int boss = Repo.Table("stage").GetColumn("boss")!.GetInt(stage - 1);
+        int i = (stage - 1) * 10;
+        float m = stage <= 250 ? 0.166f : stage <= 300 ? 0.18f : 0.65f;
+        float hp = (500 + (i * 80 + (float)i * i * m)) * 5 * FactorHp("boss", boss);
+        float dps = party.Sum(h => HeroDps(h, level));
+        Assert.True(hp / dps < 30f, $"stage {stage}: {hp} HP at {dps} per second");
+    }
+
     [Fact]
     public void Each_rank_hits_about_twice_as_hard_as_the_last()
     {

@@ -12,7 +12,9 @@ namespace IdleBattle.Tools.DataPack.Generator;
 ///   ranks G, X, Z, O, each joined to a lower line as its final form where one has room; 449 on are more
 ///   lines of every rank. A new player's first E hero at level 1 deals about 64 damage a second, enough for
 ///   stage 1's 500-HP monsters inside the 15-second wave timer; a party of E, D and C heroes at level 25
-///   clears the stage-10 boss (about 50,000 HP) in its 30 seconds.
+///   clears the stage-10 boss (about 50,000 HP) in its 30 seconds. Further up, before any skill, item or
+///   upgrade: five B heroes at level 200 beat the stage-100 boss, six A heroes at 350 the stage-250 boss
+///   and eight S heroes at 600 the stage-500 boss; the bonuses carry the higher bands.
 /// </summary>
 public sealed class Heroes
 {

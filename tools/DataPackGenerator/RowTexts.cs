@@ -4,6 +4,14 @@ namespace IdleBattle.Tools.DataPack.Generator;
 /// <summary>The generated texts: every row's name and story, trait values, effect formats and name families.</summary>
 public sealed class RowTexts
 {
+    /// <summary>The particle that fits the word's last syllable: with a final consonant the first form (은, 과, 을), else the second.</summary>
+    public static string Josa(string word, string withFinal, string withoutFinal)
+    {
+        char last = word.Length > 0 ? word[^1] : ' ';
+        bool final = last is >= '\uAC00' and <= '\uD7A3' && (last - 0xAC00) % 28 != 0;
+        return word + (final ? withFinal : withoutFinal);
+    }
+
     private static readonly string[] Roman = { "I", "II", "III", "IV", "V", "VI", "VII", "VIII", "IX", "X", "XI", "XII" };
 
     public static void Write(Texts x, Heroes heroes, Skills skills, World world)
@@ -174,7 +182,7 @@ public sealed class RowTexts
             var cls = CommanderClasses[Math.Min(CommanderClasses.Length - 1, Commanders.Rarities[c] + c % 2)];
             x.Add("cn" + c, ko, en);
             x.Add("cc" + c, cls.Ko, cls.En);
-            x.Add("cs" + c, $"{ko}은(는) 수많은 전장을 지휘해 온 {cls.Ko}이다.", $"{en} is a {cls.En} who has led many battles.");
+            x.Add("cs" + c, $"{Josa(ko, "은", "는")} 수많은 전장을 지휘해 온 {cls.Ko}이다.", $"{en} is a {cls.En} who has led many battles.");
         }
         string[] targetKo = { "성별", "종족", "가문", "신앙", "출신", "성격" }, targetEn = { "Gender", "Race", "House", "Faith", "Origin", "Nature" };
         string[] typeKo = { "투지", "일격", "황금", "금고", "루비", "토파즈", "사파이어", "에메랄드", "자수정" };
@@ -205,7 +213,7 @@ public sealed class RowTexts
         foreach (int h in new[] { 0, 2, 52, 82, 96, 108, 147, 153, 154, 180, 252, 302 })
         {
             var name = heroes.LineNames[heroes.All[h].Line];
-            x.Add("sec78_" + h, $"{name.Ko}와(과) 함께 싸우면 {name.Ko}의 기본 데미지 +{{0}}%", $"Fighting beside {name.En}: {name.En}'s base damage +{{0}}%");
+            x.Add("sec78_" + h, $"{Josa(name.Ko, "과", "와")} 함께 싸우면 {name.Ko}의 기본 데미지 +{{0}}%", $"Fighting beside {name.En}: {name.En}'s base damage +{{0}}%");
         }
         x.Add("sec78d", "{0}와(과) 함께 싸우면 {0}의 기본 데미지 +{1}%", "Fighting beside {0}: {0}'s base damage +{1}%");
         x.Add("sec32e", "연속 공격을 하지 않음", "Never attacks twice");
