@@ -64,4 +64,11 @@ public sealed class SceneValuesTests
         var e = Assert.Throws<InvalidDataException>(() => SceneValues.Apply(new Flags(), "DataCreature"));
         Assert.Contains("_arrayPassiveEffect", e.Message);
     }
+
+    [Theory]
+    [InlineData("../DataPlay")]
+    [InlineData("")]
+    [InlineData("scene/Flags")]
+    public void Only_owner_names_find_a_file(string owner) =>
+        Assert.Throws<ArgumentException>(() => IdleBattle.DataPack.SceneFile(owner));
 }

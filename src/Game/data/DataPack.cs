@@ -24,7 +24,13 @@ public static class DataPack
     public static string SceneFolder => Path.Combine(Folder, "scene");
 
     /// <summary>The scene-value file of an owner class ("DataPlay" → data/scene/DataPlay.json).</summary>
-    public static string SceneFile(string owner) => Path.Combine(SceneFolder, owner + ".json");
+    public static string SceneFile(string owner)
+    {
+        // Owner names are class names; anything else could point outside the scene folder.
+        if (owner.Length == 0 || !owner.All(c => char.IsAsciiLetterOrDigit(c) || c == '_'))
+            throw new ArgumentException($"'{owner}' is not a scene-value owner name.", nameof(owner));
+        return Path.Combine(SceneFolder, owner + ".json");
+    }
 
     /// <summary>Every character the texts use, for loading the fonts' glyphs.</summary>
     public static IReadOnlyList<int> LoadCodepoints()
