@@ -251,7 +251,7 @@ public static class TextKeyManifest
             "PopUpgReq", "PopAd1", "PopHireM", "RecruitCantRank", "RecruitCantRankFirst", "ItemSellAsk",
             "ItemImbueChange", "ItemRankUp", "ItemEnchantZero", "RandomAskModel0", "AutomataDescription",
             "RebirthRewardFame", "DialogMixOrb", "PlayTemple3", "artifactAltarEffect", "PlayTraining2",
-            "PlaySlot0", "PlaySlot1", "PlaySlot8", "PlaySlot9", "PlaySlot11",
+            "PlaySlot0", "PlaySlot1", "PlaySlot8", "PlaySlot9", "PlaySlot11", "InAppCoin", "InAppPrice",
             "sep9", "sep22", "sep35", "sep61", "sep62", "sep69", "sep74"))
         .Concat(Many(2, "sec78d", "PlayStatus18", "PlayDestroyerName0", "PlayDestroyerName1", "PlayDestroyerName2",
             "PlayDestroyerLevel", "BuffLevel", "RebirthOverClearedPower", "PopHireCards", "PlaySlot2", "PlaySlot3",
