@@ -102,6 +102,12 @@ public sealed class BuiltPackTests
                 Assert.Contains(h, Enumerable.Range(0, 3).Select(k => Int("creatureBase", other, "exclusiveID" + k)));
         }
         Assert.Contains(Enumerable.Range(0, heroes.CountEntities), h => Int("creatureBase", h, "exclusiveID2") >= 0);
+        for (int h = 0; h < heroes.CountEntities; h++)
+        {
+            var line = Enumerable.Range(0, 3).Select(k => Int("creatureBase", h, "exclusiveID" + k)).Where(x => x >= 0).Append(h).ToList();
+            var finals = line.Where(x => Rank(x) >= 7).ToList();
+            Assert.True(finals.Count <= 1 && finals.All(f => line.All(x => Rank(x) <= Rank(f))), $"line of hero {h}: one final form (X, Z, O), on top");
+        }
     }
 
     [Fact]

@@ -54,6 +54,9 @@ public sealed class Heroes
         new[] { 0, 2, 4 }, new[] { 1, 3, 5 }, new[] { 0, 3 }, new[] { 1, 4 }, new[] { 2, 5 }, new[] { 0, 1 }, new[] { 2 }, new[] { 3, 5 },
     };
 
+    /// <summary>Ranks X, Z and O are always a line's final form, so a line holds at most one of them, on top.</summary>
+    private const int FirstFinalRank = 7;
+
     /// <summary>Ranks of the special heroes 243–448 by index, cycling G X G Z X G O X G Z.</summary>
     private static readonly int[] SpecialRankCycle = { 6, 7, 6, 8, 7, 6, 9, 7, 6, 8 };
 
@@ -96,7 +99,7 @@ public sealed class Heroes
                 for (int tries = 0; tries < recruitLines && joined < 0; tries++)
                 {
                     int l = (next + tries) % recruitLines;
-                    if (Lines[l].Count < 4 && Lines[l].All(x => All[x].Rank < All[h].Rank)) joined = l;
+                    if (Lines[l].Count < 4 && Lines[l].All(x => All[x].Rank < All[h].Rank && All[x].Rank < FirstFinalRank)) joined = l;
                 }
             if (joined >= 0) { Lines[joined].Add(h); next = joined + 1; }
             else Lines.Add(new List<int> { h });
