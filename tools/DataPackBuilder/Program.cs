@@ -53,6 +53,7 @@ public static class Program
         sb.AppendLine("Data pack report");
         sb.AppendLine(CultureInfo.InvariantCulture, $"source hash {src.SourceHash}");
         foreach (var t in Schema.LaunchOrder) sb.AppendLine(CultureInfo.InvariantCulture, $"{t.Name,-20} {src[t.Name].Count,6} rows");
+        sb.AppendLine(CultureInfo.InvariantCulture, $"{"keys looked up",-20} {result.LookedUpKeys,6}");
         sb.AppendLine(CultureInfo.InvariantCulture, $"{"codepoints",-20} {result.Codepoints.Count,6}");
         sb.AppendLine(CultureInfo.InvariantCulture, $"{"scene files",-20} {src.SceneFiles.Count,6}");
         return sb.ToString();

@@ -55,6 +55,9 @@ public sealed partial class StringRules
         };
     }
 
+    /// <summary>How many keys the game looks up, given the table sizes.</summary>
+    public int ManifestKeyCount => TextKeyManifest.AllKeys(RowsOf).Count();
+
     private void CheckManifest()
     {
         string file = "src/strings";

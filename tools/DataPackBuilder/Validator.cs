@@ -3,7 +3,7 @@ namespace IdleBattle.Tools.DataPack;
 /// <summary>Runs every check of the data pack and collects the problems.</summary>
 public static class Validator
 {
-    public sealed record Result(List<DataPackError> Errors, SortedSet<int> Codepoints);
+    public sealed record Result(List<DataPackError> Errors, SortedSet<int> Codepoints, int LookedUpKeys);
 
     /// <param name="fontFiles">TrueType fonts that must draw every character of the texts (none: no check).</param>
     public static Result Validate(DataPackSources src, IReadOnlyList<string>? fontFiles = null)
@@ -22,7 +22,7 @@ public static class Validator
         }
         var codepoints = parsed ? strings.Codepoints() : new SortedSet<int>();
         foreach (var font in fontFiles ?? Array.Empty<string>()) CheckFont(font, codepoints, errors);
-        return new Result(errors, codepoints);
+        return new Result(errors, codepoints, parsed ? strings.ManifestKeyCount : 0);
     }
 
     /// <summary>The characters every font must draw besides the texts: Hangul syllables and the rank marks.</summary>
