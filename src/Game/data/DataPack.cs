@@ -1,0 +1,48 @@
+using System.Globalization;
+
+namespace IdleBattle;
+
+/// <summary>
+/// Where the game finds its data pack at run time: the packaged database, the characters its fonts load,
+/// the scene-value files and the asset list, all in the "data" folder next to the game's binaries (the
+/// build copies them there).
+/// </summary>
+public static class DataPack
+{
+    private static string? _folder;
+
+    /// <summary>The data folder; a test may point it elsewhere.</summary>
+    public static string Folder
+    {
+        get => _folder ?? Path.Combine(AppContext.BaseDirectory, "data");
+        set => _folder = value;
+    }
+
+    public static string DatabaseFile => Path.Combine(Folder, "gamedata.sqlite");
+    public static string CodepointsFile => Path.Combine(Folder, "codepoints.txt");
+    public static string AssetsFile => Path.Combine(Folder, "assets.json");
+    public static string SceneFolder => Path.Combine(Folder, "scene");
+
+    /// <summary>The scene-value file of an owner class ("DataPlay" → data/scene/DataPlay.json).</summary>
+    public static string SceneFile(string owner)
+    {
+        // Owner names are class names; anything else could point outside the scene folder.
+        if (owner.Length == 0 || !owner.All(c => char.IsAsciiLetterOrDigit(c) || c == '_'))
+            throw new ArgumentException($"'{owner}' is not a scene-value owner name.", nameof(owner));
+        return Path.Combine(SceneFolder, owner + ".json");
+    }
+
+    /// <summary>Every character the texts use, for loading the fonts' glyphs.</summary>
+    public static IReadOnlyList<int> LoadCodepoints()
+    {
+        var result = new List<int>();
+        foreach (var line in File.ReadLines(CodepointsFile))
+        {
+            if (!line.StartsWith("U+", StringComparison.Ordinal)) continue;
+            int end = line.IndexOf('\t');
+            var hex = end < 0 ? line[2..] : line[2..end];
+            if (int.TryParse(hex, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out int cp)) result.Add(cp);
+        }
+        return result;
+    }
+}

@@ -1,0 +1,2 @@
+using IdleBattle.Authoring.DataPack;
+[assembly: CollectionBehavior(DisableTestParallelization = true)]

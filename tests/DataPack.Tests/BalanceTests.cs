@@ -1,0 +1,78 @@
+using IdleBattle.Authoring.DataPack;
+namespace IdleBattle.Tests.DataPack;
+
+/// <summary>
+/// The balance the generator aims for, checked on the built rows with the raw damage and HP formulas (no
+/// upgrades, items or skills): a new player's first hero holds stage 1, a small party clears the first boss.
+/// </summary>
+public sealed class BalanceTests
+{
+    private const float DpsMultiplier = 2.55f, ClickMultiplier = 0.7f, TapsPerSecond = 5;
+
+    private static float HeroDps(int hero, int level)
+    {
+        var t = Repo.Table("creatureBase");
+        float dmg = t.GetColumn("damage")!.GetInt(hero) + t.GetColumn("damageUp")!.GetInt(hero) * level;
+        return dmg * DpsMultiplier / t.GetColumn("attackCooldown")!.GetFloat(hero);
+    }
+
+    private static float ClickDps(int hero, int level)
+    {
+        var t = Repo.Table("creatureBase");
+        return (t.GetColumn("damageClick")!.GetInt(hero) + t.GetColumn("damageClickUp")!.GetInt(hero) * level) * ClickMultiplier * TapsPerSecond;
+    }
+
+    private static float MaxHp(int stage, int wave) { int i = wave + (stage - 1) * 10 - 1; return 500 + (i * 80 + i * i * 0.166f); }
+
+    private static int FirstOfRank(string rank)
+    {
+        var t = Repo.Table("creatureBase");
+        return Enumerable.Range(0, t.CountEntities).First(h => t.GetColumn("rank")!.GetText(h) == rank);
+    }
+
+    private static float FactorHp(string table, int row) => Repo.Table(table).GetColumn("factorHp")!.GetFloat(row);
+
+    [Fact]
+    public void The_first_hero_at_level_one_kills_a_stage_one_monster_within_the_wave_timer()
+    {
+        int hero = FirstOfRank("E");
+        var monsters = Repo.Table("stage").GetColumn("aMonster")!.GetIntList(0);
+        float hp = MaxHp(1, 1) * monsters.Max(m => FactorHp("enemy", m));
+        Assert.True(hp / (HeroDps(hero, 1) + ClickDps(hero, 1)) < 15f);
+    }
+
+    [Fact]
+    public void Three_heroes_at_level_25_clear_the_stage_ten_boss_in_time()
+    {
+        int boss = Repo.Table("stage").GetColumn("boss")!.GetInt(9);
+        float hp = MaxHp(10, 1) * 5 * FactorHp("boss", boss);
+        var party = new[] { FirstOfRank("E"), FirstOfRank("D"), FirstOfRank("C") };
+        float dps = party.Sum(h => HeroDps(h, 25)) + ClickDps(party[0], 25);
+        Assert.True(hp / dps < 30f, $"{hp} HP at {dps} per second");
+    }
+
+    [Theory]
+    [InlineData(100, "B", 5, 200)]
+    [InlineData(250, "A", 6, 350)]
+    [InlineData(500, "S", 8, 600)]
+    public void A_party_of_the_bands_rank_clears_its_milestone_boss_before_any_bonus(int stage, string rank, int heroes, int level)
+    {
+        var t = Repo.Table("creatureBase");
+        var party = Enumerable.Range(0, t.CountEntities).Where(h => t.GetColumn("rank")!.GetText(h) == rank).Take(heroes).ToList();
+        int boss = Repo.Table("stage").GetColumn("boss")!.GetInt(stage - 1);
+        int i = (stage - 1) * 10;
+        float m = stage <= 250 ? 0.166f : stage <= 300 ? 0.18f : 0.65f;
+        float hp = (500 + (i * 80 + (float)i * i * m)) * 5 * FactorHp("boss", boss);
+        float dps = party.Sum(h => HeroDps(h, level));
+        Assert.True(hp / dps < 30f, $"stage {stage}: {hp} HP at {dps} per second");
+    }
+
+    [Fact]
+    public void Each_rank_hits_about_twice_as_hard_as_the_last()
+    {
+        var t = Repo.Table("creatureBase");
+        double Mean(string rank) => Enumerable.Range(0, t.CountEntities).Where(h => t.GetColumn("rank")!.GetText(h) == rank).Average(h => HeroDps(h, 0));
+        for (int r = 1; r < GameFacts.HeroRanks.Length; r++)
+            Assert.InRange(Mean(GameFacts.HeroRanks[r]) / Mean(GameFacts.HeroRanks[r - 1]), 1.8, 3.0);
+    }
+}

@@ -1,0 +1,201 @@
+using System.Text.Json;
+
+namespace IdleBattle.Authoring.DataPack;
+
+/// <summary>Checks the scene-value files: every field the game reads, with the length its readers index.</summary>
+public sealed class SceneRules
+{
+    private readonly DataPackSources _src;
+    private readonly List<DataPackError> _errors;
+    private readonly Func<string, bool> _hasText;
+    private readonly Dictionary<string, JsonDocument> _docs = new(StringComparer.Ordinal);
+
+    public SceneRules(DataPackSources src, List<DataPackError> errors, Func<string, bool> hasText)
+    {
+        _src = src;
+        _errors = errors;
+        _hasText = hasText;
+    }
+
+    /// <summary>Upgrade price arrays of the data holder; entry L is the price of the level after L.</summary>
+    public static readonly string[] UpgradePriceArrays =
+    {
+        "_arrayUpgradePriceSlot1", "_arrayUpgradePriceSlot2", "_arrayUpgradePriceRebirthCount", "_arrayUpgradePriceItemSlot",
+        "_arrayUpgradePriceItemSlotCoin", "_arrayUpgradePriceInventoryCoin", "_arrayUpgradePriceWarDrumCoin",
+        "_arrayUpgradePriceSkullCoin", "_arrayUpgradePriceBashChanceCoin", "_arrayUpgradePriceBashTimesCoin",
+        "_arrayUpgradePriceDoubleCoin", "_arrayUpgradePriceCriticalTimesCoin", "_arrayUpgradePriceMaxLevel",
+        "_arrayUpgradePriceMaxLevelCoin", "_arrayUpgradePriceExtraClickCoin", "_arrayUpgradePriceExtraClickSpeedCoin",
+        "_arrayUpgradePriceSoulClickChanceCoin", "_arrayUpgradePriceRebirthStageCoin", "_arrayUpgradePriceDoubleDelayCoin",
+        "_arrayUpgradePriceAmplifyChaosCoin", "_arrayUpgradePriceSupporterSlotCoin", "_arrayUpgradePriceClick2DmgCoin",
+        "_arrayCoinPricePenetration", "_arrayCoinPriceLevelUpCost", "_arrayCoinPriceSkillLearnCost",
+        "_arrayMedalPriceRebirthStage", "_arrayMedalPriceMaxLevel", "_arrayMedalPriceBashChance", "_arrayMedalPriceBashTimes",
+        "_arrayMedalPriceCriticalChance", "_arrayMedalPriceCriticalTimes", "_arrayMedalPriceAmplifyP", "_arrayMedalPriceAmplifyM",
+        "_arrayMedalPriceAmplifyChaosGem", "_arrayMedalPriceAmplifyClick", "_arrayMedalDoubleDelay", "_arrayMedalAttackSpeed",
+        "_arrayMedalSupporterSlot", "_arrayMedalPriceClick2Dmg", "_arrayMedalPricePenetration", "_arrayMedalPriceInventory",
+        "_arrayMedalPriceLevelUpCost", "_arrayMedalPriceMaxHp", "_arrayMedalPriceSkillLearnCost",
+    };
+
+    /// <summary>Reward kinds of the invader and training tables (`Enums.ValueType` member names).</summary>
+    public static readonly string[] RewardTypes =
+    {
+        "MorrikCoin", "MorrikMedal", "PowerUp", "LastHit", "Awaken", "Box3", "Box4", "InvitationS", "InvitationG",
+        "MorrikEssence", "Fame", "Nothing", "Box2", "InvitationA", "Box1", "MorrikPiece",
+    };
+
+    private enum Need { Length, MinLength, Positive, NonNegative, Value, Keys, RewardTypes }
+
+    private sealed record Rule(string File, string Path, Need Need, int Length = 0, string? Value = null);
+
+    private static IEnumerable<Rule> Rules()
+    {
+        Rule Len(string file, string path, int n) => new(file, path, Need.Length, n);
+        foreach (var (f, n) in new[] { ("_arrayHirePrice", 13), ("_arraySkillPrice", 5), ("_arrayHeroSlotPrice", 3),
+                     ("_arrayHeroSlotPriceCoin", 5), ("_arrayHeroSlotPriceMedal", 6), ("_arrayHeroSlotPriceEssence", 12),
+                     ("_arrayAwakenPriceMedal", 16), ("_arrayAwakenPriceEssence", 16), ("_arrayAwakenRequirePowerUp", 16),
+                     ("_arrayAwakenBonusMaxLevel", 16), ("_arrayLevelUpCost", 999), ("_arrayLevelUpCostSum", 999) })
+        {
+            yield return Len("DataPlay", f, n);
+            yield return new Rule("DataPlay", f, Need.NonNegative);
+        }
+        foreach (var f in UpgradePriceArrays)
+        {
+            int fixedLength = f switch
+            {
+                "_arrayUpgradePriceRebirthStageCoin" => 15, "_arrayMedalPriceRebirthStage" => 24, "_arrayMedalPriceBashTimes" => 10, _ => 0,
+            };
+            yield return fixedLength > 0 ? Len("DataPlay", f, fixedLength) : new Rule("DataPlay", f, Need.MinLength, 1);
+            yield return new Rule("DataPlay", f, Need.Positive);
+        }
+        yield return new Rule("DataPlay", "_isGlobal", Need.Value, Value: "false");
+        foreach (var f in new[] { "_demiGodRequirePowerUp", "_demiGodCostEssence", "_demiGodCostFame", "_demiGodMaxLevel",
+                     "_demiGodSkillFactor", "_demiGodMaxLevelAll", "_demiGodFinalDmg" })
+        {
+            yield return Len("ManagerHeroesImprove", f, 6);
+            yield return new Rule("ManagerHeroesImprove", f, Need.NonNegative);
+        }
+        yield return Len("ManagerHeroesImprove", "_morrikCostPiece", 15);
+        yield return new Rule("ManagerHeroesImprove", "_morrikCostPiece", Need.Positive);
+        yield return Len("DataCreature", "_arrayPassiveEffect", 113);
+        foreach (var suffix in new[] { "", "1", "2", "3", "4" })
+        {
+            yield return Len("ManagerDestroyer", "_trainingRewardType" + suffix, 24);
+            yield return new Rule("ManagerDestroyer", "_trainingRewardType" + suffix, Need.RewardTypes);
+            yield return Len("ManagerDestroyer", "_trainingRewardAmount" + suffix, 24);
+        }
+        yield return Len("ManagerDestroyer", "_destroyerRewardType", 150);
+        yield return new Rule("ManagerDestroyer", "_destroyerRewardType", Need.RewardTypes);
+        yield return Len("ManagerDestroyer", "_destroyerRewardAmount", 150);
+        yield return Len("ManagerDestroyer", "_destroyerBuff", 30);
+        yield return Len("ManagerDestroyer", "_invaderClickBuff", 30);
+        yield return Len("ManagerBuff", "_arrayBuffOrb", 35);
+        yield return new Rule("ManagerHeroesPermanent", "_deadlyDelay", Need.Value, Value: "0");
+        yield return new Rule("ManagerEnemy", "_piece", Need.Value, Value: "0");
+        yield return new Rule("Flags", "SM._isTest", Need.Value, Value: "false");
+        yield return new Rule("Flags", "Init._isUserSave", Need.Value, Value: "false");
+        yield return new Rule("Flags", "ManagerPopups._heroInfoType", Need.Value, Value: "0");
+        yield return new Rule("Flags", "PopupMercViewer._timeForPress", Need.Value, Value: "0.7");
+        yield return new Rule("Flags", "PopupUpgrade._timeForPress", Need.Value, Value: "1");
+        yield return new Rule("TextBinders", "", Need.Keys);
+    }
+
+    public void CheckAll()
+    {
+        foreach (var (name, text) in _src.SceneFiles)
+        {
+            try { _docs[name] = JsonDocument.Parse(text, new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip }); }
+            catch (JsonException e) { Fail(name, "", $"not valid JSON: {e.Message}"); }
+        }
+        foreach (var rule in Rules()) Check(rule);
+        CheckLevelUpSums();
+    }
+
+    private void Fail(string file, string path, string message) => _errors.Add(new DataPackError($"scene/{file}.json", 0, path, message));
+
+    private JsonElement? Find(string file, string path)
+    {
+        if (!_docs.TryGetValue(file, out var doc)) return null;
+        var e = doc.RootElement;
+        foreach (var part in path.Split('.', StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (e.ValueKind != JsonValueKind.Object || !e.TryGetProperty(part, out var next)) return null;
+            e = next;
+        }
+        return e;
+    }
+
+    private void Check(Rule rule)
+    {
+        if (!_docs.ContainsKey(rule.File)) { Fail(rule.File, "", "scene-value file is missing"); return; }
+        var found = Find(rule.File, rule.Path);
+        if (found is not JsonElement e) { Fail(rule.File, rule.Path, "field is missing"); return; }
+        switch (rule.Need)
+        {
+            case Need.Length:
+            case Need.MinLength:
+                int n = e.ValueKind == JsonValueKind.Array ? e.GetArrayLength() : -1;
+                if (n < 0) Fail(rule.File, rule.Path, "must be an array");
+                else if (rule.Need == Need.Length ? n != rule.Length : n < rule.Length)
+                    Fail(rule.File, rule.Path, $"{n} entries, {(rule.Need == Need.Length ? "exactly" : "at least")} {rule.Length} needed");
+                break;
+            case Need.Positive:
+            case Need.NonNegative:
+                foreach (var (v, i) in Numbers(e))
+                    if (rule.Need == Need.Positive ? v <= 0 : v < 0)
+                        Fail(rule.File, $"{rule.Path}[{i}]", $"{v} must be {(rule.Need == Need.Positive ? "> 0" : ">= 0")}");
+                break;
+            case Need.Value:
+                if (e.GetRawText() != rule.Value) Fail(rule.File, rule.Path, $"must be {rule.Value}, is {e.GetRawText()}");
+                break;
+            case Need.RewardTypes:
+                int k = 0;
+                foreach (var item in e.EnumerateArray())
+                {
+                    if (item.ValueKind != JsonValueKind.String || Array.IndexOf(RewardTypes, item.GetString()) < 0)
+                        Fail(rule.File, $"{rule.Path}[{k}]", $"{item.GetRawText()} is not a reward kind");
+                    k++;
+                }
+                break;
+            case Need.Keys:
+                CheckKeys(rule.File, e, "");
+                break;
+        }
+    }
+
+    private static IEnumerable<(double Value, int Index)> Numbers(JsonElement e)
+    {
+        if (e.ValueKind != JsonValueKind.Array) yield break;
+        int i = 0;
+        foreach (var item in e.EnumerateArray())
+        {
+            if (item.ValueKind == JsonValueKind.Number) yield return (item.GetDouble(), i);
+            i++;
+        }
+    }
+
+    private void CheckKeys(string file, JsonElement e, string path)
+    {
+        foreach (var p in e.EnumerateObject())
+        {
+            if (p.Name.StartsWith("_notes", StringComparison.Ordinal)) continue;
+            string at = path.Length == 0 ? p.Name : path + "." + p.Name;
+            if (p.Value.ValueKind == JsonValueKind.Object) CheckKeys(file, p.Value, at);
+            else if (p.Value.ValueKind != JsonValueKind.String || !_hasText(p.Value.GetString()!))
+                Fail(file, at, $"{p.Value.GetRawText()} is not a text key with a Korean text");
+        }
+    }
+
+    /// <summary>The level-up sums are the running totals of the level-up costs.</summary>
+    private void CheckLevelUpSums()
+    {
+        if (Find("DataPlay", "_arrayLevelUpCost") is not JsonElement cost || Find("DataPlay", "_arrayLevelUpCostSum") is not JsonElement sum) return;
+        var c = Numbers(cost).Select(x => x.Value).ToArray();
+        var s = Numbers(sum).Select(x => x.Value).ToArray();
+        double total = 0;
+        for (int i = 0; i < Math.Min(c.Length, s.Length); i++)
+        {
+            total += c[i];
+            if (s[i] != total) { Fail("DataPlay", $"_arrayLevelUpCostSum[{i}]", $"{s[i]} is not the running total {total}"); return; }
+            if (total > int.MaxValue) { Fail("DataPlay", $"_arrayLevelUpCostSum[{i}]", "does not fit in an int"); return; }
+        }
+    }
+}
