@@ -25,7 +25,7 @@ public static class Pictograms
         var shapes = Shapes(kind, new Box(x, y, size));
         var edge = outline ?? color.Shade(0.3f).WithAlpha(0.95f);
         float w = MathF.Max(1.5f, size * 0.035f);
-        foreach (var (shape, shade) in shapes) p.Fill(shape.Grow(w), Paint.Solid(edge));
+        foreach (var (shape, _) in shapes) p.Fill(shape.Grow(w), Paint.Solid(edge));
         foreach (var (shape, shade) in shapes)
         {
             var (x0, y0, _, y1) = shape.Bounds;

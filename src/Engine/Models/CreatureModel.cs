@@ -109,6 +109,9 @@ public sealed class CreatureModel : Component
         if (_parts.Count > 0) _parts[0].SetActive(visible);
     }
 
+    /// <summary>The root's scale: the template's base scale times a factor (the owner's size class).</summary>
+    public void SetScale(float factor) => GameObject.LocalScale = Design.BaseScale * new Vector3(factor, factor, 1);
+
     /// <summary>Hides the model and destroys it now or after some seconds.</summary>
     public void Release(float delay = 0) => Models.Release(this, delay);
 }
