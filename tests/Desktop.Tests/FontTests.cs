@@ -28,6 +28,12 @@ public class FontTests
             Assert.False(fonts.Glyph('만', FontFace.Numbers, true).IsMissing);
             Assert.True(fonts.Glyph(0xE000, FontFace.Text, false).IsMissing);
             Assert.True(fonts.Advance('가', FontFace.Text, false, 30) > 20);
+
+            // headless layout measures like the window
+            var headless = new ApproximateTextMeasurer();
+            foreach (var (face, bold) in new[] { (FontFace.Text, false), (FontFace.Text, true), (FontFace.Numbers, false), (FontFace.Numbers, true) })
+                foreach (var rune in "Lv 1,234 골드 +5% MAX".EnumerateRunes())
+                    Assert.InRange(headless.Advance(rune.Value, face, bold, 64) - fonts.Advance(rune.Value, face, bold, 64), -2f, 2f);
         }
         finally { Raylib.CloseWindow(); }
     }
