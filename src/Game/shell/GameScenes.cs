@@ -45,7 +45,7 @@ public static class GameScenes
             back.Color = new Rgba(0.85f, 0.85f, 0.95f);
             Effects.PlayAt(root, nameof(Weather.EmberTitle), Vector2.Zero, destroyAfterPlay: false)!.GameObject.Depth = 5;
 
-            var top = Ui.Sprite(root, "TitleTop", "title", "titleTopKor", new Vector2(0, 285), depth: 30);
+            var top = Ui.Sprite(root, "TitleTop", "title", "titleTopKor", new Vector2(0, 340), depth: 30);
             var logo = Ui.Sprite(root, "TitleSprite", "title", "titleKor", new Vector2(0, 175), depth: 30);
             logo.GameObject.TweenMoveY(190, 2.2f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
             top.Alpha = 0;
