@@ -33,10 +33,13 @@ public static class DesktopHost
         Raylib.SetTargetFPS(60);
 
         var app = new DesktopApp();
+        var audio = RaylibAudio.Open();
+        Audio.Backend = audio;
         var canvas = new RaylibCanvas(LoadFonts());
         var previousMeasurer = TextMeasure.Current;
         TextMeasure.Current = canvas.Fonts;
         var world = new World(app, new PreferenceFile(AppPaths.PreferencesFile(dataFolder)));
+        AudioSystem.For(world);
         try
         {
             if (options.Scene != null) options.Scene(world);
@@ -53,6 +56,8 @@ public static class DesktopHost
             world.Dispose();
             TextMeasure.Current = previousMeasurer;
             canvas.Dispose(); // GPU resources go before the window that owns them
+            Audio.Backend = new NullAudioBackend();
+            audio.Dispose();
             Raylib.CloseWindow();
             Log.Info("Closed.");
             Log.CloseFile();

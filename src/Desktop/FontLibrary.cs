@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using IdleBattle.Engine;
 using Raylib_cs;
 
@@ -97,16 +96,18 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
     }
 }
 
-/// <summary>The glyphs of one font file, loaded in chunks; chunks are merged when they grow many.</summary>
+/// <summary>
+/// The glyphs of one font file, rasterised in chunks, each chunk packed into its own texture (our
+/// own packing: the library's atlas estimate is too small for short lists). Chunks are merged when
+/// they grow many. A codepoint the font lacks has neither image nor advance.
+/// </summary>
 internal sealed unsafe class GlyphSet : IDisposable
 {
-    private const int MaxChunks = 8;
-    private const int NotDefProbe = 0x10FFFD; // a private-use codepoint no font has: its image is the "missing" box
+    private const int MaxChunks = 8, MaxPerChunk = 2500, Pad = 4;
     private readonly string _path;
-    private readonly List<Font> _chunks = new();
+    private readonly List<Texture2D> _textures = new();
     private readonly Dictionary<int, GlyphRef?> _glyphs = new();
-    private byte[]? _notDef;
-    private bool _probed, _notDefBlank;
+    private byte[]? _file;
 
     public GlyphSet(string path, int baseSize = 64)
     {
@@ -115,7 +116,7 @@ internal sealed unsafe class GlyphSet : IDisposable
     }
 
     public int BaseSize { get; }
-    public int ChunkCount => _chunks.Count;
+    public int ChunkCount => _textures.Count;
     public bool Tried(int cp) => _glyphs.ContainsKey(cp);
     public bool IsMissing(int cp) => _glyphs.TryGetValue(cp, out var g) && g == null;
 
@@ -135,79 +136,93 @@ internal sealed unsafe class GlyphSet : IDisposable
             foreach (var cp in wanted) _glyphs[cp] = null;
             return;
         }
-        if (_chunks.Count >= MaxChunks) Merge(wanted);
-        else AddChunk(wanted);
-    }
-
-    private void Merge(List<int> extra)
-    {
-        var all = _glyphs.Keys.Concat(extra).Distinct().ToList();
-        foreach (var f in _chunks) Raylib.UnloadFont(f);
-        _chunks.Clear();
-        _glyphs.Clear();
-        AddChunk(all);
+        _file ??= File.ReadAllBytes(_path);
+        if (_textures.Count >= MaxChunks)
+        {
+            wanted = _glyphs.Keys.Concat(wanted).Distinct().ToList();
+            foreach (var t in _textures) Raylib.UnloadTexture(t);
+            _textures.Clear();
+            _glyphs.Clear();
+        }
+        for (int i = 0; i < wanted.Count; i += MaxPerChunk) AddChunk(wanted.GetRange(i, Math.Min(MaxPerChunk, wanted.Count - i)));
     }
 
     private void AddChunk(List<int> cps)
     {
-        bool probe = !_probed;
-        var list = probe ? cps.Append(NotDefProbe).ToArray() : cps.ToArray();
-        var font = Raylib.LoadFontEx(_path, BaseSize, list, list.Length);
-        if (font.GlyphCount <= 0 || font.Texture.Id == 0)
+        var list = cps.ToArray();
+        GlyphInfo* glyphs;
+        fixed (byte* data = _file) fixed (int* c = list)
+            glyphs = Raylib.LoadFontData(data, _file!.Length, BaseSize, c, list.Length, FontType.Default);
+        if (glyphs == null)
         {
             foreach (var cp in cps) _glyphs[cp] = null;
             return;
         }
-        Raylib.GenTextureMipmaps(ref font.Texture);
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-        _chunks.Add(font);
-        if (probe)
+        try { Pack(glyphs, list.Length); }
+        finally { Raylib.UnloadFontData(glyphs, list.Length); }
+    }
+
+    private void Pack(GlyphInfo* glyphs, int count)
+    {
+        bool HasImage(int i) => glyphs[i].Image.Data != null && glyphs[i].Image.Width > 0 && glyphs[i].Image.Height > 0;
+        var drawn = Enumerable.Range(0, count).Where(HasImage).OrderByDescending(i => glyphs[i].Image.Height).ToList();
+        long area = drawn.Sum(i => (long)(glyphs[i].Image.Width + 2 * Pad) * (glyphs[i].Image.Height + 2 * Pad));
+        int width = 256;
+        while (width < 4096 && (long)width * width < area * 1.25) width *= 2;
+        var places = new Dictionary<int, (int X, int Y)>();
+        int x = 0, y = 0, row = 0;
+        foreach (int i in drawn)
         {
-            _probed = true;
-            for (int i = 0; i < font.GlyphCount; i++)
+            int w = glyphs[i].Image.Width + 2 * Pad, h = glyphs[i].Image.Height + 2 * Pad;
+            if (x + w > width) { x = 0; y += row; row = 0; }
+            places[i] = (x + Pad, y + Pad);
+            x += w;
+            row = Math.Max(row, h);
+        }
+        int height = Math.Max(4, (y + row + 3) / 4 * 4);
+        var pixels = new byte[width * height * 4];
+        for (int k = 0; k < pixels.Length; k += 4) { pixels[k] = 255; pixels[k + 1] = 255; pixels[k + 2] = 255; }
+        foreach (var (i, (px, py)) in places)
+        {
+            var img = glyphs[i].Image;
+            int stride = img.Format == PixelFormat.UncompressedGrayAlpha ? 2 : 1, offset = stride - 1;
+            var src = (byte*)img.Data;
+            for (int row2 = 0; row2 < img.Height; row2++)
+                for (int col = 0; col < img.Width; col++)
+                    pixels[((py + row2) * width + px + col) * 4 + 3] = src[(row2 * img.Width + col) * stride + offset];
+        }
+        Texture2D texture = default;
+        if (places.Count > 0)
+        {
+            fixed (byte* data = pixels)
             {
-                if (font.Glyphs[i].Value != NotDefProbe) continue;
-                _notDef = Pixels(font.Glyphs[i].Image);
-                _notDefBlank = font.Recs[i].Width < 1 || font.Recs[i].Height < 1 || _notDef == null;
+                var image = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+                texture = Raylib.LoadTextureFromImage(image);
             }
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            _textures.Add(texture);
         }
-        for (int i = 0; i < font.GlyphCount; i++)
+        for (int i = 0; i < count; i++)
         {
-            var info = font.Glyphs[i];
-            if (info.Value == NotDefProbe) continue;
-            var rec = font.Recs[i];
-            bool blank = rec.Width < 1 || rec.Height < 1;
+            var info = glyphs[i];
             bool space = info.Value < 0x10000 && char.IsWhiteSpace((char)info.Value);
-            bool missing = !space && (IsNotDef(info.Image) || blank && (_notDefBlank || info.AdvanceX == 0));
-            float advance = info.AdvanceX != 0 ? info.AdvanceX : rec.Width;
-            _glyphs[info.Value] = missing ? null
-                : new GlyphRef(font.Texture, rec, info.OffsetX, info.OffsetY, advance, font.GlyphPadding, BaseSize, !blank, false);
+            if (places.TryGetValue(i, out var at))
+            {
+                var rec = new Rectangle(at.X, at.Y, info.Image.Width, info.Image.Height);
+                float advance = info.AdvanceX != 0 ? info.AdvanceX : info.Image.Width;
+                _glyphs[info.Value] = new GlyphRef(texture, rec, info.OffsetX, info.OffsetY, advance, 2, BaseSize, true, false);
+            }
+            else if (space || info.AdvanceX > 0)
+                _glyphs[info.Value] = new GlyphRef(default, default, 0, 0, info.AdvanceX > 0 ? info.AdvanceX : BaseSize * 0.3f, 0, BaseSize, false, false);
+            else _glyphs[info.Value] = null;
         }
-        foreach (var cp in cps) _glyphs.TryAdd(cp, null);
-    }
-
-    private bool IsNotDef(Raylib_cs.Image image)
-    {
-        if (_notDef == null) return false;
-        var px = Pixels(image);
-        return px != null && px.AsSpan().SequenceEqual(_notDef);
-    }
-
-    private static byte[]? Pixels(Raylib_cs.Image image)
-    {
-        if (image.Data == null || image.Width <= 0 || image.Height <= 0) return null;
-        int bytes = Raylib.GetPixelDataSize(image.Width, image.Height, image.Format);
-        var copy = new byte[bytes + 8];
-        Marshal.Copy((IntPtr)image.Data, copy, 8, bytes);
-        BitConverter.GetBytes(image.Width).CopyTo(copy, 0);
-        BitConverter.GetBytes(image.Height).CopyTo(copy, 4);
-        return copy;
     }
 
     public void Dispose()
     {
-        foreach (var f in _chunks) Raylib.UnloadFont(f);
-        _chunks.Clear();
+        foreach (var t in _textures) Raylib.UnloadTexture(t);
+        _textures.Clear();
         _glyphs.Clear();
     }
 }

@@ -88,4 +88,16 @@ public class TouchTests
     {
         protected override void OnFrame(float dt) => read(World.Input);
     }
+
+    [Fact]
+    public void Setting_the_global_hooks_replaces_the_ones_registered_before()
+    {
+        using var host = Hosts.New();
+        int first = 0, second = 0, drags = 0;
+        host.World.Input.OnAnyPress += (_, _) => first++;
+        host.World.Input.SetGlobalHooks((_, _) => second++, null, _ => drags++, null);
+        host.Drag(Vector2.Zero, new Vector2(100, 0), 4);
+        Assert.Equal((0, 2), (first, second));
+        Assert.True(drags > 0);
+    }
 }

@@ -54,6 +54,22 @@ public sealed class Painter
         return Fill(shape, paint);
     }
 
+    /// <summary>Fills everything below a curve y = f(x) (pixel rows grow downwards), with a smooth edge.</summary>
+    public Painter FillBelow(Func<float, float> curve, Paint paint)
+    {
+        for (int x = 0; x < Width; x++)
+        {
+            float edge = curve(x + 0.5f);
+            int start = Math.Max(0, (int)MathF.Floor(edge));
+            for (int y = start; y < Height; y++)
+            {
+                float coverage = Math.Clamp(y + 1 - edge, 0, 1);
+                if (coverage > 0) Put(x, y, paint.At(x + 0.5f, y + 0.5f), coverage, replace: false);
+            }
+        }
+        return this;
+    }
+
     /// <summary>Finishes the image: edge colours bleed into transparent pixels so scaling leaves no dark fringe.</summary>
     public Image Finish()
     {
@@ -73,7 +89,7 @@ public sealed class Painter
             for (int x = x0; x <= x1; x++)
             {
                 float px = x + 0.5f, py = y + 0.5f;
-                float d = shape.Distance(px, py);
+                float d = shape.DistanceNear(px, py, pad + feather + 2);
                 float coverage;
                 if (glow)
                 {
@@ -138,6 +154,7 @@ public sealed class Painter
     private sealed class OffsetShape(Shape inner, Vector2 offset) : Shape
     {
         public override float Distance(float x, float y) => inner.Distance(x - offset.X, y - offset.Y);
+        public override float DistanceNear(float x, float y, float within) => inner.DistanceNear(x - offset.X, y - offset.Y, within);
         public override (float, float, float, float) Bounds
         {
             get { var (x0, y0, x1, y1) = inner.Bounds; return (x0 + offset.X, y0 + offset.Y, x1 + offset.X, y1 + offset.Y); }

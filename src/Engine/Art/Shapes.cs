@@ -10,6 +10,12 @@ public abstract class Shape
 {
     public abstract float Distance(float x, float y);
 
+    /// <summary>
+    /// The distance where it is within <paramref name="within"/> pixels of the edge; farther away
+    /// any value beyond that with the right sign. Shapes of many parts answer faster this way.
+    /// </summary>
+    public virtual float DistanceNear(float x, float y, float within) => Distance(x, y);
+
     /// <summary>A box that holds the whole shape (min x, min y, max x, max y).</summary>
     public abstract (float X0, float Y0, float X1, float Y1) Bounds { get; }
 
@@ -83,6 +89,8 @@ public abstract class Shape
     {
         private readonly Vector2[] _p;
         private readonly (float, float, float, float) _bounds;
+        private readonly List<int>[] _bands;
+        private readonly float _bandHeight;
 
         public PolygonShape(Vector2[] points)
         {
@@ -91,19 +99,46 @@ public abstract class Shape
             var max = points[0];
             foreach (var p in points) { min = Vector2.Min(min, p); max = Vector2.Max(max, p); }
             _bounds = (min.X, min.Y, max.X, max.Y);
+            int bands = Math.Clamp(points.Length / 2, 1, 64);
+            _bandHeight = MathF.Max(1e-3f, (max.Y - min.Y) / bands);
+            _bands = new List<int>[bands];
+            for (int b = 0; b < bands; b++) _bands[b] = new List<int>();
+            for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
+            {
+                int b0 = Band(MathF.Min(points[i].Y, points[j].Y)), b1 = Band(MathF.Max(points[i].Y, points[j].Y));
+                for (int b = b0; b <= b1; b++) _bands[b].Add(i);
+            }
         }
 
-        public override float Distance(float x, float y)
+        private int Band(float y) => Math.Clamp((int)((y - _bounds.Item2) / _bandHeight), 0, _bands.Length - 1);
+
+        public override float Distance(float x, float y) => DistanceNear(x, y, float.MaxValue);
+
+        public override float DistanceNear(float x, float y, float within)
         {
+            bool inside = false;
+            if (y >= _bounds.Item2 && y <= _bounds.Item4)
+                foreach (int i in _bands[Band(y)])
+                {
+                    var a = _p[i == 0 ? _p.Length - 1 : i - 1];
+                    var b = _p[i];
+                    if ((b.Y > y) != (a.Y > y) && x < (a.X - b.X) * (y - b.Y) / (a.Y - b.Y) + b.X) inside = !inside;
+                }
             var q = new Vector2(x, y);
             float d = float.MaxValue;
-            bool inside = false;
-            for (int i = 0, j = _p.Length - 1; i < _p.Length; j = i++)
+            if (within == float.MaxValue || _bands.Length == 1)
             {
-                var a = _p[j];
-                var b = _p[i];
-                d = MathF.Min(d, SegmentDistance(q, a, b));
-                if ((b.Y > y) != (a.Y > y) && x < (a.X - b.X) * (y - b.Y) / (a.Y - b.Y) + b.X) inside = !inside;
+                for (int i = 0, j = _p.Length - 1; i < _p.Length; j = i++) d = MathF.Min(d, SegmentDistance(q, _p[j], _p[i]));
+            }
+            else
+            {
+                if (x < _bounds.Item1 - within || x > _bounds.Item3 + within || y < _bounds.Item2 - within || y > _bounds.Item4 + within)
+                    return inside ? -within - 1 : within + 1;
+                int b0 = Band(y - within), b1 = Band(y + within);
+                for (int band = b0; band <= b1; band++)
+                    foreach (int i in _bands[band])
+                        d = MathF.Min(d, SegmentDistance(q, _p[i == 0 ? _p.Length - 1 : i - 1], _p[i]));
+                if (d == float.MaxValue) d = within + 1;
             }
             return inside ? -d : d;
         }
@@ -116,6 +151,8 @@ public abstract class Shape
         private readonly (Vector2 A, Vector2 B)[] _segments;
         private readonly float _r;
         private readonly (float, float, float, float) _bounds;
+        private readonly List<int>[,]? _grid;
+        private readonly float _cell;
 
         public SegmentsShape((Vector2, Vector2)[] segments, float r)
         {
@@ -126,6 +163,19 @@ public abstract class Shape
             var max = new Vector2(float.MinValue);
             foreach (var (a, b) in segments) { min = Vector2.Min(min, Vector2.Min(a, b)); max = Vector2.Max(max, Vector2.Max(a, b)); }
             _bounds = (min.X - r, min.Y - r, max.X + r, max.Y + r);
+            if (segments.Length < 8) return;
+            _cell = MathF.Max(r * 2, MathF.Max(max.X - min.X, max.Y - min.Y) / 24);
+            int nx = (int)((max.X - min.X) / _cell) + 1, ny = (int)((max.Y - min.Y) / _cell) + 1;
+            _grid = new List<int>[nx, ny];
+            for (int i = 0; i < segments.Length; i++)
+            {
+                var (a, b) = segments[i];
+                int x0 = (int)((MathF.Min(a.X, b.X) - min.X) / _cell), x1 = (int)((MathF.Max(a.X, b.X) - min.X) / _cell);
+                int y0 = (int)((MathF.Min(a.Y, b.Y) - min.Y) / _cell), y1 = (int)((MathF.Max(a.Y, b.Y) - min.Y) / _cell);
+                for (int gx = x0; gx <= x1; gx++)
+                    for (int gy = y0; gy <= y1; gy++)
+                        (_grid[gx, gy] ??= new List<int>()).Add(i);
+            }
         }
 
         public override float Distance(float x, float y)
@@ -136,6 +186,25 @@ public abstract class Shape
             return d - _r;
         }
 
+        public override float DistanceNear(float x, float y, float within)
+        {
+            if (_grid == null || within == float.MaxValue) return Distance(x, y);
+            float reach = within + _r;
+            float ox = _bounds.Item1 + _r, oy = _bounds.Item2 + _r;
+            int x0 = Math.Max(0, (int)((x - reach - ox) / _cell)), x1 = Math.Min(_grid.GetLength(0) - 1, (int)((x + reach - ox) / _cell));
+            int y0 = Math.Max(0, (int)((y - reach - oy) / _cell)), y1 = Math.Min(_grid.GetLength(1) - 1, (int)((y + reach - oy) / _cell));
+            var q = new Vector2(x, y);
+            float d = float.MaxValue;
+            for (int gx = x0; gx <= x1; gx++)
+                for (int gy = y0; gy <= y1; gy++)
+                {
+                    var cell = _grid[gx, gy];
+                    if (cell == null) continue;
+                    foreach (int i in cell) d = MathF.Min(d, SegmentDistance(q, _segments[i].A, _segments[i].B));
+                }
+            return d == float.MaxValue ? within + 1 : d - _r;
+        }
+
         public override (float, float, float, float) Bounds => _bounds;
     }
 
@@ -143,11 +212,13 @@ public abstract class Shape
 
     private sealed class Combined(Shape a, Shape b, Combine mode) : Shape
     {
-        public override float Distance(float x, float y) => mode switch
+        public override float Distance(float x, float y) => DistanceNear(x, y, float.MaxValue);
+
+        public override float DistanceNear(float x, float y, float within) => mode switch
         {
-            Combine.Union => MathF.Min(a.Distance(x, y), b.Distance(x, y)),
-            Combine.Subtract => MathF.Max(a.Distance(x, y), -b.Distance(x, y)),
-            _ => MathF.Max(a.Distance(x, y), b.Distance(x, y)),
+            Combine.Union => MathF.Min(a.DistanceNear(x, y, within), b.DistanceNear(x, y, within)),
+            Combine.Subtract => MathF.Max(a.DistanceNear(x, y, within), -b.DistanceNear(x, y, within)),
+            _ => MathF.Max(a.DistanceNear(x, y, within), b.DistanceNear(x, y, within)),
         };
 
         public override (float, float, float, float) Bounds
@@ -165,6 +236,7 @@ public abstract class Shape
     private sealed class RingShape(Shape inner, float half) : Shape
     {
         public override float Distance(float x, float y) => MathF.Abs(inner.Distance(x, y)) - half;
+        public override float DistanceNear(float x, float y, float within) => MathF.Abs(inner.DistanceNear(x, y, within + half)) - half;
         public override (float, float, float, float) Bounds
         {
             get { var (x0, y0, x1, y1) = inner.Bounds; return (x0 - half, y0 - half, x1 + half, y1 + half); }
@@ -174,6 +246,7 @@ public abstract class Shape
     private sealed class GrownShape(Shape inner, float by) : Shape
     {
         public override float Distance(float x, float y) => inner.Distance(x, y) - by;
+        public override float DistanceNear(float x, float y, float within) => inner.DistanceNear(x, y, within + MathF.Abs(by)) - by;
         public override (float, float, float, float) Bounds
         {
             get { var (x0, y0, x1, y1) = inner.Bounds; float g = MathF.Max(0, by); return (x0 - g, y0 - g, x1 + g, y1 + g); }
@@ -195,10 +268,12 @@ public abstract class Shape
             _cy = cy;
         }
 
-        public override float Distance(float x, float y)
+        public override float Distance(float x, float y) => DistanceNear(x, y, float.MaxValue);
+
+        public override float DistanceNear(float x, float y, float within)
         {
             float dx = x - _cx, dy = y - _cy;
-            return _inner.Distance(_cx + dx * _cos + dy * _sin, _cy - dx * _sin + dy * _cos);
+            return _inner.DistanceNear(_cx + dx * _cos + dy * _sin, _cy - dx * _sin + dy * _cos, within);
         }
 
         public override (float, float, float, float) Bounds

@@ -36,5 +36,18 @@ public readonly record struct Rgba(float R, float G, float B, float A = 1f)
         ? new Rgba(R * factor, G * factor, B * factor, A)
         : new Rgba(R + (1 - R) * (factor - 1), G + (1 - G) * (factor - 1), B + (1 - B) * (factor - 1), A);
 
+    /// <summary>From hue (degrees), saturation and value in 0..1.</summary>
+    public static Rgba FromHsv(float hue, float saturation, float value, float alpha = 1f)
+    {
+        hue = ((hue % 360) + 360) % 360 / 60f;
+        int sector = (int)hue;
+        float f = hue - sector, p = value * (1 - saturation), q = value * (1 - saturation * f), t = value * (1 - saturation * (1 - f));
+        return sector switch
+        {
+            0 => new Rgba(value, t, p, alpha), 1 => new Rgba(q, value, p, alpha), 2 => new Rgba(p, value, t, alpha),
+            3 => new Rgba(p, q, value, alpha), 4 => new Rgba(t, p, value, alpha), _ => new Rgba(value, p, q, alpha),
+        };
+    }
+
     public static byte ToByte(float v) => (byte)Math.Clamp(v * 255f + 0.5f, 0f, 255f);
 }

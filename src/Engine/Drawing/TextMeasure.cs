@@ -37,23 +37,24 @@ public static class TextMeasure
     }
 }
 
-/// <summary>Typical advances of a proportional Latin face and a Hangul face, per em.</summary>
+/// <summary>
+/// The advances of the bundled fonts (Nanum Gothic for text, DejaVu Sans for numbers, in
+/// hundredths of an em for printable ASCII), so headless layout matches the window's. Hangul and
+/// other characters take the text face's full width.
+/// </summary>
 public sealed class ApproximateTextMeasurer : ITextMeasurer
 {
+    private static readonly byte[] Text = { 24,36,37,52,52,94,63,26,31,31,52,56,26,31,26,32,52,52,52,52,52,52,52,52,52,52,26,26,47,56,47,47,75,63,52,58,63,50,43,69,63,21,31,55,42,84,63,68,50,68,54,47,47,63,57,89,57,57,47,31,84,31,56,47,21,47,52,42,52,47,31,52,52,21,23,45,21,78,52,52,52,52,31,36,31,52,42,73,44,40,42,26,21,26,56 };
+    private static readonly byte[] Numbers = { 27,34,39,71,54,81,66,23,33,33,42,71,27,30,27,28,54,54,54,54,54,54,54,54,54,54,28,28,71,71,71,45,85,58,58,59,66,54,49,66,64,25,25,56,47,74,64,67,51,67,59,54,52,62,58,84,58,52,58,33,28,33,71,42,42,52,54,47,54,52,30,54,54,23,23,49,23,83,54,52,54,54,35,44,33,54,50,70,50,50,45,54,28,54,71 };
+    private static readonly byte[] NumbersBold = { 29,39,44,71,59,86,74,26,39,39,44,71,32,35,32,31,59,59,59,59,59,59,59,59,59,59,34,34,71,71,71,49,85,66,65,63,71,58,58,70,71,31,31,66,54,85,71,73,62,73,66,61,58,69,66,94,66,62,62,39,31,39,71,42,42,57,61,50,61,58,37,61,61,29,29,57,29,89,61,59,61,61,42,51,41,61,55,79,55,55,50,61,31,61,71 };
+
     public float Advance(int c, FontFace face, bool bold, float size)
     {
-        float em = c switch
+        if (c is >= 32 and <= 126)
         {
-            ' ' => 0.3f,
-            'i' or 'l' or 'j' or '.' or ',' or ':' or ';' or '!' or '|' or '\'' or 'I' => 0.28f,
-            'f' or 't' or 'r' or '(' or ')' or '[' or ']' or '-' => 0.38f,
-            'm' or 'w' or 'M' or 'W' or '%' => 0.85f,
-            >= '0' and <= '9' => 0.58f,
-            >= 'A' and <= 'Z' => 0.66f,
-            < 0x80 => 0.55f,
-            >= 0xAC00 and <= 0xD7A3 or >= 0x1100 and <= 0x11FF or >= 0x3130 and <= 0x318F => 0.92f,
-            _ => 1f,
-        };
-        return em * size * (bold ? 1.05f : 1f);
+            var table = face == FontFace.Text ? Text : bold ? NumbersBold : Numbers;
+            return table[c - 32] / 100f * size;
+        }
+        return 0.81f * size;
     }
 }

@@ -79,6 +79,15 @@ public sealed class TouchInput
     public event Action<Vector2>? OnDragAny;
     public event Action<Vector2>? OnDragEndAny;
 
+    /// <summary>Sets the four global hooks at once, replacing whatever was registered before (null clears one).</summary>
+    public void SetGlobalHooks(Action<bool, Vector2>? press, Action<Vector2>? dragStart, Action<Vector2>? drag, Action<Vector2>? dragEnd)
+    {
+        OnAnyPress = press;
+        OnDragStartAny = dragStart;
+        OnDragAny = drag;
+        OnDragEndAny = dragEnd;
+    }
+
     public void QueuePress(Vector2 point) => _queue.Enqueue((Kind.Press, point, 0, default, null));
     public void QueueMove(Vector2 point) => _queue.Enqueue((Kind.Move, point, 0, default, null));
     public void QueueRelease(Vector2 point) => _queue.Enqueue((Kind.Release, point, 0, default, null));

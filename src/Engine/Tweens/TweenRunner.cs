@@ -59,6 +59,37 @@ public sealed class DelayedCall : Tween
     protected override void Apply(float t, int loop) { }
 }
 
+/// <summary>A callback first after some seconds, then again every interval, until killed or its owner is destroyed.</summary>
+public sealed class RepeatingCall : Tween
+{
+    private readonly Action _action;
+    private int _calls;
+
+    internal RepeatingCall(float first, float interval, Action action) : base(Math.Max(1e-3f, interval))
+    {
+        _action = action;
+        SetDelayCore(first);
+        SetEaseCore(Ease.Linear);
+        SetLoopsCore(-1, LoopType.Incremental);
+    }
+
+    public int Calls => _calls;
+
+    protected override void Begin() => Call();
+
+    protected override void Apply(float t, int loop)
+    {
+        while (_calls <= loop) Call();
+    }
+
+    private void Call()
+    {
+        _calls++;
+        try { _action(); }
+        catch (Exception e) { Log.Exception(e, "repeating call"); }
+    }
+}
+
 /// <summary>
 /// Shakes an object's local position around where it was when the shake began: <c>vibrato</c>
 /// moves a second, each <c>strength</c> units at most, each direction turned from the last by

@@ -39,6 +39,10 @@ public static class Tweens
     public static DelayedCall DelayedCall(World world, float seconds, Action action, object? owner = null) =>
         For(world).Add(new DelayedCall(seconds, action), owner);
 
+    /// <summary>Calls the action after <paramref name="first"/> seconds, then every <paramref name="interval"/>, on the game clock.</summary>
+    public static RepeatingCall Repeat(World world, float first, float interval, Action action, object? owner = null) =>
+        For(world).Add(new RepeatingCall(first, interval, action), owner);
+
     public static int Kill(World world, object target, bool complete = false) => For(world).Kill(target, complete);
     public static void Pause(World world, object target) => For(world).Pause(target);
     public static void Resume(World world, object target) => For(world).Resume(target);

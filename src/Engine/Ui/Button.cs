@@ -10,6 +10,7 @@ namespace IdleBattle.Engine;
 public sealed class Button : Component, ITouchHandler
 {
     private bool _enabled = true;
+    private string? _normalSprite;
     private float _heldFor, _nextHold;
     private bool _holding;
 
@@ -32,6 +33,16 @@ public sealed class Button : Component, ITouchHandler
     public Rgba NormalColor { get; set; } = Rgba.White;
     public Rgba PressedColor { get; set; } = new(0.85f, 0.85f, 0.85f);
     public Rgba DisabledColor { get; set; } = new(0.5f, 0.5f, 0.5f);
+
+    /// <summary>The sprite name the target shows at rest (when the target is a sprite).</summary>
+    public string? NormalSprite
+    {
+        get => (Target as Sprite)?.SpriteName;
+        set { _normalSprite = value; if (Target is Sprite s && value != null && !IsPressed) s.SpriteName = value; }
+    }
+
+    /// <summary>A sprite name the target shows while pressed (none: the sprite stays).</summary>
+    public string? PressedSprite { get; set; }
 
     public BoxCollider Collider => GameObject.GetComponent<BoxCollider>() ?? AddCollider();
 
@@ -64,8 +75,14 @@ public sealed class Button : Component, ITouchHandler
     public void OnPress(bool isDown)
     {
         if (!_enabled && isDown) return;
+        bool wasPressed = IsPressed;
         IsPressed = isDown && _enabled;
         _holding = IsPressed;
+        if (PressedSprite != null && Target is Sprite sprite)
+        {
+            if (IsPressed && !wasPressed) { _normalSprite ??= sprite.SpriteName; sprite.SpriteName = PressedSprite; }
+            else if (!IsPressed && _normalSprite != null) sprite.SpriteName = _normalSprite;
+        }
         _heldFor = 0;
         _nextHold = HoldSeconds;
         ApplyTint();

@@ -199,8 +199,10 @@ public sealed class Label : Widget
                 _ => (rect.Width - line.Width) / 2,
             };
             float y = top - l * advance;
-            foreach (var seg in line.Segments(limit))
+            var segments = line.Segments(limit);
+            for (int k = 0; k < segments.Count; k++)
             {
+                var seg = segments[k];
                 var span = _spans[seg.SpanIndex];
                 var colour = Markup.Resolve(span, baseColor);
                 var style = new TextStyle(_font, size, colour, _bold, Italic);
@@ -255,8 +257,19 @@ public sealed class Label : Widget
         public readonly List<Glyph> Glyphs = new();
         public float Width;
         public int FirstChar;
+        private List<Segment>? _whole;
 
-        public IEnumerable<Segment> Segments(int limit)
+        /// <summary>The line's runs of one colour, cut after <paramref name="limit"/> characters (the whole line is cached).</summary>
+        public IReadOnlyList<Segment> Segments(int limit)
+        {
+            bool whole = Glyphs.Count == 0 || Glyphs[^1].CharIndex < limit;
+            if (whole && _whole != null) return _whole;
+            var list = Build(limit).ToList();
+            if (whole) _whole = list;
+            return list;
+        }
+
+        private IEnumerable<Segment> Build(int limit)
         {
             var sb = new StringBuilder();
             float x = 0, start = 0, w = 0;

@@ -189,4 +189,18 @@ public class TweenTests
         host.Step(60);
         MarkupTests.AssertColour(new Rgba(1, 0.75f, 0.5f, 0.625f), sprite.Color);
     }
+
+    [Fact]
+    public void A_repeating_call_comes_first_after_its_delay_then_every_interval_until_its_owner_dies()
+    {
+        using var host = Hosts.New();
+        var owner = host.World.CreateObject("recruit");
+        var at = new List<long>();
+        Tweens.Repeat(host.World, 5f, 10f, () => at.Add(host.Clock.FrameCount), owner);
+        host.RunSeconds(26);
+        Assert.Equal(new long[] { 300, 900, 1500 }, at);
+        owner.Destroy();
+        host.RunSeconds(20);
+        Assert.Equal(3, at.Count);
+    }
 }

@@ -25,7 +25,7 @@ public class LabelTests
         using var host = Hosts.New();
         var label = Ui.Label(null, "l", "가나다 라마바 사아자차카타파하", Vector2.Zero, 20);
         label.Overflow = Overflow.ResizeHeight;
-        label.Width = 20 * 0.92f * 4.5f; // room for four Hangul syllables
+        label.Width = 20 * 0.81f * 4.5f; // room for four Hangul syllables
         Assert.Equal(new[] { "가나다 ", "라마바 ", "사아자차", "카타파하" }, label.Lines);
         Assert.Equal(label.PrintedSize.Y, label.Size.Y);
         Assert.True(label.Size.X == label.Width);

@@ -35,6 +35,21 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_button_can_show_another_sprite_while_pressed()
+    {
+        using var host = Hosts.New();
+        var button = Ui.Button(null, "Research", "ui", "btnGray", Vector2.Zero, new Vector2(100, 100));
+        button.PressedSprite = "btnGreen";
+        var sprite = (Sprite)button.Target!;
+        host.Press(Vector2.Zero);
+        Assert.Equal("btnGreen", sprite.SpriteName);
+        host.Release(Vector2.Zero);
+        Assert.Equal("btnGray", sprite.SpriteName);
+        button.NormalSprite = "btnRed";
+        Assert.Equal("btnRed", sprite.SpriteName);
+    }
+
+    [Fact]
     public void Holding_a_button_calls_its_hold_handler_after_the_hold_time()
     {
         using var host = Hosts.New();

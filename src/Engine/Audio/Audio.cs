@@ -1,0 +1,182 @@
+using System.Collections.Concurrent;
+
+namespace IdleBattle.Engine;
+
+/// <summary>A sound in memory: mono samples in -1..1 at a sample rate.</summary>
+public sealed class AudioClip
+{
+    private static int _nextId;
+
+    public AudioClip(string name, float[] samples, int sampleRate = Synth.SampleRate)
+    {
+        Name = name;
+        Samples = samples;
+        SampleRate = sampleRate;
+        Id = Interlocked.Increment(ref _nextId);
+    }
+
+    public int Id { get; }
+    public string Name { get; }
+    public float[] Samples { get; }
+    public int SampleRate { get; }
+    public float Duration => Samples.Length / (float)SampleRate;
+
+    /// <summary>The clip as a 16-bit mono WAV file.</summary>
+    public byte[] ToWav()
+    {
+        int data = Samples.Length * 2;
+        var bytes = new byte[44 + data];
+        void Text(int at, string s) { for (int i = 0; i < 4; i++) bytes[at + i] = (byte)s[i]; }
+        void Int(int at, int v) => BitConverter.TryWriteBytes(bytes.AsSpan(at, 4), v);
+        void Short(int at, short v) => BitConverter.TryWriteBytes(bytes.AsSpan(at, 2), v);
+        Text(0, "RIFF"); Int(4, 36 + data); Text(8, "WAVE"); Text(12, "fmt ");
+        Int(16, 16); Short(20, 1); Short(22, 1); Int(24, SampleRate); Int(28, SampleRate * 2); Short(32, 2); Short(34, 16);
+        Text(36, "data"); Int(40, data);
+        for (int i = 0; i < Samples.Length; i++)
+            Short(44 + i * 2, (short)Math.Clamp(MathF.Round(Samples[i] * 32767f), -32768, 32767));
+        return bytes;
+    }
+}
+
+/// <summary>Where sound goes: the host's audio device, or nowhere.</summary>
+public interface IAudioBackend : IDisposable
+{
+    /// <summary>True when nothing is heard (no audio device).</summary>
+    bool IsSilent { get; }
+    void PlaySound(AudioClip clip, float volume);
+    /// <summary>Plays a music clip once from its start, replacing the current one.</summary>
+    void PlayMusic(AudioClip clip);
+    void StopMusic();
+    bool IsMusicPlaying { get; }
+    float MusicVolume { get; set; }
+    float SoundVolume { get; set; }
+    /// <summary>Called every frame with the real time passed.</summary>
+    void Update(float realSeconds);
+}
+
+/// <summary>
+/// Silent audio for machines without a device and for tests: music still "plays" for its length in
+/// real time (so players that restart finished tracks behave), and sounds are remembered.
+/// </summary>
+public sealed class NullAudioBackend : IAudioBackend
+{
+    private double _musicLeft;
+
+    public bool IsSilent => true;
+    public AudioClip? Music { get; private set; }
+    public List<(string Clip, float Volume)> Played { get; } = new();
+    public float MusicVolume { get; set; } = 1f;
+    public float SoundVolume { get; set; } = 1f;
+    public bool IsMusicPlaying => Music != null && _musicLeft > 0;
+
+    public void PlaySound(AudioClip clip, float volume)
+    {
+        Played.Add((clip.Name, volume * SoundVolume));
+        if (Played.Count > 256) Played.RemoveAt(0);
+    }
+
+    public void PlayMusic(AudioClip clip) { Music = clip; _musicLeft = clip.Duration; }
+    public void StopMusic() => _musicLeft = 0;
+    public void Update(float realSeconds) { if (_musicLeft > 0) _musicLeft -= realSeconds; }
+    public void Dispose() { }
+}
+
+/// <summary>Makes the clip of a name, or null when it does not know it.</summary>
+public interface IClipSource
+{
+    AudioClip? Create(string name);
+}
+
+/// <summary>The audio backend and the clips by name (made once by the sources; unknown names are logged once).</summary>
+public static class Audio
+{
+    private static readonly List<IClipSource> Sources = new();
+    private static readonly ConcurrentDictionary<string, AudioClip?> Clips = new();
+    private static IAudioBackend _backend = new NullAudioBackend();
+
+    public static IAudioBackend Backend
+    {
+        get => _backend;
+        set => _backend = value ?? new NullAudioBackend();
+    }
+
+    public static void AddSource(IClipSource source) { if (!Sources.Contains(source)) Sources.Add(source); Clips.Clear(); }
+    public static void RemoveSource(IClipSource source) { Sources.Remove(source); Clips.Clear(); }
+
+    public static AudioClip? Clip(string name) => Clips.GetOrAdd(name, n =>
+    {
+        foreach (var s in Sources)
+        {
+            try { if (s.Create(n) is { } clip) return clip; }
+            catch (Exception e) { Log.Exception(e, $"making sound '{n}'"); }
+        }
+        Log.Error($"Sound '{n}' is not known; nothing plays.");
+        return null;
+    });
+}
+
+/// <summary>The music channel: one clip at a time, stopped, muted (still running) or playing.</summary>
+public sealed class MusicChannel
+{
+    private bool _mute;
+    private float _volume = 1f;
+
+    public MusicChannel(World world) => AudioSystem.For(world);
+
+    public AudioClip? Clip { get; set; }
+
+    public bool Mute
+    {
+        get => _mute;
+        set { _mute = value; Apply(); }
+    }
+
+    public float Volume
+    {
+        get => _volume;
+        set { _volume = Math.Clamp(value, 0, 1); Apply(); }
+    }
+
+    public bool IsPlaying => Audio.Backend.IsMusicPlaying;
+
+    /// <summary>Plays the clip (or the channel's clip) from its start.</summary>
+    public void Play(AudioClip? clip = null)
+    {
+        if (clip != null) Clip = clip;
+        if (Clip == null) return;
+        Apply();
+        Audio.Backend.PlayMusic(Clip);
+    }
+
+    public void Stop() => Audio.Backend.StopMusic();
+
+    private void Apply() => Audio.Backend.MusicVolume = _mute ? 0 : _volume;
+}
+
+/// <summary>The sound channel: one-shot sounds that overlap freely, each at its own volume.</summary>
+public sealed class SoundChannel
+{
+    public SoundChannel(World world) => AudioSystem.For(world);
+
+    public bool Mute { get; set; }
+    public float Volume { get; set; } = 1f;
+
+    public void PlayOneShot(AudioClip? clip, float volume = 1f)
+    {
+        if (clip == null || Mute) return;
+        Audio.Backend.PlaySound(clip, Math.Clamp(volume, 0, 1) * Volume);
+    }
+}
+
+/// <summary>Feeds the audio backend the frame's real time (music streams and finishes by it).</summary>
+public sealed class AudioSystem : IFrameSystem
+{
+    public static AudioSystem For(World world)
+    {
+        var system = world.GetSystem<AudioSystem>();
+        if (system == null) { system = new AudioSystem(); world.AddSystem(system); }
+        return system;
+    }
+
+    public void Update(World world, float dt) => Audio.Backend.Update(world.Clock.UnscaledDeltaTime);
+}

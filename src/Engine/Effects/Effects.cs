@@ -1,0 +1,116 @@
+using System.Numerics;
+
+namespace IdleBattle.Engine;
+
+/// <summary>
+/// Particle effects by kind: designs come from sources (the game's look for each effect name) and
+/// from the built-in weather. Effects are objects with a <see cref="ParticleEffect"/>; pools reuse
+/// them; a delay waits on the game clock.
+/// </summary>
+public static class Effects
+{
+    private static readonly List<IEffectSource> Sources = new();
+
+    public static void AddSource(IEffectSource source) { if (!Sources.Contains(source)) Sources.Add(source); }
+    public static void RemoveSource(IEffectSource source) => Sources.Remove(source);
+
+    /// <summary>The design of a kind: from the sources, else a weather of that name, else null.</summary>
+    public static EffectDesign? Design(string kind)
+    {
+        foreach (var s in Sources)
+            if (s.Design(kind) is { } d) return d;
+        return Enum.TryParse<Weather>(kind, out var w) ? WeatherStyles.Design(w) : null;
+    }
+
+    /// <summary>A stopped effect of a kind under a parent (null: a root), or null for an unknown kind (logged).</summary>
+    public static ParticleEffect? Create(GameObject? parent, string kind, Vector2 position = default, World? world = null)
+    {
+        var design = Design(kind);
+        if (design == null)
+        {
+            Log.Error($"Effect '{kind}' is not known.");
+            return null;
+        }
+        world ??= parent?.World ?? World.Current;
+        var go = world.CreateObject(kind, parent);
+        go.LocalPosition = new Vector3(position, 0);
+        if (parent != null) go.Depth = parent.Depth + 1;
+        return go.AddComponent<ParticleEffect>(e => e.Design = design);
+    }
+
+    /// <summary>Creates and plays an effect after a delay of game seconds; destroyed once played out unless told otherwise.</summary>
+    public static ParticleEffect? PlayAt(GameObject? parent, string kind, Vector2 position, float delay = 0, bool destroyAfterPlay = true, World? world = null)
+    {
+        var effect = Create(parent, kind, position, world);
+        if (effect == null) return null;
+        effect.DestroyWhenDone = destroyAfterPlay && !effect.IsLooping;
+        if (delay <= 0) effect.Play();
+        else Tweens.DelayedCall(effect.World, delay, effect.Play, owner: effect);
+        return effect;
+    }
+
+    /// <summary>A looping effect on a model: at its torso when it has one, else at its root.</summary>
+    public static ParticleEffect? Attach(CreatureModel model, string kind, Vector2 offset = default)
+    {
+        var anchor = model.Torso ?? model.GameObject;
+        var effect = Create(anchor, kind, offset);
+        if (effect == null) return null;
+        effect.GameObject.Depth = model.BaseDepth + model.Parts.Count + 1;
+        effect.Play();
+        return effect;
+    }
+
+    /// <summary>Stops (and by default clears) every effect of the world; <see cref="ResumeAll"/> plays the stopped ones again.</summary>
+    public static void StopAll(World world, bool clear = true)
+    {
+        foreach (var e in world.FindComponents<ParticleEffect>())
+        {
+            if (e.IsPlaying) e.StoppedByAll = true;
+            e.Stop();
+            if (clear) e.Clear();
+        }
+    }
+
+    public static void ResumeAll(World world)
+    {
+        foreach (var e in world.FindComponents<ParticleEffect>())
+        {
+            if (!e.StoppedByAll) continue;
+            e.StoppedByAll = false;
+            e.Play();
+        }
+    }
+}
+
+/// <summary>A ring of reusable effects of one kind: each use takes the next entry, made again when it was destroyed.</summary>
+public sealed class EffectPool
+{
+    private readonly ParticleEffect?[] _entries;
+    private readonly GameObject? _parent;
+    private readonly World _world;
+
+    public EffectPool(World world, GameObject? parent, string kind, int size)
+    {
+        _world = world;
+        _parent = parent;
+        Kind = kind;
+        _entries = new ParticleEffect?[Math.Max(1, size)];
+        Cursor = _entries.Length - 1;
+    }
+
+    public string Kind { get; }
+    public int Cursor { get; private set; }
+    public int Size => _entries.Length;
+
+    /// <summary>The next entry (the oldest, playing or not), placed and played.</summary>
+    public ParticleEffect? Play(Vector2 position)
+    {
+        Cursor = (Cursor + 1) % _entries.Length;
+        var e = _entries[Cursor];
+        if (e == null || e.IsDestroyed) e = _entries[Cursor] = Effects.Create(_parent, Kind, position, _world);
+        if (e == null) return null;
+        e.GameObject.LocalPosition = new Vector3(position, 0);
+        e.Play();
+        return e;
+    }
+}

@@ -1,0 +1,192 @@
+using System.Numerics;
+
+namespace IdleBattle.Engine;
+
+/// <summary>
+/// A particle effect on its object: layers of particles simulated on the game clock and drawn as
+/// tinted quads. <see cref="Play"/> starts emission from the beginning, <see cref="Stop"/> ends it
+/// (live particles finish), <see cref="Clear"/> removes live particles, <see cref="Pause"/> freezes it.
+/// </summary>
+public sealed class ParticleEffect : Widget
+{
+    private static int _seed;
+    private Layer[] _layers = Array.Empty<Layer>();
+    private EffectDesign _design = new("none");
+    private Random _random = new(Interlocked.Increment(ref _seed));
+    private bool _played;
+
+    private struct Particle
+    {
+        public Vector2 Position, Velocity;
+        public float Age, Life, Size, Rotation, Spin, Phase;
+    }
+
+    private sealed class Layer(ParticleStyle style)
+    {
+        public readonly ParticleStyle Style = style;
+        public Particle[] Particles = new Particle[Math.Max(1, style.MaxParticles)];
+        public int Count;
+        public float Time, Pending;
+        public bool BurstDone, Emitting;
+    }
+
+    public EffectDesign Design
+    {
+        get => _design;
+        set
+        {
+            _design = value;
+            _layers = value.Layers.Select(s => new Layer(s)).ToArray();
+        }
+    }
+
+    public string Kind => _design.Kind;
+    public bool IsLooping => _design.Looping;
+    /// <summary>Emitting now.</summary>
+    public bool IsPlaying => _layers.Any(l => l.Emitting);
+    /// <summary>Emitting or showing particles.</summary>
+    public bool IsAlive => _layers.Any(l => l.Emitting || l.Count > 0);
+    public bool IsPaused { get; private set; }
+    public int LiveParticles => _layers.Sum(l => l.Count);
+    /// <summary>Destroys the effect's object once it has been played and has played out.</summary>
+    public bool DestroyWhenDone { get; set; }
+    /// <summary>Set by <see cref="Effects.StopAll"/> on effects it stopped, so that ResumeAll plays them again.</summary>
+    internal bool StoppedByAll { get; set; }
+
+    public override Vector2 Size { get => Vector2.Zero; set { } }
+
+    public void Play()
+    {
+        IsPaused = false;
+        _played = true;
+        foreach (var l in _layers)
+        {
+            l.Time = 0; l.Pending = 0; l.BurstDone = false; l.Emitting = true;
+            for (float t = 0; t < l.Style.Prewarm; t += 0.1f) Step(l, 0.1f); // weather starts with the screen already full
+        }
+    }
+
+    public void Stop()
+    {
+        foreach (var l in _layers) l.Emitting = false;
+    }
+
+    public void Clear()
+    {
+        foreach (var l in _layers) l.Count = 0;
+    }
+
+    public void Pause() => IsPaused = true;
+    public void Resume() => IsPaused = false;
+
+    /// <summary>Advances the simulation (each frame on the game clock; tests may call it).</summary>
+    public void Simulate(float dt)
+    {
+        if (IsPaused || dt <= 0) return;
+        foreach (var layer in _layers) Step(layer, dt);
+        if (DestroyWhenDone && _played && !IsAlive) GameObject.Destroy();
+    }
+
+    protected internal override void OnFrame(float dt) => Simulate(dt);
+
+    private void Step(Layer l, float dt)
+    {
+        var s = l.Style;
+        if (l.Emitting)
+        {
+            l.Time += dt;
+            float active = l.Time - s.StartDelay;
+            if (active >= 0)
+            {
+                if (!l.BurstDone) { for (int i = 0; i < s.Burst; i++) Spawn(l); l.BurstDone = true; }
+                if (s.Rate > 0)
+                {
+                    l.Pending += s.Rate * dt;
+                    while (l.Pending >= 1) { Spawn(l); l.Pending -= 1; }
+                }
+                if (active >= s.Duration)
+                {
+                    if (s.Loop) { l.Time -= s.Duration; l.BurstDone = false; }
+                    else l.Emitting = false;
+                }
+            }
+        }
+        for (int i = 0; i < l.Count; i++)
+        {
+            ref var p = ref l.Particles[i];
+            p.Age += dt;
+            if (p.Age >= p.Life)
+            {
+                l.Particles[i] = l.Particles[--l.Count];
+                i--;
+                continue;
+            }
+            p.Velocity += s.Gravity * dt;
+            if (s.Drag > 0) p.Velocity *= MathF.Max(0, 1 - s.Drag * dt);
+            p.Position += p.Velocity * dt;
+            p.Rotation += p.Spin * dt;
+        }
+    }
+
+    private void Spawn(Layer l)
+    {
+        if (l.Count >= l.Particles.Length) return;
+        var s = l.Style;
+        float R() => _random.NextSingle();
+        float angle = (s.Direction + (R() - 0.5f) * s.Spread) * MathF.PI / 180f;
+        float speed = s.SpeedMin + (s.SpeedMax - s.SpeedMin) * R();
+        var at = s.EmitShape switch
+        {
+            EmitShape.Box => new Vector2((R() - 0.5f) * s.EmitSize.X, (R() - 0.5f) * s.EmitSize.Y),
+            EmitShape.Circle => Polar(R() * MathF.Tau, MathF.Sqrt(R()) * s.EmitSize.X),
+            EmitShape.Ring => Polar(R() * MathF.Tau, s.EmitSize.X),
+            _ => Vector2.Zero,
+        };
+        if (!s.Local) at = Vector2.Transform(at, GameObject.LocalToWorld);
+        l.Particles[l.Count++] = new Particle
+        {
+            Position = s.Offset + at,
+            Velocity = new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * speed,
+            Life = s.LifeMin + (s.LifeMax - s.LifeMin) * R(),
+            Size = 1 + (R() - 0.5f) * 2 * s.SizeJitter,
+            Rotation = s.RandomRotation ? R() * 360 : 0,
+            Spin = s.SpinMin + (s.SpinMax - s.SpinMin) * R(),
+            Phase = R() * MathF.Tau,
+        };
+    }
+
+    private static Vector2 Polar(float a, float r) => new(MathF.Cos(a) * r, MathF.Sin(a) * r);
+
+    public override void Draw(ICanvas canvas)
+    {
+        float alpha = FinalAlpha;
+        if (alpha <= 0.001f) return;
+        var world = GameObject.LocalToWorld;
+        var tint = Color;
+        foreach (var l in _layers)
+        {
+            if (l.Count == 0) continue;
+            var s = l.Style;
+            var frame = ParticleImages.Get(s.Shape);
+            canvas.SetBlend(s.Blend);
+            for (int i = 0; i < l.Count; i++)
+            {
+                ref var p = ref l.Particles[i];
+                float t = p.Age / p.Life;
+                var c = Rgba.Lerp(s.ColorStart, s.ColorEnd, t) * tint;
+                float fade = s.FadeIn > 0 && t < s.FadeIn ? t / s.FadeIn : 1f;
+                c = c.WithAlpha(c.A * alpha * fade);
+                if (c.A <= 0.003f) continue;
+                float size = (s.SizeStart + (s.SizeEnd - s.SizeStart) * t) * p.Size;
+                var pos = p.Position;
+                if (s.Sway != 0) pos.X += MathF.Sin(p.Phase + p.Age * s.SwaySpeed * MathF.Tau) * s.Sway;
+                float rotation = s.AlignToVelocity ? MathF.Atan2(p.Velocity.Y, p.Velocity.X) * 180 / MathF.PI : p.Rotation;
+                float w = size * (s.AlignToVelocity ? s.Stretch : 1), h = size;
+                var m = Matrix3x2.CreateRotation(rotation * MathF.PI / 180f) * Matrix3x2.CreateTranslation(pos);
+                if (s.Local) m *= world;
+                canvas.DrawQuad(Quad.FromLocal(-w / 2, -h / 2, w / 2, h / 2, m), frame.Image, frame.Source, c);
+            }
+        }
+        canvas.SetBlend(BlendMode.Alpha);
+    }
+}

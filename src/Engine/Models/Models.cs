@@ -1,0 +1,133 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+
+namespace IdleBattle.Engine;
+
+/// <summary>A pending model creation; its completion runs on a later frame than the request.</summary>
+public sealed class ModelRequest
+{
+    internal ModelRequest(GameObject parent, int number, Action<CreatureModel?> completed, long frame, Task<ModelDesign?> design)
+    {
+        Parent = parent;
+        Number = number;
+        Completed = completed;
+        Frame = frame;
+        DesignTask = design;
+    }
+
+    public GameObject Parent { get; }
+    public int Number { get; }
+    internal Action<CreatureModel?> Completed { get; }
+    internal long Frame { get; }
+    internal Task<ModelDesign?> DesignTask { get; }
+    public bool IsDone { get; internal set; }
+    public bool IsCancelled { get; private set; }
+    public CreatureModel? Result { get; internal set; }
+
+    /// <summary>Drops the request: no model is made and the completion is not called.</summary>
+    public void Cancel() => IsCancelled = true;
+}
+
+/// <summary>
+/// Creature models by number. A design is made once per number (off the main thread, its art
+/// generated in the background) and kept; each creation builds a model object from it. The
+/// completion callback always runs on the main thread, on a later frame than the request, with the
+/// model, or with null when the number has no design or the parent was destroyed meanwhile.
+/// </summary>
+public static class Models
+{
+    private static readonly ConcurrentDictionary<int, Lazy<ModelDesign?>> Designs = new();
+    private static IModelSource? _source;
+
+    public static IModelSource? Source
+    {
+        get => _source;
+        set { _source = value; Designs.Clear(); }
+    }
+
+    /// <summary>The design of a number (made now when needed), or null.</summary>
+    public static ModelDesign? Design(int number) =>
+        Designs.GetOrAdd(number, n => new Lazy<ModelDesign?>(() => MakeDesign(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+
+    private static ModelDesign? MakeDesign(int number)
+    {
+        try { return _source?.Design(number); }
+        catch (Exception e) { Log.Exception(e, $"making the design of model {number}"); return null; }
+    }
+
+    /// <summary>Starts making a model under a parent; the completion comes on a later frame.</summary>
+    public static ModelRequest Create(GameObject parent, int number, Action<CreatureModel?> completed)
+    {
+        ArgumentNullException.ThrowIfNull(parent);
+        var world = parent.World;
+        Task<ModelDesign?> task = Designs.TryGetValue(number, out var known) && known.IsValueCreated
+            ? Task.FromResult(known.Value)
+            : Task.Run(() => Design(number));
+        var request = new ModelRequest(parent, number, completed, world.Clock.FrameCount, task);
+        ModelLoader.For(world).Add(request);
+        return request;
+    }
+
+    /// <summary>Makes a model at once (tools and previews; the game uses <see cref="Create"/>).</summary>
+    public static CreatureModel? CreateNow(GameObject parent, int number)
+    {
+        var design = Design(number);
+        return design == null ? null : CreatureModel.Build(parent, design);
+    }
+
+    /// <summary>Hides a model at once and destroys it now or after some seconds of game time.</summary>
+    public static void Release(CreatureModel? model, float delay = 0)
+    {
+        if (model == null || model.IsDestroyed) return;
+        var go = model.GameObject;
+        go.SetActive(false);
+        if (delay <= 0) { go.Destroy(); return; }
+        Tweens.DelayedCall(go.World, delay, () => { if (!go.IsDestroyed) go.Destroy(); });
+    }
+}
+
+/// <summary>Completes model requests once their design is ready, never in the frame they were made.</summary>
+public sealed class ModelLoader : IFrameSystem
+{
+    private readonly List<ModelRequest> _pending = new();
+
+    public static ModelLoader For(World world)
+    {
+        var loader = world.GetSystem<ModelLoader>();
+        if (loader == null) { loader = new ModelLoader(); world.AddSystem(loader); }
+        return loader;
+    }
+
+    public int Pending => _pending.Count;
+
+    internal void Add(ModelRequest request) => _pending.Add(request);
+
+    public void Update(World world, float dt)
+    {
+        long frame = world.Clock.FrameCount;
+        for (int i = 0; i < _pending.Count; i++)
+        {
+            var r = _pending[i];
+            if (r.IsCancelled) { _pending.RemoveAt(i--); continue; }
+            if (r.Frame >= frame || !r.DesignTask.IsCompleted) continue;
+            _pending.RemoveAt(i--);
+            Complete(r);
+        }
+    }
+
+    private static void Complete(ModelRequest r)
+    {
+        CreatureModel? model = null;
+        var design = r.DesignTask.IsCompletedSuccessfully ? r.DesignTask.Result : null;
+        if (design == null) Log.Error($"Model {r.Number} has no design.");
+        else if (!r.Parent.IsDestroyed)
+        {
+            try { model = CreatureModel.Build(r.Parent, design); }
+            catch (Exception e) { Log.Exception(e, $"building model {r.Number}"); }
+        }
+        r.Result = model;
+        r.IsDone = true;
+        try { r.Completed(model); }
+        catch (Exception e) { Log.Exception(e, $"completion of model {r.Number}"); }
+    }
+}

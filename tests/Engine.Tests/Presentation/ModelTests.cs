@@ -1,0 +1,123 @@
+using System.Numerics;
+
+namespace IdleBattle.Engine.Tests;
+
+/// <summary>Designs for model numbers 0 to 9 made from generated creatures; other numbers have none.</summary>
+public sealed class TestModels : IModelSource, IDisposable
+{
+    private readonly IModelSource? _previous = Models.Source;
+
+    public TestModels() => Models.Source = this;
+
+    public ModelDesign? Design(int number) => number is >= 0 and < 10
+        ? ModelDesign.FromArt(number, CreatureArt.Build(CreatureLook.FromSeed(number, (CreatureBody)(number % 6), 60)))
+        : null;
+
+    public void Dispose() => Models.Source = _previous;
+}
+
+public class ModelTests
+{
+    [Fact]
+    public void A_models_completion_comes_on_a_later_frame_with_the_model_under_its_parent()
+    {
+        using var host = Hosts.New();
+        using var models = new TestModels();
+        var slot = host.World.CreateObject("slot");
+        CreatureModel? made = null;
+        long requestFrame = host.Clock.FrameCount, doneFrame = -1;
+        var request = Models.Create(slot, 3, m => { made = m; doneFrame = host.Clock.FrameCount; });
+        Assert.Null(made);
+        Assert.True(host.RunUntilRealTime(() => request.IsDone, TimeSpan.FromSeconds(10)));
+        Assert.True(doneFrame > requestFrame);
+        Assert.NotNull(made);
+        Assert.Equal(slot, made!.GameObject.Parent);
+        Assert.Equal(5, made.Parts.Count);
+        Assert.Equal(5, made.Sprites.Count);
+
+        // a second model of the same number: its design is known, the completion still waits a frame
+        CreatureModel? second = null;
+        Models.Create(slot, 3, m => second = m);
+        Assert.Null(second);
+        host.Step();
+        Assert.NotNull(second);
+    }
+
+    [Fact]
+    public void The_completion_always_comes_even_without_a_design_or_a_parent()
+    {
+        using var host = Hosts.New();
+        using var models = new TestModels();
+        using var capture = new LogCapture();
+        var calls = new List<CreatureModel?>();
+        var slot = host.World.CreateObject("slot");
+        var none = Models.Create(slot, 999, calls.Add);
+        var gone = host.World.CreateObject("gone");
+        var orphan = Models.Create(gone, 1, calls.Add);
+        gone.Destroy();
+        var cancelled = Models.Create(slot, 2, _ => calls.Add(null));
+        cancelled.Cancel();
+        Assert.True(host.RunUntilRealTime(() => none.IsDone && orphan.IsDone, TimeSpan.FromSeconds(10)));
+        host.Step(3);
+        Assert.Equal(new CreatureModel?[] { null, null }, calls);
+        Assert.Contains(capture.Errors, e => e.Contains("999"));
+    }
+
+    [Fact]
+    public void Tint_alpha_depth_facing_and_release()
+    {
+        using var host = Hosts.New();
+        using var models = new TestModels();
+        var model = Models.CreateNow(host.World.CreateObject("slot"), 4)!;
+        model.SetTint(new Rgba(0.7f, 0.7f, 1f));
+        Assert.All(model.Sprites, s => Assert.Equal(new Rgba(0.7f, 0.7f, 1f), s.Color));
+        model.SetDepth(550);
+        Assert.Equal(new[] { 550, 551, 552, 553, 554 }, model.Sprites.Select(s => s.GameObject.Depth));
+        model.FacingRight = false;
+        Assert.Equal(-1, model.Pose.LocalScale.X);
+        model.FacingRight = true;
+        Assert.Equal(1, model.Pose.LocalScale.X);
+
+        model.FadeTo(0.25f, 0.5f);
+        host.Step(30);
+        Assert.Equal(0.25f, model.Alpha, 3);
+        Assert.All(model.Sprites, s => Assert.Equal(0.25f, s.FinalAlpha, 3));
+
+        model.Release(2f);
+        Assert.False(model.GameObject.ActiveSelf);
+        host.Step(119);
+        Assert.False(model.IsDestroyed);
+        host.Step();
+        Assert.True(model.IsDestroyed);
+    }
+
+    [Fact]
+    public void Triggers_play_short_animations_that_return_to_rest_and_a_switched_off_animator_ignores_them()
+    {
+        using var host = Hosts.New();
+        using var models = new TestModels();
+        var model = Models.CreateNow(host.World.CreateObject("slot"), 0)!;
+        host.Step();
+        foreach (var trigger in ModelAnimator.Triggers)
+        {
+            Assert.True(model.Animator.SetTrigger(trigger), trigger);
+            bool moved = false;
+            for (int i = 0; i < 12; i++)
+            {
+                host.Step();
+                moved |= model.Pose.LocalPosition != Vector3.Zero || model.Pose.RotationZ != 0 || model.Parts[4].RotationZ != 0
+                         || model.Pose.LocalScale != Vector3.One;
+            }
+            Assert.True(moved, trigger);
+            host.RunSeconds(1f);
+            Assert.False(model.Animator.IsPlaying, trigger);
+            Assert.Equal(Vector3.Zero, model.Pose.LocalPosition);
+            Assert.Equal(0, model.Parts[4].RotationZ, 3);
+        }
+        Assert.False(model.Animator.SetTrigger("triggerAnimDance"));
+        model.Animator.Enabled = false;
+        Assert.False(model.Animator.SetTrigger(ModelAnimator.Attack));
+        host.Step(10);
+        Assert.Equal(Vector3.Zero, model.Pose.LocalPosition);
+    }
+}
