@@ -37,7 +37,7 @@ public class AccessorTests
             Assert.Equal(typeof(DataColumn), handle?.PropertyType);
         }
         for (int i = 0; i < 11; i++)
-            Assert.NotNull(type.GetField($"_factory{i}_PFS", BindingFlags.Public | BindingFlags.Static)!.GetValue(null));
+            Assert.NotNull(type.GetField($"_factory{i}_PFS", BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy)!.GetValue(null));
         Assert.NotNull(type.GetNestedType("Factory"));
     }
 
