@@ -77,7 +77,7 @@ public sealed class StandInModels : IModelSource
         var look = CreatureLook.FromSeed(number, body, height);
         look = look with { Skin = body == CreatureBody.Ghost ? entry.Color.WithAlpha(0.85f) : entry.Color };
         if (entry.Shape == "plant") look = look with { Accent = Leaf, Headgear = 0 };
-        if (entry.Shape == "dragon") look = look with { Horns = true, Cape = true };
+        if (entry.Shape == "dragon") look = look with { Horns = true, Cape = true, Seed = LeatheryWings(number) };
         return new Blueprint(number, look, entry.IsAir, entry.IsRight);
     }
 
@@ -133,6 +133,17 @@ public sealed class StandInModels : IModelSource
         var s = frame.Source;
         var mirrored = new PixelRect(w - s.X - s.Width, s.Y, s.Width, s.Height);
         return new SpriteFrame(image, frame.PixelsPerUnit, new Border(b.Right, b.Top, b.Left, b.Bottom), mirrored);
+    }
+
+    /// <summary>
+    /// A drawing seed near the number whose flier has bat wings and horns rather than feathers and a
+    /// beak (the art's first draw of a flier picks between the two), so flying dragons look like dragons.
+    /// </summary>
+    private static int LeatheryWings(int number)
+    {
+        int seed = number;
+        for (int i = 0; i < 16 && new Random(seed).Next(2) == 0; i++) seed += 7919;
+        return seed;
     }
 
     /// <summary>Most creatures are people; the rest beasts, fliers, slimes, golems and ghosts.</summary>

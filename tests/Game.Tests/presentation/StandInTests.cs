@@ -122,6 +122,23 @@ public class StandInTests
             Assert.True(File.Exists(Path.Combine(dir!.FullName, "assets", "fonts", file)), $"font {file} is missing");
     }
 
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("{ \"models\": [ { \"shape\": ", 1)]
+    public void An_absent_list_leaves_the_built_in_rules_and_an_unreadable_one_is_logged(string? content, int errors)
+    {
+        Log.ToStandardError = false;
+        string path = Path.Combine(Path.GetTempPath(), $"assets-{Guid.NewGuid():N}.json");
+        if (content != null) File.WriteAllText(path, content);
+        try
+        {
+            using var capture = new LogCapture();
+            Assert.Null(StandInAssetList.Load(path));
+            Assert.Equal(errors, capture.Errors.Count());
+        }
+        finally { File.Delete(path); }
+    }
+
     private const string Fixture = """
         { "models": [
             { "name": "companion", "shape": "slime", "color": "#FFFFFF", "height": 1, "isAir": false, "isRight": true },
