@@ -26,6 +26,8 @@ public sealed class ModelAnimator : Component
 
     private CreatureModel Model => GameObject.GetComponent<CreatureModel>()!;
     private float H => Model.Design.Height;
+    /// <summary>Parts turn inside the pose, which holds the art as drawn: +1 for art facing right, -1 for art facing left.</summary>
+    private float Side => Model.Design.IsRight ? 1 : -1;
 
     protected internal override void OnEnabled() => StartIdle();
 
@@ -91,7 +93,7 @@ public sealed class ModelAnimator : Component
         if (m.Design.Motion == ModelMotion.Hover)
             _idle.Add(m.Pose.TweenMoveY(H * 0.05f, 1.1f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo));
         if (m.Design.Motion == ModelMotion.Wobble && Body is { } wobbly)
-            _idle.Add(wobbly.TweenRotateZ(3, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo));
+            _idle.Add(wobbly.TweenRotateZ(3 * Side, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo));
     }
 
     private void Swing(float delay, float strength)
@@ -102,14 +104,14 @@ public sealed class ModelAnimator : Component
         Track(m.Pose.TweenMoveX(0, 0.2f).SetDelay(delay + 0.12f).SetEase(Ease.InOutSine));
         if (Front is { } front)
         {
-            Track(front.TweenRotateZ(35, 0.07f).SetDelay(delay).SetEase(Ease.OutQuad));
-            Track(front.TweenRotateZ(-80 * MathF.Min(1.5f, strength), 0.09f).SetDelay(delay + 0.07f).SetEase(Ease.InQuad));
+            Track(front.TweenRotateZ(35 * Side, 0.07f).SetDelay(delay).SetEase(Ease.OutQuad));
+            Track(front.TweenRotateZ(-80 * Side * MathF.Min(1.5f, strength), 0.09f).SetDelay(delay + 0.07f).SetEase(Ease.InQuad));
             Track(front.TweenRotateZ(0, 0.2f).SetDelay(delay + 0.18f).SetEase(Ease.InOutSine));
         }
         if (strength > 1.2f) Pop(delay + 0.05f, 1.15f, 0.12f);
         if (Head is { } head)
         {
-            Track(head.TweenRotateZ(-8, 0.1f).SetDelay(delay));
+            Track(head.TweenRotateZ(-8 * Side, 0.1f).SetDelay(delay));
             Track(head.TweenRotateZ(0, 0.2f).SetDelay(delay + 0.12f));
         }
     }
@@ -119,7 +121,7 @@ public sealed class ModelAnimator : Component
         var m = Model;
         Track(m.Pose.TweenMoveY(H * 0.25f, 0.15f).SetEase(Ease.OutQuad));
         Track(m.Pose.TweenMoveY(0, 0.18f).SetDelay(0.16f).SetEase(Ease.InQuad));
-        if (Front is { } front) Track(front.TweenRotateZ(-360, 0.32f).SetEase(Ease.InOutSine).OnComplete(() => front.RotationZ = 0));
+        if (Front is { } front) Track(front.TweenRotateZ(-360 * Side, 0.32f).SetEase(Ease.InOutSine).OnComplete(() => front.RotationZ = 0));
     }
 
     private void Flourish()
@@ -154,7 +156,7 @@ public sealed class ModelAnimator : Component
         Track(m.Pose.TweenRotateZ(0, 0.2f).SetDelay(0.3f));
         if (Front is { } front)
         {
-            Track(front.TweenRotateZ(45, 0.08f));
+            Track(front.TweenRotateZ(45 * Side, 0.08f));
             Track(front.TweenRotateZ(0, 0.2f).SetDelay(0.3f));
         }
     }

@@ -7,19 +7,23 @@ namespace IdleBattle;
 /// <summary>
 /// The look of every sprite the game asks for by atlas and name, generated in the icon kit's style
 /// (no art files exist). Names are matched by pattern in order; numeric names (skill, item, artifact,
-/// commander and specialty icons) take their family from the atlas name. An unmatched name is left
-/// to the registry's placeholder.
+/// commander and specialty icons) take their family from the atlas name, as do the research icons.
+/// An unmatched name is left to the registry's placeholder. The atlases are the asset list's.
 /// </summary>
 public sealed partial class StandInArt : ISpriteSource
 {
-    /// <summary>Atlas names of the generated art, one per family (any atlas name with the same keyword works too).</summary>
-    public static readonly IReadOnlyList<string> Atlases = new[]
+    /// <summary>Atlas names used when no asset list is there, one per family (any atlas name with the same keyword works too).</summary>
+    private static readonly string[] BuiltInAtlases =
     {
         "ui", "skill0", "skill1", "skill2", "item0", "item1", "artifact0", "artifact1", "jewel0", "jewel1",
         "commander", "specialty", "illust0", "illust1", "packages", "misc", "research", "upgrade", "title",
         "backgroundNormal", "backgroundHell", "backgroundWinter", "backgroundDesert", "backgroundWetland",
         "backgroundRock", "backgroundVoid", "backgroundChaos", "backgroundForest", "backgroundMagma",
     };
+
+    /// <summary>The atlases of the generated art: the asset list's, else one per family.</summary>
+    public static IReadOnlyList<string> Atlases =>
+        StandInAssetList.Current is { } list ? list.Atlases.Select(a => a.Name).ToList() : BuiltInAtlases;
 
     /// <summary>A sprite name of each atlas that the window test and previews draw.</summary>
     public static string SampleName(string atlas) => atlas switch
@@ -31,10 +35,15 @@ public sealed partial class StandInArt : ISpriteSource
         "jewel0" => "ruby7", "jewel1" => "sapphire12",
         "commander" => "7", "specialty" => "3",
         "illust0" => "kayla", "illust1" => "xarfax",
-        "packages" => "coin2", "misc" => "miscAltar", "research" => "research12", "upgrade" => "upgradeDps",
-        "title" => "titleKor",
-        _ => atlas,
+        "packages" => "coin2", "misc" => "miscAltar", "research" => "coinDmg", "upgrade" => "upgradeDps",
+        "title" or "titles" => "titleKor", "backgrounds" => "backgroundNormal",
+        _ => StandInAssetList.Current?.Atlas(atlas) is { } listed ? Middle(listed) : atlas,
     };
+
+    private static string Middle(StandInAssetList.AtlasEntry atlas) =>
+        atlas.Sprites.Count > 0 ? atlas.Sprites[atlas.Sprites.Count / 2]
+        : atlas.IsNumbered ? atlas.NumberName((atlas.First + atlas.Last) / 2)
+        : atlas.Name;
 
     // ---- colours -----------------------------------------------------------------------------
 
@@ -63,22 +72,28 @@ public sealed partial class StandInArt : ISpriteSource
 
     // ---- rules -------------------------------------------------------------------------------
 
-    private sealed record Rule(Regex Pattern, Func<Match, string, SpriteFrame?> Make);
+    /// <summary>A name pattern and, for a matching name in an atlas, the way to draw it (null: the rule does not apply).</summary>
+    private sealed record Rule(Regex Pattern, Func<Match, string, Func<SpriteFrame>?> Recipe);
 
     private readonly List<Rule> _rules;
 
     public StandInArt() => _rules = BuildRules();
 
-    public SpriteFrame? Create(string atlas, string name)
+    public SpriteFrame? Create(string atlas, string name) => Recipe(atlas, name)?.Invoke();
+
+    /// <summary>Whether a sprite has generated art, found without drawing it.</summary>
+    public bool Knows(string atlas, string name) => Recipe(atlas, name) != null;
+
+    private Func<SpriteFrame>? Recipe(string atlas, string name)
     {
-        var frame = Match(atlas, name);
+        var recipe = Match(atlas, name);
         // a "Kor" variant of a name falls back to the name itself
-        if (frame == null && name.EndsWith("Kor", StringComparison.Ordinal) && name.Length > 3 && !name.StartsWith("title", StringComparison.Ordinal))
-            frame = Match(atlas, name[..^3]);
-        return frame;
+        if (recipe == null && name.EndsWith("Kor", StringComparison.Ordinal) && name.Length > 3 && !name.StartsWith("title", StringComparison.Ordinal))
+            recipe = Match(atlas, name[..^3]);
+        return recipe;
     }
 
-    private SpriteFrame? Match(string atlas, string name)
+    private Func<SpriteFrame>? Match(string atlas, string name)
     {
         if (name.Length == 0) return null;
         if (StageBackground(atlas, name) is { } layer) return layer;
@@ -86,14 +101,19 @@ public sealed partial class StandInArt : ISpriteSource
         {
             var m = rule.Pattern.Match(name);
             if (!m.Success) continue;
-            var frame = rule.Make(m, atlas);
-            if (frame != null) return frame;
+            if (rule.Recipe(m, atlas) is { } recipe) return recipe;
         }
         return null;
     }
 
-    private static Rule R(string pattern, Func<Match, string, SpriteFrame?> make) =>
-        new(new Regex("^(?:" + pattern + ")$", RegexOptions.CultureInvariant), make);
+    private static Regex Pattern(string pattern) => new("^(?:" + pattern + ")$", RegexOptions.CultureInvariant);
+
+    /// <summary>A rule that draws every name it matches.</summary>
+    private static Rule R(string pattern, Func<Match, string, SpriteFrame> make) => new(Pattern(pattern), (m, atlas) => () => make(m, atlas));
+
+    /// <summary>A rule that draws the names it matches when a further test holds.</summary>
+    private static Rule RIf(string pattern, Func<Match, string, bool> when, Func<Match, string, SpriteFrame> make) =>
+        new(Pattern(pattern), (m, atlas) => when(m, atlas) ? () => make(m, atlas) : null);
 
     private static readonly Dictionary<string, Pictogram> AttackTypes = new()
     {
@@ -227,10 +247,16 @@ public sealed partial class StandInArt : ISpriteSource
         R(@"decoXH", (m, _) => IconKit.Badge(RankColour("X"), m.Value, BadgeShape.Shield, "XH")),
         R(@"decoGold", (m, _) => IconKit.Coin(new Rgba(1f, 0.78f, 0.2f), m.Value, pictogram: Pictogram.Crown)),
         R(@"decoMorrikCoin", (m, _) => IconKit.Coin(new Rgba(0.75f, 0.5f, 0.95f), m.Value, glyph: "M")),
-        R(@"(?<n>deco[A-Za-z]+|MorrikOrbSmall|bug|lock|sliderArrowRight)", (m, _) =>
-            Decorations.TryGetValue(m.Value, out var d) ? IconKit.Symbol(d.Pic, d.Colour, m.Value) : null),
-        R(@"(?<n>[A-Za-z]+?)(?<g>Gray)?", (m, _) => Tiles.TryGetValue(m.Groups["n"].Value, out var t)
-            ? Grey(IconKit.Icon(t.Pic, t.Tile, new Rgba(0.98f, 0.95f, 0.88f), m.Value), m.Groups["g"].Success) : null),
+        RIf(@"(?<n>deco[A-Za-z]+|MorrikOrbSmall|bug|lock|sliderArrowRight)", (m, _) => Decorations.ContainsKey(m.Value), (m, _) =>
+        {
+            var d = Decorations[m.Value];
+            return IconKit.Symbol(d.Pic, d.Colour, m.Value);
+        }),
+        RIf(@"(?<n>[A-Za-z]+?)(?<g>Gray)?", (m, _) => Tiles.ContainsKey(m.Groups["n"].Value), (m, _) =>
+        {
+            var t = Tiles[m.Groups["n"].Value];
+            return Grey(IconKit.Icon(t.Pic, t.Tile, new Rgba(0.98f, 0.95f, 0.88f), m.Value), m.Groups["g"].Success);
+        }),
 
         // jewels
         R(@"(?<k>ruby|topaz|sapphire|emerald|amethyst)(?<n>\d+)", (m, _) =>
@@ -292,9 +318,11 @@ public sealed partial class StandInArt : ISpriteSource
         R(@"magicCircle(?<n>\d)?", (m, _) => MagicCircle(m.Value, m.Groups["n"].Value == "2")),
 
         // portraits, backgrounds, titles
-        R(@"(?<n>[a-z]+)", (m, _) => Array.IndexOf(Portraits, m.Value) is int i and >= 0
-            ? IconKit.Portrait(i * 131 + 7, Rgba.FromHsv(i * 67, 0.55f, 0.85f), Rgba.FromHsv(i * 67 + 160, 0.5f, 0.6f), m.Value)
-            : null),
+        RIf(@"(?<n>[a-z]+)", (m, _) => Portraits.Contains(m.Value), (m, _) =>
+        {
+            int i = Array.IndexOf(Portraits, m.Value);
+            return IconKit.Portrait(i * 131 + 7, Rgba.FromHsv(i * 67, 0.55f, 0.85f), Rgba.FromHsv(i * 67 + 160, 0.5f, 0.6f), m.Value);
+        }),
         R(@"background(?<t>Normal|Hell|Winter|Desert|Wetland|Rock|Void|Chaos|Forest|Magma)", (m, _) =>
             IconKit.Landscape(Themes[m.Groups["t"].Value], Hash(m.Value), m.Value)),
         R(@"background1", (m, _) => IconKit.Landscape(Themes["Opening"], 1, m.Value)),
@@ -305,7 +333,7 @@ public sealed partial class StandInArt : ISpriteSource
         R(@"(?<n>\d{1,4})", (m, atlas) => Numbered(int.Parse(m.Groups["n"].Value), m.Value, atlas)),
 
         // families by atlas, any name: stage background layers, research and upgrade icons
-        R(@".+", (m, atlas) => ByAtlas(m.Value, atlas)),
+        RIf(@".+", (_, atlas) => HasAtlasFamily(atlas), (m, atlas) => ByAtlas(m.Value, atlas)!),
     };
 
     private static SpriteFrame Numbered(int n, string name, string atlas)
@@ -325,22 +353,53 @@ public sealed partial class StandInArt : ISpriteSource
     }
 
     /// <summary>Any sprite of a stage-background atlas is a landscape of that stage's theme.</summary>
-    private static SpriteFrame? StageBackground(string atlas, string name)
+    private static Func<SpriteFrame>? StageBackground(string atlas, string name)
     {
         foreach (var (theme, look) in Themes)
             if (atlas.Equals("background" + theme, StringComparison.OrdinalIgnoreCase))
-                return IconKit.Landscape(look, Hash(atlas + name), name);
+                return () => IconKit.Landscape(look, Hash(atlas + name), name);
         return null;
     }
 
+    /// <summary>Atlases whose every name is an icon of their family.</summary>
+    private static bool HasAtlasFamily(string atlas) => AtlasIs(atlas, "research", "upgrade", "lore");
+
     private static SpriteFrame? ByAtlas(string name, string atlas)
     {
-        if (AtlasIs(atlas, "research", "upgrade", "lore"))
+        if (AtlasIs(atlas, "research")) return Research(name);
+        if (HasAtlasFamily(atlas))
         {
             int h = Hash(name);
             return IconKit.Icon(SkillPictograms[h % SkillPictograms.Length], TilePalette[h / 7 % TilePalette.Length], new Rgba(0.98f, 0.95f, 0.88f), name);
         }
         return null;
+    }
+
+    /// <summary>Research tile colours by the currency the research is paid in (the id's first word).</summary>
+    private static readonly (string Prefix, Rgba Tile)[] ResearchCurrencies =
+    {
+        ("coin", new(0.5f, 0.3f, 0.7f)), ("medal", new(0.68f, 0.48f, 0.12f)), ("essence", new(0.2f, 0.42f, 0.72f)), ("piece", new(0.14f, 0.5f, 0.44f)),
+    };
+
+    /// <summary>Research pictograms by a word of the id, first match wins.</summary>
+    private static readonly (string Word, Pictogram Pic)[] ResearchWords =
+    {
+        ("Jewel", Pictogram.Diamond), ("Cooldown", Pictogram.Hourglass), ("Click", Pictogram.Hand), ("Orb", Pictogram.Orb),
+        ("Artifact", Pictogram.Amulet), ("Bash", Pictogram.Hammer), ("Holy", Pictogram.Sun), ("Piece", Pictogram.Puzzle),
+        ("Deadly", Pictogram.Skull), ("Terror", Pictogram.Skull), ("Penetration", Pictogram.Arrow), ("Precision", Pictogram.Eye),
+        ("Invasion", Pictogram.Moon), ("Absorb", Pictogram.Drop), ("Weaker", Pictogram.Fist), ("Slower", Pictogram.Snowflake),
+        ("Rebirth", Pictogram.Spiral), ("Shield", Pictogram.Shield), ("Luck", Pictogram.Dice), ("Double", Pictogram.CrossedArms),
+        ("Magic", Pictogram.Wand), ("Chaos", Pictogram.Spiral), ("Amplify", Pictogram.Bolt), ("Dmg", Pictogram.Sword),
+    };
+
+    private static SpriteFrame Research(string name)
+    {
+        int h = Hash(name);
+        var tile = ResearchCurrencies.FirstOrDefault(c => name.StartsWith(c.Prefix, StringComparison.Ordinal)).Tile;
+        if (tile == default) tile = TilePalette[h / 7 % TilePalette.Length];
+        var word = ResearchWords.FirstOrDefault(w => name.Contains(w.Word, StringComparison.Ordinal));
+        var pic = word.Word != null ? word.Pic : SkillPictograms[h % SkillPictograms.Length];
+        return IconKit.Icon(pic, tile, new Rgba(0.98f, 0.95f, 0.88f), name);
     }
 
     /// <summary>A ring of runes, white so the owner tints it.</summary>

@@ -5,13 +5,19 @@ namespace IdleBattle;
 /// <summary>
 /// The sound of each clip the game plays by name, synthesised (no audio files exist): short tones
 /// and noise for clicks, hits and popups; looping tunes for the title, the four stage tracks, the
-/// boss and victory. Names may carry the clip fields' "_ac" prefix.
+/// boss and victory. Names may carry the clip fields' "_ac" prefix. The names are the asset list's.
 /// </summary>
 public sealed class StandInAudio : IClipSource
 {
-    public static readonly IReadOnlyList<string> MusicNames = new[] { "Title", "Bgm0", "Bgm1", "Bgm2", "Bgm3", "Boss", "Victory" };
+    private static readonly string[] BuiltInMusic = { "Stage0", "Stage1", "Stage2", "Stage3", "Title", "Boss", "Victory" };
 
-    public static readonly IReadOnlyList<string> SoundNames = new[]
+    /// <summary>The music tracks: the asset list's, else the four stage tracks, the title, the boss and victory.</summary>
+    public static IReadOnlyList<string> MusicNames => StandInAssetList.Current?.Music is { Count: > 0 } listed ? listed : BuiltInMusic;
+
+    /// <summary>The one-shot sounds: the asset list's, else the 49 the game plays.</summary>
+    public static IReadOnlyList<string> SoundNames => StandInAssetList.Current?.Sounds is { Count: > 0 } listed ? listed : BuiltInSounds;
+
+    private static readonly string[] BuiltInSounds =
     {
         "AttackSword", "AttackDagger", "AttackPunch", "AttackBite", "AttackFire", "AttackIce", "AttackDark", "AttackLight", "AttackWater",
         "AttackThunder", "AttackLeaves", "AttackPoison", "AttackBash", "AttackGunShot", "AttackThunderLarge", "AttackLightAnother",
@@ -101,20 +107,15 @@ public sealed class StandInAudio : IClipSource
     private static readonly Dictionary<string, Func<AudioClip>> Songs = new()
     {
         ["Title"] = () => Song("Title", 84, 57, new[] { 0, 8, 5, 7 }, minorFirst: true, drums: false, bars: 8),
-        ["Bgm0"] = () => Song("Bgm0", 116, 60, new[] { 0, 9, 5, 7 }, minorFirst: false, drums: true, bars: 8),
-        ["Bgm1"] = () => Song("Bgm1", 124, 62, new[] { 0, 7, 9, 5 }, minorFirst: false, drums: true, bars: 8),
-        ["Bgm2"] = () => Song("Bgm2", 108, 55, new[] { 0, 5, 7, 3 }, minorFirst: true, drums: true, bars: 8),
-        ["Bgm3"] = () => Song("Bgm3", 128, 64, new[] { 0, 3, 8, 7 }, minorFirst: true, drums: true, bars: 8),
+        ["Stage0"] = () => Song("Stage0", 116, 60, new[] { 0, 9, 5, 7 }, minorFirst: false, drums: true, bars: 8),
+        ["Stage1"] = () => Song("Stage1", 124, 62, new[] { 0, 7, 9, 5 }, minorFirst: false, drums: true, bars: 8),
+        ["Stage2"] = () => Song("Stage2", 108, 55, new[] { 0, 5, 7, 3 }, minorFirst: true, drums: true, bars: 8),
+        ["Stage3"] = () => Song("Stage3", 128, 64, new[] { 0, 3, 8, 7 }, minorFirst: true, drums: true, bars: 8),
         ["Boss"] = () => Song("Boss", 146, 50, new[] { 0, 8, 10, 7 }, minorFirst: true, drums: true, bars: 8, heavy: true),
         ["Victory"] = Victory,
     };
 
-    private static AudioClip? Music(string name)
-    {
-        if (name.StartsWith("Stage", StringComparison.Ordinal)) name = "Bgm" + name[5..];
-        if (name == "Bgm") name = "Bgm0";
-        return Songs.TryGetValue(name, out var make) ? make() : null;
-    }
+    private static AudioClip? Music(string name) => Songs.TryGetValue(name, out var make) ? make() : null;
 
     /// <summary>
     /// A looping tune: a chord a bar from the root offsets given, as an arpeggio over a bass line

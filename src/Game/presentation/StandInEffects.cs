@@ -5,8 +5,9 @@ namespace IdleBattle;
 
 /// <summary>
 /// The look of each effect the game plays by name: tap sparks, the heroes' attack hits by element,
-/// the one-shot effects of the battle and the menus, and the looping auras. Ambience names are
-/// the engine's weathers ("Bubble" is the bubbles).
+/// the one-shot effects of the battle and the menus, the looping auras, the weather ambiences (the
+/// engine's weathers) and the magic circle: every effect of the asset list. The game's enumeration
+/// names "Bubble" and "Secret" give the same looks as the templates "Bubbles" and "SecretPlace".
 /// </summary>
 public sealed class StandInEffects : IEffectSource
 {
@@ -80,6 +81,8 @@ public sealed class StandInEffects : IEffectSource
         if (kind == "MagicRing") return new EffectDesign(kind, GrowingRing(new Rgba(0.6f, 0.8f, 1f), 40, 150, 1.4f) with { Loop = true, Rate = 1.2f, Burst = 0, Duration = 1 });
         if (Loops.TryGetValue(kind, out var l)) return Loop(kind, l.Colour, l.Shape, l.Size);
         if (kind == "Bubble") return WeatherStyles.Design(Weather.Bubbles) with { Kind = kind };
+        if (Enum.TryParse<Weather>(kind, out var weather) && kind == weather.ToString()) return WeatherStyles.Design(weather);
+        if (kind == "MagicCircle") return MagicCircle(kind);
         return kind switch
         {
             "DropGold" => new EffectDesign(kind, Fountain(new Rgba(1f, 0.82f, 0.25f), ParticleImages.Soft, 18, 16), Fountain(new Rgba(1f, 1f, 0.8f), ParticleImages.Star, 6, 18)),
@@ -141,6 +144,22 @@ public sealed class StandInEffects : IEffectSource
         }, Burst(second, 6, s * 0.7f)),
         _ => new EffectDesign(kind, GrowingRing(main, 30 * s, 200 * s, 0.3f), Puff(second.WithAlpha(0.6f), s * 0.8f), Sparks(main, 10, s)),
     };
+
+    /// <summary>
+    /// Two white rune rings the owner tints by awakening level, turning slowly the opposite ways
+    /// (720 degrees in 30 and 35 seconds).
+    /// </summary>
+    private static EffectDesign MagicCircle(string kind)
+    {
+        ParticleStyle Circle(float size, float degreesPerSecond, float alpha) => new()
+        {
+            Shape = ParticleImages.Ring, Blend = BlendMode.Additive, Burst = 1, Loop = true, Duration = 35, LifeMin = 35, LifeMax = 35,
+            SpeedMin = 0, SpeedMax = 0, SizeStart = size, SizeEnd = size, SizeJitter = 0, ColorStart = Rgba.White.WithAlpha(alpha),
+            ColorEnd = Rgba.White.WithAlpha(alpha), FadeIn = 0, SpinMin = degreesPerSecond, SpinMax = degreesPerSecond, RandomRotation = false,
+        };
+        return new EffectDesign(kind, Circle(260, 720f / 30, 0.85f), Circle(190, -720f / 35, 0.7f),
+            Circle(150, 720f / 30, 0.4f) with { Shape = ParticleImages.Star, Blend = BlendMode.Additive });
+    }
 
     private static EffectDesign Click(string kind, Rgba main, Rgba second, float s, bool critical) =>
         critical

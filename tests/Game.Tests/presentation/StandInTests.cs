@@ -1,122 +1,207 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 using IdleBattle.Engine;
 
 namespace IdleBattle.Tests;
 
 public class StandInTests
 {
-    private static IEnumerable<string> Expand(string prefix, IEnumerable<string> parts) => parts.Select(p => prefix + p);
-    private static IEnumerable<string> Range(string prefix, int from, int to) => Enumerable.Range(from, to - from + 1).Select(i => prefix + i);
-
-    /// <summary>Every sprite name the game asks for, by family, with an atlas of that family.</summary>
-    public static IEnumerable<(string Atlas, string Name)> NamedSprites()
+    /// <summary>The asset list built beside the test binaries (data/assets.json).</summary>
+    private static StandInAssetList BuiltList()
     {
-        string[] ranks = { "E", "D", "C", "B", "A", "S", "G", "X", "H" };
-        var ui = new List<string>();
-        ui.AddRange(new[] { "btn", "btnRed", "btnGreen", "btnYellow", "btnPurple", "btnBlack", "btnPiece", "btnPink", "btnBlue", "btnWhite", "btnGray",
-            "btnOrange", "btnCyan", "btnGreenDark", "btnRedOn", "btnPurpleOn", "btnYellowOn", "btnTapOn", "btnTapOff", "btnMorrik",
-            "btnAwakenBefore", "btnAwaken", "btnGBefore", "btnG", "btnLion", "btnStag", "btnDragon" });
-        foreach (var b in new[] { "btnLion", "btnStag", "btnDragon" }) ui.AddRange(Expand(b + "Overlay", new[] { "Blue", "Green", "Purple", "Red" }));
-        ui.AddRange(Expand("deco", new[] { "Sword", "Wand", "Mix", "Chaos", "Pure", "Holy", "Trinity" }));
-        ui.AddRange(Expand("decoDpsTotal", ranks));
-        ui.AddRange(new[] { "decoDpsAttack", "decoClickDps", "decoClickAuto", "decoClickExtra", "decoHand", "decoStore", "decoXH", "decoKey", "decoKeyRed",
-            "decoSkullEye", "decoSkullEyeRed", "decoSkullEyePurple", "decoSkullEyeGreen", "decoSkullEyeBlue", "decoEffectPurple", "decoEffectRed",
-            "decoGold", "decoMorrikCoin", "decoMorrikMedal", "decoMorrikEssence", "decoMorrikPiece", "decoMorrikToken", "MorrikOrbSmall" });
-        ui.AddRange(new[] { "itemBack", "itemBackG", "itemBackH", "itemBackO", "backItem", "nothing", "lock" });
-        ui.AddRange(Expand("backItem", new[] { "E", "D", "C", "B", "A", "S", "G", "X", "H", "O" }));
-        ui.AddRange(Range("itemOption", 0, 7));
-        ui.AddRange(Range("artifactBack", 0, 6));
-        ui.AddRange(Expand("artifactBack", new[] { "Black", "Weapon", "Helm", "Armor", "Secondary" }));
-        ui.AddRange(Expand("iconDust", new[] { "Red", "Blue", "Emerald", "Topaz" }));
-        ui.AddRange(Expand("pBarLarge", new[] { "Red", "Blue", "Green", "Gold", "Coin" }));
-        ui.AddRange(Expand("frameSkill", new[] { "Orange", "Purple", "Green", "Blue", "Gray" }));
-        ui.AddRange(new[] { "iconSlotLeader", "iconSlotRandom", "slotHero", "supporterSlot", "radioBack", "selector1" });
-        ui.AddRange(Expand("invitation", new[] { "S", "A", "B", "C", "G" }));
-        ui.AddRange(Range("box", 0, 4).Append("box9"));
-        ui.AddRange(new[] { "buffDps", "buffClick", "buffCooldown", "buffCriticalChance", "buffGold", "buffMaxHp", "destroyer", "roboClick", "invaderSpace" });
-        ui.AddRange(Expand("buffPermanet", new[] { "Fame", "Gold", "Dps", "Click", "Card", "Teeth", "Wing", "MaxLevel", "Sting", "Item", "Stash", "Cooldown" }));
-        foreach (var k in new[] { "basic", "coin", "medal", "essence", "piece", "token" }) ui.AddRange(Range(k, 0, 3));
-        ui.AddRange(Expand("misc", new[] { "Inventory", "Altar", "Stash", "Robot", "SupporterSlot", "Prayer", "Illusionist", "Goddess", "SlotRed", "Automata" }));
-        foreach (var d in new[] { "decoPortion", "decoRune", "decoMorrikStone", "decoPermanentClick" }) ui.AddRange(new[] { d, d + "Gray" });
-        foreach (var p in new[] { "Sting", "Item", "Stash", "Cooldown", "Cards", "Teeth", "Wing", "MaxLevel" }) ui.AddRange(new[] { "iconPermanent" + p, "iconPermanent" + p + "Gray" });
-        ui.AddRange(Expand("cardBack", new[] { "Gray", "Green", "Blue", "Yellow", "Red", "Purple", "Orange", "X", "H", "O" }));
-        ui.AddRange(Range("iconRarity", 0, 4).Append("bug"));
-        ui.AddRange(Expand("background", ranks));
-        ui.AddRange(Expand("frameJewel", new[] { "Green", "Blue", "Yellow", "Red", "Purple", "Orange", "Black", "Pink" }));
-        ui.AddRange(new[] { "frame0", "frame1", "goddessJewel", "goddessJewelOn", "goddessJewelRed", "goddessJewelRedOn", "swordJewelPurple", "swordJewelRed", "lionBlack" });
-        ui.AddRange(new[] { "progressBarRed", "progressBarBlue", "progressBarGreen", "sliderArrowRed", "sliderArrowRight", "magicCircle" });
-        ui.AddRange(new[] { "background1", "titleEng", "titleKor", "titleTwn", "titleTopEng", "titleTopKor", "titleTopJap" });
-        ui.AddRange(Expand("background", new[] { "Normal", "Hell", "Winter", "Desert", "Wetland", "Rock", "Void", "Chaos", "Forest", "Magma" }));
-        foreach (var n in ui) yield return ("ui", n);
-        foreach (var k in new[] { "ruby", "topaz", "sapphire", "emerald", "amethyst" })
-            foreach (var n in Range(k, 0, 19)) yield return (k is "sapphire" or "emerald" ? "jewel1" : "jewel0", n);
-        foreach (var n in new[] { "kayla", "jaina", "raina", "lavina", "rne", "white" }) yield return ("illust0", n);
-        foreach (var n in new[] { "xarfax", "kukai", "sara", "lidia", "pepper" }) yield return ("illust1", n);
-        foreach (var i in new[] { 0, 7, 255 }) yield return ("skill0", i.ToString("000"));
-        foreach (var i in new[] { 256, 511 }) yield return ("skill1", i.ToString("000"));
-        yield return ("skill2", "512");
-        foreach (var (atlas, n) in new[] { ("item0", "000"), ("item0", "254"), ("item1", "255"), ("artifact0", "000"), ("artifact1", "259"),
-                     ("commander", "7"), ("specialty", "12"), ("research", "research3"), ("upgrade", "tabGold") })
-            yield return (atlas, n);
-        foreach (var theme in new[] { "Normal", "Hell", "Winter", "Desert", "Wetland", "Rock", "Void", "Chaos", "Forest", "Magma" })
-            yield return ("background" + theme, "0");
+        Assert.True(File.Exists(DataPack.AssetsFile), $"{DataPack.AssetsFile} is missing");
+        return StandInAssetList.Load(DataPack.AssetsFile)!;
+    }
+
+    /// <summary>Every numbered name is checked by rule; a spread of them is drawn.</summary>
+    private static bool Drawn(StandInAssetList.AtlasEntry atlas, string name, int index) =>
+        !atlas.IsNumbered || index < atlas.Sprites.Count || index % 29 == 0 || name == atlas.NumberName(atlas.Last);
+
+    [Fact]
+    public void Every_sprite_of_the_asset_list_resolves_to_generated_art()
+    {
+        Log.ToStandardError = false;
+        var list = BuiltList();
+        var art = new StandInArt();
+        Sprites.AddSource(art);
+        try
+        {
+            using var capture = new LogCapture();
+            var entries = list.Atlases.SelectMany(a => a.AllNames.Select((n, i) => (Atlas: a, Name: n, Index: i))).ToList();
+            Assert.True(entries.Count > 2500, $"only {entries.Count} sprites listed");
+            var unknown = entries.Where(e => !art.Knows(e.Atlas.Name, e.Name)).Select(e => $"{e.Atlas.Name}/{e.Name}").ToList();
+            Assert.True(unknown.Count == 0, "no art: " + string.Join(", ", unknown.Take(40)));
+
+            var drawn = entries.Where(e => Drawn(e.Atlas, e.Name, e.Index)).ToList();
+            var bad = new ConcurrentBag<string>();
+            Parallel.ForEach(drawn, e =>
+            {
+                var frame = art.Create(e.Atlas.Name, e.Name);
+                if (frame == null || frame.IsPlaceholder || frame.Image.Width < 8 || frame.Image.Height < 8) bad.Add($"{e.Atlas.Name}/{e.Name}");
+            });
+            Assert.Empty(bad);
+            foreach (var atlas in list.Atlases)
+                Assert.False(Sprites.Get(atlas.Name, atlas.AllNames.First()).IsPlaceholder);
+            Assert.Empty(capture.Errors);
+        }
+        finally { Sprites.RemoveSource(art); }
     }
 
     [Fact]
-    public void Every_named_sprite_resolves_to_generated_art()
+    public void Every_model_of_the_asset_list_has_a_design_from_its_entry()
     {
-        var art = new StandInArt();
-        var missing = new ConcurrentBag<string>();
-        var names = NamedSprites().ToList();
-        Parallel.ForEach(names, entry =>
+        var list = BuiltList();
+        var models = new StandInModels();
+        Assert.Equal(list.Models.Count, models.Count);
+        Assert.True(models.Count >= StandInModels.BuiltInCount);
+        var fixedNumbers = new[] { 0, 76, 189, 328, 337, 443, 446 };
+        for (int n = 0; n < list.Models.Count; n++)
         {
-            var frame = art.Create(entry.Atlas, entry.Name);
-            if (frame == null || frame.Image.Width < 2) missing.Add($"{entry.Atlas}/{entry.Name}");
+            var entry = list.Models[n];
+            var plan = models.Plan(n);
+            Assert.NotNull(plan);
+            if (entry == null || fixedNumbers.Contains(n)) continue;
+            Assert.True(StandInModels.BodyOfShape(entry.Shape, entry.IsAir).HasValue, $"model {n}: shape '{entry.Shape}' has no body");
+            Assert.Equal(StandInModels.BodyOfShape(entry.Shape, entry.IsAir), plan!.Look.Body);
+            Assert.Equal(entry.Height * StandInModels.UnitsPerHeight, plan.Look.Height, 3);
+            Assert.Equal((entry.IsAir, entry.IsRight), (plan.IsAir, plan.IsRight));
+            Assert.Equal(entry.Color.ToHex(), plan.Look.Skin.ToHex());
+        }
+        Assert.Null(models.Plan(list.Models.Count));
+
+        // drawn: the named numbers, the first entry of each shape and facing, and a spread of the rest
+        var sample = fixedNumbers
+            .Concat(list.Models.Select((e, n) => (e, n)).Where(x => x.e != null).GroupBy(x => (x.e!.Shape, x.e.IsRight)).Select(g => g.First().n))
+            .Concat(Enumerable.Range(0, list.Models.Count).Where(n => n % 41 == 0))
+            .Distinct().ToList();
+        var bad = new ConcurrentBag<string>();
+        Parallel.ForEach(sample, n =>
+        {
+            var design = models.Design(n);
+            if (design == null || design.Parts.Count != 5 || design.Height < 40 || design.IsRight != models.Plan(n)!.IsRight) bad.Add(n.ToString());
         });
-        Assert.Empty(missing);
-        Assert.True(names.Count > 380, $"only {names.Count} names listed");
-        Assert.Null(art.Create("ui", "noSuchSprite"));
+        Assert.Empty(bad);
     }
 
     [Fact]
-    public void Each_atlas_of_the_generated_art_has_a_sample_sprite()
+    public void Every_effect_sound_and_music_track_of_the_asset_list_has_a_look_or_a_clip()
     {
-        var art = new StandInArt();
-        foreach (var atlas in StandInArt.Atlases)
-            Assert.NotNull(art.Create(atlas, StandInArt.SampleName(atlas)));
-    }
-
-    [Fact]
-    public void Every_effect_and_sound_name_has_a_look_or_a_clip()
-    {
+        Log.ToStandardError = false;
+        var list = BuiltList();
+        using var capture = new LogCapture();
         var effects = new StandInEffects();
-        var names = new[]
-        {
-            "Click", "Click2", "Click3", "Click4", "ClickCritical", "ClickCritical2", "ClickCritical3", "ClickCritical4", "ClickSoul", "ClickSoulCritical",
-            "ClickSoulAuto", "ClickSoulCriticalAuto", "ClickSoulExtra", "ClickSoulCriticalExtra",
-            "AttackSword", "AttackDagger", "AttackPunch", "AttackBite", "AttackFire", "AttackIce", "AttackDark", "AttackLight", "AttackWater", "AttackThunder",
-            "AttackLeaves", "AttackPoison", "AttackBash", "AttackGunShot", "AttackChaos", "AttackThunderLarge", "AttackLightAnother", "AttackFlame",
-            "AttackFlamePurple", "AttackSwordGreen", "AttackSwordRed", "AttackSwordPurple", "AttackSmash", "AttackLightOrange", "AttackBloodStar",
-            "AttackChaosLarge", "AttackBloodPoison", "AttackFlameChaos", "AttackThunderChaos", "AttackThunderBlue", "AttackBlueStar", "AttackMagicHigh",
-            "AttackBlood", "AttackStone", "AttackStone2", "AttackLightYellow",
-            "DropGold", "EnemyGuard", "EnemyBlock", "EnemyRecovery", "EnemyRebirth", "EnemyAbsorb", "EnemySpawn", "EnemyDeath", "HeroSpawn", "LevelUp",
-            "SkillLearn", "Upgrade", "Firework", "BossAppear", "JewelCombine", "ArtifactDecomposition",
-            "Boss", "Hire", "Bat", "Aura1", "Aura2", "Poison", "SecretPlace", "MagicRing", "FairyDust", "FireFly", "G", "Bubble",
-        };
-        var noLook = names.Where(n => effects.Design(n) == null).ToList();
+        foreach (var group in new[] { "click", "attack", "oneShot", "ambience", "loops", "magicCircle" })
+            Assert.True(list.Effects.ContainsKey(group), $"effect group '{group}' is not listed");
+        var noLook = list.Effects.SelectMany(g => g.Value.Select(n => (g.Key, n)))
+            .Where(e => effects.Design(e.n) is not { Layers.Count: > 0 }).Select(e => $"{e.Key}/{e.n}").ToList();
         Assert.True(noLook.Count == 0, "no look: " + string.Join(", ", noLook));
-        Assert.All(Enum.GetNames<Weather>(), w => Assert.NotNull(Effects.Design(w)));
+        Assert.All(list.Effects["ambience"].Concat(list.Effects["loops"]).Concat(list.Effects["magicCircle"]),
+            n => Assert.True(effects.Design(n)!.Looping, $"{n} does not loop"));
 
         var audio = new StandInAudio();
-        Assert.Equal(49, StandInAudio.SoundNames.Count);
-        var silent = StandInAudio.SoundNames.Where(n => audio.Create("_ac" + n) == null).ToList();
+        Assert.Equal(list.Sounds, StandInAudio.SoundNames);
+        Assert.Equal(list.Music, StandInAudio.MusicNames);
+        var silent = list.Sounds.Where(n => audio.Create("_ac" + n) is not { Duration: > 0 }).ToList();
         Assert.True(silent.Count == 0, "no clip: " + string.Join(", ", silent));
-        foreach (var m in StandInAudio.MusicNames)
+        Assert.Equal(new[] { "Stage0", "Stage1", "Stage2", "Stage3", "Title", "Boss", "Victory" }, list.Music);
+        foreach (var track in list.Music)
+            Assert.InRange(audio.Create(track)!.Duration, 2f, 60f);
+        Assert.Null(audio.Create("Bgm0"));
+        Assert.Empty(capture.Errors);
+    }
+
+    [Fact]
+    public void The_fonts_of_the_asset_list_are_in_the_fonts_folder()
+    {
+        var list = BuiltList();
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "IdleBattle.slnx"))) dir = dir.Parent;
+        Assert.NotNull(dir);
+        Assert.Equal(new[] { "Numbers", "NotoSans" }, list.Fonts.Keys.Order().Reverse());
+        foreach (var file in list.Fonts.Values)
+            Assert.True(File.Exists(Path.Combine(dir!.FullName, "assets", "fonts", file)), $"font {file} is missing");
+    }
+
+    [Theory]
+    [InlineData(null, 0)]
+    [InlineData("{ \"models\": [ { \"shape\": ", 1)]
+    public void An_absent_list_leaves_the_built_in_rules_and_an_unreadable_one_is_logged(string? content, int errors)
+    {
+        Log.ToStandardError = false;
+        string path = Path.Combine(Path.GetTempPath(), $"assets-{Guid.NewGuid():N}.json");
+        if (content != null) File.WriteAllText(path, content);
+        try
         {
-            var clip = audio.Create(m);
-            Assert.NotNull(clip);
-            Assert.InRange(clip!.Duration, 2f, 60f);
+            using var capture = new LogCapture();
+            Assert.Null(StandInAssetList.Load(path));
+            Assert.Equal(errors, capture.Errors.Count());
         }
+        finally { File.Delete(path); }
+    }
+
+    private const string Fixture = """
+        { "models": [
+            { "name": "companion", "shape": "slime", "color": "#FFFFFF", "height": 1, "isAir": false, "isRight": true },
+            { "name": "a", "shape": "beast", "color": "#3366CC", "height": 1.5, "isAir": false, "isRight": true },
+            { "name": "b", "shape": "beast", "color": "#3366CC", "height": 1.5, "isAir": false, "isRight": false },
+            null,
+            { "name": "d", "shape": "dragon", "color": "#CC3333", "height": 2, "isAir": true, "isRight": true },
+            { "name": "e", "shape": "plant", "color": "#33CC33", "height": 1, "isAir": false, "isRight": true } ] }
+        """;
+
+    [Fact]
+    public void A_model_takes_its_body_colour_size_and_facing_from_its_entry()
+    {
+        var models = new StandInModels(StandInAssetList.Parse(Fixture));
+        Assert.Equal(6, models.Count);
+        Assert.Null(models.Design(6));
+
+        var right = models.Plan(1)!;
+        Assert.Equal((CreatureBody.Beast, 180f, "3366CC", false, true), (right.Look.Body, right.Look.Height, right.Look.Skin.ToHex(), right.IsAir, right.IsRight));
+        var dragon = models.Plan(4)!;
+        Assert.Equal((CreatureBody.Flyer, 240f, true, true), (dragon.Look.Body, dragon.Look.Height, dragon.IsAir, dragon.Look.Horns));
+        Assert.Equal(CreatureBody.Blob, models.Plan(5)!.Look.Body);
+        Assert.Equal(CreatureBody.Humanoid, models.Plan(3)!.Look.Body); // an empty entry shows the fallback model's look
+
+        // the same creature facing left is the mirror image of it facing right
+        var a = models.Design(1)!;
+        var b = new StandInModels(StandInAssetList.Parse(Fixture.Replace("\"isRight\": false", "\"isRight\": true"))).Design(2)!;
+        var left = models.Design(2)!;
+        Assert.False(left.IsRight);
+        for (int i = 0; i < left.Parts.Count; i++)
+        {
+            Assert.Equal(new Vector2(-b.Parts[i].Pivot.X, b.Parts[i].Pivot.Y), left.Parts[i].Pivot);
+            var (img, mirror) = (b.Parts[i].Frame.Image, left.Parts[i].Frame.Image);
+            int y = img.Height / 2;
+            for (int x = 0; x < img.Width; x++) Assert.Equal(img.GetPixel(x, y), mirror.GetPixel(img.Width - 1 - x, y));
+        }
+        Assert.True(a.IsRight);
+    }
+
+    [Fact]
+    public void A_left_facing_model_turned_right_swings_like_a_right_facing_one()
+    {
+        Log.ToStandardError = false;
+        var previous = Models.Source;
+        using var host = new HeadlessHost();
+        try
+        {
+            Models.Source = new StandInModels(StandInAssetList.Parse(Fixture));
+            var slot = host.World.CreateObject("slot");
+            var right = Models.CreateNow(slot, 1)!;
+            var left = Models.CreateNow(slot, 2)!;
+            right.FacingRight = true;
+            left.FacingRight = true;
+            host.Step();
+            right.Animator.SetTrigger(ModelAnimator.Attack);
+            left.Animator.SetTrigger(ModelAnimator.Attack);
+            host.Step(5);
+            float turn = right.Parts[4].RotationZ;
+            Assert.NotEqual(0, turn);
+            Assert.Equal(-turn, left.Parts[4].RotationZ, 3);
+            Assert.Equal(-1, left.Pose.LocalScale.X, 3);
+        }
+        finally { Models.Source = previous; }
     }
 
     [Theory]
@@ -128,16 +213,45 @@ public class StandInTests
         Assert.Equal(5, design!.Parts.Count);
         Assert.True(design.Height > 40);
         Assert.Equal(0.2f, design.DurationAttack);
+        Assert.InRange(design.EffectAttackCritical, 1, 35);
     }
 
     [Fact]
-    public void Numbers_outside_the_model_list_have_no_model_and_neighbours_differ()
+    public void Without_a_list_the_models_are_the_built_in_numbers_and_neighbours_differ()
     {
-        var models = new StandInModels();
+        var models = new StandInModels(null);
+        Assert.Equal(StandInModels.BuiltInCount, models.Count);
         Assert.Null(models.Design(-1));
-        Assert.Null(models.Design(StandInModels.Count));
+        Assert.Null(models.Design(StandInModels.BuiltInCount));
         var a = models.Design(10)!.Parts[2].Frame.Image.Pixels;
         var b = models.Design(11)!.Parts[2].Frame.Image.Pixels;
         Assert.False(a.AsSpan().SequenceEqual(b));
+    }
+
+    [Fact]
+    public void An_unknown_sprite_name_has_no_art_and_shows_the_placeholder_once_logged()
+    {
+        Log.ToStandardError = false;
+        var art = new StandInArt();
+        Assert.False(art.Knows("ui", "noSuchSprite"));
+        Assert.Null(art.Create("ui", "noSuchSprite"));
+        Sprites.AddSource(art);
+        try
+        {
+            using var capture = new LogCapture();
+            Assert.True(Sprites.Get("ui", "noSuchSprite").IsPlaceholder);
+            Assert.True(Sprites.Get("ui", "noSuchSprite").IsPlaceholder);
+            Assert.Single(capture.Errors);
+        }
+        finally { Sprites.RemoveSource(art); }
+    }
+
+    [Fact]
+    public void Each_atlas_has_a_sample_sprite()
+    {
+        var art = new StandInArt();
+        Assert.Equal(BuiltList().Atlases.Select(a => a.Name), StandInArt.Atlases);
+        foreach (var atlas in StandInArt.Atlases)
+            Assert.NotNull(art.Create(atlas, StandInArt.SampleName(atlas)));
     }
 }
