@@ -18,8 +18,17 @@ public partial class ManagerBuff : Component
     /// <summary>Every feed of the clock, in order: ("AdPoint" | "Buff", seconds).</summary>
     public List<(string Counter, int Seconds)> Fed { get; } = new();
 
-    public void RefreshAdPoint(int seconds) => Fed.Add(("AdPoint", seconds));
-    public void BuffChecker(int seconds) => Fed.Add(("Buff", seconds));
+    /// <summary>Told of every feed as it happens.</summary>
+    public Action<string, int>? OnFed { get; set; }
+
+    public void RefreshAdPoint(int seconds) => Feed("AdPoint", seconds);
+    public void BuffChecker(int seconds) => Feed("Buff", seconds);
+
+    private void Feed(string counter, int seconds)
+    {
+        Fed.Add((counter, seconds));
+        OnFed?.Invoke(counter, seconds);
+    }
     public void InitOrb() { }
     public void RefreshBuff() { }
     public void ShowBuff(int index) { }

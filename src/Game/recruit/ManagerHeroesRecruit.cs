@@ -7,8 +7,13 @@ public partial class ManagerHeroesRecruit : Component
 {
     public List<int> Fed { get; } = new();
 
+    /// <summary>Told of every feed as it happens.</summary>
+    public Action<string, int>? OnFed { get; set; }
+
     public void RefreshRecruitPoint(bool isRefresh, int seconds)
     {
-        if (!isRefresh) Fed.Add(seconds);
+        if (isRefresh) return;
+        Fed.Add(seconds);
+        OnFed?.Invoke("RecruitPoint", seconds);
     }
 }
