@@ -166,6 +166,8 @@ public class Dialog : Component
         foreach (var c in _aColliderBtns)
             if (c != null) c.Enabled = on;
         if (_boxColliderBtnClose != null) _boxColliderBtnClose.Enabled = on;
+        // The question area scrolls by drags; it takes no touches while the box is closed or closing.
+        if (_scrolViewDialog?.GameObject.GetComponent<BoxCollider>() is { } scroll) scroll.Enabled = on;
     }
 
     private bool HasSpeaker => _character != Enums.DialogCharacter.Nothing && (int)_character < Speakers.Length;

@@ -25,7 +25,7 @@ public static class PanelScreen
 
         screen._tweenScreenBlack = BlackLayer(panel, "ScreenBlack", DimDepth);
         screen._tweenScreenBlack.GameObject.SetActive(false);
-        screen._dialog = BuildDialog(panel, screen);
+        screen._dialog = BuildDialog(world, panel, screen);
         screen._dialog.GameObject.SetActive(false);
 
         var toast = ShellArt.Text(panel, "LabelBottom", "", new Vector2(0, -390), 32, ToastDepth, new Rgba(1, 0.95f, 0.75f));
@@ -62,7 +62,7 @@ public static class PanelScreen
         return sprite.GameObject.AddComponent<TweenScreenBlack>(t => { t._sprite = sprite; t._collider = collider; });
     }
 
-    private static Dialog BuildDialog(GameObject panel, ManagerScreen screen)
+    private static Dialog BuildDialog(World world, GameObject panel, ManagerScreen screen)
     {
         var root = Ui.Object(panel, "Dialog", new Vector2(0, -40), DialogDepth);
         var dialog = root.AddComponent<Dialog>(d => d._managerScreen = screen);
@@ -75,7 +75,8 @@ public static class PanelScreen
 
         var scroll = Ui.ScrollView(box, "ScrollDialog", new Vector2(0, 50), new Vector2(960, 420), ScrollMovement.Vertical, DialogDepth + 2);
         dialog._scrolViewDialog = scroll;
-        var question = Ui.Label(scroll.Content, "LabelQuestion", "", new Vector2(-470, 205), 30, DialogDepth + 3);
+        var content = scroll.GameObject.Find("Content") ?? world.CreateObject("Content", scroll.GameObject);
+        var question = Ui.Label(content, "LabelQuestion", "", new Vector2(-470, 205), 30, DialogDepth + 3);
         question.Pivot = Pivot.TopLeft;
         question.Alignment = TextAlignment.Left;
         question.Overflow = Overflow.ResizeHeight;

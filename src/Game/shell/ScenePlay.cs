@@ -12,7 +12,7 @@ public static class ScenePlay
 {
     public const int BattleDepth = 20;
     public const int HudDepth = 100;
-    public const int ColliderDepth = 290;
+    public const int ColliderDepth = 95;
     public const int PopupDepth = 300;
     public const int PopallDepth = 500;
 
