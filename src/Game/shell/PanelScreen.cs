@@ -76,7 +76,7 @@ public static class PanelScreen
         var scroll = Ui.ScrollView(box, "ScrollDialog", new Vector2(0, 50), new Vector2(960, 420), ScrollMovement.Vertical, DialogDepth + 2);
         dialog._scrolViewDialog = scroll;
         var content = scroll.GameObject.Find("Content") ?? world.CreateObject("Content", scroll.GameObject);
-        var question = Ui.Label(content, "LabelQuestion", "", new Vector2(-470, 205), 30, DialogDepth + 3);
+        var question = Ui.Label(content, "LabelQuestion", "", Vector2.Zero, 30, DialogDepth + 3);
         question.Pivot = Pivot.TopLeft;
         question.Alignment = TextAlignment.Left;
         question.Overflow = Overflow.ResizeHeight;

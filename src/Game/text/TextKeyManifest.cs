@@ -178,6 +178,8 @@ public static class TextKeyManifest
         "OpeningUiLogin", "OpeningUiLogout", "PlayUiConfigFBLogin", "PlayUiUpgrade", "PlayUiRecruit", "PlayUiShop", "PlayUiBuff",
         "PlayUiShelter", "PlayUiTemple", "PlayUiMenu", "PlayUiHired", "PlayUiForge", "PlayUiRecruitBtnClose", "MiscToken", "MiscOrb",
         "PlayStatus0", "DialogName1", "DialogName3",
+        "PopCooldown", "PopUpg0", "MiscClickDmg", "MiscGrowth", "PopDamage", "PlayUiLastKill", "PlayUiPowerUp", "PlayUiDamageType",
+        "PlayUiConfigItemDex", "PlayUiConfigHeroDex", "DexLegendary", "DexCost", "DexHireBtn",
     })
     .Distinct(StringComparer.Ordinal)
     .ToArray();

@@ -111,3 +111,59 @@ public sealed class DialogTests : IDisposable
         Assert.Equal(Enums.DialogAnswer.Timeout, Dialog._answer);
     }
 }
+
+/// <summary>The idle screen of the screen services.</summary>
+public sealed class IdleScreenTests : IDisposable
+{
+    private readonly ShellHost _shell = new();
+
+    public IdleScreenTests() => _shell.StartGame();
+
+    public void Dispose() => _shell.Dispose();
+
+    [Fact]
+    public void After_150_seconds_without_a_touch_the_screen_goes_idle_and_only_a_long_drag_wakes_it()
+    {
+        var screen = _shell.Screen;
+        _shell.Host.RunSeconds(151);
+        Assert.True(screen._isIdle);
+        Assert.False(_shell.Manager._managerActiveness!.IsActive);
+        _shell.Host.Click(new System.Numerics.Vector2(0, 0));
+        Assert.True(screen._isIdle);
+        var input = _shell.World.Input;
+        _shell.Host.Press(new System.Numerics.Vector2(-310, 0));
+        input.QueueMove(new System.Numerics.Vector2(-300, 0));   // the drag begins here
+        _shell.Host.Step();
+        input.QueueMove(new System.Numerics.Vector2(100, 0));
+        _shell.Host.Step();
+        Assert.True(screen._isIdle, "a drag of exactly 400 does not wake it");
+        Assert.Equal(Book.Get(_shell.Bank._stringKey!._keyIdleDrag1), screen._labelIdle!.Text);
+        input.QueueMove(new System.Numerics.Vector2(100.01f, 0));
+        _shell.Host.Step();
+        Assert.False(screen._isIdle);
+        _shell.Host.Release(new System.Numerics.Vector2(100.01f, 0));
+        _shell.Host.RunSeconds(1);
+        Assert.True(_shell.Manager._managerActiveness.IsActive);
+    }
+
+    [Fact]
+    public void A_wake_during_the_first_half_second_ends_the_idle_start_so_the_battle_stays_shown()
+    {
+        var screen = _shell.Screen;
+        screen.StartForcedIdle();
+        _shell.Host.Drag(new System.Numerics.Vector2(-300, 0), new System.Numerics.Vector2(300, 0), 5);
+        Assert.False(screen._isIdle);
+        _shell.Host.RunSeconds(2);
+        Assert.True(_shell.Manager._managerActiveness!.IsActive);
+        Assert.False(screen._tweenScreenBlackIdle!.GameObject.ActiveSelf);
+    }
+
+    [Fact]
+    public void With_the_screen_saver_off_nothing_happens_and_the_count_restarts()
+    {
+        _shell.World.Settings.SetInt(ManagerScreen.ScreenSaverKey, 0);
+        _shell.Host.RunSeconds(151);
+        Assert.False(_shell.Screen._isIdle);
+        Assert.True(_shell.Screen._timerCheckIdle > 140);
+    }
+}
