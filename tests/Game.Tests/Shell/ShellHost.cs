@@ -37,8 +37,10 @@ public sealed class ShellHost : IDisposable
     /// <summary>Runs until the title takes taps (the loader and the finish animation have run).</summary>
     public void RunToTitle()
     {
-        Assert.True(Host.RunUntilRealTime(() => World.CurrentScene == GameScenes.Opening && World.FindComponents<ManagerOpening>().Any(o => !o.IsBusy() && o._boxColliderBtn is { Enabled: true }),
-            TimeSpan.FromSeconds(30)), "the title did not become ready");
+        // The time stamps load first, with a server-clock request answered in real time; the rest runs on the game clock.
+        Assert.True(Host.RunUntilRealTime(() => GameDatabase.Current != null, TimeSpan.FromSeconds(20)), "the time stamps did not load");
+        Assert.True(Host.RunUntil(() => World.CurrentScene == GameScenes.Opening && World.FindComponents<ManagerOpening>().Any(o => !o.IsBusy() && o._boxColliderBtn is { Enabled: true }),
+            30), "the title did not become ready");
     }
 
     /// <summary>Taps the title and runs until the play scene has finished its start.</summary>
@@ -46,7 +48,7 @@ public sealed class ShellHost : IDisposable
     {
         RunToTitle();
         Host.Click(new Vector2(0, 100));
-        Assert.True(Host.RunUntilRealTime(() => Core._ins?._play is { _isGameLoaded: true }, TimeSpan.FromSeconds(30)), "the play scene did not load");
+        Assert.True(Host.RunUntil(() => Core._ins?._play is { _isGameLoaded: true }, 30), "the play scene did not load");
     }
 
     /// <summary>Runs until the wave's heroes fight (its enemy is in place and its timer runs).</summary>
