@@ -122,4 +122,15 @@ public sealed class ClockTests : IDisposable
         _shell.Host.RunSeconds(1);
         Assert.Contains(_feeds, f => f.StartsWith("RecruitPoint 250 ", StringComparison.Ordinal));
     }
+
+    [Fact]
+    public void A_daily_action_without_a_stamp_is_ready_and_one_done_on_the_same_day_of_month_is_not()
+    {
+        var time = _shell.Core._time!;
+        Assert.True(time.IsReadyForGoddessDailyLocal());
+        _shell.Time.SetDataTimeStamp(Enums.DataTimeStamp.GoddessDaily, Start.AddMonths(-1).ToString(DataTime.StampFormat, CultureInfo.InvariantCulture));
+        Assert.False(time.IsReadyForGoddessDailyLocal());
+        _shell.Time.SetDataTimeStamp(Enums.DataTimeStamp.GoddessDaily, Start.AddDays(-1).ToString(DataTime.StampFormat, CultureInfo.InvariantCulture));
+        Assert.True(time.IsReadyForGoddessDailyLocal());
+    }
 }

@@ -144,4 +144,21 @@ public sealed class SavingTests : IDisposable
         Assert.Equal(saves, File.Exists(saved.SavePath));
         Assert.True(play._isCloudSavedEnded);
     }
+
+    [Theory]
+    [InlineData(1000, false)]
+    [InlineData(1001, true)]
+    public void A_spending_save_follows_more_than_a_thousand_coins_spent(int spent, bool saves)
+    {
+        using var shell = new ShellHost();
+        shell.StartGame();
+        var play = shell.Manager;
+        shell.Time._timeStackTotalPlayed = 4000;
+        play._managerGold!._spentCoinForSave = spent;
+        var saved = play._playGameServiceSavedGames!;
+        File.Delete(saved.SavePath);
+        play.StartRoutine(play.CloudSave(Enums.CloudSaveType.Spending));
+        shell.Host.RunSeconds(3);
+        Assert.Equal(saves, File.Exists(saved.SavePath));
+    }
 }
