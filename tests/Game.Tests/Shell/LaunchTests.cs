@@ -21,6 +21,8 @@ public class LaunchTests
         Assert.Matches("^00:1[0-5]$", timer._labelTimer!.Text);
         Assert.Equal(new[] { Enums.Tutorial.Beginning, Enums.Tutorial.Beginning2, Enums.Tutorial.IntroduceKayla },
             shell.Manager._managerTutorial!.Asked);
+        foreach (var name in new[] { "DataBank", "panelScreen", "ManagerEffect", "InAppPurchase", "GlobalBGM", "GlobalSFX", "PlayGameService" })
+            Assert.True(shell.World.FindObject(name) is { SurvivesSceneLoad: true }, name + " lives across scenes");
         shell.Host.RunSeconds(0.7f);
         Assert.False(shell.Screen._isBlackScreen);
         Assert.StartsWith("v.100a", shell.Core._optimizer!._labelVersion!.Text);
