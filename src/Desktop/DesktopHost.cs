@@ -98,7 +98,8 @@ public static class DesktopHost
             if (shouldPause != paused && !(options.Frames > 0)) { paused = shouldPause; world.SetPaused(paused); }
 
             canvas.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            FeedInput(world, canvas);
+            if (options.Clicks.Count == 0) FeedInput(world, canvas);
+            else FeedDeveloperClicks(world, options, frame);
             Raylib.SetTargetFPS(Math.Max(1, world.Clock.TargetFrameRate));
             world.Step(Raylib.GetFrameTime());
 
@@ -114,6 +115,16 @@ public static class DesktopHost
             Raylib.EndDrawing();
 
             if (last) break;
+        }
+    }
+
+    /// <summary>The clicks asked for on the command line (press at the frame, release on the next); the mouse is not read then.</summary>
+    private static void FeedDeveloperClicks(World world, DesktopOptions options, int frame)
+    {
+        foreach (var (at, point) in options.Clicks)
+        {
+            if (frame == at) { world.Input.QueueMove(point); world.Input.QueuePress(point); }
+            else if (frame == at + 1) world.Input.QueueRelease(point);
         }
     }
 

@@ -33,6 +33,8 @@ public partial class Bank : Component
     public DataCommander? _commander;
     public DataInApp? _inApp;
     public DataTime? _time;
+    public DataSave? _save;
+    public DataResearch? _research;
     public DataStringKey? _stringKey;
     public ManagerHeroesImprove? _heroesImprove;
     public ManagerHeroesPermanent? _heroesPremanent;

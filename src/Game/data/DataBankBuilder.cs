@@ -32,6 +32,8 @@ public static class DataBankBuilder
         bank._commander = holder.AddComponent<DataCommander>();
         bank._inApp = holder.AddComponent<DataInApp>();
         bank._time = holder.AddComponent<DataTime>();
+        bank._save = holder.AddComponent<DataSave>();
+        bank._research = holder.AddComponent<DataResearch>();
         bank._heroesImprove = holder.AddComponent<ManagerHeroesImprove>();
         bank._heroesPremanent = holder.AddComponent<ManagerHeroesPermanent>();
         bank._textDB = textDB;

@@ -3,15 +3,42 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// The play scene's registry of managers, present only while the play scene runs. The play scene
-/// wires its fields; the remaining managers join the registry as they are built.
+/// The play scene's registry of its 27 managers, present only while the play scene runs. The play
+/// scene's builder sets every field; play-scene objects reach a manager as Core._ins._field.
 /// </summary>
 public partial class Core : Component
 {
     public static Core? _instance;
 
+    public static Core? _ins => _instance;
+
+    public ManagerPlay? _play;
+    public ManagerPlayActions? _playActions;
+    public ManagerRebirth? _rebirth;
+    public ManagerTime? _time;
+    public ManagerPopups? _popups;
     public ManagerHeroes? _heroes;
+    public ManagerHeroesMisc? _heroesMisc;
+    public ManagerAltar? _altar;
+    public ManagerBuff? _buff;
+    public ManagerCommander? _commander;
+    public ManagerCommanderBuff? _commanderBuff;
+    public ManagerCommanderItem? _commanderItem;
+    public ManagerGold? _gold;
+    public ManagerUpgrade? _upgrade;
+    public ManagerEnemy? _enemy;
+    public ManagerItems? _items;
+    public ManagerArtifact? _artifact;
+    public ManagerJewel? _jewel;
+    public ManagerRandomHeroes? _randomHeroes;
+    public ManagerSlot? _slot;
+    public ManagerTemple? _temple;
+    public ManagerCounts? _counts;
     public ManagerMisc? _misc;
+    public ManagerDestroyer? _destroyer;
+    public ManagerResearch? _research;
+    public ManagerAutomata? _automata;
+    public MemoryOptimizer? _optimizer;
 
     protected override void OnCreate() => _instance = this;
 

@@ -172,6 +172,15 @@ public static class TextKeyManifest
         "SenTypeRace", "SenTypeGender", "SenTypeHouse", "SenTypeReligion", "SenTypeLocation", "SenTypeIndividuality",
         "sec32e", "sec43e", "secVictor", "sec78d", "sep", "uiItemOption",
     })
+    // the opening, the play screen's bars and the stand-in popups
+    .Concat(new[]
+    {
+        "OpeningUiLogin", "OpeningUiLogout", "PlayUiConfigFBLogin", "PlayUiUpgrade", "PlayUiRecruit", "PlayUiShop", "PlayUiBuff",
+        "PlayUiShelter", "PlayUiTemple", "PlayUiMenu", "PlayUiHired", "PlayUiForge", "PlayUiRecruitBtnClose", "MiscToken", "MiscOrb",
+        "PlayStatus0", "DialogName1", "DialogName3",
+        "PopCooldown", "PopUpg0", "MiscClickDmg", "MiscGrowth", "PopDamage", "PlayUiLastKill", "PlayUiPowerUp", "PlayUiDamageType",
+        "PlayUiConfigItemDex", "PlayUiConfigHeroDex", "DexLegendary", "DexCost", "DexHireBtn",
+    })
     .Distinct(StringComparer.Ordinal)
     .ToArray();
 
@@ -258,7 +267,7 @@ public static class TextKeyManifest
             "PlaySlot4", "PlaySlot10", "PopStashX", "RandomSummon", "RandomAskRank", "PlayMorrik5", "PopReqLevel",
             "ItemOptionUp", "ItemOptionSame", "PlayContainerInventory0", "PlayContainerInventory1", "artifactOptional",
             "artifactNegative", "CommanderSpecialtyLearn", "CommanderRankUpAsk0", "SenTokenRemain", "GoddessDialog",
-            "WolfDialog", "LionDialog", "sep38", "uiIdleRebirthing"))
+            "WolfDialog", "LionDialog", "sep38"))
         .Concat(Many(3, "PlayRebirth0", "PlayRebirth13", "PlayRebirth14", "PlayUpgrade1", "PopHireCoin", "PlaySlot5",
             "PlaySlot6", "PlayBecomG0", "PlayBecomG5", "ItemOpenAsk4Effect", "ItemOpenAsk5Effect", "ItemEnchantAsk",
             "jewelDropChance", "PlayTraining1", "PlayTraining3", "WolfDescription", "PlayTemple2"))
@@ -302,6 +311,9 @@ public static class TextKeyManifest
         "error", "Boss Stage Clear!!", "Complete", "Click", "Total DPS", "Lv ", "Lvl ", "MAX", "????", "E~C", "E~G",
         "I", "II", "III", "IV", "V", "VI", "1st", "2nd", "3rd", "4th", "5th", "6th", "Physical",
         "▽▼◇◆☆★", " G", " X",
+        "Yay!", "[Characters]", "[Icons]", "[UI]", "Special Thanks!", "IdleBattle", "IdleBattle Art Team", "Saved Version : ",
+        "Client Version : ", "Total Rebirth : ", "Total LastHit : ", "Total Index : ", "<", ">", "Stage ", "Hell ", "Crazy ",
+        "Morrik ", "Void ", "Akashic ", "00:", " / 1", " / 10", "v.", "a ", " (", " + ", ")", "yyyy/MM/dd H:mm", "0123456789,.-:",
     };
 
     /// <summary>Every key that must exist, given how many rows each table has.</summary>

@@ -33,6 +33,10 @@ public static class TextKeysUsed
         "MiscCoin", "MiscMedal", "MiscEssence", "MiscPiece", "MiscToken", "MiscFame", "MiscInvitationS", "MiscInvitationG",
         "MiscEquipBox1", "MiscEquipBox2", "MiscEquipBox3", "MiscEquipBox4",
         "jewelRuby", "jewelTopaz", "jewelSapphire", "jewelEmerald", "jewelAmethyst",
+        // scene label binders
+        "PlayUiConfigFBLogin", "OpeningUiFBload", "OpeningUiFBlogout", "MiscOrb", "PlayUiMenu",
+        "PlayUiDamageType", "PopCooldown", "PopUpg0", "MiscClickDmg", "MiscGrowth", "PopDamage", "PlayUiLastKill", "PlayUiHired",
+        "PlayUiPowerUp", "PlayUiConfigItemDex", "PlayUiRecruitBtnClose", "DexLegendary", "DexCost", "DexHireBtn", "PlayUiConfigHeroDex",
     };
 
     // Effect types whose slot text uses another row, or none of its own "sec" row: 78 is a

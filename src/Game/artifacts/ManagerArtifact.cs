@@ -1,0 +1,12 @@
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+/// <summary>Artifacts in play. Stand-in: later artifact work.</summary>
+public partial class ManagerArtifact : Component
+{
+    public bool _isOpenInventory;
+    public bool _isOpenViewer;
+
+    public void Init() { }
+}

@@ -1,0 +1,25 @@
+using System.Collections;
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+/// <summary>
+/// Training and invader fights. Stand-in: no fight is offered yet (the invader type stays
+/// Training and the fight routines end at once); the fights themselves are later battle work.
+/// </summary>
+public partial class ManagerDestroyer : Component
+{
+    public DataPlay? _dataPlay;
+    public DataString? _dataString;
+    public ManagerEffect? _managerEffect;
+    public ManagerScreen? _managerScreen;
+    public bool _isBusy;
+    public Enums.InvaderType _invaderType = Enums.InvaderType.Training;
+
+    public void RefreshBuff() { }
+    public void UpdateInvaderType() { }
+    public IEnumerator Destroyer(bool isAutomata) { yield break; }
+    public IEnumerator ChooseTraining() { yield break; }
+    public IEnumerator EndOfTraining() { yield break; }
+    public IEnumerator DestroyerEnd() { yield break; }
+}

@@ -1,0 +1,64 @@
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+/// <summary>
+/// Summaries of the two cloud saves a player may load on the opening (the games service's and the
+/// database's): element count, save version, stamp, total rebirths and last hits. Each source's
+/// text and parsed array are kept apart, so a load decodes the save whose summary was confirmed.
+/// </summary>
+public partial class DataSave : Component
+{
+    public DataPlay? _dataPlay;
+    public Init? _init;
+
+    public bool _hasParsedPhone, _hasParsedFB;
+    public int _countSaveDataPhone, _countSaveDataFB;
+    public int _versionSaveFilePhone, _versionSaveFileFB;
+    public int _totalRebirthSavePhone, _totalRebirthSaveFB;
+    public int _totalLastHit, _totalLastHitFB;
+    public bool _isSaveFileVersionGoodPhone, _isSaveFileVersionGoodFB;
+    public long _timeStampSavePhone;
+    public bool _hasLoadedCloudSave;
+
+    private DataPlay? Play => _dataPlay ?? Bank._ins?._play;
+
+    /// <summary>Parses one source's save text once (until that source's parsed flag is cleared).</summary>
+    public void ParsingCloudData(bool isFB, string text)
+    {
+        var play = Play;
+        if (play == null) return;
+        if (isFB ? _hasParsedFB : _hasParsedPhone) return;
+        var values = DataPlay.ParseCloudArray(text);
+        if (values == null)
+        {
+            Log.Error($"The {(isFB ? "database" : "games service")} save could not be read.");
+            return;
+        }
+        int At(DataPlay.CloudIndex i) => (int)i < values.Length ? Numbers.ToInt(values[(int)i]) : 0;
+        int version = At(DataPlay.CloudIndex.Version);
+        if (isFB)
+        {
+            play._cloudDataFB = text;
+            play._objCloudDataFB = values;
+            _countSaveDataFB = values.Length;
+            _versionSaveFileFB = version;
+            _totalRebirthSaveFB = At(DataPlay.CloudIndex.TotalRebirth);
+            _totalLastHitFB = At(DataPlay.CloudIndex.TotalLastHit);
+            _isSaveFileVersionGoodFB = play._versionApp >= version;
+            _hasParsedFB = true;
+        }
+        else
+        {
+            play._cloudData = text;
+            play._objCloudData = values;
+            _countSaveDataPhone = values.Length;
+            _versionSaveFilePhone = version;
+            _timeStampSavePhone = (int)DataPlay.CloudIndex.TimeStamp < values.Length ? Numbers.ToLong(values[(int)DataPlay.CloudIndex.TimeStamp]) : -1;
+            _totalRebirthSavePhone = At(DataPlay.CloudIndex.TotalRebirth);
+            _totalLastHit = At(DataPlay.CloudIndex.TotalLastHit);
+            _isSaveFileVersionGoodPhone = play._versionApp >= version;
+            _hasParsedPhone = true;
+        }
+    }
+}

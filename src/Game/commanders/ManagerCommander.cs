@@ -1,0 +1,18 @@
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+/// <summary>Commanders in play. Stand-in: later commander work.</summary>
+public partial class ManagerCommander : Component
+{
+    public DataPlay? _dataPlay;
+    public DataCreature? _dataCreature;
+    public DataTime? _dataTime;
+    public DataString? _dataString;
+    public DataCommander? _dataCommander;
+
+    public void InitAll() { }
+    public void UpdateBonusAll() { }
+    public void UpdateMultiplierAll() { }
+    public void UpdateCommanderIcon() { }
+}

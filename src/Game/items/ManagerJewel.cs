@@ -1,0 +1,9 @@
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+/// <summary>Jewels and their potentials. Stand-in: later jewel work.</summary>
+public partial class ManagerJewel : Component
+{
+    public void UpdateBonusesAll() { }
+}

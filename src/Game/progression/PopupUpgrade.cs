@@ -1,0 +1,10 @@
+namespace IdleBattle;
+
+/// <summary>The upgrade popup of one currency. Stand-in: the upgrade rows are later upgrade work.</summary>
+public partial class PopupUpgrade : PopupStandIn
+{
+    public Enums.UpgradeType _upgradeType;
+    public int RequireLevelRefreshes { get; private set; }
+
+    public void RefreshRequireLevel() => RequireLevelRefreshes++;
+}

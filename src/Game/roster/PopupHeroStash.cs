@@ -1,0 +1,13 @@
+namespace IdleBattle;
+
+/// <summary>The hero stash. Stand-in: the stash is later roster work.</summary>
+public partial class PopupHeroStash : PopupStandIn
+{
+    public PopupHeroStash() => _colliderType = ScreenColliderType.HalfRight;
+
+    public override void Close()
+    {
+        base.Close();
+        Core._ins?._popups?.OnClosePopupBottom();
+    }
+}

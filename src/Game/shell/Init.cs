@@ -1,0 +1,224 @@
+using System.Collections;
+using System.Globalization;
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+/// <summary>
+/// The opening's loader: binds the data stores, loads the time stamps, the packaged database and
+/// every stored preference, starts the games-service sign-in and the saved-game preload, and drives
+/// the progress bar (0.4, 0.6, 0.8, 1.0) and the status line, then hands over to the title. The
+/// fixed waits are shorter once the player has reborn.
+/// </summary>
+public class Init : Component
+{
+    public const long WeekSeconds = 604800;
+
+    public ManagerOpening? _managerOpening;
+    public ManagerScreen? _managerScreen;
+    public GlobalBgm? _globalBgm;
+    public GlobalSfx? _globalSfx;
+    public TextsOpening? _textsOpening;
+    public ManagerEffect? _managerEffect;
+    public PlayGameService? _playGameService;
+    public PlayGameServiceSavedGames? _playGameServiceSavedGames;
+    public InAppPurchase? _inAppPurchase;
+    public Label? _labelLoading;
+    public Label? _labelVersion;
+    public Label? _labelTotalPlayedTime;
+    public Sprite? _spriteBackground;
+    public GameObject? _goPanelScreen;
+    public GameObject? _goBtnCredit;
+    public GameObject? _goSaveTest;
+    public bool _isUserSave;
+
+    public DataCreature? _dataCreature;
+    public DataCommander? _dataCommander;
+    public DataItem? _dataItem;
+    public DataPlay? _dataPlay;
+    public DataTime? _dataTime;
+    public DataRandomHero? _dataRandomHero;
+    public DataString? _dataString;
+    public DataSave? _dataSave;
+    public ManagerHeroesImprove? _managerHeroesImprove;
+    public ManagerHeroesPermanent? _managerHeroesPermanent;
+
+    public Enums.Platform _platform;
+    public bool _loadComplete;
+
+    protected override void OnBegin() => StartRoutine(Load());
+
+    /// <summary>The stored rebirth count, read afresh (the play values may not be loaded yet).</summary>
+    private bool IsReborn => World.Progress.GetInt("rebirthCount", 0) != 0;
+
+    private void ShowLabel(string? key)
+    {
+        if (_labelLoading != null) _labelLoading.Text = Book.Get(key);
+    }
+
+    private IEnumerator Load()
+    {
+        var bank = Bank._ins!;
+        BindStores();
+        if (_dataTime != null) yield return _dataTime.LoadTimeStamp();
+
+        InitVersion();
+        if (_goPanelScreen != null)
+        {
+            _goPanelScreen.SetParent(null);
+            _goPanelScreen.SurvivesSceneLoad = true;
+        }
+        SetPlatform();
+        LoadPlayer();
+        bank.Init();
+        _textsOpening?.InitTexts();
+        _dataTime?.LoadTotalPlayedTime();
+        KeepAlive(_inAppPurchase);
+        KeepAlive(_managerEffect);
+        if (_managerOpening != null) _managerOpening.StartRoutine(_managerOpening.StartOpening());
+        ShowLabel(_textsOpening?._keyLoading1);
+        _playGameService?.Connect();
+        yield return Wait.Seconds(3f);
+
+        _managerOpening?.StartProgressBar(0.4f);
+        ShowLabel(_textsOpening?._keyLoading2);
+        _dataCreature?.Load();
+        bank._skill?.Load();
+        _dataItem?.Load();
+        bank._artifact?.Load();
+        bank._stage?.Load();
+        bank._enemy?.Load();
+        bank._boss?.Load();
+        _dataCommander?.Load();
+        _dataCommander?.LoadSkill();
+        _dataCommander?.LoadSpecialty();
+        bank.ClearDB();
+        yield return Wait.Seconds(IsReborn ? 0.5f : 2f);
+
+        ShowLabel(_textsOpening?._keyLoading3);
+        _dataCreature?.Organize();
+        _dataCommander?.Organize();
+        _dataItem?.Organize();
+        _dataItem?.LoadFromPrefs();
+        _dataItem?.DuplicationChecker();
+        bank._artifact?.Organize();
+        _dataCreature?.CheckMaxLevelBugAll();
+        _managerOpening?.StartPointBottom();
+        _managerOpening?.StartProgressBar(0.6f);
+        ShowLabel(_textsOpening?._keyLoading4);
+        LoadData(false);
+        _dataRandomHero?.OrganizePoolSkill();
+        _dataRandomHero?.LoadDataLocal();
+        yield return Wait.Seconds(IsReborn ? 0.5f : 1f);
+
+        _managerOpening?.StartProgressBar(0.8f);
+        ShowLabel(_textsOpening?._keyLoading5);
+        _playGameServiceSavedGames?.Preload();
+        yield return Wait.Seconds(IsReborn ? 0.25f : 0.5f);
+
+        _managerOpening?.StartProgressBar(1.0f);
+        ShowLabel(_textsOpening?._keyLoading6);
+        _loadComplete = true;
+        if (_managerOpening != null) _managerOpening.StartRoutine(_managerOpening.FinishOpening());
+    }
+
+    private static void KeepAlive(Component? component)
+    {
+        if (component == null) return;
+        component.GameObject.SetParent(null);
+        component.GameObject.SurvivesSceneLoad = true;
+    }
+
+    /// <summary>Takes the stores from the data holder and sets up music and sound.</summary>
+    private void BindStores()
+    {
+        var holder = World.FindObject(DataBankBuilder.HolderName);
+        _dataCreature = holder?.GetComponent<DataCreature>();
+        _dataCommander = holder?.GetComponent<DataCommander>();
+        _dataItem = holder?.GetComponent<DataItem>();
+        _dataPlay = holder?.GetComponent<DataPlay>();
+        if (_dataPlay != null)
+        {
+            _dataPlay._init = this;
+            _dataPlay._playGameService = _playGameService;
+        }
+        if (_globalBgm != null) { _globalBgm._dataPlay = _dataPlay; _globalBgm.Init(); }
+        if (_globalSfx != null) { _globalSfx._dataPlay = _dataPlay; _globalSfx.Init(); }
+        _dataTime = holder?.GetComponent<DataTime>();
+        _dataRandomHero = holder?.GetComponent<DataRandomHero>();
+        _dataString = holder?.GetComponent<DataString>();
+        if (_managerScreen != null) _managerScreen._dataString = _dataString;
+        _dataSave = holder?.GetComponent<DataSave>();
+        if (_dataSave != null) { _dataSave._init = this; _dataSave._dataPlay = _dataPlay; }
+        if (_dataPlay != null) _dataPlay._dataSave = _dataSave;
+        _managerHeroesImprove = holder?.GetComponent<ManagerHeroesImprove>();
+        _managerHeroesPermanent = holder?.GetComponent<ManagerHeroesPermanent>();
+        if (_isUserSave) _goSaveTest?.SetActive(true);
+        if (World.Progress.GetInt("rebirthCount", 0) >= 3000 && _spriteBackground != null && Sprites.Has("backgrounds", "background1"))
+        {
+            _spriteBackground.SetFrame(null);
+            _spriteBackground.Atlas = "backgrounds";
+            _spriteBackground.SpriteName = "background1";
+        }
+    }
+
+    private void SetPlatform()
+    {
+        switch (World.App.Platform)
+        {
+            case RuntimePlatform.Android:
+                _platform = Enums.Platform.Android;
+                if (SM._ins != null) SM._ins._isTest = false;
+                break;
+            case RuntimePlatform.IPhone:
+                _platform = Enums.Platform.IPhone;
+                if (SM._ins != null) SM._ins._isTest = false;
+                break;
+            default:
+                _platform = Enums.Platform.PC;
+                if (SM._ins is { _isTest: true }) _goBtnCredit?.SetActive(false);
+                break;
+        }
+    }
+
+    /// <summary>The version label "v." + version + "a"; the version as a number is the save version of this build.</summary>
+    public void InitVersion()
+    {
+        string version = World.App.Version;
+        if (_labelVersion != null) _labelVersion.Text = "v." + version + "a";
+        int parsed = int.TryParse(version, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : 0;
+        if (_dataPlay != null) _dataPlay._versionApp = parsed;
+    }
+
+    /// <summary>Counts this start (once per launch, before the database loads).</summary>
+    public void LoadPlayer()
+    {
+        if (_dataPlay == null) return;
+        _dataPlay.LoadCountPlay();
+        _dataPlay.SetDataPlay(Enums.DataPlay.CountPlay, _dataPlay.GetDataPlay(Enums.DataPlay.CountPlay) + 1);
+    }
+
+    /// <summary>Loads every store's preferences.</summary>
+    public void LoadData(bool isPC)
+    {
+        ShowLabel(_textsOpening?._keyLoadData);
+        _dataTime?.LoadPrefs();
+        _dataPlay?.LoadPrefs();
+        _dataCommander?.LoadPrefs();
+        _dataPlay?.LoadDataTutorial();
+        var bank = Bank._ins;
+        bank?._jewel?.LoadPrefs();
+        bank?._artifact?.LoadPrefs();
+        bank?._research?.LoadFromPrefs();
+        bank?._inApp?.LoadFromPrefs();
+    }
+
+    /// <summary>Shows the total played time once it passes a week.</summary>
+    public void CheckTotalPlayedTime()
+    {
+        if (_dataTime == null || _labelTotalPlayedTime == null) return;
+        if (_dataTime._timeStackTotalPlayed <= WeekSeconds) return;
+        _labelTotalPlayedTime.GameObject.SetActive(true);
+        _labelTotalPlayedTime.Text = Enums.DateString(_dataTime._timeStackTotalPlayed);
+    }
+}

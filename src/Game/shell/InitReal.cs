@@ -1,0 +1,20 @@
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+/// <summary>Scene 0: keeps the data holder, chooses the text language, sets 60 frames per second and no screen sleep, and loads the opening.</summary>
+public class InitReal : Component
+{
+    public GameObject? _goData;
+    public DataString? _dataString;
+    public DataPlay? _dataPlay;
+
+    protected override void OnBegin()
+    {
+        if (_goData != null) _goData.SurvivesSceneLoad = true;
+        _dataString?.CheckLanguage();
+        World.Clock.TargetFrameRate = 60;
+        World.App.KeepScreenOn = true;
+        World.LoadScene(GameScenes.Opening);
+    }
+}

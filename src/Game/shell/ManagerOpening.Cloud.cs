@@ -1,0 +1,255 @@
+using System.Collections;
+using System.Globalization;
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+/// <summary>
+/// The opening's cloud loads: the games service's save (preloaded at launch) and the database save
+/// behind the social sign-in. A load asks three confirmations over a summary of the save, refuses a
+/// save from a newer version, then replaces the whole local state with the confirmed source's save.
+/// </summary>
+public partial class ManagerOpening
+{
+    public GameObject? _goContainerSave;
+    public Label? _labelSaveDate;
+    public GameObject? _goBtnLogin;
+    public GameObject? _goBtnLogout;
+    public Label? _labelConnected;
+    public GameObject? _goFB;
+    public GameObject? _goFBLogin;
+    public GameObject? _goFBLogout;
+    public GameObject? _goFBLoad;
+    public Label? _labelFirebaseID;
+    public DateTime _dateTimeLastSave;
+    public DateTime _dateTimeLastSaveFB;
+
+    private DataSave? Save => Bank._ins?._save;
+
+    /// <summary>Shows the save container with the date of a successfully read phone save.</summary>
+    public void ActiveCloudLoad()
+    {
+        if (_playGameServiceSavedGames?._resultLoad != Enums.PlayResult.Success) return;
+        var save = Save;
+        if (save == null) return;
+        save._hasLoadedCloudSave = true;
+        _goContainerSave?.SetActive(true);
+        if (_labelSaveDate == null) return;
+        if (save._timeStampSavePhone < 0)
+        {
+            _labelSaveDate.Text = "";
+            return;
+        }
+        var utc = DateTime.UnixEpoch.AddSeconds(save._timeStampSavePhone);
+        _dateTimeLastSave = utc + TimeZoneInfo.Local.GetUtcOffset(DateTime.UtcNow);
+        _labelSaveDate.Text = Book.Get("OpeningLastTime") + " :\n" + _dateTimeLastSave.ToString("yyyy/MM/dd H:mm", CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>Forgets the phone save (games-service sign-out).</summary>
+    public void DisableCloudLoad()
+    {
+        if (_playGameServiceSavedGames != null) _playGameServiceSavedGames._resultLoad = Enums.PlayResult.NoResult;
+        if (Save is { } save)
+        {
+            save._hasLoadedCloudSave = false;
+            save._hasParsedPhone = false;
+            save._hasParsedFB = false;
+        }
+        _goContainerSave?.SetActive(false);
+        if (_labelSaveDate != null) _labelSaveDate.Text = "";
+        if (_dataPlay != null)
+        {
+            _dataPlay._cloudData = null;
+            _dataPlay._objCloudData = null;
+        }
+    }
+
+    public void ClickLoadCloud() => StartRoutine(LoadCloud());
+
+    public IEnumerator LoadCloud() => Load(isFB: false);
+
+    public IEnumerator FBLoad() => Load(isFB: true);
+
+    private IEnumerator Load(bool isFB)
+    {
+        _isBusy = true;
+        var screen = _managerScreen;
+        var dialog = Dialog;
+        if (screen == null || dialog == null)
+        {
+            _isBusy = false;
+            yield break;
+        }
+        screen.BeforeOpenDialog(true);
+        yield return Confirmed(isFB);
+        screen.StartRoutine(screen.AfterCloseDialog(true));
+        _isBusy = false;
+    }
+
+    private IEnumerator Confirmed(bool isFB)
+    {
+        var games = _playGameService;
+        if (!isFB && games != null && !games.IsConnected())
+        {
+            yield return AskYes("OpeningLoad0a");
+            if (!Yes) yield break;
+            yield return games.ConnectionLoop();
+        }
+        yield return AskYesText(Summary(isFB));
+        if (!Yes) yield break;
+        yield return AskYes("OpeningLoad4");
+        if (!Yes) yield break;
+        yield return AskYes("OpeningLoad5");
+        if (!Yes) yield break;
+
+        SetInitLabel(Book.Get("OpeningStart2"));
+        var save = Save;
+        bool versionGood = save != null && (isFB ? save._isSaveFileVersionGoodFB : save._isSaveFileVersionGoodPhone)
+            && (isFB ? save._hasParsedFB : save._hasParsedPhone);
+        if (!versionGood)
+        {
+            string text = Book.Get("OpeningStart6");
+            SetInitLabel(text);
+            yield return Dialog!.DialogLoop(Enums.DialogCharacter.Kayla, text, Book.Get("DialogAnswerOk"), null, true, true);
+            yield break;
+        }
+
+        var play = _dataPlay!;
+        play.PrepareDecoding();
+        play.DecodeCloudData(isFB);
+        if (isFB) play._objCloudDataFB = null;
+        else play._objCloudData = null;
+        var time = _dataTime;
+        if (time != null)
+        {
+            yield return time.SetTimeStampServer();
+            time.SetDataTimeStamp(Enums.DataTimeStamp.Local, time.GetDataTimeStamp(Enums.DataTimeStamp.Server));
+            yield return time.LoadTimeStamp();
+        }
+        SetInitLabel(Book.Get("OpeningStart5"));
+        play.SetDataPlay(Enums.DataPlay.CountPlay, play.GetDataPlay(Enums.DataPlay.CountPlay) + 1);
+        _goContainerSave?.SetActive(false);
+        _goFB?.SetActive(false);
+    }
+
+    private bool Yes => Dialog is { _answer: Enums.DialogAnswer.Answered1 };
+
+    private IEnumerator AskYes(string key) => AskYesText(Book.Get(key));
+
+    private IEnumerator AskYesText(string text) =>
+        Dialog!.DialogLoop(Enums.DialogCharacter.Kayla, text, Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
+
+    private void SetInitLabel(string text)
+    {
+        var label = _init?._labelLoading ?? _labelLoading;
+        if (label != null) label.Text = text;
+    }
+
+    /// <summary>The summary of one source's save that the first confirmation shows.</summary>
+    public string Summary(bool isFB)
+    {
+        var save = Save;
+        var date = isFB ? _dateTimeLastSaveFB : _dateTimeLastSave;
+        int version = save == null ? 0 : isFB ? save._versionSaveFileFB : save._versionSaveFilePhone;
+        int rebirths = save == null ? 0 : isFB ? save._totalRebirthSaveFB : save._totalRebirthSavePhone;
+        int lastHits = save == null ? 0 : isFB ? save._totalLastHitFB : save._totalLastHit;
+        int count = save == null ? 0 : isFB ? save._countSaveDataFB : save._countSaveDataPhone;
+        var inv = CultureInfo.InvariantCulture;
+        _stringBuilder.Clear()
+            .Append(Book.Get("OpeningLastTime")).Append(" : ").Append(date.ToString("yyyy/MM/dd H:mm", inv)).Append('\n')
+            .Append("Saved Version : ").Append(version.ToString(inv)).Append('\n')
+            .Append("Client Version : ").Append((_dataPlay?._versionApp ?? 0).ToString(inv)).Append('\n')
+            .Append("Total Rebirth : ").Append(rebirths.ToString("N0", inv)).Append('\n')
+            .Append("Total LastHit : ").Append(lastHits.ToString("N0", inv)).Append('\n')
+            .Append("Total Index : ").Append(count.ToString(inv)).Append('\n')
+            .Append('\n').Append(Book.Get("OpeningLoad1"));
+        return _stringBuilder.ToString();
+    }
+
+    public void ClickLogin()
+    {
+        if (_isBusy || _playGameService is not { } games || games._isConnecting) return;
+        games.Connect();
+    }
+
+    public void ClickLogout()
+    {
+        if (_isBusy) return;
+        _playGameService?.Disconnect();
+    }
+
+    public void ActiveFB()
+    {
+        _goFB?.SetActive(true);
+        var manager = QuillfenData.Instance._quillfenMN;
+        if (manager == null || !manager.CheckFacebookLogin()) ActiveFBLogin();
+    }
+
+    public void ActiveFBLogin()
+    {
+        _goFBLogin?.SetActive(true);
+        _goFBLogout?.SetActive(false);
+        _goFBLoad?.SetActive(false);
+    }
+
+    public void ClickFBLogin()
+    {
+        if (_isBusy) return;
+        _isBusy = true;
+        var manager = QuillfenData.Instance._quillfenMN;
+        if (manager == null) _isBusy = false;
+        else manager.LoginToFaceBook();
+    }
+
+    public void ActiveFBLoad()
+    {
+        _goFBLogin?.SetActive(false);
+        _goFBLogout?.SetActive(true);
+        _goFBLoad?.SetActive(true);
+        if (_labelFirebaseID != null) _labelFirebaseID.Text = QuillfenData.Instance._userCode ?? "";
+    }
+
+    public void ClickFBLoad()
+    {
+        if (_isBusy) return;
+        QuillfenData.Instance._quillfenMN?.LoadFromFireBaseSave();
+    }
+
+    public IEnumerator WarningFBSaveNone()
+    {
+        var screen = _managerScreen;
+        if (screen == null || Dialog == null) yield break;
+        screen.BeforeOpenDialog(true);
+        yield return Dialog.DialogLoop(Enums.DialogCharacter.Nothing, Book.Get("WarnFBSaveNone"), Book.Get("DialogAnswerOk"), null, true, true);
+        screen.StartRoutine(screen.AfterCloseDialog(true));
+    }
+
+    public void ClickFBLogOut()
+    {
+        if (_isBusy) return;
+        StartRoutine(FBLogout());
+    }
+
+    public IEnumerator FBLogout()
+    {
+        _isBusy = true;
+        var screen = _managerScreen;
+        if (screen != null && Dialog != null)
+        {
+            screen.BeforeOpenDialog(true);
+            yield return AskYes("OpeningLogout");
+            if (Yes)
+            {
+                World.FindComponents<FirebaseMN>().FirstOrDefault()?.LogOut();
+                yield return Wait.Seconds(2f);
+            }
+            screen.StartRoutine(screen.AfterCloseDialog(true));
+        }
+        _isBusy = false;
+    }
+
+    public void LogoutCompleted(bool isSuccess)
+    {
+        if (isSuccess) ActiveFBLogin();
+    }
+}

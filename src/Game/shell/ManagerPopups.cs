@@ -1,0 +1,343 @@
+using System.Numerics;
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+public enum Popup
+{
+    None, Config, Hero, UpgradeGold, UpgradeCoin, UpgradeMedal, UpgradeEssence, UpgradePiece, HeroShelter, BuffStone, Temple,
+    Token, Commander, Forge, Automata,
+}
+
+public enum Popall { None, Hire, Market }
+
+/// <summary>
+/// The play scene's popups: at most one side popup and one full-screen popup. A popup button opens
+/// its popup, a second press closes it, another button switches (the first closes, the second shows
+/// 0.6 s later), a release outside closes it; a closed popup is destroyed after its 0.5 s closing.
+/// Requests that come while anything is busy are dropped.
+/// </summary>
+public class ManagerPopups : Component
+{
+    /// <summary>Popup templates: each makes its popup under the given parent.</summary>
+    public Func<GameObject, PopupConfig>? _prefabConfig;
+    public Func<GameObject, PopupMerc>? _prefabPopupHero;
+    public Func<GameObject, PopupUpgrade>? _prefabPopupUpgrade;
+    public Func<GameObject, PopupHeroStash>? _prefabPopupHeroStash;
+    public Func<GameObject, PopupBuffStone>? _prefabPopupBuffStone;
+    public Func<GameObject, PopupTemple>? _prefabPopupTemple;
+    public Func<GameObject, PopupResearch>? _prefabPopupToken;
+    public Func<GameObject, PopupCommander>? _prefabPopupCommander;
+    public Func<GameObject, PopupForge>? _prefabPopupForge;
+    public Func<GameObject, PopupAutomata>? _prefabPopupAutomata;
+    public Func<GameObject, PopallHire>? _prefabPopallRecruit;
+    public Func<GameObject, PopallMarket>? _prefabPopallMarket;
+
+    public GameObject? _transformRoot;
+    public GameObject? _transformRootPopall;
+    public GameObject? _transformUIBottom;
+    public GameObject? _transformUIGold;
+
+    public PopupConfig? _popupConfig;
+    public PopupMerc? _popupHero;
+    public PopupUpgrade? _popupUpgradeGold, _popupUpgradeCoin, _popupUpgradeMedal, _popupUpgradeEssence, _popupUpgradePiece;
+    public PopupHeroStash? _popupHeroStash;
+    public PopupBuffStone? _popupBuffStone;
+    public PopupTemple? _popupTemple;
+    public PopupResearch? _research;
+    public PopupCommander? _popupCommander;
+    public PopupForge? _popupForge;
+    public PopupAutomata? _popupAutomata;
+    public PopallHire? _popallRecruit;
+    public PopallMarket? _popallMarket;
+
+    public Popup _popup;
+    public Popall _popall;
+    public bool _isPopupStageChooseOpen;
+    public bool _isOpenInventory;
+    public bool _isOpenItemInfo;
+    public bool _isOpenCommanderPosition;
+    public bool _isBusy;
+    public int _heroInfoType;
+    public int _upgradePage;
+    public int _shelterTap;
+
+    public ManagerPlay? _managerPlay;
+
+    private ManagerPlay? Play => _managerPlay ?? Core._ins?._play;
+    private ManagerEnemy? Enemy => Play?._managerEnemy;
+    private ManagerEffect? Effect => Play?._managerEffect;
+    private bool InOtherFight => Enemy is { } e && (e._isTraining || e._isDestroyer || e._isDestroyerClick || e._isDestroyerSpace);
+    private bool Rebirthing => Play is { _isRebirthing: true };
+
+    /// <summary>
+    /// Any request is dropped while something is busy. A commander action holds its popup (it
+    /// cannot close then), so no other popup may open over it and leave it behind.
+    /// </summary>
+    private bool IsRefused() =>
+        _isBusy || Play is { _isBusy: true } || _isPopupStageChooseOpen || Core._ins?._items is { _isBusy: true }
+        || (_popup == Popup.Commander && SM._ins is { _isBusyCommander: true });
+
+    public bool IsPopupOpen(Popup type) => type == Popup.None ? _popup != Popup.None : _popup == type;
+
+    public bool IsPopallOpen() => _popall != Popall.None;
+
+    public bool IsUpgradePopupOpen() => _popup is Popup.UpgradeGold or Popup.UpgradeCoin or Popup.UpgradeMedal or Popup.UpgradeEssence or Popup.UpgradePiece;
+
+    /// <summary>The upgrade popup in view re-dims the rows whose required stage is above the cleared stage.</summary>
+    public void RefreshUpgradeRequireLevel()
+    {
+        if (IsUpgradePopupOpen()) (Instance(_popup) as PopupUpgrade)?.RefreshRequireLevel();
+    }
+
+    public void OpenPopupConfig() => Open(Popup.Config);
+    public void OpenPopupHero(int indexContainer) => Open(Popup.Hero, indexContainer);
+    public void OpenPopupUpgrade() => Open(Popup.UpgradeGold);
+    public void OpenPopupCoin() => Open(Popup.UpgradeCoin);
+    public void OpenPopupMedal() => Open(Popup.UpgradeMedal);
+    public void OpenPopupEssence() => Open(Popup.UpgradeEssence);
+    public void OpenPopupPiece() => Open(Popup.UpgradePiece);
+    public void OpenPopupHeroStash() => Open(Popup.HeroShelter);
+    public void OpenPopupBuffStone() => Open(Popup.BuffStone);
+    public void OpenPopupTemple() => Open(Popup.Temple);
+    public void OpenPopupToken() => Open(Popup.Token);
+    public void OpenPopupCommander() => Open(Popup.Commander);
+    public void OpenPopupForge() => Open(Popup.Forge);
+    public void OpenPopupAutomata() => Open(Popup.Automata);
+
+    private void Open(Popup kind, int indexContainer = 0)
+    {
+        if (IsRefused()) return;
+        if (kind == Popup.Temple && (Enemy is { _isBoss: true } || InOtherFight || Rebirthing)) return;
+        if (kind == Popup.HeroShelter && InOtherFight) return;
+        if (kind == Popup.Commander && Rebirthing) return;
+        bool closesPopall = kind is Popup.UpgradeCoin or Popup.UpgradeMedal or Popup.UpgradeEssence or Popup.UpgradePiece
+            or Popup.BuffStone or Popup.Token;
+        if (closesPopall && IsPopallOpen())
+        {
+            if (_popall == Popall.Market) _popallMarket?.Close();
+            else if (_popall == Popall.Hire) _popallRecruit?.Close(false);
+            return;
+        }
+        if (kind is Popup.BuffStone or Popup.Token && Rebirthing) return;
+        if (kind == _popup)
+        {
+            ClosePopup(true);
+            return;
+        }
+        if (kind is Popup.HeroShelter or Popup.Commander) ClosePopupItem();
+
+        _isBusy = true;
+        float delay = 0;
+        if (_popup != Popup.None)
+        {
+            ClosePopup(false);
+            delay = 0.6f;
+        }
+        _popup = kind;
+        if (IsUpgradeKind(kind) || kind == Popup.HeroShelter)
+        {
+            var inventory = Play?._containerInventoryBase;
+            if (_isOpenInventory) inventory?.CloseInventory(true);
+            if (_isOpenItemInfo) inventory?.CloseItemInfo(true);
+        }
+
+        var popup = Create(kind);
+        if (popup == null)
+        {
+            _isBusy = false;
+            _popup = Popup.None;
+            return;
+        }
+        var routine = popup is PopupMerc hero ? hero.Open(delay, indexContainer) : popup.Open(delay);
+        popup.StartRoutine(routine);
+        var effect = Effect;
+        if (effect != null)
+        {
+            StartRoutine(effect.StopAndClearSlotEffects(delay));
+            if (kind == Popup.HeroShelter) StartRoutine(effect.StopAndClearEnemyEffects(delay));
+        }
+        if (kind is Popup.Hero or Popup.Token)
+        {
+            _transformUIBottom?.SetActive(false);
+            _transformUIGold?.SetActive(false);
+        }
+        else if (kind == Popup.HeroShelter) _transformUIBottom?.SetActive(false);
+    }
+
+    private static bool IsUpgradeKind(Popup kind) =>
+        kind is Popup.UpgradeGold or Popup.UpgradeCoin or Popup.UpgradeMedal or Popup.UpgradeEssence or Popup.UpgradePiece;
+
+    private static readonly Dictionary<Popup, Vector3> StartPositions = new()
+    {
+        [Popup.Config] = new(-400, 10, 0), [Popup.Hero] = new(-1875, -25, 0),
+        [Popup.UpgradeGold] = new(-400, 1065, 0), [Popup.UpgradeCoin] = new(-400, 1065, 0), [Popup.UpgradeMedal] = new(-400, 1065, 0),
+        [Popup.UpgradeEssence] = new(-400, 1065, 0), [Popup.UpgradePiece] = new(-400, 1065, 0),
+        [Popup.HeroShelter] = new(1500, 0, 0), [Popup.BuffStone] = new(-400, -1067, 0), [Popup.Temple] = new(-400, -1065, 0),
+        [Popup.Token] = new(-1875, -25, 0), [Popup.Commander] = new(-400, 1065, 0), [Popup.Forge] = new(-400, -1065, 0),
+        [Popup.Automata] = new(-400, -1065, 0),
+    };
+
+    private PopupStandIn? Create(Popup kind)
+    {
+        var root = _transformRoot;
+        if (root == null) return null;
+        PopupStandIn? popup = kind switch
+        {
+            Popup.Config => _popupConfig = _prefabConfig?.Invoke(root),
+            Popup.Hero => _popupHero = _prefabPopupHero?.Invoke(root),
+            Popup.UpgradeGold => _popupUpgradeGold = Upgrade(root, Enums.UpgradeType.Gold),
+            Popup.UpgradeCoin => _popupUpgradeCoin = Upgrade(root, Enums.UpgradeType.MorrikCoin),
+            Popup.UpgradeMedal => _popupUpgradeMedal = Upgrade(root, Enums.UpgradeType.MorrikMedal),
+            Popup.UpgradeEssence => _popupUpgradeEssence = Upgrade(root, Enums.UpgradeType.MorrikEssence),
+            Popup.UpgradePiece => _popupUpgradePiece = Upgrade(root, Enums.UpgradeType.MorrikPiece),
+            Popup.HeroShelter => _popupHeroStash = _prefabPopupHeroStash?.Invoke(root),
+            Popup.BuffStone => _popupBuffStone = _prefabPopupBuffStone?.Invoke(root),
+            Popup.Temple => _popupTemple = _prefabPopupTemple?.Invoke(root),
+            Popup.Token => _research = _prefabPopupToken?.Invoke(root),
+            Popup.Commander => _popupCommander = _prefabPopupCommander?.Invoke(root),
+            Popup.Forge => _popupForge = _prefabPopupForge?.Invoke(root),
+            Popup.Automata => _popupAutomata = _prefabPopupAutomata?.Invoke(root),
+            _ => null,
+        };
+        if (popup == null) return null;
+        popup.GameObject.LocalPosition = StartPositions[kind];
+        if (kind == Popup.Config)
+        {
+            popup._scales = true;
+            popup.GameObject.LocalScale = new Vector3(0, 0, 1);
+        }
+        return popup;
+    }
+
+    private PopupUpgrade? Upgrade(GameObject root, Enums.UpgradeType type)
+    {
+        var popup = _prefabPopupUpgrade?.Invoke(root);
+        if (popup != null) popup._upgradeType = type;
+        return popup;
+    }
+
+    private PopupStandIn? Instance(Popup kind) => kind switch
+    {
+        Popup.Config => _popupConfig, Popup.Hero => _popupHero, Popup.UpgradeGold => _popupUpgradeGold,
+        Popup.UpgradeCoin => _popupUpgradeCoin, Popup.UpgradeMedal => _popupUpgradeMedal,
+        Popup.UpgradeEssence => _popupUpgradeEssence, Popup.UpgradePiece => _popupUpgradePiece,
+        Popup.HeroShelter => _popupHeroStash, Popup.BuffStone => _popupBuffStone, Popup.Temple => _popupTemple,
+        Popup.Token => _research, Popup.Commander => _popupCommander, Popup.Forge => _popupForge,
+        Popup.Automata => _popupAutomata, _ => null,
+    };
+
+    /// <summary>Closes the open side popup; with isSetBusy the service stays busy until it is destroyed.</summary>
+    public void ClosePopup(bool isSetBusy)
+    {
+        var kind = _popup;
+        if (kind == Popup.None) return;
+        if (kind == Popup.Commander && SM._ins is { _isBusyCommander: true }) return;
+        if (kind == Popup.Forge && Core._ins?._items is { _isBusy: true }) return;
+        var popup = Instance(kind);
+        popup?.Close();
+        if (kind == Popup.Commander) _isOpenCommanderPosition = false;
+        if (isSetBusy) _isBusy = true;
+        var effect = Effect;
+        if (effect != null)
+        {
+            StartRoutine(effect.ResumeSlotEffects(0.7f));
+            StartRoutine(effect.ResumeEnemyEffect(0.7f));
+        }
+        Play?._screenCollider?.DisableCollider();
+        GameUtility.RunAfterDuration(this, 0.5f, () =>
+        {
+            if (popup != null && !popup.IsDestroyed) popup.GameObject.Destroy();
+            if (_popup == kind) _popup = Popup.None;
+            effect?.ResumeLoop();
+            if (isSetBusy) _isBusy = false;
+        });
+    }
+
+    public void ClosePopupItem()
+    {
+        var inventory = Play?._containerInventoryBase;
+        if (_isOpenInventory) inventory?.CloseInventory(false);
+        if (_isOpenItemInfo) inventory?.CloseItemInfo(false);
+    }
+
+    /// <summary>After 0.6 s the bottom and gold bars come back, unless the hero or token popup is open then.</summary>
+    public void OnClosePopupBottom() => GameUtility.RunAfterDuration(this, 0.6f, () =>
+    {
+        if (_popup is Popup.Hero or Popup.Token) return;
+        _transformUIBottom?.SetActive(true);
+        _transformUIGold?.SetActive(true);
+    });
+
+    public void OpenPopallRecruit() => OpenPopall(Popall.Hire);
+    public void OpenPopallMarket() => OpenPopall(Popall.Market);
+
+    public void OpenPopall(Popall popall)
+    {
+        if (IsRefused() || popall == Popall.None) return;
+        _isBusy = true;
+        ClosePopup(false);
+        ClosePopupItem();
+        var effect = Effect;
+        if (effect != null)
+        {
+            effect.AnimationOnOff(false);
+            effect.OnOffMagicCircle(false);
+            effect.StopAndClearAllParticales();
+            StartRoutine(effect.StopAndClearSlotEffects(0));
+            StartRoutine(effect.StopAndClearEnemyEffects(0));
+        }
+        _popall = popall;
+        var root = _transformRootPopall ?? _transformRoot;
+        if (root != null)
+        {
+            if (popall == Popall.Market)
+            {
+                if (Play?._boxColliderMarket is { } c) c.Enabled = false;
+                _popallMarket = _prefabPopallMarket?.Invoke(root);
+                _popallMarket?.StartRoutine(_popallMarket.PopallLoop());
+            }
+            else
+            {
+                if (Play?._boxColliderHire is { } c) c.Enabled = false;
+                _popallRecruit = _prefabPopallRecruit?.Invoke(root);
+                _popallRecruit?.StartRoutine(_popallRecruit.PopallLoop());
+            }
+        }
+        GameUtility.RunAfterDuration(this, 0.6f, () => _isBusy = false);
+        _transformUIGold?.SetActive(false);
+    }
+
+    /// <summary>Called by a full-screen popup once its closing has begun.</summary>
+    public void ClosePopall()
+    {
+        var effect = Effect;
+        effect?.AnimationOnOff(true);
+        effect?.OnOffMagicCircle(effect._isAnimationOn);
+        var kind = _popall;
+        GameUtility.RunAfterDuration(this, 0.6f, () =>
+        {
+            if (kind == Popall.Market)
+            {
+                _popallMarket?.GameObject.Destroy();
+                _popallMarket = null;
+                if (Play?._boxColliderMarket is { } c) c.Enabled = true;
+            }
+            else if (kind == Popall.Hire)
+            {
+                _popallRecruit?.GameObject.Destroy();
+                _popallRecruit = null;
+                if (Play?._boxColliderHire is { } c) c.Enabled = true;
+            }
+            effect?.ResumeAmbience();
+            effect?.ResumeLoop();
+            _popall = Popall.None;
+        });
+        _transformUIGold?.SetActive(true);
+        if (effect != null)
+        {
+            StartRoutine(effect.ResumeSlotEffects(0.7f));
+            StartRoutine(effect.ResumeEnemyEffect(0.7f));
+        }
+    }
+}

@@ -1,0 +1,6 @@
+namespace IdleBattle;
+
+/// <summary>The settings popup. Stand-in: the settings rows are later shell work.</summary>
+public partial class PopupConfig : PopupStandIn
+{
+}

@@ -1,0 +1,11 @@
+namespace IdleBattle;
+
+/// <summary>The token and research popup. Stand-in: research is later work.</summary>
+public partial class PopupResearch : PopupStandIn
+{
+    public override void Close()
+    {
+        base.Close();
+        Core._ins?._popups?.OnClosePopupBottom();
+    }
+}
