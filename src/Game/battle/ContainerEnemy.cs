@@ -5,9 +5,8 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// The enemy on screen: its name, its HP bar and the tap that deals click damage. Stand-in: a
-/// plain figure stands for the model; the model, reactions, damage texts and the tap limits are
-/// later battle work.
+/// The enemy on screen: its creature model, its name, its HP bar and the tap that deals click
+/// damage. Stand-in: reactions, damage texts and the tap limits are later battle work.
 /// </summary>
 public partial class ContainerEnemy : Component, ITouchHandler
 {
@@ -27,6 +26,9 @@ public partial class ContainerEnemy : Component, ITouchHandler
     public Label? _labelHp;
     public Label? _labelBanner;
 
+    /// <summary>Height in design units an enemy's figure is drawn at, whatever its model's own size; bosses stand taller.</summary>
+    public const float EnemyHeight = 250f, BossHeight = 330f;
+
     public void Show(ManagerEnemy enemy)
     {
         _hasMonster = true;
@@ -35,9 +37,50 @@ public partial class ContainerEnemy : Component, ITouchHandler
         {
             _figure.LocalScale = new Vector3(0.6f, 0.6f, 1);
             _figure.TweenScale(enemy._isBoss ? 1.25f : 1f, 0.25f).SetEase(Ease.OutBack);
+            ShowModel(ModelNumber(enemy), enemy._isBoss);
         }
         if (_labelName != null) _labelName.Text = EnemyName(enemy);
         ShowHp(enemy);
+    }
+
+    /// <summary>Puts the creature of a model number in the figure, facing the heroes on the left.</summary>
+    private void ShowModel(int number, bool isBoss)
+    {
+        if (_modelCreature is { IsDestroyed: false } current && current._indexModel == number) return;
+        var body = Body._ins;
+        if (body == null || _figure == null || number < 0) return;
+        body.DestroyModel(_modelCreature, 0);
+        _modelCreature = null;
+        var figure = _figure;
+        body.InstantiateModel(figure, number, isBoss ? Enums.ModelOwner.Boss : Enums.ModelOwner.Enemy, figure.Depth, Enums.SlotType.Hero, model =>
+        {
+            if (_modelCreature != null || IsDestroyed) { body.DestroyModel(model, 0); return; }
+            _modelCreature = model;
+            if (model._model == null) return;
+            _height = isBoss ? BossHeight : EnemyHeight;
+            model.ChangeScale(true, false, _height / Math.Max(1f, model._model.Design.Height));
+            model._model.FacingRight = false;
+        });
+    }
+
+    /// <summary>The model number of the wave's enemy: the stage's boss on a boss stage, else the wave's monster.</summary>
+    private static int ModelNumber(ManagerEnemy enemy)
+    {
+        var bank = Bank._ins;
+        var stages = bank?._stage;
+        if (stages == null || stages._lData.Count == 0) return -1;
+        int stage = Math.Max(1, enemy._currentStage);
+        if (enemy._isBoss)
+        {
+            var bosses = bank!._boss?._lData;
+            int boss = stage > Statics._stageMax ? DataStage.PlaceholderBoss : stages.GetStage(stage)._boss;
+            return bosses != null && boss >= 0 && boss < bosses.Count ? bosses[boss]._model : -1;
+        }
+        var row = stages.GetStage(Math.Min(stage, Statics._stageMax));
+        if (row._monster == null || row._monster.Count == 0) return -1;
+        int monster = row._monster[(enemy._currentWave - 1 + row._monster.Count) % row._monster.Count];
+        var enemies = bank!._enemy?._lData;
+        return enemies != null && monster >= 0 && monster < enemies.Count ? enemies[monster]._model : -1;
     }
 
     private string EnemyName(ManagerEnemy enemy)

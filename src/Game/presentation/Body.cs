@@ -4,8 +4,7 @@ namespace IdleBattle;
 
 /// <summary>
 /// The service holder reached from every scene: the screen service, the question dialog and the
-/// product service. Stand-in for model creation: later work makes creature models through the
-/// model layer; here a model is an empty holder object made on the next frame.
+/// product service, and the one maker and releaser of creature models.
 /// </summary>
 public partial class Body : Component
 {
@@ -27,18 +26,41 @@ public partial class Body : Component
         if (_instance == this) _instance = null;
     }
 
-    /// <summary>Makes creature model `index` under the parent and hands it to the callback once ready.</summary>
+    /// <summary>
+    /// Makes creature model `index` under the parent and hands it to the callback on a later frame:
+    /// the generated figure of that number, its parts drawn from depthBase up. A number without a
+    /// design gives an empty holder. Nothing is handed over once the parent is gone.
+    /// </summary>
     public void InstantiateModel(GameObject parent, int index, Enums.ModelOwner owner, int depthBase, Enums.SlotType typeSlot,
         Action<ModelCreature> completed)
     {
-        Tweens.DelayedCall(World, 0f, () =>
+        Models.Create(parent, index, model =>
         {
             if (parent.IsDestroyed) return;
-            var go = World.CreateObject("Model" + index, parent);
-            go.Depth = depthBase;
-            var model = go.AddComponent<ModelCreature>(m => { m._indexModel = index; m._owner = owner; });
-            completed(model);
-        }, parent);
+            if (model == null)
+            {
+                completed(Wrap(World.CreateObject("Model" + index, parent), index, owner, null));
+                return;
+            }
+            model.SetDepth(depthBase);
+            completed(Wrap(model.GameObject, index, owner, model));
+        });
+    }
+
+    private static ModelCreature Wrap(GameObject go, int index, Enums.ModelOwner owner, CreatureModel? model)
+    {
+        var creature = go.AddComponent<ModelCreature>(m => { m._indexModel = index; m._owner = owner; });
+        if (model != null) creature.Bind(model);
+        return creature;
+    }
+
+    /// <summary>Releases a model made here, after a delay.</summary>
+    public void DestroyModel(ModelCreature? model, float delay)
+    {
+        if (model == null || model.IsDestroyed) return;
+        if (model._model != null) Models.Release(model._model, delay);
+        else if (delay <= 0) model.GameObject.Destroy();
+        else Tweens.DelayedCall(World, delay, () => { if (!model.IsDestroyed) model.GameObject.Destroy(); }, model.GameObject);
     }
 
     /// <summary>Does nothing (asset release is the platform's own business).</summary>

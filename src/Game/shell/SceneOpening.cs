@@ -121,8 +121,12 @@ public static class SceneOpening
             new Rgba(0.2f, 0.12f, 0.3f, 0.85f), TitleDepth);
         opening._spriteTitleTop = ShellArt.Sprite(axis, "SpriteTitleTop", "titles", "titleTopKor", new Vector2(0, 95), new Vector2(260, 44),
             new Rgba(0.6f, 0.42f, 0.16f, 0.9f), TitleDepth + 1);
-        var name = ShellArt.Text(axis, "LabelTitle", AppInfo.Name, new Vector2(0, -4), 64, TitleDepth + 2, new Rgba(1f, 0.86f, 0.45f));
-        name.Effect = LabelEffect.Outline;
+        // The game's name in text stands in for the title art only where that art is missing.
+        if (!Sprites.Has("titles", "titleKor"))
+        {
+            var name = ShellArt.Text(axis, "LabelTitle", AppInfo.Name, new Vector2(0, -4), 64, TitleDepth + 2, new Rgba(1f, 0.86f, 0.45f));
+            name.Effect = LabelEffect.Outline;
+        }
         opening._tweenPBarTitleTop = ShellArt.Bar(axis, "BarTitleTop", new Vector2(0, -62), new Vector2(360, 10), "pBarLargeGold",
             new Rgba(1f, 0.8f, 0.3f), new Rgba(0, 0, 0, 0), TitleDepth + 1);
         opening._tweenPBarDecoTopLeft = ShellArt.Bar(axis, "BarDecoLeft", new Vector2(-180, 267), new Vector2(120, 8), "pBarLargeGold",

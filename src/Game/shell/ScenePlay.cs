@@ -140,11 +140,7 @@ public static class ScenePlay
         play._containerEnemy = view;
         status._containerEnemy = view;
 
-        var figure = Ui.Object(holder, "Figure", Vector2.Zero, BattleDepth + 10);
-        ShellArt.Panel(figure, "Body", new Vector2(0, 0), new Vector2(230, 270), new Rgba(0.55f, 0.18f, 0.2f), BattleDepth + 10);
-        ShellArt.Panel(figure, "Head", new Vector2(0, 120), new Vector2(150, 110), new Rgba(0.62f, 0.22f, 0.24f), BattleDepth + 11);
-        ShellArt.Panel(figure, "EyeLeft", new Vector2(-32, 128), new Vector2(28, 20), new Rgba(1f, 0.9f, 0.3f), BattleDepth + 12);
-        ShellArt.Panel(figure, "EyeRight", new Vector2(32, 128), new Vector2(28, 20), new Rgba(1f, 0.9f, 0.3f), BattleDepth + 12);
+        var figure = Ui.Object(holder, "Figure", new Vector2(0, -160), BattleDepth + 10);
         figure.SetActive(false);
         view._figure = figure;
         view._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, 225), 30, BattleDepth + 13);
