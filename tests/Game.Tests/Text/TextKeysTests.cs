@@ -60,6 +60,23 @@ public class TextKeysTests
         Assert.Empty(badFormats);
     }
 
+    private static readonly Regex WholeLiteralLookup = new(@"Book\.Get\(""([^""]+)""\s*\)", RegexOptions.Compiled);
+
+    [PackagedDatabaseFact]
+    public void Every_key_the_game_code_looks_up_by_a_literal_is_in_the_packaged_strings_table()
+    {
+        var root = RepositoryRoot();
+        if (root == null) return;   // the sources are not beside this build
+        var keys = Directory.GetFiles(Path.Combine(root, "src", "Game"), "*.cs", SearchOption.AllDirectories)
+            .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar))
+            .SelectMany(f => WholeLiteralLookup.Matches(File.ReadAllText(f)).Select(m => (File: Path.GetFileName(f), Key: m.Groups[1].Value)))
+            .ToList();
+        Assert.NotEmpty(keys);
+        using var host = new DataBankHost(File.ReadAllBytes(PackagedDatabaseFactAttribute.DatabasePath));
+        var missing = keys.Where(k => Book.Get(k.Key) == Book.Missing).Select(k => $"{k.File}: {k.Key}").Distinct().ToList();
+        Assert.Empty(missing);
+    }
+
     // The fixed keys whose texts are filled with values; names and fixed lines are shown as they stand.
     private static bool IsFormatted(string key) =>
         !TextKeysUsed.Unformatted.Contains(key)
