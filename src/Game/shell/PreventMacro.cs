@@ -22,9 +22,9 @@ public class PreventMacro : Component
     /// <summary>The last question asked (what a test can read).</summary>
     public string[] ButtonNumbers { get; } = new string[Buttons];
     public int[] ButtonColors { get; } = new int[Buttons];
-    public bool IsColorQuestion { get; private set; }
-    public string TargetNumber { get; private set; } = "";
-    public int TargetColor { get; private set; }
+    public bool IsColorQuestion { get; set; }
+    public string TargetNumber { get; set; } = "";
+    public int TargetColor { get; set; }
 
     private static readonly (string Sprite, string Code)[] Palette =
     {
