@@ -40,7 +40,7 @@ public partial class PopupConfig : PopupStandIn
 
     private static ManagerPlay? Play => Core._ins?._play;
     private static ManagerMisc? Misc => Play?._managerMisc;
-    private static ManagerEffect? Effect => Play?._managerEffect ?? Body._ins?.GameObject.World.FindObject("ManagerEffect")?.GetComponent<ManagerEffect>();
+    private static ManagerEffect? Effect => Play?._managerEffect;
     private static GlobalSfx? Sfx => Play?._globalSfx;
     private static GlobalBgm? Bgm => Play?._globalBgm;
     private static AdjustScreenRotation? Rotation => Effect?._adjustScreenRotation;
