@@ -44,6 +44,7 @@ public partial class ManagerEnemy : Component
         UpdateMaxHp();
         _hp = _hpMax;
         _containerEnemy?.Show(this);
+        _managerPlay?._managerStatus?.UpdateEnemyAmplify(_currentStage);
         Tweens.DelayedCall(World, 0f, () => _flagLoaded = true, this);
     }
 

@@ -62,10 +62,12 @@ public partial class ManagerGold : Component
         return true;
     }
 
+    /// <summary>Redraws the gold labels and the level-up-all button, whose price depends on the gold.</summary>
     public void RefreshBtns()
     {
         UpdateGoldStash();
         RefreshGoldBank();
+        _managerMisc?.RefreshLevelUpAllBtn();
     }
 
     public void UpdateGoldStash()
@@ -86,7 +88,6 @@ public partial class ManagerGold : Component
     public void RefreshMorrikToken() { }
     public void RefreshMarketBlood() { }
     public void RefreshMarketDark() { }
-    public void InitGoldRobot() { }
 
     /// <summary>Buys gold for one coin (not built yet: nothing happens).</summary>
     public IEnumerator PurchaseGold() { yield break; }

@@ -35,6 +35,7 @@ public partial class ManagerPlay : Component
     public ManagerTemple? _managerTemple;
     public ManagerActiveness? _managerActiveness;
     public MemoryOptimizer? _memoryOptimzer;
+    public PreventMacro? _preventMacro;
     public GlobalBgm? _globalBgm;
     public GlobalSfx? _globalSfx;
 
@@ -100,7 +101,7 @@ public partial class ManagerPlay : Component
         if (_playGameService != null) _playGameService._isOpening = false;
         _tweenBtnForward?.Disable(true);
         _tweenBtnBackward?.Disable(true);
-        _managerMisc?.AdjustFonts(World.Settings.GetInt(ManagerMisc.TypeFontsKey, 0));
+        _managerMisc?.InitTypeFonts();
         _globalBgm?.PlayBgm(Enums.Bgm.Bgm);
 
         var gold = _managerGold;
@@ -187,11 +188,10 @@ public partial class ManagerPlay : Component
     {
         var misc = _managerMisc;
         if (misc == null) return;
-        var s = World.Settings;
-        misc._isAutoSave = s.GetInt("isAutoSave", 0) == 1;
-        misc._isScreenSaver = s.GetInt(ManagerScreen.ScreenSaverKey, 1) == 1;
-        misc._typeEarlyRebirth = s.GetInt("isEarlyRebirth", 0);
-        misc._isStoryAlways = s.GetInt("isStoryAlways", 0) == 1;
+        misc.InitAutoSave();
+        misc.InitScreenSaver();
+        misc.InitEarlyRebirth();
+        misc.InitStoryAlways();
     }
 
     /// <summary>A cleared stage that lags the current one by more than one is raised, and the best follows.</summary>

@@ -9,6 +9,8 @@ public partial class ManagerPlayActions : Component
     public ManagerPlay? _managerPlay;
     public ManagerScreen? _managerScreen;
     public ManagerMisc? _managerMisc;
+    /// <summary>The lowest stage a rebirth needs now (the auto-play butler reads it).</summary>
+    public int _rebirthStage;
 
     private Dialog? Dialog => _managerScreen?._dialog;
 

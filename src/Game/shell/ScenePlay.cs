@@ -8,7 +8,7 @@ namespace IdleBattle;
 /// the hero slots), the top HUD with stage, wave and timer, the gold bar, the bottom bar of
 /// feature buttons, the screen collider and the popup templates, all wired as the set-up expects.
 /// </summary>
-public static class ScenePlay
+public static partial class ScenePlay
 {
     public const int BattleDepth = 20;
     public const int HudDepth = 100;
@@ -60,6 +60,7 @@ public static class ScenePlay
         var optimizer = core._optimizer = Manager<MemoryOptimizer>(managers);
         var status = Manager<ManagerStatus>(managers);
         var tutorial = Manager<ManagerTutorial>(managers);
+        var macro = Manager<PreventMacro>(managers);
         var activeness = Manager<ManagerActiveness>(managers);
         var texts = Manager<TextsPlay>(managers);
         SceneValues.Apply(texts, "TextBinders", "TextsPlay");
@@ -83,6 +84,10 @@ public static class ScenePlay
         play._managerGold = gold;
         play._managerSlot = slot;
         play._managerTutorial = tutorial;
+        play._preventMacro = macro;
+        macro._managerPlay = play;
+        tutorial._managerPlay = play;
+        tutorial._managerMisc = misc;
         play._managerUpgrade = upgrade;
         play._managerBuff = buff;
         play._managerMisc = misc;
@@ -95,6 +100,10 @@ public static class ScenePlay
         actions._managerPlay = play;
         actions._managerMisc = misc;
         misc._managerPlay = play;
+        misc._managerHeroes = heroes;
+        misc._managerGold = gold;
+        misc._managerStatus = status;
+        gold._managerMisc = misc;
         status._managerPlay = play;
         status._managerEnemy = enemy;
         status._managerHeroes = heroes;
@@ -111,8 +120,8 @@ public static class ScenePlay
         time._managerMisc = misc;
         popups._managerPlay = play;
 
-        misc._spriteBackground = ShellArt.Block(root, "Background", Vector2.Zero, new Vector2(1600, 900), new Rgba(0.2f, 0.26f, 0.36f), 0);
-        ShellArt.Block(root, "Ground", new Vector2(0, -250), new Vector2(1600, 400), new Rgba(0, 0, 0, 0.28f), 1);
+        BuildBackgrounds(root, misc);
+        ShellArt.Block(root, "Ground", new Vector2(0, -250), new Vector2(1600, 400), new Rgba(0, 0, 0, 0.28f), 2);
 
         var battle = Ui.Object(root, "Battle", Vector2.Zero, BattleDepth);
         activeness._battleLayers.Add(battle);
@@ -121,8 +130,10 @@ public static class ScenePlay
         BuildSlots(battle, heroes);
 
         BuildTopHud(root, play, status, heroes, gold, optimizer, popups, texts, time);
+        BuildStatusPanels(root, status, buff);
         BuildBottomBar(root, play, popups, misc, texts);
         BuildPopups(root, play, popups);
+        BuildTexty(root, misc);
 
         play.GameObject.AddComponent<CheckHardwareKey>(k => { k._eventEscape = play.ExcuteESC; k._eventMenu = play.ExcuteMenu; });
     }
@@ -181,6 +192,11 @@ public static class ScenePlay
         var top = Ui.Object(root, "UITop", new Vector2(0, 395), HudDepth);
         ShellArt.Block(top, "Back", Vector2.Zero, new Vector2(1600, 110), HudBack, HudDepth);
         status._labelStage = ShellArt.Text(top, "LabelStage", "", new Vector2(0, 22), 34, HudDepth + 2);
+        var stageTap = status._labelStage.GameObject.AddComponent<Button>(b => b.ColorTint = false);
+        stageTap.Collider.Size = new Vector2(520, 50);
+        stageTap.Clicked += status.ClickOpenPopupStageChoose;
+        status._transformRoot = Ui.Object(root, "StageChooseRoot", new Vector2(-540, 80), PopupDepth + 50);
+        status._prefabPopupStageChoose = BuildStageChooser;
         status._labelWave = ShellArt.Text(top, "LabelWave", "", new Vector2(-70, -30), 28, HudDepth + 2, new Rgba(0.8f, 0.9f, 1f));
         var timer = ShellArt.Text(top, "LabelTimer", "", new Vector2(70, -30), 30, HudDepth + 2, new Rgba(1f, 0.85f, 0.3f));
         var container = timer.GameObject.AddComponent<ContainerTimer>(t =>
@@ -193,10 +209,10 @@ public static class ScenePlay
         heroes._containerTimer = container;
 
         var back = ShellArt.Button(top, "BtnStageBack", "btnBlue", new Vector2(-330, 5), new Vector2(70, 70), "<", HudDepth + 3, 40);
-        back.Clicked += () => { status.StageBackPress(); status.StageBackUp(); };
+        back.Pressed += isDown => { if (isDown) status.StageBackPress(); else status.StageBackUp(); };
         play._tweenBtnBackward = back.GameObject.AddComponent<TweenButton>(b => b._button = back);
         var forward = ShellArt.Button(top, "BtnStageForward", "btnBlue", new Vector2(330, 5), new Vector2(70, 70), ">", HudDepth + 3, 40);
-        forward.Clicked += () => { status.StageForwardPress(); status.StageForwardUp(); };
+        forward.Pressed += isDown => { if (isDown) status.StageForwardPress(); else status.StageForwardUp(); };
         play._tweenBtnForward = forward.GameObject.AddComponent<TweenButton>(b => b._button = forward);
 
         var goldBar = Ui.Object(root, "UIGold", new Vector2(-790, 420), HudDepth);
@@ -251,22 +267,57 @@ public static class ScenePlay
             ("BtnShop", "btnPink", popups.OpenPopallMarket, l => texts._labelShop = l),
             ("BtnBuff", "btnBlue", popups.OpenPopupBuffStone, l => texts._labelBuff = l),
             ("BtnRebirth", "btnPurple", play.ClickRebirth, l => texts._labelRebirth = l),
+            ("BtnTraining", "btnOrange", play.ClickTraining, l => misc._labelTraining = l),
             ("BtnInventory", "btnGreen", () => play.ClickInventory(false), l => texts._labelInventory = l),
             ("BtnShelter", "btnYellow", popups.OpenPopupHeroStash, l => texts._labelShelter = l),
             ("BtnTemple", "btnPurple", popups.OpenPopupTemple, l => texts._labelTemple = l),
-            ("BtnLevelUpAll", "btnRed", misc.StartLevelUpTotalWithoutAsking, l => texts._labelLevelUpAll = l),
+            ("BtnLevelUpAll", "btnRed", misc.ClickLevelUpAll, l => texts._labelLevelUpAll = l),
             ("BtnConfig", "btnBlack", popups.OpenPopupConfig, l => texts._labelConfig = l),
         };
-        float step = 154;
+        float step = 142;
         for (int i = 0; i < buttons.Length; i++)
         {
             var (name, sprite, click, bind) = buttons[i];
-            var button = ShellArt.Button(bottom, name, sprite, new Vector2(-step * (buttons.Length - 1) / 2 + i * step, 0), new Vector2(144, 72), "", HudDepth + 2, 24);
+            var button = ShellArt.Button(bottom, name, sprite, new Vector2(-step * (buttons.Length - 1) / 2 + i * step, 0), new Vector2(134, 72), "", HudDepth + 2, 22);
             button.Clicked += click;
             bind(button.GameObject.Find("Label")?.GetComponent<Label>());
             if (name == "BtnRecruit") play._boxColliderHire = button.Collider;
             if (name == "BtnShop") play._boxColliderMarket = button.Collider;
         }
+        // The progress buttons: hidden until the player gets that far.
+        misc._spriteBtnRebirth = ButtonIcon(bottom.Find("BtnRebirth")!, "decoKey");
+        misc._spriteBtnTraining = ButtonIcon(bottom.Find("BtnTraining")!, "training");
+        misc._goBtnHeroStash = bottom.Find("BtnShelter");
+        misc._goBtnInventory = bottom.Find("BtnInventory");
+        misc._spriteBtnTemple = bottom.Find("BtnTemple");
+        misc._goBtnBuffStone = bottom.Find("BtnBuff");
+        misc._goBtnLevelUpAll = bottom.Find("BtnLevelUpAll");
+        if (misc._labelTraining != null) misc._labelTraining.Text = Book.Get("MiscTraining");
+        foreach (var name in new[] { "BtnRebirth", "BtnTraining", "BtnInventory", "BtnShelter", "BtnTemple", "BtnBuff", "BtnLevelUpAll" })
+            bottom.Find(name)?.SetActive(false);
+    }
+
+    /// <summary>A small icon on a button's left end; its caption moves right to make room.</summary>
+    private static Sprite ButtonIcon(GameObject button, string sprite)
+    {
+        var icon = ShellArt.Sprite(button, "Icon", ShellArt.UiAtlas, sprite, new Vector2(-44, 0), new Vector2(34, 34), new Rgba(0.9f, 0.8f, 0.4f), HudDepth + 4);
+        if (button.Find("Label") is { } label) label.LocalPosition = new Vector3(14, 0, 0);
+        return icon;
+    }
+
+    /// <summary>Two background sprites that take turns in front, so a new background can fade in over the old one.</summary>
+    private static void BuildBackgrounds(GameObject root, ManagerMisc misc)
+    {
+        for (int i = 0; i < 2; i++)
+        {
+            var sprite = ShellArt.Block(root, "Background" + i, Vector2.Zero, new Vector2(1600, 900), new Rgba(0.2f, 0.26f, 0.36f), 0);
+            misc._spriteBackgrounds[i] = sprite;
+            misc._tweenAlphaBackgrounds[i] = sprite.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = sprite);
+            sprite.GameObject.Depth = i == 0 ? 1 : 0;
+        }
+        ManagerMisc.ShowBackground(misc._spriteBackgrounds[0]!, "backgrounds", "backgroundNormal", Background.Normal);
+        misc._aGoBackground[0] = "backgroundNormal";
+        misc._spriteBackgrounds[1]!.GameObject.SetActive(false);
     }
 
     private static void BuildPopups(GameObject root, ManagerPlay play, ManagerPopups popups)
@@ -278,7 +329,7 @@ public static class ScenePlay
 
         popups._transformRoot = Ui.Object(root, "PopupRoot", Vector2.Zero, PopupDepth);
         popups._transformRootPopall = Ui.Object(root, "PopallRoot", Vector2.Zero, PopallDepth);
-        popups._prefabConfig = p => SidePanel<PopupConfig>(p, "PopupConfig", "PlayUiMenu");
+        popups._prefabConfig = BuildConfig;
         popups._prefabPopupHero = p => SidePanel<PopupMerc>(p, "PopupHero", "PlayUiHired");
         popups._prefabPopupUpgrade = p => SidePanel<PopupUpgrade>(p, "PopupUpgrade", "PlayUiUpgrade");
         popups._prefabPopupHeroStash = p => SidePanel<PopupHeroStash>(p, "PopupHeroStash", "PlayUiShelter");

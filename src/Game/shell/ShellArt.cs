@@ -116,6 +116,20 @@ public static class ShellArt
         return button;
     }
 
+    /// <summary>Points a sprite at a sprite name of its atlas (the ui atlas when it has none), or a tinted panel while the art lacks it.</summary>
+    public static void SetSprite(Sprite sprite, string name, Rgba? fallback = null)
+    {
+        if (string.IsNullOrEmpty(sprite.Atlas)) sprite.Atlas = UiAtlas;
+        sprite.SpriteName = name;
+        if (Sprites.Has(sprite.Atlas, name))
+        {
+            sprite.SetFrame(null);
+            return;
+        }
+        sprite.SetFrame(Rounded);
+        sprite.Color = (fallback ?? ButtonColour(name)).WithAlpha(sprite.Alpha);
+    }
+
     /// <summary>Points a button sprite at another sprite name of the ui atlas (or recolours its fallback).</summary>
     public static void SetButtonSprite(Button button, string sprite)
     {

@@ -181,6 +181,13 @@ public static class TextKeyManifest
         "PopCooldown", "PopUpg0", "MiscClickDmg", "MiscGrowth", "PopDamage", "PlayUiLastKill", "PlayUiPowerUp", "PlayUiDamageType",
         "PlayUiConfigItemDex", "PlayUiConfigHeroDex", "DexLegendary", "DexCost", "DexHireBtn",
     })
+    // the settings popup, the stage chooser and the play-screen helpers
+    .Concat(new[]
+    {
+        "PlayUiConfigFont", "PlayUiStageChoose", "PlayUiStageChooseInput", "PlayUiStageGo", "MiscLevelMaxCant", "MiscRecruitPlus",
+        "MiscDestroyer", "MiscTraining", "PlayStatus1", "DialogAnswerOk", "DialogAnswerYes", "DialogAnswerNo", "PlayUiDpsClick",
+        "PlayFxTextTerror", "PlayFxTextAbsorb",
+    })
     .Distinct(StringComparer.Ordinal)
     .ToArray();
 
@@ -262,8 +269,7 @@ public static class TextKeyManifest
             "RebirthRewardFame", "DialogMixOrb", "PlayTemple3", "artifactAltarEffect", "PlayTraining2",
             "PlaySlot0", "PlaySlot1", "PlaySlot8", "PlaySlot9", "PlaySlot11", "InAppCoin", "InAppPrice",
             "sep9", "sep22", "sep35", "sep61", "sep62", "sep69", "sep74"))
-        .Concat(Many(2, "sec78d", "PlayStatus18", "PlayDestroyerName0", "PlayDestroyerName1", "PlayDestroyerName2",
-            "PlayDestroyerLevel", "BuffLevel", "RebirthOverClearedPower", "PopHireCards", "PlaySlot2", "PlaySlot3",
+        .Concat(Many(2, "sec78d", "PlayStatus18", "PlayDestroyerLevel", "BuffLevel", "RebirthOverClearedPower", "PopHireCards", "PlaySlot2", "PlaySlot3",
             "PlaySlot4", "PlaySlot10", "PopStashX", "RandomSummon", "RandomAskRank", "PlayMorrik5", "PopReqLevel",
             "ItemOptionUp", "ItemOptionSame", "PlayContainerInventory0", "PlayContainerInventory1", "artifactOptional",
             "artifactNegative", "CommanderSpecialtyLearn", "CommanderRankUpAsk0", "SenTokenRemain", "GoddessDialog",

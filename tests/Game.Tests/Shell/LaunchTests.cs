@@ -7,7 +7,7 @@ public class LaunchTests
     [Fact]
     public void A_fresh_install_runs_from_the_start_scene_through_the_title_into_the_first_wave()
     {
-        using var shell = new ShellHost();
+        using var shell = new ShellHost(seenStories: false);
         shell.Host.Step(2);
         Assert.Equal(GameScenes.Opening, shell.World.CurrentScene);
         shell.StartGame();
@@ -19,8 +19,8 @@ public class LaunchTests
         var timer = shell.Core._heroes!._containerTimer!;
         Assert.Equal(15, timer._secondMax);
         Assert.Matches("^00:1[0-5]$", timer._labelTimer!.Text);
-        Assert.Equal(new[] { Enums.Tutorial.Beginning, Enums.Tutorial.Beginning2, Enums.Tutorial.IntroduceKayla },
-            shell.Manager._managerTutorial!.Asked);
+        foreach (var tutorial in new[] { Enums.Tutorial.Beginning, Enums.Tutorial.Beginning2, Enums.Tutorial.IntroduceKayla })
+            Assert.Equal(1, shell.Play.GetDataTutorial(tutorial));
         foreach (var name in new[] { "DataBank", "panelScreen", "ManagerEffect", "InAppPurchase", "GlobalBGM", "GlobalSFX", "PlayGameService" })
             Assert.True(shell.World.FindObject(name) is { SurvivesSceneLoad: true }, name + " lives across scenes");
         shell.Host.RunSeconds(0.7f);
@@ -31,14 +31,15 @@ public class LaunchTests
     [Fact]
     public void A_returning_player_without_heroes_gets_neither_tutorials_nor_a_report()
     {
-        using var shell = new ShellHost(beforeLaunch: w =>
+        using var shell = new ShellHost(seenStories: false, beforeLaunch: w =>
         {
+            w.Progress.SetInt("storyMax", 3);
             w.Settings.SetInt("currentStage", 3);
             w.Progress.SetInt("clearedStage", 2);
             w.Progress.SetInt("clearedStageMax", 2);
         });
         shell.StartGame();
-        Assert.Empty(shell.Manager._managerTutorial!.Asked);
+        Assert.Equal(0, shell.Play.GetDataTutorial(Enums.Tutorial.Beginning));
         Assert.NotEqual(Enums.DialogAnswer.Unanswered, shell.Dialog._answer);
         Assert.Equal(3, shell.Play.GetDataPlay(Enums.DataPlay.CurrentStage));
     }

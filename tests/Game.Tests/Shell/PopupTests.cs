@@ -3,7 +3,8 @@ namespace IdleBattle.Tests.Shell;
 /// <summary>The popup service on the play scene, through the HUD buttons.</summary>
 public sealed class PopupTests : IDisposable
 {
-    private readonly ShellHost _shell = new();
+    // Far enough for the buff-stone and temple buttons to show.
+    private readonly ShellHost _shell = new(beforeLaunch: w => w.Progress.SetInt("clearedStageMax", 200));
 
     public PopupTests() => _shell.StartGame();
 

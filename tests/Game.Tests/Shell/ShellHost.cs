@@ -6,21 +6,31 @@ namespace IdleBattle.Tests.Shell;
 /// <summary>
 /// The game on the headless host from scene 0, on the real packaged database, with the server clock
 /// pointed at a closed local port (it fails at once) unless a test gives its own address. Keeps the
-/// data folder when one is given, so a second host can restart the same installation.
+/// data folder when one is given, so a second host can restart the same installation. Unless told
+/// otherwise it starts as a player who has seen every tutorial and story, so no dialog interrupts.
 /// </summary>
 public sealed class ShellHost : IDisposable
 {
     public const string ClosedPort = "http://127.0.0.1:1/";
 
-    public ShellHost(string? folder = null, string serverAddress = ClosedPort, Action<World>? beforeLaunch = null)
+    public ShellHost(string? folder = null, string serverAddress = ClosedPort, Action<World>? beforeLaunch = null, bool seenStories = true)
     {
         Log.ToStandardError = false;
         GameDatabase.Unload();
         Host = new HeadlessHost(folder);
         World.Settings.SetString(QuillfenManager.ServerTimeAddressKey, serverAddress);
+        if (seenStories) MarkStoriesSeen(World);
         beforeLaunch?.Invoke(World);
         GameScenes.Register(World);
         Host.LoadScene(GameScenes.Start);
+    }
+
+    /// <summary>Every tutorial shown and every story's stage passed, as for a player who has played on.</summary>
+    public static void MarkStoriesSeen(World world)
+    {
+        foreach (var tutorial in Enum.GetNames<Enums.Tutorial>()) world.Settings.SetInt("tutorial" + tutorial, 1);
+        world.Progress.SetInt("story", Statics._stageMax + 1);
+        world.Progress.SetInt("storyMax", Statics._stageMax + 1);
     }
 
     public HeadlessHost Host { get; }
@@ -43,13 +53,23 @@ public sealed class ShellHost : IDisposable
             30), "the title did not become ready");
     }
 
-    /// <summary>Taps the title and runs until the play scene has finished its start.</summary>
+    /// <summary>Taps the title and runs until the play scene has finished its start, answering the opening tutorials on the way.</summary>
     public void StartGame()
     {
         RunToTitle();
         Host.Click(new Vector2(0, 100));
-        Assert.True(Host.RunUntil(() => Core._ins?._play is { _isGameLoaded: true }, 30), "the play scene did not load");
+        double until = World.Clock.RealTime + 60;
+        while (Core._ins?._play is not { _isGameLoaded: true })
+        {
+            Assert.True(World.Clock.RealTime < until, "the play scene did not load");
+            if (IsAsking(1)) Host.Click(Dialog._aContainersBtns[1]!);
+            else Host.Step();
+        }
     }
+
+    /// <summary>A question waits and its answer button takes taps.</summary>
+    public bool IsAsking(int button) =>
+        Body._ins?._screen?._dialog is { } d && d._answer == Enums.DialogAnswer.Unanswered && d._aColliderBtns[button] is { Enabled: true };
 
     /// <summary>Runs until the wave's heroes fight (its enemy is in place and its timer runs).</summary>
     public void RunToFight() =>
@@ -57,7 +77,7 @@ public sealed class ShellHost : IDisposable
 
     public void Answer(int button)
     {
-        Assert.True(Host.RunUntil(() => Dialog._answer == Enums.DialogAnswer.Unanswered && Dialog._aColliderBtns[button] is { Enabled: true }, 10), "no question waits");
+        Assert.True(Host.RunUntil(() => IsAsking(button), 10), "no question waits");
         Host.Click(Dialog._aContainersBtns[button]!);
     }
 
