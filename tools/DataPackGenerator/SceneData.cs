@@ -50,7 +50,7 @@ public static class SceneData
         f.Set("_arrayLevelUpCost", cost, "gold for one level at level a: 60 + 30 a + 15 a² below 300 and the level-300 price (1,359,060) from there; 999 entries for levels up to 999");
         long sum = 0;
         f.Set("_arrayLevelUpCostSum", cost.Select(c => (int)(sum += c)).ToArray(), "running total of the level-up costs (about 1.09 × 10⁹ at level 998, inside an int)");
-        foreach (var name in UpgradePriceArrays)
+        foreach (var name in SceneRules.UpgradePriceArrays)
         {
             var (values, note) = UpgradePrices(name);
             f.Set(name, values, note);
@@ -58,23 +58,6 @@ public static class SceneData
         f.Set("_isGlobal", false, "the Korean build: Korean language, prices and product ids");
         return f;
     }
-
-    private static readonly string[] UpgradePriceArrays =
-    {
-        "_arrayUpgradePriceSlot1", "_arrayUpgradePriceSlot2", "_arrayUpgradePriceRebirthCount", "_arrayUpgradePriceItemSlot",
-        "_arrayUpgradePriceItemSlotCoin", "_arrayUpgradePriceInventoryCoin", "_arrayUpgradePriceWarDrumCoin",
-        "_arrayUpgradePriceSkullCoin", "_arrayUpgradePriceBashChanceCoin", "_arrayUpgradePriceBashTimesCoin",
-        "_arrayUpgradePriceDoubleCoin", "_arrayUpgradePriceCriticalTimesCoin", "_arrayUpgradePriceMaxLevel",
-        "_arrayUpgradePriceMaxLevelCoin", "_arrayUpgradePriceExtraClickCoin", "_arrayUpgradePriceExtraClickSpeedCoin",
-        "_arrayUpgradePriceSoulClickChanceCoin", "_arrayUpgradePriceRebirthStageCoin", "_arrayUpgradePriceDoubleDelayCoin",
-        "_arrayUpgradePriceAmplifyChaosCoin", "_arrayUpgradePriceSupporterSlotCoin", "_arrayUpgradePriceClick2DmgCoin",
-        "_arrayCoinPricePenetration", "_arrayCoinPriceLevelUpCost", "_arrayCoinPriceSkillLearnCost",
-        "_arrayMedalPriceRebirthStage", "_arrayMedalPriceMaxLevel", "_arrayMedalPriceBashChance", "_arrayMedalPriceBashTimes",
-        "_arrayMedalPriceCriticalChance", "_arrayMedalPriceCriticalTimes", "_arrayMedalPriceAmplifyP", "_arrayMedalPriceAmplifyM",
-        "_arrayMedalPriceAmplifyChaosGem", "_arrayMedalPriceAmplifyClick", "_arrayMedalDoubleDelay", "_arrayMedalAttackSpeed",
-        "_arrayMedalSupporterSlot", "_arrayMedalPriceClick2Dmg", "_arrayMedalPricePenetration", "_arrayMedalPriceInventory",
-        "_arrayMedalPriceLevelUpCost", "_arrayMedalPriceMaxHp", "_arrayMedalPriceSkillLearnCost",
-    };
 
     /// <summary>
     /// Upgrade price arrays: entry L is the price of level L + 1. Gold-paid kinds grow 1.8× a level from
