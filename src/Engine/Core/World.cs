@@ -222,8 +222,9 @@ public sealed class World : IDisposable
             }
         }
         Routines.Update();
-        foreach (var system in _systems.ToArray())
+        for (int i = 0; i < _systems.Count; i++)
         {
+            var system = _systems[i];
             try { system.Update(this, dt); }
             catch (Exception e) { Log.Exception(e, system.GetType().Name); }
         }

@@ -72,15 +72,7 @@ public partial class ManagerOpening
 
     private IEnumerator Load(bool isFB)
     {
-        _isBusy = true;
-        var screen = _managerScreen;
-        var dialog = Dialog;
-        if (screen == null || dialog == null)
-        {
-            _isBusy = false;
-            yield break;
-        }
-        screen.BeforeOpenDialog(true);
+        if (!BeginQuestion(out var screen, out _)) yield break;
         yield return Confirmed(isFB);
         screen.StartRoutine(screen.AfterCloseDialog(true));
         _isBusy = false;

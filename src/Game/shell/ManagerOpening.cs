@@ -339,20 +339,23 @@ public partial class ManagerOpening : Component
 
     public IEnumerator Exit()
     {
-        _isBusy = true;
-        var screen = _managerScreen;
-        var dialog = Dialog;
-        if (screen == null || dialog == null)
-        {
-            _isBusy = false;
-            yield break;
-        }
-        screen.BeforeOpenDialog(true);
+        if (!BeginQuestion(out var screen, out var dialog)) yield break;
         _isAskingQuit = true;
         yield return dialog.DialogLoop(Enums.DialogCharacter.Larvina, Book.Get("OpeningQuit"), Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
         _isAskingQuit = false;
         if (dialog._answer == Enums.DialogAnswer.Answered1) World.App.Quit();
         screen.StartRoutine(screen.AfterCloseDialog(true));
         _isBusy = false;
+    }
+
+    /// <summary>Marks the opening busy and dims the screen for a question; false (and not busy) without a screen or dialog.</summary>
+    private bool BeginQuestion(out ManagerScreen screen, out Dialog dialog)
+    {
+        screen = _managerScreen!;
+        dialog = Dialog!;
+        if (screen == null || dialog == null) return false;
+        _isBusy = true;
+        screen.BeforeOpenDialog(true);
+        return true;
     }
 }
