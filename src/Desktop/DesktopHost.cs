@@ -13,7 +13,6 @@ public static class DesktopHost
 {
     public static int Run(DesktopOptions options)
     {
-        World.PinCulture();
         string dataFolder = options.DataFolder ?? AppPaths.DefaultDataFolder();
         Directory.CreateDirectory(dataFolder);
         Log.OpenFile(AppPaths.LogFile(dataFolder));
@@ -34,11 +33,10 @@ public static class DesktopHost
 
         var app = new DesktopApp();
         var audio = RaylibAudio.Open();
-        Audio.Backend = audio;
         var canvas = new RaylibCanvas(LoadFonts());
-        var previousMeasurer = TextMeasure.Current;
-        TextMeasure.Current = canvas.Fonts;
         var world = new World(app, new PreferenceFile(AppPaths.PreferencesFile(dataFolder)));
+        world.Audio.Backend = audio;
+        world.TextMeasurer = canvas.Fonts;
         AudioSystem.For(world);
         try
         {
@@ -54,9 +52,7 @@ public static class DesktopHost
         finally
         {
             world.Dispose();
-            TextMeasure.Current = previousMeasurer;
             canvas.Dispose(); // GPU resources go before the window that owns them
-            Audio.Backend = new NullAudioBackend();
             audio.Dispose();
             Raylib.CloseWindow();
             Log.Info("Closed.");

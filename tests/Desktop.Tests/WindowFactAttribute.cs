@@ -15,3 +15,10 @@ public sealed class WindowFactAttribute : FactAttribute
         if (!hasDisplay && !onCi) Skip = "No display: run under a virtual screen (xvfb-run -a dotnet test) to open the window.";
     }
 }
+
+/// <summary>Tests that open the window: a process has one window at a time, so they take turns.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class WindowCollection
+{
+    public const string Name = "Window";
+}

@@ -3,6 +3,7 @@ using IdleBattle.Engine;
 
 namespace IdleBattle.Desktop.Tests;
 
+[Collection(WindowCollection.Name)]
 public class WindowTests
 {
     private const int Width = 1280, Height = 720;
@@ -42,7 +43,7 @@ public class WindowTests
                 DataFolder = folder, Frames = 8, ScreenshotPath = shot,
                 Scene = world =>
                 {
-                    StandIns.Install();
+                    StandIns.Install(world);
                     var label = Ui.Label(null, "Korean", "한글 라벨 ★◆ 123", new Vector2(0, 390), 48);
                     label.Overflow = Overflow.ShrinkContent;
                     label.Width = 700;

@@ -17,7 +17,12 @@ public partial class Bank : Component
         "artifact", "boss", "commander", "commanderSkill", "commanderSpecialty", "creatureBase", "enemy", "item", "skills", "stage",
     };
 
-    public static Bank? _instance;
+    /// <summary>The registered instance of the current world; null before it wakes and after it is gone.</summary>
+    public static Bank? _instance
+    {
+        get => World.CurrentOrNull?.Registry.Find<Bank>();
+        set => World.Current.Registry.Set(value);
+    }
 
     public BankTransection? _transection;
     public DataPlay? _play;
@@ -42,6 +47,7 @@ public partial class Bank : Component
     /// <summary>The packaged game database (its bytes); null once the copied tables are cleared.</summary>
     public byte[]? _textDB;
 
+    /// <summary>The instance: a view of the current world's registry.</summary>
     public static Bank? _ins => _instance;
 
     /// <summary>Loads the packaged game database; every table can be read afterwards.</summary>
@@ -63,11 +69,11 @@ public partial class Bank : Component
     protected override void OnCreate()
     {
         GameObject.SurvivesSceneLoad = true;
-        _instance = this;
+        World.Registry.Set(this);
     }
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        World.Registry.Remove(this);
     }
 }

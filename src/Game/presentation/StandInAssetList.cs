@@ -27,10 +27,11 @@ public sealed class StandInAssetList
             IsNumbered ? Sprites.Concat(Enumerable.Range(First, Last - First + 1).Select(NumberName)) : Sprites;
     }
 
-    private static readonly Lazy<StandInAssetList?> Loaded = new(() => Load(DataPack.AssetsFile), LazyThreadSafetyMode.ExecutionAndPublication);
+    /// <summary>The list a world read (or found absent).</summary>
+    private sealed record Loaded(StandInAssetList? List);
 
-    /// <summary>The list beside the game's binaries, read once on first use; null when the file is absent or unreadable.</summary>
-    public static StandInAssetList? Current => Loaded.Value;
+    /// <summary>The list beside the game's binaries, read once per world on first use; null when the file is absent or unreadable.</summary>
+    public static StandInAssetList? Current => World.Current.Registry.GetOrAdd(() => new Loaded(Load(DataPack.AssetsFile))).List;
 
     /// <summary>Model entries by model number; null where an entry is empty.</summary>
     public IReadOnlyList<ModelEntry?> Models { get; private init; } = Array.Empty<ModelEntry?>();

@@ -5,17 +5,13 @@ namespace IdleBattle;
 /// <summary>Puts the game's generated stand-ins in place: sprites, creature models, effects and sounds.</summary>
 public static class StandIns
 {
-    private static readonly StandInArt Art = new();
-    private static readonly StandInEffects EffectLooks = new();
-    private static readonly StandInAudio Sounds = new();
-    private static readonly StandInModels ModelLooks = new();
-
-    /// <summary>Registers every stand-in source (once; calling again does nothing more).</summary>
-    public static void Install()
+    /// <summary>Registers every stand-in source on a world (once; calling again does nothing more).</summary>
+    public static void Install(World world)
     {
-        Sprites.AddSource(Art);
-        Effects.AddSource(EffectLooks);
-        Audio.AddSource(Sounds);
-        if (Models.Source is not StandInModels) Models.Source = ModelLooks;
+        if (world.Models.Source is StandInModels) return;
+        world.Sprites.AddSource(new StandInArt());
+        world.Effects.AddSource(new StandInEffects());
+        world.Audio.AddSource(new StandInAudio());
+        world.Models.Source = new StandInModels();
     }
 }

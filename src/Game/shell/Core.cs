@@ -8,8 +8,14 @@ namespace IdleBattle;
 /// </summary>
 public partial class Core : Component
 {
-    public static Core? _instance;
+    /// <summary>The registered instance of the current world; null before it wakes and after it is gone.</summary>
+    public static Core? _instance
+    {
+        get => World.CurrentOrNull?.Registry.Find<Core>();
+        set => World.Current.Registry.Set(value);
+    }
 
+    /// <summary>The instance: a view of the current world's registry.</summary>
     public static Core? _ins => _instance;
 
     public ManagerPlay? _play;
@@ -40,10 +46,10 @@ public partial class Core : Component
     public ManagerAutomata? _automata;
     public MemoryOptimizer? _optimizer;
 
-    protected override void OnCreate() => _instance = this;
+    protected override void OnCreate() => World.Registry.Set(this);
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        World.Registry.Remove(this);
     }
 }

@@ -14,7 +14,7 @@ public static class GameScenes
     /// <summary>Registers every scene builder of the game on a world (and the generated stand-in art and sound).</summary>
     public static void Register(World world)
     {
-        StandIns.Install();
+        StandIns.Install(world);
         world.RegisterScene(Start, SceneStart.Build);
         world.RegisterScene(Opening, SceneOpening.Build);
         world.RegisterScene(Play, ScenePlay.Build);

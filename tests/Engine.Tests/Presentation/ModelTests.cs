@@ -28,7 +28,7 @@ public class ModelTests
         long requestFrame = host.Clock.FrameCount, doneFrame = -1;
         var request = Models.Create(slot, 3, m => { made = m; doneFrame = host.Clock.FrameCount; });
         Assert.Null(made);
-        Assert.True(host.RunUntilRealTime(() => request.IsDone, TimeSpan.FromSeconds(10)));
+        Assert.True(host.RunUntil(() => request.IsDone, 10));
         Assert.True(doneFrame > requestFrame);
         Assert.NotNull(made);
         Assert.Equal(slot, made!.GameObject.Parent);
@@ -48,7 +48,7 @@ public class ModelTests
     {
         using var host = Hosts.New();
         using var models = new TestModels();
-        using var capture = new LogCapture();
+        host.ExpectErrors("Model 999 has no design");
         var calls = new List<CreatureModel?>();
         var slot = host.World.CreateObject("slot");
         var none = Models.Create(slot, 999, calls.Add);
@@ -57,10 +57,10 @@ public class ModelTests
         gone.Destroy();
         var cancelled = Models.Create(slot, 2, _ => calls.Add(null));
         cancelled.Cancel();
-        Assert.True(host.RunUntilRealTime(() => none.IsDone && orphan.IsDone, TimeSpan.FromSeconds(10)));
+        Assert.True(host.RunUntil(() => none.IsDone && orphan.IsDone, 10));
         host.Step(3);
         Assert.Equal(new CreatureModel?[] { null, null }, calls);
-        Assert.Contains(capture.Errors, e => e.Contains("999"));
+        Assert.Single(host.ExpectedErrors);
     }
 
     [Fact]

@@ -107,8 +107,18 @@ public sealed class StateFixture : IDisposable
         int link0 = -1, int link1 = -1, int link2 = -1) =>
         Creature._lData[index] = Hero(index, rank, attackType, canG, canAwaken, link0, link1, link2);
 
+    /// <summary>The address the server clock asks unless a test gives its own; the host's script answers it (refused until told otherwise).</summary>
+    public const string ServerAddress = "https://time.example/";
+
+    /// <summary>The server answers with the universal-time instant of a local wall-clock time.</summary>
+    public void AnswerLocal(DateTime local) =>
+        Host.App.Web.AnswerAll(WebAnswer.WithDate(DateTime.SpecifyKind(local, DateTimeKind.Local).ToUniversalTime()));
+
+    /// <summary>Requests the server clock made so far.</summary>
+    public int ServerRequests => Host.App.Web.Requests.Count;
+
     /// <summary>The service manager whose server clock asks the given address.</summary>
-    public QuillfenManager AddServerClock(string address)
+    public QuillfenManager AddServerClock(string address = ServerAddress)
     {
         Settings.SetString(QuillfenManager.ServerTimeAddressKey, address);
         var services = World.CreateObject("Services");
@@ -116,11 +126,11 @@ public sealed class StateFixture : IDisposable
         return services.AddComponent<QuillfenManager>();
     }
 
-    /// <summary>Runs a routine on the clock store until it ends (waiting on real time for network answers).</summary>
-    public void RunOnTime(System.Collections.IEnumerator routine, double maxSeconds = 10)
+    /// <summary>Runs a routine on the clock store until it ends (network answers come from the host's script).</summary>
+    public void RunOnTime(System.Collections.IEnumerator routine, float maxSeconds = 10)
     {
         var running = Time.StartRoutine(routine);
-        Assert.True(Host.RunUntilRealTime(() => running.IsDone, TimeSpan.FromSeconds(maxSeconds)), "routine did not end");
+        Assert.True(Host.RunUntil(() => running.IsDone, maxSeconds), "routine did not end");
     }
 
     /// <summary>Sets the device clock the clock store reads.</summary>
@@ -132,7 +142,6 @@ public sealed class StateFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        GameDatabase.Unload();
         try { Directory.Delete(Folder, recursive: true); }
         catch (IOException) { }
     }

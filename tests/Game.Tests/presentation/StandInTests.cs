@@ -6,6 +6,12 @@ namespace IdleBattle.Tests;
 
 public class StandInTests
 {
+    private static HeadlessHost NewHost()
+    {
+        Log.ToStandardError = false;
+        return new HeadlessHost();
+    }
+
     /// <summary>The asset list built beside the test binaries (data/assets.json).</summary>
     private static StandInAssetList BuiltList()
     {
@@ -20,36 +26,31 @@ public class StandInTests
     [Fact]
     public void Every_sprite_of_the_asset_list_resolves_to_generated_art()
     {
-        Log.ToStandardError = false;
+        using var host = NewHost();
         var list = BuiltList();
         var art = new StandInArt();
         Sprites.AddSource(art);
-        try
-        {
-            using var capture = new LogCapture();
-            var entries = list.Atlases.SelectMany(a => a.AllNames.Select((n, i) => (Atlas: a, Name: n, Index: i))).ToList();
-            Assert.True(entries.Count > 2500, $"only {entries.Count} sprites listed");
-            var unknown = entries.Where(e => !art.Knows(e.Atlas.Name, e.Name)).Select(e => $"{e.Atlas.Name}/{e.Name}").ToList();
-            Assert.True(unknown.Count == 0, "no art: " + string.Join(", ", unknown.Take(40)));
+        var entries = list.Atlases.SelectMany(a => a.AllNames.Select((n, i) => (Atlas: a, Name: n, Index: i))).ToList();
+        Assert.True(entries.Count > 2500, $"only {entries.Count} sprites listed");
+        var unknown = entries.Where(e => !art.Knows(e.Atlas.Name, e.Name)).Select(e => $"{e.Atlas.Name}/{e.Name}").ToList();
+        Assert.True(unknown.Count == 0, "no art: " + string.Join(", ", unknown.Take(40)));
 
-            var drawn = entries.Where(e => Drawn(e.Atlas, e.Name, e.Index)).ToList();
-            var bad = new ConcurrentBag<string>();
-            Parallel.ForEach(drawn, e =>
-            {
-                var frame = art.Create(e.Atlas.Name, e.Name);
-                if (frame == null || frame.IsPlaceholder || frame.Image.Width < 8 || frame.Image.Height < 8) bad.Add($"{e.Atlas.Name}/{e.Name}");
-            });
-            Assert.Empty(bad);
-            foreach (var atlas in list.Atlases)
-                Assert.False(Sprites.Get(atlas.Name, atlas.AllNames.First()).IsPlaceholder);
-            Assert.Empty(capture.Errors);
-        }
-        finally { Sprites.RemoveSource(art); }
+        var drawn = entries.Where(e => Drawn(e.Atlas, e.Name, e.Index)).ToList();
+        var bad = new ConcurrentBag<string>();
+        Parallel.ForEach(drawn, e =>
+        {
+            var frame = art.Create(e.Atlas.Name, e.Name);
+            if (frame == null || frame.IsPlaceholder || frame.Image.Width < 8 || frame.Image.Height < 8) bad.Add($"{e.Atlas.Name}/{e.Name}");
+        });
+        Assert.Empty(bad);
+        foreach (var atlas in list.Atlases)
+            Assert.False(Sprites.Get(atlas.Name, atlas.AllNames.First()).IsPlaceholder);
     }
 
     [Fact]
     public void Every_model_of_the_asset_list_has_a_design_from_its_entry()
     {
+        using var host = NewHost();
         var list = BuiltList();
         var models = new StandInModels();
         Assert.Equal(list.Models.Count, models.Count);
@@ -86,9 +87,8 @@ public class StandInTests
     [Fact]
     public void Every_effect_sound_and_music_track_of_the_asset_list_has_a_look_or_a_clip()
     {
-        Log.ToStandardError = false;
+        using var host = NewHost();
         var list = BuiltList();
-        using var capture = new LogCapture();
         var effects = new StandInEffects();
         foreach (var group in new[] { "click", "attack", "oneShot", "ambience", "loops", "magicCircle" })
             Assert.True(list.Effects.ContainsKey(group), $"effect group '{group}' is not listed");
@@ -107,7 +107,6 @@ public class StandInTests
         foreach (var track in list.Music)
             Assert.InRange(audio.Create(track)!.Duration, 2f, 60f);
         Assert.Null(audio.Create("Bgm0"));
-        Assert.Empty(capture.Errors);
     }
 
     [Fact]
@@ -181,33 +180,28 @@ public class StandInTests
     [Fact]
     public void A_left_facing_model_turned_right_swings_like_a_right_facing_one()
     {
-        Log.ToStandardError = false;
-        var previous = Models.Source;
-        using var host = new HeadlessHost();
-        try
-        {
-            Models.Source = new StandInModels(StandInAssetList.Parse(Fixture));
-            var slot = host.World.CreateObject("slot");
-            var right = Models.CreateNow(slot, 1)!;
-            var left = Models.CreateNow(slot, 2)!;
-            right.FacingRight = true;
-            left.FacingRight = true;
-            host.Step();
-            right.Animator.SetTrigger(ModelAnimator.Attack);
-            left.Animator.SetTrigger(ModelAnimator.Attack);
-            host.Step(5);
-            float turn = right.Parts[4].RotationZ;
-            Assert.NotEqual(0, turn);
-            Assert.Equal(-turn, left.Parts[4].RotationZ, 3);
-            Assert.Equal(-1, left.Pose.LocalScale.X, 3);
-        }
-        finally { Models.Source = previous; }
+        using var host = NewHost();
+        Models.Source = new StandInModels(StandInAssetList.Parse(Fixture));
+        var slot = host.World.CreateObject("slot");
+        var right = Models.CreateNow(slot, 1)!;
+        var left = Models.CreateNow(slot, 2)!;
+        right.FacingRight = true;
+        left.FacingRight = true;
+        host.Step();
+        right.Animator.SetTrigger(ModelAnimator.Attack);
+        left.Animator.SetTrigger(ModelAnimator.Attack);
+        host.Step(5);
+        float turn = right.Parts[4].RotationZ;
+        Assert.NotEqual(0, turn);
+        Assert.Equal(-turn, left.Parts[4].RotationZ, 3);
+        Assert.Equal(-1, left.Pose.LocalScale.X, 3);
     }
 
     [Theory]
     [InlineData(0)] [InlineData(76)] [InlineData(189)] [InlineData(328)] [InlineData(337)] [InlineData(443)] [InlineData(446)] [InlineData(200)]
     public void The_model_numbers_the_game_names_have_complete_models(int number)
     {
+        using var host = NewHost();
         var design = new StandInModels().Design(number);
         Assert.NotNull(design);
         Assert.Equal(5, design!.Parts.Count);
@@ -231,24 +225,21 @@ public class StandInTests
     [Fact]
     public void An_unknown_sprite_name_has_no_art_and_shows_the_placeholder_once_logged()
     {
-        Log.ToStandardError = false;
+        using var host = NewHost();
+        host.ExpectErrors("noSuchSprite");
         var art = new StandInArt();
         Assert.False(art.Knows("ui", "noSuchSprite"));
         Assert.Null(art.Create("ui", "noSuchSprite"));
         Sprites.AddSource(art);
-        try
-        {
-            using var capture = new LogCapture();
-            Assert.True(Sprites.Get("ui", "noSuchSprite").IsPlaceholder);
-            Assert.True(Sprites.Get("ui", "noSuchSprite").IsPlaceholder);
-            Assert.Single(capture.Errors);
-        }
-        finally { Sprites.RemoveSource(art); }
+        Assert.True(Sprites.Get("ui", "noSuchSprite").IsPlaceholder);
+        Assert.True(Sprites.Get("ui", "noSuchSprite").IsPlaceholder);
+        Assert.Single(host.ExpectedErrors);
     }
 
     [Fact]
     public void Each_atlas_has_a_sample_sprite()
     {
+        using var host = NewHost();
         var art = new StandInArt();
         Assert.Equal(BuiltList().Atlases.Select(a => a.Name), StandInArt.Atlases);
         foreach (var atlas in StandInArt.Atlases)
