@@ -78,8 +78,9 @@ public sealed partial class World : IDisposable
     public GameObject CreateObject(string name, GameObject? parent = null) => new(this, name, parent);
 
     /// <summary>
-    /// Builds a tree (a template) and wakes its components only once the whole tree is built,
-    /// so components can read the fields their builder set.
+    /// Builds a tree (a scene or a template) and wakes its components only once the whole tree is
+    /// built, so components can read the fields their builder set; then checks that every field
+    /// marked <see cref="WiredAttribute"/> on them was set (see <see cref="Wiring"/>).
     /// </summary>
     public T Build<T>(Func<T> build)
     {
@@ -136,6 +137,7 @@ public sealed partial class World : IDisposable
         _deferredWake = null;
         foreach (var c in pending)
             if (!c.IsDestroyed && !c.Created && c.GameObject.ActiveInHierarchy) Wake(c);
+        Wiring.Check(this, pending);
     }
 
     internal void OnComponentAdded(Component c)

@@ -82,10 +82,15 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Errors containing any of these fragments are expected: they are kept in <see cref="ExpectedErrors"/> instead of failing.</summary>
     public void ExpectErrors(params string[] fragments) => ExpectErrors(line => fragments.Any(f => line.Contains(f, StringComparison.Ordinal)));
 
-    /// <summary>Errors the rule accepts are expected.</summary>
+    /// <summary>Errors the rule accepts are expected, those logged already included.</summary>
     public void ExpectErrors(Func<string, bool> rule)
     {
-        lock (_expected) _expected.Add(rule);
+        lock (_expected)
+        {
+            _expected.Add(rule);
+            _expectedSeen.AddRange(_unexpected.Where(rule));
+            _unexpected.RemoveAll(line => rule(line));
+        }
     }
 
     /// <summary>The expected errors logged so far.</summary>

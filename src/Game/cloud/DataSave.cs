@@ -9,7 +9,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class DataSave : Component
 {
-    public DataPlay? _dataPlay;
+    [Wired] public DataPlay? _dataPlay;
     public Init? _init;
 
     public bool _hasParsedPhone, _hasParsedFB;
@@ -21,13 +21,12 @@ public partial class DataSave : Component
     public long _timeStampSavePhone;
     public bool _hasLoadedCloudSave;
 
-    private DataPlay? Play => _dataPlay ?? Bank._ins?._play;
+    private DataPlay Play => _dataPlay!;
 
     /// <summary>Parses one source's save text once (until that source's parsed flag is cleared).</summary>
     public void ParsingCloudData(bool isFB, string text)
     {
         var play = Play;
-        if (play == null) return;
         if (isFB ? _hasParsedFB : _hasParsedPhone) return;
         var values = DataPlay.ParseCloudArray(text);
         if (values == null)

@@ -24,25 +24,25 @@ public partial class Bank : Component
         set => World.Current.Registry.Set(value);
     }
 
-    public BankTransection? _transection;
-    public DataPlay? _play;
-    public DataCreature? _creature;
-    public DataStage? _stage;
-    public DataBoss? _boss;
-    public DataEnemy? _enemy;
-    public DataSkill? _skill;
-    public DataItem? _item;
-    public DataArtifact? _artifact;
-    public DataJewel? _jewel;
-    public DataRandomHero? _randomHero;
-    public DataCommander? _commander;
-    public DataInApp? _inApp;
-    public DataTime? _time;
-    public DataSave? _save;
-    public DataResearch? _research;
-    public DataStringKey? _stringKey;
-    public ManagerHeroesImprove? _heroesImprove;
-    public ManagerHeroesPermanent? _heroesPremanent;
+    [Wired] public BankTransection? _transection;
+    [Wired] public DataPlay? _play;
+    [Wired] public DataCreature? _creature;
+    [Wired] public DataStage? _stage;
+    [Wired] public DataBoss? _boss;
+    [Wired] public DataEnemy? _enemy;
+    [Wired] public DataSkill? _skill;
+    [Wired] public DataItem? _item;
+    [Wired] public DataArtifact? _artifact;
+    [Wired] public DataJewel? _jewel;
+    [Wired] public DataRandomHero? _randomHero;
+    [Wired] public DataCommander? _commander;
+    [Wired] public DataInApp? _inApp;
+    [Wired] public DataTime? _time;
+    [Wired] public DataSave? _save;
+    [Wired] public DataResearch? _research;
+    [Wired] public DataStringKey? _stringKey;
+    [Wired] public ManagerHeroesImprove? _heroesImprove;
+    [Wired] public ManagerHeroesPermanent? _heroesPremanent;
 
     /// <summary>The packaged game database (its bytes); null once the copied tables are cleared.</summary>
     public byte[]? _textDB;

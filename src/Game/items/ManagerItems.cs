@@ -11,5 +11,5 @@ public partial class ManagerItems : Component
     public DataRandomHero? _dataRandomHero;
     public ManagerEffect? _managerEffect;
     public bool _isBusy;
-    public ContainerInventoryBase? _containerInventoryBase;
+    [Wired] public ContainerInventoryBase? _containerInventoryBase;
 }

@@ -14,21 +14,21 @@ public class Init : Component
 {
     public const long WeekSeconds = 604800;
 
-    public ManagerOpening? _managerOpening;
-    public ManagerScreen? _managerScreen;
-    public GlobalBgm? _globalBgm;
-    public GlobalSfx? _globalSfx;
-    public TextsOpening? _textsOpening;
-    public ManagerEffect? _managerEffect;
-    public PlayGameService? _playGameService;
-    public PlayGameServiceSavedGames? _playGameServiceSavedGames;
-    public InAppPurchase? _inAppPurchase;
-    public Label? _labelLoading;
-    public Label? _labelVersion;
-    public Label? _labelTotalPlayedTime;
-    public Sprite? _spriteBackground;
-    public GameObject? _goPanelScreen;
-    public GameObject? _goBtnCredit;
+    [Wired] public ManagerOpening? _managerOpening;
+    [Wired] public ManagerScreen? _managerScreen;
+    [Wired] public GlobalBgm? _globalBgm;
+    [Wired] public GlobalSfx? _globalSfx;
+    [Wired] public TextsOpening? _textsOpening;
+    [Wired] public ManagerEffect? _managerEffect;
+    [Wired] public PlayGameService? _playGameService;
+    [Wired] public PlayGameServiceSavedGames? _playGameServiceSavedGames;
+    [Wired] public InAppPurchase? _inAppPurchase;
+    [Wired] public Label? _labelLoading;
+    [Wired] public Label? _labelVersion;
+    [Wired] public Label? _labelTotalPlayedTime;
+    [Wired] public Sprite? _spriteBackground;
+    [Wired] public GameObject? _goPanelScreen;
+    [Wired] public GameObject? _goBtnCredit;
     public GameObject? _goSaveTest;
     public bool _isUserSave;
 

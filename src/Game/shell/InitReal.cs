@@ -5,9 +5,9 @@ namespace IdleBattle;
 /// <summary>Scene 0: keeps the data holder, chooses the text language, sets 60 frames per second and no screen sleep, and loads the opening.</summary>
 public class InitReal : Component
 {
-    public GameObject? _goData;
-    public DataString? _dataString;
-    public DataPlay? _dataPlay;
+    [Wired] public GameObject? _goData;
+    [Wired] public DataString? _dataString;
+    [Wired] public DataPlay? _dataPlay;
 
     protected override void OnBegin()
     {

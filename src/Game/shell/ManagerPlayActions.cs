@@ -6,9 +6,9 @@ namespace IdleBattle;
 /// <summary>The questions behind the quit, save and database-save buttons of the play scene.</summary>
 public partial class ManagerPlayActions : Component
 {
-    public ManagerPlay? _managerPlay;
+    [Wired] public ManagerPlay? _managerPlay;
     public ManagerScreen? _managerScreen;
-    public ManagerMisc? _managerMisc;
+    [Wired] public ManagerMisc? _managerMisc;
     /// <summary>The lowest stage a rebirth needs now (the auto-play butler reads it).</summary>
     public int _rebirthStage;
 

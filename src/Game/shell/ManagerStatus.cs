@@ -18,13 +18,13 @@ public partial class ManagerStatus : Component
     public const float LeapSeconds = 0.11f;
     public const int ChooserFromCleared = 16;
 
-    public ManagerPlay? _managerPlay;
-    public ManagerEnemy? _managerEnemy;
-    public ManagerHeroes? _managerHeroes;
-    public ManagerMisc? _managerMisc;
-    public ContainerEnemy? _containerEnemy;
-    public Label? _labelStage;
-    public Label? _labelWave;
+    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerEnemy? _managerEnemy;
+    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerMisc? _managerMisc;
+    [Wired] public ContainerEnemy? _containerEnemy;
+    [Wired] public Label? _labelStage;
+    [Wired] public Label? _labelWave;
     public string stageName = "";
     public bool _isStageBackPressed, _isStageNextPressed;
     public float _timerForPress;
@@ -38,9 +38,9 @@ public partial class ManagerStatus : Component
     /// <summary>The highest stage a hold may reach (ClearedStage + 1 at the press).</summary>
     public int _maxStage;
     public int _leapStageAmount;
-    public GameObject? _transformRoot;
+    [Wired] public GameObject? _transformRoot;
     /// <summary>The chooser's template: makes the popup under the given parent.</summary>
-    public Func<GameObject, PopupStageChoose>? _prefabPopupStageChoose;
+    [Wired] public Func<GameObject, PopupStageChoose>? _prefabPopupStageChoose;
 
     private readonly StringBuilder _stringBuilder = new();
 
@@ -52,8 +52,8 @@ public partial class ManagerStatus : Component
 
     private ManagerEffect? Effect => _managerPlay?._managerEffect;
     private ManagerScreen? Screen => _managerPlay?._managerScreen;
-    private DataPlay? Data => _managerPlay?._dataPlay ?? Bank._ins?._play;
-    private int ClearedStage => Data?.GetDataPlay(Enums.DataPlay.ClearedStage) ?? 0;
+    private DataPlay Data => _managerPlay!._dataPlay!;
+    private int ClearedStage => Data.GetDataPlay(Enums.DataPlay.ClearedStage);
 
     /// <summary>The name of a stage as the label and the chooser show it (the band's name index restarts every 500 stages).</summary>
     public static string StageName(int stage)
@@ -262,7 +262,7 @@ public partial class ManagerStatus : Component
             yield break;
         }
         var root = _transformRoot ?? GameObject;
-        var popup = _prefabPopupStageChoose?.Invoke(root);
+        var popup = World.Build(() => _prefabPopupStageChoose?.Invoke(root));
         if (popup == null)
         {
             _isBusy = false;

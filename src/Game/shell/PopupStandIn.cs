@@ -33,7 +33,7 @@ public abstract class PopupStandIn : Component
 /// </summary>
 public abstract class PopallStandIn : Component
 {
-    public Panel? _panel;
+    [Wired] public Panel? _panel;
     public bool _isClosing;
     private bool _closeAsked;
 

@@ -77,18 +77,7 @@ public static class SceneStart
         play._arrayLevelUpCost = values._arrayLevelUpCost;
         play._arrayLevelUpCostSum = values._arrayLevelUpCostSum;
         play._isGlobal = values._isGlobal;
-        play._dataCreature = bank._creature;
-
-        var creature = bank._creature!;
-        SceneValues.Apply(creature, "DataCreature");
-        creature._dataPlay = play;
-        creature._dataTime = bank._time;
-        creature._dataRandomHero = bank._randomHero;
-        creature._managerHeroesImprove = bank._heroesImprove;
-        creature._managerHeroesPermanent = bank._heroesPremanent;
-        var strings = Book._ins?._global;
-        creature._dataString = strings;
-        if (strings != null) strings._dataPlay = play;
+        SceneValues.Apply(bank._creature!, "DataCreature");
 
         var improve = SceneValues.Load<ImproveValues>("ManagerHeroesImprove");
         var manager = bank._heroesImprove!;
@@ -98,7 +87,6 @@ public static class SceneStart
         manager._morrikCostPiece = improve._morrikCostPiece;
 
         if (bank._stringKey != null) SceneValues.Apply(bank._stringKey, "TextBinders", "DataStringKey");
-        bank._save!._dataPlay = play;
         return bank;
     }
 }

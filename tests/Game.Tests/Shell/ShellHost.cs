@@ -11,7 +11,9 @@ namespace IdleBattle.Tests.Shell;
 /// </summary>
 public sealed class ShellHost : IDisposable
 {
-    public ShellHost(string? folder = null, WebAnswer? server = null, Action<World>? beforeLaunch = null, bool seenStories = true)
+    /// <param name="afterSceneBuild">Runs at the end of each scene's build, before its objects wake (with the scene's index).</param>
+    public ShellHost(string? folder = null, WebAnswer? server = null, Action<World>? beforeLaunch = null, bool seenStories = true,
+        Action<int, World>? afterSceneBuild = null)
     {
         Log.ToStandardError = false;
         Host = new HeadlessHost(folder);
@@ -19,7 +21,16 @@ public sealed class ShellHost : IDisposable
         if (seenStories) MarkStoriesSeen(World);
         beforeLaunch?.Invoke(World);
         GameScenes.Register(World);
+        if (afterSceneBuild != null) WrapScenes(afterSceneBuild);
         Host.LoadScene(GameScenes.Start);
+    }
+
+    private void WrapScenes(Action<int, World> afterSceneBuild)
+    {
+        (int Index, Action<World> Build)[] scenes =
+            { (GameScenes.Start, SceneStart.Build), (GameScenes.Opening, SceneOpening.Build), (GameScenes.Play, ScenePlay.Build) };
+        foreach (var (index, build) in scenes)
+            World.RegisterScene(index, w => { build(w); afterSceneBuild(index, w); });
     }
 
     /// <summary>Every tutorial shown and every story's stage passed, as for a player who has played on.</summary>

@@ -44,40 +44,18 @@ public sealed class StateFixture : IDisposable
     {
         Host = new HeadlessHost(Folder);
         GameDatabase.Load(EmptyDatabase);
-        var holder = World.CreateObject("DataBank");
-        holder.SurvivesSceneLoad = true;
-        World.Build(() =>
-        {
-            Bank = holder.AddComponent<Bank>();
-            Play = holder.AddComponent<DataPlay>();
-            Time = holder.AddComponent<DataTime>();
-            Creature = holder.AddComponent<DataCreature>();
-            Skill = holder.AddComponent<DataSkill>();
-            InApp = holder.AddComponent<DataInApp>();
-            Improve = holder.AddComponent<ManagerHeroesImprove>();
-            RandomHero = holder.AddComponent<DataRandomHero>();
-            Item = holder.AddComponent<DataItem>();
-            Artifact = holder.AddComponent<DataArtifact>();
-            Jewel = holder.AddComponent<DataJewel>();
-            Strings = holder.AddComponent<DataString>();
-            Bank._play = Play;
-            Bank._creature = Creature;
-            Bank._skill = Skill;
-            Bank._item = Item;
-            Bank._artifact = Artifact;
-            Bank._jewel = Jewel;
-            Bank._randomHero = RandomHero;
-            Bank._inApp = InApp;
-            Bank._time = Time;
-            Bank._heroesImprove = Improve;
-            Play._dataCreature = Creature;
-            Creature._dataPlay = Play;
-            Creature._dataTime = Time;
-            Creature._dataRandomHero = RandomHero;
-            Creature._managerHeroesImprove = Improve;
-            Creature._dataString = Strings;
-            return 0;
-        });
+        Bank = DataBankBuilder.Create(World);
+        Play = Bank._play!;
+        Time = Bank._time!;
+        Creature = Bank._creature!;
+        Skill = Bank._skill!;
+        InApp = Bank._inApp!;
+        Improve = Bank._heroesImprove!;
+        RandomHero = Bank._randomHero!;
+        Item = Bank._item!;
+        Artifact = Bank._artifact!;
+        Jewel = Bank._jewel!;
+        Strings = Bank.GameObject.GetComponent<DataString>()!;
     }
 
     /// <summary>Closes the world without a flush and opens a fresh one on the same stores, with the same hero table.</summary>
