@@ -32,13 +32,14 @@ public partial class ModelCreature : Component
         _ => Enums.Colors.Original,
     };
 
-    /// <summary>Takes the capability flags of the model's design.</summary>
+    /// <summary>Takes the capability flags of the model's template.</summary>
     public void Bind(CreatureModel model)
     {
         _model = model;
-        _hasBlockAnimation = model.Design.HasBlockAnimation;
-        _hasCriticalAnimation = model.Design.HasCriticalAnimation;
-        _hasSecondAttack = model.Design.HasSecondAttack;
+        var template = (ModelTemplate)model.Design;
+        _hasBlockAnimation = template.HasBlockAnimation;
+        _hasCriticalAnimation = template.HasCriticalAnimation;
+        _hasSecondAttack = template.HasSecondAttack;
     }
 
     public void ChangeColor(Enums.Colors colour, float alpha)

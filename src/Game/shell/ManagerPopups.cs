@@ -178,7 +178,7 @@ public class ManagerPopups : Component
         [Popup.Automata] = new(-400, -1065, 0),
     };
 
-    private PopupStandIn? Create(Popup kind)
+    private SidePopup? Create(Popup kind)
     {
         var root = _transformRoot;
         if (root == null) return null;
@@ -194,7 +194,7 @@ public class ManagerPopups : Component
     }
 
     /// <summary>Builds a popup from its template and keeps it in the popup's field.</summary>
-    private PopupStandIn? Instantiate(Popup kind, GameObject root)
+    private SidePopup? Instantiate(Popup kind, GameObject root)
     {
         return kind switch
         {
@@ -223,7 +223,7 @@ public class ManagerPopups : Component
         return popup;
     }
 
-    private PopupStandIn? Instance(Popup kind) => kind switch
+    private SidePopup? Instance(Popup kind) => kind switch
     {
         Popup.Config => _popupConfig, Popup.Hero => _popupHero, Popup.UpgradeGold => _popupUpgradeGold,
         Popup.UpgradeCoin => _popupUpgradeCoin, Popup.UpgradeMedal => _popupUpgradeMedal,

@@ -44,10 +44,10 @@ public partial class ManagerStatus : Component
 
     private readonly StringBuilder _stringBuilder = new();
 
-    private static readonly (string Word, int FirstStage, Rgba Colour)[] Bands =
+    private static readonly (string Word, Rgba Colour)[] Bands =
     {
-        ("Stage ", 1, new Rgba(1, 1, 1)), ("Hell ", 501, new Rgba(1, 0, 0)), ("Crazy ", 1001, new Rgba(0.5f, 0.5f, 0.5f)),
-        ("Morrik ", 1501, new Rgba(1, 0, 1)), ("Void ", 2001, new Rgba(0, 1, 1)), ("Akashic ", 2501, Tools.GetColor(Enums.Colors.Purple)),
+        ("Stage ", new Rgba(1, 1, 1)), ("Hell ", new Rgba(1, 0, 0)), ("Crazy ", new Rgba(0.5f, 0.5f, 0.5f)),
+        ("Morrik ", new Rgba(1, 0, 1)), ("Void ", new Rgba(0, 1, 1)), ("Akashic ", Tools.GetColor(Enums.Colors.Purple)),
     };
 
     private ManagerEffect? Effect => _managerPlay?._managerEffect;
@@ -55,12 +55,12 @@ public partial class ManagerStatus : Component
     private DataPlay Data => _managerPlay!._dataPlay!;
     private int ClearedStage => Data.GetDataPlay(Enums.DataPlay.ClearedStage);
 
-    /// <summary>The name of a stage as the label and the chooser show it (the band's name index restarts every 500 stages).</summary>
+    /// <summary>The name of a stage as the label and the chooser show it (the name index starts again in every band).</summary>
     public static string StageName(int stage)
     {
         var band = Tools.GetDifficulty(stage);
         if (band == Difficulty.UpdateSoon) return Book.Get("PlayStatus0");
-        return Book._ins?._global?.GetStageName(stage - Bands[(int)band - 1].FirstStage) ?? "";
+        return Book._ins?._global?.GetStageName(Tools.StageInBand(stage)) ?? "";
     }
 
     /// <summary>Draws the stage label; a new area's name is typed out unless fast-forwarding.</summary>

@@ -57,8 +57,9 @@ public partial class ManagerTutorial : Component
     private ManagerScreen Screen => _managerPlay!._managerScreen!;
     private int Value(Enums.DataPlay kind) => Data.GetDataPlay(kind);
 
-    /// <summary>The story number of a stage: the stage itself up to 500, the stage − 500 up to 1000; none (0) beyond.</summary>
-    public static int StoryNumber(int stage) => stage is >= 1 and <= 500 ? stage : stage is > 500 and <= 1000 ? stage - 500 : 0;
+    /// <summary>The story number of a stage: the stage itself in the first band, its place in the band (from 1) in the second; none (0) beyond.</summary>
+    public static int StoryNumber(int stage) =>
+        stage >= 1 && stage <= 2 * Tools.StagesPerBand ? Tools.StageInBand(stage) + 1 : 0;
 
     /// <summary>Shows a tutorial once, while the best cleared stage is below its limit; marked done before it is shown.</summary>
     public IEnumerator Tutorial(Enums.Tutorial tutorial, bool isPause)
@@ -94,7 +95,7 @@ public partial class ManagerTutorial : Component
         play.SetDataPlay(Enums.DataPlay.Story, stage);
         if (storyMax < stage) play.SetDataPlay(Enums.DataPlay.StoryMax, stage);
         int number = StoryNumber(stage);
-        if (!Stories.TryGetValue(number, out var entry) || (entry.IsFirstTimeOnly && (stage > 500 || storyMax >= stage)))
+        if (!Stories.TryGetValue(number, out var entry) || (entry.IsFirstTimeOnly && (stage > Tools.StagesPerBand || storyMax >= stage)))
         {
             _isStory = false;
             yield break;

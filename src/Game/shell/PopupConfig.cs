@@ -12,7 +12,7 @@ namespace IdleBattle;
 /// graphics mode and the number font). Every setting takes effect at once through the service
 /// that owns it and is stored in the settings store; the popup keeps no state of its own.
 /// </summary>
-public partial class PopupConfig : PopupStandIn
+public partial class PopupConfig : SidePopup
 {
     public const string FanSiteAddressKey = "fanSiteAddress";
     public const string DefaultFanSiteAddress = "https://www.example.com/";

@@ -2,16 +2,32 @@ using System.Numerics;
 
 namespace IdleBattle.Engine.Tests;
 
-/// <summary>Designs for model numbers 0 to 9 made from generated creatures; other numbers have none.</summary>
+/// <summary>Designs for model numbers 0 to 9, five plain parts each (a shadow, a body and limbs); other numbers have none.</summary>
 public sealed class TestModels : IModelSource, IDisposable
 {
+    private static readonly string[] PartNames = { "Shadow", "Back", "Body", "Head", "Front" };
     private readonly IModelSource? _previous = Models.Source;
 
     public TestModels() => Models.Source = this;
 
     public ModelDesign? Design(int number) => number is >= 0 and < 10
-        ? ModelDesign.FromArt(number, CreatureArt.Build(CreatureLook.FromSeed(number, (CreatureBody)(number % 6), 60)))
+        ? new ModelDesign
+        {
+            Number = number,
+            Parts = PartNames.Select((name, i) => new ModelPartDesign(name, Plain(name, 8 + i * 2), new Vector2(0, i * 10), new Vector2(0, 5))).ToList(),
+            Height = 60,
+            Torso = new Vector2(0, 30),
+            IsAir = number % 2 == 1,
+            Motion = number % 2 == 1 ? ModelMotion.Hover : ModelMotion.Stand,
+        }
         : null;
+
+    private static SpriteFrame Plain(string name, int size)
+    {
+        var image = new Image(size, size, name);
+        Array.Fill(image.Pixels, (byte)255);
+        return new SpriteFrame(image);
+    }
 
     public void Dispose() => Models.Source = _previous;
 }

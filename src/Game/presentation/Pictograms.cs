@@ -1,6 +1,7 @@
 using System.Numerics;
+using IdleBattle.Engine;
 
-namespace IdleBattle.Engine;
+namespace IdleBattle;
 
 /// <summary>Simple symbols for generated icons.</summary>
 public enum Pictogram

@@ -9,7 +9,7 @@ namespace IdleBattle;
 /// engine's weathers) and the magic circle: every effect of the asset list. The game's enumeration
 /// names "Bubble" and "Secret" give the same looks as the templates "Bubbles" and "SecretPlace".
 /// </summary>
-public sealed class StandInEffects : IEffectSource
+public sealed class GeneratedEffects : IEffectSource
 {
     private enum Look { Slash, Burst, Flame, Shards, Smoke, Stars, Sparks, Bubbles, Leaves, Drops, Ring }
 

@@ -10,7 +10,7 @@ namespace IdleBattle;
 /// A few numbers the game names have a fixed build (the fallback model, the training dummy, the
 /// invaders, the companions). Without the list, entries 0 to 446 take seeded bodies.
 /// </summary>
-public sealed class StandInModels : IModelSource
+public sealed class GeneratedModels : IModelSource
 {
     /// <summary>Entries of the model list when no asset list is there (0 to 446).</summary>
     public const int BuiltInCount = 447;
@@ -37,15 +37,15 @@ public sealed class StandInModels : IModelSource
 
     private static readonly Rgba Leaf = new(0.3f, 0.78f, 0.25f);
 
-    private readonly Lazy<StandInAssetList?> _list;
+    private readonly Lazy<AssetList?> _list;
 
     /// <summary>Models of the data pack's asset list (read on first use).</summary>
-    public StandInModels() : this(() => StandInAssetList.Current) { }
+    public GeneratedModels() : this(() => AssetList.Current) { }
 
     /// <summary>Models of a given list; null: the built-in numbering.</summary>
-    public StandInModels(StandInAssetList? list) : this(() => list) { }
+    public GeneratedModels(AssetList? list) : this(() => list) { }
 
-    private StandInModels(Func<StandInAssetList?> list) => _list = new Lazy<StandInAssetList?>(list, LazyThreadSafetyMode.ExecutionAndPublication);
+    private GeneratedModels(Func<AssetList?> list) => _list = new Lazy<AssetList?>(list, LazyThreadSafetyMode.ExecutionAndPublication);
 
     /// <summary>Entries of the model list: the asset list's count, else 447.</summary>
     public int Count => _list.Value is { } list ? list.Models.Count : BuiltInCount;
@@ -95,13 +95,13 @@ public sealed class StandInModels : IModelSource
 
     public ModelDesign? Design(int number) => Plan(number) is { } plan ? Draw(plan) : null;
 
-    private static ModelDesign Draw(Blueprint plan)
+    private static ModelTemplate Draw(Blueprint plan)
     {
         var art = CreatureArt.Build(plan.Look);
         bool mirror = !plan.IsRight; // the generated art faces right; a left-facing template is its mirror image
         Vector2 Side(Vector2 v) => mirror ? new Vector2(-v.X, v.Y) : v;
         var r = new Random(plan.Number * 131 + 5);
-        return new ModelDesign
+        return new ModelTemplate
         {
             Number = plan.Number,
             Parts = art.Parts.Select(p => new ModelPartDesign(p.Role.ToString(), mirror ? Mirror(p.Frame) : p.Frame, Side(p.Pivot), Side(p.Offset))).ToList(),

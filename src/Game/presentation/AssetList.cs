@@ -6,10 +6,10 @@ namespace IdleBattle;
 
 /// <summary>
 /// The data pack's asset list (data/assets.json): every creature model, effect, sound, music track,
-/// font and sprite the game names. The stand-in art, models, effects and sounds are generated from
+/// font and sprite the game names. The generated art, models, effects and sounds are made from
 /// it; without the file (engine-only runs) they fall back to their own naming rules.
 /// </summary>
-public sealed class StandInAssetList
+public sealed class AssetList
 {
     /// <summary>One creature model: its body shape, skin colour, height in the list's units, whether it flies and which way its art faces.</summary>
     public sealed record ModelEntry(string Name, string Shape, Rgba Color, float Height, bool IsAir, bool IsRight);
@@ -28,10 +28,10 @@ public sealed class StandInAssetList
     }
 
     /// <summary>The list a world read (or found absent).</summary>
-    private sealed record Loaded(StandInAssetList? List);
+    private sealed record Loaded(AssetList? List);
 
     /// <summary>The list beside the game's binaries, read once per world on first use; null when the file is absent or unreadable.</summary>
-    public static StandInAssetList? Current => World.Current.Registry.GetOrAdd(() => new Loaded(Load(DataPack.AssetsFile))).List;
+    public static AssetList? Current => World.Current.Registry.GetOrAdd(() => new Loaded(Load(DataPack.AssetsFile))).List;
 
     /// <summary>Model entries by model number; null where an entry is empty.</summary>
     public IReadOnlyList<ModelEntry?> Models { get; private init; } = Array.Empty<ModelEntry?>();
@@ -46,22 +46,22 @@ public sealed class StandInAssetList
     public AtlasEntry? Atlas(string name) => Atlases.FirstOrDefault(a => a.Name == name);
 
     /// <summary>Reads a list file; null when it does not exist, logged and null when it cannot be read.</summary>
-    public static StandInAssetList? Load(string path)
+    public static AssetList? Load(string path)
     {
         if (!File.Exists(path)) return null;
         try { return Parse(File.ReadAllText(path)); }
         catch (Exception e) when (e is JsonException or IOException or InvalidOperationException or FormatException or UnauthorizedAccessException)
         {
-            Log.Error($"The asset list '{path}' cannot be read ({e.Message}); the stand-ins use their own names.");
+            Log.Error($"The asset list '{path}' cannot be read ({e.Message}); the generated assets use their own names.");
             return null;
         }
     }
 
-    public static StandInAssetList Parse(string json)
+    public static AssetList Parse(string json)
     {
         using var doc = JsonDocument.Parse(json);
         var root = doc.RootElement;
-        return new StandInAssetList
+        return new AssetList
         {
             Models = Items(root, "models").Select(ReadModel).ToList(),
             Effects = Object(root, "effects").ToDictionary(p => p.Name, p => Strings(p.Value)),

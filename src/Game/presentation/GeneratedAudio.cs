@@ -7,15 +7,15 @@ namespace IdleBattle;
 /// and noise for clicks, hits and popups; looping tunes for the title, the four stage tracks, the
 /// boss and victory. Names may carry the clip fields' "_ac" prefix. The names are the asset list's.
 /// </summary>
-public sealed class StandInAudio : IClipSource
+public sealed class GeneratedAudio : IClipSource
 {
     private static readonly string[] BuiltInMusic = { "Stage0", "Stage1", "Stage2", "Stage3", "Title", "Boss", "Victory" };
 
     /// <summary>The music tracks: the asset list's, else the four stage tracks, the title, the boss and victory.</summary>
-    public static IReadOnlyList<string> MusicNames => StandInAssetList.Current?.Music is { Count: > 0 } listed ? listed : BuiltInMusic;
+    public static IReadOnlyList<string> MusicNames => AssetList.Current?.Music is { Count: > 0 } listed ? listed : BuiltInMusic;
 
     /// <summary>The one-shot sounds: the asset list's, else the 49 the game plays.</summary>
-    public static IReadOnlyList<string> SoundNames => StandInAssetList.Current?.Sounds is { Count: > 0 } listed ? listed : BuiltInSounds;
+    public static IReadOnlyList<string> SoundNames => AssetList.Current?.Sounds is { Count: > 0 } listed ? listed : BuiltInSounds;
 
     private static readonly string[] BuiltInSounds =
     {

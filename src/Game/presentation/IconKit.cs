@@ -1,6 +1,7 @@
 using System.Numerics;
+using IdleBattle.Engine;
 
-namespace IdleBattle.Engine;
+namespace IdleBattle;
 
 public enum BadgeShape { Circle, Square, Shield, Diamond, Hexagon, Star }
 

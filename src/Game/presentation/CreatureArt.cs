@@ -1,6 +1,7 @@
 using System.Numerics;
+using IdleBattle.Engine;
 
-namespace IdleBattle.Engine;
+namespace IdleBattle;
 
 /// <summary>The build of a generated creature.</summary>
 public enum CreatureBody { Humanoid, Beast, Blob, Flyer, Golem, Ghost }

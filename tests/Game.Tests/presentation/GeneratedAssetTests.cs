@@ -4,7 +4,7 @@ using IdleBattle.Engine;
 
 namespace IdleBattle.Tests;
 
-public class StandInTests
+public class GeneratedAssetTests
 {
     private static HeadlessHost NewHost()
     {
@@ -13,14 +13,14 @@ public class StandInTests
     }
 
     /// <summary>The asset list built beside the test binaries (data/assets.json).</summary>
-    private static StandInAssetList BuiltList()
+    private static AssetList BuiltList()
     {
         Assert.True(File.Exists(DataPack.AssetsFile), $"{DataPack.AssetsFile} is missing");
-        return StandInAssetList.Load(DataPack.AssetsFile)!;
+        return AssetList.Load(DataPack.AssetsFile)!;
     }
 
     /// <summary>Every numbered name is checked by rule; a spread of them is drawn.</summary>
-    private static bool Drawn(StandInAssetList.AtlasEntry atlas, string name, int index) =>
+    private static bool Drawn(AssetList.AtlasEntry atlas, string name, int index) =>
         !atlas.IsNumbered || index < atlas.Sprites.Count || index % 29 == 0 || name == atlas.NumberName(atlas.Last);
 
     [Fact]
@@ -28,7 +28,7 @@ public class StandInTests
     {
         using var host = NewHost();
         var list = BuiltList();
-        var art = new StandInArt();
+        var art = new GeneratedArt();
         Sprites.AddSource(art);
         var entries = list.Atlases.SelectMany(a => a.AllNames.Select((n, i) => (Atlas: a, Name: n, Index: i))).ToList();
         Assert.True(entries.Count > 2500, $"only {entries.Count} sprites listed");
@@ -52,9 +52,9 @@ public class StandInTests
     {
         using var host = NewHost();
         var list = BuiltList();
-        var models = new StandInModels();
+        var models = new GeneratedModels();
         Assert.Equal(list.Models.Count, models.Count);
-        Assert.True(models.Count >= StandInModels.BuiltInCount);
+        Assert.True(models.Count >= GeneratedModels.BuiltInCount);
         var fixedNumbers = new[] { 0, 76, 189, 328, 337, 443, 446 };
         for (int n = 0; n < list.Models.Count; n++)
         {
@@ -62,9 +62,9 @@ public class StandInTests
             var plan = models.Plan(n);
             Assert.NotNull(plan);
             if (entry == null || fixedNumbers.Contains(n)) continue;
-            Assert.True(StandInModels.BodyOfShape(entry.Shape, entry.IsAir).HasValue, $"model {n}: shape '{entry.Shape}' has no body");
-            Assert.Equal(StandInModels.BodyOfShape(entry.Shape, entry.IsAir), plan!.Look.Body);
-            Assert.Equal(entry.Height * StandInModels.UnitsPerHeight, plan.Look.Height, 3);
+            Assert.True(GeneratedModels.BodyOfShape(entry.Shape, entry.IsAir).HasValue, $"model {n}: shape '{entry.Shape}' has no body");
+            Assert.Equal(GeneratedModels.BodyOfShape(entry.Shape, entry.IsAir), plan!.Look.Body);
+            Assert.Equal(entry.Height * GeneratedModels.UnitsPerHeight, plan.Look.Height, 3);
             Assert.Equal((entry.IsAir, entry.IsRight), (plan.IsAir, plan.IsRight));
             Assert.Equal(entry.Color.ToHex(), plan.Look.Skin.ToHex());
         }
@@ -89,7 +89,7 @@ public class StandInTests
     {
         using var host = NewHost();
         var list = BuiltList();
-        var effects = new StandInEffects();
+        var effects = new GeneratedEffects();
         foreach (var group in new[] { "click", "attack", "oneShot", "ambience", "loops", "magicCircle" })
             Assert.True(list.Effects.ContainsKey(group), $"effect group '{group}' is not listed");
         var noLook = list.Effects.SelectMany(g => g.Value.Select(n => (g.Key, n)))
@@ -98,9 +98,9 @@ public class StandInTests
         Assert.All(list.Effects["ambience"].Concat(list.Effects["loops"]).Concat(list.Effects["magicCircle"]),
             n => Assert.True(effects.Design(n)!.Looping, $"{n} does not loop"));
 
-        var audio = new StandInAudio();
-        Assert.Equal(list.Sounds, StandInAudio.SoundNames);
-        Assert.Equal(list.Music, StandInAudio.MusicNames);
+        var audio = new GeneratedAudio();
+        Assert.Equal(list.Sounds, GeneratedAudio.SoundNames);
+        Assert.Equal(list.Music, GeneratedAudio.MusicNames);
         var silent = list.Sounds.Where(n => audio.Create("_ac" + n) is not { Duration: > 0 }).ToList();
         Assert.True(silent.Count == 0, "no clip: " + string.Join(", ", silent));
         Assert.Equal(new[] { "Stage0", "Stage1", "Stage2", "Stage3", "Title", "Boss", "Victory" }, list.Music);
@@ -132,7 +132,7 @@ public class StandInTests
         try
         {
             using var capture = new LogCapture();
-            Assert.Null(StandInAssetList.Load(path));
+            Assert.Null(AssetList.Load(path));
             Assert.Equal(errors, capture.Errors.Count());
         }
         finally { File.Delete(path); }
@@ -151,7 +151,7 @@ public class StandInTests
     [Fact]
     public void A_model_takes_its_body_colour_size_and_facing_from_its_entry()
     {
-        var models = new StandInModels(StandInAssetList.Parse(Fixture));
+        var models = new GeneratedModels(AssetList.Parse(Fixture));
         Assert.Equal(6, models.Count);
         Assert.Null(models.Design(6));
 
@@ -164,7 +164,7 @@ public class StandInTests
 
         // the same creature facing left is the mirror image of it facing right
         var a = models.Design(1)!;
-        var b = new StandInModels(StandInAssetList.Parse(Fixture.Replace("\"isRight\": false", "\"isRight\": true"))).Design(2)!;
+        var b = new GeneratedModels(AssetList.Parse(Fixture.Replace("\"isRight\": false", "\"isRight\": true"))).Design(2)!;
         var left = models.Design(2)!;
         Assert.False(left.IsRight);
         for (int i = 0; i < left.Parts.Count; i++)
@@ -181,7 +181,7 @@ public class StandInTests
     public void A_left_facing_model_turned_right_swings_like_a_right_facing_one()
     {
         using var host = NewHost();
-        Models.Source = new StandInModels(StandInAssetList.Parse(Fixture));
+        Models.Source = new GeneratedModels(AssetList.Parse(Fixture));
         var slot = host.World.CreateObject("slot");
         var right = Models.CreateNow(slot, 1)!;
         var left = Models.CreateNow(slot, 2)!;
@@ -202,9 +202,8 @@ public class StandInTests
     public void The_model_numbers_the_game_names_have_complete_models(int number)
     {
         using var host = NewHost();
-        var design = new StandInModels().Design(number);
-        Assert.NotNull(design);
-        Assert.Equal(5, design!.Parts.Count);
+        var design = Assert.IsType<ModelTemplate>(new GeneratedModels().Design(number));
+        Assert.Equal(5, design.Parts.Count);
         Assert.True(design.Height > 40);
         Assert.Equal(0.2f, design.DurationAttack);
         Assert.InRange(design.EffectAttackCritical, 1, 35);
@@ -213,10 +212,10 @@ public class StandInTests
     [Fact]
     public void Without_a_list_the_models_are_the_built_in_numbers_and_neighbours_differ()
     {
-        var models = new StandInModels(null);
-        Assert.Equal(StandInModels.BuiltInCount, models.Count);
+        var models = new GeneratedModels(null);
+        Assert.Equal(GeneratedModels.BuiltInCount, models.Count);
         Assert.Null(models.Design(-1));
-        Assert.Null(models.Design(StandInModels.BuiltInCount));
+        Assert.Null(models.Design(GeneratedModels.BuiltInCount));
         var a = models.Design(10)!.Parts[2].Frame.Image.Pixels;
         var b = models.Design(11)!.Parts[2].Frame.Image.Pixels;
         Assert.False(a.AsSpan().SequenceEqual(b));
@@ -227,7 +226,7 @@ public class StandInTests
     {
         using var host = NewHost();
         host.ExpectErrors("noSuchSprite");
-        var art = new StandInArt();
+        var art = new GeneratedArt();
         Assert.False(art.Knows("ui", "noSuchSprite"));
         Assert.Null(art.Create("ui", "noSuchSprite"));
         Sprites.AddSource(art);
@@ -240,9 +239,9 @@ public class StandInTests
     public void Each_atlas_has_a_sample_sprite()
     {
         using var host = NewHost();
-        var art = new StandInArt();
-        Assert.Equal(BuiltList().Atlases.Select(a => a.Name), StandInArt.Atlases);
-        foreach (var atlas in StandInArt.Atlases)
-            Assert.NotNull(art.Create(atlas, StandInArt.SampleName(atlas)));
+        var art = new GeneratedArt();
+        Assert.Equal(BuiltList().Atlases.Select(a => a.Name), GeneratedArt.Atlases);
+        foreach (var atlas in GeneratedArt.Atlases)
+            Assert.NotNull(art.Create(atlas, GeneratedArt.SampleName(atlas)));
     }
 }

@@ -10,7 +10,7 @@ namespace IdleBattle;
 /// commander and specialty icons) take their family from the atlas name, as do the research icons.
 /// An unmatched name is left to the registry's placeholder. The atlases are the asset list's.
 /// </summary>
-public sealed partial class StandInArt : ISpriteSource
+public sealed partial class GeneratedArt : ISpriteSource
 {
     /// <summary>Atlas names used when no asset list is there, one per family (any atlas name with the same keyword works too).</summary>
     private static readonly string[] BuiltInAtlases =
@@ -23,7 +23,7 @@ public sealed partial class StandInArt : ISpriteSource
 
     /// <summary>The atlases of the generated art: the asset list's, else one per family.</summary>
     public static IReadOnlyList<string> Atlases =>
-        StandInAssetList.Current is { } list ? list.Atlases.Select(a => a.Name).ToList() : BuiltInAtlases;
+        AssetList.Current is { } list ? list.Atlases.Select(a => a.Name).ToList() : BuiltInAtlases;
 
     /// <summary>A sprite name of each atlas that the window test and previews draw.</summary>
     public static string SampleName(string atlas) => atlas switch
@@ -37,10 +37,10 @@ public sealed partial class StandInArt : ISpriteSource
         "illust0" => "kayla", "illust1" => "xarfax",
         "packages" => "coin2", "misc" => "miscAltar", "research" => "coinDmg", "upgrade" => "upgradeDps",
         "title" or "titles" => "titleKor", "backgrounds" => "backgroundNormal",
-        _ => StandInAssetList.Current?.Atlas(atlas) is { } listed ? Middle(listed) : atlas,
+        _ => AssetList.Current?.Atlas(atlas) is { } listed ? Middle(listed) : atlas,
     };
 
-    private static string Middle(StandInAssetList.AtlasEntry atlas) =>
+    private static string Middle(AssetList.AtlasEntry atlas) =>
         atlas.Sprites.Count > 0 ? atlas.Sprites[atlas.Sprites.Count / 2]
         : atlas.IsNumbered ? atlas.NumberName((atlas.First + atlas.Last) / 2)
         : atlas.Name;
@@ -77,7 +77,7 @@ public sealed partial class StandInArt : ISpriteSource
 
     private readonly List<Rule> _rules;
 
-    public StandInArt() => _rules = BuildRules();
+    public GeneratedArt() => _rules = BuildRules();
 
     public SpriteFrame? Create(string atlas, string name) => Recipe(atlas, name)?.Invoke();
 
