@@ -32,6 +32,15 @@ public sealed partial class World
     /// <summary>A new seed for a look that varies (a particle burst, a shake): 1, 2, 3… in this world.</summary>
     public int NextEffectSeed() => Interlocked.Increment(ref _effectSeed);
 
+    /// <summary>The first local time of a world whose time is stepped.</summary>
+    public static readonly DateTime SteppedStart = new(2024, 5, 10, 12, 0, 0, DateTimeKind.Local);
+
+    /// <summary>
+    /// The device's local time: the machine's clock, or, when this world's time is stepped,
+    /// <see cref="SteppedStart"/> plus the real time of its clock (so a headless run never reads the wall clock).
+    /// </summary>
+    public DateTime LocalNow => _steppedTime == null ? DateTime.Now : SteppedStart.AddSeconds(Clock.RealTime);
+
     /// <summary>What measures time-outs: the machine's clock, or this world's when its time is stepped.</summary>
     public TimeProvider TimeProvider => (TimeProvider?)_steppedTime ?? TimeProvider.System;
 

@@ -41,7 +41,7 @@ public partial class ManagerOpening
             return;
         }
         var utc = DateTime.UnixEpoch.AddSeconds(save._timeStampSavePhone);
-        _dateTimeLastSave = utc + TimeZoneInfo.Local.GetUtcOffset(DateTime.UtcNow);
+        _dateTimeLastSave = utc + TimeZoneInfo.Local.GetUtcOffset(World.LocalNow);
         _labelSaveDate.Text = Book.Get("OpeningLastTime") + " :\n" + _dateTimeLastSave.ToString("yyyy/MM/dd H:mm", CultureInfo.InvariantCulture);
     }
 
