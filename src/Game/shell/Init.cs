@@ -72,6 +72,7 @@ public class Init : Component
         LoadPlayer();
         bank.Init();
         _textsOpening?.InitTexts();
+        _managerScreen?._storageNotice?.TellAtStart();
         _dataTime?.LoadTotalPlayedTime();
         KeepAlive(_inAppPurchase);
         KeepAlive(_managerEffect);
