@@ -90,6 +90,23 @@ public sealed class StorageFaultTests : IDisposable
         Assert.Equal(1, reopened.Settings.GetInt("sound"));
     }
 
+    [WriteProtectedFact]
+    public void A_file_that_appears_while_the_run_could_not_create_its_own_is_never_written()
+    {
+        var protection = new WriteProtection(_folder);
+        using var file = new PreferenceFile(FilePath);
+        file.Progress.SetInt("stage", 1); // a fresh player's value
+        protection.Dispose();
+        WriteGoodFile(250); // another run's save (or one the folder hid at the start)
+        var before = TemporaryFolder.Snapshot(_folder);
+        file.Progress.Flush();
+        TemporaryFolder.AssertUnchanged(before, _folder);
+        Assert.Equal(SaveFailureKind.Other, file.SaveFailure!.Kind);
+        file.Dispose();
+        using var reopened = new PreferenceFile(FilePath);
+        Assert.Equal(250, reopened.Progress.GetInt("stage"));
+    }
+
     public static TheoryData<string, SaveFailureKind> Protected => new()
     {
         { "file", SaveFailureKind.ReadOnly },

@@ -33,6 +33,8 @@ public sealed class PreferenceFile : IDisposable
     private const string ProgressName = "progress";
     private const string SettingsName = "settings";
     private SqliteConnection? _connection;
+    /// <summary>The file at the path is the one this run read or created: only then is it written.</summary>
+    private bool _isOwnFile;
 
     public PreferenceFile(string path)
     {
@@ -53,6 +55,7 @@ public sealed class PreferenceFile : IDisposable
         {
             Connect();
             LoadValues();
+            _isOwnFile = true;
         }
         catch (Exception e) when (e is SqliteException or InvalidDataException)
         {
@@ -94,13 +97,23 @@ public sealed class PreferenceFile : IDisposable
                 "ivalue INTEGER, fvalue REAL, svalue TEXT, PRIMARY KEY (store, key)) WITHOUT ROWID;");
     }
 
-    /// <summary>Opens (creating when missing) the file and its folder; on failure the reason is kept and a later flush tries again.</summary>
+    /// <summary>
+    /// Opens (creating when missing) the file and its folder; on failure the reason is kept and a
+    /// later flush tries again. A file that appeared meanwhile (another run's, or one hidden until
+    /// now) was never read by this run: it is not written, so the session's values cannot replace it.
+    /// </summary>
     private bool TryConnect()
     {
+        if (!_isOwnFile && File.Exists(Path))
+        {
+            Fail(new SaveFailure(SaveFailureKind.Other, "a save file appeared that this run has not read"), $"Preference file '{Path}' is not written");
+            return false;
+        }
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
             Connect();
+            _isOwnFile = true;
             return true;
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
