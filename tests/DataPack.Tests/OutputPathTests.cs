@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using IdleBattle.TestSupport;
 
 namespace IdleBattle.Tests.DataPack;
 
@@ -10,23 +11,12 @@ public sealed class OutputPathTests
     /// <summary>The data-pack output folder MSBuild evaluates for the game project, with extra properties.</summary>
     private static string EvaluatedOutput(params string[] properties)
     {
-        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet")
-        {
-            UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true,
-        };
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet");
         foreach (var arg in new[] { "msbuild", GameProject, "-nologo", "-getProperty:DataPackOutput" }.Concat(properties.Select(p => "-p:" + p)))
             start.ArgumentList.Add(arg);
-        using var process = Process.Start(start)!;
-        var output = process.StandardOutput.ReadToEndAsync();
-        var errors = process.StandardError.ReadToEndAsync();
-        if (!process.WaitForExit(TimeSpan.FromSeconds(120)))
-        {
-            process.Kill(entireProcessTree: true);
-            Assert.Fail("MSBuild did not answer within 120 s");
-        }
-        process.WaitForExit();
-        Assert.True(process.ExitCode == 0, errors.Result + output.Result);
-        return output.Result.Trim();
+        var (code, output, errors) = ChildProcess.Run(start, TimeSpan.FromSeconds(120));
+        Assert.True(code == 0, errors + output);
+        return output.Trim();
     }
 
     [Fact]

@@ -3,19 +3,13 @@ using IdleBattle.TestSupport;
 namespace IdleBattle.Engine.Tests;
 
 /// <summary>Preference files and logs in damaged, odd or write-protected places: no exception, nothing of the player's overwritten.</summary>
-public sealed class StorageFaultTests : IDisposable
+public sealed class StorageFaultTests : DataFolderTest
 {
-    private const string Damaged = "this is not a database, it is a broken save file padded out to look big enough to parse";
-    private readonly string _folder = TemporaryFolder.Create("idlebattle-storage");
-    private string FilePath => Path.Combine(_folder, "preferences.db");
-
-    public StorageFaultTests() => Log.ToStandardError = false;
-
-    public void Dispose() => TemporaryFolder.Delete(_folder);
+    public StorageFaultTests() : base("idlebattle-storage") => Log.ToStandardError = false;
 
     private void WriteGoodFile(int stage)
     {
-        using var file = new PreferenceFile(FilePath);
+        using var file = new PreferenceFile(PreferencePath);
         file.Progress.SetInt("stage", stage);
         file.Progress.Flush();
     }
@@ -23,11 +17,11 @@ public sealed class StorageFaultTests : IDisposable
     [WriteProtectedFact]
     public void A_damaged_file_that_cannot_be_moved_aside_is_left_as_it_is_and_never_written()
     {
-        File.WriteAllText(FilePath, Damaged);
-        var before = TemporaryFolder.Snapshot(_folder);
+        File.WriteAllText(PreferencePath, DamagedSave);
+        var before = TemporaryFolder.Snapshot(Folder);
         using var capture = new LogCapture();
-        using (new WriteProtection(_folder))
-        using (var file = new PreferenceFile(FilePath))
+        using (new WriteProtection(Folder))
+        using (var file = new PreferenceFile(PreferencePath))
         {
             Assert.False(file.CanSave);
             Assert.Equal(SaveFailureKind.Unreadable, file.SaveFailure!.Kind);
@@ -37,37 +31,37 @@ public sealed class StorageFaultTests : IDisposable
             Assert.Equal(3, file.Progress.GetInt("stage"));
             Assert.Equal(0, file.FlushCount);
         }
-        TemporaryFolder.AssertUnchanged(before, _folder);
-        Assert.Contains(capture.Errors, l => l.Contains(FilePath) && l.Contains("left as it is"));
+        TemporaryFolder.AssertUnchanged(before, Folder);
+        Assert.Contains(capture.Errors, l => l.Contains(PreferencePath) && l.Contains("left as it is"));
         // Once the folder can be written again, the next run moves it aside as usual.
-        using var later = new PreferenceFile(FilePath);
-        Assert.Equal(Damaged, File.ReadAllText(later.MovedAsidePath!));
+        using var later = new PreferenceFile(PreferencePath);
+        Assert.Equal(DamagedSave, File.ReadAllText(later.MovedAsidePath!));
     }
 
     [Fact]
-    public void A_folder_in_place_of_the_file_is_left_untouched_and_never_written()
+    public void AFolder_in_place_of_the_file_is_left_untouched_and_never_written()
     {
-        Directory.CreateDirectory(FilePath);
-        File.WriteAllText(Path.Combine(FilePath, "keep.txt"), "player's own file");
-        var before = TemporaryFolder.Snapshot(_folder);
+        Directory.CreateDirectory(PreferencePath);
+        File.WriteAllText(Path.Combine(PreferencePath, "keep.txt"), "player's own file");
+        var before = TemporaryFolder.Snapshot(Folder);
         using var capture = new LogCapture();
-        using (var file = new PreferenceFile(FilePath))
+        using (var file = new PreferenceFile(PreferencePath))
         {
             Assert.Equal(SaveFailureKind.Unreadable, file.SaveFailure!.Kind);
             file.Settings.SetString("typeFonts", "2");
             file.Settings.Flush();
         }
-        TemporaryFolder.AssertUnchanged(before, _folder);
-        Assert.True(Directory.Exists(FilePath));
-        Assert.Single(capture.Errors, l => l.Contains(FilePath) && l.Contains("a folder stands where the file should be"));
+        TemporaryFolder.AssertUnchanged(before, Folder);
+        Assert.True(Directory.Exists(PreferencePath));
+        Assert.Single(capture.Errors, l => l.Contains(PreferencePath) && l.Contains("a folder stands where the file should be"));
     }
 
     [WriteProtectedFact]
-    public void In_a_read_only_folder_a_new_file_waits_and_the_first_flush_once_it_can_be_written_saves_everything()
+    public void In_a_read_onlyFolder_a_new_file_waits_and_the_first_flush_once_it_can_be_written_saves_everything()
     {
         using var capture = new LogCapture();
-        var protection = new WriteProtection(_folder);
-        using var file = new PreferenceFile(FilePath);
+        var protection = new WriteProtection(Folder);
+        using var file = new PreferenceFile(PreferencePath);
         var told = new List<SaveFailure>();
         file.SavingFailed += told.Add;
         Assert.True(file.CanSave);
@@ -77,15 +71,15 @@ public sealed class StorageFaultTests : IDisposable
         file.Settings.SetInt("sound", 1);
         file.Settings.Flush();
         Assert.Empty(told); // saving had not worked since the start: nothing new to tell
-        Assert.False(File.Exists(FilePath));
-        Assert.Contains(capture.Errors, l => l.Contains(FilePath));
+        Assert.False(File.Exists(PreferencePath));
+        Assert.Contains(capture.Errors, l => l.Contains(PreferencePath));
 
         protection.Dispose();
         file.Progress.Flush();
         Assert.Null(file.SaveFailure);
         Assert.Equal(1, file.FlushCount);
         file.Dispose();
-        using var reopened = new PreferenceFile(FilePath);
+        using var reopened = new PreferenceFile(PreferencePath);
         Assert.Equal(7, reopened.Progress.GetInt("stage"));
         Assert.Equal(1, reopened.Settings.GetInt("sound"));
     }
@@ -93,17 +87,17 @@ public sealed class StorageFaultTests : IDisposable
     [WriteProtectedFact]
     public void A_file_that_appears_while_the_run_could_not_create_its_own_is_never_written()
     {
-        var protection = new WriteProtection(_folder);
-        using var file = new PreferenceFile(FilePath);
+        var protection = new WriteProtection(Folder);
+        using var file = new PreferenceFile(PreferencePath);
         file.Progress.SetInt("stage", 1); // a fresh player's value
         protection.Dispose();
         WriteGoodFile(250); // another run's save (or one the folder hid at the start)
-        var before = TemporaryFolder.Snapshot(_folder);
+        var before = TemporaryFolder.Snapshot(Folder);
         file.Progress.Flush();
-        TemporaryFolder.AssertUnchanged(before, _folder);
+        TemporaryFolder.AssertUnchanged(before, Folder);
         Assert.Equal(SaveFailureKind.Other, file.SaveFailure!.Kind);
         file.Dispose();
-        using var reopened = new PreferenceFile(FilePath);
+        using var reopened = new PreferenceFile(PreferencePath);
         Assert.Equal(250, reopened.Progress.GetInt("stage"));
     }
 
@@ -118,9 +112,9 @@ public sealed class StorageFaultTests : IDisposable
     public void A_file_that_cannot_be_written_keeps_its_bytes_tells_once_and_is_written_at_the_next_flush_once_it_can(string what, SaveFailureKind kind)
     {
         WriteGoodFile(5);
-        var before = TemporaryFolder.Snapshot(_folder);
-        var protection = new WriteProtection(what == "file" ? FilePath : _folder);
-        using var file = new PreferenceFile(FilePath);
+        var before = TemporaryFolder.Snapshot(Folder);
+        var protection = new WriteProtection(what == "file" ? PreferencePath : Folder);
+        using var file = new PreferenceFile(PreferencePath);
         var told = new List<SaveFailure>();
         file.SavingFailed += told.Add;
         Assert.Equal(5, file.Progress.GetInt("stage"));
@@ -134,21 +128,21 @@ public sealed class StorageFaultTests : IDisposable
         Assert.Equal(kind, Assert.Single(told).Kind);
         Assert.Equal(kind, file.SaveFailure!.Kind);
         protection.Dispose();
-        TemporaryFolder.AssertUnchanged(before, _folder);
+        TemporaryFolder.AssertUnchanged(before, Folder);
 
         file.Progress.Flush();
         Assert.Null(file.SaveFailure);
         file.Dispose();
-        using var reopened = new PreferenceFile(FilePath);
+        using var reopened = new PreferenceFile(PreferencePath);
         Assert.Equal(8, reopened.Progress.GetInt("stage"));
     }
 
     [WriteProtectedFact]
-    public void A_log_in_a_read_only_folder_falls_back_to_standard_error_with_one_line_saying_why()
+    public void A_log_in_a_read_onlyFolder_falls_back_to_standard_error_with_one_line_saying_why()
     {
-        string log = Path.Combine(_folder, "logs", "game.log");
+        string log = Path.Combine(Folder, "logs", "game.log");
         using var capture = new LogCapture();
-        using (new WriteProtection(_folder))
+        using (new WriteProtection(Folder))
         {
             Log.OpenFile(log);
             Log.Info("still logging");
@@ -156,13 +150,13 @@ public sealed class StorageFaultTests : IDisposable
         Log.CloseFile();
         Assert.Single(capture.Errors, l => l.Contains(log) && l.Contains("logging to standard error only"));
         Assert.Contains(capture.Lines, l => l.Line == "still logging");
-        Assert.False(Directory.Exists(Path.Combine(_folder, "logs")));
+        Assert.False(Directory.Exists(Path.Combine(Folder, "logs")));
     }
 
     [Fact]
     public void Opening_the_log_keeps_the_previous_runs_log_as_one_generation()
     {
-        string log = Path.Combine(_folder, "logs", "game.log");
+        string log = Path.Combine(Folder, "logs", "game.log");
         Directory.CreateDirectory(Path.GetDirectoryName(log)!);
         File.WriteAllText(Log.PreviousFile(log), "the run before last");
         File.WriteAllText(log, "the crashed run's last words");

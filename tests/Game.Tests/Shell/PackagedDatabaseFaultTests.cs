@@ -9,14 +9,12 @@ namespace IdleBattle.Tests.Shell;
 /// A packaged database that is missing, empty or damaged: the opening names the file and says that
 /// reinstalling fixes it, the only way on is to quit, and the player's stores stay byte for byte.
 /// </summary>
-public sealed class PackagedDatabaseFaultTests : IDisposable
+public sealed class PackagedDatabaseFaultTests : DataFolderTest
 {
-    private readonly string _folder = TemporaryFolder.Create("idlebattle-datapack");
-
-    public void Dispose()
+    public override void Dispose()
     {
         GameDatabase.Unload();
-        TemporaryFolder.Delete(_folder);
+        base.Dispose();
     }
 
     public static TheoryData<string> Faults => new() { "missing", "empty", "not a database", "cut short", "without the stage table" };
@@ -30,10 +28,10 @@ public sealed class PackagedDatabaseFaultTests : IDisposable
         _ => new FixtureDatabase().Without("stage").Build(),
     };
 
-    public PackagedDatabaseFaultTests()
+    public PackagedDatabaseFaultTests() : base("idlebattle-datapack")
     {
         Log.ToStandardError = false;
-        using var file = new PreferenceFile(AppPaths.PreferencesFile(_folder));
+        using var file = new PreferenceFile(PreferencePath);
         file.Progress.SetInt("currentStage", 42);
         file.Settings.SetString("language", "ko");
         file.Progress.Flush();
@@ -43,7 +41,7 @@ public sealed class PackagedDatabaseFaultTests : IDisposable
     private HeadlessHost StartOn(byte[]? content)
     {
         GameDatabase.Unload();
-        var host = new HeadlessHost(_folder);
+        var host = new HeadlessHost(Folder);
         DataBankBuilder.Create(host.World, content);
         GameScenes.Register(host.World);
         host.LoadScene(GameScenes.Start);
@@ -61,7 +59,7 @@ public sealed class PackagedDatabaseFaultTests : IDisposable
     [MemberData(nameof(Faults))]
     public void The_opening_names_the_file_says_reinstalling_fixes_it_and_only_quits(string fault)
     {
-        var before = TemporaryFolder.Snapshot(_folder);
+        var before = TemporaryFolder.Snapshot(Folder);
         using var capture = new LogCapture();
         using (var host = StartOn(Content(fault)))
         {
@@ -76,7 +74,7 @@ public sealed class PackagedDatabaseFaultTests : IDisposable
             Assert.True(host.App.IsQuitRequested);
             host.World.NotifyQuit();
         }
-        TemporaryFolder.AssertUnchanged(before, _folder);
+        TemporaryFolder.AssertUnchanged(before, Folder);
         Assert.Single(capture.Errors, l => l.Contains("packaged game database"));
         Assert.DoesNotContain(capture.Errors, l => l.Contains("Exception"));
     }

@@ -7,13 +7,9 @@ namespace IdleBattle.Tests.Shell;
 /// The games service's saved game with numbers its fields cannot hold: refused whole with one log
 /// line (no load offer, no second try, nothing applied); values at the very edge of their range load.
 /// </summary>
-public sealed class SavedGameRangeTests : IDisposable
+public sealed class SavedGameRangeTests() : DataFolderTest("idlebattle-savedgame")
 {
-    private readonly string _folder = TemporaryFolder.Create("idlebattle-savedgame");
-
-    private string SavePath => Path.Combine(_folder, "MySave.json");
-
-    public void Dispose() => TemporaryFolder.Delete(_folder);
+    private string SavePath => Path.Combine(Folder, "MySave.json");
 
     // version, time stamp, total rebirths, total last hits, stage, cleared, cleared max, rebirths, gold stash, gold bank
     public static TheoryData<string, string> OutOfRange => new()
@@ -37,7 +33,7 @@ public sealed class SavedGameRangeTests : IDisposable
     {
         File.WriteAllText(SavePath, save);
         using var capture = new LogCapture();
-        using var shell = new ShellHost(_folder);
+        using var shell = new ShellHost(Folder);
         shell.RunToTitle();
         shell.Host.RunSeconds(20); // past the title's retry of a failed read
 
@@ -55,7 +51,7 @@ public sealed class SavedGameRangeTests : IDisposable
     public void A_save_at_the_edges_of_its_ranges_is_offered_with_its_date()
     {
         File.WriteAllText(SavePath, $"[100,{DataPlay.MaxCloudTimeStamp},{int.MaxValue},0,{int.MaxValue},0,0,0,9.2e18,0]");
-        using var shell = new ShellHost(_folder);
+        using var shell = new ShellHost(Folder);
         shell.RunToTitle();
         Assert.True(shell.Opening._goContainerSave!.ActiveSelf);
         Assert.Contains("9999/12/3", shell.Opening._labelSaveDate!.Text);

@@ -8,15 +8,8 @@ namespace IdleBattle.Tests.Shell;
 /// save file could not be read or written from the start, a toast at the first failed save in play,
 /// and a line in the quit questions; the player's files stay byte for byte as they were.
 /// </summary>
-public sealed class StorageNoticeTests : IDisposable
+public sealed class StorageNoticeTests() : DataFolderTest("idlebattle-notice")
 {
-    private const string Damaged = "this is not a database, it is a broken save file padded out to look big enough to parse";
-    private readonly string _folder = TemporaryFolder.Create("idlebattle-notice");
-
-    private string PreferencePath => Path.Combine(_folder, "preferences.db");
-
-    public void Dispose() => TemporaryFolder.Delete(_folder);
-
     public static TheoryData<string> StartProblems => new() { "folder in place of the file", "damaged file in a read-only folder", "empty read-only folder" };
 
     private WriteProtection? Prepare(string problem)
@@ -28,10 +21,10 @@ public sealed class StorageNoticeTests : IDisposable
                 File.WriteAllText(Path.Combine(PreferencePath, "notes.txt"), "the player's own file");
                 return null;
             case "damaged file in a read-only folder":
-                File.WriteAllText(PreferencePath, Damaged);
-                return new WriteProtection(_folder);
+                File.WriteAllText(PreferencePath, DamagedSave);
+                return new WriteProtection(Folder);
             default:
-                return new WriteProtection(_folder);
+                return new WriteProtection(Folder);
         }
     }
 
@@ -44,10 +37,10 @@ public sealed class StorageNoticeTests : IDisposable
     public void A_save_file_that_cannot_be_read_or_written_is_told_on_the_opening_and_again_in_the_quit_question(string problem)
     {
         var protection = Prepare(problem);
-        var before = TemporaryFolder.Snapshot(_folder);
+        var before = TemporaryFolder.Snapshot(Folder);
         try
         {
-            using (var shell = new ShellHost(_folder))
+            using (var shell = new ShellHost(Folder))
             {
                 shell.RunToTitle();
                 Assert.True(shell.IsAsking(1), "no notice on the opening");
@@ -63,7 +56,7 @@ public sealed class StorageNoticeTests : IDisposable
                 shell.World.SetPaused(true);
                 shell.World.NotifyQuit();
             }
-            TemporaryFolder.AssertUnchanged(before, _folder);
+            TemporaryFolder.AssertUnchanged(before, Folder);
         }
         finally { protection?.Dispose(); }
     }
@@ -76,9 +69,9 @@ public sealed class StorageNoticeTests : IDisposable
             file.Progress.SetInt("countAwaken", 3);
             file.Progress.Flush();
         }
-        var before = TemporaryFolder.Snapshot(_folder);
+        var before = TemporaryFolder.Snapshot(Folder);
         var protection = new WriteProtection(PreferencePath);
-        using var shell = new ShellHost(_folder);
+        using var shell = new ShellHost(Folder);
         try
         {
             shell.StartGame();
@@ -100,7 +93,7 @@ public sealed class StorageNoticeTests : IDisposable
             Assert.Equal(Book.Get("PlayQuit") + "\n\n" + Book.Get("StorageQuitUnsaved"), shell.Dialog._labelQuestion!.Text.TrimStart('\n'));
             shell.Answer(0);
             shell.Host.RunSeconds(1);
-            TemporaryFolder.AssertUnchanged(before, _folder);
+            TemporaryFolder.AssertUnchanged(before, Folder);
         }
         finally { protection.Dispose(); }
 
