@@ -30,6 +30,7 @@ public class ManagerScreen : Component
     public Label? _labelIdleStage;
     public Label? _labelPowerUp;
     public Label? _labelRebirthStastics;
+    public StorageNotice? _storageNotice;
 
     public bool _isBlackScreen;
     public float _timerCheckIdle = Enums._timeForIdle;
