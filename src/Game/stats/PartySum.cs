@@ -49,23 +49,22 @@ internal sealed class PartySum
 /// A hero special term of a sum: added in the turn of a slot that holds one of <see cref="Heroes"/>,
 /// when its conditions hold: that slot's skill <see cref="Skill"/> is active, some slot holds one of
 /// <see cref="With"/> (the partner), slot 0's hero is one of <see cref="Leaders"/> (read whatever slot
-/// 0's state), and for <see cref="LeaderSlot"/> terms only in the turn of slot 0. Rows that the tables
-/// write as "otherwise" name other heroes, so a slot never meets both: they are plain rows here.
+/// 0's state), and for <see cref="LeaderSlot"/> terms only in the turn of slot 0. A term that counts
+/// only where another does not names other heroes, so a slot never meets both: both are plain terms.
 /// </summary>
 internal sealed class HeroTerm
 {
-    private readonly int[] _heroes;
     private readonly SumStep<SumSlot> _add;
 
     public HeroTerm(int[] heroes, Func<SumSlot, float> value) : this(heroes, (t, sum) => sum + value(t)) { }
 
     public HeroTerm(int[] heroes, SumStep<SumSlot> add)
     {
-        _heroes = heroes;
+        Heroes = heroes;
         _add = add;
     }
 
-    public int[] Heroes => _heroes;
+    public int[] Heroes { get; }
     /// <summary>The skill number (0 to 4) that must be active; -1 for none.</summary>
     public int Skill { get; init; } = -1;
     public int[]? With { get; init; }
@@ -76,7 +75,7 @@ internal sealed class HeroTerm
 
     private bool Applies(SumSlot t)
     {
-        if (Array.IndexOf(_heroes, t.C._index) < 0) return false;
+        if (Array.IndexOf(Heroes, t.C._index) < 0) return false;
         if (LeaderSlot && t.Slot != 0) return false;
         if (Skill >= 0 && !t.Able(Skill)) return false;
         if (Leaders != null && Array.IndexOf(Leaders, t.H.LeaderIndex) < 0) return false;
@@ -134,6 +133,6 @@ internal sealed class SumSlot
     public float Location(int n) => H.Counts._countLocation[n];
     public float Individuality(int n) => H.Counts._countIndividuality[n];
 
-    /// <summary>The demigod factor from hero's stored demigod step and Morrik level (it need not stand in a slot).</summary>
+    /// <summary>The demigod factor from the hero's stored demigod step and Morrik level (it need not stand in a slot).</summary>
     public float StoredFactor(int hero) => H.StoredDemiGodFactor(hero);
 }
