@@ -98,6 +98,10 @@ public static class SceneStart
         creature._dataRandomHero = bank._randomHero;
         creature._managerHeroesImprove = bank._heroesImprove;
         creature._managerHeroesPermanent = bank._heroesPremanent;
+        var permanent = bank._heroesPremanent!;
+        SceneValues.Apply(permanent, "ManagerHeroesPermanent");
+        permanent._dataPlay = play;
+        permanent._dataCreature = creature;
         var strings = Book._ins?._global;
         creature._dataString = strings;
         if (strings != null) strings._dataPlay = play;
