@@ -14,16 +14,17 @@ public static class DesktopHost
     public static int Run(DesktopOptions options)
     {
         string dataFolder = options.DataFolder ?? AppPaths.DefaultDataFolder();
-        Directory.CreateDirectory(dataFolder);
+        // The log and the preference file make the folder; where they cannot, they say so and the game runs on.
         Log.OpenFile(AppPaths.LogFile(dataFolder));
         Log.Info($"{AppInfo.Name} {AppInfo.Version} starting; data in '{dataFolder}'.");
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Install(); // a failed window start ends the process in there, with the reason
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, AppInfo.Name);
         if (!Raylib.IsWindowReady())
         {
-            Log.Error("The window could not be opened (is a display available?).");
+            Log.Error(RaylibLog.NoWindow);
             Log.CloseFile();
             return 1;
         }

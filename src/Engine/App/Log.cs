@@ -21,16 +21,35 @@ public static class Log
 
     public static void Exception(Exception e, string where) => Write(true, $"{where}: {e.GetType().Name}: {e.Message}\n{e.StackTrace}");
 
+    /// <summary>
+    /// Writes the log to a file from now on; the previous run's log is kept beside it as
+    /// "name.1" (one generation), so the log of a crashed run survives the restart. A file that
+    /// cannot be opened leaves the log on standard error only, with one line saying why.
+    /// </summary>
     public static void OpenFile(string path)
     {
+        string? problem = null;
         lock (Gate)
         {
             _file?.Dispose();
-            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-            _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false))
-            { AutoFlush = true };
+            _file = null;
+            try
+            {
+                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
+                if (File.Exists(path)) File.Move(path, PreviousFile(path), overwrite: true);
+                _file = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read), new UTF8Encoding(false))
+                { AutoFlush = true };
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                problem = e.Message;
+            }
         }
+        if (problem != null) Error($"The log file '{path}' could not be opened ({problem}); logging to standard error only.");
     }
+
+    /// <summary>Where the previous run's log is kept.</summary>
+    public static string PreviousFile(string path) => path + ".1";
 
     public static void CloseFile()
     {

@@ -22,6 +22,8 @@ public partial class ManagerGold : Component
     public float _bonusGold;
     public float _bonusEssence;
     public float _bonusPiece;
+    /// <summary>The party's gold-stash size bonus as a fraction (written by the stat pipeline).</summary>
+    public float _bonusStashUp;
     /// <summary>Gold the stash can hold.</summary>
     public long _stashSizeCurrent = GoldBankCap;
     /// <summary>Coins spent since the last save after spending.</summary>

@@ -72,7 +72,6 @@ public partial class ManagerHeroes
     }
 
     public void UpdateFactorSupporterSlot(bool isUpdate) { }
-    public void UpdateBonusClick2Dmg() { }
     public void UpdateDoubleDelay() { }
     public void UpdateBonuses() { }
     public void RefreshLevelAll() { }
@@ -80,41 +79,10 @@ public partial class ManagerHeroes
     public void UpdateDamageAll() { }
     public void UpdateDamageClickAll() { }
 
-    /// <summary>Hands the party's reductions and amplifications of the enemy to the bonus panel.</summary>
-    public void RefreshDebuff()
-    {
-        var status = _managerPlay?._managerStatus;
-        if (status == null) return;
-        var enemy = _managerEnemy;
-        bool isStrongFoe = enemy != null && (enemy._isBoss || enemy._isTraining || enemy._isDestroyer || enemy._isDestroyerClick || enemy._isDestroyerSpace);
-        status.UpdateMaxHpBonus(_reduceMaxHp);
-        status.UpdateAmplifyP(_amplifyP);
-        status.UpdateAmplifyM(_amplifyM + (isStrongFoe ? _amplifyBossM : 0));
-        status.UpdateAmplifyC(_amplifyC + (isStrongFoe ? _amplifyBossC : 0));
-        status.UpdateAmplifyChaos(_amplifyChaos);
-        status.UpdatePenetration(_bonusPenetration);
-        status.UpdatePrecision(_bonusPrecision);
-        status.UpdateOvercome(_terrorAll);
-        status.UpdateAbsorb(_bonusAbsorb);
-        status.UpdateWeaker(_bonusWeaker);
-        status.UpdateSlower(_bonusSlower);
-    }
-
-    public void RefreshGoldBonus() => _managerPlay?._managerStatus?.UpdateGoldBonus(_managerPlay._managerGold?._bonusGold ?? 0f);
-    public void UpdateBonusDestroyer() { }
-    public void UpdateBonusDestroyerFinal() { }
     public void UpdateBonusRebirthStage() { }
     public void UpdateBonusPieceFame() { }
     public void UpdateBonusGoddess() { }
     public void UpdateBonusWolf() { }
     public void CheckFirstAttack() { }
     public void InitBattle(bool isDestroyer) { }
-
-    /// <summary>Recomputes the damage totals and hands them to the status panel.</summary>
-    public void RefreshStatus()
-    {
-        var status = _managerPlay?._managerStatus;
-        status?.RefreshStatus();
-        status?.ToggleDps();
-    }
 }

@@ -56,7 +56,12 @@ public partial class PlayGameServiceSavedGames : Component
             _resultLoad = Enums.PlayResult.SuccessButNoData;
             return;
         }
-        _dataSave!.ParsingCloudData(false, text);
+        if (!_dataSave!.ParsingCloudData(false, text))
+        {
+            // Refused (and logged) once: no offer to load it, and no second read while the title shows.
+            _resultLoad = Enums.PlayResult.SuccessButNoData;
+            return;
+        }
         _resultLoad = Enums.PlayResult.Success;
         _managerOpening?.ActiveCloudLoad();
     }

@@ -47,14 +47,49 @@ public partial class Bank : Component
     /// <summary>The packaged game database (its bytes); null once the copied tables are cleared.</summary>
     public byte[]? _textDB;
 
+    /// <summary>Why the packaged game database cannot be used.</summary>
+    public enum DatabaseFault { Missing, Damaged }
+
+    private bool _isDBChecked;
+    private DatabaseFault? _dbFault;
+    /// <summary>The database read by <see cref="CheckDB"/>, made the current one by <see cref="Init"/>.</summary>
+    private TableDatabase? _checkedDB;
+
     /// <summary>The instance: a view of the current world's registry.</summary>
     public static Bank? _ins => _instance;
 
-    /// <summary>Loads the packaged game database; every table can be read afterwards.</summary>
+    /// <summary>
+    /// Reads the packaged game database once and checks that it holds every table the game reads
+    /// (the copied tables and "strings"): null when it does, else whether it is missing or damaged
+    /// (logged once). Nothing is loaded for the accessors yet.
+    /// </summary>
+    public DatabaseFault? CheckDB()
+    {
+        if (_isDBChecked) return _dbFault;
+        _isDBChecked = true;
+        if (_textDB == null)
+        {
+            Log.Error($"The packaged game database is missing at '{DataPack.DatabaseFile}'.");
+            return _dbFault = DatabaseFault.Missing;
+        }
+        var database = TableDatabase.TryLoad(_textDB, out string problem);
+        string? absent = database == null ? null : CopiedTables.Append("strings").FirstOrDefault(t => database.GetTable(t) == null);
+        if (database == null || absent != null)
+        {
+            Log.Error($"The packaged game database at '{DataPack.DatabaseFile}' is damaged: {(absent != null ? $"it has no table '{absent}'" : problem)}.");
+            return _dbFault = DatabaseFault.Damaged;
+        }
+        _checkedDB = database;
+        return null;
+    }
+
+    /// <summary>Loads the packaged game database (the one <see cref="CheckDB"/> read, if it ran); every table can be read afterwards.</summary>
     public void Init()
     {
-        var content = _textDB ?? throw new InvalidOperationException("The packaged game database was not given to the bank.");
-        GameDatabase.Load(content);
+        var database = _checkedDB
+                       ?? TableDatabase.Load(_textDB ?? throw new InvalidOperationException("The packaged game database was not given to the bank."));
+        _checkedDB = null;
+        GameDatabase.Use(database);
     }
 
     /// <summary>Removes every row of the ten copied tables (their definitions stay) and lets go of the asset.</summary>

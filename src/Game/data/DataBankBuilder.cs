@@ -64,6 +64,9 @@ public static class DataBankBuilder
         creature._managerHeroesImprove = bank._heroesImprove;
         creature._managerHeroesPermanent = bank._heroesPremanent;
         creature._dataString = strings;
+        var permanent = bank._heroesPremanent!;
+        permanent._dataPlay = play;
+        permanent._dataCreature = creature;
         strings._dataPlay = play;
         bank._save!._dataPlay = play;
     }

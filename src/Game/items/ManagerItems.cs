@@ -12,4 +12,6 @@ public partial class ManagerItems : Component
     public ManagerEffect? _managerEffect;
     public bool _isBusy;
     [Wired] public ContainerInventoryBase? _containerInventoryBase;
+    /// <summary>The party's item-drop bonus as a fraction, written by the stat pipeline.</summary>
+    public float _bonusItemDrop;
 }

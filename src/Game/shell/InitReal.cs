@@ -2,7 +2,11 @@ using IdleBattle.Engine;
 
 namespace IdleBattle;
 
-/// <summary>Scene 0: keeps the data holder, chooses the text language, sets 60 frames per second and no screen sleep, and loads the opening.</summary>
+/// <summary>
+/// Scene 0: keeps the data holder, chooses the text language, sets 60 frames per second and no
+/// screen sleep, and loads the opening. With a packaged database that cannot be used the language
+/// is not chosen (that would write the settings store): the opening only tells the player and quits.
+/// </summary>
 public class InitReal : Component
 {
     [Wired] public GameObject? _goData;
@@ -12,7 +16,7 @@ public class InitReal : Component
     protected override void OnBegin()
     {
         if (_goData != null) _goData.SurvivesSceneLoad = true;
-        _dataString?.CheckLanguage();
+        if (Bank._ins?.CheckDB() == null) _dataString?.CheckLanguage();
         World.Clock.TargetFrameRate = 60;
         World.App.KeepScreenOn = true;
         World.LoadScene(GameScenes.Opening);

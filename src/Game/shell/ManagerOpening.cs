@@ -341,7 +341,7 @@ public partial class ManagerOpening : Component
     {
         if (!BeginQuestion(out var screen, out var dialog)) yield break;
         _isAskingQuit = true;
-        yield return dialog.DialogLoop(Enums.DialogCharacter.Larvina, Book.Get("OpeningQuit"), Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
+        yield return dialog.DialogLoop(Enums.DialogCharacter.Larvina, Book.Get("OpeningQuit") + StorageNotice.QuitLine(World), Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
         _isAskingQuit = false;
         if (dialog._answer == Enums.DialogAnswer.Answered1) World.App.Quit();
         screen.StartRoutine(screen.AfterCloseDialog(true));

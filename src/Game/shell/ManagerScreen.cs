@@ -30,6 +30,7 @@ public class ManagerScreen : Component
     [Wired] public Label? _labelIdleStage;
     [Wired] public Label? _labelPowerUp;
     [Wired] public Label? _labelRebirthStastics;
+    [Wired] public StorageNotice? _storageNotice;
 
     public bool _isBlackScreen;
     public float _timerCheckIdle = Enums._timeForIdle;

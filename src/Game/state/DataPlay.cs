@@ -237,7 +237,7 @@ public partial class DataPlay : Component
     private void LoadDataPlay(Enums.DataPlay type, int defaultValue)
     {
         var entry = PlayValues[(int)type];
-        entry.Field!(this) = StoreOf(entry.Store).GetInt(entry.Key!, defaultValue);
+        entry.Field!(this) = ReadInt(StoreOf(entry.Store), entry.Key!, defaultValue);
     }
 
     public long GetDataPlayLong(Enums.DataPlayLong type) => type switch

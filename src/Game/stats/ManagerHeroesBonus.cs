@@ -8,4 +8,6 @@ public partial class ManagerHeroesBonus : Component
     public ManagerHeroesPermanent? _permanent;
     public int _indexTempest = -1;
     public float _reduceInitialHp;
+    /// <summary>Base damage per placed hero of the Earth location and of the Xarfax individuality (its element sums fill them).</summary>
+    public float _baseDmgEarth, _baseDmgXarfax;
 }
