@@ -69,6 +69,24 @@ public sealed class ValidatorTests
         Assert.Contains(Validate(copy), e => e.File == "scene/DataCreature.json" && e.Column == "_arrayPassiveEffect" && e.Message.Contains("exactly 113"));
     }
 
+    [Theory]
+    [InlineData("\"_destroyerRewardType\": [\"MorrikCoin\"", "\"_destroyerRewardType\": [\"Gold\"", "_destroyerRewardType[0]", "is not a reward kind")]
+    [InlineData("\"_trainingRewardAmount2\": [1,", "\"_trainingRewardAmount2\": [0,", "_trainingRewardAmount2[0]", "must be > 0")]
+    [InlineData("\"_destroyerRewardAmount\": [5,", "\"_destroyerRewardAmount\": [-5,", "_destroyerRewardAmount[0]", "must be > 0")]
+    public void An_invader_or_training_reward_of_an_unknown_kind_or_below_one_is_named(string from, string to, string column, string message)
+    {
+        using var copy = new Repo.SourceCopy();
+        var path = Path.Combine(copy.Folder, "scene", "ManagerDestroyer.json");
+        string text = File.ReadAllText(path);
+        Assert.Contains(from, text);
+        File.WriteAllText(path, text.Replace(from, to));
+        Assert.Contains(Validate(copy), e => e.File == "scene/ManagerDestroyer.json" && e.Column == column && e.Message.Contains(message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_reward_kinds_the_builder_accepts_are_the_games_reward_kinds() =>
+        Assert.Equal(Enum.GetNames<Enums.ValueType>(), SceneRules.RewardTypes);
+
     /// <summary>Sets (or with null removes) the Korean text of a key in ui.tsv; returns its line.</summary>
     private static int SetText(Repo.SourceCopy copy, string key, string? text)
     {

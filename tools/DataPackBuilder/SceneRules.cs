@@ -81,10 +81,12 @@ public sealed class SceneRules
             yield return Len("ManagerDestroyer", "_trainingRewardType" + suffix, 24);
             yield return new Rule("ManagerDestroyer", "_trainingRewardType" + suffix, Need.RewardTypes);
             yield return Len("ManagerDestroyer", "_trainingRewardAmount" + suffix, 24);
+            yield return new Rule("ManagerDestroyer", "_trainingRewardAmount" + suffix, Need.Positive);
         }
         yield return Len("ManagerDestroyer", "_destroyerRewardType", 150);
         yield return new Rule("ManagerDestroyer", "_destroyerRewardType", Need.RewardTypes);
         yield return Len("ManagerDestroyer", "_destroyerRewardAmount", 150);
+        yield return new Rule("ManagerDestroyer", "_destroyerRewardAmount", Need.Positive);
         yield return Len("ManagerDestroyer", "_destroyerBuff", 30);
         yield return Len("ManagerDestroyer", "_invaderClickBuff", 30);
         yield return Len("ManagerBuff", "_arrayBuffOrb", 35);

@@ -11,4 +11,7 @@ public partial class ManagerArtifact : Component
     public ManagerArtifactAltar? _altar;
 
     public void Init() { }
+
+    /// <summary>The artifact drop roll of a boss's first clear (least form for the kill routine: the artifact drop comes with the artifact work).</summary>
+    public void StartDrop() { }
 }

@@ -101,11 +101,46 @@ public partial class ContainerEnemy : Component, ITouchHandler
         if (_labelHp != null) _labelHp.Text = Numbers.ToLong(Math.Ceiling(enemy._hp)).ToString("N0");
     }
 
-    public void Hide()
+    // ---- entrance, exit and death: least forms for the training, invader and kill routines,
+    // replaced by the enemy view's own animations ----
+
+    /// <summary>The shown model leaves (the loaders call it before they make the next model).</summary>
+    public void Vanish()
     {
         _hasMonster = false;
+        Body._ins?.DestroyModel(_modelCreature, 0);
+        _modelCreature = null;
+    }
+
+    /// <summary>Sizes a model the loaders have put in the figure: bosses, dummies and invaders stand taller.</summary>
+    public void InitModelValues()
+    {
+        var enemy = _managerEnemy;
+        bool isLarge = enemy != null && (enemy._isBoss || enemy._isTraining || enemy._isDestroyer || enemy._isDestroyerClick || enemy._isDestroyerSpace);
+        _height = isLarge ? BossHeight : EnemyHeight;
+        if (_modelCreature?._model is not { } model) return;
+        _modelCreature.ChangeScale(true, false, _height / Math.Max(1f, model.Design.Height));
+        model.FacingRight = false;
+    }
+
+    /// <summary>The model comes on screen.</summary>
+    public void Spawn(Enums.EnemyType type)
+    {
+        _hasMonster = true;
+        if (_figure == null) return;
+        _figure.SetActive(true);
+        _figure.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        _figure.TweenScale(type == Enums.EnemyType.Enemy ? 1f : 1.25f, 0.25f).SetEase(Ease.OutBack);
+    }
+
+    /// <summary>The killed enemy fades and is released after 0.25 s.</summary>
+    public IEnumerator Death()
+    {
+        yield return Wait.Seconds(0.25f);
+        Body._ins?.DestroyModel(_modelCreature, 0);
+        _modelCreature = null;
+        _hasMonster = false;
         _figure?.SetActive(false);
-        if (_labelName != null) _labelName.Text = "";
     }
 
     /// <summary>The new-area banner: the area name typed out, and the boss name on a boss stage.</summary>

@@ -8,4 +8,7 @@ public partial class ContainerHero : Component
     public Enums.SlotType _typeSlot;
     public Enums.SlotState _stateSlot;
     public int _index = -1;
+    /// <summary>The hero's shown name and its model; the slot's hero load sets them (Battle II).</summary>
+    public string _name = "";
+    public ModelCreature? _modelCreature;
 }

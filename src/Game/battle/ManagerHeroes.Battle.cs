@@ -80,9 +80,11 @@ public partial class ManagerHeroes
     public void UpdateDamageClickAll() { }
 
     public void UpdateBonusRebirthStage() { }
-    public void UpdateBonusPieceFame() { }
     public void UpdateBonusGoddess() { }
     public void UpdateBonusWolf() { }
     public void CheckFirstAttack() { }
     public void InitBattle(bool isDestroyer) { }
+    /// <summary>The slow and weaken factors of the enemy in place; least forms for the training and invader loaders, replaced by the battle clock's factor updates.</summary>
+    public void UpdateFactorSlower() { }
+    public void UpdateFactorWeaker() { }
 }

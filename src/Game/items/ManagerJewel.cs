@@ -6,4 +6,16 @@ namespace IdleBattle;
 public partial class ManagerJewel : Component
 {
     public void UpdateBonusesAll() { }
+
+    /// <summary>The jewel drop rolls of a boss's first clear (least form for the kill routine: the jewel stores come with the jewel work, so nothing drops yet).</summary>
+    public void JewelDrop() { }
+
+    /// <summary>Shows a jewel drop over the enemy, after a random delay of up to 1 s for the drops of a kill.</summary>
+    public void DisplayDropJewel(Jewel jewel, bool isRandomDelay, int level)
+    {
+        var view = Core._ins?._play?._containerEnemy;
+        if (view == null) return;
+        float delay = isRandomDelay ? World.Random.Range(0f, 1f) : 0f;
+        view.StartRoutine(view.DisplayDropJewel(jewel, level, delay));
+    }
 }

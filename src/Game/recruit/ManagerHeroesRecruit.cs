@@ -16,4 +16,13 @@ public partial class ManagerHeroesRecruit : Component
         Fed.Add(seconds);
         OnFed?.Invoke("RecruitPoint", seconds);
     }
+
+    /// <summary>Adds recruit points within 0 and the base maximum (least form; recruiting replaces it).</summary>
+    public void AddRecruitPoint(int add)
+    {
+        var play = Bank._ins?._play;
+        if (play == null) return;
+        long points = (long)play.GetDataPlay(Enums.DataPlay.RecruitPoint) + add;
+        play.SetDataPlay(Enums.DataPlay.RecruitPoint, (int)Math.Clamp(points, 0, Enums._recruitPointMaxBase));
+    }
 }

@@ -10,4 +10,8 @@ public partial class PopallHire : PopallStandIn
         if (_isBusy && !isForce) return;
         AskClose();
     }
+
+    /// <summary>Enable the hire and coin recruit buttons by the balances. Least forms for the wallet's refreshes; recruiting replaces them.</summary>
+    public void RefreshHireBtn() { }
+    public void RefreshRecruitBtnCoin() { }
 }

@@ -117,7 +117,22 @@ public static partial class ScenePlay
         enemy._managerPlay = play;
         enemy._managerHeroes = heroes;
         enemy._managerGold = gold;
+        enemy._managerDestroyer = destroyer;
+        enemy._managerCommander = commander;
+        enemy._managerItem = items;
+        enemy._managerBuff = buff;
+        enemy._managerMisc = misc;
+        enemy._memoryOptimzer = optimizer;
         gold._managerHeroes = heroes;
+        gold._managerPlay = play;
+        gold._managerUpgrade = upgrade;
+        destroyer._managerPlay = play;
+        destroyer._managerEnemy = enemy;
+        destroyer._managerStatus = status;
+        destroyer._managerHeroes = heroes;
+        destroyer._managerGold = gold;
+        destroyer._managerMisc = misc;
+        SceneValues.Apply(destroyer, "ManagerDestroyer");
         time._managerHeroes = heroes;
         time._managerBuff = buff;
         time._managerGold = gold;
@@ -133,6 +148,8 @@ public static partial class ScenePlay
         activeness._battleLayers.Add(battle);
         play._containerCenter = Ui.Object(battle, "ContainerCenter", Vector2.Zero, BattleDepth);
         BuildEnemy(battle, play, enemy, heroes, status);
+        destroyer._containerEnemy = play._containerEnemy;
+        BuildEnemyDrops(play._containerEnemy!);
         BuildSlots(battle, heroes);
 
         BuildTopHud(root, play, status, heroes, gold, optimizer, popups, texts, time);
@@ -149,7 +166,7 @@ public static partial class ScenePlay
 
     private static void BuildEnemy(GameObject battle, ManagerPlay play, ManagerEnemy enemy, ManagerHeroes heroes, ManagerStatus status)
     {
-        var holder = Ui.Object(battle, "ContainerEnemy", new Vector2(330, 10), BattleDepth + 10);
+        var holder = Ui.Object(battle, "ContainerEnemy", new Vector2(EnemyViewX, EnemyViewY), BattleDepth + 10);
         play._goContainerEnemy = holder;
         var view = holder.AddComponent<ContainerEnemy>(c => { c._managerHeroes = heroes; c._managerEnemy = enemy; });
         holder.AddComponent<BoxCollider>(c => { c.Size = new Vector2(320, 380); c.Center = new Vector2(0, 20); });
@@ -161,6 +178,8 @@ public static partial class ScenePlay
         figure.SetActive(false);
         view._figure = figure;
         view._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, 225), 30, BattleDepth + 13);
+        enemy._labelName = view._labelName;
+        enemy._goContainer = figure;
         var hp = Ui.ProgressBar(holder, "BarHp", new Vector2(0, -190), new Vector2(340, 26), ShellArt.UiAtlas, "pBarLargeRed", "nothing", BattleDepth + 13);
         if (!Sprites.Has(ShellArt.UiAtlas, "pBarLargeRed") && hp.Bar != null) { hp.Bar.SetFrame(ShellArt.Rounded); hp.Bar.Color = new Rgba(0.85f, 0.18f, 0.2f); }
         if (!Sprites.Has(ShellArt.UiAtlas, "nothing") && hp.Background != null) { hp.Background.SetFrame(ShellArt.Rounded); hp.Background.Color = new Rgba(0, 0, 0, 0.6f); }
@@ -222,41 +241,7 @@ public static partial class ScenePlay
         forward.Pressed += isDown => { if (isDown) status.StageForwardPress(); else status.StageForwardUp(); };
         play._tweenBtnForward = forward.GameObject.AddComponent<TweenButton>(b => b._button = forward);
 
-        var goldBar = Ui.Object(root, "UIGold", new Vector2(-790, 420), HudDepth);
-        popups._transformUIGold = goldBar;
-        ShellArt.Panel(goldBar, "Coin", new Vector2(22, -8), new Vector2(30, 30), new Rgba(1f, 0.8f, 0.2f), HudDepth + 2);
-        gold._labelGoldStash = ShellArt.Text(goldBar, "LabelGoldStash", "0", new Vector2(48, -8), 30, HudDepth + 2, null, TextAlignment.Left);
-        gold._labelGoldStash.Pivot = Pivot.Left;
-        gold._labelGoldBank = ShellArt.Text(goldBar, "LabelGoldBank", "0", new Vector2(48, -46), 22, HudDepth + 2, null, TextAlignment.Left);
-        gold._labelGoldBank.Pivot = Pivot.Left;
-
-        var currencies = Ui.Object(root, "UICurrencies", new Vector2(610, 420), HudDepth);
-        (string Name, Rgba Colour, Action Open)[] buttons =
-        {
-            ("BtnCoin", new(0.85f, 0.55f, 0.95f), popups.OpenPopupCoin), ("BtnMedal", new(1f, 0.55f, 0.15f), popups.OpenPopupMedal),
-            ("BtnEssence", new(0.85f, 0.2f, 0.3f), popups.OpenPopupEssence), ("BtnPiece", new(0.15f, 0.55f, 0.4f), popups.OpenPopupPiece),
-            ("BtnOrb", new(0.2f, 0.95f, 0.9f), popups.OpenPopupBuffStone), ("BtnToken", new(0.9f, 0.85f, 0.4f), popups.OpenPopupToken),
-        };
-        var labels = new Label?[buttons.Length];
-        for (int i = 0; i < buttons.Length; i++)
-        {
-            var (name, colour, open) = buttons[i];
-            var button = ShellArt.Button(currencies, name, "btnBlack", new Vector2(-120 + (i % 3) * 150, -(i / 3) * 44 - 8), new Vector2(140, 38), "", HudDepth + 3, 20);
-            button.Clicked += open;
-            ShellArt.Panel(button.GameObject, "Icon", new Vector2(-52, 0), new Vector2(22, 22), colour, HudDepth + 5);
-            labels[i] = button.GameObject.Find("Label")?.GetComponent<Label>();
-        }
-        texts._labelMorrikCoin = labels[0];
-        texts._labelMorrikMedal = labels[1];
-        texts._labelMorrikEssence = labels[2];
-        texts._labelMorrikPiece = labels[3];
-        texts._labelMorrikOrb = labels[4];
-        texts._labelMorrikToken = labels[5];
-        play._goBtnMedal = currencies.Find("BtnMedal");
-        play._goBtnEssence = currencies.Find("BtnEssence");
-        play._goBtnPiece = currencies.Find("BtnPiece");
-        play._goBtnOrb = currencies.Find("BtnOrb");
-        play._goBtnToken = currencies.Find("BtnToken");
+        BuildWallet(root, play, gold, popups, texts);
 
         optimizer._labelVersion = ShellArt.Text(root, "LabelVersion", "", new Vector2(780, -440), 20, HudDepth + 2, new Rgba(0.75f, 0.75f, 0.8f), TextAlignment.Right);
         optimizer._labelVersion.Pivot = Pivot.Right;

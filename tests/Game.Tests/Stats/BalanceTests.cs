@@ -29,11 +29,12 @@ public sealed class BalanceTests : IDisposable
         foreach (var sum in ManagerHeroes.PartySumOperations) sum(Heroes);
 
         var moved = typeof(ManagerHeroes).GetFields()
-            .Where(f => f.FieldType == typeof(float) && IsSum(f.Name) && f.Name != nameof(ManagerHeroes._bonusMinLevel) && (float)f.GetValue(Heroes)! != 0f)
+            .Where(f => f.FieldType == typeof(float) && IsSum(f.Name) && f.Name != nameof(ManagerHeroes._bonusMinLevel) && f.Name != nameof(ManagerHeroes._bonusPieceFame) && (float)f.GetValue(Heroes)! != 0f)
             .Select(f => f.Name).ToList();
         Assert.Empty(moved);
         Assert.Equal(0.7f, Heroes._click2Dmg);
         Assert.Equal(0.00001f, Heroes._bonusMinLevel);
+        Assert.Equal(Enums._famePiece, Heroes._bonusPieceFame);
         Assert.All(Heroes._arrayBaseDmgBuff.Concat(Heroes._arrayFinalDmgBuff), v => Assert.Equal(0f, v));
         var gold = _shell.Core._gold!;
         Assert.Equal((0f, 0f, 0f, 0f, 0f), (gold._bonusGold, gold._bonusStashUp, gold._bonusEssence, gold._bonusPiece, _shell.Core._items!._bonusItemDrop));
