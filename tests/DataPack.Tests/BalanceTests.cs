@@ -71,6 +71,27 @@ public sealed class BalanceTests
     }
 
     [Fact]
+    public void The_party_that_clears_the_stage_100_boss_beats_the_first_training_dummy_a_few_levels_on()
+    {
+        var t = Repo.Table("creatureBase");
+        var party = Enumerable.Range(0, t.CountEntities).Where(h => t.GetColumn("rank")!.GetText(h) == "B").Take(5).ToList();
+        float Dealt(int level) => 30f * (party.Sum(h => HeroDps(h, level)) + ClickDps(party[0], level));
+        long dummy = ManagerDestroyer.GetTrainingHp(0, 0);
+        int level = Enumerable.Range(200, 100).First(l => Dealt(l) >= dummy);
+        Assert.True(level <= 210, $"the stage-100 party needs level {level} for the dummy's {dummy} HP");
+        Assert.True(Dealt(200) >= Enums._destroyerBaseHp, "the stage-100 party also beats the first invader in its 30 seconds");
+    }
+
+    [Fact]
+    public void The_stash_holds_the_most_gold_a_stage_100_kill_pays()
+    {
+        int boss = Repo.Table("stage").GetColumn("boss")!.GetInt(99);
+        float g = new ManagerEnemy().GetGold(100, 1, true, false);
+        float most = g * 1.2f * Repo.Table("boss").GetColumn("factorGold")!.GetFloat(boss) * 3f;
+        Assert.True(most <= Enums._goldStashSizeBase, $"{most} gold");
+    }
+
+    [Fact]
     public void Each_rank_hits_about_twice_as_hard_as_the_last()
     {
         var t = Repo.Table("creatureBase");

@@ -247,6 +247,7 @@ public partial class ManagerDestroyer
         var play = Play;
         enemy._isDestroyer = enemy._isDestroyerClick = false;
         play._isBusy = true;
+        StopHeroes();
         if (_managerScreen is { _isIdle: true }) _managerScreen.RefreshIdleStage();
         yield return Wait.Seconds(0.1f);
 

@@ -259,6 +259,7 @@ public partial class ManagerDestroyer
         var enemy = Enemy;
         enemy._isTraining = false;
         Play._isBusy = true;
+        StopHeroes();
         yield return Wait.Seconds(0.2f);
         int kind = enemy._trainingType;
         if (enemy._hp <= 0)
@@ -312,7 +313,7 @@ public partial class ManagerDestroyer
     }
 
     /// <summary>Writes this time-out into the history ring (the 51st overwrites the oldest).</summary>
-    private void RecordHistory()
+    public void RecordHistory()
     {
         int i = _indexDmgRecordsLast;
         _arrayDmgRecordsDps[i] = _dmgTestDPS;

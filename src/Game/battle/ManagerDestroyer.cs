@@ -84,6 +84,12 @@ public partial class ManagerDestroyer : Component
 
     private float TotalDamage => _dmgTestDPS + _dmgTestClick + _dmgTestAutoClick + _dmgTestExtraClick;
 
+    /// <summary>The heroes stand still from the end of a fight until the stage enemy is back (its runaway routine sets them playing).</summary>
+    private void StopHeroes()
+    {
+        if (_managerHeroes != null) _managerHeroes._isPlaying = false;
+    }
+
     /// <summary>Back to the stage: its labels, and the stage enemy of the same stage and wave loaded anew.</summary>
     private void ReturnToStage()
     {

@@ -1,0 +1,76 @@
+using IdleBattle.Engine;
+using IdleBattle.Tests.Shell;
+
+namespace IdleBattle.Tests.Battle;
+
+/// <summary>
+/// The play scene of the real game on the headless host, with helpers to go to a stage, kill the
+/// enemy, script the random draws and note the moment something first happens.
+/// </summary>
+public sealed class BattleShell : IDisposable
+{
+    public BattleShell(string? folder = null, Action<World>? beforeLaunch = null)
+    {
+        Shell = new ShellHost(folder, beforeLaunch: beforeLaunch);
+        Shell.StartGame();
+    }
+
+    public ShellHost Shell { get; }
+    public HeadlessHost Host => Shell.Host;
+    public World World => Shell.World;
+    public DataPlay Play => Shell.Play;
+    public Core Core => Shell.Core;
+    public ManagerEnemy Enemy => Core._enemy!;
+    public ManagerGold Gold => Core._gold!;
+    public ManagerDestroyer Destroyer => Core._destroyer!;
+    public ContainerEnemy View => Core._play!._containerEnemy!;
+    public ManagerPlay Manager => Core._play!;
+    public double Now => World.Clock.Time;
+
+    public int Value(Enums.DataPlay key) => Play.GetDataPlay(key);
+
+    /// <summary>Every later draw of the world's random source, in order (the last one repeats).</summary>
+    public ScriptedRandom Script(params float[] values)
+    {
+        var source = new ScriptedRandom(values);
+        World.Random = new GameRandom(source);
+        return source;
+    }
+
+    /// <summary>Goes to a stage as a first (or a repeated) clear and runs until its first wave fights.</summary>
+    public void GoTo(int stage, bool isFirstClear = true)
+    {
+        int cleared = isFirstClear ? stage - 1 : stage;
+        Play.SetDataPlay(Enums.DataPlay.ClearedStage, cleared);
+        if (Value(Enums.DataPlay.ClearedStageMax) < cleared) Play.SetDataPlay(Enums.DataPlay.ClearedStageMax, cleared);
+        Manager.NavigatorStage(stage, false);
+        Shell.RunToFight();
+    }
+
+    /// <summary>A boss stage of the first band at or after the stage.</summary>
+    public int BossStageFrom(int stage) => Enumerable.Range(stage, 500).First(s => Shell.Bank._stage!.IsBossStage(s));
+
+    public void Kill() => Enemy.DealDamage(Enemy._hp);
+
+    /// <summary>Steps until the condition holds and gives the game time it first held.</summary>
+    public double TimeOf(Func<bool> condition, float maxSeconds = 20)
+    {
+        Assert.True(Host.RunUntil(condition, maxSeconds), "it did not happen in time");
+        return Now;
+    }
+
+    /// <summary>Runs until the next wave after a kill is fighting.</summary>
+    public void RunToNextFight() => Assert.True(Host.RunUntil(() => Core._heroes is { _isPlaying: true }, 30), "the next wave did not start");
+
+    /// <summary>The currency icon pool entries that are on screen with that sprite.</summary>
+    public int FlyingIcons(string sprite) =>
+        View._arrayTweenAlphaMorrikCoin.Count(t => t != null && t.GameObject.ActiveInHierarchy && ((Sprite)t._widget!).SpriteName == sprite);
+
+    /// <summary>The objects of the world, shown or hidden, outside creature models (models come and go with the enemies).</summary>
+    public int ObjectsOutsideModels() => World.Roots.Sum(Count);
+
+    private static int Count(GameObject go) =>
+        go.GetComponent<CreatureModel>() != null || go.GetComponent<ModelCreature>() != null ? 0 : 1 + go.Children.Sum(Count);
+
+    public void Dispose() => Shell.Dispose();
+}
