@@ -130,6 +130,7 @@ public sealed class InvaderTests : IDisposable
         Assert.True(_b.Host.RunUntil(() => _b.Enemy._isDestroyer && _b.Core._heroes!._isPlaying, 5));
         Assert.Equal(0, _b.Value(Enums.DataPlay.DestroyerAble));
         Assert.Equal(ManagerDestroyer.FutureModel, _b.View._modelCreature!._indexModel);
+        Assert.True(_b.Manager._tweenBtnForward!.IsDisabled && _b.Manager._tweenBtnBackward!.IsDisabled);
         _b.Enemy.DealDamage(200_000);
         Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1), 35), "no summary after the time ran out");
         Assert.Equal(300_000, FutureHp);
