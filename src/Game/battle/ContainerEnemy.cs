@@ -133,9 +133,11 @@ public partial class ContainerEnemy : Component, ITouchHandler
         _figure.TweenScale(type == Enums.EnemyType.Enemy ? 1f : 1.25f, 0.25f).SetEase(Ease.OutBack);
     }
 
-    /// <summary>The killed enemy fades and is released after 0.25 s.</summary>
+    /// <summary>The killed enemy's death effect plays; its model is released after 0.25 s.</summary>
     public IEnumerator Death()
     {
+        if (_managerEffects != null)
+            _managerEffects.StartRoutine(_managerEffects.PlayEffect(Enums.Effect.EnemyDeath, new Vector3(0, 0.4f * _height, 0), 0, false));
         yield return Wait.Seconds(0.25f);
         Body._ins?.DestroyModel(_modelCreature, 0);
         _modelCreature = null;

@@ -118,13 +118,7 @@ public partial class ManagerDestroyer
     {
         if (RewardOf(level, type, trainingType) is { } reward) Grant(reward.Kind, reward.Amount);
         Data.LoadPurchases();
-        var gold = _managerGold;
-        gold?.RefreshMorrikCoin();
-        gold?.RefreshMorrikMedal();
-        gold?.RefreshMarketBlood();
-        gold?.RefreshMarketDark();
-        gold?.RefreshMorrikOrb();
-        gold?.RefreshMorrikToken();
+        _managerGold?.RefreshCurrencies();
     }
 
     private void Grant(Enums.ValueType kind, int amount)

@@ -262,7 +262,11 @@ public partial class ManagerDestroyer
             if (remaining > 0) yield return InvaderEscaped(type, level, remaining);
             else yield return InvaderKilled(type, kind, level);
         }
-        else play._isBusy = false;
+        else
+        {
+            ReturnToStage();
+            play._isBusy = false;
+        }
         FinishInvader();
     }
 

@@ -145,6 +145,17 @@ public partial class ManagerGold
         Pop(c);
     }
 
+    /// <summary>Shows every currency's stored balance again (after grants written straight into the store).</summary>
+    public void RefreshCurrencies()
+    {
+        RefreshMorrikCoin();
+        RefreshMorrikMedal();
+        RefreshMarketBlood();
+        RefreshMarketDark();
+        RefreshMorrikOrb();
+        RefreshMorrikToken();
+    }
+
     public void RefreshMorrikCoin() => ShowBalance(Coin, Balance(Coin));
     public void RefreshMorrikMedal() => ShowBalance(Medal, Balance(Medal));
     public void RefreshMarketBlood() => ShowBalance(Essence, Balance(Essence));

@@ -107,12 +107,7 @@ public partial class ManagerPlay : Component
         var gold = _managerGold;
         gold?.UpdateGoldStash();
         gold?.RefreshGoldBank();
-        gold?.RefreshMorrikCoin();
-        gold?.RefreshMorrikMedal();
-        gold?.RefreshMarketBlood();
-        gold?.RefreshMarketDark();
-        gold?.RefreshMorrikOrb();
-        gold?.RefreshMorrikToken();
+        gold?.RefreshCurrencies();
 
         _memoryOptimzer?.InitVersionOnPlay();
         InitBonusSources();

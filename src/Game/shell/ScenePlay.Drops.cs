@@ -30,26 +30,26 @@ public static partial class ScenePlay
             jewel.GameObject.SetActive(false);
         }
 
-        view._goItem = Ui.Object(drops, "Item", Vector2.Zero, DropDepth);
-        view._transformItem = Ui.Object(view._goItem, "TransformItem", Vector2.Zero, DropDepth);
-        view._tweenAlphaItem = Icon(view._transformItem, "SpriteItem", "000", new Vector2(64, 64), out var item);
-        view._spriteItem = item;
-        item.GameObject.SetActive(true);
-        view._goItem.SetActive(false);
-
+        (view._goItem, view._transformItem, view._tweenAlphaItem, view._spriteItem) = MovedIcon(drops, "Item", "000", 64);
         view._tweenAlphaOrb = Icon(drops, "Goods", "MorrikOrbSmall", new Vector2(56, 56), out var goods);
         view._spriteGoods = goods;
 
-        view._goInvitation = Ui.Object(drops, "Invitation", Vector2.Zero, DropDepth);
-        view._transformInvitation = Ui.Object(view._goInvitation, "TransformInvitation", Vector2.Zero, DropDepth);
-        view._tweenAlphaInvitation = Icon(view._transformInvitation, "SpriteInvitation", "invitationC", new Vector2(72, 72), out var invitation);
-        view._spriteInvitation = invitation;
-        invitation.GameObject.SetActive(true);
-        view._goInvitation.SetActive(false);
+        (view._goInvitation, view._transformInvitation, view._tweenAlphaInvitation, view._spriteInvitation) = MovedIcon(drops, "Invitation", "invitationC", 72);
 
         view._tweenAlphaBox = Icon(drops, "Box", "box0", new Vector2(72, 72), out var box);
         view._spriteBox = box;
         view._goBox = box.GameObject;
+    }
+
+    /// <summary>A hidden object holding the transform the display moves, which holds the icon.</summary>
+    private static (GameObject Icon, GameObject Transform, TweenAlphaSprite Alpha, Sprite Sprite) MovedIcon(GameObject parent, string name, string sprite, float size)
+    {
+        var icon = Ui.Object(parent, name, Vector2.Zero, DropDepth);
+        var transform = Ui.Object(icon, "Transform" + name, Vector2.Zero, DropDepth);
+        var alpha = Icon(transform, "Sprite" + name, sprite, new Vector2(size, size), out var s);
+        s.GameObject.SetActive(true);
+        icon.SetActive(false);
+        return (icon, transform, alpha, s);
     }
 
     /// <summary>A hidden icon of the ui atlas with its alpha tween.</summary>
