@@ -8,4 +8,6 @@ public partial class ContainerHero : Component
     public Enums.SlotType _typeSlot;
     public Enums.SlotState _stateSlot;
     public int _index = -1;
+    /// <summary>The slot's creature model. Least form for the presentation: the hero slot view's model loading fills it.</summary>
+    public ModelCreature? _modelCreature;
 }

@@ -14,6 +14,9 @@ public partial class ManagerGold
 
     public ManagerMisc? _managerMisc;
 
+    /// <summary>The gold robot's model. Least form for the animator switch: the gold robot's view fills it.</summary>
+    public ModelCreature? _modelGoldRobot;
+
     /// <summary>True when bank and stash together hold the price (a price of 0 or less only with canBeZero).</summary>
     public bool IsPurchaseableGoldLong(long price, bool canBeZero)
     {

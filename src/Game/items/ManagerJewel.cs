@@ -6,4 +6,8 @@ namespace IdleBattle;
 public partial class ManagerJewel : Component
 {
     public void UpdateBonusesAll() { }
+
+    // Least forms for the effects' battle-covered test; the jewel inventory and viewer views set them.
+    public bool _isOpenInventory;
+    public bool _isOpenViewer;
 }

@@ -50,6 +50,9 @@ public sealed class GeneratedModels : IModelSource
     /// <summary>Entries of the model list: the asset list's count, else 447.</summary>
     public int Count => _list.Value is { } list ? list.Models.Count : BuiltInCount;
 
+    /// <summary>An entry of the list without a model, or a number outside the list.</summary>
+    public bool IsEmptyEntry(int number) => number < 0 || number >= Count || _list.Value is { } list && list.Models[number] == null;
+
     /// <summary>The engine's creature body for a listed shape; null for a shape it does not know.</summary>
     public static CreatureBody? BodyOfShape(string shape, bool isAir) => shape switch
     {

@@ -130,7 +130,6 @@ public static partial class ScenePlay
         ShellArt.Block(root, "Ground", new Vector2(0, -250), new Vector2(1600, 400), new Rgba(0, 0, 0, 0.28f), 2);
 
         var battle = Ui.Object(root, "Battle", Vector2.Zero, BattleDepth);
-        activeness._battleLayers.Add(battle);
         play._containerCenter = Ui.Object(battle, "ContainerCenter", Vector2.Zero, BattleDepth);
         BuildEnemy(battle, play, enemy, heroes, status);
         BuildSlots(battle, heroes);
@@ -140,6 +139,9 @@ public static partial class ScenePlay
         BuildBottomBar(root, play, popups, misc, texts);
         BuildPopups(root, play, popups);
         BuildTexty(root, misc);
+        activeness._goBackgroundStatic = root.Find("Ground");
+        activeness._goEnemyModel = enemy._containerEnemy?._figure;
+        activeness._goUI = root.Find("UIBottom");
 
         play.GameObject.AddComponent<CheckHardwareKey>(k => { k._eventEscape = play.ExcuteESC; k._eventMenu = play.ExcuteMenu; });
     }
@@ -287,6 +289,7 @@ public static partial class ScenePlay
             var (name, sprite, click, bind) = buttons[i];
             var button = ShellArt.Button(bottom, name, sprite, new Vector2(-step * (buttons.Length - 1) / 2 + i * step, 0), new Vector2(134, 72), "", HudDepth + 2, 22);
             button.Clicked += click;
+            button.GameObject.AddComponent<TweenButton>(t => t._button = button);
             bind(button.GameObject.Find("Label")?.GetComponent<Label>());
             if (name == "BtnRecruit") play._boxColliderHire = button.Collider;
             if (name == "BtnShop") play._boxColliderMarket = button.Collider;
@@ -298,6 +301,8 @@ public static partial class ScenePlay
         misc._goBtnInventory = bottom.Find("BtnInventory");
         misc._spriteBtnTemple = bottom.Find("BtnTemple");
         misc._goBtnBuffStone = bottom.Find("BtnBuff");
+        var config = bottom.Find("BtnConfig")!;
+        config.AddComponent<TweenConfig>(t => { t._transformAxisBig = config; t._transformAxitSmall = config.Find("Label"); });
         misc._goBtnLevelUpAll = bottom.Find("BtnLevelUpAll");
         if (misc._labelTraining != null) misc._labelTraining.Text = Book.Get("MiscTraining");
         foreach (var name in new[] { "BtnRebirth", "BtnTraining", "BtnInventory", "BtnShelter", "BtnTemple", "BtnBuff", "BtnLevelUpAll" })

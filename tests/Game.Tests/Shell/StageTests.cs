@@ -1,3 +1,5 @@
+using IdleBattle.Engine;
+
 namespace IdleBattle.Tests.Shell;
 
 /// <summary>Stages and waves on the play scene: kills move through the waves and stages, the timer lets the enemy heal or sends the player back from a boss.</summary>
@@ -81,7 +83,7 @@ public sealed class StageTests : IDisposable
         Assert.Equal(boss, _shell.Play.GetDataPlay(Enums.DataPlay.ClearedStage));
         _shell.RunToFight();
         Assert.Equal(boss + 1, Stage);
-        Assert.Equal(4, _shell.Manager._managerEffect!.Played.Count(p => p.Effect == Enums.Effect.Firework));
+        Assert.Equal(4, ((NullAudioBackend)_shell.World.Audio.Backend).Played.Count(p => p.Clip == "Firework"));
     }
 
     [Theory]
@@ -93,7 +95,7 @@ public sealed class StageTests : IDisposable
         Assert.Equal(expected, Stage);
         _shell.RunToFight();
         Assert.Equal(expected == 3001 ? "1 / 1" : "1 / 10", _shell.Manager._managerStatus!._labelWave!.Text);
-        if (expected == 3001) Assert.Equal(Enums.Ambience.FireRain, _shell.Manager._managerEffect!._ambience);
+        if (expected == 3001) Assert.Equal(Enums.Ambience.FireRain, _shell.Manager._managerEffect!._stateAmbience);
     }
 
     [Fact]
