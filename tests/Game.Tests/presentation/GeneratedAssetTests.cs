@@ -110,6 +110,30 @@ public class GeneratedAssetTests
     }
 
     [Fact]
+    public void The_asset_list_holds_every_effect_template_and_clip_the_presentation_names()
+    {
+        var list = BuiltList();
+        var effect = new ManagerEffect();
+        var templates = typeof(ManagerEffect).GetFields()
+            .Where(f => f.FieldType == typeof(string) && (f.Name.StartsWith("_prefab") || f.Name.StartsWith("_pEffect")))
+            .Select(f => (Field: f.Name, Name: (string)f.GetValue(effect)!)).ToList();
+        Assert.Equal(16 + 11 + 11, templates.Count);
+        var listed = list.Effects.Where(g => g.Key != "click" && g.Key != "attack").SelectMany(g => g.Value).ToHashSet();
+        Assert.Empty(templates.Where(t => !listed.Contains(t.Name)).Select(t => t.Field));
+        Assert.Equal(14, list.Effects["click"].Count);
+        Assert.Equal(Enumerable.Range(0, 14), list.Effects["click"].Select(n => ManagerEffect.ClickIndex(Enum.Parse<Enums.Effect>(n))));
+        Assert.All(list.Effects["attack"], n => Assert.True(Enum.IsDefined(typeof(Enums.Effect), n), n));
+        for (int code = 1; code <= 35; code++)
+            Assert.Equal(Enums.GetAttackEffect(code).ToString(), list.Effects["attack"][code]);
+
+        var clips = Enum.GetValues<Enums.Sfx>().Select(GlobalSfx.ClipOf)
+            .Concat(Enum.GetValues<Enums.Effect>().Select(GlobalSfx.ClipOf))
+            .Where(c => c != null).Select(c => c!.Value.Clip).Distinct().ToList();
+        Assert.Equal(49, clips.Count);
+        Assert.Empty(clips.Except(list.Sounds));
+    }
+
+    [Fact]
     public void The_fonts_of_the_asset_list_are_in_the_fonts_folder()
     {
         var list = BuiltList();
