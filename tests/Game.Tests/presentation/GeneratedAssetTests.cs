@@ -66,7 +66,9 @@ public class GeneratedAssetTests
             Assert.Equal(GeneratedModels.BodyOfShape(entry.Shape, entry.IsAir), plan!.Look.Body);
             Assert.Equal(entry.Height * GeneratedModels.UnitsPerHeight, plan.Look.Height, 3);
             Assert.Equal((entry.IsAir, entry.IsRight), (plan.IsAir, plan.IsRight));
-            Assert.Equal(entry.Color.ToHex(), plan.Look.Skin.ToHex());
+            bool wears = plan.Look.Body == CreatureBody.Humanoid && !entry.Parts.Contains("skin");
+            Assert.Equal(entry.Color.ToHex(), (wears ? plan.Look.Cloth : plan.Look.Skin).ToHex());
+            Assert.Equal(GeneratedModels.FeaturesOf(entry.Shape, entry.Parts), plan.Look.Features);
         }
         Assert.Null(models.Plan(list.Models.Count));
 
@@ -199,6 +201,31 @@ public class GeneratedAssetTests
             for (int x = 0; x < img.Width; x++) Assert.Equal(img.GetPixel(x, y), mirror.GetPixel(img.Width - 1 - x, y));
         }
         Assert.True(a.IsRight);
+    }
+
+    [Theory]
+    [InlineData("spider", "", CreatureBody.Spider, CreatureFeature.None, false)]
+    [InlineData("scorpion", "", CreatureBody.Scorpion, CreatureFeature.None, false)]
+    [InlineData("reptile", "", CreatureBody.Reptile, CreatureFeature.None, false)]
+    [InlineData("mushroom", "", CreatureBody.Mushroom, CreatureFeature.None, false)]
+    [InlineData("mimic", "", CreatureBody.Mimic, CreatureFeature.None, false)]
+    [InlineData("skeleton", "", CreatureBody.Humanoid, CreatureFeature.Bones, false)]
+    [InlineData("winged", "leatherWings,horns", CreatureBody.Humanoid, CreatureFeature.LeatherWings, true)]
+    [InlineData("bird", "", CreatureBody.Flyer, CreatureFeature.FeatherWings, false)]
+    [InlineData("bat", "", CreatureBody.Flyer, CreatureFeature.LeatherWings, false)]
+    [InlineData("beast", "tusks,spikes", CreatureBody.Beast, CreatureFeature.Tusks, false)]
+    [InlineData("golem", "leatherWings,horns", CreatureBody.Golem, CreatureFeature.LeatherWings, true)]
+    public void Each_shape_family_draws_its_own_build_with_the_parts_it_lists(string shape, string parts, CreatureBody body, CreatureFeature features, bool horns)
+    {
+        var list = parts.Length == 0 ? "[]" : "[" + string.Join(",", parts.Split(',').Select(p => $"\"{p}\"")) + "]";
+        var models = new GeneratedModels(AssetList.Parse($$"""
+            { "models": [ null, { "name": "x", "shape": "{{shape}}", "parts": {{list}}, "color": "#886644", "height": 1.2, "isAir": false, "isRight": false } ] }
+            """));
+        var plan = models.Plan(1)!;
+        Assert.Equal((body, features, horns), (plan.Look.Body, plan.Look.Features, plan.Look.Horns));
+        var design = models.Design(1)!;
+        Assert.Equal(5, design.Parts.Count);
+        Assert.All(design.Parts.Skip(1), p => Assert.True(p.Frame.Image.Width > 8 && p.Frame.Image.Height > 8, $"{shape}: part {p.Name} is empty"));
     }
 
     [Fact]
