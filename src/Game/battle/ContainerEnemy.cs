@@ -132,6 +132,8 @@ public partial class ContainerEnemy : Component, ITouchHandler
         if (!isDown || _managerHeroes == null) return;
         var play = _managerHeroes._managerPlay;
         if (play == null || play._isBusy || !_managerHeroes._isPlaying) return;
-        _managerHeroes.ClickAttack(Enums.ClickType.Normal, 0, 1, false, -1);
+        var spark = _managerHeroes.ClickAttack(Enums.ClickType.Normal, 0, 1, false, -1);
+        // Least form of the tap's spark until the tap acceptance plays it: at the touch point.
+        _managerEffects?.PlayClickEffect(0, Enums.ClickType.Normal, spark, new Vector3(World.Input.LastPosition, 0), 0);
     }
 }
