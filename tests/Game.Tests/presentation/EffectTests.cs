@@ -4,12 +4,12 @@ using IdleBattle.Tests.Shell;
 
 namespace IdleBattle.Tests;
 
-/// <summary>The effect service in the play scene: pooled and single effects, attack caches, ambience, loops and the stop and resume routines.</summary>
-public sealed class EffectTests : IDisposable
+/// <summary>The effect service in the play scene, once the first wave fights and the start's dim has lifted.</summary>
+public abstract class EffectScene : IDisposable
 {
-    private readonly ShellHost _shell = new();
+    protected readonly ShellHost _shell = new();
 
-    public EffectTests()
+    protected EffectScene()
     {
         _shell.StartGame();
         _shell.RunToFight();
@@ -18,18 +18,18 @@ public sealed class EffectTests : IDisposable
 
     public void Dispose() => _shell.Dispose();
 
-    private ManagerEffect Effect => _shell.Manager._managerEffect!;
-    private ManagerPopups Popups => _shell.Core._popups!;
-    private NullAudioBackend Heard => (NullAudioBackend)_shell.World.Audio.Backend;
-    private int Sounds(string clip) => Heard.Played.Count(p => p.Clip == clip);
-    private static readonly Vector3 At = new(330, 100, 0);
+    protected ManagerEffect Effect => _shell.Manager._managerEffect!;
+    protected ManagerPopups Popups => _shell.Core._popups!;
+    protected NullAudioBackend Heard => (NullAudioBackend)_shell.World.Audio.Backend;
+    protected int Sounds(string clip) => Heard.Played.Count(p => p.Clip == clip);
+    protected static readonly Vector3 At = new(330, 100, 0);
 
-    private static bool Shows(EffectObject? effect) => effect is { IsDestroyed: false } && effect.IsAlive;
+    protected static bool Shows(EffectObject? effect) => effect is { IsDestroyed: false } && effect.IsAlive;
 
-    private void Run(System.Collections.IEnumerator routine) => Effect.StartRoutine(routine);
+    protected void Run(System.Collections.IEnumerator routine) => Effect.StartRoutine(routine);
 
     /// <summary>A hero model in a slot, as the slot view holds it.</summary>
-    private ModelCreature HeroIn(int slot, int countPowerUp = 0)
+    protected ModelCreature HeroIn(int slot, int countPowerUp = 0)
     {
         var container = _shell.Core._heroes!._arrayHeroContainer[slot]!;
         ModelCreature? made = null;
@@ -41,6 +41,11 @@ public sealed class EffectTests : IDisposable
         return made!;
     }
 
+}
+
+/// <summary>Pooled and single effects and the attack caches.</summary>
+public sealed class OneShotEffectTests : EffectScene
+{
     [Fact]
     public void Fast_taps_take_the_click_pool_entries_in_turn_and_reuse_the_oldest()
     {
@@ -189,6 +194,11 @@ public sealed class EffectTests : IDisposable
         Assert.True(combine.IsDestroyed);
     }
 
+}
+
+/// <summary>Ambience, loop and attached effects, and the stop and resume routines around popups.</summary>
+public sealed class LoopEffectTests : EffectScene
+{
     [Fact]
     public void One_rain_at_a_time_and_nothing_retires_it()
     {

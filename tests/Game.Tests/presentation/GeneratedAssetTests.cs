@@ -107,7 +107,11 @@ public class GeneratedAssetTests
         Assert.True(silent.Count == 0, "no clip: " + string.Join(", ", silent));
         Assert.Equal(new[] { "Stage0", "Stage1", "Stage2", "Stage3", "Title", "Boss", "Victory" }, list.Music);
         foreach (var track in list.Music)
-            Assert.InRange(audio.Create(track)!.Duration, 2f, 60f);
+        {
+            var clip = audio.Create(track)!;
+            Assert.InRange(clip.Duration, 2f, 60f);
+            Assert.Equal(clip.Length, clip.Samples.Length); // rendered on first use, to the length it promised
+        }
         Assert.Null(audio.Create("Bgm0"));
     }
 

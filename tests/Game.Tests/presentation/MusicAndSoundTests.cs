@@ -65,27 +65,21 @@ public sealed class MusicAndSoundTests : IDisposable
     }
 
     [Theory]
-    [InlineData(Enums.Sfx.BtnDown, "BtnPress", 1f)]
-    [InlineData(Enums.Sfx.Stash, "Stash", 0.9f)]
-    [InlineData(Enums.Sfx.Whoosh, "Whoosh", 0.4f)]
-    [InlineData(Enums.Sfx.Impact2, "HeroSlotUp", 0.6f)]
-    [InlineData(Enums.Sfx.Puff, "EnemySpawn", 1f)]
-    [InlineData(Enums.Sfx.InventoryClick, "InventoryClick", 0.7f)]
-    public void Interface_sounds_play_their_clip_at_their_volume(Enums.Sfx sfx, string clip, float volume)
+    [InlineData(false, (int)Enums.Sfx.BtnDown, "BtnPress", 1f)]
+    [InlineData(false, (int)Enums.Sfx.Stash, "Stash", 0.9f)]
+    [InlineData(false, (int)Enums.Sfx.Whoosh, "Whoosh", 0.4f)]
+    [InlineData(false, (int)Enums.Sfx.Impact2, "HeroSlotUp", 0.6f)]
+    [InlineData(false, (int)Enums.Sfx.Puff, "EnemySpawn", 1f)]
+    [InlineData(false, (int)Enums.Sfx.InventoryClick, "InventoryClick", 0.7f)]
+    [InlineData(true, (int)Enums.Effect.AttackBlood, "AttackBite", 1f)]
+    [InlineData(true, (int)Enums.Effect.ClickSoulAuto, "Click", 0.7f)]
+    [InlineData(true, (int)Enums.Effect.ClickCritical3, "ClickCritical", 1f)]
+    [InlineData(true, (int)Enums.Effect.AttackSwordPurple, "AttackSwordAnother", 0.2f)]
+    [InlineData(true, (int)Enums.Effect.EnemyRebirth, "EnemyRecovery", 1f)]
+    public void Interface_and_effect_sounds_play_their_clip_at_their_volume(bool isEffect, int code, string clip, float volume)
     {
-        _sfx.PlaySfx(sfx);
-        Assert.Equal(new[] { (clip, volume) }, Heard.Played);
-    }
-
-    [Theory]
-    [InlineData(Enums.Effect.AttackBlood, "AttackBite", 1f)]
-    [InlineData(Enums.Effect.ClickSoulAuto, "Click", 0.7f)]
-    [InlineData(Enums.Effect.ClickCritical3, "ClickCritical", 1f)]
-    [InlineData(Enums.Effect.AttackSwordPurple, "AttackSwordAnother", 0.2f)]
-    [InlineData(Enums.Effect.EnemyRebirth, "EnemyRecovery", 1f)]
-    public void Effect_sounds_play_their_clip_at_their_volume(Enums.Effect effect, string clip, float volume)
-    {
-        _sfx.PlayEffect(effect);
+        if (isEffect) _sfx.PlayEffect((Enums.Effect)code);
+        else _sfx.PlaySfx((Enums.Sfx)code);
         Assert.Equal(new[] { (clip, volume) }, Heard.Played);
     }
 
