@@ -29,9 +29,10 @@ public class EffectObject : Component
 
     /// <summary>
     /// Makes an effect object from a template name under a parent (none: the scene's top level), stopped,
-    /// or null for a template without a look (logged by the effect library).
+    /// or null for a template without a look (logged by the effect library). Ambiences and loops show no
+    /// effect kind; a loop names its loop kind instead.
     /// </summary>
-    public static EffectObject? Create(World world, GameObject? parent, string template, Enums.Effect effect, Enums.AttachLoop loop = Enums.AttachLoop.Nothing)
+    public static EffectObject? Create(World world, GameObject? parent, string template, Enums.Effect effect = default, Enums.AttachLoop loop = Enums.AttachLoop.Nothing)
     {
         var particle = Effects.Create(parent, template, Vector2.Zero, world);
         if (particle == null) return null;

@@ -78,7 +78,7 @@ public partial class ManagerEffect
         }
         _ambience = null;
         if (AmbienceTemplate(ambience) is not { } template) return;
-        _ambience = Made(null, template, Enums.Effect.AttackSword);
+        _ambience = Made(null, template);
         if (_ambience != null && (_isTitle || IsAmbienceShown)) _ambience.Play();
     }
 
@@ -131,7 +131,7 @@ public partial class ManagerEffect
     private EffectObject? MakeLoop(GameObject parent, Enums.AttachLoop attachLoop, Vector3 offset)
     {
         if (LoopTemplate(attachLoop) is not { } template) return null;
-        var made = EffectObject.Create(World, parent, template, Enums.Effect.AttackSword, attachLoop);
+        var made = EffectObject.Create(World, parent, template, loop: attachLoop);
         if (made != null) made.GameObject.LocalPosition = offset;
         return made;
     }

@@ -303,9 +303,9 @@ public partial class ManagerEffect
         return made is (var template, var parent) ? Made(parent, template, effect) : null;
     }
 
-    private EffectObject? Made(GameObject? parent, string template, Enums.Effect effect, Enums.AttachLoop loop = Enums.AttachLoop.Nothing)
+    private EffectObject? Made(GameObject? parent, string template, Enums.Effect effect = default)
     {
-        var made = EffectObject.Create(World, parent is { IsDestroyed: false } ? parent : null, template, effect, loop);
+        var made = EffectObject.Create(World, parent is { IsDestroyed: false } ? parent : null, template, effect);
         made?.Init();
         return made;
     }
