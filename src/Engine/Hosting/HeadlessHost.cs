@@ -22,6 +22,7 @@ public sealed class HeadlessHost : IDisposable
         DataFolder = dataFolder;
         App = app ?? new HeadlessApp();
         World = new World(App, new PreferenceFile(AppPaths.PreferencesFile(dataFolder)), random ?? new SeededRandom(12345));
+        ModelLoader.For(World).WaitsForDesigns = true;
     }
 
     public string DataFolder { get; }

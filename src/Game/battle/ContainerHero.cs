@@ -8,4 +8,8 @@ public partial class ContainerHero : Component
     public Enums.SlotType _typeSlot;
     public Enums.SlotState _stateSlot;
     public int _index = -1;
+    /// <summary>The hero's model (none until the hero slots show heroes).</summary>
+    public ModelCreature? _modelCreature;
+    /// <summary>The hero's awakenings.</summary>
+    public int _countAwaken;
 }

@@ -6,4 +6,10 @@ namespace IdleBattle;
 public partial class ManagerJewel : Component
 {
     public void UpdateBonusesAll() { }
+
+    // The potentials that follow the supporter weight (none until the jewel work lands).
+    public void UpdatePotentialBuffDmg() { }
+    public void UpdatePotentialBuffClick() { }
+    public void UpdatePotentialDmgAll() { }
+    public void UpdatePotentialClickAll() { }
 }

@@ -50,8 +50,26 @@ public partial class Body : Component
     private static ModelCreature Wrap(GameObject go, int index, Enums.ModelOwner owner, CreatureModel? model)
     {
         var creature = go.AddComponent<ModelCreature>(m => { m._indexModel = index; m._owner = owner; });
-        if (model != null) creature.Bind(model);
+        if (model == null) return creature;
+        creature.Bind(model);
+        if (owner is Enums.ModelOwner.Enemy or Enums.ModelOwner.Boss) SetUpFoe(creature, model, owner);
         return creature;
+    }
+
+    /// <summary>Base height, in design units, every enemy figure is fitted to before its size class scales it.</summary>
+    public const float FoeBaseHeight = 180f;
+
+    /// <summary>
+    /// An enemy faces the heroes on the left; whatever its figure's own height, its base scale fits it
+    /// to one height, and the size class (enemy 1.4, boss 1.8) scales it from there.
+    /// </summary>
+    private static void SetUpFoe(ModelCreature creature, CreatureModel model, Enums.ModelOwner owner)
+    {
+        model.FacingRight = false;
+        float fit = FoeBaseHeight / Math.Max(1f, model.Design.Height);
+        creature._vector3ScaleHero = new System.Numerics.Vector3(fit, fit, 1);
+        float size = owner == Enums.ModelOwner.Boss ? Statics._modelScaleBoss : Statics._modelScaleEnemy;
+        model.GameObject.LocalScale = creature._vector3ScaleHero * new System.Numerics.Vector3(size, size, 1);
     }
 
     /// <summary>Releases a model made here, after a delay.</summary>

@@ -39,6 +39,9 @@ public partial class ModelCreature : Component
         _hasBlockAnimation = model.Design.HasBlockAnimation;
         _hasCriticalAnimation = model.Design.HasCriticalAnimation;
         _hasSecondAttack = model.Design.HasSecondAttack;
+        _height = model.Design.Height;
+        _vector3ScaleHero = model.Design.BaseScale;
+        _isAir = model.Design.IsAir;
     }
 
     public void ChangeColor(Enums.Colors colour, float alpha)

@@ -1,3 +1,5 @@
+using IdleBattle.Tests.Battle;
+
 namespace IdleBattle.Tests.Shell;
 
 /// <summary>Stages and waves on the play scene: kills move through the waves and stages, the timer lets the enemy heal or sends the player back from a boss.</summary>
@@ -15,7 +17,7 @@ public sealed class StageTests : IDisposable
     private void KillWave()
     {
         _shell.RunToFight();
-        Enemy.DealDamage(Enemy._hp);
+        Enemy.Kill();
         Assert.True(_shell.Host.RunUntil(() => _shell.Core._heroes!._isPlaying == false, 1));
     }
 
@@ -46,7 +48,7 @@ public sealed class StageTests : IDisposable
     public void On_a_normal_wave_the_timer_running_out_heals_the_enemy_and_the_wave_goes_on()
     {
         _shell.RunToFight();
-        Enemy.DealDamage(Enemy._hpMax * 0.75f);
+        Enemy.Hit(Enums.AttackType.Chaos, Enemy._hpMax * 0.75f);
         float left = Enemy._hp;
         _shell.Host.RunSeconds(15.5f);
         Assert.Equal(1, _shell.Manager._currentWave);

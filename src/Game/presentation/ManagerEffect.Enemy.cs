@@ -1,0 +1,32 @@
+using System.Collections;
+using System.Numerics;
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+/// <summary>
+/// The enemy's animator switch and looping effect, and the heroes' attack effects on the enemy.
+/// Stand-in: they keep what was asked (the particle systems are later presentation work).
+/// </summary>
+public partial class ManagerEffect
+{
+    /// <summary>The enemy's animator runs.</summary>
+    public bool _isEnemyAnimatorOn = true;
+    /// <summary>The looping effect attached to the enemy.</summary>
+    public Enums.AttachLoop _attachEnemy;
+
+    public void OnOffEnemyAnimator(bool isOn) => _isEnemyAnimatorOn = isOn;
+
+    /// <summary>The looping effect of a row's code (0: none).</summary>
+    public Enums.AttachLoop GetAttachEffect(int code) =>
+        Enum.IsDefined(typeof(Enums.AttachLoop), code) ? (Enums.AttachLoop)code : Enums.AttachLoop.Nothing;
+
+    public void AttachEnemyEffect(Enums.AttachLoop loop) => _attachEnemy = loop;
+
+    /// <summary>One attack slot's effect at a point on the enemy; nothing while effects are off.</summary>
+    public IEnumerator PlayAttackEffect(int indexContainer, Enums.Effect effect, int indexEffect, Vector3 playPosition, bool isSecondEffect)
+    {
+        if (_isEffectOn) Played.Add((effect, playPosition));
+        yield break;
+    }
+}
