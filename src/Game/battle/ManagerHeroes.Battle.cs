@@ -218,6 +218,7 @@ public partial class ManagerHeroes
         yield break;
     }
 
+    // The stat recomputes: empty until the stat pipeline lands.
     public void UpdateBonusClick2Dmg() { }
     public void UpdateBonuses() { }
     public void CalDpsTotal() { }

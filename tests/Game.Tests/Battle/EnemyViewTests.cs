@@ -38,13 +38,19 @@ public sealed class EnemyViewTests : IDisposable
 
     private void CloseWindow() => Assert.True(_b.Host.RunUntil(() => !_b.Heroes._flagClickTimer, 2));
 
-    [Fact]
-    public void Forty_taps_on_one_exact_point_attack_and_the_next_is_refused_until_a_tap_lands_elsewhere()
+    /// <summary>Forty taps on the spot in two windows (a window lets only 25 attack), all of which attack.</summary>
+    private void FortyTapsOnSpot()
     {
         Assert.Equal(20, TapsOnSpot(20));
         CloseWindow();
         Assert.Equal(20, TapsOnSpot(20));
         CloseWindow();
+    }
+
+    [Fact]
+    public void Forty_taps_on_one_exact_point_attack_and_the_next_is_refused_until_a_tap_lands_elsewhere()
+    {
+        FortyTapsOnSpot();
         Assert.Equal(0, TapsOnSpot(1));
         Assert.Equal(-1, _b.View._countCheckPositionLastHit);
         Assert.Equal(0, TapsOnSpot(3));
@@ -66,10 +72,7 @@ public sealed class EnemyViewTests : IDisposable
     [Fact]
     public void A_tap_refused_by_the_same_spot_rule_opens_no_window_and_counts_nothing()
     {
-        Assert.Equal(20, TapsOnSpot(20));
-        CloseWindow();
-        Assert.Equal(20, TapsOnSpot(20));
-        CloseWindow();
+        FortyTapsOnSpot();
         Assert.Equal(0, TapsOnSpot(1));
         Assert.False(_b.Heroes._flagClickTimer);
         Assert.Equal(0, _b.Heroes._countClickPerSecond);
@@ -116,5 +119,49 @@ public sealed class EnemyViewTests : IDisposable
         Assert.Equal("9,223,372,036,854,775,807", ContainerEnemy.DamageText(float.MaxValue));
         Assert.Equal("1,235", ContainerEnemy.DamageText(1234.6f));
         Assert.Equal(Enums.LongToKorean(long.MaxValue), Enums.LongToKorean(Engine.Numbers.ToLong(float.PositiveInfinity)));
+    }
+
+    [Theory]
+    [InlineData(Enums.EnemyType.Enemy, 500, null)]
+    [InlineData(Enums.EnemyType.Enemy, 501, "decoSkullEyeRed")]
+    [InlineData(Enums.EnemyType.Boss, 500, "decoSkullEye")]
+    [InlineData(Enums.EnemyType.Boss, 501, "decoSkullEyePurple")]
+    [InlineData(Enums.EnemyType.Training, 1, "decoSkullEyeGreen")]
+    [InlineData(Enums.EnemyType.Destroyer, 900, "decoSkullEyeBlue")]
+    public void The_eyes_light_up_by_the_kind_of_enemy_and_the_stage(Enums.EnemyType type, int stage, string? sprite)
+    {
+        _b.Shell.Play.SetDataPlay(Enums.DataPlay.CurrentStage, stage);
+        var view = _b.View;
+        var played = _b.Shell.Manager._managerEffect!.Played;
+        played.Clear();
+        view.Spawn(type);
+        Assert.Equal(sprite != null, view._spriteBossEyeLight1!.GameObject.ActiveSelf);
+        if (sprite != null) Assert.Equal((sprite, sprite), (view._spriteBossEyeLight1.SpriteName, view._spriteBossEyeLight2!.SpriteName));
+        _b.Host.RunSeconds(0.6f);
+        Assert.Equal(type != Enums.EnemyType.Enemy, played.Any(p => p.Effect == Enums.Effect.BossAppear));
+    }
+
+    [Fact]
+    public void Recovery_and_revival_show_their_words_over_the_enemy()
+    {
+        var view = _b.View;
+        view.Recovery();
+        Assert.Equal(Book.Get("wordRecover"), view._tweenFloatText[view._indexText]._label!.Text);
+        view.Rebirth();
+        Assert.Equal(Book.Get("wordRebirth"), view._tweenFloatText[view._indexText]._label!.Text);
+        Assert.NotEqual("error", Book.Get("wordRebirth"));
+    }
+
+    [Fact]
+    public void A_new_area_banner_types_the_area_and_the_boss_and_then_both_lines_fade_away()
+    {
+        var view = _b.View;
+        view.StartRoutine(view.PlayTypewriterEffectTextNewArea(true, "초록 들판", "보스", 1.5f, 1f));
+        Assert.Equal("초록 들판", view._labelTextNewArea!.Text);
+        Assert.True(view._typewriterEffectTextNewArea!.IsPlaying);
+        _b.Host.RunSeconds(0.6f);
+        Assert.Equal("보스", view._labelTextBoss!.Text);
+        _b.Host.RunSeconds(3f);
+        Assert.Equal((0f, 0f), (view._labelTextNewArea.Alpha, view._labelTextBoss.Alpha));
     }
 }
