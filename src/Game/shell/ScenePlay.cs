@@ -169,9 +169,9 @@ public static partial class ScenePlay
 
         // The model stands on this point; the float texts are placed from it too.
         enemy._goContainer = Ui.Object(holder, "Figure", new Vector2(0, -160), BattleDepth + 10);
-        enemy._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, 195), 30, BattleDepth + 13);
-        view._spriteBossEyeLight1 = EyeLight(holder, "SpriteBossEyeLight1", -150);
-        view._spriteBossEyeLight2 = EyeLight(view._spriteBossEyeLight1.GameObject, "SpriteBossEyeLight2", 300);
+        enemy._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, 300), 30, BattleDepth + 13);
+        view._spriteBossEyeLight1 = EyeLight(holder, "SpriteBossEyeLight1", new Vector2(-150, 300));
+        view._spriteBossEyeLight2 = EyeLight(view._spriteBossEyeLight1.GameObject, "SpriteBossEyeLight2", new Vector2(300, 0));
         view._spriteBossEyeLight1.GameObject.SetActive(false);
 
         enemy._progressBarHP = ShellArt.Bar(holder, "BarHp", new Vector2(0, -190), new Vector2(340, 26), "pBarLargeRed",
@@ -192,8 +192,8 @@ public static partial class ScenePlay
     }
 
     /// <summary>One glowing eye beside the enemy's name.</summary>
-    private static Sprite EyeLight(GameObject parent, string name, float x) =>
-        ShellArt.Sprite(parent, name, ShellArt.UiAtlas, "decoSkullEye", new Vector2(x, 0), new Vector2(34, 34), Rgba.White, BattleDepth + 14);
+    private static Sprite EyeLight(GameObject parent, string name, Vector2 at) =>
+        ShellArt.Sprite(parent, name, ShellArt.UiAtlas, "decoSkullEye", at, new Vector2(34, 34), Rgba.White, BattleDepth + 14);
 
     /// <summary>A pool of hidden float texts.</summary>
     private static TweenFloatText[] FloatTexts(GameObject parent, string name, int count)
