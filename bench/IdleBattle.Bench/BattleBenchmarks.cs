@@ -30,7 +30,7 @@ public class BattleBenchmarks
         world.Progress.SetInt("storyMax", Statics._stageMax + 1);
         GameScenes.Register(world);
         _host.LoadScene(GameScenes.Start);
-        Require(_host.RunUntilRealTime(() => GameDatabase.Current != null, TimeSpan.FromSeconds(30)), "the data did not load");
+        Require(_host.RunUntil(() => GameDatabase.Current != null, 30), "the data did not load");
         Require(_host.RunUntil(() => world.FindComponents<ManagerOpening>().Any(o => !o.IsBusy() && o._boxColliderBtn is { Enabled: true }), 60), "no title");
         _host.Click(new Vector2(0, 100));
         Require(_host.RunUntil(() => Core._ins?._heroes is { _isPlaying: true }, 120), "the fight did not start");

@@ -22,7 +22,7 @@ public class DrawBenchmarks
     {
         Log.ToStandardError = false;
         _host = new HeadlessHost();
-        StandIns.Install();
+        GeneratedAssets.Install(_host.World);
         string[] sprites = { "btnRed", "btnGreen", "decoGold", "ruby3", "frameSkillBlue", "pBarLargeGold", "iconSlotLeader", "buffDps" };
         var root = _host.World.CreateObject("bench");
         for (int i = 0; i < 500; i++)

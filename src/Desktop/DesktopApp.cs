@@ -13,6 +13,7 @@ internal sealed class DesktopApp : IAppServices
     public (int Width, int Height) ScreenSize => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     public bool KeepScreenOn { get; set; }
     public bool IsNetworkReachable => true;
+    public IWebClient Web { get; } = new HttpWebClient();
     public bool IsQuitRequested { get; private set; }
     public void Quit() => IsQuitRequested = true;
 

@@ -13,18 +13,18 @@ public static class DesktopHost
 {
     public static int Run(DesktopOptions options)
     {
-        World.PinCulture();
         string dataFolder = options.DataFolder ?? AppPaths.DefaultDataFolder();
-        Directory.CreateDirectory(dataFolder);
+        // The log and the preference file make the folder; where they cannot, they say so and the game runs on.
         Log.OpenFile(AppPaths.LogFile(dataFolder));
         Log.Info($"{AppInfo.Name} {AppInfo.Version} starting; data in '{dataFolder}'.");
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        RaylibLog.Install(); // a failed window start ends the process in there, with the reason
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, AppInfo.Name);
         if (!Raylib.IsWindowReady())
         {
-            Log.Error("The window could not be opened (is a display available?).");
+            Log.Error(RaylibLog.NoWindow);
             Log.CloseFile();
             return 1;
         }
@@ -34,11 +34,10 @@ public static class DesktopHost
 
         var app = new DesktopApp();
         var audio = RaylibAudio.Open();
-        Audio.Backend = audio;
         var canvas = new RaylibCanvas(LoadFonts());
-        var previousMeasurer = TextMeasure.Current;
-        TextMeasure.Current = canvas.Fonts;
         var world = new World(app, new PreferenceFile(AppPaths.PreferencesFile(dataFolder)));
+        world.Audio.Backend = audio;
+        world.TextMeasurer = canvas.Fonts;
         AudioSystem.For(world);
         try
         {
@@ -54,9 +53,7 @@ public static class DesktopHost
         finally
         {
             world.Dispose();
-            TextMeasure.Current = previousMeasurer;
             canvas.Dispose(); // GPU resources go before the window that owns them
-            Audio.Backend = new NullAudioBackend();
             audio.Dispose();
             Raylib.CloseWindow();
             Log.Info("Closed.");

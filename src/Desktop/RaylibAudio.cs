@@ -12,7 +12,7 @@ namespace IdleBattle.Desktop;
 internal sealed unsafe class RaylibAudio : IAudioBackend
 {
     private const int Voices = 4;
-    private readonly Dictionary<int, (Sound[] Voices, int Next)> _sounds = new();
+    private readonly Dictionary<AudioClip, (Sound[] Voices, int Next)> _sounds = new();
     private Music _music;
     private bool _hasMusic;
     private IntPtr _musicData;
@@ -41,7 +41,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
 
     public void PlaySound(AudioClip clip, float volume)
     {
-        if (!_sounds.TryGetValue(clip.Id, out var entry))
+        if (!_sounds.TryGetValue(clip, out var entry))
         {
             var wave = Raylib.LoadWaveFromMemory(".wav", clip.ToWav());
             var main = Raylib.LoadSoundFromWave(wave);
@@ -52,7 +52,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
             entry = (voices, 0);
         }
         var voice = entry.Voices[entry.Next];
-        _sounds[clip.Id] = (entry.Voices, (entry.Next + 1) % Voices);
+        _sounds[clip] = (entry.Voices, (entry.Next + 1) % Voices);
         Raylib.SetSoundVolume(voice, Math.Clamp(volume * SoundVolume, 0, 1));
         Raylib.PlaySound(voice);
     }

@@ -15,7 +15,7 @@ namespace IdleBattle.Desktop;
 internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
 {
     private const int RlQuads = 0x0007;
-    private readonly Dictionary<int, (Texture2D Texture, int Version)> _textures = new();
+    private readonly Dictionary<Image, (Texture2D Texture, int Version)> _textures = new();
     private Matrix3x2 _designToScreen = Matrix3x2.Identity;
     private BlendMode _blend;
 
@@ -156,7 +156,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
 
     private Texture2D TextureOf(Image image)
     {
-        if (_textures.TryGetValue(image.Id, out var entry))
+        if (_textures.TryGetValue(image, out var entry))
         {
             if (entry.Version == image.Version) return entry.Texture;
             Raylib.UnloadTexture(entry.Texture);
@@ -170,7 +170,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures[image.Id] = (texture, image.Version);
+        _textures[image] = (texture, image.Version);
         return texture;
     }
 

@@ -1,2 +1,3 @@
 using IdleBattle.Authoring.DataPack;
-[assembly: CollectionBehavior(DisableTestParallelization = true)]
+// Test classes run in parallel: every test owns its world, and nothing is shared between worlds.
+[assembly: CollectionBehavior(CollectionBehavior.CollectionPerClass, DisableTestParallelization = false)]

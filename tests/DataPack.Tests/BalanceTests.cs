@@ -2,27 +2,32 @@ using IdleBattle.Authoring.DataPack;
 namespace IdleBattle.Tests.DataPack;
 
 /// <summary>
-/// The balance the generator aims for, checked on the built rows with the raw damage and HP formulas (no
-/// upgrades, items or skills): a new player's first hero holds stage 1, a small party clears the first boss.
+/// The balance the generator aims for, checked on the built rows with the game's own enemy HP curve
+/// and damage constants (no upgrades, items or skills): a new player's first hero holds stage 1, a
+/// small party clears the first boss.
 /// </summary>
 public sealed class BalanceTests
 {
-    private const float DpsMultiplier = 2.55f, ClickMultiplier = 0.7f, TapsPerSecond = 5;
+    private const float TapsPerSecond = 5;
 
+    // A hero's damage at a level is its base damage plus its damage per level times the level (the
+    // slot's damage rule; it moves to the slot view with the hero attacks), scaled as the battle does.
     private static float HeroDps(int hero, int level)
     {
         var t = Repo.Table("creatureBase");
         float dmg = t.GetColumn("damage")!.GetInt(hero) + t.GetColumn("damageUp")!.GetInt(hero) * level;
-        return dmg * DpsMultiplier / t.GetColumn("attackCooldown")!.GetFloat(hero);
+        return dmg * Enums._dpsMultiplier / t.GetColumn("attackCooldown")!.GetFloat(hero);
     }
 
     private static float ClickDps(int hero, int level)
     {
         var t = Repo.Table("creatureBase");
-        return (t.GetColumn("damageClick")!.GetInt(hero) + t.GetColumn("damageClickUp")!.GetInt(hero) * level) * ClickMultiplier * TapsPerSecond;
+        return (t.GetColumn("damageClick")!.GetInt(hero) + t.GetColumn("damageClickUp")!.GetInt(hero) * level) * Enums._clickMultiplier * TapsPerSecond;
     }
 
-    private static float MaxHp(int stage, int wave) { int i = wave + (stage - 1) * 10 - 1; return 500 + (i * 80 + i * i * 0.166f); }
+    /// <summary>The game's HP curve of a stage and wave; a boss has the boss factor on top.</summary>
+    private static float MaxHp(int stage, int wave, bool boss = false) =>
+        new ManagerEnemy().GetMaxHp(stage, wave, false) * (boss ? Enums._factorBossHp : 1f);
 
     private static int FirstOfRank(string rank)
     {
@@ -45,7 +50,7 @@ public sealed class BalanceTests
     public void Three_heroes_at_level_25_clear_the_stage_ten_boss_in_time()
     {
         int boss = Repo.Table("stage").GetColumn("boss")!.GetInt(9);
-        float hp = MaxHp(10, 1) * 5 * FactorHp("boss", boss);
+        float hp = MaxHp(10, 1, boss: true) * FactorHp("boss", boss);
         var party = new[] { FirstOfRank("E"), FirstOfRank("D"), FirstOfRank("C") };
         float dps = party.Sum(h => HeroDps(h, 25)) + ClickDps(party[0], 25);
         Assert.True(hp / dps < 30f, $"{hp} HP at {dps} per second");
@@ -60,9 +65,7 @@ public sealed class BalanceTests
         var t = Repo.Table("creatureBase");
         var party = Enumerable.Range(0, t.CountEntities).Where(h => t.GetColumn("rank")!.GetText(h) == rank).Take(heroes).ToList();
         int boss = Repo.Table("stage").GetColumn("boss")!.GetInt(stage - 1);
-        int i = (stage - 1) * 10;
-        float m = stage <= 250 ? 0.166f : stage <= 300 ? 0.18f : 0.65f;
-        float hp = (500 + (i * 80 + (float)i * i * m)) * 5 * FactorHp("boss", boss);
+        float hp = MaxHp(stage, 1, boss: true) * FactorHp("boss", boss);
         float dps = party.Sum(h => HeroDps(h, level));
         Assert.True(hp / dps < 30f, $"stage {stage}: {hp} HP at {dps} per second");
     }

@@ -21,6 +21,8 @@ public sealed class ValidatorTests
     [InlineData("src/creatureBase.tsv", 243, "rank", "A", "permanent bonus")]
     [InlineData("src/skills.tsv", 87, "randomValue", "0", "fallback skill")]
     [InlineData("src/skills.tsv", 12, "type0", "423", "outside 0..422")]
+    [InlineData("src/skills.tsv", 725, "effect0", "0", "a rule of the game reads this value")]
+    [InlineData("src/skills.tsv", 29, "effect1", "0", "a rule of the game reads this value")]
     [InlineData("src/stage.tsv", 9, "isBoss", "0", "milestone reward")]
     [InlineData("src/stage.tsv", 0, "isBoss", "1", "stage 1 must be a normal stage")]
     [InlineData("src/stage.tsv", 3, "aMonster", "[1,2,999]", "not an enemy row")]

@@ -3,6 +3,7 @@ using Raylib_cs;
 
 namespace IdleBattle.Desktop.Tests;
 
+[Collection(WindowCollection.Name)]
 public class FontTests
 {
     [WindowFact]

@@ -1,3 +1,5 @@
+using IdleBattle.TestSupport;
+
 namespace IdleBattle.Desktop.Tests;
 
 /// <summary>
@@ -6,12 +8,27 @@ namespace IdleBattle.Desktop.Tests;
 /// </summary>
 public sealed class WindowFactAttribute : FactAttribute
 {
-    public WindowFactAttribute()
+    public WindowFactAttribute() => Skip = NoWindowReason();
+
+    public static string? NoWindowReason()
     {
         bool hasDisplay = !OperatingSystem.IsLinux()
                           || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
                           || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         bool onCi = string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
-        if (!hasDisplay && !onCi) Skip = "No display: run under a virtual screen (xvfb-run -a dotnet test) to open the window.";
+        return !hasDisplay && !onCi ? "No display: run under a virtual screen (xvfb-run -a dotnet test) to open the window." : null;
     }
+}
+
+/// <summary>Tests that open the window: a process has one window at a time, so they take turns.</summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class WindowCollection
+{
+    public const string Name = "Window";
+}
+
+/// <summary>A window test that also write-protects files: skipped without a display or where this machine cannot protect them.</summary>
+public sealed class WriteProtectedWindowFactAttribute : FactAttribute
+{
+    public WriteProtectedWindowFactAttribute() => Skip = WindowFactAttribute.NoWindowReason() ?? WriteProtection.UnavailableReason();
 }

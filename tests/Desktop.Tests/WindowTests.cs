@@ -3,6 +3,7 @@ using IdleBattle.Engine;
 
 namespace IdleBattle.Desktop.Tests;
 
+[Collection(WindowCollection.Name)]
 public class WindowTests
 {
     private const int Width = 1280, Height = 720;
@@ -42,7 +43,7 @@ public class WindowTests
                 DataFolder = folder, Frames = 8, ScreenshotPath = shot,
                 Scene = world =>
                 {
-                    StandIns.Install();
+                    GeneratedAssets.Install(world);
                     var label = Ui.Label(null, "Korean", "한글 라벨 ★◆ 123", new Vector2(0, 390), 48);
                     label.Overflow = Overflow.ShrinkContent;
                     label.Width = 700;
@@ -51,11 +52,11 @@ public class WindowTests
                     // codepoints no font has: drawn as hollow boxes, never a crash
                     Ui.Label(null, "Missing", "\uE000\uE001\uE002", new Vector2(-500, -300), 60);
                     missingBox = Rect.FromCenter(new Vector2(-500, -300), new Vector2(200, 70));
-                    var atlases = StandInArt.Atlases;
+                    var atlases = GeneratedArt.Atlases;
                     for (int i = 0; i < atlases.Count; i++)
                     {
                         var at = new Vector2(-720 + i % 10 * 120, 260 - i / 10 * 120);
-                        Ui.Sprite(null, "cell" + i, atlases[i], StandInArt.SampleName(atlases[i]), at, depth: 1, size: new Vector2(100, 100));
+                        Ui.Sprite(null, "cell" + i, atlases[i], GeneratedArt.SampleName(atlases[i]), at, depth: 1, size: new Vector2(100, 100));
                         cells.Add((atlases[i], Rect.FromCenter(at, new Vector2(100, 100))));
                     }
                     var holder = world.CreateObject("ModelHolder");

@@ -6,6 +6,8 @@ namespace IdleBattle.Engine.Tests;
 
 public class HttpPostTests
 {
+    private static readonly TimeSpan Bound = TimeSpan.FromSeconds(10);
+
     private static int FreePort()
     {
         var l = new TcpListener(IPAddress.Loopback, 0);
@@ -29,8 +31,9 @@ public class HttpPostTests
             ctx.Response.StatusCode = 404;
             ctx.Response.Close();
         });
-        var post = HttpPost.Send($"http://127.0.0.1:{port}/", TimeSpan.FromSeconds(3));
-        await post.Task.WaitAsync(TimeSpan.FromSeconds(10));
+        using var web = new HttpWebClient();
+        var post = web.Post($"http://127.0.0.1:{port}/", TimeSpan.FromSeconds(3), TimeProvider.System);
+        await post.Task.WaitAsync(Bound);
         Assert.True(post.Succeeded, post.Error);
         Assert.Equal(404, post.StatusCode);
         Assert.NotNull(post.GetHeader("date"));
@@ -38,41 +41,78 @@ public class HttpPostTests
     }
 
     [Fact]
-    public async Task A_silent_server_times_out_and_a_bad_address_fails_without_throwing()
+    public async Task A_silent_server_times_out_when_the_time_out_passes_on_the_given_clock()
     {
         var silent = new TcpListener(IPAddress.Loopback, 0);
         silent.Start(); // accepts connections, never answers
         try
         {
-            int port = ((IPEndPoint)silent.LocalEndpoint).Port;
-            var started = DateTime.UtcNow;
-            var post = HttpPost.Send($"http://127.0.0.1:{port}/", TimeSpan.FromMilliseconds(300));
-            await post.Task.WaitAsync(TimeSpan.FromSeconds(10));
+            using var host = Hosts.New();
+            using var web = new HttpWebClient();
+            var post = web.Post($"http://127.0.0.1:{((IPEndPoint)silent.LocalEndpoint).Port}/", TimeSpan.FromSeconds(3), host.World.TimeProvider);
+            host.RunSeconds(2.9f);
+            Assert.False(post.IsDone);
+            host.RunSeconds(0.2f);
+            await post.Task.WaitAsync(Bound);
             Assert.False(post.Succeeded);
             Assert.Equal("timed out", post.Error);
-            Assert.True(DateTime.UtcNow - started < TimeSpan.FromSeconds(5));
         }
         finally { silent.Stop(); }
-
-        var bad = HttpPost.Send("file:///etc/passwd", TimeSpan.FromSeconds(1));
-        Assert.True(bad.Task.IsCompleted);
-        Assert.False(bad.Succeeded);
     }
 
     [Fact]
-    public void A_routine_waits_for_the_post_to_end()
+    public void A_bad_address_fails_at_once_without_a_request()
+    {
+        using var web = new HttpWebClient();
+        var bad = web.Post("file:///etc/passwd", TimeSpan.FromSeconds(1), TimeProvider.System);
+        Assert.True(bad.IsDone);
+        Assert.False(bad.Succeeded);
+
+        var script = new ScriptedWeb();
+        var scripted = script.Post("file:///etc/passwd", TimeSpan.FromSeconds(1), TimeProvider.System);
+        Assert.True(scripted.IsDone);
+        Assert.False(scripted.Succeeded);
+        Assert.Empty(script.Requests);
+    }
+
+    public static TheoryData<string, bool, string?> ScriptedAnswers => new()
+    {
+        { "refused", false, null },
+        { "answer", true, "Fri, 10 May 2024 03:04:05 GMT" },
+        { "silence", false, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(ScriptedAnswers))]
+    public void A_routine_waits_for_a_scripted_answer_on_the_stepped_clock(string kind, bool succeeds, string? date)
     {
         using var host = Hosts.New();
+        host.App.Web.AnswerAll(kind switch
+        {
+            "refused" => WebAnswer.Refused,
+            "answer" => WebAnswer.WithDate(date),
+            _ => WebAnswer.Silence,
+        });
         var owner = host.World.CreateObject("o").AddComponent<Probe>();
-        bool? succeeded = null;
+        HttpPost? ended = null;
         IEnumerator Body()
         {
-            var post = HttpPost.Send("http://127.0.0.1:1/", TimeSpan.FromSeconds(2)); // refused at once
+            var post = host.World.Post("https://time.example/", TimeSpan.FromSeconds(3));
             yield return post.Wait;
-            succeeded = post.Succeeded;
+            ended = post;
         }
         owner.StartRoutine(Body());
-        Assert.True(host.RunUntilRealTime(() => succeeded != null, TimeSpan.FromSeconds(10)));
-        Assert.False(succeeded);
+        double start = host.Clock.RealTime;
+        Assert.True(host.RunUntil(() => ended != null, 10));
+        Assert.Equal(succeeds, ended!.Succeeded);
+        Assert.Equal(date, ended.GetHeader("Date"));
+        Assert.Equal(new[] { "https://time.example/" }, host.App.Web.Requests);
+        double waited = host.Clock.RealTime - start;
+        if (kind == "silence")
+        {
+            Assert.Equal("timed out", ended.Error);
+            Assert.InRange(waited, 3, 3 + 2 * HeadlessHost.FrameSeconds);
+        }
+        else Assert.True(waited < 3 * HeadlessHost.FrameSeconds, $"waited {waited} s");
     }
 }

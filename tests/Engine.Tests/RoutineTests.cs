@@ -216,7 +216,7 @@ public class RoutineTests
     {
         var (host, owner) = Setup();
         using var _ = host;
-        using var capture = new LogCapture();
+        host.ExpectErrors("boom");
         IEnumerator Bad() { yield return null; throw new InvalidOperationException("boom"); }
         int good = 0;
         IEnumerator Good() { while (true) { good++; yield return null; } }
@@ -225,7 +225,7 @@ public class RoutineTests
         host.Step(3);
         Assert.True(bad.IsDone);
         Assert.Equal(4, good);
-        Assert.Contains(capture.Errors, e => e.Contains("boom"));
+        Assert.Single(host.ExpectedErrors);
     }
 
     [Fact]
@@ -233,12 +233,12 @@ public class RoutineTests
     {
         var (host, owner) = Setup();
         using var _ = host;
-        using var capture = new LogCapture();
+        host.ExpectErrors("Routine not started");
         owner.GameObject.SetActive(false);
         bool ran = false;
         IEnumerator Body() { ran = true; yield break; }
         Assert.True(owner.StartRoutine(Body()).IsDone);
         Assert.False(ran);
-        Assert.Single(capture.Errors);
+        Assert.Single(host.ExpectedErrors);
     }
 }

@@ -135,9 +135,12 @@ public class WorldTests
         Assert.Equal(expected, Numbers.ToInt(value));
 
     [Fact]
-    public void Number_formats_do_not_depend_on_the_machine_locale()
+    public void The_build_runs_with_invariant_globalisation_so_no_machine_locale_reaches_the_number_formats()
     {
-        using var host = Hosts.New();
+        Assert.True(AppContext.TryGetSwitch("System.Globalization.Invariant", out bool invariant) && invariant,
+            "the build no longer sets InvariantGlobalization");
+        Assert.Throws<System.Globalization.CultureNotFoundException>(() => new System.Globalization.CultureInfo("de-DE"));
+        Assert.Equal("", System.Globalization.CultureInfo.CurrentCulture.Name);
         Assert.Equal("1,234,567", 1234567.ToString("N0"));
         Assert.Equal("0.5", 0.5f.ToString("0.##"));
     }

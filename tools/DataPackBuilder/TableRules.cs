@@ -161,7 +161,7 @@ public sealed class TableRules
             Fail(t, 87, "randomValue", "row 87 is the random heroes' fallback skill: it must be a real skill with randomValue 1..9");
         for (int tier = 1; tier <= 9; tier++)
             if (tiers[tier] == 0) FailTable(t, $"random skill tier {tier} holds no skill (randomValue {tier})");
-        foreach (var (row, slot) in GameFacts.RuleSkillSlots)
+        foreach (var (row, slot) in GameFacts.RuleSkillSlots.Concat(GameFacts.SumSkillSlots))
             if (row < t.Count && t.Float(row, "effect" + slot) == 0)
                 Fail(t, row, "effect" + slot, $"a rule of the game reads this value: it must not be 0");
         foreach (var (type, rows) in passiveRows)

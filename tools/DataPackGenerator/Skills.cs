@@ -174,7 +174,7 @@ public sealed class Skills
     /// </summary>
     private void FillRuleConstants()
     {
-        foreach (var (row, slot) in GameFacts.RuleSkillSlots)
+        foreach (var (row, slot) in GameFacts.RuleSkillSlots.Concat(GameFacts.SumSkillSlots))
         {
             var s = All[row];
             if (RuleMultipliers.TryGetValue((row, slot), out float factor)) s.Effects[slot] = factor;

@@ -19,11 +19,15 @@ public interface IAppServices
     bool IsQuitRequested { get; }
     /// <summary>Opens an address in the system browser; only http and https addresses are opened.</summary>
     void OpenUrl(string url);
+    /// <summary>Where the game's web requests go.</summary>
+    IWebClient Web { get; }
 }
 
-/// <summary>Application services of a machine without a window (tests, tools).</summary>
+/// <summary>Application services of a machine without a window (tests, tools); its web requests are answered by a script.</summary>
 public sealed class HeadlessApp : IAppServices
 {
+    public ScriptedWeb Web { get; } = new();
+    IWebClient IAppServices.Web => Web;
     public string Version { get; set; } = AppInfo.Version;
     public RuntimePlatform Platform { get; set; } = RuntimePlatform.PC;
     public string SystemLanguage { get; set; } = "ko";

@@ -41,47 +41,62 @@ public interface ISpriteSource
 }
 
 /// <summary>
-/// Sprites by atlas and name. Frames come from registered entries or from sources (the game's
-/// generated stand-in art) and are made once. An unknown name gives a visible placeholder and one
+/// A world's sprites by atlas and name. Frames come from registered entries or from sources (the
+/// game's generated art) and are made once. An unknown name gives a visible placeholder and one
 /// log line.
 /// </summary>
-public static class Sprites
+public sealed class SpriteLibrary
 {
-    private static readonly List<ISpriteSource> Sources = new();
-    private static readonly Dictionary<(string, string), SpriteFrame> Registered = new();
-    private static readonly Dictionary<(string, string), SpriteFrame> Cache = new();
-    private static SpriteFrame? _placeholder;
+    private readonly List<ISpriteSource> _sources = new();
+    private readonly Dictionary<(string, string), SpriteFrame> _registered = new();
+    private readonly Dictionary<(string, string), SpriteFrame> _cache = new();
+    private readonly object _gate = new();
+    private SpriteFrame? _placeholder;
 
-    public static void AddSource(ISpriteSource source)
+    public void AddSource(ISpriteSource source)
     {
-        if (!Sources.Contains(source)) Sources.Add(source);
-        Cache.Clear();
+        lock (_gate)
+        {
+            if (!_sources.Contains(source)) _sources.Add(source);
+            _cache.Clear();
+        }
     }
 
-    public static void RemoveSource(ISpriteSource source)
+    public void RemoveSource(ISpriteSource source)
     {
-        Sources.Remove(source);
-        Cache.Clear();
+        lock (_gate)
+        {
+            _sources.Remove(source);
+            _cache.Clear();
+        }
     }
 
-    public static IReadOnlyList<ISpriteSource> AllSources => Sources;
+    public IReadOnlyList<ISpriteSource> AllSources
+    {
+        get { lock (_gate) return _sources.ToArray(); }
+    }
 
     /// <summary>Registers a frame under an atlas and name; it wins over the sources.</summary>
-    public static void Register(string atlas, string name, SpriteFrame frame)
+    public void Register(string atlas, string name, SpriteFrame frame)
     {
         frame.Atlas = atlas;
         frame.Name = name;
-        Registered[(atlas, name)] = frame;
+        lock (_gate) _registered[(atlas, name)] = frame;
     }
 
     /// <summary>The frame of a sprite, or null when no entry or source knows it (no log, no placeholder).</summary>
-    public static SpriteFrame? Find(string atlas, string name)
+    public SpriteFrame? Find(string atlas, string name)
     {
         atlas ??= "";
         name ??= "";
-        if (Registered.TryGetValue((atlas, name), out var frame)) return frame;
-        if (Cache.TryGetValue((atlas, name), out frame)) return frame.IsPlaceholder ? null : frame;
-        foreach (var source in Sources)
+        ISpriteSource[] sources;
+        lock (_gate)
+        {
+            if (_registered.TryGetValue((atlas, name), out var frame)) return frame;
+            if (_cache.TryGetValue((atlas, name), out frame)) return frame.IsPlaceholder ? null : frame;
+            sources = _sources.ToArray();
+        }
+        foreach (var source in sources)
         {
             SpriteFrame? made;
             try { made = source.Create(atlas, name); }
@@ -89,32 +104,46 @@ public static class Sprites
             if (made == null) continue;
             made.Atlas = atlas;
             made.Name = name;
-            Cache[(atlas, name)] = made;
+            lock (_gate)
+            {
+                // Another thread may have made it meanwhile: everyone gets the first one.
+                if (_cache.TryGetValue((atlas, name), out var first) && !first.IsPlaceholder) return first;
+                _cache[(atlas, name)] = made;
+            }
             return made;
         }
         return null;
     }
 
     /// <summary>The frame of a sprite; an unknown one gives the placeholder and is logged once.</summary>
-    public static SpriteFrame Get(string atlas, string name)
+    public SpriteFrame Get(string atlas, string name)
     {
-        if (Cache.TryGetValue((atlas ?? "", name ?? ""), out var known) && known.IsPlaceholder) return known;
-        var frame = Find(atlas ?? "", name ?? "");
+        atlas ??= "";
+        name ??= "";
+        lock (_gate)
+            if (_cache.TryGetValue((atlas, name), out var known) && known.IsPlaceholder) return known;
+        var frame = Find(atlas, name);
         if (frame != null) return frame;
         Log.Error($"Sprite '{name}' is not in atlas '{atlas}'; a placeholder is shown.");
         var placeholder = Placeholder;
-        Cache[(atlas ?? "", name ?? "")] = placeholder;
+        lock (_gate) _cache[(atlas, name)] = placeholder;
         return placeholder;
     }
 
     /// <summary>Whether the sprite resolves to real art (not the placeholder).</summary>
-    public static bool Has(string atlas, string name) => Find(atlas, name) != null;
+    public bool Has(string atlas, string name) => Find(atlas, name) != null;
 
     /// <summary>A magenta and black checker with a question mark: plainly not art.</summary>
-    public static SpriteFrame Placeholder => _placeholder ??= MakePlaceholder();
+    public SpriteFrame Placeholder
+    {
+        get { lock (_gate) return _placeholder ??= MakePlaceholder(); }
+    }
 
     /// <summary>Forgets made frames (they are made again on demand); registered entries stay.</summary>
-    public static void ClearCache() => Cache.Clear();
+    public void ClearCache()
+    {
+        lock (_gate) _cache.Clear();
+    }
 
     private static SpriteFrame MakePlaceholder()
     {
@@ -127,4 +156,20 @@ public static class Sprites
         image.Touch();
         return new SpriteFrame(image, 1f) { IsPlaceholder = true, Name = "placeholder" };
     }
+}
+
+/// <summary>The sprites of the current world (<see cref="World.Sprites"/>).</summary>
+public static class Sprites
+{
+    private static SpriteLibrary Library => World.Current.Sprites;
+
+    public static void AddSource(ISpriteSource source) => Library.AddSource(source);
+    public static void RemoveSource(ISpriteSource source) => Library.RemoveSource(source);
+    public static IReadOnlyList<ISpriteSource> AllSources => Library.AllSources;
+    public static void Register(string atlas, string name, SpriteFrame frame) => Library.Register(atlas, name, frame);
+    public static SpriteFrame? Find(string atlas, string name) => Library.Find(atlas, name);
+    public static SpriteFrame Get(string atlas, string name) => Library.Get(atlas, name);
+    public static bool Has(string atlas, string name) => Library.Has(atlas, name);
+    public static SpriteFrame Placeholder => Library.Placeholder;
+    public static void ClearCache() => Library.ClearCache();
 }

@@ -5,17 +5,13 @@ namespace IdleBattle.Engine;
 /// <summary>A sound in memory: mono samples in -1..1 at a sample rate.</summary>
 public sealed class AudioClip
 {
-    private static int _nextId;
-
     public AudioClip(string name, float[] samples, int sampleRate = Synth.SampleRate)
     {
         Name = name;
         Samples = samples;
         SampleRate = sampleRate;
-        Id = Interlocked.Increment(ref _nextId);
     }
 
-    public int Id { get; }
     public string Name { get; }
     public float[] Samples { get; }
     public int SampleRate { get; }
@@ -87,25 +83,36 @@ public interface IClipSource
     AudioClip? Create(string name);
 }
 
-/// <summary>The audio backend and the clips by name (made once by the sources; unknown names are logged once).</summary>
-public static class Audio
+/// <summary>A world's audio backend and its clips by name (made once by the sources; unknown names are logged once).</summary>
+public sealed class AudioLibrary
 {
-    private static readonly List<IClipSource> Sources = new();
-    private static readonly ConcurrentDictionary<string, AudioClip?> Clips = new();
-    private static IAudioBackend _backend = new NullAudioBackend();
+    private readonly List<IClipSource> _sources = new();
+    private readonly ConcurrentDictionary<string, AudioClip?> _clips = new();
+    private IAudioBackend _backend = new NullAudioBackend();
 
-    public static IAudioBackend Backend
+    public IAudioBackend Backend
     {
         get => _backend;
         set => _backend = value ?? new NullAudioBackend();
     }
 
-    public static void AddSource(IClipSource source) { if (!Sources.Contains(source)) Sources.Add(source); Clips.Clear(); }
-    public static void RemoveSource(IClipSource source) { Sources.Remove(source); Clips.Clear(); }
-
-    public static AudioClip? Clip(string name) => Clips.GetOrAdd(name, n =>
+    public void AddSource(IClipSource source)
     {
-        foreach (var s in Sources)
+        lock (_sources) if (!_sources.Contains(source)) _sources.Add(source);
+        _clips.Clear();
+    }
+
+    public void RemoveSource(IClipSource source)
+    {
+        lock (_sources) _sources.Remove(source);
+        _clips.Clear();
+    }
+
+    public AudioClip? Clip(string name) => _clips.GetOrAdd(name, n =>
+    {
+        IClipSource[] sources;
+        lock (_sources) sources = _sources.ToArray();
+        foreach (var s in sources)
         {
             try { if (s.Create(n) is { } clip) return clip; }
             catch (Exception e) { Log.Exception(e, $"making sound '{n}'"); }
@@ -115,13 +122,32 @@ public static class Audio
     });
 }
 
+/// <summary>The audio of the current world (<see cref="World.Audio"/>).</summary>
+public static class Audio
+{
+    public static IAudioBackend Backend
+    {
+        get => World.Current.Audio.Backend;
+        set => World.Current.Audio.Backend = value;
+    }
+
+    public static void AddSource(IClipSource source) => World.Current.Audio.AddSource(source);
+    public static void RemoveSource(IClipSource source) => World.Current.Audio.RemoveSource(source);
+    public static AudioClip? Clip(string name) => World.Current.Audio.Clip(name);
+}
+
 /// <summary>The music channel: one clip at a time, stopped, muted (still running) or playing.</summary>
 public sealed class MusicChannel
 {
+    private readonly AudioLibrary _audio;
     private bool _mute;
     private float _volume = 1f;
 
-    public MusicChannel(World world) => AudioSystem.For(world);
+    public MusicChannel(World world)
+    {
+        AudioSystem.For(world);
+        _audio = world.Audio;
+    }
 
     public AudioClip? Clip { get; set; }
 
@@ -137,7 +163,7 @@ public sealed class MusicChannel
         set { _volume = Math.Clamp(value, 0, 1); Apply(); }
     }
 
-    public bool IsPlaying => Audio.Backend.IsMusicPlaying;
+    public bool IsPlaying => _audio.Backend.IsMusicPlaying;
 
     /// <summary>Plays the clip (or the channel's clip) from its start.</summary>
     public void Play(AudioClip? clip = null)
@@ -145,18 +171,24 @@ public sealed class MusicChannel
         if (clip != null) Clip = clip;
         if (Clip == null) return;
         Apply();
-        Audio.Backend.PlayMusic(Clip);
+        _audio.Backend.PlayMusic(Clip);
     }
 
-    public void Stop() => Audio.Backend.StopMusic();
+    public void Stop() => _audio.Backend.StopMusic();
 
-    private void Apply() => Audio.Backend.MusicVolume = _mute ? 0 : _volume;
+    private void Apply() => _audio.Backend.MusicVolume = _mute ? 0 : _volume;
 }
 
 /// <summary>The sound channel: one-shot sounds that overlap freely, each at its own volume.</summary>
 public sealed class SoundChannel
 {
-    public SoundChannel(World world) => AudioSystem.For(world);
+    private readonly AudioLibrary _audio;
+
+    public SoundChannel(World world)
+    {
+        AudioSystem.For(world);
+        _audio = world.Audio;
+    }
 
     public bool Mute { get; set; }
     public float Volume { get; set; } = 1f;
@@ -164,7 +196,7 @@ public sealed class SoundChannel
     public void PlayOneShot(AudioClip? clip, float volume = 1f)
     {
         if (clip == null || Mute) return;
-        Audio.Backend.PlaySound(clip, Math.Clamp(volume, 0, 1) * Volume);
+        _audio.Backend.PlaySound(clip, Math.Clamp(volume, 0, 1) * Volume);
     }
 }
 
@@ -178,5 +210,5 @@ public sealed class AudioSystem : IFrameSystem
         return system;
     }
 
-    public void Update(World world, float dt) => Audio.Backend.Update(world.Clock.UnscaledDeltaTime);
+    public void Update(World world, float dt) => world.Audio.Backend.Update(world.Clock.UnscaledDeltaTime);
 }

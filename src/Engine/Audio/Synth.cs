@@ -3,7 +3,7 @@ namespace IdleBattle.Engine;
 public enum Wave { Sine, Square, Triangle, Saw, Noise }
 
 /// <summary>
-/// Makes stand-in sounds from tones and noise: each with a quick attack, a decay to nothing, an
+/// Makes sounds from tones and noise: each with a quick attack, a decay to nothing, an
 /// optional pitch sweep; pieces mix and follow one another. Mono at <see cref="SampleRate"/>.
 /// </summary>
 public static class Synth

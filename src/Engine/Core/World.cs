@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace IdleBattle.Engine;
 
 /// <summary>A system the world steps every frame after the routines (tweens, effects, models).</summary>
@@ -9,12 +7,17 @@ public interface IFrameSystem
 }
 
 /// <summary>
-/// The running game: its clock, scene tree, routines, input, random source, preference stores and
-/// application services. A host (headless or the desktop window) creates one and steps it.
-/// Frame order: pending scene load, input, OnBegin, OnFrame, routines, frame systems.
+/// The running game: its clock, scene tree, routines, input, random source, preference stores,
+/// application services and the registry of everything else it holds (sprites, sounds, models,
+/// the game's singletons and caches). A host (headless or the desktop window) creates one and
+/// steps it. Frame order: pending scene load, input, OnBegin, OnFrame, routines, frame systems.
 /// </summary>
-public sealed class World : IDisposable
+public sealed partial class World : IDisposable
 {
+    // The world whose code is running in this flow of work: set by the constructor for its
+    // creator and by every step for its frame, and carried into the background work a frame starts.
+    private static readonly AsyncLocal<World?> CurrentInFlow = new();
+
     private readonly List<GameObject> _roots = new();
     private readonly List<Component> _live = new();
     private readonly List<Component> _toBegin = new();
@@ -24,21 +27,36 @@ public sealed class World : IDisposable
     private int _deferDepth;
     private int? _pendingScene;
     private bool _liveDirty;
+    private readonly ClockTimeProvider? _steppedTime;
 
-    public World(IAppServices app, PreferenceFile? preferences = null, IRandomSource? random = null)
+    /// <param name="steppedTime">Time-outs run on this world's clock instead of the machine's (headless hosts).</param>
+    public World(IAppServices app, PreferenceFile? preferences = null, IRandomSource? random = null, bool steppedTime = false)
     {
-        PinCulture();
         App = app;
         Clock = new Clock();
         Routines = new RoutineScheduler(Clock);
         Input = new TouchInput(this);
         Random = new GameRandom(random ?? new SeededRandom(Environment.TickCount));
         Preferences = preferences;
-        Current = this;
+        if (steppedTime) _steppedTime = new ClockTimeProvider(Clock);
+        MakeCurrent();
     }
 
-    /// <summary>The world being run. Game code reaches the clock, random source and stores through it.</summary>
-    public static World Current { get; private set; } = null!;
+    /// <summary>
+    /// The world whose code runs here: the one stepping, else the one made last in this flow of
+    /// work (a test, the desktop's main). Game code reaches the clock, random source and stores
+    /// through it. Fails when no world is current.
+    /// </summary>
+    public static World Current => CurrentInFlow.Value ?? throw new InvalidOperationException("No world is current here.");
+
+    /// <summary>The current world, or null when there is none.</summary>
+    public static World? CurrentOrNull => CurrentInFlow.Value;
+
+    /// <summary>Makes this world the current one for the rest of the caller's flow of work.</summary>
+    public void MakeCurrent() => CurrentInFlow.Value = this;
+
+    /// <summary>Everything else this world holds, by type; see <see cref="WorldRegistry"/>.</summary>
+    public WorldRegistry Registry { get; } = new();
 
     public IAppServices App { get; }
     public Clock Clock { get; }
@@ -55,22 +73,14 @@ public sealed class World : IDisposable
     public bool IsPaused { get; private set; }
     public IReadOnlyList<GameObject> Roots => _roots;
 
-    /// <summary>Number formats, dates and parsing behave the same on every machine.</summary>
-    public static void PinCulture()
-    {
-        CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
-        CultureInfo.DefaultThreadCurrentUICulture = CultureInfo.InvariantCulture;
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
-        CultureInfo.CurrentUICulture = CultureInfo.InvariantCulture;
-    }
-
     // ---- objects -------------------------------------------------------------------------
 
     public GameObject CreateObject(string name, GameObject? parent = null) => new(this, name, parent);
 
     /// <summary>
-    /// Builds a tree (a template) and wakes its components only once the whole tree is built,
-    /// so components can read the fields their builder set.
+    /// Builds a tree (a scene or a template) and wakes its components only once the whole tree is
+    /// built, so components can read the fields their builder set; then checks that every field
+    /// marked <see cref="WiredAttribute"/> on them was set (see <see cref="Wiring"/>).
     /// </summary>
     public T Build<T>(Func<T> build)
     {
@@ -127,6 +137,7 @@ public sealed class World : IDisposable
         _deferredWake = null;
         foreach (var c in pending)
             if (!c.IsDestroyed && !c.Created && c.GameObject.ActiveInHierarchy) Wake(c);
+        Wiring.Check(this, pending);
     }
 
     internal void OnComponentAdded(Component c)
@@ -186,6 +197,7 @@ public sealed class World : IDisposable
     /// <summary>Replaces the current scene at once (hosts use it for the first scene).</summary>
     public void LoadSceneNow(int index)
     {
+        using var scope = Enter();
         if (!_scenes.TryGetValue(index, out var builder))
             throw new ArgumentOutOfRangeException(nameof(index), $"No scene {index}.");
         _pendingScene = null;
@@ -206,7 +218,9 @@ public sealed class World : IDisposable
     /// <summary>Runs one frame of the given real duration.</summary>
     public void Step(float realSeconds)
     {
+        using var scope = Enter();
         Clock.Advance(realSeconds);
+        _steppedTime?.Advance();
         if (_pendingScene is int scene) LoadSceneNow(scene);
         Input.Dispatch();
         BeginPending();
@@ -257,6 +271,7 @@ public sealed class World : IDisposable
     /// <summary>The window's close button (or the system) asks to end the application.</summary>
     public void RequestClose()
     {
+        using var scope = Enter();
         if (QuitRequestHandler != null) QuitRequestHandler();
         else App.Quit();
     }
@@ -265,6 +280,7 @@ public sealed class World : IDisposable
     public void SetPaused(bool paused)
     {
         if (IsPaused == paused) return;
+        using var scope = Enter();
         IsPaused = paused;
         Log.Info(paused ? "Application paused." : "Application resumed.");
         foreach (var c in _live.ToArray())
@@ -274,6 +290,7 @@ public sealed class World : IDisposable
     /// <summary>Tells every component the application ends, then flushes the stores.</summary>
     public void NotifyQuit()
     {
+        using var scope = Enter();
         foreach (var c in _live.ToArray())
             if (!c.IsDestroyed && c.IsActiveAndEnabled) c.SafeCall(c.OnApplicationQuit);
         Preferences?.Flush();
@@ -281,8 +298,28 @@ public sealed class World : IDisposable
 
     public void Dispose()
     {
-        foreach (var root in _roots.ToArray()) root.Destroy();
-        Preferences?.Dispose();
-        if (Current == this) Current = null!;
+        using (Enter())
+        {
+            foreach (var root in _roots.ToArray()) root.Destroy();
+            Preferences?.Dispose();
+            Registry.Clear();
+        }
+        if (CurrentInFlow.Value == this) CurrentInFlow.Value = null;
+    }
+
+    /// <summary>Makes this world current until the scope ends, then restores the one before.</summary>
+    private CurrentScope Enter()
+    {
+        var previous = CurrentInFlow.Value;
+        if (previous != this) CurrentInFlow.Value = this;
+        return new CurrentScope(previous, previous != this);
+    }
+
+    private readonly struct CurrentScope(World? previous, bool changed) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (changed) CurrentInFlow.Value = previous;
+        }
     }
 }

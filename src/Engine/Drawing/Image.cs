@@ -2,12 +2,10 @@ namespace IdleBattle.Engine;
 
 /// <summary>
 /// A picture in memory: RGBA bytes (straight alpha), row by row from the top. Hosts turn it into a
-/// texture once, keyed by <see cref="Id"/>, and again only when <see cref="Version"/> changes.
+/// texture once, keyed by the image itself, and again only when <see cref="Version"/> changes.
 /// </summary>
 public sealed class Image
 {
-    private static int _nextId;
-
     public Image(int width, int height, string name = "")
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "An image needs a positive size.");
@@ -15,10 +13,8 @@ public sealed class Image
         Height = height;
         Name = name;
         Pixels = new byte[width * height * 4];
-        Id = Interlocked.Increment(ref _nextId);
     }
 
-    public int Id { get; }
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }

@@ -12,13 +12,18 @@ public static class SceneDrawer
 
     private readonly record struct Item(int Depth, int Order, IDrawable Drawable, Rect? Clip);
 
-    [ThreadStatic] private static List<Item>? _items;
+    /// <summary>The draw list a world reuses from frame to frame.</summary>
+    private sealed class DrawList
+    {
+        public readonly List<Item> Items = new();
+    }
+
     private static readonly Comparison<Item> ByDepth =
         static (a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.Order.CompareTo(b.Order);
 
     public static void Draw(World world, ICanvas canvas)
     {
-        var items = _items ??= new List<Item>();
+        var items = world.Registry.Get<DrawList>().Items;
         items.Clear();
         int order = 0;
         var roots = world.Roots;

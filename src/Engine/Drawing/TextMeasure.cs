@@ -11,26 +11,26 @@ public interface ITextMeasurer
 }
 
 /// <summary>
-/// The measurer text layout uses. Hosts with real fonts install theirs; without one, proportions
-/// close to the game's fonts are used, so headless layout behaves like the window's.
+/// Text widths with the measurer of the current world (<see cref="World.TextMeasurer"/>). Hosts with
+/// real fonts install theirs; without one, proportions close to the game's fonts are used, so
+/// headless layout behaves like the window's.
 /// </summary>
 public static class TextMeasure
 {
-    private static ITextMeasurer _current = new ApproximateTextMeasurer();
-
     public static ITextMeasurer Current
     {
-        get => _current;
-        set { _current = value ?? new ApproximateTextMeasurer(); Version++; }
+        get => World.Current.TextMeasurer;
+        set => World.Current.TextMeasurer = value;
     }
 
     /// <summary>Changes whenever the measurer is replaced, so cached layouts know to redo themselves.</summary>
-    public static int Version { get; private set; }
+    public static int Version => World.Current.TextMeasureVersion;
 
-    public static float Width(string text, FontFace face, bool bold, float size)
+    public static float Width(string text, FontFace face, bool bold, float size) => Width(World.Current.TextMeasurer, text, face, bold, size);
+
+    public static float Width(ITextMeasurer measurer, string text, FontFace face, bool bold, float size)
     {
         float w = 0;
-        var measurer = _current;
         measurer.Prepare(text, face, bold);
         foreach (var rune in text.EnumerateRunes()) w += measurer.Advance(rune.Value, face, bold, size);
         return w;

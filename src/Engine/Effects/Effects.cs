@@ -2,36 +2,66 @@ using System.Numerics;
 
 namespace IdleBattle.Engine;
 
-/// <summary>
-/// Particle effects by kind: designs come from sources (the game's look for each effect name) and
-/// from the built-in weather. Effects are objects with a <see cref="ParticleEffect"/>; pools reuse
-/// them; a delay waits on the game clock.
-/// </summary>
-public static class Effects
+/// <summary>A world's effect designs by kind: from its sources (the game's look for each effect name), else the built-in weather.</summary>
+public sealed class EffectLibrary
 {
-    private static readonly List<IEffectSource> Sources = new();
+    private readonly List<IEffectSource> _sources = new();
+    private readonly Dictionary<string, SpriteFrame> _particleImages = new();
 
-    public static void AddSource(IEffectSource source) { if (!Sources.Contains(source)) Sources.Add(source); }
-    public static void RemoveSource(IEffectSource source) => Sources.Remove(source);
+    public void AddSource(IEffectSource source)
+    {
+        lock (_sources) if (!_sources.Contains(source)) _sources.Add(source);
+    }
+
+    public void RemoveSource(IEffectSource source)
+    {
+        lock (_sources) _sources.Remove(source);
+    }
 
     /// <summary>The design of a kind: from the sources, else a weather of that name, else null.</summary>
-    public static EffectDesign? Design(string kind)
+    public EffectDesign? Design(string kind)
     {
-        foreach (var s in Sources)
+        IEffectSource[] sources;
+        lock (_sources) sources = _sources.ToArray();
+        foreach (var s in sources)
             if (s.Design(kind) is { } d) return d;
         return Enum.TryParse<Weather>(kind, out var w) ? WeatherStyles.Design(w) : null;
     }
 
+    /// <summary>The small image particles of a shape are drawn with (made once).</summary>
+    public SpriteFrame ParticleImage(string shape)
+    {
+        lock (_particleImages)
+        {
+            if (!_particleImages.TryGetValue(shape, out var frame)) _particleImages[shape] = frame = ParticleImages.Make(shape);
+            return frame;
+        }
+    }
+}
+
+/// <summary>
+/// Particle effects by kind, with the designs of the current world (<see cref="World.Effects"/>).
+/// Effects are objects with a <see cref="ParticleEffect"/>; pools reuse them; a delay waits on the
+/// game clock.
+/// </summary>
+public static class Effects
+{
+    public static void AddSource(IEffectSource source) => World.Current.Effects.AddSource(source);
+    public static void RemoveSource(IEffectSource source) => World.Current.Effects.RemoveSource(source);
+
+    /// <summary>The design of a kind in the current world: from the sources, else a weather of that name, else null.</summary>
+    public static EffectDesign? Design(string kind) => World.Current.Effects.Design(kind);
+
     /// <summary>A stopped effect of a kind under a parent (null: a root), or null for an unknown kind (logged).</summary>
     public static ParticleEffect? Create(GameObject? parent, string kind, Vector2 position = default, World? world = null)
     {
-        var design = Design(kind);
+        world ??= parent?.World ?? World.Current;
+        var design = world.Effects.Design(kind);
         if (design == null)
         {
             Log.Error($"Effect '{kind}' is not known.");
             return null;
         }
-        world ??= parent?.World ?? World.Current;
         var go = world.CreateObject(kind, parent);
         go.LocalPosition = new Vector3(position, 0);
         if (parent != null) go.Depth = parent.Depth + 1;

@@ -9,10 +9,9 @@ namespace IdleBattle.Engine;
 /// </summary>
 public sealed class ParticleEffect : Widget
 {
-    private static int _seed;
     private Layer[] _layers = Array.Empty<Layer>();
     private EffectDesign _design = new("none");
-    private Random _random = new(Interlocked.Increment(ref _seed));
+    private Random? _random;
     private bool _played;
 
     private struct Particle
@@ -132,7 +131,8 @@ public sealed class ParticleEffect : Widget
     {
         if (l.Count >= l.Particles.Length) return;
         var s = l.Style;
-        float R() => _random.NextSingle();
+        var random = _random ??= new Random(World.NextEffectSeed());
+        float R() => random.NextSingle();
         float angle = (s.Direction + (R() - 0.5f) * s.Spread) * MathF.PI / 180f;
         float speed = s.SpeedMin + (s.SpeedMax - s.SpeedMin) * R();
         var at = s.EmitShape switch
@@ -167,7 +167,7 @@ public sealed class ParticleEffect : Widget
         {
             if (l.Count == 0) continue;
             var s = l.Style;
-            var frame = ParticleImages.Get(s.Shape);
+            var frame = World.Effects.ParticleImage(s.Shape);
             canvas.SetBlend(s.Blend);
             for (int i = 0; i < l.Count; i++)
             {

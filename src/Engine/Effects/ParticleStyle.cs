@@ -67,27 +67,13 @@ public interface IEffectSource
     EffectDesign? Design(string kind);
 }
 
-/// <summary>The small images particles are drawn with, made once.</summary>
+/// <summary>The small images particles are drawn with (each world keeps the ones it made: <see cref="EffectLibrary.ParticleImage"/>).</summary>
 public static class ParticleImages
 {
     public const string Soft = "soft", Spark = "spark", Star = "star", Ring = "ring", Flake = "flake", Leaf = "leaf",
         Drop = "drop", Smoke = "smoke", Bubble = "bubble", Square = "square", Slash = "slash";
 
-    private static readonly Dictionary<string, SpriteFrame> Made = new();
-    private static readonly object Gate = new();
-
-    public static SpriteFrame Get(string name)
-    {
-        lock (Gate)
-        {
-            if (Made.TryGetValue(name, out var f)) return f;
-            f = Make(name);
-            Made[name] = f;
-            return f;
-        }
-    }
-
-    private static SpriteFrame Make(string name)
+    internal static SpriteFrame Make(string name)
     {
         const int n = 64;
         var image = new Image(n, n, "particle-" + name);

@@ -3,13 +3,20 @@ using System.Numerics;
 namespace IdleBattle.Engine;
 
 /// <summary>
-/// Runs a world without a window: a stepped clock (never real time), injected touches, and every
-/// object and component readable. Tests and tools use it.
+/// Runs a world without a window: a stepped clock (never real time; time-outs and background work
+/// run on it too), web requests answered by a script, injected touches, and every object and
+/// component readable. Tests and tools use it. An error logged through the world that was not
+/// expected (<see cref="ExpectErrors(string[])"/>) fails the next step and the disposal, so a
+/// crash inside a routine or a frame never passes as a normal end.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
     public const float FrameSeconds = 1f / 60f;
     private readonly string? _ownedFolder;
+    private readonly List<Func<string, bool>> _expected = new();
+    private readonly List<string> _unexpected = new();
+    private readonly List<string> _expectedSeen = new();
+    private readonly IDisposable _errorWatch;
 
     /// <param name="dataFolder">Folder of the preference file; a fresh temporary folder when null.</param>
     public HeadlessHost(string? dataFolder = null, IRandomSource? random = null, HeadlessApp? app = null)
@@ -21,7 +28,8 @@ public sealed class HeadlessHost : IDisposable
         }
         DataFolder = dataFolder;
         App = app ?? new HeadlessApp();
-        World = new World(App, new PreferenceFile(AppPaths.PreferencesFile(dataFolder)), random ?? new SeededRandom(12345));
+        World = new World(App, new PreferenceFile(AppPaths.PreferencesFile(dataFolder)), random ?? new SeededRandom(12345), steppedTime: true);
+        _errorWatch = World.AddLogSink(OnLogLine);
         ModelLoader.For(World).WaitsForDesigns = true;
     }
 
@@ -31,46 +39,90 @@ public sealed class HeadlessHost : IDisposable
     public Clock Clock => World.Clock;
 
     /// <summary>Loads a scene now (its objects wake; they begin on the next frame).</summary>
-    public void LoadScene(int index) => World.LoadSceneNow(index);
+    public void LoadScene(int index)
+    {
+        World.MakeCurrent();
+        World.LoadSceneNow(index);
+    }
 
     public void Step(int frames = 1)
     {
-        for (int i = 0; i < frames; i++) World.Step(FrameSeconds);
+        for (int i = 0; i < frames; i++) StepFrame();
     }
 
     /// <summary>Runs frames until the given span of game time has passed (at time scale 1: seconds x 60 frames).</summary>
     public void RunSeconds(float seconds)
     {
         double until = Clock.RealTime + seconds - 1e-9;
-        while (Clock.RealTime < until) World.Step(FrameSeconds);
+        while (Clock.RealTime < until) StepFrame();
     }
 
     /// <summary>Steps until the condition holds; false if it did not within the limit of seconds.</summary>
     public bool RunUntil(Func<bool> condition, float maxSeconds = 60f)
     {
+        World.MakeCurrent();
         double until = Clock.RealTime + maxSeconds;
         while (!condition())
         {
             if (Clock.RealTime >= until) return false;
-            World.Step(FrameSeconds);
+            StepFrame();
         }
         return true;
     }
 
-    /// <summary>
-    /// Steps frames, pausing a millisecond between them, until the condition holds or the real
-    /// time-out passes: for routines that wait on background work such as a network request.
-    /// </summary>
-    public bool RunUntilRealTime(Func<bool> condition, TimeSpan timeout)
+    /// <summary>One frame; afterwards this host's world is the caller's current one (the host that stepped last).</summary>
+    private void StepFrame()
     {
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
+        ThrowOnUnexpectedErrors();
+        World.MakeCurrent();
+        World.Step(FrameSeconds);
+    }
+
+    // ---- logged errors -------------------------------------------------------------------
+
+    /// <summary>Errors containing any of these fragments are expected: they are kept in <see cref="ExpectedErrors"/> instead of failing.</summary>
+    public void ExpectErrors(params string[] fragments) => ExpectErrors(line => fragments.Any(f => line.Contains(f, StringComparison.Ordinal)));
+
+    /// <summary>Errors the rule accepts are expected, those logged already included.</summary>
+    public void ExpectErrors(Func<string, bool> rule)
+    {
+        lock (_expected)
         {
-            if (watch.Elapsed >= timeout) return false;
-            World.Step(FrameSeconds);
-            Thread.Sleep(1);
+            _expected.Add(rule);
+            _expectedSeen.AddRange(_unexpected.Where(rule));
+            _unexpected.RemoveAll(line => rule(line));
         }
-        return true;
+    }
+
+    /// <summary>The expected errors logged so far.</summary>
+    public IReadOnlyList<string> ExpectedErrors
+    {
+        get { lock (_expected) return _expectedSeen.ToArray(); }
+    }
+
+    /// <summary>The errors logged so far that nothing expected (and that have not failed a step yet).</summary>
+    public IReadOnlyList<string> UnexpectedErrors
+    {
+        get { lock (_expected) return _unexpected.ToArray(); }
+    }
+
+    private void OnLogLine(bool isError, string line)
+    {
+        if (!isError) return;
+        lock (_expected) (_expected.Any(rule => rule(line)) ? _expectedSeen : _unexpected).Add(line);
+    }
+
+    /// <summary>Fails with every unexpected error logged since the last failure.</summary>
+    public void ThrowOnUnexpectedErrors()
+    {
+        string[] errors;
+        lock (_expected)
+        {
+            if (_unexpected.Count == 0) return;
+            errors = _unexpected.ToArray();
+            _unexpected.Clear();
+        }
+        throw new UnexpectedErrorsException(errors);
     }
 
     public void Press(Vector2 point) { World.Input.QueueMove(point); World.Input.QueuePress(point); Step(); }
@@ -131,10 +183,19 @@ public sealed class HeadlessHost : IDisposable
     public void Dispose()
     {
         World.Dispose();
+        _errorWatch.Dispose();
         if (_ownedFolder != null)
         {
             try { Directory.Delete(_ownedFolder, recursive: true); }
             catch (IOException) { }
         }
+        ThrowOnUnexpectedErrors();
     }
+}
+
+/// <summary>Errors were logged in a headless run that nothing expected.</summary>
+public sealed class UnexpectedErrorsException(IReadOnlyList<string> errors)
+    : Exception($"{errors.Count} unexpected error(s) logged:\n" + string.Join("\n", errors))
+{
+    public IReadOnlyList<string> Errors { get; } = errors;
 }

@@ -9,10 +9,10 @@ public enum ModelMotion { Stand, Hover, Wobble }
 public sealed record ModelPartDesign(string Name, SpriteFrame Frame, Vector2 Pivot, Vector2 Offset);
 
 /// <summary>
-/// What a creature model is made of and what it can show: the data a model template carries.
-/// Part 0 is the shadow; parts are drawn in list order.
+/// What a creature model is made of: its parts and measures. Part 0 is the shadow; parts are drawn
+/// in list order. A game derives its templates from it to carry what its battles ask of a model.
 /// </summary>
-public sealed class ModelDesign
+public class ModelDesign
 {
     public int Number { get; init; }
     public IReadOnlyList<ModelPartDesign> Parts { get; init; } = Array.Empty<ModelPartDesign>();
@@ -26,57 +26,7 @@ public sealed class ModelDesign
     /// <summary>Where attached effects sit, in model space; null: at the root.</summary>
     public Vector2? Torso { get; init; }
     public Rgba ColorOriginal { get; init; } = Rgba.White;
-    public float DurationAttack { get; init; } = 0.2f;
-    public bool HasSpecialAnimation { get; init; }
-    public bool HasCriticalAnimation { get; init; }
-    public bool HasDoubleAnimation { get; init; }
-    public bool HasBlockAnimation { get; init; }
-    public bool HasSecondAttack { get; init; }
-    public bool HasCriticalEffect { get; init; }
-    public int EffectAttackCritical { get; init; } = 1;
     public ModelMotion Motion { get; init; }
-
-    /// <summary>A design from generated creature art.</summary>
-    public static ModelDesign FromArt(int number, CreatureArtSet art, Action<ModelDesignOptions>? options = null)
-    {
-        var o = new ModelDesignOptions();
-        options?.Invoke(o);
-        return new ModelDesign
-        {
-            Number = number,
-            Parts = art.Parts.Select(p => new ModelPartDesign(p.Role.ToString(), p.Frame, p.Pivot, p.Offset)).ToList(),
-            BaseScale = new Vector3(o.Scale, o.Scale, 1),
-            IsRight = true,
-            IsAir = art.IsAir,
-            Height = art.Height,
-            Torso = art.Torso,
-            ColorOriginal = o.ColorOriginal,
-            DurationAttack = o.DurationAttack,
-            HasSpecialAnimation = o.HasSpecialAnimation,
-            HasCriticalAnimation = o.HasCriticalAnimation,
-            HasDoubleAnimation = o.HasDoubleAnimation,
-            HasBlockAnimation = o.HasBlockAnimation,
-            HasSecondAttack = o.HasSecondAttack,
-            HasCriticalEffect = o.HasCriticalEffect,
-            EffectAttackCritical = o.EffectAttackCritical,
-            Motion = art.IsAir ? ModelMotion.Hover : art.Look.Body is CreatureBody.Blob or CreatureBody.Ghost ? ModelMotion.Wobble : ModelMotion.Stand,
-        };
-    }
-}
-
-/// <summary>Template values set on a design made from art.</summary>
-public sealed class ModelDesignOptions
-{
-    public float Scale { get; set; } = 1f;
-    public Rgba ColorOriginal { get; set; } = Rgba.White;
-    public float DurationAttack { get; set; } = 0.2f;
-    public bool HasSpecialAnimation { get; set; }
-    public bool HasCriticalAnimation { get; set; }
-    public bool HasDoubleAnimation { get; set; }
-    public bool HasBlockAnimation { get; set; }
-    public bool HasSecondAttack { get; set; }
-    public bool HasCriticalEffect { get; set; }
-    public int EffectAttackCritical { get; set; } = 1;
 }
 
 /// <summary>Gives the design of a model number, or null when the number has none.</summary>

@@ -29,40 +29,67 @@ public sealed class ModelRequest
 }
 
 /// <summary>
-/// Creature models by number. A design is made once per number (off the main thread, its art
-/// generated in the background) and kept; each creation builds a model object from it. The
-/// completion callback always runs on the main thread, on a later frame than the request, with the
-/// model, or with null when the number has no design or the parent was destroyed meanwhile.
+/// A world's creature model designs by number. A design is made once per number (off the main
+/// thread, its art generated in the background) and kept.
 /// </summary>
-public static class Models
+public sealed class ModelLibrary
 {
-    private static readonly ConcurrentDictionary<int, Lazy<ModelDesign?>> Designs = new();
-    private static IModelSource? _source;
+    private readonly ConcurrentDictionary<int, Lazy<ModelDesign?>> _designs = new();
+    private IModelSource? _source;
 
-    public static IModelSource? Source
+    public IModelSource? Source
     {
         get => _source;
-        set { _source = value; Designs.Clear(); }
+        set { _source = value; _designs.Clear(); }
     }
 
     /// <summary>The design of a number (made now when needed), or null.</summary>
-    public static ModelDesign? Design(int number) =>
-        Designs.GetOrAdd(number, n => new Lazy<ModelDesign?>(() => MakeDesign(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+    public ModelDesign? Design(int number) =>
+        _designs.GetOrAdd(number, n => new Lazy<ModelDesign?>(() => MakeDesign(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
 
-    private static ModelDesign? MakeDesign(int number)
+    /// <summary>The design of a number when it is made already.</summary>
+    internal bool TryKnown(int number, out ModelDesign? design)
+    {
+        design = null;
+        if (!_designs.TryGetValue(number, out var known) || !known.IsValueCreated) return false;
+        design = known.Value;
+        return true;
+    }
+
+    private ModelDesign? MakeDesign(int number)
     {
         try { return _source?.Design(number); }
         catch (Exception e) { Log.Exception(e, $"making the design of model {number}"); return null; }
     }
+}
+
+/// <summary>
+/// Creature models by number, from the designs of their parent's world. Each creation builds a
+/// model object from the design. The completion callback always runs on the main thread, on a
+/// later frame than the request, with the model, or with null when the number has no design or
+/// the parent was destroyed meanwhile.
+/// </summary>
+public static class Models
+{
+    /// <summary>The model source of the current world.</summary>
+    public static IModelSource? Source
+    {
+        get => World.Current.Models.Source;
+        set => World.Current.Models.Source = value;
+    }
+
+    /// <summary>The design of a number in the current world (made now when needed), or null.</summary>
+    public static ModelDesign? Design(int number) => World.Current.Models.Design(number);
 
     /// <summary>Starts making a model under a parent; the completion comes on a later frame.</summary>
     public static ModelRequest Create(GameObject parent, int number, Action<CreatureModel?> completed)
     {
         ArgumentNullException.ThrowIfNull(parent);
         var world = parent.World;
-        Task<ModelDesign?> task = Designs.TryGetValue(number, out var known) && known.IsValueCreated
-            ? Task.FromResult(known.Value)
-            : Task.Run(() => Design(number));
+        var library = world.Models;
+        Task<ModelDesign?> task = library.TryKnown(number, out var known)
+            ? Task.FromResult(known)
+            : world.RunInBackground(() => library.Design(number));
         var request = new ModelRequest(parent, number, completed, world.Clock.FrameCount, task);
         ModelLoader.For(world).Add(request);
         return request;
@@ -71,7 +98,7 @@ public static class Models
     /// <summary>Makes a model at once (tools and previews; the game uses <see cref="Create"/>).</summary>
     public static CreatureModel? CreateNow(GameObject parent, int number)
     {
-        var design = Design(number);
+        var design = parent.World.Models.Design(number);
         return design == null ? null : CreatureModel.Build(parent, design);
     }
 

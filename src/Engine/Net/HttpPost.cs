@@ -2,56 +2,104 @@ using System.Net.Http;
 
 namespace IdleBattle.Engine;
 
+/// <summary>Makes HTTP POSTs: over the network, or from a script in headless runs.</summary>
+public interface IWebClient
+{
+    /// <summary>
+    /// One POST with an empty form body to an http or https address. It ends by itself within the
+    /// time-out, measured by <paramref name="time"/>; it never throws to the caller.
+    /// </summary>
+    HttpPost Post(string url, TimeSpan timeout, TimeProvider time);
+}
+
 /// <summary>
-/// One HTTP POST with an empty form body and a time-out, made off the main thread; a routine
-/// waits on <see cref="Wait"/> and then reads the result. Certificate checks are the system's
-/// and are never bypassed. Any failure (no network, time-out, bad address) ends it with
-/// <see cref="Succeeded"/> false; it never throws to the caller.
+/// One HTTP POST under way or ended; a routine waits on <see cref="Wait"/> and then reads the
+/// result. Any failure (no network, time-out, bad address) ends it with <see cref="Succeeded"/>
+/// false.
 /// </summary>
 public sealed class HttpPost
 {
-    private static readonly HttpClient Client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
+    private readonly TaskCompletionSource _done = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private readonly Dictionary<string, string> _headers = new(StringComparer.OrdinalIgnoreCase);
+
+    internal HttpPost() { }
+
+    public Task Task => _done.Task;
+    public bool IsDone => _done.Task.IsCompleted;
+    public bool Succeeded { get; private set; }
+    public int StatusCode { get; private set; }
+    public string? Error { get; private set; }
+
+    /// <summary>A response header (whatever the status code), or null.</summary>
+    public string? GetHeader(string name) => _headers.GetValueOrDefault(name);
+
+    public WaitInstruction Wait => IdleBattle.Engine.Wait.ForTask(Task);
+
+    /// <summary>Ends the post with an answer (the first end wins).</summary>
+    internal void Answer(int statusCode, IEnumerable<KeyValuePair<string, string>> headers)
+    {
+        lock (_done)
+        {
+            if (IsDone) return;
+            StatusCode = statusCode;
+            foreach (var (name, value) in headers) _headers[name] = value;
+            Succeeded = true;
+            _done.SetResult();
+        }
+    }
+
+    /// <summary>Ends the post without an answer (the first end wins).</summary>
+    internal void Fail(string error)
+    {
+        lock (_done)
+        {
+            if (IsDone) return;
+            Error = error;
+            _done.SetResult();
+        }
+    }
+
+    internal const string TimedOut = "timed out";
+    internal const string NotWeb = "not an http or https address";
+}
+
+/// <summary>
+/// POSTs over the network. Certificate checks are the system's and are never bypassed; redirects
+/// are not followed.
+/// </summary>
+public sealed class HttpWebClient : IWebClient, IDisposable
+{
+    private readonly HttpClient _client = new(new SocketsHttpHandler { AllowAutoRedirect = false })
     {
         Timeout = Timeout.InfiniteTimeSpan,
     };
 
-    private HttpPost(Task task) => Task = task;
-
-    public Task Task { get; private set; }
-    public bool Succeeded { get; private set; }
-    public int StatusCode { get; private set; }
-    public string? Error { get; private set; }
-    private Dictionary<string, string> Headers { get; } = new(StringComparer.OrdinalIgnoreCase);
-
-    /// <summary>A response header (whatever the status code), or null.</summary>
-    public string? GetHeader(string name) => Headers.GetValueOrDefault(name);
-
-    public WaitInstruction Wait => IdleBattle.Engine.Wait.ForTask(Task);
-
-    public static HttpPost Send(string url, TimeSpan timeout)
+    public HttpPost Post(string url, TimeSpan timeout, TimeProvider time)
     {
-        var post = new HttpPost(Task.CompletedTask);
-        post.Task = post.RunAsync(url, timeout);
+        var post = new HttpPost();
+        if (!AppInfo.IsWebAddress(url)) post.Fail(HttpPost.NotWeb);
+        else _ = RunAsync(post, url, timeout, time);
         return post;
     }
 
-    private async Task RunAsync(string url, TimeSpan timeout)
+    private async Task RunAsync(HttpPost post, string url, TimeSpan timeout, TimeProvider time)
     {
-        if (!AppInfo.IsWebAddress(url)) { Error = "not an http or https address"; return; }
-        using var cts = new CancellationTokenSource(timeout);
+        using var cts = new CancellationTokenSource(timeout, time);
         try
         {
             using var content = new FormUrlEncodedContent(Array.Empty<KeyValuePair<string, string>>());
-            using var response = await Client.PostAsync(url, content, cts.Token).ConfigureAwait(false);
-            StatusCode = (int)response.StatusCode;
-            foreach (var h in response.Headers) Headers[h.Key] = string.Join(", ", h.Value);
-            foreach (var h in response.Content.Headers) Headers[h.Key] = string.Join(", ", h.Value);
-            if (response.Headers.Date is DateTimeOffset date) Headers["Date"] = date.ToString("R");
-            Succeeded = true;
+            using var response = await _client.PostAsync(url, content, cts.Token).ConfigureAwait(false);
+            var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+            foreach (var h in response.Headers) headers[h.Key] = string.Join(", ", h.Value);
+            foreach (var h in response.Content.Headers) headers[h.Key] = string.Join(", ", h.Value);
+            if (response.Headers.Date is DateTimeOffset date) headers["Date"] = date.ToString("R");
+            post.Answer((int)response.StatusCode, headers);
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException or InvalidOperationException)
         {
-            Error = e is OperationCanceledException ? "timed out" : e.Message;
+            post.Fail(e is OperationCanceledException ? HttpPost.TimedOut : e.Message);
         }
     }
+
+    public void Dispose() => _client.Dispose();
 }

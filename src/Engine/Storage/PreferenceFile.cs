@@ -2,35 +2,68 @@ using Microsoft.Data.Sqlite;
 
 namespace IdleBattle.Engine;
 
+/// <summary>Why the preference stores could not be written.</summary>
+public enum SaveFailureKind
+{
+    /// <summary>The file could not be read and could not be moved aside: it is left as it is and nothing is written.</summary>
+    Unreadable,
+    /// <summary>The file is write-protected.</summary>
+    ReadOnly,
+    /// <summary>The folder cannot take the file or its journal (read-only, missing, no rights).</summary>
+    FolderNotWritable,
+    DiskFull,
+    /// <summary>Another program holds the file.</summary>
+    InUse,
+    Other,
+}
+
+/// <summary>A failed write of the preference stores: the kind and the system's own words.</summary>
+public sealed record SaveFailure(SaveFailureKind Kind, string Detail);
+
 /// <summary>
 /// The file that holds both preference stores (progress and settings) in one SQLite database.
 /// A flush writes the pending changes of both stores in one transaction, so a process killed at
 /// any moment leaves the file as it was before or after the last flush. A file that cannot be
-/// read is logged and moved aside, never overwritten.
+/// read is logged and moved aside, never overwritten; one that cannot even be moved aside (or a
+/// folder in its place) is left untouched and nothing is written for the rest of the run. A flush
+/// that fails keeps its changes pending for the next one and says why in <see cref="SaveFailure"/>.
 /// </summary>
 public sealed class PreferenceFile : IDisposable
 {
     private const string ProgressName = "progress";
     private const string SettingsName = "settings";
     private SqliteConnection? _connection;
+    /// <summary>The file at the path is the one this run read or created: only then is it written.</summary>
+    private bool _isOwnFile;
 
     public PreferenceFile(string path)
     {
         Path = path;
         Progress = new PreferenceStore(this, ProgressName);
         Settings = new PreferenceStore(this, SettingsName);
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path))!);
+        if (Directory.Exists(path))
+        {
+            KeepInPlace("a folder stands where the file should be");
+            return;
+        }
+        if (!File.Exists(path))
+        {
+            TryConnect();
+            return;
+        }
         try
         {
-            Open();
+            Connect();
+            LoadValues();
+            _isOwnFile = true;
         }
         catch (Exception e) when (e is SqliteException or InvalidDataException)
         {
             Close();
-            MoveAside(e);
             Progress = new PreferenceStore(this, ProgressName);
             Settings = new PreferenceStore(this, SettingsName);
-            Open();
+            if (TryMoveAside(e)) TryConnect();
+            else KeepInPlace(e.Message);
         }
     }
 
@@ -42,8 +75,14 @@ public sealed class PreferenceFile : IDisposable
     public int FlushCount { get; private set; }
     /// <summary>Where an unreadable file was moved, if that happened on open.</summary>
     public string? MovedAsidePath { get; private set; }
+    /// <summary>Why the last write failed (or the file could not be opened for writing); null once a flush succeeds.</summary>
+    public SaveFailure? SaveFailure { get; private set; }
+    /// <summary>Raised when a flush fails after the file was last written fine (or never was): saving has stopped working.</summary>
+    public event Action<SaveFailure>? SavingFailed;
+    /// <summary>False when an unreadable file was left in place: nothing is written over it.</summary>
+    public bool CanSave => SaveFailure is not { Kind: SaveFailureKind.Unreadable };
 
-    private void Open()
+    private void Connect()
     {
         _connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
@@ -56,7 +95,38 @@ public sealed class PreferenceFile : IDisposable
         Execute("PRAGMA synchronous=FULL;");
         Execute("CREATE TABLE IF NOT EXISTS prefs (store TEXT NOT NULL, key TEXT NOT NULL, kind INTEGER NOT NULL, " +
                 "ivalue INTEGER, fvalue REAL, svalue TEXT, PRIMARY KEY (store, key)) WITHOUT ROWID;");
-        using var cmd = _connection.CreateCommand();
+    }
+
+    /// <summary>
+    /// Opens (creating when missing) the file and its folder; on failure the reason is kept and a
+    /// later flush tries again. A file that appeared meanwhile (another run's, or one hidden until
+    /// now) was never read by this run: it is not written, so the session's values cannot replace it.
+    /// </summary>
+    private bool TryConnect()
+    {
+        if (!_isOwnFile && File.Exists(Path))
+        {
+            Fail(new SaveFailure(SaveFailureKind.Other, "a save file appeared that this run has not read"), $"Preference file '{Path}' is not written");
+            return false;
+        }
+        try
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
+            Connect();
+            _isOwnFile = true;
+            return true;
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            Close();
+            Fail(Classify(e), $"Preference file '{Path}' cannot be opened for writing");
+            return false;
+        }
+    }
+
+    private void LoadValues()
+    {
+        using var cmd = _connection!.CreateCommand();
         cmd.CommandText = "SELECT store, key, kind, ivalue, fvalue, svalue FROM prefs;";
         using var reader = cmd.ExecuteReader();
         while (reader.Read())
@@ -79,15 +149,60 @@ public sealed class PreferenceFile : IDisposable
         }
     }
 
-    private void MoveAside(Exception cause)
+    /// <summary>Renames an unreadable file (and its journal) aside; false when it cannot be moved.</summary>
+    private bool TryMoveAside(Exception cause)
     {
         string target = $"{Path}.unreadable-{DateTime.Now:yyyyMMdd-HHmmss}";
         for (int i = 1; File.Exists(target); i++) target = $"{Path}.unreadable-{DateTime.Now:yyyyMMdd-HHmmss}-{i}";
-        File.Move(Path, target);
+        try
+        {
+            File.Move(Path, target);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"Preference file '{Path}' could not be read ({cause.Message}) nor moved aside ({e.Message}).");
+            return false;
+        }
         foreach (var side in new[] { "-journal", "-wal", "-shm" })
-            if (File.Exists(Path + side)) File.Move(Path + side, target + side);
+        {
+            try
+            {
+                if (File.Exists(Path + side)) File.Move(Path + side, target + side);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"'{Path + side}' could not be moved beside '{target}': {e.Message}");
+            }
+        }
         MovedAsidePath = target;
         Log.Error($"Preference file '{Path}' could not be read ({cause.Message}); moved to '{target}', starting empty.");
+        return true;
+    }
+
+    /// <summary>The file cannot be read nor moved aside: the game runs on empty stores and never writes over it.</summary>
+    private void KeepInPlace(string reason)
+    {
+        SaveFailure = new SaveFailure(SaveFailureKind.Unreadable, reason);
+        Log.Error($"Preference file '{Path}' cannot be read ({reason}); it is left as it is and nothing is saved this run.");
+    }
+
+    private static SaveFailure Classify(Exception e) => new(e switch
+    {
+        SqliteException { SqliteErrorCode: 8 or 3 } => SaveFailureKind.ReadOnly, // SQLITE_READONLY, SQLITE_PERM
+        SqliteException { SqliteErrorCode: 14 } => SaveFailureKind.FolderNotWritable, // SQLITE_CANTOPEN
+        SqliteException { SqliteErrorCode: 13 } => SaveFailureKind.DiskFull, // SQLITE_FULL
+        SqliteException { SqliteErrorCode: 5 or 6 } => SaveFailureKind.InUse, // SQLITE_BUSY, SQLITE_LOCKED
+        SqliteException => SaveFailureKind.Other,
+        _ => SaveFailureKind.FolderNotWritable,
+    }, e.Message);
+
+    /// <summary>Keeps the reason, logs it, and tells the listeners when saving has just stopped working.</summary>
+    private void Fail(SaveFailure failure, string what)
+    {
+        bool wasSaving = SaveFailure == null;
+        SaveFailure = failure;
+        Log.Error($"{what}: {failure.Detail}");
+        if (wasSaving) SavingFailed?.Invoke(failure);
     }
 
     private void Execute(string sql)
@@ -100,10 +215,12 @@ public sealed class PreferenceFile : IDisposable
     /// <summary>Writes the pending changes of both stores; on failure they stay pending and the error is logged.</summary>
     public void Flush()
     {
-        if (_connection == null || (!Progress.HasPendingChanges && !Settings.HasPendingChanges)) return;
+        if (!Progress.HasPendingChanges && !Settings.HasPendingChanges) return;
+        if (!CanSave) return;
+        if (_connection == null && !TryConnect()) return;
         try
         {
-            using var tx = _connection.BeginTransaction();
+            using var tx = _connection!.BeginTransaction();
             using var upsert = _connection.CreateCommand();
             upsert.Transaction = tx;
             upsert.CommandText = "INSERT INTO prefs (store, key, kind, ivalue, fvalue, svalue) VALUES ($s, $k, $kind, $i, $f, $t) " +
@@ -154,10 +271,13 @@ public sealed class PreferenceFile : IDisposable
             Progress.MarkFlushed();
             Settings.MarkFlushed();
             FlushCount++;
+            SaveFailure = null;
         }
         catch (SqliteException e)
         {
-            Log.Error($"Preference flush failed: {e.Message}");
+            // Reopened at the next flush: a file SQLite could only open read-only is opened anew once it can be written.
+            Close();
+            Fail(Classify(e), "Preference flush failed");
         }
     }
 

@@ -49,6 +49,24 @@ public sealed class PreferenceStore
 
     public bool HasKey(string key) => _values.ContainsKey(key);
 
+    /// <summary>The key holds a value written as an int (or as a long): <see cref="GetInt"/> (or <see cref="GetLong"/>) reads it.</summary>
+    public bool HasInt(string key) => _values.TryGetValue(key, out var v) && v.Kind == PrefKind.Int;
+    public bool HasLong(string key) => _values.TryGetValue(key, out var v) && v.Kind == PrefKind.Long;
+
+    /// <summary>A key's stored value with its kind, for log lines ("text 'abc'", "float 1.5"); null when absent.</summary>
+    public string? Describe(string key)
+    {
+        if (!_values.TryGetValue(key, out var v)) return null;
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        return v.Kind switch
+        {
+            PrefKind.Int => "int " + v.Integer.ToString(inv),
+            PrefKind.Long => "long " + v.Integer.ToString(inv),
+            PrefKind.Float => "float " + v.Float.ToString("R", inv),
+            _ => $"text '{v.Text}'",
+        };
+    }
+
     public void DeleteKey(string key)
     {
         if (_values.Remove(key) || !ClearPending) _pending[key] = null;

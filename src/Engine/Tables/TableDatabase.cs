@@ -62,6 +62,24 @@ public sealed class TableDatabase
         finally { TryDelete(temp); }
     }
 
+    /// <summary>Loads a packaged database, or gives null and why when the bytes are not one (empty, damaged, a wrong layout).</summary>
+    public static TableDatabase? TryLoad(byte[] content, out string problem)
+    {
+        problem = "";
+        if (content.Length == 0)
+        {
+            problem = "the file is empty";
+            return null;
+        }
+        try { return Load(content); }
+        catch (Exception e) when (e is SqliteException or InvalidDataException or FormatException or InvalidCastException
+                                      or OverflowException or IOException)
+        {
+            problem = e.Message;
+            return null;
+        }
+    }
+
     public static TableDatabase LoadFile(string path)
     {
         if (!File.Exists(path)) throw new FileNotFoundException("Packaged database not found.", path);

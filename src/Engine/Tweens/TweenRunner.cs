@@ -98,7 +98,6 @@ public sealed class RepeatingCall : Tween
 /// </summary>
 public sealed class ShakeTween : Tween
 {
-    private static int _seed;
     private readonly GameObject _go;
     private readonly System.Numerics.Vector3[] _points;
     private System.Numerics.Vector3 _origin;
@@ -112,7 +111,7 @@ public sealed class ShakeTween : Tween
         SetEaseCore(Ease.Linear);
         int n = Math.Max(2, (int)(vibrato * duration));
         _points = new System.Numerics.Vector3[n + 1];
-        var random = new Random(Interlocked.Increment(ref _seed));
+        var random = new Random(go.World.NextEffectSeed());
         float angle = random.NextSingle() * 360f;
         for (int i = 1; i < n; i++)
         {

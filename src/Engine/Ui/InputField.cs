@@ -194,7 +194,7 @@ public sealed class InputField : Component, ITouchHandler
             var label = field.Label;
             if (!field.IsSelected || label == null || (int)(field._blink * 2) % 2 == 1) return;
             string before = string.Concat(Elements(field._value).Take(field._caret));
-            float x = TextMeasure.Width(before, label.Font, label.Bold, label.FontSize);
+            float x = TextMeasure.Width(label.World.TextMeasurer, before, label.Font, label.Bold, label.FontSize);
             var rect = label.LocalRect;
             float lineWidth = label.PrintedSize.X;
             float left = rect.Min.X + label.Alignment switch

@@ -145,19 +145,19 @@ public sealed class Label : Widget
 
     private Layout GetLayout()
     {
-        if (_layout != null && _layoutMeasureVersion == TextMeasure.Version) return _layout;
+        if (_layout != null && _layoutMeasureVersion == World.TextMeasureVersion) return _layout;
         EnsureParsed();
-        _layoutMeasureVersion = TextMeasure.Version;
+        _layoutMeasureVersion = World.TextMeasureVersion;
         bool wraps = _overflow != Overflow.ResizeFreely && _width > 0;
         float wrap = wraps ? _width : 0;
-        var layout = Layout.Build(_spans, _font, _bold, _fontSize, wrap, _lineSpacing);
+        var layout = Layout.Build(World.TextMeasurer, _spans, _font, _bold, _fontSize, wrap, _lineSpacing);
         if (_overflow == Overflow.ShrinkContent)
         {
             float size = _fontSize;
             while (size > 4 && !Fits(layout))
             {
                 size = MathF.Max(4, MathF.Floor(size * 0.94f));
-                layout = Layout.Build(_spans, _font, _bold, size, wrap, _lineSpacing);
+                layout = Layout.Build(World.TextMeasurer, _spans, _font, _bold, size, wrap, _lineSpacing);
             }
         }
         int maxLines = _maxLines;
@@ -310,10 +310,9 @@ public sealed class Label : Widget
         public Vector2 Size;
         public float MaxLineWidth;
 
-        public static Layout Build(List<Markup.Span> spans, FontFace face, bool bold, float size, float wrap, float spacing)
+        public static Layout Build(ITextMeasurer measurer, List<Markup.Span> spans, FontFace face, bool bold, float size, float wrap, float spacing)
         {
             var layout = new Layout { FontSize = size, LineSpacing = spacing };
-            var measurer = TextMeasure.Current;
             var line = new Line();
             int lastBreak = -1, chars = 0;
             for (int s = 0; s < spans.Count; s++) measurer.Prepare(spans[s].Text, face, bold);

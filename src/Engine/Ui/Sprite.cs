@@ -36,7 +36,7 @@ public sealed class Sprite : Widget
         {
             if (_explicit != null) return _explicit;
             if (_name.Length == 0) return null;
-            return _resolved ??= Sprites.Get(_atlas, _name);
+            return _resolved ??= World.Sprites.Get(_atlas, _name);
         }
     }
 

@@ -7,6 +7,8 @@ public partial class ManagerArtifact : Component
 {
     public bool _isOpenInventory;
     public bool _isOpenViewer;
+    /// <summary>The artifact altar, set by the play scene.</summary>
+    [Wired] public ManagerArtifactAltar? _altar;
 
     public void Init() { }
 }

@@ -12,14 +12,14 @@ namespace IdleBattle;
 /// </summary>
 public partial class ContainerEnemy
 {
-    public TweenFloatText[] _tweenFloatTextDmg = new TweenFloatText[17];
-    public TweenFloatText[] _tweenFloatText = new TweenFloatText[3];
+    [Wired] public TweenFloatText[] _tweenFloatTextDmg = new TweenFloatText[17];
+    [Wired] public TweenFloatText[] _tweenFloatText = new TweenFloatText[3];
     /// <summary>Last used entry of each pool; the next text takes the entry after it.</summary>
     public int _indexTextDmg = Statics._poolTextyDmg - 1, _indexText = Statics._poolTextyEnemy - 1;
 
-    public Label? _labelTextNewArea, _labelTextBoss;
-    public TweenAlphaSprite? _tweenAlphaTextNewArea, _tweenAlphaTextBoss;
-    public Typewriter? _typewriterEffectTextNewArea, _typewriterEffectTextBoss;
+    [Wired] public Label? _labelTextNewArea, _labelTextBoss;
+    [Wired] public TweenAlphaSprite? _tweenAlphaTextNewArea, _tweenAlphaTextBoss;
+    [Wired] public Typewriter? _typewriterEffectTextNewArea, _typewriterEffectTextBoss;
     /// <summary>Letters a second the banner types (a scene value).</summary>
     public float _typewriterSpeed = 12f;
 

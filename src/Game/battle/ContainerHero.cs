@@ -10,6 +10,4 @@ public partial class ContainerHero : Component
     public int _index = -1;
     /// <summary>The hero's model (none until the hero slots show heroes).</summary>
     public ModelCreature? _modelCreature;
-    /// <summary>The hero's awakenings.</summary>
-    public int _countAwaken;
 }

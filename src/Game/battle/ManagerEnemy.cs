@@ -9,27 +9,27 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerEnemy : Component
 {
-    public ManagerPlay? _managerPlay;
-    public ManagerHeroes? _managerHeroes;
-    public ManagerGold? _managerGold;
+    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerGold? _managerGold;
     public ManagerEffect? _managerEffect;
-    public ManagerDestroyer? _managerDestroyer;
-    public ManagerMisc? _managerMisc;
+    [Wired] public ManagerDestroyer? _managerDestroyer;
+    [Wired] public ManagerMisc? _managerMisc;
     public DataCreature? _dataCreature;
     public DataPlay? _dataPlay;
     public DataString? _dataString;
 
     /// <summary>Parent of the enemy model.</summary>
-    public GameObject? _goContainer;
-    public ContainerEnemy? _containerEnemy;
-    public TweenProgressBar? _progressBarHP, _pBarShield;
-    public TweenLabelNumber? _labelHP;
+    [Wired] public GameObject? _goContainer;
+    [Wired] public ContainerEnemy? _containerEnemy;
+    [Wired] public TweenProgressBar? _progressBarHP, _pBarShield;
+    [Wired] public TweenLabelNumber? _labelHP;
     /// <summary>Model number of the enemy's row.</summary>
     public int _model;
     /// <summary>The enemy takes the look of one of the player's heroes, the one in slot _indexMirroring.</summary>
     public bool _isMirroring;
     public int _indexMirroring;
-    public Label? _labelName;
+    [Wired] public Label? _labelName;
     /// <summary>The enemy is the placeholder boss past the last stage.</summary>
     public bool _isUpdate;
     public bool _isBoss;

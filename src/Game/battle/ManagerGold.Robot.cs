@@ -12,7 +12,7 @@ public partial class ManagerGold
     /// <summary>Seconds to the robot's next banking.</summary>
     public float _timerRobotGold = Statics._timerRobotGold1;
 
-    public ManagerMisc? _managerMisc;
+    [Wired] public ManagerMisc? _managerMisc;
 
     /// <summary>True when bank and stash together hold the price (a price of 0 or less only with canBeZero).</summary>
     public bool IsPurchaseableGoldLong(long price, bool canBeZero)

@@ -14,14 +14,16 @@ public partial class ManagerGold : Component
 
     public DataPlay? _dataPlay;
     public ManagerEffect? _managerEffect;
-    public ManagerHeroes? _managerHeroes;
-    public Label? _labelGoldStash;
-    public Label? _labelGoldBank;
+    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public Label? _labelGoldStash;
+    [Wired] public Label? _labelGoldBank;
 
     /// <summary>The party's gold bonus as a fraction (0.5 = +50 %).</summary>
     public float _bonusGold;
     public float _bonusEssence;
     public float _bonusPiece;
+    /// <summary>The party's gold-stash size bonus as a fraction (written by the stat pipeline).</summary>
+    public float _bonusStashUp;
     /// <summary>Gold the stash can hold.</summary>
     public long _stashSizeCurrent = GoldBankCap;
     /// <summary>Coins spent since the last save after spending.</summary>

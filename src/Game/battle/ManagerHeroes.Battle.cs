@@ -21,14 +21,14 @@ public partial class ManagerHeroes
     public ManagerEffect? _managerEffect;
     public ManagerHeroesImprove? _managerHeroesImprove;
     public ManagerHeroesPermanent? _managerHeroesPermanent;
-    public ManagerHeroesBonus? _bonus;
-    public ManagerHeroesRecruit? _recruit;
-    public ManagerAltar? _managerAltar;
-    public ManagerPlay? _managerPlay;
-    public ManagerEnemy? _managerEnemy;
+    [Wired] public ManagerHeroesBonus? _bonus;
+    [Wired] public ManagerHeroesRecruit? _recruit;
+    [Wired] public ManagerAltar? _managerAltar;
+    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerEnemy? _managerEnemy;
 
     /// <summary>The wave countdown on the HUD.</summary>
-    public ContainerTimer? _containerTimer;
+    [Wired] public ContainerTimer? _containerTimer;
 
     /// <summary>The fight runs (the clock counts).</summary>
     public bool _isPlaying;
@@ -218,8 +218,6 @@ public partial class ManagerHeroes
         yield break;
     }
 
-    // The stat recomputes: empty until the stat pipeline lands.
-    public void UpdateBonusClick2Dmg() { }
     public void UpdateBonuses() { }
     public void CalDpsTotal() { }
     public void RefreshLevelAll() { }
@@ -227,39 +225,8 @@ public partial class ManagerHeroes
     public void UpdateDamageAll() { }
     public void UpdateDamageClickAll() { }
 
-    /// <summary>Hands the party's reductions and amplifications of the enemy to the bonus panel.</summary>
-    public void RefreshDebuff()
-    {
-        var status = _managerPlay?._managerStatus;
-        if (status == null) return;
-        var enemy = _managerEnemy;
-        bool isStrongFoe = enemy != null && (enemy._isBoss || enemy._isTraining || enemy._isDestroyer || enemy._isDestroyerClick || enemy._isDestroyerSpace);
-        status.UpdateMaxHpBonus(_reduceMaxHp);
-        status.UpdateAmplifyP(_amplifyP);
-        status.UpdateAmplifyM(_amplifyM + (isStrongFoe ? _amplifyBossM : 0));
-        status.UpdateAmplifyC(_amplifyC + (isStrongFoe ? _amplifyBossC : 0));
-        status.UpdateAmplifyChaos(_amplifyChaos);
-        status.UpdatePenetration(_bonusPenetration);
-        status.UpdatePrecision(_bonusPrecision);
-        status.UpdateOvercome(_terrorAll);
-        status.UpdateAbsorb(_bonusAbsorb);
-        status.UpdateWeaker(_bonusWeaker);
-        status.UpdateSlower(_bonusSlower);
-    }
-
-    public void RefreshGoldBonus() => _managerPlay?._managerStatus?.UpdateGoldBonus(_managerPlay._managerGold?._bonusGold ?? 0f);
-    public void UpdateBonusDestroyer() { }
-    public void UpdateBonusDestroyerFinal() { }
     public void UpdateBonusRebirthStage() { }
     public void UpdateBonusPieceFame() { }
     public void UpdateBonusGoddess() { }
     public void UpdateBonusWolf() { }
-
-    /// <summary>Recomputes the damage totals and hands them to the status panel.</summary>
-    public void RefreshStatus()
-    {
-        var status = _managerPlay?._managerStatus;
-        status?.RefreshStatus();
-        status?.ToggleDps();
-    }
 }

@@ -46,20 +46,54 @@ public partial class DataPlay
         return JsonSerializer.Serialize(values);
     }
 
-    /// <summary>Parses save text into its array; null when it is not an array of numbers of a sane length.</summary>
-    public static double[]? ParseCloudArray(string? text)
+    /// <summary>
+    /// Parses save text into its array; null (with why) when it is not an array of numbers of a sane
+    /// length, or when a value the game reads lies outside what its field can hold, so a bad save
+    /// is refused whole and never half applied.
+    /// </summary>
+    public static double[]? ParseCloudArray(string? text, out string problem)
     {
-        if (string.IsNullOrWhiteSpace(text)) return null;
-        try
+        problem = "";
+        if (string.IsNullOrWhiteSpace(text))
         {
-            var values = JsonSerializer.Deserialize<double[]>(text);
-            return values is { Length: > 0 and <= MaxCloudValues } ? values : null;
+            problem = "it is empty";
+            return null;
         }
-        catch (JsonException) { return null; }
+        double[]? values;
+        try { values = JsonSerializer.Deserialize<double[]>(text); }
+        catch (JsonException e)
+        {
+            problem = $"it is not an array of numbers ({e.Message})";
+            return null;
+        }
+        if (values is not { Length: > 0 and <= MaxCloudValues })
+        {
+            problem = $"it holds {values?.Length ?? 0} values";
+            return null;
+        }
+        for (int i = 0; i < Math.Min(values.Length, (int)CloudIndex.Count); i++)
+        {
+            var (min, max) = RangeOf((CloudIndex)i);
+            if (values[i] >= min && values[i] <= max) continue;
+            problem = $"its {(CloudIndex)i} value {values[i].ToString("R", CultureInfo.InvariantCulture)} is outside {min.ToString("R", CultureInfo.InvariantCulture)} to {max.ToString("R", CultureInfo.InvariantCulture)}";
+            return null;
+        }
+        return values;
     }
 
     /// <summary>The longest save array a build of this game writes.</summary>
     public const int MaxCloudValues = 21693;
+
+    /// <summary>The latest time stamp a save may hold (9999-12-31 00:00 UTC): its date still shows in any time zone.</summary>
+    public const double MaxCloudTimeStamp = 253402214400;
+
+    /// <summary>What a position of the save array may hold: the range of the field it is read into.</summary>
+    private static (double Min, double Max) RangeOf(CloudIndex index) => index switch
+    {
+        CloudIndex.TimeStamp => (0, MaxCloudTimeStamp),
+        CloudIndex.GoldStash or CloudIndex.GoldBank => (0, long.MaxValue),
+        _ => (0, int.MaxValue),
+    };
 
     /// <summary>Deletes every stored preference so that the decoder starts from a clean state.</summary>
     public void PrepareDecoding()

@@ -9,7 +9,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class DataSave : Component
 {
-    public DataPlay? _dataPlay;
+    [Wired] public DataPlay? _dataPlay;
     public Init? _init;
 
     public bool _hasParsedPhone, _hasParsedFB;
@@ -21,19 +21,27 @@ public partial class DataSave : Component
     public long _timeStampSavePhone;
     public bool _hasLoadedCloudSave;
 
-    private DataPlay? Play => _dataPlay ?? Bank._ins?._play;
+    /// <summary>The last save text of each source that was refused: read again, it is refused without a second log line.</summary>
+    private string? _refusedPhone, _refusedFB;
 
-    /// <summary>Parses one source's save text once (until that source's parsed flag is cleared).</summary>
-    public void ParsingCloudData(bool isFB, string text)
+    private DataPlay Play => _dataPlay!;
+
+    /// <summary>
+    /// Parses one source's save text once (until that source's parsed flag is cleared); false when
+    /// the save is unreadable or holds a value out of range: it is refused whole, with one log line.
+    /// </summary>
+    public bool ParsingCloudData(bool isFB, string text)
     {
         var play = Play;
-        if (play == null) return;
-        if (isFB ? _hasParsedFB : _hasParsedPhone) return;
-        var values = DataPlay.ParseCloudArray(text);
+        if (isFB ? _hasParsedFB : _hasParsedPhone) return true;
+        if (text == (isFB ? _refusedFB : _refusedPhone)) return false;
+        var values = DataPlay.ParseCloudArray(text, out string problem);
         if (values == null)
         {
-            Log.Error($"The {(isFB ? "database" : "games service")} save could not be read.");
-            return;
+            Log.Error($"The {(isFB ? "database" : "games service")} save could not be read: {problem}.");
+            if (isFB) _refusedFB = text;
+            else _refusedPhone = text;
+            return false;
         }
         int At(DataPlay.CloudIndex i) => (int)i < values.Length ? Numbers.ToInt(values[(int)i]) : 0;
         int version = At(DataPlay.CloudIndex.Version);
@@ -60,5 +68,6 @@ public partial class DataSave : Component
             _isSaveFileVersionGoodPhone = play._versionApp >= version;
             _hasParsedPhone = true;
         }
+        return true;
     }
 }

@@ -14,8 +14,8 @@ public partial class PlayGameService : Component
     public bool _isOpening = true;
     public bool _isConnecting;
     public ManagerPlay? _managerPlay;
-    public ManagerOpening? _managerOpening;
-    public PlayGameServiceSavedGames? _savedGames;
+    [Wired] public ManagerOpening? _managerOpening;
+    [Wired] public PlayGameServiceSavedGames? _savedGames;
 
     private bool _isSignedIn;
 

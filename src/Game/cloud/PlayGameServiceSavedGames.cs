@@ -10,9 +10,9 @@ public partial class PlayGameServiceSavedGames : Component
 {
     public const string SaveName = "MySave";
 
-    public PlayGameService? _playGameService;
-    public DataSave? _dataSave;
-    public ManagerOpening? _managerOpening;
+    [Wired] public PlayGameService? _playGameService;
+    [Wired] public DataSave? _dataSave;
+    [Wired] public ManagerOpening? _managerOpening;
     public bool _isLoading;
     public Enums.PlayResult _resultLoad = Enums.PlayResult.NoResult;
     public Enums.PlayResult _resultSave = Enums.PlayResult.NoResult;
@@ -56,7 +56,12 @@ public partial class PlayGameServiceSavedGames : Component
             _resultLoad = Enums.PlayResult.SuccessButNoData;
             return;
         }
-        (_dataSave ?? Bank._ins?._save)?.ParsingCloudData(false, text);
+        if (!_dataSave!.ParsingCloudData(false, text))
+        {
+            // Refused (and logged) once: no offer to load it, and no second read while the title shows.
+            _resultLoad = Enums.PlayResult.SuccessButNoData;
+            return;
+        }
         _resultLoad = Enums.PlayResult.Success;
         _managerOpening?.ActiveCloudLoad();
     }

@@ -2,8 +2,18 @@ using IdleBattle.Engine;
 
 namespace IdleBattle;
 
-/// <summary>Commander buffs. Stand-in: later commander work.</summary>
+/// <summary>
+/// Commander buffs. Stand-in: the bonuses of the deployed commanders stay 0 until the commander
+/// work fills them; the stat pipeline already adds each one to its party-wide sum.
+/// </summary>
 public partial class ManagerCommanderBuff : Component
 {
     public DataCommander? _dataCommander;
+
+    public float _bonusFame, _bonusGold, _bonusGoldStash, _bonusItemDrop, _bonusOrbDrop, _bonusTokenDrop;
+    public float _bonusEssence, _bonusPiece;
+    public float _bonusSoulChance, _bonusSoulTimes, _bonusCriticalChance, _bonusCriticalTimes;
+    public float _bonusDestroyer, _bonusPowerUp, _bonusLastHit;
+    public float _bonusAmplifyPhisical, _bonusAmplifyMagic, _bonusAmplifyClick, _bonusAmplifyChaos;
+    public float _bonusBashTimes, _bonusDoubleDmg, _bonusPenetration, _bonusPrecision;
 }

@@ -17,38 +17,79 @@ public partial class Bank : Component
         "artifact", "boss", "commander", "commanderSkill", "commanderSpecialty", "creatureBase", "enemy", "item", "skills", "stage",
     };
 
-    public static Bank? _instance;
+    /// <summary>The registered instance of the current world; null before it wakes and after it is gone.</summary>
+    public static Bank? _instance
+    {
+        get => World.CurrentOrNull?.Registry.Find<Bank>();
+        set => World.Current.Registry.Set(value);
+    }
 
-    public BankTransection? _transection;
-    public DataPlay? _play;
-    public DataCreature? _creature;
-    public DataStage? _stage;
-    public DataBoss? _boss;
-    public DataEnemy? _enemy;
-    public DataSkill? _skill;
-    public DataItem? _item;
-    public DataArtifact? _artifact;
-    public DataJewel? _jewel;
-    public DataRandomHero? _randomHero;
-    public DataCommander? _commander;
-    public DataInApp? _inApp;
-    public DataTime? _time;
-    public DataSave? _save;
-    public DataResearch? _research;
-    public DataStringKey? _stringKey;
-    public ManagerHeroesImprove? _heroesImprove;
-    public ManagerHeroesPermanent? _heroesPremanent;
+    [Wired] public BankTransection? _transection;
+    [Wired] public DataPlay? _play;
+    [Wired] public DataCreature? _creature;
+    [Wired] public DataStage? _stage;
+    [Wired] public DataBoss? _boss;
+    [Wired] public DataEnemy? _enemy;
+    [Wired] public DataSkill? _skill;
+    [Wired] public DataItem? _item;
+    [Wired] public DataArtifact? _artifact;
+    [Wired] public DataJewel? _jewel;
+    [Wired] public DataRandomHero? _randomHero;
+    [Wired] public DataCommander? _commander;
+    [Wired] public DataInApp? _inApp;
+    [Wired] public DataTime? _time;
+    [Wired] public DataSave? _save;
+    [Wired] public DataResearch? _research;
+    [Wired] public DataStringKey? _stringKey;
+    [Wired] public ManagerHeroesImprove? _heroesImprove;
+    [Wired] public ManagerHeroesPermanent? _heroesPremanent;
 
     /// <summary>The packaged game database (its bytes); null once the copied tables are cleared.</summary>
     public byte[]? _textDB;
 
+    /// <summary>Why the packaged game database cannot be used.</summary>
+    public enum DatabaseFault { Missing, Damaged }
+
+    private bool _isDBChecked;
+    private DatabaseFault? _dbFault;
+    /// <summary>The database read by <see cref="CheckDB"/>, made the current one by <see cref="Init"/>.</summary>
+    private TableDatabase? _checkedDB;
+
+    /// <summary>The instance: a view of the current world's registry.</summary>
     public static Bank? _ins => _instance;
 
-    /// <summary>Loads the packaged game database; every table can be read afterwards.</summary>
+    /// <summary>
+    /// Reads the packaged game database once and checks that it holds every table the game reads
+    /// (the copied tables and "strings"): null when it does, else whether it is missing or damaged
+    /// (logged once). Nothing is loaded for the accessors yet.
+    /// </summary>
+    public DatabaseFault? CheckDB()
+    {
+        if (_isDBChecked) return _dbFault;
+        _isDBChecked = true;
+        if (_textDB == null)
+        {
+            Log.Error($"The packaged game database is missing at '{DataPack.DatabaseFile}'.");
+            return _dbFault = DatabaseFault.Missing;
+        }
+        var database = TableDatabase.TryLoad(_textDB, out string problem);
+        string? absent = database == null ? null : CopiedTables.Append("strings").FirstOrDefault(t => database.GetTable(t) == null);
+        if (database == null || absent != null)
+        {
+            Log.Error($"The packaged game database at '{DataPack.DatabaseFile}' is damaged: {(absent != null ? $"it has no table '{absent}'" : problem)}.");
+            return _dbFault = DatabaseFault.Damaged;
+        }
+        _checkedDB = database;
+        return null;
+    }
+
+    /// <summary>Loads the packaged game database (the one <see cref="CheckDB"/> read, if it ran); every table can be read afterwards.</summary>
     public void Init()
     {
-        var content = _textDB ?? throw new InvalidOperationException("The packaged game database was not given to the bank.");
-        GameDatabase.Load(content);
+        var database = _checkedDB
+                       ?? TableDatabase.Load(_textDB ?? throw new InvalidOperationException("The packaged game database was not given to the bank."));
+        _checkedDB = null;
+        GameDatabase.Use(database);
     }
 
     /// <summary>Removes every row of the ten copied tables (their definitions stay) and lets go of the asset.</summary>
@@ -63,11 +104,11 @@ public partial class Bank : Component
     protected override void OnCreate()
     {
         GameObject.SurvivesSceneLoad = true;
-        _instance = this;
+        World.Registry.Set(this);
     }
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        World.Registry.Remove(this);
     }
 }

@@ -4,8 +4,9 @@ namespace IdleBattle;
 
 /// <summary>
 /// Builds the data holder object "DataBank" (kept across scene loads) with the bank and the data
-/// stores as its components, wires the bank's fields, and builds the text lookup object "Book"
-/// beside it. Later stores are added here as they land, so every scene and test gets the same holder.
+/// stores as its components, wires the bank's fields and the stores' links to each other, and
+/// builds the text lookup object "Book" beside it. Later stores are added here as they land, so
+/// every scene and test gets the same holder.
 /// </summary>
 public static class DataBankBuilder
 {
@@ -40,6 +41,8 @@ public static class DataBankBuilder
         var dataString = holder.AddComponent<DataString>();
         dataString._keysCommon = bank._stringKey = holder.AddComponent<DataStringKey>();
 
+        WireStores(bank, dataString);
+
         var bookObject = world.CreateObject(BookName);
         bookObject.SurvivesSceneLoad = true;
         var book = bookObject.AddComponent<Book>();
@@ -48,4 +51,23 @@ public static class DataBankBuilder
         book._research = bookObject.AddComponent<StringResearch>();
         return bank;
     });
+
+    /// <summary>The links the stores of the holder have to each other.</summary>
+    private static void WireStores(Bank bank, DataString strings)
+    {
+        var play = bank._play!;
+        var creature = bank._creature!;
+        play._dataCreature = creature;
+        creature._dataPlay = play;
+        creature._dataTime = bank._time;
+        creature._dataRandomHero = bank._randomHero;
+        creature._managerHeroesImprove = bank._heroesImprove;
+        creature._managerHeroesPermanent = bank._heroesPremanent;
+        creature._dataString = strings;
+        var permanent = bank._heroesPremanent!;
+        permanent._dataPlay = play;
+        permanent._dataCreature = creature;
+        strings._dataPlay = play;
+        bank._save!._dataPlay = play;
+    }
 }

@@ -9,14 +9,8 @@ namespace IdleBattle;
 /// </summary>
 public static class DataPack
 {
-    private static string? _folder;
-
-    /// <summary>The data folder; a test may point it elsewhere.</summary>
-    public static string Folder
-    {
-        get => _folder ?? Path.Combine(AppContext.BaseDirectory, "data");
-        set => _folder = value;
-    }
+    /// <summary>The data folder beside the game's binaries.</summary>
+    public static string Folder => Path.Combine(AppContext.BaseDirectory, "data");
 
     public static string DatabaseFile => Path.Combine(Folder, "gamedata.sqlite");
     public static string CodepointsFile => Path.Combine(Folder, "codepoints.txt");

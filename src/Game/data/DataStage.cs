@@ -3,8 +3,8 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// The stage rows: 500 rows, row r serving the stages r + 1, r + 501, ... r + 2501. Stages past the
-/// last are fought against the placeholder boss.
+/// The stage rows: one row per stage of a band (<see cref="Tools.StagesPerBand"/>), row r serving
+/// the stage at place r of every band. Stages past the last are fought against the placeholder boss.
 /// </summary>
 public class DataStage : Component
 {
@@ -34,14 +34,5 @@ public class DataStage : Component
         return Book._instance!._global!.GetBossName(boss);
     }
 
-    // Stages 1 to 3000 map onto the 500 rows band by band; any other stage gives stage - 1.
-    private static int RowOf(int stage) => stage switch
-    {
-        >= 501 and <= 1000 => stage - 501,
-        >= 1001 and <= 1500 => stage - 1001,
-        >= 1501 and <= 2000 => stage - 1501,
-        >= 2001 and <= 2500 => stage - 2001,
-        >= 2501 and <= 3000 => stage - 2501,
-        _ => stage - 1,
-    };
+    private static int RowOf(int stage) => Tools.StageInBand(stage);
 }

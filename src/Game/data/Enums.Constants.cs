@@ -1,12 +1,19 @@
 using System.Text;
+using IdleBattle.Engine;
 
 namespace IdleBattle;
 
 /// <summary>Balance numbers and store product identifiers kept on <see cref="Enums"/>; set once, never written.</summary>
 public partial class Enums
 {
-    /// <summary>The one text builder the text helpers clear and reuse (main thread only).</summary>
-    public static readonly StringBuilder _stringBuilder = new();
+    /// <summary>The current world's one text builder, which the text helpers clear and reuse (main thread only); a new one without a world.</summary>
+    public static StringBuilder _stringBuilder => World.CurrentOrNull?.Registry.Get<TextBuilder>().Builder ?? new StringBuilder();
+
+    /// <summary>A world's entry: its shared text builder.</summary>
+    private sealed class TextBuilder
+    {
+        public readonly StringBuilder Builder = new();
+    }
 
     // ---- stages, enemies and gold ---------------------------------------------------------------
     public static readonly float _enemyHpBase = 500f;

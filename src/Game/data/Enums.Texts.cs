@@ -1,3 +1,4 @@
+using System.Text;
 using System.Globalization;
 
 namespace IdleBattle;
@@ -217,10 +218,10 @@ public partial class Enums
     public static string ColorFloat(float number, ColorTypeString type, bool isPercent)
     {
         string? code = number < 0 ? CodeRed : type == ColorTypeString.Pink ? "[FF00C8]" : TypeColor(type);
-        _stringBuilder.Clear().Append(code);
-        if (isPercent) _stringBuilder.Append((number * 100f).ToString("0.###", Invariant)).Append('%');
-        else _stringBuilder.Append(number.ToString("0.##", Invariant));
-        return _stringBuilder.Append("[-]").ToString();
+        var text = _stringBuilder.Clear().Append(code);
+        if (isPercent) text.Append((number * 100f).ToString("0.###", Invariant)).Append('%');
+        else text.Append(number.ToString("0.##", Invariant));
+        return text.Append("[-]").ToString();
     }
 
     // ---- durations and large numbers --------------------------------------------------------------
@@ -231,19 +232,19 @@ public partial class Enums
     /// </summary>
     public static string DateString(long elapsedTime)
     {
-        _stringBuilder.Clear();
+        var text = _stringBuilder.Clear();
         long rest = elapsedTime;
-        rest = SplitUnit(rest, 86400, "EnumDay");
-        rest = SplitUnit(rest, 3600, "EnumHour");
-        rest = SplitUnit(rest, 60, "EnumMin");
-        return _stringBuilder.Append(rest.ToString(Invariant)).Append(Book.Get("EnumSec")).ToString();
+        rest = SplitUnit(text, rest, 86400, "EnumDay");
+        rest = SplitUnit(text, rest, 3600, "EnumHour");
+        rest = SplitUnit(text, rest, 60, "EnumMin");
+        return text.Append(rest.ToString(Invariant)).Append(Book.Get("EnumSec")).ToString();
     }
 
-    private static long SplitUnit(long rest, long unit, string key)
+    private static long SplitUnit(StringBuilder text, long rest, long unit, string key)
     {
         if (rest <= unit) return rest;
         long count = rest / unit;
-        if (count != 0) _stringBuilder.Append(count.ToString(Invariant)).Append(Book.Get(key)).Append(' ');
+        if (count != 0) text.Append(count.ToString(Invariant)).Append(Book.Get(key)).Append(' ');
         return rest % unit;
     }
 
@@ -260,11 +261,11 @@ public partial class Enums
     public static string LongToKorean(long longNumber)
     {
         if (longNumber == 0) return "0";
-        _stringBuilder.Clear();
+        var text = _stringBuilder.Clear();
         ulong rest;
         if (longNumber < 0)
         {
-            _stringBuilder.Append('-');
+            text.Append('-');
             rest = (ulong)(-(longNumber + 1)) + 1UL;
         }
         else rest = (ulong)longNumber;
@@ -275,21 +276,21 @@ public partial class Enums
         ulong t = SplitKorean(ref rest, Man);
         if (u > 0)
         {
-            AppendUnit(u, "경");
-            if (w > 0) AppendUnit(w, "조", blank: true);
+            AppendUnit(text, u, "경");
+            if (w > 0) AppendUnit(text, w, "조", blank: true);
         }
         else if (w > 0)
         {
-            AppendUnit(w, "조");
-            if (s > 0) AppendUnit(s, "억", blank: true);
+            AppendUnit(text, w, "조");
+            if (s > 0) AppendUnit(text, s, "억", blank: true);
         }
         else
         {
-            if (s > 0) AppendUnit(s, "억", blank: true);
-            if (t > 0) AppendUnit(t, "만", blank: true);
-            if (s == 0 && rest > 0) AppendUnit(rest, "", blank: true);
+            if (s > 0) AppendUnit(text, s, "억", blank: true);
+            if (t > 0) AppendUnit(text, t, "만", blank: true);
+            if (s == 0 && rest > 0) AppendUnit(text, rest, "", blank: true);
         }
-        return _stringBuilder.ToString();
+        return text.ToString();
     }
 
     private static ulong SplitKorean(ref ulong rest, ulong unit)
@@ -300,9 +301,9 @@ public partial class Enums
         return count;
     }
 
-    private static void AppendUnit(ulong count, string unit, bool blank = false)
+    private static void AppendUnit(StringBuilder text, ulong count, string unit, bool blank = false)
     {
-        if (blank) _stringBuilder.Append(' ');
-        _stringBuilder.Append(count.ToString(Invariant)).Append(unit);
+        if (blank) text.Append(' ');
+        text.Append(count.ToString(Invariant)).Append(unit);
     }
 }

@@ -3,9 +3,10 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// The loaded game database the table accessors read. Loading a new one unloads the old, so the
-/// accessors' cached handles empty and find the new tables. Rows are made by the row factory of the
-/// accessor class named "DB" followed by the table's name.
+/// The loaded game database of the current world, which the table accessors read. Loading a new one
+/// unloads the old, so the accessors' cached handles empty and find the new tables; the world's end
+/// unloads it too. Rows are made by the row factory of the accessor class named "DB" followed by the
+/// table's name.
 /// </summary>
 public static class GameDatabase
 {
@@ -24,8 +25,15 @@ public static class GameDatabase
         [nameof(DBstrings)[2..]] = new DBstrings.Factory(),
     };
 
-    /// <summary>The database the accessors read, or null before the first load.</summary>
-    public static TableDatabase? Current { get; private set; }
+    /// <summary>The world's entry: the database it loaded.</summary>
+    private sealed class Loaded(TableDatabase database) : IDisposable
+    {
+        public TableDatabase Database { get; } = database;
+        public void Dispose() => Database.Unload();
+    }
+
+    /// <summary>The database the accessors of the current world read, or null before the first load.</summary>
+    public static TableDatabase? Current => World.CurrentOrNull?.Registry.Find<Loaded>()?.Database;
 
     /// <summary>Loads a packaged database from its bytes and makes it the one the accessors read.</summary>
     public static TableDatabase Load(byte[] content)
@@ -41,15 +49,17 @@ public static class GameDatabase
         if (ReferenceEquals(Current, database)) return;
         Unload();
         database.FactoryResolver = FindFactory;
-        Current = database;
+        World.Current.Registry.Set(new Loaded(database));
     }
 
-    /// <summary>Unloads the current database; every accessor handle empties.</summary>
+    /// <summary>Unloads the current world's database; every accessor handle empties.</summary>
     public static void Unload()
     {
-        var old = Current;
-        Current = null;
-        old?.Unload();
+        var registry = World.CurrentOrNull?.Registry;
+        var old = registry?.Find<Loaded>();
+        if (old == null) return;
+        registry!.Remove(old);
+        old.Dispose();
     }
 
     /// <summary>The row factory of a table: the nested Factory of the class "DB" + table name.</summary>

@@ -9,8 +9,14 @@ namespace IdleBattle;
 /// </summary>
 public partial class SM : Component
 {
-    public static SM? _instance;
+    /// <summary>The registered instance of the current world; null before it wakes and after it is gone.</summary>
+    public static SM? _instance
+    {
+        get => World.CurrentOrNull?.Registry.Find<SM>();
+        set => World.Current.Registry.Set(value);
+    }
 
+    /// <summary>The instance: a view of the current world's registry.</summary>
     public static SM? _ins => _instance;
 
     public SMScene _scene = SMScene.Init;
@@ -28,12 +34,12 @@ public partial class SM : Component
 
     protected override void OnCreate()
     {
-        _instance = this;
+        World.Registry.Set(this);
         GameObject.SurvivesSceneLoad = true;
     }
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        World.Registry.Remove(this);
     }
 }

@@ -41,3 +41,26 @@ internal static class TableAccess
     public static DataColumn Need(DataColumn? column, string tableName, string columnName) =>
         column ?? throw new InvalidOperationException($"Column '{tableName}.{columnName}' is not in the game database.");
 }
+
+/// <summary>
+/// A world's cached table and column handles by id, with one reset callback per handle (made on
+/// first need and reused), which empties the handle when the database unloads it.
+/// </summary>
+internal sealed class TableHandles
+{
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<Id128, object> _handles = new();
+    private readonly System.Collections.Concurrent.ConcurrentDictionary<Id128, Action> _resets = new();
+
+    public static TableHandles Current => World.Current.Registry.Get<TableHandles>();
+
+    public T? Find<T>(Id128 id) where T : class => _handles.TryGetValue(id, out var handle) ? (T)handle : null;
+
+    /// <summary>Caches a found handle; a handle not found stays empty, so the next access looks again.</summary>
+    public T? Keep<T>(Id128 id, T? handle) where T : class
+    {
+        if (handle != null) _handles[id] = handle;
+        return handle;
+    }
+
+    public Action ResetOf(Id128 id) => _resets.GetOrAdd(id, key => () => _handles.TryRemove(key, out _));
+}

@@ -3,17 +3,16 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// What every table accessor shares: the table handle, found once by its id and cached until the
-/// database unloads the table, the row lookups and visits typed on the accessor, row creation and
-/// the factory fields. The table is the one named after the accessor class without its "DB" prefix
-/// (<c>DBcreatureBase</c> reads "creatureBase"); each accessor adds its columns and its row factory.
+/// What every table accessor shares: the table handle, found once by its id and cached (in the
+/// current world, beside its database) until the database unloads the table, the row lookups and
+/// visits typed on the accessor, row creation and the factory fields. The table is the one named
+/// after the accessor class without its "DB" prefix (<c>DBcreatureBase</c> reads "creatureBase");
+/// each accessor adds its columns and its row factory.
 /// </summary>
 public abstract class TableAccessor<TSelf> : TableRow where TSelf : TableAccessor<TSelf>
 {
     protected static readonly string TableName = typeof(TSelf).Name[2..];
     private static readonly Id128 _tableId = Id128.FromName(TableName);
-    private static DataTable? _metaDefault;
-    private static Action? _resetMetaDefault;
 
     public static readonly DBcreatureBase.Factory _factory0_PFS = new();
     public static readonly DBskills.Factory _factory1_PFS = new();
@@ -27,9 +26,19 @@ public abstract class TableAccessor<TSelf> : TableRow where TSelf : TableAccesso
     public static readonly DBartifact.Factory _factory9_PFS = new();
     public static readonly DBstrings.Factory _factory10_PFS = new();
 
+    /// <summary>The cached table handle of the current world; empty until first used and after the database unloads the table.</summary>
+    private static DataTable? _metaDefault => TableHandles.Current.Find<DataTable>(_tableId);
+
     /// <summary>The table, looked up on first use; null (and logged) while the database lacks it.</summary>
-    public static DataTable? MetaDefault =>
-        _metaDefault ??= TableAccess.FindTable(_tableId, _resetMetaDefault ??= () => _metaDefault = null);
+    public static DataTable? MetaDefault
+    {
+        get
+        {
+            if (_metaDefault is { } known) return known;
+            var handles = TableHandles.Current;
+            return handles.Keep(_tableId, TableAccess.FindTable(_tableId, handles.ResetOf(_tableId)));
+        }
+    }
 
     public static TableEvents Events => TableAccess.Database.Events;
 
@@ -72,15 +81,21 @@ public abstract class TableAccessor<TSelf> : TableRow where TSelf : TableAccesso
 
     /// <summary>
     /// A column of this accessor's table: found once by its id ("table.column") with its kind, cached
-    /// until the database unloads it; a missing column is logged on each look-up and reading it fails.
+    /// in the current world until the database unloads it; a missing column is logged on each
+    /// look-up and reading it fails.
     /// </summary>
     protected sealed class ColumnHandle(string name, ColumnKind kind)
     {
         private readonly Id128 _id = Id128.FromName(TableName + "." + name);
-        private DataColumn? _column;
-        private Action? _reset;
 
-        public DataColumn? Handle => _column ??= TableAccess.FindColumn(MetaDefault, _id, kind, _reset ??= () => _column = null);
+        public DataColumn? Handle
+        {
+            get
+            {
+                var handles = TableHandles.Current;
+                return handles.Find<DataColumn>(_id) ?? handles.Keep(_id, TableAccess.FindColumn(MetaDefault, _id, kind, handles.ResetOf(_id)));
+            }
+        }
 
         public DataColumn Need => TableAccess.Need(Handle, TableName, name);
     }

@@ -155,17 +155,19 @@ public static partial class Tools
     /// <summary>True when a uniform draw from [0, 1] (both ends possible) is below the chance.</summary>
     public static bool IsChance(float chance) => World.Current.Random.Value < chance;
 
-    /// <summary>The difficulty band of a stage: 500 stages a band, UpdateSoon past the last stage.</summary>
+    /// <summary>Stages in one difficulty band: the stage rows, the stage names and the stories start again in each band.</summary>
+    public const int StagesPerBand = 500;
+
+    /// <summary>The difficulty band of a stage: <see cref="StagesPerBand"/> stages a band, UpdateSoon past the last stage.</summary>
     public static Difficulty GetDifficulty(int stage)
     {
-        if (stage <= 500) return Difficulty.Normal;
-        if (stage <= 1000) return Difficulty.Hell;
-        if (stage <= 1500) return Difficulty.Crazy;
-        if (stage <= 2000) return Difficulty.Morrik;
-        if (stage <= 2500) return Difficulty.Void;
-        if (stage <= 3000) return Difficulty.Akashic;
-        return Difficulty.UpdateSoon;
+        if (stage > Statics._stageMax) return Difficulty.UpdateSoon;
+        if (stage <= StagesPerBand) return Difficulty.Normal;
+        return (Difficulty)((int)Difficulty.Normal + (stage - 1) / StagesPerBand);
     }
+
+    /// <summary>The place of a stage within its band, from 0 (stages 1 to the last stage); any other stage gives stage - 1.</summary>
+    public static int StageInBand(int stage) => stage >= 1 && stage <= Statics._stageMax ? (stage - 1) % StagesPerBand : stage - 1;
 
     /// <summary>The text's UTF-16 code units, low byte first.</summary>
     public static byte[] GetBytes(string str)

@@ -2,11 +2,38 @@ using IdleBattle.Engine;
 
 namespace IdleBattle;
 
-/// <summary>The item catalogue; ownership, drops and the forge join it with the item work.</summary>
+/// <summary>
+/// The item catalogue and whether a hero wears any item. Ownership, drops and the forge join it
+/// with the item work.
+/// </summary>
 public partial class DataItem : Component
 {
+    private const int EquipSlots = 6;
+
     public List<sDataItem> _items = new();
 
     /// <summary>Appends one record per "item" row, in table order.</summary>
     public void Load() => DBitem.ForEachEntity(row => _items.Add(sDataItem.From(row)));
+
+    // Start-up organisation, loads and repairs of held items. Stand-in: held items are later item work.
+    public void Organize() { }
+    public void LoadFromPrefs() { }
+    public void DuplicationChecker() { }
+    public void RemoveItems() { }
+    public void CheckDisappearedItems() { }
+    public void CheckItemCount() { }
+
+    /// <summary>
+    /// True when any of equipment slots 0 to 5 of the hero (or random hero) holds an item. Slots
+    /// are stored as item index + 1, 0 for empty: "item" + slot + "index" + hero for heroes,
+    /// "randomItem" + slot + "index" + hero for random heroes.
+    /// </summary>
+    public bool HasSomethingInMerc(int indexMerc, bool isRandomMerc)
+    {
+        var progress = World.Progress;
+        string prefix = isRandomMerc ? "randomItem" : "item";
+        for (int slot = 0; slot < EquipSlots; slot++)
+            if (progress.GetInt(prefix + slot + "index" + indexMerc, 0) != 0) return true;
+        return false;
+    }
 }

@@ -11,5 +11,7 @@ public partial class ManagerItems : Component
     public DataRandomHero? _dataRandomHero;
     public ManagerEffect? _managerEffect;
     public bool _isBusy;
-    public ContainerInventoryBase? _containerInventoryBase;
+    [Wired] public ContainerInventoryBase? _containerInventoryBase;
+    /// <summary>The party's item-drop bonus as a fraction, written by the stat pipeline.</summary>
+    public float _bonusItemDrop;
 }

@@ -8,7 +8,13 @@ namespace IdleBattle;
 /// </summary>
 public partial class Body : Component
 {
-    public static Body? _instance;
+    /// <summary>The registered instance of the current world; null before it wakes and after it is gone.</summary>
+    public static Body? _instance
+    {
+        get => World.CurrentOrNull?.Registry.Find<Body>();
+        set => World.Current.Registry.Set(value);
+    }
+    /// <summary>The instance: a view of the current world's registry.</summary>
     public static Body? _ins => _instance;
 
     public ManagerScreen? _screen;
@@ -17,13 +23,13 @@ public partial class Body : Component
 
     protected override void OnCreate()
     {
-        _instance = this;
+        World.Registry.Set(this);
         GameObject.SurvivesSceneLoad = true;
     }
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        World.Registry.Remove(this);
     }
 
     /// <summary>

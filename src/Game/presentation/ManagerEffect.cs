@@ -23,8 +23,8 @@ public partial class ManagerEffect : Component
     public ManagerPlay? _managerPlay;
     public GameObject? _containerCenter;
     public GameObject? _containerEnemy;
-    public ManagerScreen? _managerScreen;
-    public AdjustScreenRotation? _adjustScreenRotation;
+    [Wired] public ManagerScreen? _managerScreen;
+    [Wired] public AdjustScreenRotation? _adjustScreenRotation;
     public bool _isTitle = true;
 
     /// <summary>The weather chosen last (it plays while the ambience setting allows).</summary>

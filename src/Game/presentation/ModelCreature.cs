@@ -32,16 +32,17 @@ public partial class ModelCreature : Component
         _ => Enums.Colors.Original,
     };
 
-    /// <summary>Takes the capability flags of the model's design.</summary>
+    /// <summary>Takes the capability flags of the model's template.</summary>
     public void Bind(CreatureModel model)
     {
         _model = model;
-        _hasBlockAnimation = model.Design.HasBlockAnimation;
-        _hasCriticalAnimation = model.Design.HasCriticalAnimation;
-        _hasSecondAttack = model.Design.HasSecondAttack;
-        _height = model.Design.Height;
-        _vector3ScaleHero = model.Design.BaseScale;
-        _isAir = model.Design.IsAir;
+        var template = (ModelTemplate)model.Design;
+        _hasBlockAnimation = template.HasBlockAnimation;
+        _hasCriticalAnimation = template.HasCriticalAnimation;
+        _hasSecondAttack = template.HasSecondAttack;
+        _height = template.Height;
+        _vector3ScaleHero = template.BaseScale;
+        _isAir = template.IsAir;
     }
 
     public void ChangeColor(Enums.Colors colour, float alpha)

@@ -5,7 +5,7 @@ namespace IdleBattle;
 /// <summary>Alpha animation of one widget: a fade, an instant set, or an endless ping-pong.</summary>
 public class TweenAlphaSprite : Component
 {
-    public Widget? _widget;
+    [Wired] public Widget? _widget;
 
     private Tween? _running;
 

@@ -5,7 +5,7 @@ namespace IdleBattle;
 /// <summary>A button with a disabled look that takes no taps while disabled.</summary>
 public class TweenButton : Component
 {
-    public Button? _button;
+    [Wired] public Button? _button;
 
     public bool IsDisabled { get; private set; }
 

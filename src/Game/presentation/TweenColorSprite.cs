@@ -5,7 +5,7 @@ namespace IdleBattle;
 /// <summary>Colour animation of one widget.</summary>
 public class TweenColorSprite : Component
 {
-    public Widget? _widget;
+    [Wired] public Widget? _widget;
 
     public void Play(Rgba from, Rgba to, float duration, float delay, bool hasFrom)
     {

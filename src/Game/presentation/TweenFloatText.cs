@@ -6,7 +6,7 @@ namespace IdleBattle;
 /// <summary>A floating text that pops, rises and fades; showing it again restarts it.</summary>
 public class TweenFloatText : Component
 {
-    public Label? _label;
+    [Wired] public Label? _label;
 
     // The running tweens of the text, stopped one by one (no search through the world's tweens).
     private Tween? _pop, _settle, _rise, _fade;

@@ -6,7 +6,7 @@ namespace IdleBattle;
 /// <summary>A number label that counts to its target, written "N0" followed by a suffix.</summary>
 public class TweenLabelNumber : Component
 {
-    public Label? _label;
+    [Wired] public Label? _label;
     /// <summary>Text shown after the number.</summary>
     public string _suffix = "";
 

@@ -5,7 +5,7 @@ namespace IdleBattle;
 /// <summary>A progress bar that tweens to a target, with the bar colours of the battle.</summary>
 public class TweenProgressBar : Component
 {
-    public ProgressBar? _bar;
+    [Wired] public ProgressBar? _bar;
     private Tween? _running;
 
     public float Value => _bar?.Value ?? 0f;

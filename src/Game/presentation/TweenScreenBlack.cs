@@ -8,8 +8,8 @@ namespace IdleBattle;
 /// </summary>
 public class TweenScreenBlack : Component, ITouchHandler
 {
-    public Sprite? _sprite;
-    public BoxCollider? _collider;
+    [Wired] public Sprite? _sprite;
+    [Wired] public BoxCollider? _collider;
 
     /// <summary>The alpha the layer is going to.</summary>
     public float Target { get; private set; }

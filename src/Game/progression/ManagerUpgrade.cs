@@ -12,7 +12,4 @@ public partial class ManagerUpgrade : Component
     public int ExtendedFor { get; private set; }
 
     public void ExtendUpgradeLevels(int clearedStageMax) => ExtendedFor = clearedStageMax;
-
-    /// <summary>The effect of an upgrade at a level: none until the upgrade effects land.</summary>
-    public float GetUpgradeEffect(Enums.Upgrade upgrade, int level) => 0f;
 }

@@ -23,9 +23,9 @@ public partial class ManagerHeroes
     /// <summary>Gold of the step from targetLevel to targetLevel + 1, or with isSum of every step from level 0 up to it.</summary>
     public long GetLevelUpPrice(string? rank, int targetLevel, bool isSum)
     {
-        var play = _dataPlay ?? Bank._ins?._play;
-        int[] steps = play?._arrayLevelUpCost ?? Array.Empty<int>();
-        int[] sums = play?._arrayLevelUpCostSum ?? Array.Empty<int>();
+        var play = _dataPlay!;
+        int[] steps = play._arrayLevelUpCost;
+        int[] sums = play._arrayLevelUpCostSum;
         if (targetLevel < 0 || steps.Length == 0) return 0;
         var (f, m) = RankCost(rank);
         float r = 1f - _bonusLevelUpCost;
@@ -52,8 +52,7 @@ public partial class ManagerHeroes
         targetLevel = Math.Clamp(targetLevel, 0, Math.Max(0, _arrayMaxLevel[indexContainer]));
         view._level = targetLevel;
         if (view._typeSlot == Enums.SlotType.RandomHero) return;
-        var creature = _dataCreature ?? Bank._ins?._creature;
-        if (creature == null) return;
+        var creature = _dataCreature!;
         creature.SetDataCreature(indexHero, Enums.DataCreature.Level, targetLevel);
         if (creature.GetDataCreature(indexHero, Enums.DataCreature.MaxLevel) < view._level)
         {
@@ -65,11 +64,9 @@ public partial class ManagerHeroes
     /// <summary>Heroes a rebirth may keep: one, plus one with the red slot and one once hero 384 was hired (the upgrade's share is upgrade work).</summary>
     public int GetMaxRebirthMember()
     {
-        var play = _dataPlay ?? Bank._ins?._play;
-        var creature = _dataCreature ?? Bank._ins?._creature;
         int count = 1;
-        if (play != null && play.GetDataProductPurchased(Enums.ProductPurchased.SlotRed) >= 1) count++;
-        if (creature != null && creature.GetDataCreature(384, Enums.DataCreature.CountHired) > 0) count++;
+        if (_dataPlay!.GetDataProductPurchased(Enums.ProductPurchased.SlotRed) >= 1) count++;
+        if (_dataCreature!.GetDataCreature(384, Enums.DataCreature.CountHired) > 0) count++;
         return count;
     }
 }

@@ -5,7 +5,7 @@ namespace IdleBattle;
 /// <summary>Hero helpers of the roster.</summary>
 public partial class ManagerHeroesMisc : Component
 {
-    public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes? _managerHeroes;
 
     /// <summary>
     /// The slot whose hero a mirroring enemy copies: −1 when no hero is placed; for a boss the hero

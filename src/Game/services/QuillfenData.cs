@@ -1,11 +1,11 @@
+using IdleBattle.Engine;
+
 namespace IdleBattle;
 
-/// <summary>The service data object, one per process, made on first use.</summary>
+/// <summary>The service data object, one per world, made on first use.</summary>
 public partial class QuillfenData
 {
-    private static QuillfenData? _instance;
-
-    public static QuillfenData Instance => _instance ??= new QuillfenData();
+    public static QuillfenData Instance => World.Current.Registry.Get<QuillfenData>();
 
     /// <summary>The service manager; it registers itself here when it wakes.</summary>
     public QuillfenManager? _quillfenMN;

@@ -30,7 +30,7 @@ public partial class QuillfenManager : Component
     public IEnumerator GetServerTimeFromWeb()
     {
         ServerTimeChk = false;
-        var post = HttpPost.Send(ServerTimeAddress, ServerTimeTimeout);
+        var post = World.Post(ServerTimeAddress, ServerTimeTimeout);
         yield return post.Wait;
         if (post.Succeeded && TryParseHttpDate(post.GetHeader("Date"), out var date))
         {

@@ -5,8 +5,8 @@ namespace IdleBattle;
 /// <summary>One icon of the HUD buff row; a tap opens that buff's dialog.</summary>
 public class ContainerBuff : Component, ITouchHandler
 {
-    public ManagerBuff? _managerBuff;
-    public Sprite? _sprite;
+    [Wired] public ManagerBuff? _managerBuff;
+    [Wired] public Sprite? _sprite;
     /// <summary>The icon's place in the buff row.</summary>
     public int _index;
 

@@ -8,12 +8,12 @@ namespace IdleBattle;
 public class ContainerTimer : Component
 {
     public GameObject? _transformLabel;
-    public ManagerHeroes? _managerHeros;
-    public ManagerEnemy? _managerEnemy;
-    public ManagerDestroyer? _managerDestroyer;
+    [Wired] public ManagerHeroes? _managerHeros;
+    [Wired] public ManagerEnemy? _managerEnemy;
+    [Wired] public ManagerDestroyer? _managerDestroyer;
     public ManagerEffect? _managerEffect;
     public ManagerScreen? _managerScreen;
-    public Label? _labelTimer;
+    [Wired] public Label? _labelTimer;
     public int _second;
     public int _secondMax;
 

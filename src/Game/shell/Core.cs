@@ -8,42 +8,48 @@ namespace IdleBattle;
 /// </summary>
 public partial class Core : Component
 {
-    public static Core? _instance;
+    /// <summary>The registered instance of the current world; null before it wakes and after it is gone.</summary>
+    public static Core? _instance
+    {
+        get => World.CurrentOrNull?.Registry.Find<Core>();
+        set => World.Current.Registry.Set(value);
+    }
 
+    /// <summary>The instance: a view of the current world's registry.</summary>
     public static Core? _ins => _instance;
 
-    public ManagerPlay? _play;
-    public ManagerPlayActions? _playActions;
-    public ManagerRebirth? _rebirth;
-    public ManagerTime? _time;
-    public ManagerPopups? _popups;
-    public ManagerHeroes? _heroes;
-    public ManagerHeroesMisc? _heroesMisc;
-    public ManagerAltar? _altar;
-    public ManagerBuff? _buff;
-    public ManagerCommander? _commander;
-    public ManagerCommanderBuff? _commanderBuff;
-    public ManagerCommanderItem? _commanderItem;
-    public ManagerGold? _gold;
-    public ManagerUpgrade? _upgrade;
-    public ManagerEnemy? _enemy;
-    public ManagerItems? _items;
-    public ManagerArtifact? _artifact;
-    public ManagerJewel? _jewel;
-    public ManagerRandomHeroes? _randomHeroes;
-    public ManagerSlot? _slot;
-    public ManagerTemple? _temple;
-    public ManagerCounts? _counts;
-    public ManagerMisc? _misc;
-    public ManagerDestroyer? _destroyer;
-    public ManagerResearch? _research;
-    public ManagerAutomata? _automata;
-    public MemoryOptimizer? _optimizer;
+    [Wired] public ManagerPlay? _play;
+    [Wired] public ManagerPlayActions? _playActions;
+    [Wired] public ManagerRebirth? _rebirth;
+    [Wired] public ManagerTime? _time;
+    [Wired] public ManagerPopups? _popups;
+    [Wired] public ManagerHeroes? _heroes;
+    [Wired] public ManagerHeroesMisc? _heroesMisc;
+    [Wired] public ManagerAltar? _altar;
+    [Wired] public ManagerBuff? _buff;
+    [Wired] public ManagerCommander? _commander;
+    [Wired] public ManagerCommanderBuff? _commanderBuff;
+    [Wired] public ManagerCommanderItem? _commanderItem;
+    [Wired] public ManagerGold? _gold;
+    [Wired] public ManagerUpgrade? _upgrade;
+    [Wired] public ManagerEnemy? _enemy;
+    [Wired] public ManagerItems? _items;
+    [Wired] public ManagerArtifact? _artifact;
+    [Wired] public ManagerJewel? _jewel;
+    [Wired] public ManagerRandomHeroes? _randomHeroes;
+    [Wired] public ManagerSlot? _slot;
+    [Wired] public ManagerTemple? _temple;
+    [Wired] public ManagerCounts? _counts;
+    [Wired] public ManagerMisc? _misc;
+    [Wired] public ManagerDestroyer? _destroyer;
+    [Wired] public ManagerResearch? _research;
+    [Wired] public ManagerAutomata? _automata;
+    [Wired] public MemoryOptimizer? _optimizer;
 
-    protected override void OnCreate() => _instance = this;
+    protected override void OnCreate() => World.Registry.Set(this);
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        World.Registry.Remove(this);
     }
 }

@@ -27,23 +27,23 @@ public class Dialog : Component
         ("kukai", 1, "DialogName10"), ("sara", 1, "DialogName7"), ("lidia", 1, "DialogName8"), ("pepper", 1, "DialogName6"),
     };
 
-    public GameObject? _transform;
-    public ScrollView? _scrolViewDialog;
-    public Label? _labelQuestion;
-    public Label? _labelCharactername;
-    public GameObject? _transformCharacter;
-    public GameObject? _goSpriteHelper;
-    public Sprite? _spriteHelper;
-    public Label?[] _aLabelBtns = new Label?[ButtonCount];
-    public GameObject?[] _aContainersBtns = new GameObject?[ButtonCount];
-    public Button?[] _aSpriteBtns = new Button?[ButtonCount];
-    public BoxCollider?[] _aColliderBtns = new BoxCollider?[ButtonCount];
-    public GameObject? _goName;
-    public TweenAlphaSprite? _tweenAlphaName;
-    public Typewriter? _typewriterSpeech;
+    [Wired] public GameObject? _transform;
+    [Wired] public ScrollView? _scrolViewDialog;
+    [Wired] public Label? _labelQuestion;
+    [Wired] public Label? _labelCharactername;
+    [Wired] public GameObject? _transformCharacter;
+    [Wired] public GameObject? _goSpriteHelper;
+    [Wired] public Sprite? _spriteHelper;
+    [Wired] public Label?[] _aLabelBtns = new Label?[ButtonCount];
+    [Wired] public GameObject?[] _aContainersBtns = new GameObject?[ButtonCount];
+    [Wired] public Button?[] _aSpriteBtns = new Button?[ButtonCount];
+    [Wired] public BoxCollider?[] _aColliderBtns = new BoxCollider?[ButtonCount];
+    [Wired] public GameObject? _goName;
+    [Wired] public TweenAlphaSprite? _tweenAlphaName;
+    [Wired] public Typewriter? _typewriterSpeech;
     public string[] _atlasIllust = { "illust0", "illust1" };
-    public BoxCollider? _boxColliderBtnClose;
-    public ManagerScreen? _managerScreen;
+    [Wired] public BoxCollider? _boxColliderBtnClose;
+    [Wired] public ManagerScreen? _managerScreen;
 
     public Enums.DialogAnswer _answer = Enums.DialogAnswer.NewDialog;
     public Enums.DialogCharacter _character;
@@ -95,14 +95,14 @@ public class Dialog : Component
         bool isTypewriter = true, bool isTween = true, string? colorBtn0 = "btnRed", string? colorBtn1 = "btnGreen")
     {
         _isBusy = true;
-        Screen?.BeforeOpenDialog(true);
+        Screen.BeforeOpenDialog(true);
         yield return Ask(character, stringQuestion, isTypewriter, isTween,
             new[] { answer0, answer1, null, null, null, null, null },
             new[] { colorBtn0, colorBtn1, null, null, null, null, null });
-        if (Screen != null && GameObject.ActiveInHierarchy) StartRoutine(Screen.AfterCloseDialog(true));
+        if (GameObject.ActiveInHierarchy) StartRoutine(Screen.AfterCloseDialog(true));
     }
 
-    private ManagerScreen? Screen => _managerScreen ?? Body._ins?._screen;
+    private ManagerScreen Screen => _managerScreen!;
 
     private IEnumerator Ask(Enums.DialogCharacter character, string question, bool isTypewriter, bool isTween,
         string?[] answers, string?[] colours)

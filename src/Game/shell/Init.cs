@@ -14,21 +14,28 @@ public class Init : Component
 {
     public const long WeekSeconds = 604800;
 
-    public ManagerOpening? _managerOpening;
-    public ManagerScreen? _managerScreen;
-    public GlobalBgm? _globalBgm;
-    public GlobalSfx? _globalSfx;
-    public TextsOpening? _textsOpening;
-    public ManagerEffect? _managerEffect;
-    public PlayGameService? _playGameService;
-    public PlayGameServiceSavedGames? _playGameServiceSavedGames;
-    public InAppPurchase? _inAppPurchase;
-    public Label? _labelLoading;
-    public Label? _labelVersion;
-    public Label? _labelTotalPlayedTime;
-    public Sprite? _spriteBackground;
-    public GameObject? _goPanelScreen;
-    public GameObject? _goBtnCredit;
+    // What the opening shows when the packaged database cannot be used. Written here, not in the
+    // strings table, because that table is inside the very file that is missing or damaged.
+    public const string DatabaseMissingText = "게임 데이터 파일이 없습니다:"; // The game's data file is missing:
+    public const string DatabaseDamagedText = "게임 데이터 파일이 손상되었습니다:"; // The game's data file is damaged:
+    public const string ReinstallText = "게임을 다시 설치하면 해결됩니다."; // Reinstalling the game fixes this.
+    public const string QuitText = "종료"; // Quit
+
+    [Wired] public ManagerOpening? _managerOpening;
+    [Wired] public ManagerScreen? _managerScreen;
+    [Wired] public GlobalBgm? _globalBgm;
+    [Wired] public GlobalSfx? _globalSfx;
+    [Wired] public TextsOpening? _textsOpening;
+    [Wired] public ManagerEffect? _managerEffect;
+    [Wired] public PlayGameService? _playGameService;
+    [Wired] public PlayGameServiceSavedGames? _playGameServiceSavedGames;
+    [Wired] public InAppPurchase? _inAppPurchase;
+    [Wired] public Label? _labelLoading;
+    [Wired] public Label? _labelVersion;
+    [Wired] public Label? _labelTotalPlayedTime;
+    [Wired] public Sprite? _spriteBackground;
+    [Wired] public GameObject? _goPanelScreen;
+    [Wired] public GameObject? _goBtnCredit;
     public GameObject? _goSaveTest;
     public bool _isUserSave;
 
@@ -59,6 +66,11 @@ public class Init : Component
     private IEnumerator Load()
     {
         var bank = Bank._ins!;
+        if (bank.CheckDB() is { } fault)
+        {
+            yield return CannotStart(fault);
+            yield break;
+        }
         BindStores();
         if (_dataTime != null) yield return _dataTime.LoadTimeStamp();
 
@@ -72,6 +84,7 @@ public class Init : Component
         LoadPlayer();
         bank.Init();
         _textsOpening?.InitTexts();
+        _managerScreen?._storageNotice?.TellAtStart();
         _dataTime?.LoadTotalPlayedTime();
         KeepAlive(_inAppPurchase);
         KeepAlive(_managerEffect);
@@ -120,6 +133,20 @@ public class Init : Component
         ShowLabel(_textsOpening?._keyLoading6);
         _loadComplete = true;
         if (_managerOpening != null) _managerOpening.StartRoutine(_managerOpening.FinishOpening());
+    }
+
+    /// <summary>
+    /// The packaged database is missing or damaged and the game cannot run: the opening names the
+    /// file and says that reinstalling fixes it; whatever the answer (or the back key), the game
+    /// quits. Nothing has been read from or written to the player's stores.
+    /// </summary>
+    private IEnumerator CannotStart(Bank.DatabaseFault fault)
+    {
+        _managerOpening?.SetBusy(true);
+        string text = (fault == Bank.DatabaseFault.Missing ? DatabaseMissingText : DatabaseDamagedText) + "\n" + DataPack.DatabaseFile
+                      + "\n\n" + ReinstallText;
+        if (_managerScreen?._dialog is { } dialog) yield return dialog.Simple(Enums.DialogCharacter.Nothing, text, QuitText, null);
+        World.App.Quit();
     }
 
     private static void KeepAlive(Component? component)

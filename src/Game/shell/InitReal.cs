@@ -2,17 +2,21 @@ using IdleBattle.Engine;
 
 namespace IdleBattle;
 
-/// <summary>Scene 0: keeps the data holder, chooses the text language, sets 60 frames per second and no screen sleep, and loads the opening.</summary>
+/// <summary>
+/// Scene 0: keeps the data holder, chooses the text language, sets 60 frames per second and no
+/// screen sleep, and loads the opening. With a packaged database that cannot be used the language
+/// is not chosen (that would write the settings store): the opening only tells the player and quits.
+/// </summary>
 public class InitReal : Component
 {
-    public GameObject? _goData;
-    public DataString? _dataString;
-    public DataPlay? _dataPlay;
+    [Wired] public GameObject? _goData;
+    [Wired] public DataString? _dataString;
+    [Wired] public DataPlay? _dataPlay;
 
     protected override void OnBegin()
     {
         if (_goData != null) _goData.SurvivesSceneLoad = true;
-        _dataString?.CheckLanguage();
+        if (Bank._ins?.CheckDB() == null) _dataString?.CheckLanguage();
         World.Clock.TargetFrameRate = 60;
         World.App.KeepScreenOn = true;
         World.LoadScene(GameScenes.Opening);

@@ -43,7 +43,6 @@ public partial class ManagerMisc
     public void RefreshLevelUpAllBtn()
     {
         var play = Data;
-        if (play == null) return;
         bool hasProduct = play.GetDataProductPurchased(Enums.ProductPurchased.Gold) >= 1;
         int total = Value(Enums.DataPlay.RebirthCount) + Value(Enums.DataPlay.CountMedalPowerUp) + Value(Enums.DataPlay.CountDailyPowerUp);
         if (!hasProduct && total < RebirthsForLevelUpAll)
@@ -154,8 +153,8 @@ public partial class ManagerMisc
     private void LearnAllAndReachFifthSkill(int slot, ContainerHero hero)
     {
         hero._ableSkill0 = hero._ableSkill1 = hero._ableSkill2 = hero._ableSkill3 = hero._ableSkill4 = 1;
-        var creature = _managerPlay?._dataCreature ?? Bank._ins?._creature;
-        for (var skill = Enums.DataCreature.Skill0; skill <= Enums.DataCreature.Skill4; skill++) creature?.SetDataCreature(hero._index, skill, 1);
+        var creature = _managerPlay!._dataCreature!;
+        for (var skill = Enums.DataCreature.Skill0; skill <= Enums.DataCreature.Skill4; skill++) creature.SetDataCreature(hero._index, skill, 1);
         hero.UpdateSkillBonuses();
         if (hero._masteryItem != 1) hero.UpdateItemBonuses();
         if (hero._masteryArtifact != 1) hero._bonusArtifact?.UpdateBonus();

@@ -18,11 +18,11 @@ public partial class ManagerMisc : Component
     public const string EarlyRebirthKey = "isEarlyRebirth";
     public const string StoryAlwaysKey = "isStoryAlways";
 
-    public ManagerPlay? _managerPlay;
+    [Wired] public ManagerPlay? _managerPlay;
     public ManagerScreen? _managerScreen;
-    public ManagerHeroes? _managerHeroes;
-    public ManagerGold? _managerGold;
-    public ManagerStatus? _managerStatus;
+    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerGold? _managerGold;
+    [Wired] public ManagerStatus? _managerStatus;
 
     /// <summary>Read by the cloud save; true until the stored option is read.</summary>
     public bool _isAutoSave = true;
@@ -33,21 +33,21 @@ public partial class ManagerMisc : Component
     /// <summary>The number font; 2 writes large numbers in Korean units.</summary>
     public int _typeFonts;
 
-    public Sprite? _spriteBtnRebirth;
-    public Sprite? _spriteBtnTraining;
-    public GameObject? _goBtnHeroStash;
-    public GameObject? _goBtnInventory;
-    public GameObject? _spriteBtnTemple;
-    public GameObject? _goBtnBuffStone;
-    public GameObject? _goBtnLevelUpAll;
-    public Label? _labelTraining;
+    [Wired] public Sprite? _spriteBtnRebirth;
+    [Wired] public Sprite? _spriteBtnTraining;
+    [Wired] public GameObject? _goBtnHeroStash;
+    [Wired] public GameObject? _goBtnInventory;
+    [Wired] public GameObject? _spriteBtnTemple;
+    [Wired] public GameObject? _goBtnBuffStone;
+    [Wired] public GameObject? _goBtnLevelUpAll;
+    [Wired] public Label? _labelTraining;
 
     public Background _stateBackground = Background.Normal;
     /// <summary>Which of the two background sprites is in front.</summary>
     public int _indexBackground;
     public int _indexAtlasBackground;
-    public Sprite?[] _spriteBackgrounds = new Sprite?[2];
-    public TweenAlphaSprite?[] _tweenAlphaBackgrounds = new TweenAlphaSprite?[2];
+    [Wired] public Sprite?[] _spriteBackgrounds = new Sprite?[2];
+    [Wired] public TweenAlphaSprite?[] _tweenAlphaBackgrounds = new TweenAlphaSprite?[2];
     /// <summary>The background loaded into each sprite (null once released).</summary>
     public string?[] _aGoBackground = new string?[2];
     /// <summary>The atlas of each of the ten backgrounds.</summary>
@@ -57,7 +57,7 @@ public partial class ManagerMisc : Component
     public FontFace _fontNumbers = FontFace.Numbers;
 
     /// <summary>The ring of floating overlay texts.</summary>
-    public Label?[] _aTexty = new Label?[Statics._poolTextyOverlay];
+    [Wired] public Label?[] _aTexty = new Label?[Statics._poolTextyOverlay];
     public int _indexTexty = Statics._poolTextyOverlay - 1;
 
     public bool _isActiveTrainingBtn, _isActiveTempleBtn, _isActiveRebirthBtn, _isActiveHeroStashBtn, _isActiveInventoryBtn;
@@ -68,9 +68,9 @@ public partial class ManagerMisc : Component
     /// <summary>The party fits the rebirth member limit.</summary>
     public bool _isRebirthMember;
 
-    private DataPlay? Data => _managerPlay?._dataPlay ?? Bank._ins?._play;
+    private DataPlay Data => _managerPlay!._dataPlay!;
     private ManagerEffect? Effect => _managerPlay?._managerEffect;
-    private int Value(Enums.DataPlay kind) => Data?.GetDataPlay(kind) ?? 0;
+    private int Value(Enums.DataPlay kind) => Data.GetDataPlay(kind);
 
     // ---- floating texts ---------------------------------------------------------------------
 
@@ -241,7 +241,7 @@ public partial class ManagerMisc : Component
     }
 
     public bool CheckActiveHeroStash() => _isActiveHeroStashBtn = Show(_goBtnHeroStash,
-        Data is { } p && (p.GetDataUpgrade(Enums.Upgrade.RebirthMember) == 9 || p.HasHeroesInStash()));
+        Data.GetDataUpgrade(Enums.Upgrade.RebirthMember) == 9 || Data.HasHeroesInStash());
 
     public bool CheckActiveRebirthBtn() => _isActiveRebirthBtn = Show(ButtonOf(_spriteBtnRebirth), Value(Enums.DataPlay.ClearedStageMax) >= 100);
 
@@ -250,10 +250,14 @@ public partial class ManagerMisc : Component
 
     public bool CheckActiveTempleBtn() => _isActiveTempleBtn = Show(_spriteBtnTemple, Value(Enums.DataPlay.ClearedStageMax) >= 150);
 
-    public bool CheckActiveInventoryBtn() => _isActiveInventoryBtn = Show(_goBtnInventory, Data is { } p
-        && (p.GetDataUpgrade(Enums.Upgrade.ItemSlot) + p.GetDataUpgrade(Enums.Upgrade.ItemSlotCoin) + p.GetDataUpgrade(Enums.Upgrade.Inventory)
+    public bool CheckActiveInventoryBtn()
+    {
+        var p = Data;
+        return _isActiveInventoryBtn = Show(_goBtnInventory,
+            p.GetDataUpgrade(Enums.Upgrade.ItemSlot) + p.GetDataUpgrade(Enums.Upgrade.ItemSlotCoin) + p.GetDataUpgrade(Enums.Upgrade.Inventory)
             + p.GetDataUpgrade(Enums.Upgrade.InventoryCoin) > 0
-            || p.GetDataProductPurchased(Enums.ProductPurchased.Inventory) == 1));
+            || p.GetDataProductPurchased(Enums.ProductPurchased.Inventory) == 1);
+    }
 
     public bool CheckActiveBuffStoneBtn() => _isActiveBuffStone = Show(_goBtnBuffStone, Value(Enums.DataPlay.ClearedStageMax) >= 3);
 

@@ -11,16 +11,16 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerOpening
 {
-    public GameObject? _goContainerSave;
-    public Label? _labelSaveDate;
-    public GameObject? _goBtnLogin;
-    public GameObject? _goBtnLogout;
-    public Label? _labelConnected;
-    public GameObject? _goFB;
-    public GameObject? _goFBLogin;
-    public GameObject? _goFBLogout;
-    public GameObject? _goFBLoad;
-    public Label? _labelFirebaseID;
+    [Wired] public GameObject? _goContainerSave;
+    [Wired] public Label? _labelSaveDate;
+    [Wired] public GameObject? _goBtnLogin;
+    [Wired] public GameObject? _goBtnLogout;
+    [Wired] public Label? _labelConnected;
+    [Wired] public GameObject? _goFB;
+    [Wired] public GameObject? _goFBLogin;
+    [Wired] public GameObject? _goFBLogout;
+    [Wired] public GameObject? _goFBLoad;
+    [Wired] public Label? _labelFirebaseID;
     public DateTime _dateTimeLastSave;
     public DateTime _dateTimeLastSaveFB;
 
@@ -41,7 +41,7 @@ public partial class ManagerOpening
             return;
         }
         var utc = DateTime.UnixEpoch.AddSeconds(save._timeStampSavePhone);
-        _dateTimeLastSave = utc + TimeZoneInfo.Local.GetUtcOffset(DateTime.UtcNow);
+        _dateTimeLastSave = utc + TimeZoneInfo.Local.GetUtcOffset(World.LocalNow);
         _labelSaveDate.Text = Book.Get("OpeningLastTime") + " :\n" + _dateTimeLastSave.ToString("yyyy/MM/dd H:mm", CultureInfo.InvariantCulture);
     }
 

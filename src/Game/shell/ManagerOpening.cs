@@ -12,43 +12,43 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerOpening : Component
 {
-    public ManagerOpeningMisc? _managerOpeningMisc;
-    public Init? _init;
-    public PlayGameService? _playGameService;
-    public PlayGameServiceSavedGames? _playGameServiceSavedGames;
-    public ManagerEffect? _managerEffect;
-    public ManagerScreen? _managerScreen;
-    public GlobalBgm? _globalBgm;
-    public GlobalSfx? _globalSfx;
+    [Wired] public ManagerOpeningMisc? _managerOpeningMisc;
+    [Wired] public Init? _init;
+    [Wired] public PlayGameService? _playGameService;
+    [Wired] public PlayGameServiceSavedGames? _playGameServiceSavedGames;
+    [Wired] public ManagerEffect? _managerEffect;
+    [Wired] public ManagerScreen? _managerScreen;
+    [Wired] public GlobalBgm? _globalBgm;
+    [Wired] public GlobalSfx? _globalSfx;
     public DataPlay? _dataPlay;
     public DataTime? _dataTime;
     public DataItem? _dataItem;
     public DataCreature? _dataCreature;
     public DataRandomHero? _dataRandomHero;
 
-    public GameObject? _transformTitle;
-    public GameObject? _transformAxisTitle;
-    public Sprite? _spriteTitle;
-    public Sprite? _spriteTitleTop;
-    public TweenProgressBar? _tweenPBarTitleTop;
-    public TweenProgressBar? _tweenPBarDecoTopLeft;
-    public TweenProgressBar? _tweenPBarDecoTopRight;
-    public GameObject? _transformBackground;
-    public TweenColorSprite? _tweenColorBackground;
+    [Wired] public GameObject? _transformTitle;
+    [Wired] public GameObject? _transformAxisTitle;
+    [Wired] public Sprite? _spriteTitle;
+    [Wired] public Sprite? _spriteTitleTop;
+    [Wired] public TweenProgressBar? _tweenPBarTitleTop;
+    [Wired] public TweenProgressBar? _tweenPBarDecoTopLeft;
+    [Wired] public TweenProgressBar? _tweenPBarDecoTopRight;
+    [Wired] public GameObject? _transformBackground;
+    [Wired] public TweenColorSprite? _tweenColorBackground;
 
-    public GameObject? _transformPBar;
-    public GameObject? _transformPBarBack;
-    public GameObject? _transformPBarBorderLarge;
-    public GameObject? _transformPBarBorderSmall;
-    public TweenProgressBar? _tweenProgressBarInner;
-    public TweenProgressBar? _tweenProgressBarFill;
-    public GameObject? _transformPointTop;
-    public GameObject? _transformPointBottom;
+    [Wired] public GameObject? _transformPBar;
+    [Wired] public GameObject? _transformPBarBack;
+    [Wired] public GameObject? _transformPBarBorderLarge;
+    [Wired] public GameObject? _transformPBarBorderSmall;
+    [Wired] public TweenProgressBar? _tweenProgressBarInner;
+    [Wired] public TweenProgressBar? _tweenProgressBarFill;
+    [Wired] public GameObject? _transformPointTop;
+    [Wired] public GameObject? _transformPointBottom;
 
-    public Label? _labelLoading;
-    public TweenAlphaSprite? _tweenAlphaLableLoading;
-    public BoxCollider? _boxColliderBtn;
-    public GameObject? _goContainerPromise;
+    [Wired] public Label? _labelLoading;
+    [Wired] public TweenAlphaSprite? _tweenAlphaLableLoading;
+    [Wired] public BoxCollider? _boxColliderBtn;
+    [Wired] public GameObject? _goContainerPromise;
 
     public bool _isBusy;
     public float _targetProgressBar;
@@ -151,7 +151,7 @@ public partial class ManagerOpening : Component
 
     private void ApplyLanguageTitle()
     {
-        var language = _init?._dataString?._language ?? Bank._ins?.GameObject.GetComponent<DataString>()?._language ?? Enums.Language.Korean;
+        var language = _init!._dataString!._language;
         (string title, string top, float x, float y) = language switch
         {
             Enums.Language.English => ("titleEng", "titleTopEng", 209f, 269f),
@@ -341,7 +341,7 @@ public partial class ManagerOpening : Component
     {
         if (!BeginQuestion(out var screen, out var dialog)) yield break;
         _isAskingQuit = true;
-        yield return dialog.DialogLoop(Enums.DialogCharacter.Larvina, Book.Get("OpeningQuit"), Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
+        yield return dialog.DialogLoop(Enums.DialogCharacter.Larvina, Book.Get("OpeningQuit") + StorageNotice.QuitLine(World), Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
         _isAskingQuit = false;
         if (dialog._answer == Enums.DialogAnswer.Answered1) World.App.Quit();
         screen.StartRoutine(screen.AfterCloseDialog(true));

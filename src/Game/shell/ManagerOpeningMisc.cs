@@ -10,7 +10,7 @@ public class ManagerOpeningMisc : Component
     public const string PrivacyAddressKey = "privacyPolicyAddress";
     public const string DefaultPrivacyAddress = "https://www.example.com/privacy";
 
-    public ManagerOpening? _managerOpening;
+    [Wired] public ManagerOpening? _managerOpening;
     private readonly StringBuilder _stringBuilder = new();
 
     /// <summary>Contributors by section: characters, icons and interface.</summary>

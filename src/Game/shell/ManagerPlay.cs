@@ -12,30 +12,30 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerPlay : Component
 {
-    public TextsPlay? _textsPlay;
-    public ManagerPlayActions? _managerPlayActions;
-    public ManagerHeroes? _managerHeroes;
+    [Wired] public TextsPlay? _textsPlay;
+    [Wired] public ManagerPlayActions? _managerPlayActions;
+    [Wired] public ManagerHeroes? _managerHeroes;
     public ManagerHeroesImprove? _managerHeroesImprove;
     public ManagerHeroesPermanent? _managerHeroesPermanent;
-    public ManagerStatus? _managerStatus;
-    public ManagerEnemy? _managerEnemy;
-    public ManagerDestroyer? _managerDestroyer;
-    public ManagerRandomHeroes? _managerRandomHeroes;
-    public ManagerCommander? _managerCommander;
-    public ManagerCommanderBuff? _managerCommanderBuff;
-    public ManagerGold? _managerGold;
-    public ManagerSlot? _managerSlot;
-    public ManagerTutorial? _managerTutorial;
-    public ManagerUpgrade? _managerUpgrade;
+    [Wired] public ManagerStatus? _managerStatus;
+    [Wired] public ManagerEnemy? _managerEnemy;
+    [Wired] public ManagerDestroyer? _managerDestroyer;
+    [Wired] public ManagerRandomHeroes? _managerRandomHeroes;
+    [Wired] public ManagerCommander? _managerCommander;
+    [Wired] public ManagerCommanderBuff? _managerCommanderBuff;
+    [Wired] public ManagerGold? _managerGold;
+    [Wired] public ManagerSlot? _managerSlot;
+    [Wired] public ManagerTutorial? _managerTutorial;
+    [Wired] public ManagerUpgrade? _managerUpgrade;
     public ManagerEffect? _managerEffect;
     public ManagerScreen? _managerScreen;
-    public ManagerBuff? _managerBuff;
-    public ManagerMisc? _managerMisc;
-    public ManagerTime? _managerTime;
-    public ManagerTemple? _managerTemple;
-    public ManagerActiveness? _managerActiveness;
-    public MemoryOptimizer? _memoryOptimzer;
-    public PreventMacro? _preventMacro;
+    [Wired] public ManagerBuff? _managerBuff;
+    [Wired] public ManagerMisc? _managerMisc;
+    [Wired] public ManagerTime? _managerTime;
+    [Wired] public ManagerTemple? _managerTemple;
+    [Wired] public ManagerActiveness? _managerActiveness;
+    [Wired] public MemoryOptimizer? _memoryOptimzer;
+    [Wired] public PreventMacro? _preventMacro;
     public GlobalBgm? _globalBgm;
     public GlobalSfx? _globalSfx;
 
@@ -48,26 +48,26 @@ public partial class ManagerPlay : Component
     public DataRandomHero? _dataRandomHero;
     public DataCommander? _dataCommander;
 
-    public ContainerEnemy? _containerEnemy;
-    public ContainerInventoryBase? _containerInventoryBase;
-    public GameObject? _containerCenter;
-    public GameObject? _goContainerEnemy;
+    [Wired] public ContainerEnemy? _containerEnemy;
+    [Wired] public ContainerInventoryBase? _containerInventoryBase;
+    [Wired] public GameObject? _containerCenter;
+    [Wired] public GameObject? _goContainerEnemy;
     public PlayGameService? _playGameService;
     public PlayGameServiceSavedGames? _playGameServiceSavedGames;
-    public ManagerItems? _managerItems;
+    [Wired] public ManagerItems? _managerItems;
     public GameObject? _transformPanelHero;
-    public TweenButton? _tweenBtnForward;
-    public TweenButton? _tweenBtnBackward;
-    public ScreenCollider? _screenCollider;
-    public BoxCollider? _boxColliderMarket;
-    public BoxCollider? _boxColliderHire;
+    [Wired] public TweenButton? _tweenBtnForward;
+    [Wired] public TweenButton? _tweenBtnBackward;
+    [Wired] public ScreenCollider? _screenCollider;
+    [Wired] public BoxCollider? _boxColliderMarket;
+    [Wired] public BoxCollider? _boxColliderHire;
 
     /// <summary>A tutorial or story holds the game.</summary>
     public bool _isPausing;
     /// <summary>A paid action runs.</summary>
     public bool _isBusy;
 
-    public GameObject? _goBtnMedal, _goBtnEssence, _goBtnPiece, _goBtnOrb, _goBtnToken;
+    [Wired] public GameObject? _goBtnMedal, _goBtnEssence, _goBtnPiece, _goBtnOrb, _goBtnToken;
 
     public int _currentWave;
     public readonly StringBuilder _stringBuilder = new();

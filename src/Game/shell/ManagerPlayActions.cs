@@ -6,18 +6,20 @@ namespace IdleBattle;
 /// <summary>The questions behind the quit, save and database-save buttons of the play scene.</summary>
 public partial class ManagerPlayActions : Component
 {
-    public ManagerPlay? _managerPlay;
+    [Wired] public ManagerPlay? _managerPlay;
     public ManagerScreen? _managerScreen;
-    public ManagerMisc? _managerMisc;
+    [Wired] public ManagerMisc? _managerMisc;
     /// <summary>The lowest stage a rebirth needs now (the auto-play butler reads it).</summary>
     public int _rebirthStage;
 
     private Dialog? Dialog => _managerScreen?._dialog;
 
-    private IEnumerator AskYesNo(string key)
+    private IEnumerator AskYesNo(string key) => AskYesNoText(Book.Get(key));
+
+    private IEnumerator AskYesNoText(string question)
     {
         if (Dialog == null) yield break;
-        yield return Dialog.DialogLoop(Enums.DialogCharacter.Kayla, Book.Get(key), Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
+        yield return Dialog.DialogLoop(Enums.DialogCharacter.Kayla, question, Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
     }
 
     private bool AnsweredYes => Dialog is { _answer: Enums.DialogAnswer.Answered1 };
@@ -30,7 +32,7 @@ public partial class ManagerPlayActions : Component
         if (play == null || screen == null) yield break;
         play.StartRoutine(play.CloudSave(Enums.CloudSaveType.Closing));
         screen.BeforeOpenDialog(true);
-        yield return AskYesNo("PlayQuit");
+        yield return AskYesNoText(Book.Get("PlayQuit") + StorageNotice.QuitLine(World));
         if (!AnsweredYes)
         {
             screen.StartRoutine(screen.AfterCloseDialog(true));

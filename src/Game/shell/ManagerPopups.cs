@@ -20,23 +20,23 @@ public enum Popall { None, Hire, Market }
 public class ManagerPopups : Component
 {
     /// <summary>Popup templates: each makes its popup under the given parent.</summary>
-    public Func<GameObject, PopupConfig>? _prefabConfig;
-    public Func<GameObject, PopupMerc>? _prefabPopupHero;
-    public Func<GameObject, PopupUpgrade>? _prefabPopupUpgrade;
-    public Func<GameObject, PopupHeroStash>? _prefabPopupHeroStash;
-    public Func<GameObject, PopupBuffStone>? _prefabPopupBuffStone;
-    public Func<GameObject, PopupTemple>? _prefabPopupTemple;
-    public Func<GameObject, PopupResearch>? _prefabPopupToken;
-    public Func<GameObject, PopupCommander>? _prefabPopupCommander;
-    public Func<GameObject, PopupForge>? _prefabPopupForge;
-    public Func<GameObject, PopupAutomata>? _prefabPopupAutomata;
-    public Func<GameObject, PopallHire>? _prefabPopallRecruit;
-    public Func<GameObject, PopallMarket>? _prefabPopallMarket;
+    [Wired] public Func<GameObject, PopupConfig>? _prefabConfig;
+    [Wired] public Func<GameObject, PopupMerc>? _prefabPopupHero;
+    [Wired] public Func<GameObject, PopupUpgrade>? _prefabPopupUpgrade;
+    [Wired] public Func<GameObject, PopupHeroStash>? _prefabPopupHeroStash;
+    [Wired] public Func<GameObject, PopupBuffStone>? _prefabPopupBuffStone;
+    [Wired] public Func<GameObject, PopupTemple>? _prefabPopupTemple;
+    [Wired] public Func<GameObject, PopupResearch>? _prefabPopupToken;
+    [Wired] public Func<GameObject, PopupCommander>? _prefabPopupCommander;
+    [Wired] public Func<GameObject, PopupForge>? _prefabPopupForge;
+    [Wired] public Func<GameObject, PopupAutomata>? _prefabPopupAutomata;
+    [Wired] public Func<GameObject, PopallHire>? _prefabPopallRecruit;
+    [Wired] public Func<GameObject, PopallMarket>? _prefabPopallMarket;
 
-    public GameObject? _transformRoot;
-    public GameObject? _transformRootPopall;
-    public GameObject? _transformUIBottom;
-    public GameObject? _transformUIGold;
+    [Wired] public GameObject? _transformRoot;
+    [Wired] public GameObject? _transformRootPopall;
+    [Wired] public GameObject? _transformUIBottom;
+    [Wired] public GameObject? _transformUIGold;
 
     public PopupConfig? _popupConfig;
     public PopupMerc? _popupHero;
@@ -62,9 +62,9 @@ public class ManagerPopups : Component
     public int _upgradePage;
     public int _shelterTap;
 
-    public ManagerPlay? _managerPlay;
+    [Wired] public ManagerPlay? _managerPlay;
 
-    private ManagerPlay? Play => _managerPlay ?? Core._ins?._play;
+    private ManagerPlay Play => _managerPlay!;
     private ManagerEnemy? Enemy => Play?._managerEnemy;
     private ManagerEffect? Effect => Play?._managerEffect;
     private bool InOtherFight => Enemy is { } e && (e._isTraining || e._isDestroyer || e._isDestroyerClick || e._isDestroyerSpace);
@@ -178,11 +178,25 @@ public class ManagerPopups : Component
         [Popup.Automata] = new(-400, -1065, 0),
     };
 
-    private PopupStandIn? Create(Popup kind)
+    private SidePopup? Create(Popup kind)
     {
         var root = _transformRoot;
         if (root == null) return null;
-        PopupStandIn? popup = kind switch
+        var popup = World.Build(() => Instantiate(kind, root));
+        if (popup == null) return null;
+        popup.GameObject.LocalPosition = StartPositions[kind];
+        if (kind == Popup.Config)
+        {
+            popup._scales = true;
+            popup.GameObject.LocalScale = new Vector3(0, 0, 1);
+        }
+        return popup;
+    }
+
+    /// <summary>Builds a popup from its template and keeps it in the popup's field.</summary>
+    private SidePopup? Instantiate(Popup kind, GameObject root)
+    {
+        return kind switch
         {
             Popup.Config => _popupConfig = _prefabConfig?.Invoke(root),
             Popup.Hero => _popupHero = _prefabPopupHero?.Invoke(root),
@@ -200,14 +214,6 @@ public class ManagerPopups : Component
             Popup.Automata => _popupAutomata = _prefabPopupAutomata?.Invoke(root),
             _ => null,
         };
-        if (popup == null) return null;
-        popup.GameObject.LocalPosition = StartPositions[kind];
-        if (kind == Popup.Config)
-        {
-            popup._scales = true;
-            popup.GameObject.LocalScale = new Vector3(0, 0, 1);
-        }
-        return popup;
     }
 
     private PopupUpgrade? Upgrade(GameObject root, Enums.UpgradeType type)
@@ -217,7 +223,7 @@ public class ManagerPopups : Component
         return popup;
     }
 
-    private PopupStandIn? Instance(Popup kind) => kind switch
+    private SidePopup? Instance(Popup kind) => kind switch
     {
         Popup.Config => _popupConfig, Popup.Hero => _popupHero, Popup.UpgradeGold => _popupUpgradeGold,
         Popup.UpgradeCoin => _popupUpgradeCoin, Popup.UpgradeMedal => _popupUpgradeMedal,
@@ -294,13 +300,13 @@ public class ManagerPopups : Component
             if (popall == Popall.Market)
             {
                 if (Play?._boxColliderMarket is { } c) c.Enabled = false;
-                _popallMarket = _prefabPopallMarket?.Invoke(root);
+                _popallMarket = World.Build(() => _prefabPopallMarket?.Invoke(root));
                 _popallMarket?.StartRoutine(_popallMarket.PopallLoop());
             }
             else
             {
                 if (Play?._boxColliderHire is { } c) c.Enabled = false;
-                _popallRecruit = _prefabPopallRecruit?.Invoke(root);
+                _popallRecruit = World.Build(() => _prefabPopallRecruit?.Invoke(root));
                 _popallRecruit?.StartRoutine(_popallRecruit.PopallLoop());
             }
         }

@@ -19,17 +19,18 @@ public class ManagerScreen : Component
 
     public DataString? _dataString;
     public ManagerPlay? _managerPlay;
-    public ManagerEffect? _managerEffect;
-    public TweenScreenBlack? _tweenScreenBlack;
-    public TweenScreenBlack? _tweenScreenBlackIdle;
-    public Dialog? _dialog;
-    public TweenAlphaSprite? _tweenAlphalIdle;
-    public Label? _labelBottom;
-    public TweenAlphaSprite? _tweenAlphaLabelBottom;
-    public Label? _labelIdle;
-    public Label? _labelIdleStage;
-    public Label? _labelPowerUp;
-    public Label? _labelRebirthStastics;
+    [Wired] public ManagerEffect? _managerEffect;
+    [Wired] public TweenScreenBlack? _tweenScreenBlack;
+    [Wired] public TweenScreenBlack? _tweenScreenBlackIdle;
+    [Wired] public Dialog? _dialog;
+    [Wired] public TweenAlphaSprite? _tweenAlphalIdle;
+    [Wired] public Label? _labelBottom;
+    [Wired] public TweenAlphaSprite? _tweenAlphaLabelBottom;
+    [Wired] public Label? _labelIdle;
+    [Wired] public Label? _labelIdleStage;
+    [Wired] public Label? _labelPowerUp;
+    [Wired] public Label? _labelRebirthStastics;
+    [Wired] public StorageNotice? _storageNotice;
 
     public bool _isBlackScreen;
     public float _timerCheckIdle = Enums._timeForIdle;

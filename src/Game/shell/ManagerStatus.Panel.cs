@@ -15,24 +15,24 @@ public partial class ManagerStatus
     public const string ToggleDpsKey = "typeToggleDps";
     public const int DpsModes = 6;
 
-    public GameObject? _goDpsTotal;
-    public Label? _labelDpsTotal;
-    public Sprite? _spriteDpsTotal;
-    public GameObject?[] _arrayGoDps = new GameObject?[5];
-    public Label?[] _arrayLabelDps = new Label?[5];
-    public Sprite?[] _arraySpriteDps = new Sprite?[5];
-    public Label?[] _arrayLabelDpsTitle = new Label?[5];
-    public GameObject? _goCriticalTimesConst;
-    public Label? _labelCriticalTimes;
-    public Label? _labelCriticalChance;
-    public GameObject? _containerBuff;
+    [Wired] public GameObject? _goDpsTotal;
+    [Wired] public Label? _labelDpsTotal;
+    [Wired] public Sprite? _spriteDpsTotal;
+    [Wired] public GameObject?[] _arrayGoDps = new GameObject?[5];
+    [Wired] public Label?[] _arrayLabelDps = new Label?[5];
+    [Wired] public Sprite?[] _arraySpriteDps = new Sprite?[5];
+    [Wired] public Label?[] _arrayLabelDpsTitle = new Label?[5];
+    [Wired] public GameObject? _goCriticalTimesConst;
+    [Wired] public Label? _labelCriticalTimes;
+    [Wired] public Label? _labelCriticalChance;
+    [Wired] public GameObject? _containerBuff;
 
-    public Label? _labelGoldBonus, _labelMaxHpBonus, _labelAmplifyP, _labelAmplifyM, _labelAmplifyC, _labelAmplifyChaos;
-    public Label? _labelPenetration, _labelPrecision, _labelOvercome, _labelAbsorb, _labelSlower, _labelWeaker;
+    [Wired] public Label? _labelGoldBonus, _labelMaxHpBonus, _labelAmplifyP, _labelAmplifyM, _labelAmplifyC, _labelAmplifyChaos;
+    [Wired] public Label? _labelPenetration, _labelPrecision, _labelOvercome, _labelAbsorb, _labelSlower, _labelWeaker;
 
-    public Label? _labelEnemyAttack, _labelEnemyRebirth, _labelEnemyAmplifyP, _labelEnemyAmplifyM, _labelEnemyAmplifyC;
-    public Label? _labelEnemyBlock, _labelEnemyEvasion, _labelEnemyTerror, _labelEnemyAbsorb, _labelEnemySlower;
-    public Label? _labelEnemyWeaker, _labelEnemyShield, _labelCurse, _labelEssenceChance;
+    [Wired] public Label? _labelEnemyAttack, _labelEnemyRebirth, _labelEnemyAmplifyP, _labelEnemyAmplifyM, _labelEnemyAmplifyC;
+    [Wired] public Label? _labelEnemyBlock, _labelEnemyEvasion, _labelEnemyTerror, _labelEnemyAbsorb, _labelEnemySlower;
+    [Wired] public Label? _labelEnemyWeaker, _labelEnemyShield, _labelCurse, _labelEssenceChance;
 
     /// <summary>The values last shown; -1 so the first refresh writes every label.</summary>
     public float _dpsTotal = -1, _dpsTotalPhysical = -1, _dpsTotalMagical = -1, _dpsTotalChaos = -1, _dpsTotalPure = -1;
@@ -157,7 +157,7 @@ public partial class ManagerStatus
             _labelEnemyAmplifyP, _labelEnemyAmplifyM, _labelEnemyAmplifyC, _labelEnemyBlock, _labelEnemyAttack, _labelEnemyEvasion,
             _labelEnemyTerror, _labelEnemyAbsorb, _labelEnemySlower, _labelEnemyWeaker, _labelEnemyShield, _labelEnemyRebirth,
         };
-        if ((Data?.GetDataPlay(Enums.DataPlay.ClearedStageMax) ?? 0) < currentStage)
+        if (Data.GetDataPlay(Enums.DataPlay.ClearedStageMax) < currentStage)
         {
             foreach (var label in described) label?.GameObject.SetActive(false);
             return;

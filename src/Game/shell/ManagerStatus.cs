@@ -18,13 +18,13 @@ public partial class ManagerStatus : Component
     public const float LeapSeconds = 0.11f;
     public const int ChooserFromCleared = 16;
 
-    public ManagerPlay? _managerPlay;
-    public ManagerEnemy? _managerEnemy;
-    public ManagerHeroes? _managerHeroes;
-    public ManagerMisc? _managerMisc;
-    public ContainerEnemy? _containerEnemy;
-    public Label? _labelStage;
-    public Label? _labelWave;
+    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerEnemy? _managerEnemy;
+    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerMisc? _managerMisc;
+    [Wired] public ContainerEnemy? _containerEnemy;
+    [Wired] public Label? _labelStage;
+    [Wired] public Label? _labelWave;
     public string stageName = "";
     public bool _isStageBackPressed, _isStageNextPressed;
     public float _timerForPress;
@@ -38,29 +38,29 @@ public partial class ManagerStatus : Component
     /// <summary>The highest stage a hold may reach (ClearedStage + 1 at the press).</summary>
     public int _maxStage;
     public int _leapStageAmount;
-    public GameObject? _transformRoot;
+    [Wired] public GameObject? _transformRoot;
     /// <summary>The chooser's template: makes the popup under the given parent.</summary>
-    public Func<GameObject, PopupStageChoose>? _prefabPopupStageChoose;
+    [Wired] public Func<GameObject, PopupStageChoose>? _prefabPopupStageChoose;
 
     private readonly StringBuilder _stringBuilder = new();
 
-    private static readonly (string Word, int FirstStage, Rgba Colour)[] Bands =
+    private static readonly (string Word, Rgba Colour)[] Bands =
     {
-        ("Stage ", 1, new Rgba(1, 1, 1)), ("Hell ", 501, new Rgba(1, 0, 0)), ("Crazy ", 1001, new Rgba(0.5f, 0.5f, 0.5f)),
-        ("Morrik ", 1501, new Rgba(1, 0, 1)), ("Void ", 2001, new Rgba(0, 1, 1)), ("Akashic ", 2501, Tools.GetColor(Enums.Colors.Purple)),
+        ("Stage ", new Rgba(1, 1, 1)), ("Hell ", new Rgba(1, 0, 0)), ("Crazy ", new Rgba(0.5f, 0.5f, 0.5f)),
+        ("Morrik ", new Rgba(1, 0, 1)), ("Void ", new Rgba(0, 1, 1)), ("Akashic ", Tools.GetColor(Enums.Colors.Purple)),
     };
 
     private ManagerEffect? Effect => _managerPlay?._managerEffect;
     private ManagerScreen? Screen => _managerPlay?._managerScreen;
-    private DataPlay? Data => _managerPlay?._dataPlay ?? Bank._ins?._play;
-    private int ClearedStage => Data?.GetDataPlay(Enums.DataPlay.ClearedStage) ?? 0;
+    private DataPlay Data => _managerPlay!._dataPlay!;
+    private int ClearedStage => Data.GetDataPlay(Enums.DataPlay.ClearedStage);
 
-    /// <summary>The name of a stage as the label and the chooser show it (the band's name index restarts every 500 stages).</summary>
+    /// <summary>The name of a stage as the label and the chooser show it (the name index starts again in every band).</summary>
     public static string StageName(int stage)
     {
         var band = Tools.GetDifficulty(stage);
         if (band == Difficulty.UpdateSoon) return Book.Get("PlayStatus0");
-        return Book._ins?._global?.GetStageName(stage - Bands[(int)band - 1].FirstStage) ?? "";
+        return Book._ins?._global?.GetStageName(Tools.StageInBand(stage)) ?? "";
     }
 
     /// <summary>Draws the stage label; a new area's name is typed out unless fast-forwarding.</summary>
@@ -262,7 +262,7 @@ public partial class ManagerStatus : Component
             yield break;
         }
         var root = _transformRoot ?? GameObject;
-        var popup = _prefabPopupStageChoose?.Invoke(root);
+        var popup = World.Build(() => _prefabPopupStageChoose?.Invoke(root));
         if (popup == null)
         {
             _isBusy = false;

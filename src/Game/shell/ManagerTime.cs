@@ -21,13 +21,13 @@ public partial class ManagerTime : Component
     public DataPlay? _dataPlay;
     public DataCreature? _dataCreature;
     public DataString? _dataString;
-    public ManagerHeroes? _managerHeroes;
-    public ManagerBuff? _managerBuff;
+    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerBuff? _managerBuff;
     public ManagerScreen? _managerScreen;
-    public ManagerGold? _managerGold;
-    public ManagerEnemy? _managerEnemy;
-    public ManagerStatus? _managerStatus;
-    public ManagerMisc? _managerMisc;
+    [Wired] public ManagerGold? _managerGold;
+    [Wired] public ManagerEnemy? _managerEnemy;
+    [Wired] public ManagerStatus? _managerStatus;
+    [Wired] public ManagerMisc? _managerMisc;
 
     /// <summary>Seconds to the next periodic check.</summary>
     public float _time = FirstCheck;

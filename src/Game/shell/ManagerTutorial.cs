@@ -14,8 +14,8 @@ public partial class ManagerTutorial : Component
     public const float PausingStoryTimeout = 30f;
 
     public DataString? _dataString;
-    public ManagerPlay? _managerPlay;
-    public ManagerMisc? _managerMisc;
+    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerMisc? _managerMisc;
     public DataPlay? _dataPlay;
     /// <summary>A story routine is running.</summary>
     public bool _isStory;
@@ -53,18 +53,19 @@ public partial class ManagerTutorial : Component
         return stories;
     }
 
-    private DataPlay? Data => _dataPlay ?? _managerPlay?._dataPlay;
-    private ManagerScreen? Screen => _managerPlay?._managerScreen ?? Body._ins?._screen;
-    private int Value(Enums.DataPlay kind) => Data?.GetDataPlay(kind) ?? 0;
+    private DataPlay Data => _dataPlay!;
+    private ManagerScreen Screen => _managerPlay!._managerScreen!;
+    private int Value(Enums.DataPlay kind) => Data.GetDataPlay(kind);
 
-    /// <summary>The story number of a stage: the stage itself up to 500, the stage − 500 up to 1000; none (0) beyond.</summary>
-    public static int StoryNumber(int stage) => stage is >= 1 and <= 500 ? stage : stage is > 500 and <= 1000 ? stage - 500 : 0;
+    /// <summary>The story number of a stage: the stage itself in the first band, its place in the band (from 1) in the second; none (0) beyond.</summary>
+    public static int StoryNumber(int stage) =>
+        stage >= 1 && stage <= 2 * Tools.StagesPerBand ? Tools.StageInBand(stage) + 1 : 0;
 
     /// <summary>Shows a tutorial once, while the best cleared stage is below its limit; marked done before it is shown.</summary>
     public IEnumerator Tutorial(Enums.Tutorial tutorial, bool isPause)
     {
         var play = Data;
-        if (play == null || play.GetDataTutorial(tutorial) == 1) yield break;
+        if (play.GetDataTutorial(tutorial) == 1) yield break;
         int n = (int)tutorial;
         if (n < 0 || n >= Tutorials.Length) yield break;
         var (speaker, limit) = Tutorials[n];
@@ -86,7 +87,7 @@ public partial class ManagerTutorial : Component
         var play = Data;
         int story = Value(Enums.DataPlay.Story), storyMax = Value(Enums.DataPlay.StoryMax);
         bool always = _managerMisc?._isStoryAlways ?? false;
-        if (play == null || !(story < stage && (always || storyMax < stage)))
+        if (!(story < stage && (always || storyMax < stage)))
         {
             _isStory = false;
             yield break;
@@ -94,7 +95,7 @@ public partial class ManagerTutorial : Component
         play.SetDataPlay(Enums.DataPlay.Story, stage);
         if (storyMax < stage) play.SetDataPlay(Enums.DataPlay.StoryMax, stage);
         int number = StoryNumber(stage);
-        if (!Stories.TryGetValue(number, out var entry) || (entry.IsFirstTimeOnly && (stage > 500 || storyMax >= stage)))
+        if (!Stories.TryGetValue(number, out var entry) || (entry.IsFirstTimeOnly && (stage > Tools.StagesPerBand || storyMax >= stage)))
         {
             _isStory = false;
             yield break;
@@ -109,10 +110,9 @@ public partial class ManagerTutorial : Component
     private IEnumerator Tell(Enums.DialogCharacter speaker, string text, bool hasTimeout)
     {
         var screen = Screen;
-        var dialog = screen?._dialog;
-        if (screen == null || dialog == null) yield break;
+        var dialog = screen._dialog!;
         screen.BeforeOpenDialog(true);
-        if (hasTimeout) (Body._ins?._screen?._dialog ?? dialog).SetTimeout(PausingStoryTimeout);
+        if (hasTimeout) dialog.SetTimeout(PausingStoryTimeout);
         yield return dialog.DialogLoop(speaker, text, Book.Get("DialogAnswerOk"), null, true, true);
         screen.StartRoutine(screen.AfterCloseDialog(true));
     }

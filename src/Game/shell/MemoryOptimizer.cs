@@ -14,7 +14,7 @@ public class MemoryOptimizer : Component
     public DataPlay? _dataPlay;
     public DataCreature? _dataCreature;
     public DataRandomHero? _dataRandomHero;
-    public Label? _labelVersion;
+    [Wired] public Label? _labelVersion;
     public int _levelRank;
     private readonly StringBuilder _stringBuilder = new();
 

@@ -22,6 +22,7 @@ public static class PanelScreen
     {
         var panel = Ui.Object(parent, Name, Vector2.Zero, DimDepth);
         var screen = panel.AddComponent<ManagerScreen>();
+        screen._storageNotice = panel.AddComponent<StorageNotice>(n => n._managerScreen = screen);
 
         screen._tweenScreenBlack = BlackLayer(panel, "ScreenBlack", DimDepth);
         screen._tweenScreenBlack.GameObject.SetActive(false);

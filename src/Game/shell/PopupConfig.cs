@@ -12,31 +12,31 @@ namespace IdleBattle;
 /// graphics mode and the number font). Every setting takes effect at once through the service
 /// that owns it and is stored in the settings store; the popup keeps no state of its own.
 /// </summary>
-public partial class PopupConfig : PopupStandIn
+public partial class PopupConfig : SidePopup
 {
     public const string FanSiteAddressKey = "fanSiteAddress";
     public const string DefaultFanSiteAddress = "https://www.example.com/";
 
-    public GameObject? _transformThis;
-    public GameObject? _trnsformFrame;
-    public Label? _labelUserCode;
-    public GameObject? _goFBLogin, _goFBSave;
-    public GameObject? _goFansite;
+    [Wired] public GameObject? _transformThis;
+    [Wired] public GameObject? _trnsformFrame;
+    [Wired] public Label? _labelUserCode;
+    [Wired] public GameObject? _goFBLogin, _goFBSave;
+    [Wired] public GameObject? _goFansite;
 
-    public GameObject? _goSfx, _goMusic, _goRotation, _goAutoSave, _goScreenSaver, _goEarlyRebirth, _goStoryAlways;
-    public GameObject? _goAmbience, _goEffect, _goDamageText, _goHeroText, _goAnimation, _goBackground;
-    public GameObject? _goModeNormal, _goModeLeader, _goMode100, _goModeAwaken;
-    public GameObject? _goContainerEarlyRebirth;
-    public Label? _labelChangeEarlyRebirth;
-    public GameObject? _goChangeFonts;
-    public Label? _labelChangeFont;
+    [Wired] public GameObject? _goSfx, _goMusic, _goRotation, _goAutoSave, _goScreenSaver, _goEarlyRebirth, _goStoryAlways;
+    [Wired] public GameObject? _goAmbience, _goEffect, _goDamageText, _goHeroText, _goAnimation, _goBackground;
+    [Wired] public GameObject? _goModeNormal, _goModeLeader, _goMode100, _goModeAwaken;
+    [Wired] public GameObject? _goContainerEarlyRebirth;
+    [Wired] public Label? _labelChangeEarlyRebirth;
+    [Wired] public GameObject? _goChangeFonts;
+    [Wired] public Label? _labelChangeFont;
 
-    public Label? _labelConfigMenu, _labelConfigRanking, _labelConfigHeroDex, _labelConfigItemDex, _labelConfigFansite;
-    public Label? _labelConfigSave, _labelConfigFBLogin, _labelConfigFBSave, _labelConfigExit, _labelConfigOption;
-    public Label? _labelConfigSfx, _labelConfigMusic, _labelConfigRotation, _labelConfigAutoSave, _labelConfigRebirthEarly;
-    public Label? _labelConfigStoryAlways, _labelConfigGraphics, _labelConfigAmbience, _labelConfigEffect, _labelConfigDamageText;
-    public Label? _labelConfigHeroText, _labelConfigAnimation, _labelConfigBackground, _labelConfigModeNormal;
-    public Label? _labelConfigModeLeader, _labelConfigMode100, _labelConfigAwaken, _labelConfigScreenSaver;
+    [Wired] public Label? _labelConfigMenu, _labelConfigRanking, _labelConfigHeroDex, _labelConfigItemDex, _labelConfigFansite;
+    [Wired] public Label? _labelConfigSave, _labelConfigFBLogin, _labelConfigFBSave, _labelConfigExit, _labelConfigOption;
+    [Wired] public Label? _labelConfigSfx, _labelConfigMusic, _labelConfigRotation, _labelConfigAutoSave, _labelConfigRebirthEarly;
+    [Wired] public Label? _labelConfigStoryAlways, _labelConfigGraphics, _labelConfigAmbience, _labelConfigEffect, _labelConfigDamageText;
+    [Wired] public Label? _labelConfigHeroText, _labelConfigAnimation, _labelConfigBackground, _labelConfigModeNormal;
+    [Wired] public Label? _labelConfigModeLeader, _labelConfigMode100, _labelConfigAwaken, _labelConfigScreenSaver;
 
     private static ManagerPlay? Play => Core._ins?._play;
     private static ManagerMisc? Misc => Play?._managerMisc;

@@ -10,13 +10,13 @@ namespace IdleBattle;
 /// </summary>
 public class PopupStageChoose : Component
 {
-    public TweenAlphaSprite? _tweenAlpha;
+    [Wired] public TweenAlphaSprite? _tweenAlpha;
     public ManagerStatus? _managerStatus;
     public DataPlay? _dataPlay;
-    public Label? _labelStageName;
+    [Wired] public Label? _labelStageName;
     public Label? _labelInputStage;
-    public InputField? _inputStage;
-    public TweenButton? _tweenBtnGo;
+    [Wired] public InputField? _inputStage;
+    [Wired] public TweenButton? _tweenBtnGo;
     public int _currentInputStage = -1;
     public bool _isValidated;
 

@@ -5,35 +5,20 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// A side popup whose feature is not built yet: a panel with the feature's heading that slides in
-/// from its start position and back out. The features' own popups replace it.
+/// A side popup whose feature is not built yet: a panel with the feature's heading and a note that
+/// it comes soon. Each feature's own popup replaces it as that feature lands (hired heroes, upgrades,
+/// the hero stash, the buff stone, the temple, research, commanders, the forge and the automata).
 /// </summary>
-public abstract class PopupStandIn : Component
-{
-    public static readonly Vector3 ShownPosition = new(-400, 10, 0);
-
-    /// <summary>Where the popup starts and goes back to.</summary>
-    public Vector3 _hiddenPosition;
-    public ScreenColliderType _colliderType = ScreenColliderType.Full;
-    public bool _scales;
-
-    public virtual IEnumerator Open(float delay)
-    {
-        _hiddenPosition = GameObject.LocalPosition;
-        if (_scales) GameObject.LocalPosition = ShownPosition;
-        return SidePopup.Open(this, delay, ShownPosition, _colliderType, _scales);
-    }
-
-    public virtual void Close() => SidePopup.Close(this, _hiddenPosition, _scales);
-}
+public abstract class PopupStandIn : SidePopup;
 
 /// <summary>
 /// A full-screen popup whose feature is not built yet: it fades in, waits for its close button and
-/// fades out, then hands back to the popup service. The features' own screens replace it.
+/// fades out, then hands back to the popup service. Recruiting and the market replace it with
+/// their own screens when they land.
 /// </summary>
 public abstract class PopallStandIn : Component
 {
-    public Panel? _panel;
+    [Wired] public Panel? _panel;
     public bool _isClosing;
     private bool _closeAsked;
 

@@ -15,7 +15,7 @@ public class PreventMacro : Component
 {
     public const int Buttons = 5;
 
-    public ManagerPlay? _managerPlay;
+    [Wired] public ManagerPlay? _managerPlay;
     public bool _isCorrectAnswer;
     public readonly StringBuilder _stringBuilder = new();
 

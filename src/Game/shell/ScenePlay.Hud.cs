@@ -208,8 +208,8 @@ public sealed class StackRefresh : Component
 /// <summary>Keeps a panel's alpha on one widget's alpha, so one fade shows or hides the whole popup.</summary>
 public sealed class PanelAlpha : Component
 {
-    public Panel? _panel;
-    public Widget? _source;
+    [Wired] public Panel? _panel;
+    [Wired] public Widget? _source;
 
     protected override void OnFrame(float dt)
     {

@@ -46,12 +46,13 @@ public static partial class ScenePlay
         var upgrade = core._upgrade = Manager<ManagerUpgrade>(managers);
         var enemy = core._enemy = Manager<ManagerEnemy>(managers);
         var items = core._items = Manager<ManagerItems>(managers);
-        core._artifact = Manager<ManagerArtifact>(managers);
+        var artifact = core._artifact = Manager<ManagerArtifact>(managers);
+        artifact._altar = artifact.GameObject.AddComponent<ManagerArtifactAltar>();
         core._jewel = Manager<ManagerJewel>(managers);
         var randomHeroes = core._randomHeroes = Manager<ManagerRandomHeroes>(managers);
         var slot = core._slot = Manager<ManagerSlot>(managers);
         var temple = core._temple = Manager<ManagerTemple>(managers);
-        core._counts = Manager<ManagerCounts>(managers);
+        var counts = core._counts = Manager<ManagerCounts>(managers);
         var misc = core._misc = Manager<ManagerMisc>(managers);
         var destroyer = core._destroyer = Manager<ManagerDestroyer>(managers);
         var research = core._research = Manager<ManagerResearch>(managers);
@@ -72,6 +73,11 @@ public static partial class ScenePlay
         heroes._managerPlay = play;
         heroes._managerEnemy = enemy;
         heroes._bonus._managerHeroes = heroes;
+        heroes._managerCommanderBuff = commanderBuff;
+        heroes._managerBuff = buff;
+        heroes._managerDestroyer = destroyer;
+        heroes._managerCounts = counts;
+        counts._managerHeroes = heroes;
         var inventory = items._containerInventoryBase = Ui.Object(root, "ContainerInventoryBase", Vector2.Zero).AddComponent<ContainerInventoryBase>();
 
         play._textsPlay = texts;
@@ -226,7 +232,8 @@ public static partial class ScenePlay
         for (int i = 0; i < Enums._totalSlots; i++)
         {
             var slotObject = Ui.Object(party, "ContainerHero" + i, SlotPosition(i), BattleDepth + 1);
-            heroes._arrayHeroContainer[i] = slotObject.AddComponent<ContainerHero>(c => c._typeSlot = i < Enums._totalHeroSlots ? Enums.SlotType.Hero : Enums.SlotType.Supporter);
+            var slot = heroes._arrayHeroContainer[i] = slotObject.AddComponent<ContainerHero>(c => c._typeSlot = i < Enums._totalHeroSlots ? Enums.SlotType.Hero : Enums.SlotType.Supporter);
+            slot._bonusArtifact = slotObject.AddComponent<PartArtifactBonus>();
             if (i < Enums._totalHeroSlots)
                 ShellArt.Panel(slotObject, "Frame", Vector2.Zero, new Vector2(96, 96), new Rgba(1, 1, 1, 0.08f), BattleDepth + 1);
         }

@@ -57,11 +57,23 @@ public static class SceneStart
         });
     }
 
+    /// <summary>The packaged database's bytes; null when it is missing or cannot be read (the opening tells the player).</summary>
+    private static byte[]? ReadDatabase()
+    {
+        try
+        {
+            return File.Exists(DataPack.DatabaseFile) ? File.ReadAllBytes(DataPack.DatabaseFile) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The packaged game database at '{DataPack.DatabaseFile}' could not be read: {e.Message}");
+            return null;
+        }
+    }
+
     private static Bank CreateHolder(World world)
     {
-        byte[]? content = File.Exists(DataPack.DatabaseFile) ? File.ReadAllBytes(DataPack.DatabaseFile) : null;
-        if (content == null) Log.Error($"The packaged game database is missing at '{DataPack.DatabaseFile}'.");
-        var bank = DataBankBuilder.Create(world, content);
+        var bank = DataBankBuilder.Create(world, ReadDatabase());
         var play = bank._play!;
         var values = SceneValues.Load<PlayValues>("DataPlay");
         play._arrayHirePrice = values._arrayHirePrice;
@@ -77,18 +89,8 @@ public static class SceneStart
         play._arrayLevelUpCost = values._arrayLevelUpCost;
         play._arrayLevelUpCostSum = values._arrayLevelUpCostSum;
         play._isGlobal = values._isGlobal;
-        play._dataCreature = bank._creature;
-
-        var creature = bank._creature!;
-        SceneValues.Apply(creature, "DataCreature");
-        creature._dataPlay = play;
-        creature._dataTime = bank._time;
-        creature._dataRandomHero = bank._randomHero;
-        creature._managerHeroesImprove = bank._heroesImprove;
-        creature._managerHeroesPermanent = bank._heroesPremanent;
-        var strings = Book._ins?._global;
-        creature._dataString = strings;
-        if (strings != null) strings._dataPlay = play;
+        SceneValues.Apply(bank._creature!, "DataCreature");
+        SceneValues.Apply(bank._heroesPremanent!, "ManagerHeroesPermanent");
 
         var improve = SceneValues.Load<ImproveValues>("ManagerHeroesImprove");
         var manager = bank._heroesImprove!;
@@ -98,7 +100,6 @@ public static class SceneStart
         manager._morrikCostPiece = improve._morrikCostPiece;
 
         if (bank._stringKey != null) SceneValues.Apply(bank._stringKey, "TextBinders", "DataStringKey");
-        bank._save!._dataPlay = play;
         return bank;
     }
 }

@@ -8,9 +8,9 @@ public enum ScreenColliderType { Full, HalfRight, HalfLeft }
 /// <summary>The invisible touch area behind an open side popup: releasing a touch on it closes the popup.</summary>
 public class ScreenCollider : Component, ITouchHandler
 {
-    public GameObject? _goThis;
-    public ManagerPlay? _managerPlay;
-    public BoxCollider? _collider;
+    [Wired] public GameObject? _goThis;
+    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public BoxCollider? _collider;
     public ScreenColliderType _type = ScreenColliderType.Full;
 
     public void SetColliderType(ScreenColliderType type)

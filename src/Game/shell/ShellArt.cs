@@ -12,18 +12,24 @@ public static class ShellArt
 {
     public const string UiAtlas = "ui";
 
-    private static SpriteFrame? _flat, _rounded;
+    /// <summary>The frames a world made (each once).</summary>
+    private sealed class Frames
+    {
+        public readonly Lazy<SpriteFrame> Flat = new(MakeFlat);
+        public readonly Lazy<SpriteFrame> Rounded = new(MakeRounded);
+        public readonly Lazy<SpriteFrame> Sky = new(MakeSky);
+    }
+
+    private static Frames Made => World.Current.Registry.Get<Frames>();
 
     /// <summary>A plain white square (tinted by the sprite's colour).</summary>
-    public static SpriteFrame Flat => _flat ??= MakeFlat();
+    public static SpriteFrame Flat => Made.Flat.Value;
 
     /// <summary>A white rounded box that stretches with fixed corners (tinted by the sprite's colour).</summary>
-    public static SpriteFrame Rounded => _rounded ??= MakeRounded();
-
-    private static SpriteFrame? _sky;
+    public static SpriteFrame Rounded => Made.Rounded.Value;
 
     /// <summary>A night-sky gradient for screens whose background art is missing.</summary>
-    public static SpriteFrame Sky => _sky ??= MakeSky();
+    public static SpriteFrame Sky => Made.Sky.Value;
 
     private static SpriteFrame MakeSky()
     {

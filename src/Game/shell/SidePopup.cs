@@ -5,32 +5,45 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// The shared motion of the side popups: an opening that waits its delay, plays the popup sound,
-/// slides (or scales) in, switches the screen collider on and frees the popup service 0.6 s later,
-/// and a closing that slides back out. The popup service destroys the closed popup.
+/// What every side popup does: an opening that waits its delay, plays the popup sound, slides (or
+/// scales) in from its start position, switches the screen collider on and frees the popup service
+/// 0.6 s later, and a closing that slides back out. The popup service destroys the closed popup.
 /// </summary>
-public static class SidePopup
+public abstract class SidePopup : Component
 {
     public const float SlideSeconds = 0.5f;
+    public static readonly Vector3 ShownPosition = new(-400, 10, 0);
 
-    public static IEnumerator Open(Component popup, float delay, Vector3 shown, ScreenColliderType collider, bool scaleIn = false)
+    /// <summary>Where the popup starts and goes back to.</summary>
+    public Vector3 _hiddenPosition;
+    public ScreenColliderType _colliderType = ScreenColliderType.Full;
+    public bool _scales;
+
+    public virtual IEnumerator Open(float delay)
+    {
+        _hiddenPosition = GameObject.LocalPosition;
+        if (_scales) GameObject.LocalPosition = ShownPosition;
+        return SlideIn(delay);
+    }
+
+    public virtual void Close()
+    {
+        var go = GameObject;
+        go.KillTweens();
+        if (_scales) go.TweenScale(new Vector3(0, 0, 1), 0.4f).SetEase(Ease.InBack);
+        else go.TweenMove(_hiddenPosition, SlideSeconds).SetEase(Ease.InQuad);
+    }
+
+    private IEnumerator SlideIn(float delay)
     {
         if (delay > 0) yield return Wait.Seconds(delay);
         var play = Core._ins?._play;
         play?._globalSfx?.PlaySfx(Enums.Sfx.Popup);
-        var go = popup.GameObject;
-        if (scaleIn) go.TweenScale(Vector3.One, 0.4f).SetEase(Ease.OutBack);
-        else go.TweenMove(shown, SlideSeconds).SetEase(Ease.OutQuad);
-        play?._screenCollider?.EnableCollider(collider);
+        var go = GameObject;
+        if (_scales) go.TweenScale(Vector3.One, 0.4f).SetEase(Ease.OutBack);
+        else go.TweenMove(ShownPosition, SlideSeconds).SetEase(Ease.OutQuad);
+        play?._screenCollider?.EnableCollider(_colliderType);
         yield return Wait.Seconds(0.6f);
         if (Core._ins?._popups is { } popups) popups._isBusy = false;
-    }
-
-    public static void Close(Component popup, Vector3 hidden, bool scaleOut = false)
-    {
-        var go = popup.GameObject;
-        go.KillTweens();
-        if (scaleOut) go.TweenScale(new Vector3(0, 0, 1), 0.4f).SetEase(Ease.InBack);
-        else go.TweenMove(hidden, SlideSeconds).SetEase(Ease.InQuad);
     }
 }

@@ -9,12 +9,12 @@ namespace IdleBattle;
 /// </summary>
 public partial class DataCreature : Component
 {
-    public ManagerHeroesImprove? _managerHeroesImprove;
-    public ManagerHeroesPermanent? _managerHeroesPermanent;
+    [Wired] public ManagerHeroesImprove? _managerHeroesImprove;
+    [Wired] public ManagerHeroesPermanent? _managerHeroesPermanent;
     public ManagerPlay? _managerPlay;
-    public DataPlay? _dataPlay;
-    public DataRandomHero? _dataRandomHero;
-    public DataTime? _dataTime;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataRandomHero? _dataRandomHero;
+    [Wired] public DataTime? _dataTime;
     public DataString? _dataString;
 
     /// <summary>The hero table in table order; entry i is hero i.</summary>

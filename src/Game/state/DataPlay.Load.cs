@@ -1,4 +1,5 @@
 using System.Globalization;
+using IdleBattle.Engine;
 
 namespace IdleBattle;
 
@@ -51,7 +52,7 @@ public partial class DataPlay
         bool repeat = false;
         for (int i = 0; i < slots; i++)
         {
-            int hero = Progress.GetInt(ComposedKey(SlotKey, i), -1);
+            int hero = ReadInt(Progress, ComposedKey(SlotKey, i), -1);
             if (!IsHeroIndex(hero)) continue;
             if (Array.IndexOf(scratch, hero) >= 0)
             {
@@ -68,10 +69,11 @@ public partial class DataPlay
         if (Progress.GetInt("supporterStashEssence", 0) != 1 && scratch[essenceSupporterSlot] != -1)
             SetIndexHeroInSlot(essenceSupporterSlot, -1);
 
+        // The slots as now stored (an unreadable one was logged above).
         for (int i = 0; i < slots; i++)
             _arrayHeroInContainer[i] = HeroOrEmpty(Progress.GetInt(ComposedKey(SlotKey, i), -1));
         for (int j = 0; j < _arrayHeroInStash.Length; j++)
-            _arrayHeroInStash[j] = HeroOrEmpty(Progress.GetInt(ComposedKey(StashKey, j), -1));
+            _arrayHeroInStash[j] = HeroOrEmpty(ReadInt(Progress, ComposedKey(StashKey, j), -1));
     }
 
     private int HeroOrEmpty(int index) => IsHeroIndex(index) ? index : -1;
@@ -92,11 +94,11 @@ public partial class DataPlay
     {
         LoadDataPlay(Enums.DataPlay.IndexPoolRecruited, -1);
         _indexPoolRecruitedLatest = _indexPoolRecruited;
-        int first = Progress.GetInt(CardKey, -1);
+        int first = ReadInt(Progress, CardKey, -1);
         _aRecruitedMerc[0] = first >= CountHeroes || first < -1 ? -1 : first;
         for (int card = 1; card < _aRecruitedMerc.Length; card++)
         {
-            int hero = Progress.GetInt(ComposedKey(CardKey, card), -1);
+            int hero = ReadInt(Progress, ComposedKey(CardKey, card), -1);
             _aRecruitedMerc[card] = hero >= CountHeroes ? -1 : hero;
         }
     }
@@ -111,17 +113,17 @@ public partial class DataPlay
                      Enums.DataPlay.DestroyerAble, Enums.DataPlay.DestroyerLevel,
                  })
             LoadDataPlay(counter, 0);
-        _destroyerHp = Progress.GetLong("destroyerHp", Enums._destroyerBaseHp);
+        _destroyerHp = ReadLong("destroyerHp", Enums._destroyerBaseHp);
         LoadInvaderLook(Enums.DataPlay.DestroyerModel, Enums.DataPlay.DestroyerOption0, Enums.DataPlay.DestroyerOption1,
             Enums.DataPlay.DestroyerOption2);
         LoadDataPlay(Enums.DataPlay.DestroyerClickAble, 0);
         LoadDataPlay(Enums.DataPlay.DestroyerClickLevel, 0);
-        _destroyerClickHp = Progress.GetLong("destroyerClickHp", Enums._destroyerClickBaseHp);
+        _destroyerClickHp = ReadLong("destroyerClickHp", Enums._destroyerClickBaseHp);
         LoadInvaderLook(Enums.DataPlay.DestroyerClickModel, Enums.DataPlay.DestroyerClickOption0,
             Enums.DataPlay.DestroyerClickOption1, Enums.DataPlay.DestroyerClickOption2);
         LoadDataPlay(Enums.DataPlay.DestroyerSpaceAble, 0);
         LoadDataPlay(Enums.DataPlay.DestroyerSpaceLevel, 0);
-        _destroyerSpaceHp = Progress.GetLong("destroyerSpaceHp", Enums._destroyerSpaceBaseHp);
+        _destroyerSpaceHp = ReadLong("destroyerSpaceHp", Enums._destroyerSpaceBaseHp);
         LoadInvaderLook(Enums.DataPlay.DestroyerSpaceOption0, Enums.DataPlay.DestroyerSpaceOption1,
             Enums.DataPlay.DestroyerSpaceOption2);
         foreach (var value in new[]
@@ -143,7 +145,7 @@ public partial class DataPlay
         foreach (var value in values) LoadDataPlay(value, -1);
     }
 
-    /// <summary>The gold bank text; a missing or unreadable text becomes 0 and is stored as "0".</summary>
+    /// <summary>The gold bank text; a missing or unreadable text becomes 0 and is stored as "0" (an unreadable one is logged first).</summary>
     private void LoadGold()
     {
         string? text = Progress.HasKey(GoldBankKey) ? Progress.GetString(GoldBankKey, "") : null;
@@ -153,9 +155,29 @@ public partial class DataPlay
         }
         else
         {
+            if (text != null) LogUnreadable(Progress, GoldBankKey, "0");
             _goldBank = 0;
             Progress.SetString(GoldBankKey, "0");
         }
-        _goldStash = Progress.GetLong("goldStashLong", 0);
+        _goldStash = ReadLong("goldStashLong", 0);
     }
+
+    /// <summary>A stored whole number; a key that holds something else gives the default, as a plain read does, and is logged.</summary>
+    private static int ReadInt(PreferenceStore store, string key, int defaultValue)
+    {
+        if (store.HasInt(key)) return store.GetInt(key, defaultValue);
+        if (store.HasKey(key)) LogUnreadable(store, key, defaultValue.ToString(CultureInfo.InvariantCulture));
+        return defaultValue;
+    }
+
+    private long ReadLong(string key, long defaultValue)
+    {
+        if (Progress.HasLong(key)) return Progress.GetLong(key, defaultValue);
+        if (Progress.HasKey(key)) LogUnreadable(Progress, key, defaultValue.ToString(CultureInfo.InvariantCulture));
+        return defaultValue;
+    }
+
+    /// <summary>One line naming the key and its bad value, so a reset value can be traced.</summary>
+    private static void LogUnreadable(PreferenceStore store, string key, string used) =>
+        Log.Error($"Stored value of '{key}' in the {store.StoreName} store ({store.Describe(key)}) cannot be read as a number; {used} is used.");
 }

@@ -169,7 +169,7 @@ public partial class DataPlay : Component
     public int[] _arrayLevelUpCostSum = new int[600];
 
     /// <summary>The hero store; its table bounds every hero index this store accepts.</summary>
-    public DataCreature? _dataCreature;
+    [Wired] public DataCreature? _dataCreature;
 
     /// <summary>Builds the composed keys ("heroIndex" + slot and the like).</summary>
     private readonly StringBuilder _stringBuilder = new();
@@ -237,7 +237,7 @@ public partial class DataPlay : Component
     private void LoadDataPlay(Enums.DataPlay type, int defaultValue)
     {
         var entry = PlayValues[(int)type];
-        entry.Field!(this) = StoreOf(entry.Store).GetInt(entry.Key!, defaultValue);
+        entry.Field!(this) = ReadInt(StoreOf(entry.Store), entry.Key!, defaultValue);
     }
 
     public long GetDataPlayLong(Enums.DataPlayLong type) => type switch

@@ -53,8 +53,10 @@ public partial class DataTime : Component
     /// <summary>Seconds found by the last clock check; its consumer sets it back to 0.</summary>
     public double _elapsedSeconds;
 
-    /// <summary>The local current time; the one place the store reads the device clock.</summary>
-    public Func<DateTime> TimeSource { get; set; } = () => DateTime.Now;
+    /// <summary>The local current time; the one place the store reads the device clock (the world's, unless a test sets its own).</summary>
+    public Func<DateTime> TimeSource { get; set; }
+
+    public DataTime() => TimeSource = () => World.LocalNow;
 
     private static bool IsStamp(Enums.DataTimeStamp kind) =>
         kind >= Enums.DataTimeStamp.FirstStart && kind <= Enums.DataTimeStamp.LionDaily;

@@ -6,7 +6,7 @@ namespace IdleBattle;
 public partial class ManagerHeroesBonus : Component
 {
     public ManagerHeroesPermanent? _permanent;
-    public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes? _managerHeroes;
     /// <summary>Slot of the tempest summoner; −1 when none is in play.</summary>
     public int _indexTempest = -1;
     /// <summary>Fraction of a new enemy's HP removed at its start.</summary>
@@ -16,4 +16,6 @@ public partial class ManagerHeroesBonus : Component
 
     /// <summary>The tempest summon strikes; until the stat work lands it only restarts the countdown.</summary>
     public void TempestBless() => _managerHeroes!._cooldownTempest = _managerHeroes._cooldownTempestMax;
+    /// <summary>Base damage per placed hero of the Earth location and of the Xarfax individuality (its element sums fill them).</summary>
+    public float _baseDmgEarth, _baseDmgXarfax;
 }

@@ -13,21 +13,35 @@ public partial class Book : Component
 {
     public const string Missing = "error";
 
-    public static Book? _instance;
+    /// <summary>The registered instance of the current world; null before it wakes and after it is gone.</summary>
+    public static Book? _instance
+    {
+        get => World.CurrentOrNull?.Registry.Find<Book>();
+        set => World.Current.Registry.Set(value);
+    }
 
     /// <summary>The general text getter (hero, skill, monster, stage and trait texts).</summary>
-    public DataString? _global;
+    [Wired] public DataString? _global;
 
     /// <summary>The commander screens' texts.</summary>
-    public StringCommander? _commander;
+    [Wired] public StringCommander? _commander;
 
     /// <summary>The research, lion and lore texts.</summary>
-    public StringResearch? _research;
+    [Wired] public StringResearch? _research;
 
+    /// <summary>The instance: a view of the current world's registry.</summary>
     public static Book? _ins => _instance;
 
-    // Format texts already reported as malformed; each is reported once.
-    private static readonly HashSet<string> ReportedFormats = new(StringComparer.Ordinal);
+    /// <summary>The format texts a world has reported as malformed; each is reported once.</summary>
+    private sealed class ReportedFormats
+    {
+        private readonly HashSet<string> _texts = new(StringComparer.Ordinal);
+
+        public bool Add(string format)
+        {
+            lock (_texts) return _texts.Add(format);
+        }
+    }
 
     /// <summary>The koKR text of the row named key, or "error" when no row has that name (or the key is empty).</summary>
     public static string Get(string? key)
@@ -50,8 +64,7 @@ public partial class Book : Component
         }
         catch (FormatException)
         {
-            bool first;
-            lock (ReportedFormats) first = ReportedFormats.Add(format);
+            bool first = World.CurrentOrNull?.Registry.Get<ReportedFormats>().Add(format) ?? true;
             if (first) Log.Error($"Text '{format}' does not fit its {values.Length} value(s); shown unformatted.");
             return format;
         }
@@ -60,11 +73,11 @@ public partial class Book : Component
     protected override void OnCreate()
     {
         GameObject.SurvivesSceneLoad = true;
-        _instance = this;
+        World.Registry.Set(this);
     }
 
     protected override void OnDestroy()
     {
-        if (_instance == this) _instance = null;
+        World.Registry.Remove(this);
     }
 }

@@ -16,10 +16,10 @@ public class DataStringInApp : Component
     /// <summary>The coin price of the buffs sold for coins.</summary>
     public const int CoinPrice = 500;
 
-    public InAppPurchase? _inAppPurchase;
+    [Wired] public InAppPurchase? _inAppPurchase;
 
     /// <summary>Read for the chosen language; handed over by the play scene's set-up.</summary>
-    public DataString? _dataString;
+    [Wired] public DataString? _dataString;
 
     // Cart keys shown as a category word and an item word.
     private static readonly Dictionary<string, (string Category, string Item)> NamedParts = new(StringComparer.Ordinal)

@@ -63,6 +63,9 @@ public static class TextKeyManifest
         "HouseBashChance", "IndividualityBashTimes",
     };
 
+    /// <summary>Why a save failed, by the preference file's failure kind (all but an unreadable file, which has its own text).</summary>
+    public static readonly string[] StorageReasons = { "ReadOnly", "FolderNotWritable", "DiskFull", "InUse", "Other" };
+
     /// <summary>Heroes whose support skill has a text of its own ("sec78_" + hero).</summary>
     public static readonly int[] SupportTextHeroes = { 0, 2, 52, 82, 96, 108, 147, 153, 154, 180, 252, 302 };
 
@@ -188,6 +191,8 @@ public static class TextKeyManifest
         "MiscDestroyer", "MiscTraining", "PlayStatus1", "DialogAnswerOk", "DialogAnswerYes", "DialogAnswerNo", "PlayUiDpsClick",
         "PlayFxTextTerror", "PlayFxTextAbsorb",
     })
+    // the notices of a save file that cannot be read or written
+    .Concat(new[] { "StorageUnreadable", "StorageCannotSave", "StorageQuitUnsaved" })
     .Distinct(StringComparer.Ordinal)
     .ToArray();
 
@@ -228,6 +233,7 @@ public static class TextKeyManifest
         new KeyFamily("PlayUiShopDwarfName", Range(0, 7)), new KeyFamily("PlayUiShopDwarfDescription", Range(0, 7)),
         new KeyFamily("PlayUiShopMysticName", Range(0, 1)), new KeyFamily("PlayUiShopMysticDescription", Range(0, 1)),
         new KeyFamily("PlayUiShopBuffName", Range(0, 11)),
+        new KeyFamily("StorageReason", StorageReasons),
     };
 
     /// <summary>Keys that exist for every row of a table.</summary>
@@ -269,6 +275,8 @@ public static class TextKeyManifest
             "RebirthRewardFame", "DialogMixOrb", "PlayTemple3", "artifactAltarEffect", "PlayTraining2",
             "PlaySlot0", "PlaySlot1", "PlaySlot8", "PlaySlot9", "PlaySlot11", "InAppCoin", "InAppPrice",
             "sep9", "sep22", "sep35", "sep61", "sep62", "sep69", "sep74"))
+        .Concat(Many(1, "StorageUnreadable"))
+        .Concat(Many(2, "StorageCannotSave"))
         .Concat(Many(2, "sec78d", "PlayStatus18", "PlayDestroyerLevel", "BuffLevel", "RebirthOverClearedPower", "PopHireCards", "PlaySlot2", "PlaySlot3",
             "PlaySlot4", "PlaySlot10", "PopStashX", "RandomSummon", "RandomAskRank", "PlayMorrik5", "PopReqLevel",
             "ItemOptionUp", "ItemOptionSame", "PlayContainerInventory0", "PlayContainerInventory1", "artifactOptional",
@@ -320,6 +328,8 @@ public static class TextKeyManifest
         "Yay!", "[Characters]", "[Icons]", "[UI]", "Special Thanks!", "IdleBattle", "IdleBattle Art Team", "Saved Version : ",
         "Client Version : ", "Total Rebirth : ", "Total LastHit : ", "Total Index : ", "<", ">", "Stage ", "Hell ", "Crazy ",
         "Morrik ", "Void ", "Akashic ", "00:", " / 1", " / 10", "v.", "a ", " (", " + ", ")", "yyyy/MM/dd H:mm", "0123456789,.-:",
+        // the opening's notice of a packaged database that cannot be used (built in: the strings table is in that file)
+        "게임 데이터 파일이 없습니다:", "게임 데이터 파일이 손상되었습니다:", "게임을 다시 설치하면 해결됩니다.", "종료",
     };
 
     /// <summary>Every key that must exist, given how many rows each table has.</summary>

@@ -5,7 +5,8 @@ namespace IdleBattle;
 /// <summary>The opening scene's fixed labels, filled from their text keys when the loader asks.</summary>
 public class TextsOpening : Component
 {
-    public Label? _labelBtnCloudLoad, _labelFBLogin, _labelFBLoad, _labelFBLogout, _labelCredit, _labelPromise, _labelIdleMode;
+    [Wired] public Label? _labelBtnCloudLoad, _labelFBLogin, _labelFBLoad, _labelFBLogout, _labelCredit, _labelPromise;
+    public Label? _labelIdleMode;
 
     public string? _keyUiBtnCloudLoad, _keyUiCredit, _keyUiPromise, _keyUiIdleMode;
     public string? _keyLoading0, _keyLoading1, _keyLoading2, _keyLoading3, _keyLoading4, _keyLoading5, _keyLoading6, _keyLoadData;

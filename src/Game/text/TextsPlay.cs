@@ -5,9 +5,10 @@ namespace IdleBattle;
 /// <summary>The play scene's fixed labels (button captions and currency names), filled from their text keys at play start.</summary>
 public class TextsPlay : Component
 {
-    public Label? _labelMorrikCoin, _labelMorrikMedal, _labelMorrikEssence, _labelMorrikPiece, _labelMorrikOrb, _labelMorrikToken;
-    public Label? _labelGoldClaim, _labelCursed, _labelConfig, _labelUpgrade, _labelRecruit, _labelShop, _labelBuff, _labelRebirth;
-    public Label? _labelInventory, _labelShelter, _labelTemple, _labelLevelUpAll;
+    [Wired] public Label? _labelMorrikCoin, _labelMorrikMedal, _labelMorrikEssence, _labelMorrikPiece, _labelMorrikOrb, _labelMorrikToken;
+    [Wired] public Label? _labelConfig, _labelUpgrade, _labelRecruit, _labelShop, _labelBuff, _labelRebirth;
+    public Label? _labelGoldClaim, _labelCursed;
+    [Wired] public Label? _labelInventory, _labelShelter, _labelTemple, _labelLevelUpAll;
     public Label? _labelItemInfo_BtnEquip, _labelItemInfo_BtnImbue, _labelItemInfo_BtnAltar, _labelInventory_BtnSellAll;
 
     public string? _keyMorrikCoin, _keyMorrikMedal, _keyMorrikEssence, _keyMorrikPiece, _keyGoldClaim, _keyCursed;

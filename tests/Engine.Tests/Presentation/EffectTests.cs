@@ -41,9 +41,9 @@ public class EffectTests
     {
         using var host = Hosts.New();
         using var effects = new TestEffects();
-        using var capture = new LogCapture();
+        host.ExpectErrors("NoSuchEffect");
         Assert.Null(Effects.Create(null, "NoSuchEffect"));
-        Assert.Contains(capture.Errors, e => e.Contains("NoSuchEffect"));
+        Assert.Single(host.ExpectedErrors);
 
         var aura = Effects.PlayAt(null, "Aura", Vector2.Zero)!;
         Assert.True(aura.IsLooping);

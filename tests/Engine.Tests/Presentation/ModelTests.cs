@@ -2,16 +2,32 @@ using System.Numerics;
 
 namespace IdleBattle.Engine.Tests;
 
-/// <summary>Designs for model numbers 0 to 9 made from generated creatures; other numbers have none.</summary>
+/// <summary>Designs for model numbers 0 to 9, five plain parts each (a shadow, a body and limbs); other numbers have none.</summary>
 public sealed class TestModels : IModelSource, IDisposable
 {
+    private static readonly string[] PartNames = { "Shadow", "Back", "Body", "Head", "Front" };
     private readonly IModelSource? _previous = Models.Source;
 
     public TestModels() => Models.Source = this;
 
     public ModelDesign? Design(int number) => number is >= 0 and < 10
-        ? ModelDesign.FromArt(number, CreatureArt.Build(CreatureLook.FromSeed(number, (CreatureBody)(number % 6), 60)))
+        ? new ModelDesign
+        {
+            Number = number,
+            Parts = PartNames.Select((name, i) => new ModelPartDesign(name, Plain(name, 8 + i * 2), new Vector2(0, i * 10), new Vector2(0, 5))).ToList(),
+            Height = 60,
+            Torso = new Vector2(0, 30),
+            IsAir = number % 2 == 1,
+            Motion = number % 2 == 1 ? ModelMotion.Hover : ModelMotion.Stand,
+        }
         : null;
+
+    private static SpriteFrame Plain(string name, int size)
+    {
+        var image = new Image(size, size, name);
+        Array.Fill(image.Pixels, (byte)255);
+        return new SpriteFrame(image);
+    }
 
     public void Dispose() => Models.Source = _previous;
 }
@@ -28,7 +44,7 @@ public class ModelTests
         long requestFrame = host.Clock.FrameCount, doneFrame = -1;
         var request = Models.Create(slot, 3, m => { made = m; doneFrame = host.Clock.FrameCount; });
         Assert.Null(made);
-        Assert.True(host.RunUntilRealTime(() => request.IsDone, TimeSpan.FromSeconds(10)));
+        Assert.True(host.RunUntil(() => request.IsDone, 10));
         Assert.True(doneFrame > requestFrame);
         Assert.NotNull(made);
         Assert.Equal(slot, made!.GameObject.Parent);
@@ -48,7 +64,7 @@ public class ModelTests
     {
         using var host = Hosts.New();
         using var models = new TestModels();
-        using var capture = new LogCapture();
+        host.ExpectErrors("Model 999 has no design");
         var calls = new List<CreatureModel?>();
         var slot = host.World.CreateObject("slot");
         var none = Models.Create(slot, 999, calls.Add);
@@ -57,10 +73,10 @@ public class ModelTests
         gone.Destroy();
         var cancelled = Models.Create(slot, 2, _ => calls.Add(null));
         cancelled.Cancel();
-        Assert.True(host.RunUntilRealTime(() => none.IsDone && orphan.IsDone, TimeSpan.FromSeconds(10)));
+        Assert.True(host.RunUntil(() => none.IsDone && orphan.IsDone, 10));
         host.Step(3);
         Assert.Equal(new CreatureModel?[] { null, null }, calls);
-        Assert.Contains(capture.Errors, e => e.Contains("999"));
+        Assert.Single(host.ExpectedErrors);
     }
 
     [Fact]

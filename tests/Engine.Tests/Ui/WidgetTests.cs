@@ -87,14 +87,14 @@ public class WidgetTests
     public void An_unknown_sprite_shows_the_placeholder_and_logs_one_line()
     {
         using var host = Hosts.New();
-        using var capture = new LogCapture();
+        host.ExpectErrors("noSuchSprite");
         var a = Ui.Sprite(null, "a", "ui", "noSuchSprite", Vector2.Zero);
         var b = Ui.Sprite(null, "b", "ui", "noSuchSprite", Vector2.Zero);
         var canvas = new CountingCanvas();
         SceneDrawer.Draw(host.World, canvas);
         SceneDrawer.Draw(host.World, canvas);
         Assert.True(a.IsPlaceholder && b.IsPlaceholder);
-        Assert.Single(capture.Errors, e => e.Contains("noSuchSprite"));
+        Assert.Single(host.ExpectedErrors);
         Assert.All(canvas.Records, r => Assert.Equal("placeholder", r.ImageName));
         var empty = Ui.Sprite(null, "none", "ui", "", Vector2.Zero);
         Assert.Null(empty.Frame);

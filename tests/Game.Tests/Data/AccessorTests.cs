@@ -118,23 +118,23 @@ public class AccessorTests
         using var host = new DataBankHost(Skills());
         Assert.NotNull(DBskills._icon);
         GameDatabase.Unload();
-        using var capture = new LogCapture();
+        host.Host.ExpectErrors("Table not found");
         Assert.Null(DBskills.MetaDefault);
         Assert.Null(DBskills._icon);
         Assert.Throws<InvalidOperationException>(() => DBskills.CountEntities);
-        Assert.True(capture.Errors.Count() >= 2);
+        Assert.Equal(3, host.Host.ExpectedErrors.Count);
     }
 
     [Fact]
     public void A_missing_table_is_logged_on_every_access_and_each_access_fails()
     {
         using var host = new DataBankHost(Skills().Without("boss"));
-        using var capture = new LogCapture();
+        host.Host.ExpectErrors("Table not found");
         Assert.Throws<InvalidOperationException>(() => DBboss.CountEntities);
         Assert.Throws<InvalidOperationException>(() => DBboss.ForEachEntity(_ => { }));
-        Assert.Equal(2, capture.Errors.Count());
+        Assert.Equal(2, host.Host.ExpectedErrors.Count);
         Assert.Null(DBboss.MetaDefault);
-        Assert.Equal(3, capture.Errors.Count());
+        Assert.Equal(3, host.Host.ExpectedErrors.Count);
     }
 
     [Fact]

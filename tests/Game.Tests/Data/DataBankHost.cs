@@ -3,8 +3,8 @@ using IdleBattle.Engine;
 namespace IdleBattle.Tests.Data;
 
 /// <summary>
-/// A headless host with a fresh data holder: the previous test's database is unloaded, the bank,
-/// stores and book of this host replace the old singletons, and the given database is loaded.
+/// A headless host with a fresh data holder: the bank, stores and book of this host's world, and
+/// the given database loaded into it.
 /// </summary>
 public sealed class DataBankHost : IDisposable
 {
@@ -14,7 +14,6 @@ public sealed class DataBankHost : IDisposable
     public DataBankHost(byte[]? content, bool init = true, IRandomSource? random = null)
     {
         Log.ToStandardError = false;
-        GameDatabase.Unload();
         Host = new HeadlessHost(random: random);
         Bank = DataBankBuilder.Create(Host.World, content);
         if (init && content != null) Bank.Init();
@@ -38,9 +37,5 @@ public sealed class DataBankHost : IDisposable
         Bank._commander.LoadSpecialty();
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameDatabase.Unload();
-    }
+    public void Dispose() => Host.Dispose();
 }

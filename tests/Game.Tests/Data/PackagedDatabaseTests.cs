@@ -13,17 +13,11 @@ public sealed class PackagedDatabaseFactAttribute : FactAttribute
 
 public class PackagedDatabaseTests
 {
-    // Source tables of the data pack: assets/data/<table>.tsv, a header row then one row per line.
+    // Source tables of the data pack: assets/data/<table>.tsv, a header row then one row per line; null for a table built otherwise.
     private static string? SourceFile(string table)
     {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-        {
-            var data = Path.Combine(dir.FullName, "assets", "data");
-            if (!File.Exists(Path.Combine(dir.FullName, "IdleBattle.slnx")) || !Directory.Exists(data)) continue;
-            var found = Directory.GetFiles(data, table + ".tsv", SearchOption.AllDirectories);
-            return found.Length == 1 ? found[0] : null;
-        }
-        return null;
+        var found = Directory.GetFiles(Path.Combine(SourcesFactAttribute.Root, "assets", "data"), table + ".tsv", SearchOption.AllDirectories);
+        return found.Length == 1 ? found[0] : null;
     }
 
     private static List<string[]> SourceRows(string path) => File.ReadLines(path)
@@ -67,19 +61,22 @@ public class PackagedDatabaseTests
             Assert.NotEqual(Book.Missing, Book.Get(key));
     }
 
-    [PackagedDatabaseFact]
+    [SourcesFact(withPackagedDatabase: true)]
     public void Row_counts_and_row_names_follow_the_data_sources()
     {
         using var host = new DataBankHost(File.ReadAllBytes(PackagedDatabaseFactAttribute.DatabasePath));
+        int compared = 0;
         foreach (var table in FixtureDatabase.TableOrder)
         {
             var source = SourceFile(table);
             if (source == null) continue;
+            compared++;
             var rows = SourceRows(source);
             var loaded = GameDatabase.Current!.GetTable(table)!;
             Assert.True(rows.Count == loaded.CountEntities, $"{table}: {rows.Count} source rows, {loaded.CountEntities} loaded");
             foreach (int i in new[] { 0, rows.Count / 2, rows.Count - 1 }.Where(i => i >= 0 && i < rows.Count).Distinct())
                 Assert.Equal(rows[i][0], loaded.GetRow(i).Name);
         }
+        Assert.True(compared == FixtureDatabase.TableOrder.Length - 1, $"{compared} tables have a source table, all but the strings should");
     }
 }

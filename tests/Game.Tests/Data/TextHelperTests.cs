@@ -286,8 +286,10 @@ public class TextHelperTests
         public override float CalDpsClick(Enums.ClickType type, int slot) => type == Enums.ClickType.Extra ? 10f : type == Enums.ClickType.Auto ? 3f : 999f;
     }
 
+    /// <summary>Only the registry with the two managers the number helpers read; every other wire stays empty.</summary>
     private static Core PlayScene(DataBankHost host, int typeFonts)
     {
+        host.Host.ExpectErrors("Wire left empty");
         host.World.Settings.SetInt("typeFonts", typeFonts);
         return host.World.Build(() =>
         {

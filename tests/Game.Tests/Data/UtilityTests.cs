@@ -123,15 +123,15 @@ public class UtilityTests
     }
 
     [Fact]
-    public void Helper_holds_the_small_constants()
+    public void Every_constant_of_the_helper_holds_the_value_it_is_named_for()
     {
-        var helper = new Helper();
-        Assert.Equal(Enumerable.Range(0, 11), new[]
-        {
-            helper._int0, helper._int1, helper._int2, helper._int3, helper._int4, helper._int5,
-            helper._int6, helper._int7, helper._int8, helper._int9, helper._int10,
-        });
-        Assert.True(helper._true);
-        Assert.False(helper._false);
+        using var host = new DataBankHost(init: false);
+        var helper = host.World.CreateObject("Helper").AddComponent<Helper>();
+        var fields = typeof(Helper).GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.DeclaredOnly);
+        var numbers = fields.Where(f => f.FieldType == typeof(int)).ToDictionary(f => int.Parse(f.Name["_int".Length..], System.Globalization.CultureInfo.InvariantCulture), f => (int)f.GetValue(helper)!);
+        Assert.Equal(Enumerable.Range(0, 11), numbers.Keys.Order());
+        Assert.All(numbers, n => Assert.Equal(n.Key, n.Value));
+        var flags = fields.Where(f => f.FieldType == typeof(bool)).ToDictionary(f => f.Name, f => (bool)f.GetValue(helper)!);
+        Assert.Equal(new Dictionary<string, bool> { ["_true"] = true, ["_false"] = false }, flags);
     }
 }

@@ -57,4 +57,27 @@ public class LaunchTests
         Assert.Equal(shown, shell.Manager.CheckActiveMorrikMedal());
         Assert.Equal(shown, shell.Manager._goBtnMedal!.ActiveSelf);
     }
+
+    public static TheoryData<string> ServerAnswers => new() { "answer", "refused", "silence" };
+
+    [Theory]
+    [MemberData(nameof(ServerAnswers))]
+    public void A_start_reaches_the_title_on_the_stepped_clock_whatever_the_server_clock_answers(string kind)
+    {
+        var serverTime = new DateTime(2024, 5, 10, 3, 4, 5, DateTimeKind.Utc);
+        using var shell = new ShellHost(server: kind switch
+        {
+            "answer" => WebAnswer.WithDate(serverTime),
+            "refused" => WebAnswer.Refused,
+            _ => WebAnswer.Silence,
+        });
+        shell.RunToTitle();
+        Assert.Single(shell.Host.App.Web.Requests);
+        Assert.Equal(kind == "answer", shell.Time._hasSuccessServerTimer);
+        if (kind == "answer")
+            Assert.Equal(serverTime.ToLocalTime().ToString("yyyy-MM-dd HH:mm:ss"), shell.Time.GetDataTimeStamp(Enums.DataTimeStamp.Server));
+        else Assert.Null(shell.Time.GetDataTimeStamp(Enums.DataTimeStamp.Server));
+        // the silent server holds the start for its three-second time-out, of game time only
+        Assert.True(shell.World.Clock.RealTime < 30, $"the start took {shell.World.Clock.RealTime} s of game time");
+    }
 }

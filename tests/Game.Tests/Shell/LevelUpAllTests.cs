@@ -146,7 +146,6 @@ public sealed class LevelUpAllTests : IDisposable
         gold._timerRobotGold = 0.5f;
         _shell.Host.RunSeconds(1);
         Assert.Equal(500, Gold);
-        Assert.True(Gold >= 0);
     }
 
     [Fact]

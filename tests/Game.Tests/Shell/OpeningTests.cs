@@ -22,8 +22,8 @@ public sealed class OpeningTests : IDisposable
     {
         using var shell = new ShellHost(_folder, beforeLaunch: w => w.Progress.SetInt("rebirthCount", rebirths));
         var host = shell.Host;
-        Assert.True(host.RunUntilRealTime(() => GameDatabase.Current != null && shell.World.FindComponents<Init>().Any(i => i._labelLoading?.Text == Book.Get("OpeningLoading1")),
-            TimeSpan.FromSeconds(20)));
+        Assert.True(host.RunUntil(() => GameDatabase.Current != null && shell.World.FindComponents<Init>().Any(i => i._labelLoading?.Text == Book.Get("OpeningLoading1")),
+            20));
         var opening = shell.Opening;
         var marks = new List<double> { host.Clock.Time };
         foreach (float step in new[] { 0.4f, 0.6f, 0.8f, 1f })
@@ -88,7 +88,7 @@ public sealed class OpeningTests : IDisposable
 
         shell.Host.Click(shell.Host.Find("UIRoot/ContainerSave/BtnCloudLoad")!);
         for (int i = 0; i < 3; i++) shell.Answer(1);
-        Assert.True(shell.Host.RunUntilRealTime(() => !shell.Opening.IsBusy(), TimeSpan.FromSeconds(10)));
+        Assert.True(shell.Host.RunUntil(() => !shell.Opening.IsBusy(), 10));
         Assert.Equal(40, shell.Play.GetDataPlay(Enums.DataPlay.CurrentStage));
         Assert.Equal(5, shell.Play.GetDataPlay(Enums.DataPlay.RebirthCount));
         shell.StartGame();
@@ -125,7 +125,7 @@ public sealed class OpeningTests : IDisposable
         shell.Opening.StartRoutine(shell.Opening.LoadCloud());
         Assert.Contains("Total Index : 10", shell.Dialog._labelQuestion!.Text);
         for (int i = 0; i < 3; i++) shell.Answer(1);
-        Assert.True(shell.Host.RunUntilRealTime(() => !shell.Opening.IsBusy(), TimeSpan.FromSeconds(10)));
+        Assert.True(shell.Host.RunUntil(() => !shell.Opening.IsBusy(), 10));
         Assert.Equal(40, shell.Play.GetDataPlay(Enums.DataPlay.CurrentStage));
     }
 

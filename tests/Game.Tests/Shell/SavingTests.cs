@@ -117,6 +117,7 @@ public sealed class SavingTests : IDisposable
         Assert.True(File.Exists(saved.SavePath));
 
         saved.SaveNeverAnswers = true;
+        shell.Host.ExpectErrors("did not answer in time");
         play.StartRoutine(play.CloudSave(Enums.CloudSaveType.Manual));
         shell.Host.RunSeconds(0.5f);
         Assert.True(play._isCloudSaving);
@@ -124,6 +125,7 @@ public sealed class SavingTests : IDisposable
         Assert.False(play._isCloudSaving);
         Assert.True(play._isCloudSavedEnded);
         Assert.Equal(Book.Get("PlaySaveFailed"), shell.Screen._labelBottom!.Text);
+        Assert.Single(shell.Host.ExpectedErrors);
     }
 
     [Theory]

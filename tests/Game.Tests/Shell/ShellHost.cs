@@ -5,24 +5,32 @@ namespace IdleBattle.Tests.Shell;
 
 /// <summary>
 /// The game on the headless host from scene 0, on the real packaged database, with the server clock
-/// pointed at a closed local port (it fails at once) unless a test gives its own address. Keeps the
-/// data folder when one is given, so a second host can restart the same installation. Unless told
-/// otherwise it starts as a player who has seen every tutorial and story, so no dialog interrupts.
+/// refused at once unless a test gives the server's answer. Keeps the data folder when one is given,
+/// so a second host can restart the same installation. Unless told otherwise it starts as a player
+/// who has seen every tutorial and story, so no dialog interrupts.
 /// </summary>
 public sealed class ShellHost : IDisposable
 {
-    public const string ClosedPort = "http://127.0.0.1:1/";
-
-    public ShellHost(string? folder = null, string serverAddress = ClosedPort, Action<World>? beforeLaunch = null, bool seenStories = true)
+    /// <param name="afterSceneBuild">Runs at the end of each scene's build, before its objects wake (with the scene's index).</param>
+    public ShellHost(string? folder = null, WebAnswer? server = null, Action<World>? beforeLaunch = null, bool seenStories = true,
+        Action<int, World>? afterSceneBuild = null)
     {
         Log.ToStandardError = false;
-        GameDatabase.Unload();
         Host = new HeadlessHost(folder);
-        World.Settings.SetString(QuillfenManager.ServerTimeAddressKey, serverAddress);
+        Host.App.Web.AnswerAll(server ?? WebAnswer.Refused);
         if (seenStories) MarkStoriesSeen(World);
         beforeLaunch?.Invoke(World);
         GameScenes.Register(World);
+        if (afterSceneBuild != null) WrapScenes(afterSceneBuild);
         Host.LoadScene(GameScenes.Start);
+    }
+
+    private void WrapScenes(Action<int, World> afterSceneBuild)
+    {
+        (int Index, Action<World> Build)[] scenes =
+            { (GameScenes.Start, SceneStart.Build), (GameScenes.Opening, SceneOpening.Build), (GameScenes.Play, ScenePlay.Build) };
+        foreach (var (index, build) in scenes)
+            World.RegisterScene(index, w => { build(w); afterSceneBuild(index, w); });
     }
 
     /// <summary>Every tutorial shown and every story's stage passed, as for a player who has played on.</summary>
@@ -35,20 +43,19 @@ public sealed class ShellHost : IDisposable
 
     public HeadlessHost Host { get; }
     public World World => Host.World;
-    public Bank Bank => Bank._ins!;
+    public Bank Bank => World.Registry.Find<Bank>()!;
     public DataPlay Play => Bank._play!;
     public DataTime Time => Bank._time!;
-    public ManagerScreen Screen => Body._ins!._screen!;
+    public ManagerScreen Screen => World.Registry.Find<Body>()!._screen!;
     public Dialog Dialog => Screen._dialog!;
     public ManagerOpening Opening => World.FindComponents<ManagerOpening>().Single();
-    public Core Core => Core._ins!;
+    public Core Core => World.Registry.Find<Core>()!;
     public ManagerPlay Manager => Core._play!;
 
     /// <summary>Runs until the title takes taps (the loader and the finish animation have run).</summary>
     public void RunToTitle()
     {
-        // The time stamps load first, with a server-clock request answered in real time; the rest runs on the game clock.
-        Assert.True(Host.RunUntilRealTime(() => GameDatabase.Current != null, TimeSpan.FromSeconds(20)), "the time stamps did not load");
+        Assert.True(Host.RunUntil(() => GameDatabase.Current != null, 20), "the time stamps did not load");
         Assert.True(Host.RunUntil(() => World.CurrentScene == GameScenes.Opening && World.FindComponents<ManagerOpening>().Any(o => !o.IsBusy() && o._boxColliderBtn is { Enabled: true }),
             30), "the title did not become ready");
     }
@@ -59,7 +66,7 @@ public sealed class ShellHost : IDisposable
         RunToTitle();
         Host.Click(new Vector2(0, 100));
         double until = World.Clock.RealTime + 60;
-        while (Core._ins?._play is not { _isGameLoaded: true })
+        while (World.Registry.Find<Core>()?._play is not { _isGameLoaded: true })
         {
             Assert.True(World.Clock.RealTime < until, "the play scene did not load");
             if (IsAsking(1)) Host.Click(Dialog._aContainersBtns[1]!);
@@ -69,7 +76,7 @@ public sealed class ShellHost : IDisposable
 
     /// <summary>A question waits and its answer button takes taps.</summary>
     public bool IsAsking(int button) =>
-        Body._ins?._screen?._dialog is { } d && d._answer == Enums.DialogAnswer.Unanswered && d._aColliderBtns[button] is { Enabled: true };
+        World.Registry.Find<Body>()?._screen?._dialog is { } d && d._answer == Enums.DialogAnswer.Unanswered && d._aColliderBtns[button] is { Enabled: true };
 
     /// <summary>Runs until the wave's heroes fight (its enemy is in place and its timer runs).</summary>
     public void RunToFight() =>
@@ -81,9 +88,5 @@ public sealed class ShellHost : IDisposable
         Host.Click(Dialog._aContainersBtns[button]!);
     }
 
-    public void Dispose()
-    {
-        Host.Dispose();
-        GameDatabase.Unload();
-    }
+    public void Dispose() => Host.Dispose();
 }

@@ -5,6 +5,7 @@ public class LoadTests
     /// <summary>The three loads of a launch, with the play count raised as the loader does.</summary>
     private static void Launch(StateFixture f)
     {
+        f.Host.ExpectErrors("cannot be read as a number");
         f.Play.LoadCountPlay();
         f.Play.SetDataPlay(Enums.DataPlay.CountPlay, f.Play.GetDataPlay(Enums.DataPlay.CountPlay) + 1);
         f.Play.LoadPrefs();
@@ -219,6 +220,7 @@ public class LoadTests
     public void The_gold_bank_text_loads_whole_or_is_reset_to_zero(string stored, long gold, string keyAfter)
     {
         using var f = new StateFixture();
+        f.Host.ExpectErrors("cannot be read as a number");
         f.Progress.SetString("goldBankLong", stored);
         f.Play.LoadPrefs();
         Assert.Equal(gold, f.Play.GetDataPlayLong(Enums.DataPlayLong.GoldBank));

@@ -18,7 +18,6 @@ public sealed class PackagedLaunchTests : IDisposable
 
     public void Dispose()
     {
-        GameDatabase.Unload();
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
@@ -59,7 +58,7 @@ public sealed class PackagedLaunchTests : IDisposable
     {
         var bank = DataBankBuilder.Create(host.World, File.ReadAllBytes(PackagedDatabaseFactAttribute.DatabasePath));
         var routine = host.World.CreateObject("launcher").AddComponent<Runner>().StartRoutine(Launch(bank));
-        Assert.True(host.RunUntilRealTime(() => routine.IsDone, TimeSpan.FromSeconds(20)), "the launch did not end");
+        Assert.True(host.RunUntil(() => routine.IsDone, 20), "the launch did not end");
         return bank;
     }
 

@@ -4,10 +4,13 @@ namespace IdleBattle.Tests.State;
 
 public class ServerClockTests
 {
-    private static QuillfenManager Fetch(StateFixture f, string address, double maxSeconds = 10)
+    private const string Address = "https://time.example/";
+
+    private static QuillfenManager Fetch(StateFixture f, WebAnswer answer)
     {
-        var manager = f.AddServerClock(address);
-        f.RunOnTime(manager.GetServerTimeFromWeb(), maxSeconds);
+        f.Host.App.Web.AnswerAll(answer);
+        var manager = f.AddServerClock(Address);
+        f.RunOnTime(manager.GetServerTimeFromWeb());
         return manager;
     }
 
@@ -25,15 +28,14 @@ public class ServerClockTests
     [Fact]
     public void A_date_header_after_2016_gives_the_server_time_in_local_time()
     {
-        using var server = new DateServer();
         using var f = new StateFixture();
         using var log = new LogCapture();
         var utc = new DateTime(2024, 5, 10, 3, 4, 5, DateTimeKind.Utc);
-        server.DateHeader = utc.ToString("R");
-        var manager = Fetch(f, server.Address);
+        var manager = Fetch(f, WebAnswer.WithDate(utc));
         Assert.True(manager.ServerTimeChk);
         Assert.Equal(utc.ToLocalTime(), manager.ServerTime);
         Assert.Contains(log.Lines, l => l.Line.StartsWith("TIME:"));
+        Assert.Equal(new[] { Address }, f.Host.App.Web.Requests);
     }
 
     public static TheoryData<string?> FailingHeaders => new()
@@ -47,44 +49,44 @@ public class ServerClockTests
     [MemberData(nameof(FailingHeaders))]
     public void An_old_missing_or_unreadable_date_is_a_failure(string? header)
     {
-        using var server = new DateServer { DateHeader = header };
         using var f = new StateFixture();
         using var log = new LogCapture();
-        var manager = Fetch(f, server.Address);
+        var manager = Fetch(f, WebAnswer.WithDate(header));
         Assert.False(manager.ServerTimeChk);
         Assert.Contains(log.Lines, l => l.Line == "서버 시간 가져오기 실패");
-        Assert.Equal(1, server.Requests);
+        Assert.Single(f.Host.App.Web.Requests);
     }
 
     [Fact]
-    public void No_network_fails_at_once_and_a_silent_server_fails_after_the_time_out()
+    public void A_refused_request_fails_at_once_and_a_silent_server_fails_after_three_seconds()
     {
         using var f = new StateFixture();
-        Assert.False(Fetch(f, "http://127.0.0.1:1/").ServerTimeChk);
+        double start = f.Host.Clock.RealTime;
+        Assert.False(Fetch(f, WebAnswer.Refused).ServerTimeChk);
+        Assert.True(f.Host.Clock.RealTime - start < 0.1, "a refused request waited");
 
-        using var silent = new DateServer { Silent = true };
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        var manager = Fetch(f, silent.Address, maxSeconds: 10);
+        start = f.Host.Clock.RealTime;
+        var manager = Fetch(f, WebAnswer.Silence);
         Assert.False(manager.ServerTimeChk);
-        Assert.InRange(watch.Elapsed.TotalSeconds, 2.5, 8);
+        Assert.InRange(f.Host.Clock.RealTime - start, 3, 3.1);
     }
 
     [Fact]
     public void A_failed_fetch_leaves_the_server_stamp_as_it_was()
     {
-        using var server = new DateServer { DateHeader = null };
         using var f = new StateFixture();
-        f.AddServerClock(server.Address);
+        f.AddServerClock(Address);
+        f.Host.App.Web.AnswerAll(WebAnswer.WithDate((string?)null));
         f.Time.SetDataTimeStamp(Enums.DataTimeStamp.Server, "2024-01-01 00:00:00");
         f.RunOnTime(f.Time.SetTimeStampServer());
         Assert.False(f.Time._hasSuccessServerTimer);
         Assert.Equal("2024-01-01 00:00:00", f.Time.GetDataTimeStamp(Enums.DataTimeStamp.Server));
 
-        server.AnswerLocal(new DateTime(2024, 6, 1, 10, 0, 0));
+        f.Host.App.Web.AnswerAll(WebAnswer.WithDate(DateTime.SpecifyKind(new DateTime(2024, 6, 1, 10, 0, 0), DateTimeKind.Local).ToUniversalTime()));
         f.RunOnTime(f.Time.SetTimeStampServer());
         Assert.True(f.Time._hasSuccessServerTimer);
         Assert.Equal("2024-06-01 10:00:00", f.Time._timeStampServerTemp);
         Assert.Equal("2024-06-01 10:00:00", f.Time.GetDataTimeStamp(Enums.DataTimeStamp.Server));
-        Assert.Equal(2, server.Requests);
+        Assert.Equal(2, f.Host.App.Web.Requests.Count);
     }
 }

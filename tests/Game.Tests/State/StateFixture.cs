@@ -44,40 +44,18 @@ public sealed class StateFixture : IDisposable
     {
         Host = new HeadlessHost(Folder);
         GameDatabase.Load(EmptyDatabase);
-        var holder = World.CreateObject("DataBank");
-        holder.SurvivesSceneLoad = true;
-        World.Build(() =>
-        {
-            Bank = holder.AddComponent<Bank>();
-            Play = holder.AddComponent<DataPlay>();
-            Time = holder.AddComponent<DataTime>();
-            Creature = holder.AddComponent<DataCreature>();
-            Skill = holder.AddComponent<DataSkill>();
-            InApp = holder.AddComponent<DataInApp>();
-            Improve = holder.AddComponent<ManagerHeroesImprove>();
-            RandomHero = holder.AddComponent<DataRandomHero>();
-            Item = holder.AddComponent<DataItem>();
-            Artifact = holder.AddComponent<DataArtifact>();
-            Jewel = holder.AddComponent<DataJewel>();
-            Strings = holder.AddComponent<DataString>();
-            Bank._play = Play;
-            Bank._creature = Creature;
-            Bank._skill = Skill;
-            Bank._item = Item;
-            Bank._artifact = Artifact;
-            Bank._jewel = Jewel;
-            Bank._randomHero = RandomHero;
-            Bank._inApp = InApp;
-            Bank._time = Time;
-            Bank._heroesImprove = Improve;
-            Play._dataCreature = Creature;
-            Creature._dataPlay = Play;
-            Creature._dataTime = Time;
-            Creature._dataRandomHero = RandomHero;
-            Creature._managerHeroesImprove = Improve;
-            Creature._dataString = Strings;
-            return 0;
-        });
+        Bank = DataBankBuilder.Create(World);
+        Play = Bank._play!;
+        Time = Bank._time!;
+        Creature = Bank._creature!;
+        Skill = Bank._skill!;
+        InApp = Bank._inApp!;
+        Improve = Bank._heroesImprove!;
+        RandomHero = Bank._randomHero!;
+        Item = Bank._item!;
+        Artifact = Bank._artifact!;
+        Jewel = Bank._jewel!;
+        Strings = Bank.GameObject.GetComponent<DataString>()!;
     }
 
     /// <summary>Closes the world without a flush and opens a fresh one on the same stores, with the same hero table.</summary>
@@ -107,8 +85,18 @@ public sealed class StateFixture : IDisposable
         int link0 = -1, int link1 = -1, int link2 = -1) =>
         Creature._lData[index] = Hero(index, rank, attackType, canG, canAwaken, link0, link1, link2);
 
+    /// <summary>The address the server clock asks unless a test gives its own; the host's script answers it (refused until told otherwise).</summary>
+    public const string ServerAddress = "https://time.example/";
+
+    /// <summary>The server answers with the universal-time instant of a local wall-clock time.</summary>
+    public void AnswerLocal(DateTime local) =>
+        Host.App.Web.AnswerAll(WebAnswer.WithDate(DateTime.SpecifyKind(local, DateTimeKind.Local).ToUniversalTime()));
+
+    /// <summary>Requests the server clock made so far.</summary>
+    public int ServerRequests => Host.App.Web.Requests.Count;
+
     /// <summary>The service manager whose server clock asks the given address.</summary>
-    public QuillfenManager AddServerClock(string address)
+    public QuillfenManager AddServerClock(string address = ServerAddress)
     {
         Settings.SetString(QuillfenManager.ServerTimeAddressKey, address);
         var services = World.CreateObject("Services");
@@ -116,11 +104,11 @@ public sealed class StateFixture : IDisposable
         return services.AddComponent<QuillfenManager>();
     }
 
-    /// <summary>Runs a routine on the clock store until it ends (waiting on real time for network answers).</summary>
-    public void RunOnTime(System.Collections.IEnumerator routine, double maxSeconds = 10)
+    /// <summary>Runs a routine on the clock store until it ends (network answers come from the host's script).</summary>
+    public void RunOnTime(System.Collections.IEnumerator routine, float maxSeconds = 10)
     {
         var running = Time.StartRoutine(routine);
-        Assert.True(Host.RunUntilRealTime(() => running.IsDone, TimeSpan.FromSeconds(maxSeconds)), "routine did not end");
+        Assert.True(Host.RunUntil(() => running.IsDone, maxSeconds), "routine did not end");
     }
 
     /// <summary>Sets the device clock the clock store reads.</summary>
@@ -132,7 +120,6 @@ public sealed class StateFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        GameDatabase.Unload();
         try { Directory.Delete(Folder, recursive: true); }
         catch (IOException) { }
     }

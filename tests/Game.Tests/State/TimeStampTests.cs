@@ -130,7 +130,7 @@ public class TimeStampTests
     {
         using var f = new StateFixture();
         f.Now = Noon;
-        f.AddServerClock("http://127.0.0.1:1/");
+        f.AddServerClock();
         f.RunOnTime(f.Time.LoadTimeStamp());
         Assert.False(f.Time._hasSuccessServerTimer);
         Assert.Null(f.Time.GetDataTimeStamp(Enums.DataTimeStamp.Server));
@@ -153,11 +153,10 @@ public class TimeStampTests
     [Fact]
     public void A_first_start_with_network_takes_the_server_time_for_every_start_stamp()
     {
-        using var server = new DateServer();
         using var f = new StateFixture();
         f.Now = Noon;
-        server.AnswerLocal(Noon.AddMinutes(3));
-        f.AddServerClock(server.Address);
+        f.AnswerLocal(Noon.AddMinutes(3));
+        f.AddServerClock();
         f.RunOnTime(f.Time.LoadTimeStamp());
         string serverText = Text(Noon.AddMinutes(3));
         Assert.True(f.Time._hasSuccessServerTimer);
@@ -167,22 +166,21 @@ public class TimeStampTests
         Assert.Equal(Noon.AddMinutes(3), f.Time._dateTimeStampFirstStart);
         foreach (var key in new[] { "timeStampServer", "timeStampLocal", "timeStampFirstStart" })
             Assert.Equal(serverText, f.Progress.GetString(key, ""));
-        Assert.Equal(1, server.Requests);
+        Assert.Equal(1, f.ServerRequests);
     }
 
     [Fact]
     public void A_later_start_with_a_stored_server_stamp_fills_the_missing_first_start_without_asking()
     {
-        using var server = new DateServer();
         using var f = new StateFixture();
         f.Now = Noon;
-        f.AddServerClock(server.Address);
+        f.AddServerClock();
         f.Progress.SetString("timeStampServer", "2024-05-09 08:00:00");
         f.Progress.SetString("timeStampLocal", "2024-05-09 09:00:00");
         f.Progress.SetString("timeStampWolfDaily", "not a date");
         f.Progress.SetString("timeStampLionDaily", "2024-05-08 07:00:00");
         f.RunOnTime(f.Time.LoadTimeStamp());
-        Assert.Equal(0, server.Requests);
+        Assert.Equal(0, f.ServerRequests);
         Assert.Equal("2024-05-09 08:00:00", f.Time.GetDataTimeStamp(Enums.DataTimeStamp.FirstStart));
         Assert.Equal("2024-05-09 08:00:00", f.Progress.GetString("timeStampFirstStart", ""));
         Assert.Equal(new DateTime(2024, 5, 9, 9, 0, 0), f.Time._dateTimeStampLocal);
@@ -232,17 +230,16 @@ public class TimeStampTests
     [Fact]
     public void A_periodic_check_after_a_long_gap_counts_nothing_keeps_local_and_asks_the_server()
     {
-        using var server = new DateServer();
         using var f = new StateFixture();
-        f.AddServerClock(server.Address);
+        f.AddServerClock();
         f.Now = Noon;
         f.Time.SetTimeStampLocal();
         f.Now = Noon.AddSeconds(400);
-        server.AnswerLocal(Noon.AddSeconds(30));
+        f.AnswerLocal(Noon.AddSeconds(30));
         f.Time.GetElapsedTimeLocal();
         Assert.Equal(0, f.Time._elapsedSeconds);
         Assert.Equal(Text(Noon), f.Time.GetDataTimeStamp(Enums.DataTimeStamp.Local));
-        Assert.True(f.Host.RunUntilRealTime(() => f.Time.GetDataTimeStamp(Enums.DataTimeStamp.Server) != null, TimeSpan.FromSeconds(10)));
+        Assert.True(f.Host.RunUntil(() => f.Time.GetDataTimeStamp(Enums.DataTimeStamp.Server) != null, 10));
         Assert.Equal(Text(Noon.AddSeconds(30)), f.Time.GetDataTimeStamp(Enums.DataTimeStamp.Server));
         Assert.Equal(Text(Noon), f.Time.GetDataTimeStamp(Enums.DataTimeStamp.Local));
     }
@@ -250,16 +247,15 @@ public class TimeStampTests
     [Fact]
     public void A_short_absence_counts_as_measured_without_asking_the_server()
     {
-        using var server = new DateServer();
         using var f = new StateFixture();
-        f.AddServerClock(server.Address);
+        f.AddServerClock();
         f.Now = Noon;
         f.Time.SetTimeStampLocal();
         f.Now = Noon.AddSeconds(250);
         f.RunOnTime(f.Time.GetElapsedTimeServer());
         Assert.Equal(250, f.Time._elapsedSeconds);
         Assert.False(f.Time._isCheckingServer);
-        Assert.Equal(0, server.Requests);
+        Assert.Equal(0, f.ServerRequests);
         Assert.Equal(Text(Noon.AddSeconds(250)), f.Time.GetDataTimeStamp(Enums.DataTimeStamp.Local));
     }
 
@@ -269,13 +265,12 @@ public class TimeStampTests
     [InlineData(1000, 5000, 1000)]
     public void A_long_absence_counts_the_smaller_of_the_device_and_server_spans(int device, int server, double elapsed)
     {
-        using var clock = new DateServer();
         using var f = new StateFixture();
-        f.AddServerClock(clock.Address);
+        f.AddServerClock();
         f.Now = Noon;
         f.Time.SetTimeStampLocal();
         f.Now = Noon.AddSeconds(device);
-        clock.AnswerLocal(Noon.AddSeconds(server));
+        f.AnswerLocal(Noon.AddSeconds(server));
         f.RunOnTime(f.Time.GetElapsedTimeServer());
         Assert.True(f.Time._isCheckingServer);
         Assert.Equal(elapsed, f.Time._elapsedSeconds);
@@ -287,7 +282,7 @@ public class TimeStampTests
     public void A_long_absence_without_network_counts_nothing_and_restarts_local_from_now()
     {
         using var f = new StateFixture();
-        f.AddServerClock("http://127.0.0.1:1/");
+        f.AddServerClock();
         f.Now = Noon;
         f.Time.SetTimeStampLocal();
         f.Time.SetDataTimeStamp(Enums.DataTimeStamp.Server, "2024-05-01 00:00:00");

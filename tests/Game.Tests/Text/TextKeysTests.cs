@@ -26,24 +26,16 @@ public class TextKeysTests
     // A literal key is one handed whole to Book.Get or to a format lookup, not one followed by "+".
     private static readonly Regex LiteralLookup = new(@"(?:Book\.Get|Key)\(""([^""]+)""\s*[,)]", RegexOptions.Compiled);
 
-    [Fact]
+    [SourcesFact]
     public void Every_literal_key_in_the_text_code_is_listed()
     {
-        var root = RepositoryRoot();
-        if (root == null) return;   // the sources are not beside this build
+        var root = SourcesFactAttribute.Root;
         var listed = TextKeysUsed.AllFixedKeys().ToHashSet(StringComparer.Ordinal);
         var files = Directory.GetFiles(Path.Combine(root, "src", "Game", "text"), "*.cs")
             .Concat(Directory.GetFiles(Path.Combine(root, "src", "Game"), "*.TextNeeds.cs", SearchOption.AllDirectories));
         var missing = files.SelectMany(f => LiteralLookup.Matches(File.ReadAllText(f)).Select(m => m.Groups[1].Value))
             .Where(k => !listed.Contains(k)).Distinct().ToList();
         Assert.Empty(missing);
-    }
-
-    private static string? RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "IdleBattle.slnx"))) return dir.FullName;
-        return null;
     }
 
     [PackagedDatabaseFact]
@@ -62,11 +54,10 @@ public class TextKeysTests
 
     private static readonly Regex WholeLiteralLookup = new(@"Book\.Get\(""([^""]+)""\s*\)", RegexOptions.Compiled);
 
-    [PackagedDatabaseFact]
+    [SourcesFact(withPackagedDatabase: true)]
     public void Every_key_the_game_code_looks_up_by_a_literal_is_in_the_packaged_strings_table()
     {
-        var root = RepositoryRoot();
-        if (root == null) return;   // the sources are not beside this build
+        var root = SourcesFactAttribute.Root;
         var keys = Directory.GetFiles(Path.Combine(root, "src", "Game"), "*.cs", SearchOption.AllDirectories)
             .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar))
             .SelectMany(f => WholeLiteralLookup.Matches(File.ReadAllText(f)).Select(m => (File: Path.GetFileName(f), Key: m.Groups[1].Value)))

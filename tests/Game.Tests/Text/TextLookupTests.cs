@@ -40,18 +40,19 @@ public class TextLookupTests
     public void A_text_whose_placeholders_do_not_fit_is_shown_as_it_stands_and_logged_once()
     {
         using var world = new TextWorld(new FixtureDatabase().Text("sec7", "둘 {0} {1}").Text("sec8", "깨진 {0"));
-        using var log = new LogCapture();
+        world.Data.Host.ExpectErrors("does not fit");
 
         Assert.Equal("둘 {0} {1}", world.Strings.GetSkillEffect(7, 1f, false, false));
         Assert.Equal("둘 {0} {1}", world.Strings.GetSkillEffect(7, 2f, false, false));
         Assert.Equal("깨진 {0", world.Strings.GetSkillEffect(8, 1f, false, false));
-        Assert.Equal(2, log.Errors.Count());
+        Assert.Equal(2, world.Data.Host.ExpectedErrors.Count);
     }
 
     [Fact]
     public void A_bad_text_does_not_end_the_routine_that_shows_it()
     {
         using var world = new TextWorld(new FixtureDatabase().Text("sec9", "열린 {1} 괄호"));
+        world.Data.Host.ExpectErrors("does not fit");
         var shown = new List<string>();
         world.Bank.StartRoutine(Show());
         world.Data.Host.Step(3);

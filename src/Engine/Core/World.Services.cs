@@ -1,0 +1,86 @@
+namespace IdleBattle.Engine;
+
+/// <summary>The presentation libraries, time, background work, web and log of a world.</summary>
+public sealed partial class World
+{
+    private readonly List<Action<bool, string>> _logSinks = new();
+    private int _effectSeed;
+    private ITextMeasurer _textMeasurer = new ApproximateTextMeasurer();
+
+    /// <summary>This world's sprites by atlas and name.</summary>
+    public SpriteLibrary Sprites => Registry.Get<SpriteLibrary>();
+
+    /// <summary>This world's audio backend and clips.</summary>
+    public AudioLibrary Audio => Registry.Get<AudioLibrary>();
+
+    /// <summary>This world's effect designs.</summary>
+    public EffectLibrary Effects => Registry.Get<EffectLibrary>();
+
+    /// <summary>This world's creature model designs.</summary>
+    public ModelLibrary Models => Registry.Get<ModelLibrary>();
+
+    /// <summary>The measurer text layout uses; hosts with real fonts install theirs.</summary>
+    public ITextMeasurer TextMeasurer
+    {
+        get => _textMeasurer;
+        set { _textMeasurer = value ?? new ApproximateTextMeasurer(); TextMeasureVersion++; }
+    }
+
+    /// <summary>Changes whenever the measurer is replaced, so cached layouts know to redo themselves.</summary>
+    public int TextMeasureVersion { get; private set; }
+
+    /// <summary>A new seed for a look that varies (a particle burst, a shake): 1, 2, 3… in this world.</summary>
+    public int NextEffectSeed() => Interlocked.Increment(ref _effectSeed);
+
+    /// <summary>The first local time of a world whose time is stepped.</summary>
+    public static readonly DateTime SteppedStart = new(2024, 5, 10, 12, 0, 0, DateTimeKind.Local);
+
+    /// <summary>
+    /// The device's local time: the machine's clock, or, when this world's time is stepped,
+    /// <see cref="SteppedStart"/> plus the real time of its clock (so a headless run never reads the wall clock).
+    /// </summary>
+    public DateTime LocalNow => _steppedTime == null ? DateTime.Now : SteppedStart.AddSeconds(Clock.RealTime);
+
+    /// <summary>What measures time-outs: the machine's clock, or this world's when its time is stepped.</summary>
+    public TimeProvider TimeProvider => (TimeProvider?)_steppedTime ?? TimeProvider.System;
+
+    /// <summary>
+    /// Background work runs inline when the world's time is stepped (so a headless run gives the
+    /// same result every time), else on the thread pool; either way the result is read later.
+    /// </summary>
+    public Task<T> RunInBackground<T>(Func<T> work)
+    {
+        if (_steppedTime == null) return Task.Run(work);
+        try { return Task.FromResult(work()); }
+        catch (Exception e) { return Task.FromException<T>(e); }
+    }
+
+    /// <summary>One HTTP POST through the host's web client, its time-out measured by <see cref="TimeProvider"/>.</summary>
+    public HttpPost Post(string url, TimeSpan timeout) => App.Web.Post(url, timeout, TimeProvider);
+
+    /// <summary>Adds a sink (isError, line) for the lines logged while this world is current; dispose the result to remove it.</summary>
+    public IDisposable AddLogSink(Action<bool, string> sink)
+    {
+        lock (_logSinks) _logSinks.Add(sink);
+        return new LogSinkRemoval(this, sink);
+    }
+
+    internal void WriteLog(bool isError, string line)
+    {
+        Action<bool, string>[] sinks;
+        lock (_logSinks)
+        {
+            if (_logSinks.Count == 0) return;
+            sinks = _logSinks.ToArray();
+        }
+        foreach (var sink in sinks) sink(isError, line);
+    }
+
+    private sealed class LogSinkRemoval(World world, Action<bool, string> sink) : IDisposable
+    {
+        public void Dispose()
+        {
+            lock (world._logSinks) world._logSinks.Remove(sink);
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace IdleBattle;
+
+/// <summary>
+/// The effects of bought upgrade levels and permanent buffs. Stand-in: both give 0 until the
+/// upgrade work sets each kind's effect; the party-wide sums already add them.
+/// </summary>
+public partial class ManagerUpgrade
+{
+    /// <summary>The effect of that many levels of an upgrade kind.</summary>
+    public float GetUpgradeEffect(Enums.Upgrade upgrade, int level) => 0f;
+
+    /// <summary>The effect of an owned permanent buff (0 while not owned).</summary>
+    public float GetPermanentBuffEffect(Enums.Buff buff, int level) => 0f;
+}

@@ -1,0 +1,81 @@
+using System.Diagnostics;
+using IdleBattle.TestSupport;
+
+namespace IdleBattle.Desktop.Tests;
+
+/// <summary>
+/// The desktop host as a child process, started on damaged, odd or write-protected data folders
+/// and without a display: it says why on standard error, ends cleanly, and leaves the player's
+/// files byte for byte as they were.
+/// </summary>
+public sealed class StartupFaultTests() : DataFolderTest("idlebattle-startup")
+{
+    /// <summary>Runs the host for a few frames on the test's data folder; the exit code and what it wrote on standard error.</summary>
+    private (int Code, string Errors) RunHost(bool display = true)
+    {
+        var start = new ProcessStartInfo("dotnet");
+        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "IdleBattle.Desktop.dll"), "--data-dir", Folder, "--frames", "30" })
+            start.ArgumentList.Add(arg);
+        if (!display)
+        {
+            start.Environment.Remove("DISPLAY");
+            start.Environment.Remove("WAYLAND_DISPLAY");
+        }
+        var (code, _, errors) = ChildProcess.Run(start, TimeSpan.FromSeconds(90));
+        return (code, errors);
+    }
+
+    [Fact]
+    public void Without_a_display_the_host_says_so_and_ends_with_exit_code_1_leaving_the_save_alone()
+    {
+        using (var file = new Engine.PreferenceFile(PreferencePath))
+        {
+            file.Progress.SetInt("currentStage", 42);
+            file.Progress.Flush();
+        }
+        var before = TemporaryFolder.Snapshot(Folder, "logs");
+        var (code, errors) = RunHost(display: false);
+        Assert.Equal(1, code);
+        Assert.Contains("The window could not be opened (is a display available?).", errors);
+        TemporaryFolder.AssertUnchanged(before, Folder, "logs");
+    }
+
+    [WriteProtectedWindowFact]
+    public void A_damaged_save_in_aFolder_that_cannot_be_written_is_named_and_left_as_it_is()
+    {
+        File.WriteAllText(PreferencePath, DamagedSave);
+        var before = TemporaryFolder.Snapshot(Folder);
+        int code;
+        string errors;
+        using (new WriteProtection(Folder)) (code, errors) = RunHost();
+        Assert.Equal(0, code);
+        Assert.Contains($"Preference file '{PreferencePath}' cannot be read", errors);
+        Assert.Contains("it is left as it is and nothing is saved this run", errors);
+        TemporaryFolder.AssertUnchanged(before, Folder);
+    }
+
+    [WindowFact]
+    public void AFolder_named_like_the_save_is_named_and_nothing_in_it_is_touched()
+    {
+        Directory.CreateDirectory(PreferencePath);
+        File.WriteAllText(Path.Combine(PreferencePath, "notes.txt"), "the player's own file");
+        var before = TemporaryFolder.Snapshot(Folder, "logs");
+        var (code, errors) = RunHost();
+        Assert.Equal(0, code);
+        Assert.Contains($"Preference file '{PreferencePath}' cannot be read (a folder stands where the file should be)", errors);
+        TemporaryFolder.AssertUnchanged(before, Folder, "logs");
+    }
+
+    [WriteProtectedWindowFact]
+    public void In_a_read_only_dataFolder_the_log_falls_back_to_standard_error_and_progress_is_reported_unsaved()
+    {
+        int code;
+        string errors;
+        using (new WriteProtection(Folder)) (code, errors) = RunHost();
+        Assert.Equal(0, code);
+        Assert.Contains($"The log file '{Path.Combine(Folder, "logs", "game.log")}' could not be opened", errors);
+        Assert.Contains("logging to standard error only", errors);
+        Assert.Contains($"Preference file '{PreferencePath}' cannot be opened for writing", errors);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(Folder));
+    }
+}

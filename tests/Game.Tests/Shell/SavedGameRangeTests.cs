@@ -1,0 +1,61 @@
+using IdleBattle.Engine;
+using IdleBattle.TestSupport;
+
+namespace IdleBattle.Tests.Shell;
+
+/// <summary>
+/// The games service's saved game with numbers its fields cannot hold: refused whole with one log
+/// line (no load offer, no second try, nothing applied); values at the very edge of their range load.
+/// </summary>
+public sealed class SavedGameRangeTests() : DataFolderTest("idlebattle-savedgame")
+{
+    private string SavePath => Path.Combine(Folder, "MySave.json");
+
+    // version, time stamp, total rebirths, total last hits, stage, cleared, cleared max, rebirths, gold stash, gold bank
+    public static TheoryData<string, string> OutOfRange => new()
+    {
+        { "[100,1e308,0,7,40,39,39,0,1234,0]", "TimeStamp" },
+        { "[100,-5,0,7,40,39,39,0,1234,0]", "TimeStamp" },
+        { "[100,253402214401,0,7,40,39,39,0,1234,0]", "TimeStamp" },
+        { "[1e12,1700000000,0,7,40,39,39,0,1234,0]", "Version" },
+        { "[100,1700000000,-1,7,40,39,39,0,1234,0]", "TotalRebirth" },
+        { "[100,1700000000,0,7,4e9,39,39,0,1234,0]", "CurrentStage" },
+        { "[100,1700000000,0,7,40,39,39,0,1e19,0]", "GoldStash" },
+        { "[100,1700000000,0,7,40,39,39,0,1234,-2]", "GoldBank" },
+        { "[100,1700000000,0,7,40,\"39\",39,0,1234,0]", "not an array of numbers" },
+        { "[100,1700000000,0,7,40,39,39,0,1234,1e999]", "GoldBank value Infinity" },
+        { "[]", "holds 0 values" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutOfRange))]
+    public void A_save_with_a_value_out_of_range_is_refused_whole_with_one_log_line(string save, string named)
+    {
+        File.WriteAllText(SavePath, save);
+        using var capture = new LogCapture();
+        using var shell = new ShellHost(Folder);
+        shell.Host.ExpectErrors("save could not be read");
+        shell.RunToTitle();
+        shell.Host.RunSeconds(20); // past the title's retry of a failed read
+
+        Assert.False(shell.Opening._goContainerSave!.ActiveSelf);
+        Assert.False(shell.Bank._save!._hasLoadedCloudSave);
+        Assert.Null(shell.Play._objCloudData);
+        var refused = Assert.Single(capture.Errors, l => l.Contains("save could not be read"));
+        Assert.Contains(named, refused);
+        Assert.DoesNotContain(capture.Errors, l => l.Contains("Exception"));
+        Assert.Equal(1, shell.Play.GetDataPlay(Enums.DataPlay.CurrentStage));
+        Assert.Equal(save, File.ReadAllText(SavePath));
+    }
+
+    [Fact]
+    public void A_save_at_the_edges_of_its_ranges_is_offered_with_its_date()
+    {
+        File.WriteAllText(SavePath, $"[100,{DataPlay.MaxCloudTimeStamp},{int.MaxValue},0,{int.MaxValue},0,0,0,9.2e18,0]");
+        using var shell = new ShellHost(Folder);
+        shell.RunToTitle();
+        Assert.True(shell.Opening._goContainerSave!.ActiveSelf);
+        Assert.Contains("9999/12/3", shell.Opening._labelSaveDate!.Text);
+        Assert.Equal(int.MaxValue, shell.Bank._save!._totalRebirthSavePhone);
+    }
+}
