@@ -16,6 +16,17 @@ public partial class ManagerDestroyer : Component
     public bool _isBusy;
     public Enums.InvaderType _invaderType = Enums.InvaderType.Training;
 
+    // The damage records of a training or invader fight, kept by the enemy's hit resolution.
+    public int[] _arrayCountAttack = new int[Enums._totalSlots];
+    public float _dmgTestDPS;
+    public float[] _arrayDmgTest = new float[Enums._totalSlots];
+    public float _dmgTestExtraClick;
+    public float[] _arrayDmgTestClick = new float[Enums._totalSlots];
+    public float _dmgTestAutoClick;
+    public int _countClickAuto;
+    public float _dmgTestClick;
+    public int _countClickTest;
+
     public void RefreshBuff() { }
     public void UpdateInvaderType() { }
     public IEnumerator Destroyer(bool isAutomata) { yield break; }

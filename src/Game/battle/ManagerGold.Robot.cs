@@ -12,7 +12,7 @@ public partial class ManagerGold
     /// <summary>Seconds to the robot's next banking.</summary>
     public float _timerRobotGold = Statics._timerRobotGold1;
 
-    public ManagerMisc? _managerMisc;
+    [Wired] public ManagerMisc? _managerMisc;
 
     /// <summary>The gold robot's model. Least form for the animator switch: the gold robot's view fills it.</summary>
     public ModelCreature? _modelGoldRobot;

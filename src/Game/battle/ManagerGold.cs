@@ -14,9 +14,9 @@ public partial class ManagerGold : Component
 
     public DataPlay? _dataPlay;
     public ManagerEffect? _managerEffect;
-    public ManagerHeroes? _managerHeroes;
-    public Label? _labelGoldStash;
-    public Label? _labelGoldBank;
+    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public Label? _labelGoldStash;
+    [Wired] public Label? _labelGoldBank;
 
     /// <summary>The party's gold bonus as a fraction (0.5 = +50 %).</summary>
     public float _bonusGold;

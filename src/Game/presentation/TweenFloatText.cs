@@ -51,6 +51,16 @@ public class TweenFloatText : Component
         if (_label != null) _label.Text = text;
     }
 
+    /// <summary>Hides the text where it is (its pool keeps it for the next use).</summary>
+    public void Hide()
+    {
+        _tweenPop?.Kill();
+        _tweenScale?.Kill();
+        _tweenPosition?.Kill();
+        _tweenAlpha?.Stop();
+        if (_label != null) _label.Alpha = 0;
+    }
+
     /// <summary>From nothing to the peak, then back to full size in the same time.</summary>
     private void Pop(float peak, float half)
     {

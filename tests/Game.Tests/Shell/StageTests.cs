@@ -1,4 +1,5 @@
 using IdleBattle.Engine;
+using IdleBattle.Tests.Battle;
 
 namespace IdleBattle.Tests.Shell;
 
@@ -17,7 +18,7 @@ public sealed class StageTests : IDisposable
     private void KillWave()
     {
         _shell.RunToFight();
-        Enemy.DealDamage(Enemy._hp);
+        Enemy.Kill();
         Assert.True(_shell.Host.RunUntil(() => _shell.Core._heroes!._isPlaying == false, 1));
     }
 
@@ -48,7 +49,7 @@ public sealed class StageTests : IDisposable
     public void On_a_normal_wave_the_timer_running_out_heals_the_enemy_and_the_wave_goes_on()
     {
         _shell.RunToFight();
-        Enemy.DealDamage(Enemy._hpMax * 0.75f);
+        Enemy.Hit(Enums.AttackType.Chaos, Enemy._hpMax * 0.75f);
         float left = Enemy._hp;
         _shell.Host.RunSeconds(15.5f);
         Assert.Equal(1, _shell.Manager._currentWave);
