@@ -71,6 +71,7 @@ public sealed class Heroes
         for (int l = 0; l < Lines.Count; l++)
             foreach (int h in Lines[l]) Describe(All[h], l);
         foreach (var line in Lines) Link(line);
+        AssignModels();
         NameLines();
         All[365].CanG = true;
     }
@@ -114,8 +115,6 @@ public sealed class Heroes
         int h = hero.Index;
         hero.Line = line;
         hero.AttackType = AttackCycle[(line * 4 + Lines[line].IndexOf(h)) % AttackCycle.Length];
-        hero.Model = (line * 3 + Lines[line].IndexOf(h)) % 188;
-        if (hero.Model == 76) hero.Model = 188;
         var effects = EffectsByType[hero.AttackType];
         hero.EffectAttack = effects[Hash.Pick(effects.Length, h, 11)];
         hero.CanG = hero.Rank >= 5;
@@ -126,6 +125,37 @@ public sealed class Heroes
         hero.Individuality = Coprime(line, 4, GameFacts.TotalIndividuality);
         hero.House = Coprime(line, 3, GameFacts.TotalHouse);
         hero.Religion = Coprime(line, 3, GameFacts.TotalReligion);
+    }
+
+    /// <summary>The hero models, 1 to 188 (76 is the fallback model).</summary>
+    public static readonly int[] HeroModels = Enumerable.Range(1, 188).Where(m => m != 76).ToArray();
+
+    /// <summary>The look of a hero's race (all forms of a line share one race).</summary>
+    public static CreatureKinds.Kind KindOf(Hero hero) => CreatureKinds.OfRace(Words.Races[hero.Race - 1].En);
+
+    /// <summary>
+    /// The hero models are split among the race looks in proportion to their lines, so a model shows
+    /// one look only; within a look, the lines take its models in turn, each form of a line the next one.
+    /// </summary>
+    private void AssignModels()
+    {
+        var byKind = Lines.Select((line, l) => (Line: l, Key: KindOf(All[line[0]]).Key))
+            .GroupBy(x => x.Key, StringComparer.Ordinal).OrderBy(g => g.Key, StringComparer.Ordinal)
+            .Select(g => g.Select(x => x.Line).ToList()).ToList();
+        int total = HeroModels.Length, lines = Lines.Count, next = 0;
+        var sizes = byKind.Select(g => Math.Max(1, g.Count * total / lines)).ToArray();
+        for (int i = 0; sizes.Sum() < total; i = (i + 1) % sizes.Length) sizes[i]++;
+        while (sizes.Sum() > total) sizes[Array.IndexOf(sizes, sizes.Max())]--;
+        for (int k = 0; k < byKind.Count; k++)
+        {
+            var pool = HeroModels.Skip(next).Take(sizes[k]).ToArray();
+            next += sizes[k];
+            for (int rank = 0; rank < byKind[k].Count; rank++)
+            {
+                var line = Lines[byKind[k][rank]];
+                for (int pos = 0; pos < line.Count; pos++) All[line[pos]].Model = pool[(rank * 3 + pos) % pool.Length];
+            }
+        }
     }
 
     /// <summary>Each form lists the line's other forms, lowest rank first, −1 in the unused links.</summary>

@@ -127,6 +127,12 @@ public sealed class ModelLoader : IFrameSystem
 
     public int Pending => _pending.Count;
 
+    /// <summary>
+    /// A request waits for its design to be made instead of staying pending, so every model comes
+    /// on the frame after its request whatever the machine's speed (the headless host's stepped runs).
+    /// </summary>
+    public bool WaitsForDesigns { get; set; }
+
     internal void Add(ModelRequest request) => _pending.Add(request);
 
     public void Update(World world, float dt)
@@ -136,7 +142,9 @@ public sealed class ModelLoader : IFrameSystem
         {
             var r = _pending[i];
             if (r.IsCancelled) { _pending.RemoveAt(i--); continue; }
-            if (r.Frame >= frame || !r.DesignTask.IsCompleted) continue;
+            if (r.Frame >= frame) continue;
+            if (WaitsForDesigns) ((IAsyncResult)r.DesignTask).AsyncWaitHandle.WaitOne();
+            else if (!r.DesignTask.IsCompleted) continue;
             _pending.RemoveAt(i--);
             Complete(r);
         }

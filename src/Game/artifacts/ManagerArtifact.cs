@@ -8,7 +8,7 @@ public partial class ManagerArtifact : Component
     public bool _isOpenInventory;
     public bool _isOpenViewer;
     /// <summary>The artifact altar, set by the play scene.</summary>
-    public ManagerArtifactAltar? _altar;
+    [Wired] public ManagerArtifactAltar? _altar;
 
     public void Init() { }
 

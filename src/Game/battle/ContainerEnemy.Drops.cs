@@ -56,7 +56,6 @@ public partial class ContainerEnemy
         _ => null,
     };
 
-    private static ManagerPopups? Popups => Core._ins?._popups;
 
     // ---- currencies ----------------------------------------------------------------------------
 

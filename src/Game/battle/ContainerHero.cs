@@ -10,5 +10,6 @@ public partial class ContainerHero : Component
     public int _index = -1;
     /// <summary>The hero's shown name and its model; the slot's hero load sets them (Battle II).</summary>
     public string _name = "";
+    /// <summary>The slot's creature model. Least form for the presentation: the hero slot view's model loading fills it.</summary>
     public ModelCreature? _modelCreature;
 }

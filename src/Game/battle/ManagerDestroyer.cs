@@ -35,9 +35,10 @@ public partial class ManagerDestroyer : Component
     // ---- the records of the running fight, added to by the hit resolution ----
     public float _dmgTestDPS, _dmgTestClick, _dmgTestAutoClick, _dmgTestExtraClick;
     public int _countClickTest, _countClickAuto;
-    public float[] _arrayDmgTest = new float[Enums._totalAttackSlots];
-    public float[] _arrayDmgTestClick = new float[Enums._totalAttackSlots];
-    public int[] _arrayCountAttack = new int[Enums._totalAttackSlots];
+    // Sized for every slot: a partner in a supporter slot can be credited too.
+    public float[] _arrayDmgTest = new float[Enums._totalSlots];
+    public float[] _arrayDmgTestClick = new float[Enums._totalSlots];
+    public int[] _arrayCountAttack = new int[Enums._totalSlots];
     public int _countBless, _countConver, _countCurse;
 
     private readonly StringBuilder _stringBuilder = new();

@@ -27,7 +27,7 @@ public partial class ManagerEnemy
 
     public IEnumerator Death()
     {
-        if (IsInOtherFight) yield break;
+        if (IsSideFight) yield break;
         var play = _managerPlay!;
         if (_managerHeroes != null) _managerHeroes._isPlaying = false;
         play.RefreshStageBtns(true);
@@ -36,18 +36,18 @@ public partial class ManagerEnemy
         bool isFirstClear = (_isBoss || _currentWave == ManagerPlay.NormalWaves) && play.IsFirstClear();
         yield return Wait.Seconds(0.165f);
 
-        if (IsInOtherFight) yield break;
+        if (IsSideFight) yield break;
         if (_labelName != null) _labelName.Text = "";
         if (_containerEnemy != null) yield return _containerEnemy.Death();
 
-        if (IsInOtherFight) yield break;
+        if (IsSideFight) yield break;
         float gold = GetGold(_currentStage, _currentWave, false, isFirstClear);
         if (gold != 0) _managerGold?.EarnGold(gold, true, true, false);
         var loot = new KillLoot(GetCoin(), _medal, GetEssence(), GetPiece());
         _managerCommander?.EarnExpAll(_currentStage);
         if (_isBoss && isFirstClear) yield return BossFirstClear(loot);
 
-        if (IsInOtherFight) yield break;
+        if (IsSideFight) yield break;
         if (_isUpdate) Core._ins?._automata?.AfterUpdateSoon();
         play.StartRoutine(play.NextWave(true));
     }

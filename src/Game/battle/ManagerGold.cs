@@ -22,7 +22,7 @@ public partial class ManagerGold : Component
     public ManagerEffect? _managerEffect;
     [Wired] public ManagerMisc? _managerMisc;
     public DataPlay? _dataPlay;
-    public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes? _managerHeroes;
 
     /// <summary>Gold the stash holds at most; recomputed by UpdateGoldStash.</summary>
     public long _stashSizeCurrent = Numbers.ToLong(Enums._goldStashSizeBase);

@@ -15,7 +15,7 @@ public partial class ManagerHeroes : Component
     public float[] _arrayDamageClickNext = new float[Enums._totalSlots];
 
     /// <summary>The slot views, by slot number.</summary>
-    public ContainerHero?[] _arrayHeroContainer = new ContainerHero?[Enums._totalSlots];
+    [Wired] public ContainerHero?[] _arrayHeroContainer = new ContainerHero?[Enums._totalSlots];
 
     /// <summary>Damage per second of the hero in an attack slot (isTotal adds its pure and holy damage).</summary>
     public virtual float CalDps(int slot, bool isNext, bool isTotal) => 0f;

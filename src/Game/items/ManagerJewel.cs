@@ -18,4 +18,12 @@ public partial class ManagerJewel : Component
         float delay = isRandomDelay ? World.Random.Range(0f, 1f) : 0f;
         view.StartRoutine(view.DisplayDropJewel(jewel, level, delay));
     }
+    // Least forms for the effects' battle-covered test; the jewel inventory and viewer views set them.
+    public bool _isOpenInventory;
+    public bool _isOpenViewer;
+    // The potentials that follow the supporter weight (none until the jewel work lands).
+    public void UpdatePotentialBuffDmg() { }
+    public void UpdatePotentialBuffClick() { }
+    public void UpdatePotentialDmgAll() { }
+    public void UpdatePotentialClickAll() { }
 }

@@ -2,22 +2,37 @@ using IdleBattle.Engine;
 
 namespace IdleBattle;
 
-/// <summary>Hero helpers of the roster. Stand-in: later roster work.</summary>
+/// <summary>Hero helpers of the roster.</summary>
 public partial class ManagerHeroesMisc : Component
 {
+    [Wired] public ManagerHeroes? _managerHeroes;
+
     /// <summary>
-    /// The attack slot whose hero a mirroring enemy copies: for a boss (and the mirror dummy) the hero
-    /// with the most power-ups, the first such slot on a tie; otherwise a random placed attack slot;
-    /// -1 when no hero is placed. Least form for the mirror dummy, replaced by the roster's own.
+    /// The slot whose hero a mirroring enemy copies: −1 when no hero is placed; for a boss the hero
+    /// slot with the most power-ups (the first of equals, slot 0 when none has any); otherwise a
+    /// filled attack slot drawn uniformly.
     /// </summary>
     public int GetTargetMirroring(bool isBoss)
     {
-        var slots = Core._ins?._heroes?._arrayHeroContainer;
-        if (slots == null) return -1;
-        var placed = Enumerable.Range(0, Math.Min(Enums._totalAttackSlots, slots.Length))
-            .Where(i => slots[i] is { _stateSlot: Enums.SlotState.HasHero }).ToList();
-        if (placed.Count == 0) return -1;
-        if (!isBoss) return placed[World.Random.RangeExclusive(0, placed.Count)];
-        return placed.OrderByDescending(i => slots[i]!._countPowerUp).First();
+        var slots = _managerHeroes!._arrayHeroContainer;
+        if (!slots.Any(IsFilled)) return -1;
+        if (isBoss)
+        {
+            int best = 0, most = 0;
+            for (int i = 0; i < Enums._totalHeroSlots; i++)
+            {
+                if (!IsFilled(slots[i]) || slots[i]!._countPowerUp <= most) continue;
+                most = slots[i]!._countPowerUp;
+                best = i;
+            }
+            return best;
+        }
+        Span<int> filled = stackalloc int[Enums._totalAttackSlots];
+        int count = 0;
+        for (int i = 0; i < Enums._totalAttackSlots; i++)
+            if (IsFilled(slots[i])) filled[count++] = i;
+        return count == 0 ? -1 : filled[World.Random.RangeExclusive(0, count)];
     }
+
+    private static bool IsFilled(ContainerHero? slot) => slot is { _stateSlot: Enums.SlotState.HasHero };
 }

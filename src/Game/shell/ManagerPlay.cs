@@ -335,7 +335,6 @@ public partial class ManagerPlay : Component
             effect._containerCenter = _containerCenter;
             effect._containerEnemy = _goContainerEnemy;
             effect._managerPlay = this;
-            effect._isTitle = false;
         }
         if (_containerEnemy != null) _containerEnemy._managerEffects = effect;
         if (_managerGold != null) _managerGold._managerEffect = effect;

@@ -35,7 +35,8 @@ public static partial class ScenePlay
         var time = core._time = Manager<ManagerTime>(managers);
         var popups = core._popups = Manager<ManagerPopups>(managers);
         var heroes = core._heroes = Manager<ManagerHeroes>(managers);
-        core._heroesMisc = Manager<ManagerHeroesMisc>(managers);
+        var heroesMisc = core._heroesMisc = Manager<ManagerHeroesMisc>(managers);
+        heroesMisc._managerHeroes = heroes;
         var altar = core._altar = Manager<ManagerAltar>(managers);
         var buff = core._buff = Manager<ManagerBuff>(managers);
         var commander = core._commander = Manager<ManagerCommander>(managers);
@@ -71,6 +72,7 @@ public static partial class ScenePlay
         heroes._managerAltar = altar;
         heroes._managerPlay = play;
         heroes._managerEnemy = enemy;
+        heroes._bonus._managerHeroes = heroes;
         heroes._managerCommanderBuff = commanderBuff;
         heroes._managerBuff = buff;
         heroes._managerDestroyer = destroyer;
@@ -145,9 +147,8 @@ public static partial class ScenePlay
         ShellArt.Block(root, "Ground", new Vector2(0, -250), new Vector2(1600, 400), new Rgba(0, 0, 0, 0.28f), 2);
 
         var battle = Ui.Object(root, "Battle", Vector2.Zero, BattleDepth);
-        activeness._battleLayers.Add(battle);
         play._containerCenter = Ui.Object(battle, "ContainerCenter", Vector2.Zero, BattleDepth);
-        BuildEnemy(battle, play, enemy, heroes, status);
+        BuildEnemy(battle, play, enemy, heroes, status, misc);
         destroyer._containerEnemy = play._containerEnemy;
         BuildEnemyDrops(play._containerEnemy!);
         BuildSlots(battle, heroes);
@@ -157,6 +158,9 @@ public static partial class ScenePlay
         BuildBottomBar(root, play, popups, misc, texts);
         BuildPopups(root, play, popups);
         BuildTexty(root, misc);
+        activeness._goBackgroundStatic = root.Find("Ground");
+        activeness._goEnemyModel = enemy._goContainer;
+        activeness._goUI = root.Find("UIBottom");
 
         play.GameObject.AddComponent<CheckHardwareKey>(k => { k._eventEscape = play.ExcuteESC; k._eventMenu = play.ExcuteMenu; });
     }
@@ -164,31 +168,82 @@ public static partial class ScenePlay
     private static T Manager<T>(GameObject parent, string? name = null) where T : Component, new() =>
         parent.World.CreateObject(name ?? typeof(T).Name, parent).AddComponent<T>();
 
-    private static void BuildEnemy(GameObject battle, ManagerPlay play, ManagerEnemy enemy, ManagerHeroes heroes, ManagerStatus status)
+    /// <summary>Where a new enemy's entrance starts, from the model's place: up and to the right.</summary>
+    private static readonly Vector3 EnemySpawnPoint = new(450, 120, 0);
+
+    private static void BuildEnemy(GameObject battle, ManagerPlay play, ManagerEnemy enemy, ManagerHeroes heroes, ManagerStatus status, ManagerMisc misc)
     {
         var holder = Ui.Object(battle, "ContainerEnemy", new Vector2(EnemyViewX, EnemyViewY), BattleDepth + 10);
         play._goContainerEnemy = holder;
-        var view = holder.AddComponent<ContainerEnemy>(c => { c._managerHeroes = heroes; c._managerEnemy = enemy; });
+        var view = holder.AddComponent<ContainerEnemy>(c =>
+        {
+            c._managerPlay = play;
+            c._managerHeroes = heroes;
+            c._managerEnemy = enemy;
+            c._positionSpawn = EnemySpawnPoint;
+            c._transformShake = battle;
+        });
+        SceneValues.Apply(view, "ContainerEnemy");
         holder.AddComponent<BoxCollider>(c => { c.Size = new Vector2(320, 380); c.Center = new Vector2(0, 20); });
         enemy._containerEnemy = view;
         play._containerEnemy = view;
         status._containerEnemy = view;
+        SceneValues.Apply(enemy, "ManagerEnemy");
+        enemy._managerMisc = misc;
+        enemy._managerDestroyer = play._managerDestroyer;
 
-        var figure = Ui.Object(holder, "Figure", new Vector2(0, -160), BattleDepth + 10);
-        figure.SetActive(false);
-        view._figure = figure;
-        view._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, 225), 30, BattleDepth + 13);
-        enemy._labelName = view._labelName;
-        enemy._goContainer = figure;
-        var hp = Ui.ProgressBar(holder, "BarHp", new Vector2(0, -190), new Vector2(340, 26), ShellArt.UiAtlas, "pBarLargeRed", "nothing", BattleDepth + 13);
-        if (!Sprites.Has(ShellArt.UiAtlas, "pBarLargeRed") && hp.Bar != null) { hp.Bar.SetFrame(ShellArt.Rounded); hp.Bar.Color = new Rgba(0.85f, 0.18f, 0.2f); }
-        if (!Sprites.Has(ShellArt.UiAtlas, "nothing") && hp.Background != null) { hp.Background.SetFrame(ShellArt.Rounded); hp.Background.Color = new Rgba(0, 0, 0, 0.6f); }
-        view._barHp = hp;
-        view._labelHp = ShellArt.Text(holder, "LabelHp", "", new Vector2(0, -190), 20, BattleDepth + 15);
-        var banner = ShellArt.Text(battle, "LabelBanner", "", new Vector2(0, 230), 44, HudDepth + 20, new Rgba(1f, 0.9f, 0.55f));
-        banner.Effect = LabelEffect.Outline;
-        banner.Alpha = 0;
-        view._labelBanner = banner;
+        // The model stands on this point; the float texts are placed from it too.
+        enemy._goContainer = Ui.Object(holder, "Figure", new Vector2(0, -160), BattleDepth + 10);
+        enemy._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, 300), 30, BattleDepth + 13);
+        view._spriteBossEyeLight1 = EyeLight(holder, "SpriteBossEyeLight1", new Vector2(-150, 300));
+        view._spriteBossEyeLight2 = EyeLight(view._spriteBossEyeLight1.GameObject, "SpriteBossEyeLight2", new Vector2(300, 0));
+        view._spriteBossEyeLight1.GameObject.SetActive(false);
+
+        enemy._progressBarHP = ShellArt.Bar(holder, "BarHp", new Vector2(0, -190), new Vector2(340, 26), "pBarLargeRed",
+            new Rgba(0.85f, 0.18f, 0.2f), new Rgba(0, 0, 0, 0.6f), BattleDepth + 13);
+        var hpLabel = ShellArt.Text(holder, "LabelHp", "", new Vector2(0, -190), 20, BattleDepth + 15);
+        enemy._labelHP = hpLabel.GameObject.AddComponent<TweenLabelNumber>(t => t._label = hpLabel);
+        enemy._pBarShield = ShellArt.Bar(holder, "BarShield", new Vector2(0, -210), new Vector2(340, 10), "pBarLargeBlue",
+            new Rgba(0.35f, 0.6f, 1f), new Rgba(0, 0, 0, 0.5f), BattleDepth + 13);
+        enemy._pBarShield.SetValue(0);
+
+        var texts = Ui.Object(holder, "FloatTexts", new Vector2(0, -160), BattleDepth + 30);
+        view._tweenFloatTextDmg = FloatTexts(texts, "TextyDmg", Statics._poolTextyDmg);
+        view._tweenFloatText = FloatTexts(texts, "TextyEnemy", Statics._poolTextyEnemy);
+
+        var banner = Ui.Object(battle, "NewArea", Vector2.Zero, HudDepth + 20);
+        (view._labelTextNewArea, view._tweenAlphaTextNewArea, view._typewriterEffectTextNewArea) = BannerLine(banner, "LabelTextNewArea", 44, new Rgba(1f, 0.9f, 0.55f));
+        (view._labelTextBoss, view._tweenAlphaTextBoss, view._typewriterEffectTextBoss) = BannerLine(banner, "LabelTextBoss", 34, new Rgba(0.8f, 0.5f, 1f));
+    }
+
+    /// <summary>One glowing eye beside the enemy's name.</summary>
+    private static Sprite EyeLight(GameObject parent, string name, Vector2 at) =>
+        ShellArt.Sprite(parent, name, ShellArt.UiAtlas, "decoSkullEye", at, new Vector2(34, 34), Rgba.White, BattleDepth + 14);
+
+    /// <summary>A pool of hidden float texts.</summary>
+    private static TweenFloatText[] FloatTexts(GameObject parent, string name, int count)
+    {
+        var pool = new TweenFloatText[count];
+        for (int i = 0; i < count; i++)
+        {
+            var label = ShellArt.Text(parent, name + i, "", Vector2.Zero, 30, BattleDepth + 30);
+            label.Effect = LabelEffect.Outline;
+            label.Alpha = 0;
+            var fade = label.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = label);
+            pool[i] = label.GameObject.AddComponent<TweenFloatText>(t => { t._label = label; t._tweenAlpha = fade; });
+        }
+        return pool;
+    }
+
+    /// <summary>A banner line: its label (hidden), its alpha tween and its typewriter (off until a banner shows).</summary>
+    private static (Label, TweenAlphaSprite, Typewriter) BannerLine(GameObject parent, string name, float size, Rgba colour)
+    {
+        var label = ShellArt.Text(parent, name, "", Vector2.Zero, size, HudDepth + 20, colour);
+        label.Effect = LabelEffect.Outline;
+        label.Alpha = 0;
+        var alpha = label.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = label);
+        var typewriter = label.GameObject.AddComponent<Typewriter>(t => t.Enabled = false);
+        return (label, alpha, typewriter);
     }
 
     private static void BuildSlots(GameObject battle, ManagerHeroes heroes)
@@ -272,6 +327,7 @@ public static partial class ScenePlay
             var (name, sprite, click, bind) = buttons[i];
             var button = ShellArt.Button(bottom, name, sprite, new Vector2(-step * (buttons.Length - 1) / 2 + i * step, 0), new Vector2(134, 72), "", HudDepth + 2, 22);
             button.Clicked += click;
+            button.GameObject.AddComponent<TweenButton>(t => t._button = button);
             bind(button.GameObject.Find("Label")?.GetComponent<Label>());
             if (name == "BtnRecruit") play._boxColliderHire = button.Collider;
             if (name == "BtnShop") play._boxColliderMarket = button.Collider;
@@ -283,6 +339,8 @@ public static partial class ScenePlay
         misc._goBtnInventory = bottom.Find("BtnInventory");
         misc._spriteBtnTemple = bottom.Find("BtnTemple");
         misc._goBtnBuffStone = bottom.Find("BtnBuff");
+        var config = bottom.Find("BtnConfig")!;
+        config.AddComponent<TweenConfig>(t => { t._transformAxisBig = config; t._transformAxitSmall = config.Find("Label"); });
         misc._goBtnLevelUpAll = bottom.Find("BtnLevelUpAll");
         if (misc._labelTraining != null) misc._labelTraining.Text = Book.Get("MiscTraining");
         foreach (var name in new[] { "BtnRebirth", "BtnTraining", "BtnInventory", "BtnShelter", "BtnTemple", "BtnBuff", "BtnLevelUpAll" })

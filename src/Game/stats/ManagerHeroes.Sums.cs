@@ -1,3 +1,5 @@
+using IdleBattle.Engine;
+
 namespace IdleBattle;
 
 /// <summary>
@@ -8,9 +10,9 @@ namespace IdleBattle;
 public partial class ManagerHeroes
 {
     // ---- the sources the sums read that the scene wires on this manager ----
-    public ManagerCommanderBuff? _managerCommanderBuff;
-    public ManagerBuff? _managerBuff;
-    public ManagerDestroyer? _managerDestroyer;
+    [Wired] public ManagerCommanderBuff? _managerCommanderBuff;
+    [Wired] public ManagerBuff? _managerBuff;
+    [Wired] public ManagerDestroyer? _managerDestroyer;
 
     // ---- economy (the level-up price reduction _bonusLevelUpCost stands with the level-up prices) ----
     public float _bonusFame, _bonusOrbDrop, _bonusOrbDropMorrik, _bonusOrbDropVoid, _bonusTokenDrop;
@@ -20,6 +22,8 @@ public partial class ManagerHeroes
     public float _bonusAttackCooldownChaos, _bonusAttackCooldownTrinity;
     /// <summary>Chance of the leader's automatic click and the speed of its timer.</summary>
     public float _chanceAutoClick, _bonusAutoClickSpeed;
+    /// <summary>Period of the leader's automatic click (filled by the per-slot arrays of the stat pipeline).</summary>
+    public float _timerForAutoClickMax;
     public float _bonusDamageVemel, _bonusDamageRats, _bonusDamage, _bonusDmgUpAdd, _bonusDmgUpAddClick, _bonusDamageClick;
     public float _bonusBaseDmg, _bonusFinalDmg, _bonusFinalDmgP, _bonusFinalDmgM, _bonusFinalDmgC, _bonusFinalDmgLeader, _bonusFinalDmgSlot;
 

@@ -4,8 +4,9 @@ using IdleBattle.Tests.Shell;
 namespace IdleBattle.Tests.Battle;
 
 /// <summary>
-/// The play scene of the real game on the headless host, with helpers to go to a stage, kill the
-/// enemy, script the random draws and note the moment something first happens.
+/// The play scene of the real game on the headless host at the first wave's fight, with short ways
+/// to the battle's managers and helpers to go to a stage, kill the enemy, script the random draws,
+/// make the enemy stand still with plenty of HP and note the moment something first happens.
 /// </summary>
 public sealed class BattleShell : IDisposable
 {
@@ -13,6 +14,9 @@ public sealed class BattleShell : IDisposable
     {
         Shell = new ShellHost(folder, beforeLaunch: beforeLaunch);
         Shell.StartGame();
+        Shell.RunToFight();
+        // The play scene lifts the dim screen of its start 0.6 s after it is loaded.
+        Assert.True(Host.RunUntil(() => !Shell.Screen._isBlackScreen, 2), "the dim screen stayed up");
     }
 
     public ShellHost Shell { get; }
@@ -50,7 +54,7 @@ public sealed class BattleShell : IDisposable
     /// <summary>A boss stage of the first band at or after the stage.</summary>
     public int BossStageFrom(int stage) => Enumerable.Range(stage, 500).First(s => Shell.Bank._stage!.IsBossStage(s));
 
-    public void Kill() => Enemy.DealDamage(Enemy._hp);
+    public void Kill() => Enemy.Kill();
 
     /// <summary>Steps until the condition holds and gives the game time it first held.</summary>
     public double TimeOf(Func<bool> condition, float maxSeconds = 20)
@@ -71,6 +75,21 @@ public sealed class BattleShell : IDisposable
 
     private static int Count(GameObject go) =>
         go.GetComponent<CreatureModel>() != null || go.GetComponent<ModelCreature>() != null ? 0 : 1 + go.Children.Sum(Count);
+
+    public ManagerHeroes Heroes => Core._heroes!;
+    public ContainerTimer Timer => Heroes._containerTimer!;
+
+    /// <summary>An enemy with no defences, no resistances, no attack and the given HP.</summary>
+    public void PlainEnemy(float hp = 1_000_000)
+    {
+        var e = Enemy;
+        e._hp = e._hpMax = hp;
+        e._evasion = e._block = e._absorb = e._terror = e._slower = e._weaker = 0;
+        e._resistPhysical = e._resistMagical = e._resistClick = 1;
+        e._factorShield = e._hpShield = e._hpShieldMax = 0;
+        e._rebirth = e._rebirthMax = 0;
+        Heroes._cooldownAttackEnemyMax = 0;
+    }
 
     public void Dispose() => Shell.Dispose();
 }

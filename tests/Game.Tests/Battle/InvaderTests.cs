@@ -131,7 +131,7 @@ public sealed class InvaderTests : IDisposable
         Assert.Equal(0, _b.Value(Enums.DataPlay.DestroyerAble));
         Assert.Equal(ManagerDestroyer.FutureModel, _b.View._modelCreature!._indexModel);
         Assert.True(_b.Manager._tweenBtnForward!.IsDisabled && _b.Manager._tweenBtnBackward!.IsDisabled);
-        _b.Enemy.DealDamage(200_000);
+        _b.Enemy.Hit(Enums.AttackType.Pure, 200_000);
         Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1), 35), "no summary after the time ran out");
         Assert.Equal(300_000, FutureHp);
         Assert.Contains("200,000", Question);

@@ -8,7 +8,9 @@ public sealed class KillRewardTests : IDisposable
 
     public void Dispose() => _b.Dispose();
 
-    private int Fireworks => _b.Manager._managerEffect!.Played.Count(p => p.Effect == Enums.Effect.Firework);
+    /// <summary>The firework effect was ever made (it is made at its first celebration).</summary>
+    private int Fireworks => _b.Manager._managerEffect!._effFirework == null ? 0 : 1;
+    private bool FireworksShow => _b.Manager._managerEffect!._effFirework is { IsAlive: true };
     private int Stage => _b.Value(Enums.DataPlay.CurrentStage);
 
     [Fact]
@@ -57,7 +59,7 @@ public sealed class KillRewardTests : IDisposable
         double coins = _b.TimeOf(() => _b.FlyingIcons("decoMorrikCoin") > 0);
         double medals = _b.TimeOf(() => _b.FlyingIcons("decoMorrikMedal") > 0);
         double recruit = _b.TimeOf(() => _b.Value(Enums.DataPlay.RecruitPoint) == 1);
-        double celebration = _b.TimeOf(() => Fireworks > 0);
+        double celebration = _b.TimeOf(() => FireworksShow);
         _b.RunToNextFight();
 
         Assert.InRange(gone - kill, 0.165 + 0.25, 0.165 + 0.25 + 3 * Frame);
@@ -113,10 +115,10 @@ public sealed class KillRewardTests : IDisposable
             _b.Kill();
             double recruit = _b.TimeOf(() => _b.Value(Enums.DataPlay.RecruitPoint) == 1);
             Assert.Equal(canDrop ? 5 : 4, random.Drawn);
-            double celebration = _b.TimeOf(() => Fireworks > 0);
+            double celebration = _b.TimeOf(() => FireworksShow);
             Assert.False(_b.View._goItem!.ActiveInHierarchy);
             _b.RunToNextFight();
-            _b.Manager._managerEffect!.Played.Clear();
+            _b.Manager._managerEffect!._effFirework?.StopAndClear();
             return celebration - recruit;
         }
         double without = Milestoneless(false);
@@ -164,10 +166,10 @@ public sealed class KillRewardTests : IDisposable
             _b.Play.SetDataPlay(Enums.DataPlay.RecruitPoint, 0);
             _b.Kill();
             double recruit = _b.TimeOf(() => _b.Value(Enums.DataPlay.RecruitPoint) == 1);
-            double celebration = _b.TimeOf(() => Fireworks > 0);
+            double celebration = _b.TimeOf(() => FireworksShow);
             Assert.False(_b.View._goInvitation!.ActiveInHierarchy || _b.View._goBox!.ActiveInHierarchy);
             _b.RunToNextFight();
-            _b.Manager._managerEffect!.Played.Clear();
+            _b.Manager._managerEffect!._effFirework?.StopAndClear();
             return celebration - recruit;
         }
         Assert.True(_b.Play.IsRewardStage(400));
@@ -198,7 +200,7 @@ public sealed class KillRewardTests : IDisposable
         int objects = _b.ObjectsOutsideModels();
         _b.Kill();
         _b.TimeOf(() => _b.View._goInvitation!.ActiveInHierarchy);
-        _b.TimeOf(() => Fireworks > 0);
+        _b.TimeOf(() => FireworksShow);
         Assert.True(_b.Value(Enums.DataPlay.MorrikPiece) > 0 && _b.Value(Enums.DataPlay.MorrikEssence) > 0);
         Assert.Equal(objects, _b.ObjectsOutsideModels());
     }

@@ -129,7 +129,7 @@ public sealed class TrainingTests : IDisposable
     public void A_time_out_reports_the_damage_records_one_history_entry_and_submits_the_total()
     {
         StartTraining(0);
-        for (int i = 0; i < 3; i++) Enemy.DealDamage(100);
+        for (int i = 0; i < 3; i++) Enemy.Hit(Enums.AttackType.Pure, 100);
         Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1), 35));
         string report = Question.TrimStart('\n');
         Assert.StartsWith(Book.Get("PlayTraining0").Split('{')[0], report);
