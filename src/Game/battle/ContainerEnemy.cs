@@ -132,6 +132,37 @@ public partial class ContainerEnemy : Component, ITouchHandler
         if (!isDown || _managerHeroes == null) return;
         var play = _managerHeroes._managerPlay;
         if (play == null || play._isBusy || !_managerHeroes._isPlaying) return;
-        _managerHeroes.ClickAttack(Enums.ClickType.Normal, 0, 1, false, -1);
+        var result = _managerHeroes.ClickAttack(Enums.ClickType.Normal, 0, 1, false, -1);
+        _managerEffects?.PlayClickEffect(0, Enums.ClickType.Normal, result, BattlePoint(World.Input.LastHitPoint), 0);
+    }
+
+    /// <summary>A design-space point in the battle layer's local space (the enemy view's parent).</summary>
+    private Vector3 BattlePoint(Vector2 point)
+    {
+        var parent = GameObject.Parent;
+        if (parent == null || !System.Numerics.Matrix3x2.Invert(parent.LocalToWorld, out var inverse)) return new Vector3(point, 0);
+        return new Vector3(Vector2.Transform(point, inverse), 0);
+    }
+
+    /// <summary>
+    /// An attack slot's hit on the enemy: the hero's attack effect (or its strong-hit effect) over the
+    /// enemy's body. Stand-in for the enemy view's own, which spreads the effects by kind.
+    /// </summary>
+    public void InstanceEffectAttack(int indexContainer, int effectAttack, bool isSecondEffect)
+    {
+        var effects = _managerEffects;
+        if (effects == null || !_hasMonster) return;
+        var at = GameObject.LocalPosition + new Vector3(0, _height * 0.1f, 0);
+        effects.StartRoutine(effects.PlayAttackEffect(indexContainer, Enums.GetAttackEffect(effectAttack), 0, at, isSecondEffect));
+    }
+
+    private Rgba? _colourHpBar;
+
+    /// <summary>The HP bar turns green while the enemy is cursed and back to its own colour after.</summary>
+    public void SetCursedLook(bool isCursed)
+    {
+        if (_barHp?.Bar is not { } bar) return;
+        _colourHpBar ??= bar.Color;
+        bar.Color = isCursed ? new Rgba(0.35f, 0.85f, 0.35f) : _colourHpBar.Value;
     }
 }

@@ -15,6 +15,8 @@ public partial class ManagerDestroyer : Component
     public ManagerScreen? _managerScreen;
     public bool _isBusy;
     public Enums.InvaderType _invaderType = Enums.InvaderType.Training;
+    /// <summary>Converging, blessed and cursed attacks made during an invader or training fight.</summary>
+    public int _countConver, _countBless, _countCurse;
 
     public void RefreshBuff() { }
     public void UpdateInvaderType() { }

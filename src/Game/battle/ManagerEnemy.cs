@@ -115,6 +115,25 @@ public partial class ManagerEnemy : Component
         if (_hp <= 0) StartRoutine(Death());
     }
 
+    /// <summary>The enemy's table index.</summary>
+    public int _index;
+
+    /// <summary>
+    /// A hit of a hero or a click; true when it killed. Stand-in until the enemy's hit resolution
+    /// lands (evasion, block, resistances, amplify, curse, soulburn, absorb, stacks, shield, revival):
+    /// a force kill takes every HP, any other hit takes its damage (a hero's times its blessing) plus
+    /// its holy and pure damage, and the existing kill path runs.
+    /// </summary>
+    public bool DealDamage(Enums.AttackType attackType, float damage, int attacker, Enums.ClickType clickType, float holyDmg, float pureDmg,
+        float blessedAttack, float soulburn, int countClick, bool isAbsorb, bool isForceKill, float paralysis, float stackTimes)
+    {
+        if (_managerHeroes is not { _isPlaying: true } || _hp <= 0 || !_flagLoaded) return false;
+        bool isClick = attackType is Enums.AttackType.Click or Enums.AttackType.ClickCritical;
+        float total = isForceKill ? _hp : (isClick ? damage : damage * blessedAttack) + holyDmg + pureDmg;
+        DealDamage(total);
+        return _hp <= 0;
+    }
+
     /// <summary>The kill sequence: gold, first clear, the boss celebration, then the next wave.</summary>
     public IEnumerator Death()
     {

@@ -4,9 +4,10 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// The battle clock and the set-up calls the play scene makes. Stand-in: the clock only ticks the
-/// wave timer while the fight runs; the heroes' attacks, clicks, the enemy's attack and the stat
-/// recomputes are later battle and stat work.
+/// The battle clock and the set-up calls the play scene makes. Stand-in: the clock ticks the wave
+/// timer and starts each attack slot's attack when its cooldown runs out while the fight runs; the
+/// enemy's attack, the curse and tap windows, the automatic click and the factor updates are the
+/// battle clock's later work.
 /// </summary>
 public partial class ManagerHeroes
 {
@@ -40,9 +41,6 @@ public partial class ManagerHeroes
     public float _dpsClickExtra, _dpsClickAuto, _dpc;
     public float _bonusRebirthStage;
 
-    /// <summary>Click damage of a tap while the hero battle is not built.</summary>
-    public float StandInClickDamage { get; set; } = 100f;
-
     protected override void OnFrame(float dt)
     {
         var play = _managerPlay;
@@ -51,34 +49,43 @@ public partial class ManagerHeroes
         if (popups != null && (popups._isPopupStageChooseOpen || popups._popall == Popall.Market)) return;
         if (!_isPlaying || _managerEnemy == null || _managerEnemy._hp <= 0) return;
 
+        for (int i = 0; i < Enums._totalAttackSlots; i++)
+        {
+            if (_arrayHeroContainer[i] is not { _stateSlot: Enums.SlotState.HasHero }) continue;
+            if (_arrayCooldownAttack[i] > 0) _arrayCooldownAttack[i] -= dt;
+            if (_arrayCooldownAttack[i] <= 0) StartRoutine(Attack(i));
+        }
+
         _timerForTimer -= dt;
         if (_timerForTimer <= 0 && _containerTimer != null && _containerTimer._second > 0) _containerTimer.TimerTick();
     }
 
-    /// <summary>Places every hero in its slot view; no heroes are placed yet.</summary>
-    public IEnumerator InitHeroes()
+    /// <summary>
+    /// Extra or automatic clicks: the whole units of the chance (up to four) plus one more with the
+    /// chance of the remaining fraction, folded into one click hit. Stand-in for the battle clock's
+    /// own, which also plays the click effects.
+    /// </summary>
+    public void ClickAnotherStart(Enums.ClickType type, float chance, int indexContainer, bool isAbsorb, int indexAdilia)
     {
-        _countHeroes = 0;
-        _countRandomHeroes = 0;
-        yield break;
+        if (_managerPlay is { _isBusy: true } || Core._ins?._popups is { _isPopupStageChooseOpen: true } || !_isPlaying) return;
+        int count = 0;
+        for (int k = 0; k < 4 && chance >= 1; k++)
+        {
+            count++;
+            chance -= 1;
+        }
+        if (World.Random.Value < chance) count++;
+        if (count > 0) ClickAttackAnother(type, count, indexContainer, isAbsorb, indexAdilia);
     }
 
-    /// <summary>A tap on the enemy with the leader's click damage.</summary>
-    public Enums.ClickEffectType ClickAttack(Enums.ClickType type, int indexContainer, int count, bool isAbsorb, int indexAdilia)
-    {
-        if (_managerEnemy == null || !_isPlaying) return Enums.ClickEffectType.Nothing;
-        _managerEnemy.DealDamage(StandInClickDamage * count);
-        return Enums.ClickEffectType.Normal;
-    }
+    /// <summary>One click hit standing for count clicks (stand-in for the battle clock's, which adds the effects).</summary>
+    public void ClickAttackAnother(Enums.ClickType type, int count, int indexContainer, bool isAbsorb, int indexAdilia) =>
+        ClickAttack(type, indexContainer, count, isAbsorb, indexAdilia);
 
     public void UpdateFactorSupporterSlot(bool isUpdate) { }
     public void UpdateBonusClick2Dmg() { }
     public void UpdateDoubleDelay() { }
-    public void UpdateBonuses() { }
     public void RefreshLevelAll() { }
-    public void ResetCooldownAll() { }
-    public void UpdateDamageAll() { }
-    public void UpdateDamageClickAll() { }
 
     /// <summary>Hands the party's reductions and amplifications of the enemy to the bonus panel.</summary>
     public void RefreshDebuff()
@@ -107,8 +114,6 @@ public partial class ManagerHeroes
     public void UpdateBonusPieceFame() { }
     public void UpdateBonusGoddess() { }
     public void UpdateBonusWolf() { }
-    public void CheckFirstAttack() { }
-    public void InitBattle(bool isDestroyer) { }
 
     /// <summary>Recomputes the damage totals and hands them to the status panel.</summary>
     public void RefreshStatus()

@@ -39,6 +39,7 @@ public partial class ModelCreature : Component
         _hasBlockAnimation = model.Design.HasBlockAnimation;
         _hasCriticalAnimation = model.Design.HasCriticalAnimation;
         _hasSecondAttack = model.Design.HasSecondAttack;
+        BindBattleValues(model.Design);
     }
 
     public void ChangeColor(Enums.Colors colour, float alpha)
