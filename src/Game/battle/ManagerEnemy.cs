@@ -124,7 +124,7 @@ public partial class ManagerEnemy : Component
     /// a force kill takes every HP, any other hit takes its damage (a hero's times its blessing) plus
     /// its holy and pure damage, and the existing kill path runs.
     /// </summary>
-    public bool DealDamage(Enums.AttackType attackType, float damage, int attacker, Enums.ClickType clickType, float holyDmg, float pureDmg,
+    public virtual bool DealDamage(Enums.AttackType attackType, float damage, int attacker, Enums.ClickType clickType, float holyDmg, float pureDmg,
         float blessedAttack, float soulburn, int countClick, bool isAbsorb, bool isForceKill, float paralysis, float stackTimes)
     {
         if (_managerHeroes is not { _isPlaying: true } || _hp <= 0 || !_flagLoaded) return false;
