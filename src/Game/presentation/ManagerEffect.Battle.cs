@@ -29,7 +29,17 @@ public partial class ManagerEffect
         if (hero != null && IsSlotHidden(indexContainer, hero._countPowerUp, hero._countAwaken)) yield break;
         Played.Add((effect, position));
         if (Played.Count > 256) Played.RemoveRange(0, 128);
-        Effects.PlayAt(_containerCenter, effect.ToString(), new Vector2(position.X, position.Y));
+        PlayOnBattle(effect, position, 0);
+    }
+
+    /// <summary>Effects of the battle play over the enemy's and the heroes' models, below the HUD.</summary>
+    private const int BattleEffectDepthOffset = 45;
+
+    private void PlayOnBattle(Enums.Effect effect, Vector3 position, float delay)
+    {
+        if (_containerCenter == null) return;
+        var played = Effects.PlayAt(_containerCenter, effect.ToString(), new Vector2(position.X, position.Y), delay);
+        if (played != null) played.GameObject.Depth = _containerCenter.Depth + BattleEffectDepthOffset;
     }
 
     /// <summary>The spark of a click of the kind ClickAttack returned (none for Nothing), at a position of the battle layer.</summary>
@@ -46,7 +56,7 @@ public partial class ManagerEffect
         if (kind == null || IsClickEffectCovered()) return;
         if (type is Enums.ClickType.Extra or Enums.ClickType.Auto && !_isEffectOn) return;
         Played.Add((kind.Value, position));
-        if (_containerCenter != null) Effects.PlayAt(_containerCenter, kind.Value.ToString(), new Vector2(position.X, position.Y), delay);
+        PlayOnBattle(kind.Value, position, delay);
     }
 
     /// <summary>Click sparks are not shown under the inventory, item, commander, stash and hero popups, a full-screen popup or the black screen.</summary>

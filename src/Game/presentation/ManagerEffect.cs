@@ -140,7 +140,6 @@ public partial class ManagerEffect : Component
         if (!_isEffectOn) yield break;
         Played.Add((effect, position));
         if (Played.Count > 256) Played.RemoveRange(0, 128);
-        if (_containerCenter != null && !IsBattleHidden(checkPopups: false))
-            Effects.PlayAt(_containerCenter, effect.ToString(), new Vector2(position.X, position.Y));
+        if (!IsBattleHidden(checkPopups: false)) PlayOnBattle(effect, position, 0);
     }
 }
