@@ -123,7 +123,7 @@ public partial class ContainerHero : Component
     /// <summary>A table hero stored for a random-hero slot goes to the first free stash place, when there is one.</summary>
     private void MoveStrayHeroToStash(int indexHero)
     {
-        int place = _managerHeroes?._managerHeroesShelter?.GetEmptyShelter() ?? -1;
+        int place = _managerHeroes?._shelter?.GetEmptyShelter() ?? -1;
         if (place == -1 || _dataPlay == null) return;
         _dataPlay.SetIndexHeroInStash(place, indexHero);
         _index = -1;

@@ -22,7 +22,7 @@ public partial class ManagerHeroes : Component
     /// <summary>The slot views, by slot number.</summary>
     public ContainerHero?[] _arrayHeroContainer = new ContainerHero?[Enums._totalSlots];
 
-    public ManagerHeroesShelter? _managerHeroesShelter;
+    public ManagerHeroesShelter? _shelter;
 
     // ---- battle state of each slot ----
     /// <summary>Seconds until the slot attacks again; counted down by the battle clock.</summary>

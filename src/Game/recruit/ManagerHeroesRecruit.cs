@@ -43,7 +43,7 @@ public partial class ManagerHeroesRecruit : Component
         if (heroes == null || play == null || play._isBusy || data == null || creature == null) return;
         if ((uint)indexHero >= (uint)creature._lData.Count) return;
         int slot = heroes.GetEmptySlot();
-        int place = slot == -1 ? heroes._managerHeroesShelter?.GetEmptyShelter() ?? -1 : -1;
+        int place = slot == -1 ? heroes._shelter?.GetEmptyShelter() ?? -1 : -1;
         if (slot == -1 && place == -1) return;
         play._isBusy = true;
         if (indexCard >= 0) data.SetIndexMercRecruited(indexCard, -1);

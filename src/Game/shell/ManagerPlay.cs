@@ -302,7 +302,7 @@ public partial class ManagerPlay : Component
         {
             heroes._dataCreature = _dataCreature; heroes._dataTime = _dataTime; heroes._dataItem = _dataItem;
             heroes._dataRandomHero = _dataRandomHero; heroes._dataPlay = _dataPlay; heroes._dataString = _dataString;
-            if (heroes._managerHeroesShelter is { } shelter)
+            if (heroes._shelter is { } shelter)
             {
                 shelter._dataPlay = _dataPlay; shelter._dataCreature = _dataCreature; shelter._dataRandomHero = _dataRandomHero;
             }

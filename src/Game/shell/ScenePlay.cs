@@ -178,7 +178,7 @@ public static partial class ScenePlay
     {
         var party = Ui.Object(battle, "PanelHero", Vector2.Zero, BattleDepth);
         heroes._managerCounts = core._counts;
-        heroes._managerHeroesShelter = heroes.GameObject.AddComponent<ManagerHeroesShelter>();
+        heroes._shelter = heroes.GameObject.AddComponent<ManagerHeroesShelter>();
         if (core._slot != null) core._slot._managerHeroes = heroes;
         if (heroes._recruit != null) heroes._recruit._managerHeroes = heroes;
         for (int i = 0; i < Enums._totalSlots; i++)

@@ -54,7 +54,7 @@ public sealed class BattleFixture : IDisposable
         });
         Heroes._bonus = Bonus;
         Heroes._managerCounts = Counts;
-        Heroes._managerHeroesShelter = Shelter;
+        Heroes._shelter = Shelter;
         Heroes._managerEnemy = Enemy;
         Heroes._managerEffect = Effect;
         Heroes._managerHeroesImprove = State.Improve;
