@@ -15,6 +15,8 @@ public partial class ManagerDestroyer : Component
     public ManagerScreen? _managerScreen;
     public bool _isBusy;
     public Enums.InvaderType _invaderType = Enums.InvaderType.Training;
+    /// <summary>Converging, blessed and cursed attacks made during an invader or training fight.</summary>
+    public int _countConver, _countBless, _countCurse;
 
     // The damage records of a training or invader fight, kept by the enemy's hit resolution.
     public int[] _arrayCountAttack = new int[Enums._totalSlots];

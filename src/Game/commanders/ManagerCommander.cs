@@ -15,4 +15,7 @@ public partial class ManagerCommander : Component
     public void UpdateBonusAll() { }
     public void UpdateMultiplierAll() { }
     public void UpdateCommanderIcon() { }
+
+    /// <summary>Whether that commander stands in any position; none is deployed until commanders land.</summary>
+    public bool IsCommanderOnPosition(int indexCommander) => false;
 }

@@ -32,14 +32,19 @@ public partial class Body : Component
         World.Registry.Remove(this);
     }
 
+    /// <summary>The model made for a number that has none of its own.</summary>
+    public const int FallbackModel = 76;
+
     /// <summary>
     /// Makes creature model `index` under the parent and hands it to the callback on a later frame:
-    /// the generated figure of that number, its parts drawn from depthBase up. A number without a
-    /// design gives an empty holder. Nothing is handed over once the parent is gone.
+    /// the generated figure of that number (the fallback model for a number without one), its parts
+    /// drawn from depthBase up; a hero's model is scaled by its slot kind. With no design at all an
+    /// empty holder is handed over. Nothing is handed over once the parent is gone.
     /// </summary>
     public void InstantiateModel(GameObject parent, int index, Enums.ModelOwner owner, int depthBase, Enums.SlotType typeSlot,
         Action<ModelCreature> completed)
     {
+        if (Models.Design(index) == null && Models.Design(FallbackModel) != null) index = FallbackModel;
         Models.Create(parent, index, model =>
         {
             if (parent.IsDestroyed) return;
@@ -49,9 +54,30 @@ public partial class Body : Component
                 return;
             }
             model.SetDepth(depthBase);
-            completed(Wrap(model.GameObject, index, owner, model));
+            var creature = Wrap(model.GameObject, index, owner, model);
+            if (owner == Enums.ModelOwner.Hero) ScaleHero(creature, model, typeSlot);
+            completed(creature);
         });
     }
+
+    /// <summary>Height in design units a hero stands at in a hero slot, whatever its model's own size.</summary>
+    public const float HeroHeight = 120f;
+
+    /// <summary>Brings a hero's model to the hero height, then scales it for the slot kind.</summary>
+    private static void ScaleHero(ModelCreature creature, CreatureModel model, Enums.SlotType typeSlot)
+    {
+        float normal = HeroHeight / Math.Max(1f, model.Design.Height);
+        creature._vector3ScaleHero = model.Design.BaseScale * new System.Numerics.Vector3(normal, normal, 1);
+        model.SetScale(normal * SlotScale(typeSlot));
+    }
+
+    /// <summary>A hero's scale by its slot kind: full size in a hero slot, smaller as a supporter or a random hero.</summary>
+    public static float SlotScale(Enums.SlotType typeSlot) => typeSlot switch
+    {
+        Enums.SlotType.Supporter => Statics._modelScaleSupporter,
+        Enums.SlotType.RandomHero => Statics._modelScaleRandomMerc,
+        _ => 1f,
+    };
 
     private static ModelCreature Wrap(GameObject go, int index, Enums.ModelOwner owner, CreatureModel? model)
     {

@@ -5,8 +5,8 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// The enemy's animator switch and looping effect, and the heroes' attack effects on the enemy.
-/// Stand-in: they keep what was asked (the particle systems are later presentation work).
+/// The enemy's animator switch and looping effect. Stand-in: they keep what was asked (the
+/// particle systems are later presentation work).
 /// </summary>
 public partial class ManagerEffect
 {
@@ -22,11 +22,4 @@ public partial class ManagerEffect
         Enum.IsDefined(typeof(Enums.AttachLoop), code) ? (Enums.AttachLoop)code : Enums.AttachLoop.Nothing;
 
     public void AttachEnemyEffect(Enums.AttachLoop loop) => _attachEnemy = loop;
-
-    /// <summary>One attack slot's effect at a point on the enemy; nothing while effects are off.</summary>
-    public IEnumerator PlayAttackEffect(int indexContainer, Enums.Effect effect, int indexEffect, Vector3 playPosition, bool isSecondEffect)
-    {
-        if (_isEffectOn) Played.Add((effect, playPosition));
-        yield break;
-    }
 }

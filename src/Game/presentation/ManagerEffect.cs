@@ -133,12 +133,13 @@ public partial class ManagerEffect : Component
     public IEnumerator ResumeSlotEffects(float delay) { yield return Wait.Seconds(delay); }
     public void ResumeLoop() { }
 
-    /// <summary>Waits the delay and plays the effect at the position.</summary>
+    /// <summary>Waits the delay and plays the effect at the position of the battle layer (nothing while the battle is hidden).</summary>
     public IEnumerator PlayEffect(Enums.Effect effect, Vector3 position, float delay, bool destroyAfterPlay)
     {
         if (delay > 0) yield return Wait.Seconds(delay);
-        if (_isEffectOn) Played.Add((effect, position));
+        if (!_isEffectOn) yield break;
+        Played.Add((effect, position));
+        if (Played.Count > 256) Played.RemoveRange(0, 128);
+        if (!IsBattleHidden(checkPopups: false)) PlayOnBattle(effect, position, 0);
     }
-
-    public void PlayClickEffect(int indexContainer, Enums.ClickType type, Enums.ClickEffectType effect, Vector3 position, float delay) { }
 }

@@ -15,6 +15,13 @@ public partial class ModelCreature : Component
     public bool _hasBlockAnimation;
     public bool _hasCriticalAnimation;
     public bool _hasSecondAttack;
+    public bool _hasSpecialAnimation;
+    public bool _hasDoubleAnimation;
+    public bool _hasCriticalEffect;
+    /// <summary>The impact effect of a strong hit.</summary>
+    public int _effectAttackCritical = 1;
+    /// <summary>Seconds of the attack animation.</summary>
+    public float _durationAttack = 0.2f;
 
     /// <summary>The engine model that draws this creature, or null.</summary>
     public CreatureModel? _model;
@@ -40,6 +47,11 @@ public partial class ModelCreature : Component
         _hasBlockAnimation = template.HasBlockAnimation;
         _hasCriticalAnimation = template.HasCriticalAnimation;
         _hasSecondAttack = template.HasSecondAttack;
+        _hasSpecialAnimation = template.HasSpecialAnimation;
+        _hasDoubleAnimation = template.HasDoubleAnimation;
+        _hasCriticalEffect = template.HasCriticalEffect;
+        _effectAttackCritical = template.EffectAttackCritical;
+        _durationAttack = template.DurationAttack;
         _height = template.Height;
         _vector3ScaleHero = template.BaseScale;
         _isAir = template.IsAir;

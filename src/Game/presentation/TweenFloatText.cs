@@ -11,6 +11,9 @@ public class TweenFloatText : Component
     // The running tweens of the text, stopped one by one (no search through the world's tweens).
     private Tween? _pop, _settle, _rise, _fade;
 
+    /// <summary>The text shown last; null until the first.</summary>
+    public string? LastText { get; private set; }
+
     /// <summary>
     /// Places the label with the text and colour, pops its scale from 0 to 1.75 in 0.15 s and back to
     /// 1 in the next 0.15 s, raises it by 25 over duration + 0.4 s and fades it out over duration after 0.4 s.
@@ -20,6 +23,7 @@ public class TweenFloatText : Component
         Stop();
         var label = _label!;
         var go = label.GameObject;
+        LastText = text;
         label.Text = text;
         label.Color = colour;
         label.Alpha = 1;

@@ -44,5 +44,17 @@ public sealed class BattleShell : IDisposable
         Heroes._cooldownAttackEnemyMax = 0;
     }
 
+    /// <summary>
+    /// The free first hire as an idle leader (see <see cref="ShellHost.HireIdleLeader"/>) whose taps deal
+    /// exactly the given click damage: every roll is scripted at 0.5 from here on.
+    /// </summary>
+    public ContainerHero Leader(float click = 1)
+    {
+        var leader = Shell.HireIdleLeader();
+        Heroes._arrayDamageClick[0] = click;
+        Script(0.5f);
+        return leader;
+    }
+
     public void Dispose() => Shell.Dispose();
 }
