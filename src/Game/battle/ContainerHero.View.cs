@@ -17,8 +17,8 @@ public partial class ContainerHero : ITouchHandler
     private int _modelRequest;
 
     private bool IsSmallHeroSlot => _typeSlot == Enums.SlotType.Hero && _indexContainer == SmallHeroContainer;
-    private ManagerHeroesMisc? HeroesMisc => Core._ins?._heroesMisc;
-    private ManagerPopups? Popups => Core._ins?._popups;
+    private ManagerHeroesMisc HeroesMisc => Core._ins!._heroesMisc!;
+    private ManagerPopups Popups => Core._ins!._popups!;
     private GlobalSfx? Sfx => _managerPlay?._globalSfx;
 
     // ---- state looks ----
@@ -61,7 +61,7 @@ public partial class ContainerHero : ITouchHandler
     private void SetStateSmallHero(Enums.SlotState state)
     {
         bool shown = state is Enums.SlotState.Opened or Enums.SlotState.HasHero;
-        _spritePlatform?.GameObject.SetActive(shown);
+        _spritePlatform!.GameObject.SetActive(shown);
         SetCollider(shown);
         if (state == Enums.SlotState.Opened) { Tint(0.5f); SetAlpha(0.8f); }
         else if (state == Enums.SlotState.HasHero) { Tint(1f); SetAlpha(1f); }
@@ -93,7 +93,7 @@ public partial class ContainerHero : ITouchHandler
         if (_spritePlatform != null) _spritePlatform.Alpha = alpha;
     }
 
-    private void MovePlatform(float y) => _spritePlatform?.GameObject.TweenMoveY(y, LookSeconds);
+    private void MovePlatform(float y) => _spritePlatform!.GameObject.TweenMoveY(y, LookSeconds);
 
     private void SetCollider(bool isOn)
     {
@@ -115,9 +115,8 @@ public partial class ContainerHero : ITouchHandler
     /// <summary>A press only gives feedback; the release gives feedback and runs the slot's action.</summary>
     public void OnTouch(bool isDown)
     {
-        if (_isBusy || Popups is { _isBusy: true } || _managerPlay is { _isBusy: true } || Popups is { _isPopupStageChooseOpen: true }) return;
+        if (_isBusy || Popups._isBusy || _managerPlay!._isBusy || Popups._isPopupStageChooseOpen) return;
         var misc = HeroesMisc;
-        if (misc == null) return;
         if (isDown)
         {
             if (misc._indexBattlerPressed != -1) return;
@@ -140,14 +139,14 @@ public partial class ContainerHero : ITouchHandler
     {
         if (IsLargeHeroSlot)
         {
-            _spritePlatform?.GameObject.TweenMoveY(PlatformYDown, LookSeconds);
+            _spritePlatform!.GameObject.TweenMoveY(PlatformYDown, LookSeconds);
             _modelCreature?.GameObject.TweenMoveY(-30, LookSeconds);
             _modelSummon?.GameObject.TweenMoveY(-50, LookSeconds);
             Sfx?.PlaySfx(Enums.Sfx.HeroSlotDown);
         }
         else
         {
-            _spritePlatform?.GameObject.TweenScale(IsSmallHeroSlot ? 1.08f : 0.96f, PressSeconds);
+            _spritePlatform!.GameObject.TweenScale(IsSmallHeroSlot ? 1.08f : 0.96f, PressSeconds);
             Sfx?.PlaySfx(Enums.Sfx.BtnDown);
             if (_stateSlot == Enums.SlotState.HasHero) _modelCreature?.PlayAnimation(Enums.Animation.Attack, false);
         }
@@ -158,14 +157,14 @@ public partial class ContainerHero : ITouchHandler
     {
         if (IsLargeHeroSlot)
         {
-            _spritePlatform?.GameObject.TweenMoveY(PlatformY, LookSeconds);
+            _spritePlatform!.GameObject.TweenMoveY(PlatformY, LookSeconds);
             _modelCreature?.GameObject.TweenMoveY(0, LookSeconds);
             _modelSummon?.GameObject.TweenMoveY(-20, LookSeconds);
             Sfx?.PlaySfx(Enums.Sfx.HeroSlotUp);
         }
         else
         {
-            _spritePlatform?.GameObject.TweenScale(IsSmallHeroSlot ? 0.9f : 0.8f, PressSeconds);
+            _spritePlatform!.GameObject.TweenScale(IsSmallHeroSlot ? 0.9f : 0.8f, PressSeconds);
             Sfx?.PlaySfx(Enums.Sfx.BtnUp);
         }
         if (_typeSlot == Enums.SlotType.Supporter) return;
@@ -182,35 +181,35 @@ public partial class ContainerHero : ITouchHandler
         var popups = Popups;
         if (_stateSlot == Enums.SlotState.HasHero)
         {
-            if (popups != null && !popups.IsPopupOpen(Popup.Hero)) popups.OpenPopupHero(_indexContainer);
+            if (!popups.IsPopupOpen(Popup.Hero)) popups.OpenPopupHero(_indexContainer);
             return;
         }
         switch (_typeSlot)
         {
             case Enums.SlotType.Hero when _stateSlot == Enums.SlotState.Opened:
-                popups?.OpenPopallRecruit();
+                popups.OpenPopallRecruit();
                 break;
             case Enums.SlotType.Hero when _stateSlot == Enums.SlotState.Closed && !IsSmallHeroSlot:
                 OfferHeroSlot(popups);
                 break;
-            case Enums.SlotType.RandomHero when _stateSlot == Enums.SlotState.Closed && _managerRandomHeros != null:
-                StartRoutine(_managerRandomHeros.SummonRandomHero(_indexRandomHero));
+            case Enums.SlotType.RandomHero when _stateSlot == Enums.SlotState.Closed:
+                StartRoutine(_managerRandomHeros!.SummonRandomHero(_indexRandomHero));
                 break;
-            case Enums.SlotType.Supporter when _managerSlot != null:
-                if (_stateSlot == Enums.SlotState.Opened) StartRoutine(_managerSlot.ExplainSupporterSlot(false));
+            case Enums.SlotType.Supporter:
+                var slots = _managerSlot!;
+                if (_stateSlot == Enums.SlotState.Opened) StartRoutine(slots.ExplainSupporterSlot(false));
                 else if (_stateSlot == Enums.SlotState.Closed)
                     StartRoutine(_typeSupporterSlot == Enums.SupporterSlotType.Market
-                        ? _managerSlot.ExplainSupporterSlot(true)
-                        : _managerSlot.PurchaseSupporterSlot(_typeSupporterSlot));
+                        ? slots.ExplainSupporterSlot(true)
+                        : slots.PurchaseSupporterSlot(_typeSupporterSlot));
                 break;
         }
     }
 
     /// <summary>A closed hero slot is bought in the gold upgrades first, then in the coin upgrades.</summary>
-    private void OfferHeroSlot(ManagerPopups? popups)
+    private void OfferHeroSlot(ManagerPopups popups)
     {
-        var play = _dataPlay;
-        if (popups == null || play == null) return;
+        var play = _dataPlay!;
         if (play.GetDataUpgrade(Enums.Upgrade.HeroSlot) < 5) popups.OpenPopupUpgrade();
         else if (play.GetDataUpgrade(Enums.Upgrade.HeroSlot2) <= 3) popups.OpenPopupCoin();
     }
@@ -257,7 +256,7 @@ public partial class ContainerHero : ITouchHandler
     public void LoadHeroAfterModelInstantiated()
     {
         var effects = Effects;
-        if (IsAttackSlot && effects != null)
+        if (IsAttackSlot)
         {
             if (_countPowerUp < 1) effects.DetachHeroEffect(_indexContainer);
             else effects.AttachHeroEffect(_indexContainer, _demiGod < 1 ? Enums.AttachLoop.Boss : Enums.AttachLoop.G);
@@ -265,7 +264,7 @@ public partial class ContainerHero : ITouchHandler
         }
         var model = _modelCreature;
         if (model == null) return;
-        effects?.OnOffHeroAnimator(true, _indexContainer);
+        effects.OnOffHeroAnimator(true, _indexContainer);
         model.FadeAlpha(true, 0);
         model.FadeAlpha(false, 1);
         model.PlayAnimation(Enums.Animation.Attack, false);
@@ -274,8 +273,8 @@ public partial class ContainerHero : ITouchHandler
 
     private void DestroyMagicCircle()
     {
-        var circles = Effects?._arrayObjectMagicCircle;
-        if (circles == null || (uint)_indexContainer >= (uint)circles.Length || circles[_indexContainer] is not { } circle) return;
+        var circles = Effects._arrayObjectMagicCircle;
+        if ((uint)_indexContainer >= (uint)circles.Length || circles[_indexContainer] is not { } circle) return;
         circle.Destroy();
         circles[_indexContainer] = null;
     }
@@ -284,19 +283,19 @@ public partial class ContainerHero : ITouchHandler
     public void MoveModel(int slotTo, int slotFrom)
     {
         var model = _modelCreature;
-        var target = _managerHeroes?._arrayHeroContainer[slotTo];
+        var target = _managerHeroes!._arrayHeroContainer[slotTo];
         if (model == null || target == null) return;
         var effects = Effects;
         switch (target._typeSlot)
         {
             case Enums.SlotType.Supporter:
                 model.GameObject.LocalScale = model._vector3ScaleHero * Statics._modelScaleSupporter;
-                effects?.DetachHeroEffect(_indexContainer);
+                effects.DetachHeroEffect(_indexContainer);
                 break;
             case Enums.SlotType.Hero:
                 model.GameObject.LocalScale = model._vector3ScaleHero * (slotTo == SmallHeroContainer ? Statics._modelScaleRandomMerc : 1f);
                 if (_typeSlot == Enums.SlotType.Supporter && (_demiGod >= 1 || _countPowerUp >= 1))
-                    effects?.AttachHeroEffect(_indexContainer, _demiGod >= 1 ? Enums.AttachLoop.G : Enums.AttachLoop.Boss);
+                    effects.AttachHeroEffect(_indexContainer, _demiGod >= 1 ? Enums.AttachLoop.G : Enums.AttachLoop.Boss);
                 break;
         }
         var go = model.GameObject;
@@ -305,7 +304,7 @@ public partial class ContainerHero : ITouchHandler
         go.TweenMoveY(0, Statics._durationMoveModel).SetEase(go.LocalPosition.Y >= 0 ? Ease.InBack : Ease.OutBack)
             .OnComplete(() => go.Shake(0.2f, 6, 100, 90, true));
         model._model?.SetDepth(target._depthBase);
-        effects?.StartRoutine(effects.PlayEffect(Enums.Effect.EnemySpawn, GameObject.LocalPosition, Statics._durationMoveModel, true));
+        effects.StartRoutine(effects.PlayEffect(Enums.Effect.EnemySpawn, GameObject.LocalPosition, Statics._durationMoveModel, true));
     }
 
     /// <summary>A companion model beside the hero: 443 for kind 12, 446 for kind 33.</summary>

@@ -16,19 +16,20 @@ public partial class ContainerHero : Component
 
     public Enums.SlotType _typeSlot;
     public Enums.SupporterSlotType _typeSupporterSlot;
-    public PartArtifactBonus? _bonusArtifact;
-    public ManagerSlot? _managerSlot;
-    public ManagerHeroes? _managerHeroes;
-    public ManagerRandomHeroes? _managerRandomHeros;
-    public ManagerPlay? _managerPlay;
+    [Wired] public PartArtifactBonus? _bonusArtifact;
+    [Wired] public ManagerSlot? _managerSlot;
+    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerRandomHeroes? _managerRandomHeros;
+    [Wired] public ManagerPlay? _managerPlay;
 
+    /// <summary>The level line (hero and random-hero slots; supporters have none).</summary>
     public Label? _labelLevelvName;
     public Label? _labelSet;
-    public Sprite? _spritePlatform;
+    [Wired] public Sprite? _spritePlatform;
     public Sprite? _spriteBottom;
-    public TweenFloatText? _tweenFloatText;
+    [Wired] public TweenFloatText? _tweenFloatText;
     public Vector3 _positionText;
-    public BoxCollider? _collider;
+    [Wired] public BoxCollider? _collider;
 
     public Enums.SlotState _stateSlot = Enums.SlotState.Hidden;
     public int _depthBase = 50;
@@ -68,7 +69,7 @@ public partial class ContainerHero : Component
 
     private bool IsAttackSlot => _indexContainer < Enums._totalAttackSlots;
     private bool IsRandomHeroSlot => _typeSlot == Enums.SlotType.RandomHero;
-    private ManagerEffect? Effects => _managerHeroes?._managerEffect;
+    private ManagerEffect Effects => _managerHeroes!._managerEffect!;
 
     /// <summary>Empties the slot; its state is left to the slot manager.</summary>
     public void Init()
@@ -105,15 +106,15 @@ public partial class ContainerHero : Component
             LoadRandomHero();
         }
         else LoadTableHero();
-        Effects?.StartRoutine(Effects.PlayEffect(Enums.Effect.HeroSpawn, GameObject.LocalPosition, 0, true));
+        Effects.StartRoutine(Effects.PlayEffect(Enums.Effect.HeroSpawn, GameObject.LocalPosition, 0, true));
 
-        _demiGodFactor = _dataCreature?.GetDemiGodFactor(_demiGod, _countMorrik) ?? 1f;
+        _demiGodFactor = _dataCreature!.GetDemiGodFactor(_demiGod, _countMorrik);
         _levelMax = _index == -1 ? 0 : Creature(Enums.DataCreature.MaxLevel);
         UpdateLevel(false);
         UpdateSkillBonuses();
         UpdateItemBonuses();
-        _bonusArtifact?.UpdateBonus();
-        Core._ins?._jewel?.UpdatePotentialSlot(_indexContainer);
+        _bonusArtifact!.UpdateBonus();
+        Core._ins!._jewel!.UpdatePotentialSlot(_indexContainer);
         UpdateDamage();
         UpdateDamageClick();
         if (_typeSlot != Enums.SlotType.Supporter) UpdateLvName();
@@ -123,9 +124,9 @@ public partial class ContainerHero : Component
     /// <summary>A table hero stored for a random-hero slot goes to the first free stash place, when there is one.</summary>
     private void MoveStrayHeroToStash(int indexHero)
     {
-        int place = _managerHeroes?._shelter?.GetEmptyShelter() ?? -1;
-        if (place == -1 || _dataPlay == null) return;
-        _dataPlay.SetIndexHeroInStash(place, indexHero);
+        int place = _managerHeroes!._shelter!.GetEmptyShelter();
+        if (place == -1) return;
+        _dataPlay!.SetIndexHeroInStash(place, indexHero);
         _index = -1;
         _dataPlay.SetIndexHeroInSlot(_indexContainer, -1);
     }
@@ -175,8 +176,8 @@ public partial class ContainerHero : Component
         _damageUp = isG ? r._damageUpG : r._damageUp;
         _damageClickBase = isG ? r._damageClickG : r._damageClick;
         _damageClickUp = isG ? r._damageClickUpG : r._damageClickUp;
-        _name = _dataString?.GetHeroName(_index, _demiGod, _countMorrik) ?? "";
-        _class = _dataString?.GetHeroClass(_index, _rankOriginal, _demiGod) ?? "";
+        _name = _dataString!.GetHeroName(_index, _demiGod, _countMorrik);
+        _class = _dataString.GetHeroClass(_index, _rankOriginal, _demiGod);
         _attackType = Enums.GetAttackType(r._attackType);
         _effectAttack = r._effectAttack;
         _indexModel = r._model;
@@ -197,14 +198,14 @@ public partial class ContainerHero : Component
         _typeReligion = r._typeReligion;
     }
 
-    private int Creature(Enums.DataCreature kind) => _dataCreature?.GetDataCreature(_index, kind) ?? 0;
+    private int Creature(Enums.DataCreature kind) => _dataCreature!.GetDataCreature(_index, kind);
 
     /// <summary>Reads the level; with checkLevel the highest level follows it and the slot's cap limits it.</summary>
     public void UpdateLevel(bool checkLevel)
     {
         if (IsRandomHeroSlot)
         {
-            _level = SceneArray.At(_dataRandomHero?._level, _indexRandomHero);
+            _level = _dataRandomHero!._level[_indexRandomHero];
             return;
         }
         _level = Creature(Enums.DataCreature.Level);
@@ -212,13 +213,13 @@ public partial class ContainerHero : Component
         if (_level > _levelMax)
         {
             _levelMax = _level;
-            _dataCreature?.SetDataCreature(_index, Enums.DataCreature.MaxLevel, _level);
+            _dataCreature!.SetDataCreature(_index, Enums.DataCreature.MaxLevel, _level);
         }
-        int cap = SceneArray.At(_managerHeroes?._arrayMaxLevel, _indexContainer);
+        int cap = _managerHeroes!._arrayMaxLevel[_indexContainer];
         if (cap != 0 && _level > cap)
         {
             _level = cap;
-            _dataCreature?.SetDataCreature(_index, Enums.DataCreature.Level, cap);
+            _dataCreature!.SetDataCreature(_index, Enums.DataCreature.Level, cap);
         }
     }
 

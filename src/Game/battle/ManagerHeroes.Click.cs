@@ -31,7 +31,7 @@ public partial class ManagerHeroes
                 g *= _arrayClick2Damage[s];
                 break;
             case Enums.ClickType.Auto:
-                g *= 1 + (_bonus?._clickAutoDmg ?? 0f);
+                g *= 1 + _bonus!._clickAutoDmg;
                 soulburn = 0;
                 break;
             case Enums.ClickType.Normal:
@@ -43,7 +43,7 @@ public partial class ManagerHeroes
         bool isCritical = f > 1;
         var attackType = isCritical ? Enums.AttackType.ClickCritical : Enums.AttackType.Click;
         float damage = isCritical ? e * f * g : e * g;
-        bool killed = _managerEnemy != null && _managerEnemy.DealDamage(attackType, damage, indexContainer, type, 0, 0, 0, soulburn, count, isAbsorb, false, 0, 1);
+        bool killed = _managerEnemy!.DealDamage(attackType, damage, indexContainer, type, 0, 0, 0, soulburn, count, isAbsorb, false, 0, 1);
         if (killed) LastKill(indexContainer);
         if (e > 1) return isCritical ? Enums.ClickEffectType.SoulCritical : Enums.ClickEffectType.Soul;
         return isCritical ? Enums.ClickEffectType.Critical : Enums.ClickEffectType.Normal;

@@ -33,7 +33,7 @@ public partial class ManagerHeroes
         if (RollAbsorbAndTerror(i, hero, rolls)) yield break;
         bool isAbsorb = rolls.IsAbsorb;
 
-        if (random.Value <= SceneArray.At(_bonus?._aDeadlyChance, i)) deadly = SceneArray.At(_bonus?._aDeadlyTimes, i);
+        if (random.Value <= _bonus!._aDeadlyChance[i]) deadly = _bonus._aDeadlyTimes[i];
         if (random.Value > 1 - _arrayBashChance[a]) bash = _arrayBashTimes[a];
         if (random.Value > 1 - _arrayLuckChance[a]) luck = _arrayLuckTimes[a];
         if (_arrayClick2Chance[a] > 0)
@@ -55,9 +55,9 @@ public partial class ManagerHeroes
 
         if (IsHalted(_managerPlay!) || !HasHeroWithModel(i)) yield break;
         var partner = _arrayHeroContainer[a];
-        var view = _managerEnemy?._containerEnemy;
-        if (isStrong && model._hasCriticalEffect) view?.InstanceEffectAttack(i, partner?._modelCreature?._effectAttackCritical ?? model._effectAttackCritical, true);
-        else view?.InstanceEffectAttack(i, partner?._effectAttack ?? hero._effectAttack, false);
+        var view = _managerEnemy!._containerEnemy!;
+        if (isStrong && model._hasCriticalEffect) view.InstanceEffectAttack(i, partner?._modelCreature?._effectAttackCritical ?? model._effectAttackCritical, true);
+        else view.InstanceEffectAttack(i, partner?._effectAttack ?? hero._effectAttack, false);
         if (_arrayClick2Chance[a] > 0) ClickAnotherStart(Enums.ClickType.Extra, _arrayClick2Chance[a], i, isAbsorb, a);
         _arrayDoubleCombos[i] = 0;
         hero.FxText(Enums.FxTextType.Adilia, 0, bash, 0, 0);
@@ -65,8 +65,7 @@ public partial class ManagerHeroes
         if (luck > 1) d *= luck;
         if (deadly > 1) d *= deadly;
         float holy = _arrayDmgHoly[a] * bash * deadly * luck;
-        var enemy = _managerEnemy;
-        bool killed = enemy != null && enemy.DealDamage(hero._attackType, d, i, Enums.ClickType.Nothing, holy, pureDmg,
+        bool killed = _managerEnemy!.DealDamage(hero._attackType, d, i, Enums.ClickType.Nothing, holy, pureDmg,
             _arrayBlessedAttack2[a], _arraySoulburn[a], 1, isAbsorb, false, 0, 1);
         if (killed) LastKill(i);
         if (_arrayBlessedAttack2[i] > 1) _arrayBlessedAttack2[i] = 1;
@@ -83,7 +82,7 @@ public partial class ManagerHeroes
             _arrayIsConvergingAttack[j] = true;
         }
         _timerForAutoClick = 0;
-        if (_managerEnemy!.IsSideFight && Core._ins?._destroyer is { } destroyer) destroyer._countConver++;
+        if (_managerEnemy!.IsSideFight) _managerDestroyer!._countConver++;
     }
 
     /// <summary>Raises the next hit of every attack slot by 2 × the blesser's factor × the share of its attack type.</summary>
@@ -97,7 +96,7 @@ public partial class ManagerHeroes
             float share = BlessShare(attackType, target._attackType);
             if (share > 0) _arrayBlessedAttack2[j] += b * share;
         }
-        if (_managerEnemy!.IsSideFight && Core._ins?._destroyer is { } destroyer) destroyer._countBless++;
+        if (_managerEnemy!.IsSideFight) _managerDestroyer!._countBless++;
     }
 
     /// <summary>The share of a blessing that a hero of one attack type gives a hero of another.</summary>
@@ -122,7 +121,7 @@ public partial class ManagerHeroes
         _managerEnemy!._progressBarHP!.SetColor(Enums.Colors.Green);
         if (_durationCurseEnemy < 0) _durationCurseEnemy = Enums._curseDuration;
         else _durationCurseEnemy += Enums._curseDuration;
-        if (_managerEnemy!.IsSideFight && Core._ins?._destroyer is { } destroyer) destroyer._countCurse++;
+        if (_managerEnemy!.IsSideFight) _managerDestroyer!._countCurse++;
     }
 
     /// <summary>Credits a kill to the hero in the slot and shows "+1 last hit" over it on alternate widgets.</summary>
@@ -132,12 +131,12 @@ public partial class ManagerHeroes
         if (hero == null) return;
         hero._countLastHit++;
         if (hero._typeSlot == Enums.SlotType.RandomHero)
-            _dataRandomHero?.SetDataRandomHero(hero._indexRandomHero, Enums.DataRandomHero.CountLastHit, hero._countLastHit);
-        else _dataCreature?.SetDataCreature(hero._index, Enums.DataCreature.CountLastHit, hero._countLastHit);
-        if (_dataPlay != null) _dataPlay.SetDataPlay(Enums.DataPlay.CountLastHit, _dataPlay.GetDataPlay(Enums.DataPlay.CountLastHit) + 1);
+            _dataRandomHero!.SetDataRandomHero(hero._indexRandomHero, Enums.DataRandomHero.CountLastHit, hero._countLastHit);
+        else _dataCreature!.SetDataCreature(hero._index, Enums.DataCreature.CountLastHit, hero._countLastHit);
+        _dataPlay!.SetDataPlay(Enums.DataPlay.CountLastHit, _dataPlay.GetDataPlay(Enums.DataPlay.CountLastHit) + 1);
         if (!IsHeroTextShown(indexContainer, hero)) return;
         var widget = _isLastKillTextFirst ? _tweenFloatTextLastHit1 : _tweenFloatTextLastHit2;
-        widget?.Show(Book.Get("MiscLastHitPlus"), hero._positionText, LastHitColour, LastHitSeconds);
+        widget!.Show(Book.Get("MiscLastHitPlus"), hero._positionText, LastHitColour, LastHitSeconds);
         _isLastKillTextFirst = !_isLastKillTextFirst;
     }
 

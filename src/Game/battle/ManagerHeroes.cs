@@ -22,7 +22,7 @@ public partial class ManagerHeroes : Component
     /// <summary>The slot views, by slot number.</summary>
     [Wired] public ContainerHero?[] _arrayHeroContainer = new ContainerHero?[Enums._totalSlots];
 
-    public ManagerHeroesShelter? _shelter;
+    [Wired] public ManagerHeroesShelter? _shelter;
 
     // ---- battle state of each slot ----
     /// <summary>Double attacks in a row of the slot.</summary>
@@ -47,7 +47,7 @@ public partial class ManagerHeroes : Component
 
     /// <summary>Which of the two last-hit texts shows next.</summary>
     public bool _isLastKillTextFirst = true;
-    public TweenFloatText? _tweenFloatTextLastHit1, _tweenFloatTextLastHit2;
+    [Wired] public TweenFloatText? _tweenFloatTextLastHit1, _tweenFloatTextLastHit2;
 
     private bool HasHeroWithModel(int slot) =>
         _arrayHeroContainer[slot] is { _stateSlot: Enums.SlotState.HasHero, _modelCreature: not null };
@@ -94,7 +94,7 @@ public partial class ManagerHeroes : Component
     {
         var view = _arrayHeroContainer[slot];
         if (view == null) return;
-        view.LoadHero(_dataPlay?.GetIndexHeroInSlot(slot) ?? -1);
+        view.LoadHero(_dataPlay!.GetIndexHeroInSlot(slot));
         if (!onlyContainer)
         {
             RecomputeAfterSlotChange();
@@ -105,8 +105,8 @@ public partial class ManagerHeroes : Component
 
     private void RecomputeAfterSlotChange()
     {
-        Core._ins?._commander?.UpdateBonusAll();
-        Jewel?.UpdateBonusesAll();
+        Core._ins!._commander!.UpdateBonusAll();
+        Jewel.UpdateBonusesAll();
         UpdateBonuses();
         RefreshGoldBonus();
     }
@@ -125,7 +125,7 @@ public partial class ManagerHeroes : Component
         {
             var view = _arrayHeroContainer[slot];
             if (view == null || view._typeSlot == Enums.SlotType.RandomHero) continue;
-            int hero = _dataPlay?.GetIndexHeroInSlot(slot) ?? -1;
+            int hero = _dataPlay!.GetIndexHeroInSlot(slot);
             if (hero < 0)
             {
                 InitHeroInSlot(slot, true);
@@ -140,7 +140,7 @@ public partial class ManagerHeroes : Component
         for (int k = 0; k < Enums._totalRandomHeroes; k++)
         {
             int slot = Enums._totalHeroSlots + k;
-            if (_dataRandomHero?.IsHired(k) != true)
+            if (!_dataRandomHero!.IsHired(k))
             {
                 InitHeroInSlot(slot, true);
                 continue;
@@ -150,7 +150,7 @@ public partial class ManagerHeroes : Component
             LoadHeroInSlot(slot, true);
             if (_arrayHeroContainer[slot] is { } view) yield return WaitForModel(view);
         }
-        Core._ins?._misc?.RefreshLevelUpAllBtn();
+        Core._ins!._misc!.RefreshLevelUpAllBtn();
     }
 
     /// <summary>Waits until the slot's model has been made (a few frames at most).</summary>
@@ -164,7 +164,7 @@ public partial class ManagerHeroes : Component
     /// <summary>The delay a hit adds to the slot's next attack, shortened by its recovery.</summary>
     private float StruckDelay(int i)
     {
-        float add = (_managerEnemy?._currentStage ?? 1) <= 1000 ? Enums._cooldownAddStruckCrazy : Enums._cooldownAddStruckHell;
+        float add = _managerEnemy!._currentStage <= 1000 ? Enums._cooldownAddStruckCrazy : Enums._cooldownAddStruckHell;
         return add * (1 - _arrayRecovery[i]);
     }
 
@@ -205,25 +205,24 @@ public partial class ManagerHeroes : Component
         model.PlayAnimation(model._hasBlockAnimation ? Enums.Animation.Block : Enums.Animation.Struck, false);
         _arrayDoubleCombos[i] = 0;
         hero.FxText(Enums.FxTextType.Block, 0, 0, 0, 0);
-        if (hero._index != 372 || _managerEnemy == null) return;
+        if (hero._index != 372) return;
         bool isAbsorb = World.Random.Value > 1 - AbsorbChance(i);
         float soulburn = E1(721) * hero._demiGodFactor;
-        bool killed = _managerEnemy.DealDamage(Enums.AttackType.Physical, 1, i, Enums.ClickType.Nothing, 0, 0, 0, soulburn, 0, isAbsorb, false, 0, 1);
+        bool killed = _managerEnemy!.DealDamage(Enums.AttackType.Physical, 1, i, Enums.ClickType.Nothing, 0, 0, 0, soulburn, 0, isAbsorb, false, 0, 1);
         if (killed) LastKill(i);
     }
 
     /// <summary>The enemy's absorb chance against the slot, halved for the leader.</summary>
     private float AbsorbChance(int i)
     {
-        float a = (_managerEnemy?._absorb ?? 0f) - _bonusAbsorb;
+        float a = _managerEnemy!._absorb - _bonusAbsorb;
         return i == 0 ? a / 2 : a;
     }
 
     /// <summary>A new wave: each slot with a first-attack chance may attack in the next frame.</summary>
     public void CheckFirstAttack()
     {
-        var first = _bonus?._aFirstAttack;
-        if (first == null) return;
+        var first = _bonus!._aFirstAttack;
         for (int i = 0; i < Enums._totalAttackSlots; i++)
         {
             if (_arrayHeroContainer[i] is not { _stateSlot: Enums.SlotState.HasHero } hero || first[i] == 0) continue;

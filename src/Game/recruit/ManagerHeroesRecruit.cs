@@ -12,7 +12,7 @@ public partial class ManagerHeroesRecruit : Component
     /// <summary>Hero whose new hire starts above the minimum level.</summary>
     private const int HeroMegan = 353;
 
-    public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes? _managerHeroes;
 
     public List<int> Fed { get; } = new();
 
@@ -27,7 +27,7 @@ public partial class ManagerHeroesRecruit : Component
     }
 
     /// <summary>The first hero of the E recruit pool (the free first hire); -1 when the pool is empty.</summary>
-    public int FirstHeroOfPoolE() => _managerHeroes?._dataCreature?._listHeroesE is { Count: > 0 } pool ? pool[0] : -1;
+    public int FirstHeroOfPoolE() => _managerHeroes!._dataCreature!._listHeroesE is { Count: > 0 } pool ? pool[0] : -1;
 
     /// <summary>
     /// Hires hero indexHero from recruit card indexCard (-1: no card): a new hero starts at the
@@ -36,14 +36,14 @@ public partial class ManagerHeroesRecruit : Component
     /// </summary>
     public void Hire(int indexCard, int indexHero)
     {
-        var heroes = _managerHeroes;
-        var play = heroes?._managerPlay;
-        var data = heroes?._dataPlay;
-        var creature = heroes?._dataCreature;
-        if (heroes == null || play == null || play._isBusy || data == null || creature == null) return;
+        var heroes = _managerHeroes!;
+        var play = heroes._managerPlay!;
+        var data = heroes._dataPlay!;
+        var creature = heroes._dataCreature!;
+        if (play._isBusy) return;
         if ((uint)indexHero >= (uint)creature._lData.Count) return;
         int slot = heroes.GetEmptySlot();
-        int place = slot == -1 ? heroes._shelter?.GetEmptyShelter() ?? -1 : -1;
+        int place = slot == -1 ? heroes._shelter!.GetEmptyShelter() : -1;
         if (slot == -1 && place == -1) return;
         play._isBusy = true;
         if (indexCard >= 0) data.SetIndexMercRecruited(indexCard, -1);
@@ -55,7 +55,7 @@ public partial class ManagerHeroesRecruit : Component
             heroes._countHeroes++;
             heroes.CheckCountHero(true, indexHero);
             heroes.LoadHeroInSlot(slot, true);
-            Core._ins?._popups?._popallRecruit?.Close(true);
+            Core._ins!._popups!._popallRecruit?.Close(true);
         }
         else data.SetIndexHeroInStash(place, indexHero);
         CountHire(creature, indexHero);
@@ -82,18 +82,18 @@ public partial class ManagerHeroesRecruit : Component
 
     private static void Recompute(ManagerHeroes heroes)
     {
-        var core = Core._ins;
-        core?._slot?.RefreshSlots();
-        core?._commander?.UpdateBonusAll();
-        core?._jewel?.UpdateBonusesAll();
+        var core = Core._ins!;
+        core._slot!.RefreshSlots();
+        core._commander!.UpdateBonusAll();
+        core._jewel!.UpdateBonusesAll();
         heroes.UpdateBonuses();
         heroes.UpdateAttackCooldownDefault();
         heroes.RefreshStatus();
         heroes.RefreshGoldBonus();
         heroes.RefreshDebuff();
-        core?._gold?.UpdateGoldStash();
-        core?._slot?.RefreshSlots();
-        core?._misc?.RefreshLevelUpAllBtn();
-        core?._misc?.RefreshRebirthBtn(false);
+        core._gold!.UpdateGoldStash();
+        core._slot.RefreshSlots();
+        core._misc!.RefreshLevelUpAllBtn();
+        core._misc.RefreshRebirthBtn(false);
     }
 }

@@ -26,9 +26,9 @@ public partial class PopallHire : PopallStandIn
 
     private void OfferFreeHire()
     {
-        var heroes = Core._ins?._heroes;
-        var recruit = heroes?._recruit;
-        if (heroes == null || recruit == null || heroes._countHeroes + heroes._countHeroesSupporter > 0) return;
+        var heroes = Core._ins!._heroes!;
+        var recruit = heroes._recruit!;
+        if (heroes._countHeroes + heroes._countHeroesSupporter > 0) return;
         int hero = recruit.FirstHeroOfPoolE();
         if (hero == -1 || heroes.GetEmptySlot() == -1) return;
         _indexFreeHire = hero;
@@ -38,12 +38,12 @@ public partial class PopallHire : PopallStandIn
             label.Text = HeroLine(heroes, hero);
             label.GameObject.LocalPosition = new Vector3(0, -50, 0);
         }
-        if (heroes._dataCreature is { } creature)
-            Body._ins?.InstantiateModel(GameObject, creature._lData[hero]._model, Enums.ModelOwner.Viewer, depth, Enums.SlotType.Hero, model =>
-            {
-                if (IsDestroyed) { Body._ins?.DestroyModel(model, 0); return; }
-                model.GameObject.LocalPosition = new Vector3(0, 20, 0);
-            });
+        var creature = heroes._dataCreature!;
+        Body._ins!.InstantiateModel(GameObject, creature._lData[hero]._model, Enums.ModelOwner.Viewer, depth, Enums.SlotType.Hero, model =>
+        {
+            if (IsDestroyed) { Body._ins!.DestroyModel(model, 0); return; }
+            model.GameObject.LocalPosition = new Vector3(0, 20, 0);
+        });
         _btnHire = ShellArt.Button(GameObject, "BtnHire", "btnGreen", new Vector2(0, -160), new Vector2(260, 90),
             Book.Get("PlayUiRecruitBtnHire"), depth, 34);
         _btnHire.Clicked += ClickHire;
@@ -52,10 +52,9 @@ public partial class PopallHire : PopallStandIn
     /// <summary>The offered hero's name in its rank colour, with its class below.</summary>
     private static string HeroLine(ManagerHeroes heroes, int hero)
     {
-        var strings = heroes._dataString;
-        string rank = heroes._dataCreature?._lData[hero]._rank ?? "E";
-        string name = strings?.GetHeroName(hero, 0, 0) ?? "";
-        return (Enums.GetRankColor(rank) ?? "") + name + "[-]\n" + (strings?.GetHeroClass(hero, rank, 0) ?? "");
+        var strings = heroes._dataString!;
+        string rank = heroes._dataCreature!._lData[hero]._rank;
+        return (Enums.GetRankColor(rank) ?? "") + strings.GetHeroName(hero, 0, 0) + "[-]\n" + strings.GetHeroClass(hero, rank, 0);
     }
 
     /// <summary>Takes the free hire: the hero goes to the first open hero slot and the screen closes.</summary>
@@ -64,7 +63,7 @@ public partial class PopallHire : PopallStandIn
         if (_indexFreeHire == -1 || _isClosing) return;
         int hero = _indexFreeHire;
         _indexFreeHire = -1;
-        Core._ins?._heroes?._recruit?.Hire(-1, hero);
+        Core._ins!._heroes!._recruit!.Hire(-1, hero);
         Close(true);
     }
 }

@@ -16,12 +16,11 @@ public partial class ManagerSlot : Component
     public DataPlay? _dataPlay;
     public DataCreature? _dataCreature;
     public DataRandomHero? _dataRandomHero;
-    public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes? _managerHeroes;
 
     public void RefreshSlots()
     {
-        var heroes = _managerHeroes;
-        if (heroes == null) return;
+        var heroes = _managerHeroes!;
         int opened = CountOpenedSlots();
         heroes._countOpenedSlots = opened;
         for (int i = 0; i < Enums._totalSlots; i++)
@@ -39,11 +38,10 @@ public partial class ManagerSlot : Component
     /// <summary>Hero slots unlocked from slot 0: the two slot upgrades, the red slot, one for hero 384 ever hired, and the first.</summary>
     private int CountOpenedSlots()
     {
-        var play = _dataPlay;
-        if (play == null) return 1;
+        var play = _dataPlay!;
         int count = play.GetDataUpgrade(Enums.Upgrade.HeroSlot) + play.GetDataUpgrade(Enums.Upgrade.HeroSlot2)
                     + play.GetDataProductPurchased(Enums.ProductPurchased.SlotRed) + 1;
-        if ((_dataCreature?.GetDataCreature(HeroOneMoreSlot, Enums.DataCreature.CountHired) ?? 0) >= 1) count++;
+        if (_dataCreature!.GetDataCreature(HeroOneMoreSlot, Enums.DataCreature.CountHired) >= 1) count++;
         return count;
     }
 

@@ -55,6 +55,7 @@ public sealed class BattleFixture : IDisposable
             Play = play.AddComponent<ManagerPlay>(p => p.Enabled = false);
             Play._managerStatus = play.AddComponent<ManagerStatus>(st => st._labelCurse = Ui.Label(play, "LabelCurse", "", Vector2.Zero));
             Enemy._progressBarHP = play.AddComponent<TweenProgressBar>();
+            Enemy._containerEnemy = play.AddComponent<ContainerEnemy>(c => c._managerEffects = Effect);
             Core._play = Play;
             Core._commanderBuff = CommanderBuff;
             Core._heroes = Heroes;
