@@ -48,7 +48,7 @@ public partial class ContainerEnemy : Component, ITouchHandler
     {
         var heroes = _managerHeroes!;
         if (_managerPlay!._isBusy || !heroes._isPlaying || _managerEnemy!._isDestroyer || Popups._isPopupStageChooseOpen) return;
-        if (!heroes._isClickWithoutHeroes && heroes._arrayHeroContainer[0] is not { _stateSlot: Enums.SlotState.HasHero }) return;
+        if (heroes._arrayHeroContainer[0] is not { _stateSlot: Enums.SlotState.HasHero }) return;
         if (!isDown) return;
 
         var hit = World.Input.LastHitPoint;
@@ -98,7 +98,7 @@ public partial class ContainerEnemy : Component, ITouchHandler
             go.LocalPosition = _positionSpawn;
             go.TweenMoveX(0, 0.5f).SetEase(Ease.InOutSine);
             go.TweenMoveY(0, 0.5f).SetEase(Ease.OutBack);
-            if (!_isAir) effects.StartRoutine(effects.PlayEffect(Enums.Effect.EnemySpawn, new Vector3(540, -94, 0), 0.5f, false));
+            if (!_isAir) effects.StartRoutine(effects.PlayEffect(Enums.Effect.EnemySpawn, FeetOnBattle(), 0.5f, false));
         }
         bool isLater = _dataPlay!.GetDataPlay(Enums.DataPlay.CurrentStage) > 500;
         string? eyes = type switch
@@ -166,27 +166,15 @@ public partial class ContainerEnemy : Component, ITouchHandler
         _hasMonster = false;
     }
 
+    /// <summary>Where the model stands, on the battle layer the entrance puff plays on.</summary>
+    private Vector3 FeetOnBattle() => GameObject.LocalPosition + _managerEnemy!._goContainer!.LocalPosition;
+
     /// <summary>Shakes the view and puts it back in place.</summary>
     public void ShakeCamera()
     {
         var go = _transformShake!;
         go.Shake(0.75f, 15, 200, 90, fadeOut: true, snapping: false).OnComplete(() => go.LocalPosition = Vector3.Zero);
     }
-
-    /// <summary>Hero attack effects by attack-effect code; codes outside 1 to 35 give the sword.</summary>
-    private static readonly Enums.Effect[] AttackEffects =
-    {
-        Enums.Effect.AttackSword, Enums.Effect.AttackDagger, Enums.Effect.AttackPunch, Enums.Effect.AttackBite, Enums.Effect.AttackFire,
-        Enums.Effect.AttackIce, Enums.Effect.AttackDark, Enums.Effect.AttackLight, Enums.Effect.AttackWater, Enums.Effect.AttackThunder,
-        Enums.Effect.AttackLeaves, Enums.Effect.AttackPoison, Enums.Effect.AttackBash, Enums.Effect.AttackGunShot, Enums.Effect.AttackChaos,
-        Enums.Effect.AttackThunderLarge, Enums.Effect.AttackLightAnother, Enums.Effect.AttackFlame, Enums.Effect.AttackFlamePurple,
-        Enums.Effect.AttackSwordGreen, Enums.Effect.AttackSwordRed, Enums.Effect.AttackSwordPurple, Enums.Effect.AttackSmash,
-        Enums.Effect.AttackLightOrange, Enums.Effect.AttackBloodStar, Enums.Effect.AttackChaosLarge, Enums.Effect.AttackBloodPoison,
-        Enums.Effect.AttackFlameChaos, Enums.Effect.AttackThunderChaos, Enums.Effect.AttackThunderBlue, Enums.Effect.AttackBlueStar,
-        Enums.Effect.AttackMagicHigh, Enums.Effect.AttackBlood, Enums.Effect.AttackStone, Enums.Effect.AttackStone2, Enums.Effect.AttackLightYellow,
-    };
-
-    public static Enums.Effect GetAttackEffect(int code) => code is >= 1 and <= 35 ? AttackEffects[code] : Enums.Effect.AttackSword;
 
     /// <summary>A hero's attack effect at a random point on the enemy.</summary>
     public void InstanceEffectAttack(int index, int attackEffect, bool isSecondEffect)
@@ -195,6 +183,6 @@ public partial class ContainerEnemy : Component, ITouchHandler
         float x = random.Range(-40, 40);
         float y = random.Range(0, _height - 20);
         var effects = _managerEffects!;
-        effects.StartRoutine(effects.PlayAttackEffect(index, GetAttackEffect(attackEffect), attackEffect, new Vector3(x, y, 0), isSecondEffect));
+        effects.StartRoutine(effects.PlayAttackEffect(index, Enums.GetAttackEffect(attackEffect), attackEffect, new Vector3(x, y, 0), isSecondEffect));
     }
 }

@@ -31,6 +31,8 @@ public partial class ManagerDestroyer : Component
     public bool _isBusy;
     /// <summary>The fight the training button serves now: an invader that is due, else Training.</summary>
     public Enums.InvaderType _invaderType = Enums.InvaderType.Training;
+    /// <summary>Converging, blessed and cursed attacks made during an invader or training fight.</summary>
+    public int _countConver, _countBless, _countCurse;
 
     // ---- the records of the running fight, added to by the hit resolution ----
     public float _dmgTestDPS, _dmgTestClick, _dmgTestAutoClick, _dmgTestExtraClick;
@@ -39,7 +41,6 @@ public partial class ManagerDestroyer : Component
     public float[] _arrayDmgTest = new float[Enums._totalSlots];
     public float[] _arrayDmgTestClick = new float[Enums._totalSlots];
     public int[] _arrayCountAttack = new int[Enums._totalSlots];
-    public int _countBless, _countConver, _countCurse;
 
     private readonly StringBuilder _stringBuilder = new();
 

@@ -12,7 +12,7 @@ namespace IdleBattle;
 public partial class ManagerEnemy
 {
     /// <summary>A training or invader fight.</summary>
-    private bool IsSideFight => _isTraining || _isDestroyer || _isDestroyerClick || _isDestroyerSpace;
+    public bool IsSideFight => _isTraining || _isDestroyer || _isDestroyerClick || _isDestroyerSpace;
 
     /// <summary>A boss, a training dummy or an invader: magical and click hits add the party's boss amplification.</summary>
     private bool IsStrongFoe => _isBoss || IsSideFight;
@@ -22,7 +22,7 @@ public partial class ManagerEnemy
     private static bool IsClick(Enums.AttackType type) => type is Enums.AttackType.Click or Enums.AttackType.ClickCritical;
 
     /// <summary>Resolves one hit; true when it, or one of its separate hits, killed the enemy and started its death or the fight's end.</summary>
-    public bool DealDamage(Enums.AttackType attackType, float damage, int attacker, Enums.ClickType clickType, float holyDmg, float pureDmg,
+    public virtual bool DealDamage(Enums.AttackType attackType, float damage, int attacker, Enums.ClickType clickType, float holyDmg, float pureDmg,
         float blessedAttack, float soulburn, int countClick, bool isAbsorb, bool isForceKill, float paralysis, float stackTimes)
     {
         var heroes = _managerHeroes!;

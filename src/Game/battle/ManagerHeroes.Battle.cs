@@ -69,7 +69,7 @@ public partial class ManagerHeroes
         var enemy = _managerEnemy!;
         var popups = Popups;
         if (play._isBusy || popups is { _isPopupStageChooseOpen: true } || !_isPlaying || play._isPausing
-            || popups is { _popall: Popall.Market } || (_countHeroes < 1 && !_isClickWithoutHeroes) || play._isRebirthing || enemy._hp <= 0)
+            || popups is { _popall: Popall.Market } || _countHeroes < 1 || play._isRebirthing || enemy._hp <= 0)
             return;
         TickEnemyAttack(dt, enemy);
         TickTempest(dt);
@@ -175,9 +175,16 @@ public partial class ManagerHeroes
         {
             float x = random.Range(1.1f, 1.8f);
             float y = random.Range(-0.45f, 0.35f);
-            effect.PlayClickEffect(indexContainer, type, effectType, new Vector3(x, y, 0), i * 0.08f);
+            var spot = new Vector3(x, y, 0) * DesignUnitsPerWorldUnit;
+            effect.PlayClickEffect(indexContainer, type, effectType, spot, i * 0.08f);
         }
     }
+
+    /// <summary>
+    /// The extra and automatic clicks' spots are given in the scene's world units; this many design
+    /// units to one puts their box over the enemy.
+    /// </summary>
+    public const float DesignUnitsPerWorldUnit = 225f;
 
     public void UpdateFactorSlower() => _factorSlower = 1 - Math.Max(0, _managerEnemy!._slower - _bonusSlower);
 
@@ -210,20 +217,10 @@ public partial class ManagerHeroes
         status.UpdateGoldBonus(_managerPlay._managerGold!._bonusGold);
     }
 
-    /// <summary>Places every hero in its slot view; no heroes are placed yet.</summary>
-    public IEnumerator InitHeroes()
-    {
-        _countHeroes = 0;
-        _countRandomHeroes = 0;
-        yield break;
-    }
-
-    public void UpdateBonuses() { }
+    /// <summary>The party's damage totals: the stat pipeline's second half computes them; until then nothing changes.</summary>
     public void CalDpsTotal() { }
+    /// <summary>Every placed hero's level display and damage: the stat pipeline's second half fills it in.</summary>
     public void RefreshLevelAll() { }
-    public void ResetCooldownAll() { }
-    public void UpdateDamageAll() { }
-    public void UpdateDamageClickAll() { }
 
     public void UpdateBonusRebirthStage() { }
     public void UpdateBonusGoddess() { }

@@ -167,8 +167,13 @@ public partial class ModelCreature : Component
     public void PlayAnimation(Enums.Animation animationType, bool forcePlay)
     {
         if (!forcePlay && IsHeld()) return;
-        if (Trigger(animationType) is { } trigger) _animator?.SetTrigger(trigger);
+        if (Trigger(animationType) is not { } trigger) return;
+        LastAnimation = animationType;
+        _animator?.SetTrigger(trigger);
     }
+
+    /// <summary>The animation whose trigger was set last; null before the first.</summary>
+    public Enums.Animation? LastAnimation { get; private set; }
 
     private static bool IsHeld()
     {

@@ -42,8 +42,12 @@ public class TweenFloatText : Component
         Rise(position.Y + 20, duration + durationFadeOut);
     }
 
+    /// <summary>The text shown last; null until the first.</summary>
+    public string? LastText { get; private set; }
+
     private void Begin(Vector3 position, string text)
     {
+        LastText = text;
         _tweenPop?.Kill();
         _tweenScale?.Kill();
         _tweenPosition?.Kill();

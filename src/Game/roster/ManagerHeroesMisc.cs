@@ -2,7 +2,7 @@ using IdleBattle.Engine;
 
 namespace IdleBattle;
 
-/// <summary>Hero helpers of the roster.</summary>
+/// <summary>Hero helpers of the roster: the mirroring target and which slot has a press pending. The drag and drop of heroes is later roster work.</summary>
 public partial class ManagerHeroesMisc : Component
 {
     [Wired] public ManagerHeroes? _managerHeroes;
@@ -35,4 +35,7 @@ public partial class ManagerHeroesMisc : Component
     }
 
     private static bool IsFilled(ContainerHero? slot) => slot is { _stateSlot: Enums.SlotState.HasHero };
+
+    /// <summary>The slot whose press awaits its release; -1 when none.</summary>
+    public int _indexBattlerPressed = -1;
 }

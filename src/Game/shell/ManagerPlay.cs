@@ -297,6 +297,10 @@ public partial class ManagerPlay : Component
         {
             heroes._dataCreature = _dataCreature; heroes._dataTime = _dataTime; heroes._dataItem = _dataItem;
             heroes._dataRandomHero = _dataRandomHero; heroes._dataPlay = _dataPlay; heroes._dataString = _dataString;
+            if (heroes._shelter is { } shelter)
+            {
+                shelter._dataPlay = _dataPlay; shelter._dataCreature = _dataCreature; shelter._dataRandomHero = _dataRandomHero;
+            }
         }
         if (items != null) { items._dataCreature = _dataCreature; items._dataItem = _dataItem; items._dataRandomHero = _dataRandomHero; items._dataPlay = _dataPlay; }
         if (optimizer != null) { optimizer._dataCreature = _dataCreature; optimizer._dataRandomHero = _dataRandomHero; optimizer._dataPlay = _dataPlay; }

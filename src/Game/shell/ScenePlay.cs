@@ -77,7 +77,10 @@ public static partial class ScenePlay
         heroes._managerBuff = buff;
         heroes._managerDestroyer = destroyer;
         heroes._managerCounts = counts;
+        heroes._shelter = heroes.GameObject.AddComponent<ManagerHeroesShelter>();
+        heroes._recruit._managerHeroes = heroes;
         counts._managerHeroes = heroes;
+        slot._managerHeroes = heroes;
         var inventory = items._containerInventoryBase = Ui.Object(root, "ContainerInventoryBase", Vector2.Zero).AddComponent<ContainerInventoryBase>();
 
         play._textsPlay = texts;
@@ -151,7 +154,7 @@ public static partial class ScenePlay
         BuildEnemy(battle, play, enemy, heroes, status, misc);
         destroyer._containerEnemy = play._containerEnemy;
         BuildEnemyDrops(play._containerEnemy!);
-        BuildSlots(battle, heroes);
+        BuildSlots(battle, core, heroes);
 
         BuildTopHud(root, play, status, heroes, gold, optimizer, popups, texts, time);
         BuildStatusPanels(root, status, buff);
@@ -174,7 +177,6 @@ public static partial class ScenePlay
     private static void BuildEnemy(GameObject battle, ManagerPlay play, ManagerEnemy enemy, ManagerHeroes heroes, ManagerStatus status, ManagerMisc misc)
     {
         var holder = Ui.Object(battle, "ContainerEnemy", new Vector2(EnemyViewX, EnemyViewY), BattleDepth + 10);
-        play._goContainerEnemy = holder;
         var view = holder.AddComponent<ContainerEnemy>(c =>
         {
             c._managerPlay = play;
@@ -192,8 +194,9 @@ public static partial class ScenePlay
         enemy._managerMisc = misc;
         enemy._managerDestroyer = play._managerDestroyer;
 
-        // The model stands on this point; the float texts are placed from it too.
+        // The model stands on this point; the float texts and the enemy's effects are placed from it too.
         enemy._goContainer = Ui.Object(holder, "Figure", new Vector2(0, -160), BattleDepth + 10);
+        play._goContainerEnemy = enemy._goContainer;
         enemy._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, 300), 30, BattleDepth + 13);
         view._spriteBossEyeLight1 = EyeLight(holder, "SpriteBossEyeLight1", new Vector2(-150, 300));
         view._spriteBossEyeLight2 = EyeLight(view._spriteBossEyeLight1.GameObject, "SpriteBossEyeLight2", new Vector2(300, 0));
@@ -207,7 +210,8 @@ public static partial class ScenePlay
             new Rgba(0.35f, 0.6f, 1f), new Rgba(0, 0, 0, 0.5f), BattleDepth + 13);
         enemy._pBarShield.SetValue(0);
 
-        var texts = Ui.Object(holder, "FloatTexts", new Vector2(0, -160), BattleDepth + 30);
+        // Above the models (theirs are drawn from depth 50 up), below the HUD.
+        var texts = Ui.Object(holder, "FloatTexts", new Vector2(0, -160), FloatTextDepth);
         view._tweenFloatTextDmg = FloatTexts(texts, "TextyDmg", Statics._poolTextyDmg);
         view._tweenFloatText = FloatTexts(texts, "TextyEnemy", Statics._poolTextyEnemy);
 
@@ -224,14 +228,7 @@ public static partial class ScenePlay
     private static TweenFloatText[] FloatTexts(GameObject parent, string name, int count)
     {
         var pool = new TweenFloatText[count];
-        for (int i = 0; i < count; i++)
-        {
-            var label = ShellArt.Text(parent, name + i, "", Vector2.Zero, 30, BattleDepth + 30);
-            label.Effect = LabelEffect.Outline;
-            label.Alpha = 0;
-            var fade = label.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = label);
-            pool[i] = label.GameObject.AddComponent<TweenFloatText>(t => { t._label = label; t._tweenAlpha = fade; });
-        }
+        for (int i = 0; i < count; i++) pool[i] = FloatText(parent, name + i, 30);
         return pool;
     }
 
@@ -246,25 +243,85 @@ public static partial class ScenePlay
         return (label, alpha, typewriter);
     }
 
-    private static void BuildSlots(GameObject battle, ManagerHeroes heroes)
+    private const int SlotDepth = BattleDepth + 1, PlatformDepth = BattleDepth + 2, SlotLabelDepth = BattleDepth + 45, FloatTextDepth = BattleDepth + 60;
+
+    /// <summary>
+    /// The 29 slots of the battle line: hero slots 0 to 12 (the leader first), random-hero slots 13
+    /// to 18 and supporter slots 19 to 28 (Essence, Coin, Medal, Market, Fame, All0 to All4). Each has
+    /// a platform, a touch area, a level line and a float-text widget; the party's last-hit texts
+    /// take turns on two more widgets.
+    /// </summary>
+    private static void BuildSlots(GameObject battle, Core core, ManagerHeroes heroes)
     {
-        var party = Ui.Object(battle, "PanelHero", new Vector2(-420, -20), BattleDepth);
+        var party = Ui.Object(battle, "PanelHero", Vector2.Zero, BattleDepth);
         for (int i = 0; i < Enums._totalSlots; i++)
         {
-            var slotObject = Ui.Object(party, "ContainerHero" + i, SlotPosition(i), BattleDepth + 1);
-            var slot = heroes._arrayHeroContainer[i] = slotObject.AddComponent<ContainerHero>(c => c._typeSlot = i < Enums._totalHeroSlots ? Enums.SlotType.Hero : Enums.SlotType.Supporter);
-            slot._bonusArtifact = slotObject.AddComponent<PartArtifactBonus>();
-            if (i < Enums._totalHeroSlots)
-                ShellArt.Panel(slotObject, "Frame", Vector2.Zero, new Vector2(96, 96), new Rgba(1, 1, 1, 0.08f), BattleDepth + 1);
+            var slotObject = Ui.Object(party, "ContainerHero" + i, SlotPosition(i), SlotDepth);
+            var kind = SlotKind(i);
+            bool isHero = kind == Enums.SlotType.Hero;
+            var view = slotObject.AddComponent<ContainerHero>(c =>
+            {
+                c._typeSlot = kind;
+                c._indexContainer = i;
+                c._indexRandomHero = kind == Enums.SlotType.RandomHero ? i - Enums._totalHeroSlots : 0;
+                if (kind == Enums.SlotType.Supporter) c._typeSupporterSlot = SupporterSlots[i - Enums._totalHeroSlots - Enums._totalRandomHeroes];
+                c._managerHeroes = heroes;
+                c._managerPlay = heroes._managerPlay;
+                c._managerSlot = core._slot;
+                c._managerRandomHeros = core._randomHeroes;
+            });
+            heroes._arrayHeroContainer[i] = view;
+            var size = isHero ? new Vector2(104, 52) : new Vector2(72, 34);
+            view._spritePlatform = ShellArt.Sprite(slotObject, "SpritePlatform", ShellArt.UiAtlas, isHero ? "slotHero" : "supporterSlot",
+                new Vector2(0, -32), size, Rgba.White, PlatformDepth);
+            view._bonusArtifact = slotObject.AddComponent<PartArtifactBonus>();
+            view._collider = slotObject.AddComponent<BoxCollider>(c => { c.Size = isHero ? new Vector2(104, 150) : new Vector2(80, 110); c.Center = new Vector2(0, 30); });
+            if (kind != Enums.SlotType.Supporter)
+            {
+                var label = ShellArt.Text(slotObject, "LabelLevelvName", "", new Vector2(0, isHero ? -66 : -54), isHero ? 17 : 14, SlotLabelDepth);
+                label.Effect = LabelEffect.Outline;
+                label.Overflow = Overflow.ShrinkContent;
+                label.Size = isHero ? new Vector2(114, 42) : new Vector2(86, 34);
+                label.GameObject.SetActive(false);
+                view._labelLevelvName = label;
+            }
+            view._tweenFloatText = FloatText(party, "FloatText" + i, isHero ? 24 : 18);
         }
+        heroes._tweenFloatTextLastHit1 = FloatText(party, "FloatTextLastHit1", 22);
+        heroes._tweenFloatTextLastHit2 = FloatText(party, "FloatTextLastHit2", 22);
     }
 
-    /// <summary>Hero slots in rows of five from the leader at the front; supporters stand behind them.</summary>
+    private static readonly Enums.SupporterSlotType[] SupporterSlots =
+    {
+        Enums.SupporterSlotType.Essence, Enums.SupporterSlotType.Coin, Enums.SupporterSlotType.Medal, Enums.SupporterSlotType.Market,
+        Enums.SupporterSlotType.Fame, Enums.SupporterSlotType.All0, Enums.SupporterSlotType.All1, Enums.SupporterSlotType.All2,
+        Enums.SupporterSlotType.All3, Enums.SupporterSlotType.All4,
+    };
+
+    private static Enums.SlotType SlotKind(int slot) =>
+        slot < Enums._totalHeroSlots ? Enums.SlotType.Hero
+        : slot < Enums._totalAttackSlots ? Enums.SlotType.RandomHero
+        : Enums.SlotType.Supporter;
+
+    /// <summary>A float-text widget: an outlined label, clear until its first text.</summary>
+    private static TweenFloatText FloatText(GameObject parent, string name, float size)
+    {
+        var label = ShellArt.Text(parent, name, "", Vector2.Zero, size, FloatTextDepth);
+        label.Effect = LabelEffect.Outline;
+        label.Alpha = 0;
+        var fade = label.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = label);
+        return label.GameObject.AddComponent<TweenFloatText>(t => { t._label = label; t._tweenAlpha = fade; });
+    }
+
+    /// <summary>
+    /// Hero slots in rows of five from the leader at the front right, the rows further back higher;
+    /// the random-hero and supporter slots in one row along the bottom.
+    /// </summary>
     private static Vector2 SlotPosition(int slot)
     {
-        if (slot >= Enums._totalHeroSlots) return new Vector2(-300 + (slot - Enums._totalHeroSlots) * 40, -260);
+        if (slot >= Enums._totalHeroSlots) return new Vector2(-720 + (slot - Enums._totalHeroSlots) * 90, -290);
         int row = slot / 5, column = slot % 5;
-        return new Vector2(200 - column * 110, 120 - row * 120);
+        return new Vector2(-170 - column * 118, -110 + row * 130);
     }
 
     private static void BuildTopHud(GameObject root, ManagerPlay play, ManagerStatus status, ManagerHeroes heroes, ManagerGold gold,

@@ -120,7 +120,7 @@ public partial class ManagerHeroes
     /// <summary>Weight of a slot's own stats: 1 for the hero slots, the supporter weight from slot 13 on.</summary>
     private float SlotWeight(int slot) => slot < Enums._totalHeroSlots ? 1f : _factorSupporterSlot;
 
-    internal static ArtifactBonusTotals ArtifactOf(ContainerHero c) =>
+    internal static PartArtifactBonus ArtifactOf(ContainerHero c) =>
         c._bonusArtifact ?? throw new InvalidOperationException($"Slot {c.GameObject.Name} has no artifact part: the play scene gives every slot one.");
 
     /// <summary>Hero index of slot 0, whatever its state.</summary>

@@ -17,8 +17,9 @@ public sealed class BattleClockTests : IDisposable
     private (float Enemy, float Curse, float Slot, float Timer, int Second) Countdowns() =>
         (Heroes._cooldownAttackEnemy, Heroes._durationCurseEnemy, Heroes._arrayCooldownAttack[1], Heroes._timerForTimer, _b.Timer._second);
 
-    private void Arm()
+    private void Arm(bool withLeader = true)
     {
+        if (withLeader) _b.Leader();
         Heroes._cooldownAttackEnemyMax = 5;
         Heroes._cooldownAttackEnemy = 4;
         Heroes._durationCurseEnemy = 2;
@@ -35,7 +36,7 @@ public sealed class BattleClockTests : IDisposable
     [MemberData(nameof(Guards))]
     public void Each_guard_stops_every_countdown(string guard)
     {
-        Arm();
+        Arm(withLeader: guard != "no hero");
         var play = _b.Shell.Manager;
         var popups = _b.Shell.Core._popups!;
         switch (guard)
@@ -45,7 +46,6 @@ public sealed class BattleClockTests : IDisposable
             case "not playing": Heroes._isPlaying = false; break;
             case "pausing": play._isPausing = true; break;
             case "market": popups._popall = Popall.Market; break;
-            case "no hero": Heroes._isClickWithoutHeroes = false; break;
             case "rebirthing": play._isRebirthing = true; break;
             case "enemy dead": _b.Enemy._hp = 0; break;
         }
@@ -70,6 +70,7 @@ public sealed class BattleClockTests : IDisposable
     [Fact]
     public void An_enemy_attack_period_of_zero_never_attacks_and_a_run_out_countdown_attacks_once_per_period()
     {
+        _b.Leader();
         Heroes._cooldownAttackEnemyMax = 0;
         Heroes._cooldownAttackEnemy = 0;
         _b.Host.RunSeconds(1);
@@ -91,7 +92,7 @@ public sealed class BattleClockTests : IDisposable
         Heroes._bonusSlower = 0.1f;
         Heroes.UpdateFactorSlower();
         Assert.Equal(0.7f, Heroes._factorSlower, 5);
-        PlaceHero(0);
+        _b.Leader();
         PlaceHero(1);
         Heroes._chanceAutoClick = 0.5f;
         Heroes._timerForAutoClick = 10;
@@ -116,7 +117,7 @@ public sealed class BattleClockTests : IDisposable
     [InlineData(0.3f, 0.31f, 0)]
     public void A_chance_gives_its_whole_taps_plus_one_more_at_its_fraction_and_never_more_than_five(float chance, float roll, int taps)
     {
-        _b.Heroes._clickDamageWithoutHeroes = 1;
+        _b.Leader(click: 1);
         _b.Script(roll, 0.5f);
         float before = _b.Enemy._hp;
         Heroes.ClickAnotherStart(Enums.ClickType.Auto, chance, 0, false, -1);
@@ -126,13 +127,15 @@ public sealed class BattleClockTests : IDisposable
     [Fact]
     public void The_auto_click_needs_the_leader_and_strikes_on_its_period()
     {
-        _b.Heroes._clickDamageWithoutHeroes = 1;
+        var leader = _b.Leader(click: 1);
+        PlaceHero(1);
+        leader._stateSlot = Enums.SlotState.Opened;
         Heroes._chanceAutoClick = 1;
         Heroes._timerForAutoClickMax = 0.5f;
         float before = _b.Enemy._hp;
         _b.Host.RunSeconds(2);
         Assert.Equal(before, _b.Enemy._hp);
-        PlaceHero(0);
+        leader._stateSlot = Enums.SlotState.HasHero;
         _b.Host.RunSeconds(2.01f);
         Assert.Equal(4, before - _b.Enemy._hp, 0);
     }

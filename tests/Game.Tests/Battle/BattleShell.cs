@@ -54,7 +54,22 @@ public sealed class BattleShell : IDisposable
     /// <summary>A boss stage of the first band at or after the stage.</summary>
     public int BossStageFrom(int stage) => Enumerable.Range(stage, 500).First(s => Shell.Bank._stage!.IsBossStage(s));
 
-    public void Kill() => Enemy.Kill();
+    /// <summary>
+    /// The enemy dies at once: a training dummy or an invader by a killing hit (its fight ends), a
+    /// stage enemy by its kill routine straight away, with no draw of a hit before it (no damage
+    /// number, no revival roll).
+    /// </summary>
+    public void Kill()
+    {
+        var e = Enemy;
+        if (e._isTraining || e._isDestroyer || e._isDestroyerClick || e._isDestroyerSpace)
+        {
+            e.Kill();
+            return;
+        }
+        e._hp = 0;
+        e.StartRoutine(e.Death());
+    }
 
     /// <summary>Steps until the condition holds and gives the game time it first held.</summary>
     public double TimeOf(Func<bool> condition, float maxSeconds = 20)
@@ -70,11 +85,15 @@ public sealed class BattleShell : IDisposable
     public int FlyingIcons(string sprite) =>
         View._arrayTweenAlphaMorrikCoin.Count(t => t != null && t.GameObject.ActiveInHierarchy && ((Sprite)t._widget!).SpriteName == sprite);
 
-    /// <summary>The objects of the world, shown or hidden, outside creature models (models come and go with the enemies).</summary>
+    /// <summary>
+    /// The objects of the world, shown or hidden, outside creature models (models come and go with the
+    /// enemies) and effects (each kind of effect is made once, at its first use, and kept).
+    /// </summary>
     public int ObjectsOutsideModels() => World.Roots.Sum(Count);
 
     private static int Count(GameObject go) =>
-        go.GetComponent<CreatureModel>() != null || go.GetComponent<ModelCreature>() != null ? 0 : 1 + go.Children.Sum(Count);
+        go.GetComponent<CreatureModel>() != null || go.GetComponent<ModelCreature>() != null || go.GetComponent<EffectObject>() != null
+            ? 0 : 1 + go.Children.Sum(Count);
 
     public ManagerHeroes Heroes => Core._heroes!;
     public ContainerTimer Timer => Heroes._containerTimer!;
@@ -82,13 +101,31 @@ public sealed class BattleShell : IDisposable
     /// <summary>An enemy with no defences, no resistances, no attack and the given HP.</summary>
     public void PlainEnemy(float hp = 1_000_000)
     {
+        Enemy._hp = Enemy._hpMax = hp;
+        Defenceless();
+    }
+
+    /// <summary>The enemy in place keeps its HP but loses every defence, resistance and its attack.</summary>
+    public void Defenceless()
+    {
         var e = Enemy;
-        e._hp = e._hpMax = hp;
         e._evasion = e._block = e._absorb = e._terror = e._slower = e._weaker = 0;
         e._resistPhysical = e._resistMagical = e._resistClick = 1;
         e._factorShield = e._hpShield = e._hpShieldMax = 0;
         e._rebirth = e._rebirthMax = 0;
         Heroes._cooldownAttackEnemyMax = 0;
+    }
+
+    /// <summary>
+    /// The free first hire as an idle leader (see <see cref="ShellHost.HireIdleLeader"/>) whose taps deal
+    /// exactly the given click damage: every roll is scripted at 0.5 from here on.
+    /// </summary>
+    public ContainerHero Leader(float click = 1)
+    {
+        var leader = Shell.HireIdleLeader();
+        Heroes._arrayDamageClick[0] = click;
+        Script(0.5f);
+        return leader;
     }
 
     public void Dispose() => Shell.Dispose();

@@ -99,6 +99,7 @@ public sealed class EnemySetUpTests : IDisposable
     [Fact]
     public void A_boss_attacks_at_once_and_a_monster_after_half_its_period()
     {
+        _b.Shell.HireIdleLeader();
         _b.Shell.Manager.NavigatorStage(1, false);
         _b.Shell.RunToFight();
         Assert.Equal(_b.Heroes._cooldownAttackEnemyMax * 0.5f, _b.Heroes._cooldownAttackEnemy, 0.05f);

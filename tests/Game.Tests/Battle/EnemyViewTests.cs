@@ -10,7 +10,7 @@ public sealed class EnemyViewTests : IDisposable
     public EnemyViewTests()
     {
         _b.PlainEnemy();
-        _b.Heroes._clickDamageWithoutHeroes = 1;
+        _b.Leader(click: 1);
         // The first tap window closes in the frame it opens (its timer starts at 0); later ones last a second.
         Assert.Equal(1, Taps(new Vector2(250, -50)));
         CloseWindow();

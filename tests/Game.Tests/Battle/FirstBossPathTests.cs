@@ -3,7 +3,7 @@ using IdleBattle.Tests.Shell;
 
 namespace IdleBattle.Tests.Battle;
 
-/// <summary>A new player's way (past the opening tutorials) from the title through the first boss's first clear to the first bought gold, by taps alone.</summary>
+/// <summary>A new player's way (past the opening tutorials) from the title through the first boss's first clear to the first bought gold, with the free first hire levelled up and taps.</summary>
 public sealed class FirstBossPathTests : IDisposable
 {
     private readonly ShellHost _shell = new();
@@ -25,6 +25,10 @@ public sealed class FirstBossPathTests : IDisposable
     {
         _shell.StartGame();
         var core = _shell.Core;
+        var recruit = core._heroes!._recruit!;
+        int hero = recruit.FirstHeroOfPoolE();
+        recruit.Hire(-1, hero);
+        core._heroes.LevelUp(hero, 0, 50);
         var enemy = core._play!._containerEnemy!.GameObject;
         int boss = Enumerable.Range(1, 20).First(_shell.Bank._stage!.IsBossStage);
         int coins = Value(Enums.DataPlay.MorrikCoin);

@@ -125,12 +125,14 @@ public sealed class InvaderTests : IDisposable
     [Fact]
     public void An_escape_keeps_the_hp_left_and_a_kill_raises_the_level_and_pays()
     {
+        _b.Shell.HireIdleLeader(); // the fight's clock runs only with a hero placed
         Ask(0, 500_000);
         _b.Shell.Answer(1);
         Assert.True(_b.Host.RunUntil(() => _b.Enemy._isDestroyer && _b.Core._heroes!._isPlaying, 5));
         Assert.Equal(0, _b.Value(Enums.DataPlay.DestroyerAble));
         Assert.Equal(ManagerDestroyer.FutureModel, _b.View._modelCreature!._indexModel);
         Assert.True(_b.Manager._tweenBtnForward!.IsDisabled && _b.Manager._tweenBtnBackward!.IsDisabled);
+        _b.Defenceless();
         _b.Enemy.Hit(Enums.AttackType.Pure, 200_000);
         Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1), 35), "no summary after the time ran out");
         Assert.Equal(300_000, FutureHp);

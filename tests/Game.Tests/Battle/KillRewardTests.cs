@@ -19,11 +19,12 @@ public sealed class KillRewardTests : IDisposable
         _b.Shell.RunToFight();
         int coins = _b.Value(Enums.DataPlay.MorrikCoin), medals = _b.Value(Enums.DataPlay.MorrikMedal);
         _b.Play.SetDataPlay(Enums.DataPlay.RecruitPoint, 0);
+        float factor = _b.Enemy._factorGold;
         _b.Kill();
         _b.RunToNextFight();
         Assert.Equal(2, _b.Manager._currentWave);
         long stash = _b.Play.GetDataPlayLong(Enums.DataPlayLong.GoldStash);
-        Assert.InRange(stash, 64, 96);
+        Assert.InRange(stash, (long)(64 * factor), (long)MathF.Ceiling(96 * factor));
         Assert.Equal((coins, medals, 0, 0), (_b.Value(Enums.DataPlay.MorrikCoin), _b.Value(Enums.DataPlay.MorrikMedal),
             _b.Value(Enums.DataPlay.RecruitPoint), Fireworks));
         Assert.Contains(_b.View.ShownTexts(false), l => l.Text == stash.ToString("N0", System.Globalization.CultureInfo.InvariantCulture) + " " + Book.Get("wordGold"));

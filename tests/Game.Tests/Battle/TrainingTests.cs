@@ -128,8 +128,10 @@ public sealed class TrainingTests : IDisposable
     [Fact]
     public void A_time_out_reports_the_damage_records_one_history_entry_and_submits_the_total()
     {
+        _b.Shell.HireIdleLeader(); // the fight's clock runs only with a hero placed
         StartTraining(0);
-        for (int i = 0; i < 3; i++) Enemy.Hit(Enums.AttackType.Pure, 100);
+        _b.Defenceless();
+        for (int i = 0; i < 3; i++) Enemy.Hit(Enums.AttackType.Click, 100, clickType: Enums.ClickType.Normal);
         Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1), 35));
         string report = Question.TrimStart('\n');
         Assert.StartsWith(Book.Get("PlayTraining0").Split('{')[0], report);

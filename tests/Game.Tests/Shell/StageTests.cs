@@ -49,6 +49,7 @@ public sealed class StageTests : IDisposable
     public void On_a_normal_wave_the_timer_running_out_heals_the_enemy_and_the_wave_goes_on()
     {
         _shell.RunToFight();
+        _shell.HireIdleLeader();
         Enemy.Hit(Enums.AttackType.Chaos, Enemy._hpMax * 0.75f);
         float left = Enemy._hp;
         _shell.Host.RunSeconds(15.5f);
@@ -64,6 +65,7 @@ public sealed class StageTests : IDisposable
         var stages = _shell.Bank._stage!;
         int boss = Enumerable.Range(2, 100).First(stages.IsBossStage);
         _shell.Play.SetDataPlay(Enums.DataPlay.ClearedStage, boss);
+        _shell.HireIdleLeader();
         _shell.Manager.NavigatorStage(boss, false);
         _shell.RunToFight();
         Assert.Equal("1 / 1", _shell.Manager._managerStatus!._labelWave!.Text);
