@@ -39,6 +39,12 @@ public static class DataBankBuilder
         bank._textDB = textDB;
         var dataString = holder.AddComponent<DataString>();
         dataString._keysCommon = bank._stringKey = holder.AddComponent<DataStringKey>();
+        var item = bank._item;
+        item._dataCreature = bank._creature;
+        item._dataPlay = bank._play;
+        item._dataRandomHero = bank._randomHero;
+        item._dataString = dataString;
+        bank._jewel._dataCreature = bank._creature;
 
         var bookObject = world.CreateObject(BookName);
         bookObject.SurvivesSceneLoad = true;

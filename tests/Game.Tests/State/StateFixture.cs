@@ -76,6 +76,11 @@ public sealed class StateFixture : IDisposable
             Creature._dataRandomHero = RandomHero;
             Creature._managerHeroesImprove = Improve;
             Creature._dataString = Strings;
+            Item._dataCreature = Creature;
+            Item._dataPlay = Play;
+            Item._dataRandomHero = RandomHero;
+            Item._dataString = Strings;
+            Jewel._dataCreature = Creature;
             return 0;
         });
     }
