@@ -29,9 +29,11 @@ public partial class DataItem
     private string HeroKey(int indexHero, int slot)
     {
         if (indexHero >= _keysHero.Length) Array.Resize(ref _keysHero, Math.Max(indexHero + 1, CreatureCount));
-        var keys = _keysHero[indexHero] ??= Enumerable.Range(0, EquipSlots).Select(s => "item" + s + "index" + indexHero).ToArray();
+        var keys = _keysHero[indexHero] ??= HeroKeys(indexHero);
         return keys[slot];
     }
+
+    private static string[] HeroKeys(int indexHero) => Enumerable.Range(0, EquipSlots).Select(s => "item" + s + "index" + indexHero).ToArray();
 
     /// <summary>Decodes an owner code from the largest range down: random hero, altar, inventory, hero, else nobody.</summary>
     public static (ItemHolder Holder, int Index) ReadOwner(int code) => code switch
