@@ -97,7 +97,7 @@ public partial class DataItem
     public int CountItemInHero(int indexMerc, bool isRandomMerc)
     {
         int count = 0;
-        for (int slot = 0; slot < OpenEquipSlots; slot++)
+        for (int slot = 0, open = OpenEquipSlots; slot < open; slot++)
             if (ItemInMerc(indexMerc, slot, isRandomMerc) != -1) count++;
         return count;
     }
@@ -112,11 +112,12 @@ public partial class DataItem
     }
 
     private int OpenInventory => Math.Min(_arrayItemInventory.Length, Play.CountItemSlotInventory());
+    private int OpenAltar => Math.Min(_arrayItemAltar.Length, Play.CountItemSlotAltar());
 
     /// <summary>The first empty inventory position below the inventory capacity, else -1.</summary>
     public int FindEmptySlot()
     {
-        for (int p = 0; p < OpenInventory; p++)
+        for (int p = 0, open = OpenInventory; p < open; p++)
             if (_arrayItemInventory[p] == 0) return p;
         return -1;
     }
@@ -125,7 +126,7 @@ public partial class DataItem
     public List<int> FindEmptySlots(int count)
     {
         var found = new List<int>();
-        for (int p = 0; p < OpenInventory && found.Count < count; p++)
+        for (int p = 0, open = OpenInventory; p < open && found.Count < count; p++)
             if (_arrayItemInventory[p] == 0) found.Add(p);
         return found;
     }
@@ -133,8 +134,7 @@ public partial class DataItem
     /// <summary>The first empty altar position below the altar capacity, else -1.</summary>
     public int FindEmptySlotAltar()
     {
-        int open = Math.Min(_arrayItemAltar.Length, Play.CountItemSlotAltar());
-        for (int p = 0; p < open; p++)
+        for (int p = 0, open = OpenAltar; p < open; p++)
             if (_arrayItemAltar[p] == 0) return p;
         return -1;
     }
@@ -142,7 +142,7 @@ public partial class DataItem
     /// <summary>The first open equipment slot of a hero that is empty, else -1.</summary>
     public int FindEmptySlotEquips(int indexHero)
     {
-        for (int slot = 0; slot < OpenEquipSlots; slot++)
+        for (int slot = 0, open = OpenEquipSlots; slot < open; slot++)
             if (GetIndexItemInHero(indexHero, slot) == -1) return slot;
         return -1;
     }
@@ -150,7 +150,7 @@ public partial class DataItem
     /// <summary>The item lies at an inventory position below the inventory capacity.</summary>
     public bool IsCopied(int indexItem)
     {
-        for (int p = 0; p < OpenInventory; p++)
+        for (int p = 0, open = OpenInventory; p < open; p++)
             if (_arrayItemInventory[p] - 1 == indexItem) return true;
         return false;
     }

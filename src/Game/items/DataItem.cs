@@ -92,9 +92,9 @@ public partial class DataItem : Component
             seen.Add(item);
             return true;
         }
-        for (int p = 0; p < Math.Min(Play.CountItemSlotInventory(), _arrayItemInventory.Length); p++)
+        for (int p = 0, open = OpenInventory; p < open; p++)
             if (!Keeps(GetIndexItemInventory(p))) SetIndexItemInventory(p, -1);
-        for (int p = 0; p < Math.Min(Play.CountItemSlotAltar(), _arrayItemAltar.Length); p++)
+        for (int p = 0, open = OpenAltar; p < open; p++)
             if (!Keeps(GetIndexItemAltar(p))) SetIndexItemAltar(p, -1);
         for (int h = 0; h < CreatureCount; h++)
             for (int s = 0; s < EquipSlots; s++)
