@@ -48,7 +48,7 @@ public static partial class ScenePlay
         var items = core._items = Manager<ManagerItems>(managers);
         var artifact = core._artifact = Manager<ManagerArtifact>(managers);
         artifact._altar = artifact.GameObject.AddComponent<ManagerArtifactAltar>();
-        core._jewel = Manager<ManagerJewel>(managers);
+        var jewel = core._jewel = Manager<ManagerJewel>(managers);
         var randomHeroes = core._randomHeroes = Manager<ManagerRandomHeroes>(managers);
         var slot = core._slot = Manager<ManagerSlot>(managers);
         var temple = core._temple = Manager<ManagerTemple>(managers);
@@ -70,6 +70,9 @@ public static partial class ScenePlay
         heroes._bonus = heroes.GameObject.AddComponent<ManagerHeroesBonus>();
         heroes._recruit = heroes.GameObject.AddComponent<ManagerHeroesRecruit>();
         heroes._managerAltar = altar;
+        altar._managerHeroes = heroes;
+        altar._managerUpgrade = upgrade;
+        jewel._managerHeroes = heroes;
         heroes._managerPlay = play;
         heroes._managerEnemy = enemy;
         heroes._bonus._managerHeroes = heroes;

@@ -104,6 +104,8 @@ public static class SceneStart
         manager._morrikCostPiece = improve._morrikCostPiece;
 
         if (bank._stringKey != null) SceneValues.Apply(bank._stringKey, "TextBinders", "DataStringKey");
+        SceneValues.Apply(bank._item!, "DataItem");
+        SceneValues.Apply(bank._jewel!, "DataJewel");
         return bank;
     }
 }
