@@ -17,6 +17,8 @@ public static class SceneValues
         IncludeFields = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.Strict,
+        // Enumerations are written by member name ("GoldBag"), so the files read as they mean.
+        Converters = { new System.Text.Json.Serialization.JsonStringEnumConverter() },
     };
 
     /// <summary>The owner's file read into a new T: every public field and property of T must be in the file.</summary>

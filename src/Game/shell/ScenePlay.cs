@@ -125,6 +125,12 @@ public static partial class ScenePlay
         time._managerStatus = status;
         time._managerMisc = misc;
         popups._managerPlay = play;
+        SceneValues.Apply(upgrade, "ManagerUpgrade");
+        upgrade._managerPlay = play;
+        upgrade._managerGold = gold;
+        upgrade._managerHeroes = heroes;
+        upgrade._managerItems = items;
+        upgrade._managerSlot = slot;
 
         BuildBackgrounds(root, misc);
         ShellArt.Block(root, "Ground", new Vector2(0, -250), new Vector2(1600, 400), new Rgba(0, 0, 0, 0.28f), 2);

@@ -60,7 +60,7 @@ public sealed class PartyFixture : IDisposable
         core._research = scene.AddComponent<ManagerResearch>();
         core._research._bonus = Research = scene.AddComponent<ManagerResearchBonus>();
         core._research._loreBonus = scene.AddComponent<ManagerLoreBonus>();
-        core._upgrade = scene.AddComponent<ManagerUpgrade>();
+        core._upgrade = scene.AddComponent<ManagerUpgrade>(u => u._dataPlay = Play);
         core._gold = Gold = scene.AddComponent<ManagerGold>();
         core._items = Items = scene.AddComponent<ManagerItems>();
         Bonus = scene.AddComponent<ManagerHeroesBonus>();
