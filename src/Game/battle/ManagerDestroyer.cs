@@ -17,6 +17,12 @@ public partial class ManagerDestroyer : Component
     public Enums.InvaderType _invaderType = Enums.InvaderType.Training;
 
     public void RefreshBuff() { }
+
+    /// <summary>Rescales the stored invader HP for a new invader-HP upgrade level. Stand-in until the invader fights land: no invader HP is kept yet.</summary>
+    public void AdjustCurrentDestroyerHp(int upgradeInvaderHp) { }
+
+    /// <summary>The bonus an invader level gives. Stand-in until the invader fights land: the text of "MiscNone".</summary>
+    public string DestroyerBuffString2(int level, Enums.InvaderType type, int trainingType) => Book.Get("MiscNone");
     public void UpdateInvaderType() { }
     public IEnumerator Destroyer(bool isAutomata) { yield break; }
     public IEnumerator ChooseTraining() { yield break; }

@@ -1,10 +1,17 @@
+using System.Numerics;
+
 namespace IdleBattle;
 
-/// <summary>The upgrade popup of one currency. Stand-in: the upgrade rows are later upgrade work.</summary>
+/// <summary>The upgrade popup of one currency.</summary>
 public partial class PopupUpgrade : PopupStandIn
 {
-    public Enums.UpgradeType _upgradeType;
-    public int RequireLevelRefreshes { get; private set; }
+    public const int SlotCount = 7;
 
-    public void RefreshRequireLevel() => RequireLevelRefreshes++;
+    public Enums.UpgradeType _upgradeType;
+    public int _currentUpgrade;
+
+    public void RefreshRequireLevel() { }
+    public void RefreshSlotBtn(int index) { }
+    public void RefreshCurrentSlot() { }
+    public Vector3 EffectPoint(int slot) => Vector3.Zero;
 }

@@ -4,4 +4,7 @@ namespace IdleBattle;
 public partial class PopallMarket : PopallStandIn
 {
     public void Close() => AskClose();
+
+    /// <summary>Redraws the market's button of a permanent buff. Stand-in until the market lands: the screen has no product buttons yet.</summary>
+    public void RefreshPermanentBtn(Enums.Buff buff, int level) { }
 }

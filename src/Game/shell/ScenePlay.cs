@@ -77,6 +77,7 @@ public static partial class ScenePlay
         heroes._managerCounts = counts;
         counts._managerHeroes = heroes;
         var inventory = items._containerInventoryBase = Ui.Object(root, "ContainerInventoryBase", Vector2.Zero).AddComponent<ContainerInventoryBase>();
+        items._containerInventory = inventory.GameObject.AddComponent<ContainerInventory>();
 
         play._textsPlay = texts;
         play._managerPlayActions = actions;
