@@ -17,6 +17,9 @@ public partial class ContainerEnemy
         foreach (var label in _damageTexts) action(label);
     }
 
+    /// <summary>The earn display of an orb (0) or a token (1). Stand-in until the kill displays land: nothing is shown.</summary>
+    public System.Collections.IEnumerator DisplayEarnGoods(int type) { yield break; }
+
     /// <summary>A floating text at a point over the enemy; nothing while the screen is idle.</summary>
     public void PlayText(Vector3 position, string text, Rgba color, float duration, bool isDmg)
     {

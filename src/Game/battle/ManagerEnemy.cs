@@ -127,8 +127,20 @@ public partial class ManagerEnemy : Component
         _containerEnemy?.Hide();
         float gold = GetGold(_currentStage, _currentWave, false, isFirstClear);
         if (gold != 0) _managerGold?.EarnGold(gold, true, true, false);
+        yield return DropOrbAndToken(play);
         if (_isBoss && isFirstClear) yield return play.BossClear(1f);
         play.StartRoutine(play.NextWave(true));
+    }
+
+    /// <summary>Both drops are rolled, the orb first; a token that comes with an orb follows 0.25 s later.</summary>
+    private static IEnumerator DropOrbAndToken(ManagerPlay play)
+    {
+        var buff = play._managerBuff ?? throw new InvalidOperationException("ManagerPlay._managerBuff is not wired.");
+        bool orb = buff.IsOrbDrop(), token = buff.IsTokenDrop();
+        if (orb) buff.EarnOrb(1);
+        if (!token) yield break;
+        if (orb) yield return Wait.Seconds(0.25f);
+        buff.EarnToken(1);
     }
 
     /// <summary>The wave timer ran out: a boss sends the player a stage back, any other enemy heals half its HP.</summary>

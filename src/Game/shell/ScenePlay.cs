@@ -126,6 +126,10 @@ public static partial class ScenePlay
         time._managerStatus = status;
         time._managerMisc = misc;
         popups._managerPlay = play;
+        SceneValues.Apply(buff, "ManagerBuff");
+        buff._managerPlay = play;
+        buff._managerHeroes = heroes;
+        buff._managerDestroyer = destroyer;
         SceneValues.Apply(upgrade, "ManagerUpgrade");
         upgrade._managerPlay = play;
         upgrade._managerGold = gold;

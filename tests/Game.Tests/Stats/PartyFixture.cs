@@ -52,7 +52,7 @@ public sealed class PartyFixture : IDisposable
         core._heroes = Heroes = scene.AddComponent<ManagerHeroes>();
         core._counts = Counts = scene.AddComponent<ManagerCounts>(c => c._managerHeroes = Heroes);
         core._commanderBuff = Commander = scene.AddComponent<ManagerCommanderBuff>();
-        core._buff = Buff = scene.AddComponent<ManagerBuff>();
+        core._buff = Buff = scene.AddComponent<ManagerBuff>(b => { b._dataPlay = Play; b._dataTime = State.Time; });
         core._destroyer = Invader = scene.AddComponent<ManagerDestroyer>();
         core._altar = Altar = scene.AddComponent<ManagerAltar>();
         core._artifact = scene.AddComponent<ManagerArtifact>();
