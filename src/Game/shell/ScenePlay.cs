@@ -349,9 +349,9 @@ public static partial class ScenePlay
         popups._transformRootPopall = Ui.Object(root, "PopallRoot", Vector2.Zero, PopallDepth);
         popups._prefabConfig = BuildConfig;
         popups._prefabPopupHero = p => SidePanel<PopupMerc>(p, "PopupHero", "PlayUiHired");
-        popups._prefabPopupUpgrade = p => SidePanel<PopupUpgrade>(p, "PopupUpgrade", "PlayUiUpgrade");
+        popups._prefabPopupUpgrade = BuildUpgradePopup;
         popups._prefabPopupHeroStash = p => SidePanel<PopupHeroStash>(p, "PopupHeroStash", "PlayUiShelter");
-        popups._prefabPopupBuffStone = p => SidePanel<PopupBuffStone>(p, "PopupBuffStone", "PlayUiBuff");
+        popups._prefabPopupBuffStone = BuildBuffStonePopup;
         popups._prefabPopupTemple = p => SidePanel<PopupTemple>(p, "PopupTemple", "PlayUiTemple");
         popups._prefabPopupToken = p => SidePanel<PopupResearch>(p, "PopupToken", "MiscToken");
         popups._prefabPopupCommander = p => SidePanel<PopupCommander>(p, "PopupCommander", "PlayUiMenu");
