@@ -6,9 +6,10 @@ namespace IdleBattle.Authoring.DataPack.Generator;
 /// parameters; and the per-level price arrays. Rules:
 /// - Every kind of a currency sits once in that currency's catalogue; required stages rise page by page, the
 ///   last gold tab opens at stage 1500 and the last coin tab at 2000.
-/// - A kind's first level costs less than the currency the stages up to its required stage pay a new player:
-///   kill gold from stage 1, boss coins from stage 5 (and 15 coins at the first rebirth), boss medals from
-///   stage 55, boss essence from stage 255 and kill pieces from stage 501.
+/// - A kind's first level costs less than the currency the stages up to its required stage pay a new player
+///   who rebirths every 100 stages of progress, each run replaying from the first stage: kill gold from
+///   stage 1, boss coins from stage 5 (and the rebirths' coins), boss medals from stage 55, boss essence
+///   from stage 255 and, rarely, boss pieces past stage 500 (so the piece shop opens at stage 800).
 /// - Prices rise with the level; a per-level price array covers every level below the kind's maximum.
 /// - Maxima stay inside the effect tables (the final-damage tables end at 20 and 10 levels) and the 32-bit
 ///   invasion price (level 1217).
@@ -91,8 +92,8 @@ public static class Upgrades
         E("GoldBag2", 5, Fmt.Percent, 100, "마법 주머니", "Magic Pouch", "골드 저장고가 비율로 커집니다.", "The gold stash grows by a share."),
         E("HeroFame2", 5, Fmt.Percent, 100, "영웅의 노래", "Hero's Song", "명성을 더 많이 받습니다.", "You gain more fame."),
         E("GoldFinder2", 10, Fmt.Percent, 100, "행운의 동전", "Lucky Coin", "골드 획득량이 늘어납니다.", "Kills pay more gold."),
-        E("BuffDmg2", 10, Fmt.Percent, 100, "용맹의 부적", "Charm of Valor", "모든 영웅의 데미지가 늘어납니다.", "Raises every hero's damage."),
-        E("BuffDmgClick2", 15, Fmt.Percent, 100, "번개 장갑", "Lightning Gloves", "모든 클릭 데미지가 늘어납니다.", "Raises all click damage."),
+        E("BuffDmg2", 15, Fmt.Percent, 100, "용맹의 부적", "Charm of Valor", "모든 영웅의 데미지가 늘어납니다.", "Raises every hero's damage."),
+        E("BuffDmgClick2", 20, Fmt.Percent, 100, "번개 장갑", "Lightning Gloves", "모든 클릭 데미지가 늘어납니다.", "Raises all click damage."),
         E("RecruitCount", 20, Fmt.Int, 10, "모집 게시판", "Recruit Board", "모을 수 있는 모집 포인트가 늘어납니다.", "Raises the most recruit points you can hold."),
         E("HeroSlot2", 30, Fmt.Int, 5, "용병 계약서", "Mercenary Contract", "영웅을 세울 칸이 하나 더 열립니다.", "Opens one more hero slot."),
 
@@ -148,7 +149,7 @@ public static class Upgrades
     /// <summary>Medals: boss medals from stage 55 buy critical, bash, amplification and the rebirth stage.</summary>
     public static readonly Entry[] Medal =
     {
-        E("MedalMaxLevel", 75, Fmt.Int, 50, "영웅의 훈장", "Hero's Medal", "모든 영웅의 최대 레벨이 오릅니다.", "Raises every hero's maximum level."),
+        E("MedalMaxLevel", 80, Fmt.Int, 50, "영웅의 훈장", "Hero's Medal", "모든 영웅의 최대 레벨이 오릅니다.", "Raises every hero's maximum level."),
         E("MedalCriticalChance", 80, Fmt.Percent, 30, "매의 눈", "Hawk Eye", "치명타 확률이 늘어납니다.", "Raises the critical chance."),
         E("MedalCriticalTimes", 85, Fmt.Float, 30, "사냥꾼의 훈장", "Hunter's Medal", "치명타 클릭의 배수가 늘어납니다.", "Raises the critical click multiplier."),
         E("MedalBashChance", 90, Fmt.Percent, 50, "강타의 훈장", "Medal of Bashing", "영웅들이 더 자주 강타합니다.", "Heroes bash more often."),
@@ -192,13 +193,13 @@ public static class Upgrades
     /// <summary>Essence: boss essence from stage 255 buys power-ups, final damage and the rebirth extras.</summary>
     public static readonly Entry[] Essence =
     {
-        E("EssenceChance", 260, Fmt.Percent, 50, "정수 흡수", "Essence Draw", "정수가 더 잘 떨어집니다.", "Essence drops more often."),
-        E("EssencePowerUp", 260, Fmt.Percent, 50, "각성의 정수", "Essence of Power", "파워업의 효과가 커집니다.", "Power-ups count for more."),
-        E("EssenceLastHit", 270, Fmt.Percent, 50, "결정타의 정수", "Essence of the Finish", "막타의 효과가 커집니다.", "Last hits count for more."),
-        E("EssenceAmplifyM", 280, Fmt.Percent, 50, "마력의 정수", "Essence of Mana", "적이 받는 마법 데미지가 커집니다.", "The enemy takes more magical damage."),
-        E("EssenceAmplifyP", 290, Fmt.Percent, 50, "강철의 정수", "Essence of Steel", "적이 받는 물리 데미지가 커집니다.", "The enemy takes more physical damage."),
-        E("EssenceMaxHp", 300, Fmt.Percent, 30, "쇠약의 정수", "Essence of Frailty", "적의 최대 체력이 줄어듭니다.", "Cuts the enemy's maximum HP."),
-        E("EssenceDmgAdd", 310, Fmt.Float, 20, "추가 타격의 정수", "Essence of Follow-up", "추가 데미지의 배수가 커집니다.", "Multiplies the added damage."),
+        E("EssenceChance", 280, Fmt.Percent, 50, "정수 흡수", "Essence Draw", "정수가 더 잘 떨어집니다.", "Essence drops more often."),
+        E("EssencePowerUp", 280, Fmt.Percent, 50, "각성의 정수", "Essence of Power", "파워업의 효과가 커집니다.", "Power-ups count for more."),
+        E("EssenceLastHit", 285, Fmt.Percent, 50, "결정타의 정수", "Essence of the Finish", "막타의 효과가 커집니다.", "Last hits count for more."),
+        E("EssenceAmplifyM", 300, Fmt.Percent, 50, "마력의 정수", "Essence of Mana", "적이 받는 마법 데미지가 커집니다.", "The enemy takes more magical damage."),
+        E("EssenceAmplifyP", 310, Fmt.Percent, 50, "강철의 정수", "Essence of Steel", "적이 받는 물리 데미지가 커집니다.", "The enemy takes more physical damage."),
+        E("EssenceMaxHp", 320, Fmt.Percent, 30, "쇠약의 정수", "Essence of Frailty", "적의 최대 체력이 줄어듭니다.", "Cuts the enemy's maximum HP."),
+        E("EssenceDmgAdd", 330, Fmt.Float, 20, "추가 타격의 정수", "Essence of Follow-up", "추가 데미지의 배수가 커집니다.", "Multiplies the added damage."),
 
         E("EssenceMaxLevel", 350, Fmt.Int, 30, "성장의 정수", "Essence of Growth", "모든 영웅의 최대 레벨이 오릅니다.", "Raises every hero's maximum level."),
         E("EssencePenetration", 360, Fmt.Percent, 50, "관통의 정수", "Essence of Piercing", "적의 저항을 꿰뚫습니다.", "Pierces the enemy's resistances."),
@@ -236,45 +237,45 @@ public static class Upgrades
     /// <summary>Pieces: kill pieces from stage 501 buy power-ups, counters to the enemy and the drop chances.</summary>
     public static readonly Entry[] Piece =
     {
-        E("PieceChance", 540, Fmt.Percent, 50, "조각 수집", "Piece Gathering", "조각이 더 잘 떨어집니다.", "Pieces drop more often."),
-        E("PieceDmgUp", 545, Fmt.Percent, 50, "성장의 조각", "Piece of Growth", "레벨마다 늘어나는 데미지가 커집니다.", "Damage grows more with each level."),
-        E("PiecePowerUp", 550, Fmt.Percent, 50, "각성의 조각", "Piece of Power", "파워업의 효과가 커집니다.", "Power-ups count for more."),
-        E("PieceLastHit", 555, Fmt.Percent, 50, "결정타의 조각", "Piece of the Finish", "막타의 효과가 커집니다.", "Last hits count for more."),
-        E("Piece21", 610, Fmt.Percent, 200, "공허의 눈", "Eye of the Void", "공허 스테이지에서 오브가 더 잘 떨어집니다.", "Orbs drop more often in the Void stages."),
-        E("PieceAnusDestroyer", 620, Fmt.Percent, 1000, "침략자 표식", "Invader Mark", "침략자에게 주는 최종 데미지가 조금씩 늘어납니다.", "Raises the final damage dealt to invaders a little."),
-        E("Piece22", 640, Fmt.Percent, 200, "흡수 봉인", "Drain Seal", "적의 흡수를 막아냅니다.", "Counters the enemy's absorption."),
+        E("PieceChance", 800, Fmt.Percent, 50, "조각 수집", "Piece Gathering", "조각이 더 잘 떨어집니다.", "Pieces drop more often."),
+        E("PieceDmgUp", 820, Fmt.Percent, 50, "성장의 조각", "Piece of Growth", "레벨마다 늘어나는 데미지가 커집니다.", "Damage grows more with each level."),
+        E("PiecePowerUp", 840, Fmt.Percent, 50, "각성의 조각", "Piece of Power", "파워업의 효과가 커집니다.", "Power-ups count for more."),
+        E("PieceLastHit", 860, Fmt.Percent, 50, "결정타의 조각", "Piece of the Finish", "막타의 효과가 커집니다.", "Last hits count for more."),
+        E("Piece21", 1010, Fmt.Percent, 200, "공허의 눈", "Eye of the Void", "공허 스테이지에서 오브가 더 잘 떨어집니다.", "Orbs drop more often in the Void stages."),
+        E("PieceAnusDestroyer", 1110, Fmt.Percent, 1000, "침략자 표식", "Invader Mark", "침략자에게 주는 최종 데미지가 조금씩 늘어납니다.", "Raises the final damage dealt to invaders a little."),
+        E("Piece22", 1120, Fmt.Percent, 200, "흡수 봉인", "Drain Seal", "적의 흡수를 막아냅니다.", "Counters the enemy's absorption."),
 
-        E("Piece23", 650, Fmt.Percent, 200, "약화의 조각", "Piece of Weakness", "적이 약해집니다.", "Weakens the enemy."),
-        E("Piece24", 660, Fmt.Percent, 200, "둔화의 조각", "Piece of Slowness", "적이 느려집니다.", "Slows the enemy."),
-        E("PieceAnusPenetration", 680, Fmt.Percent, 1000, "오브 탐지", "Orb Sense", "오브가 조금씩 더 잘 떨어집니다.", "Orbs drop a little more often."),
-        E("PieceFinalDmgLeader", 700, Fmt.Percent, 50, "리더의 조각", "Leader's Piece", "리더의 최종 데미지가 늘어납니다.", "Raises the leader's final damage."),
-        E("PieceDestroyer2", 720, Fmt.Percent, 30, "침략자 파괴", "Invader Breaker", "침략자에게 주는 최종 데미지가 늘어납니다.", "Raises the final damage dealt to invaders."),
-        E("PieceTerror", 750, Fmt.Percent, 50, "공포의 조각", "Piece of Dread", "적에게 공포를 줍니다.", "Strikes terror into the enemy."),
-        E("PiecePenetration", 780, Fmt.Percent, 50, "관통의 조각", "Piece of Piercing", "적의 저항을 꿰뚫습니다.", "Pierces the enemy's resistances."),
+        E("Piece23", 1130, Fmt.Percent, 200, "약화의 조각", "Piece of Weakness", "적이 약해집니다.", "Weakens the enemy."),
+        E("Piece24", 1140, Fmt.Percent, 200, "둔화의 조각", "Piece of Slowness", "적이 느려집니다.", "Slows the enemy."),
+        E("PieceAnusPenetration", 1210, Fmt.Percent, 1000, "오브 탐지", "Orb Sense", "오브가 조금씩 더 잘 떨어집니다.", "Orbs drop a little more often."),
+        E("PieceFinalDmgLeader", 1220, Fmt.Percent, 50, "리더의 조각", "Leader's Piece", "리더의 최종 데미지가 늘어납니다.", "Raises the leader's final damage."),
+        E("PieceDestroyer2", 1230, Fmt.Percent, 30, "침략자 파괴", "Invader Breaker", "침략자에게 주는 최종 데미지가 늘어납니다.", "Raises the final damage dealt to invaders."),
+        E("PieceTerror", 1240, Fmt.Percent, 50, "공포의 조각", "Piece of Dread", "적에게 공포를 줍니다.", "Strikes terror into the enemy."),
+        E("PiecePenetration", 1250, Fmt.Percent, 50, "관통의 조각", "Piece of Piercing", "적의 저항을 꿰뚫습니다.", "Pierces the enemy's resistances."),
 
-        E("PiecePrecision", 800, Fmt.Percent, 10, "명중의 조각", "Piece of Aim", "명중이 늘어납니다.", "Raises precision."),
-        E("PieceAmplifyChaos", 820, Fmt.Percent, 10, "혼돈 증폭의 조각", "Piece of Chaos", "적이 받는 혼돈 데미지가 커집니다.", "The enemy takes more chaos damage."),
-        E("PieceRebirthStage", 850, Fmt.Int, 80, "환생의 조각", "Piece of Rebirth", "환생한 뒤 더 높은 스테이지에서 시작합니다.", "After a rebirth you start from a higher stage."),
-        E("PieceRecruitCount", 900, Fmt.Int, 5, "모집의 조각", "Piece of Recruiting", "모을 수 있는 모집 포인트가 늘어납니다.", "Raises the most recruit points you can hold."),
-        E("PieceOrbDropMorrik", 950, Fmt.Percent, 40, "모리크의 눈", "Eye of Morrik", "모리크 스테이지에서 오브가 더 잘 떨어집니다.", "Orbs drop more often in the Morrik stages."),
-        E("PieceAbsorb", 1000, Fmt.Percent, 50, "흡수 차단의 조각", "Piece of Warding", "적의 흡수를 막아냅니다.", "Counters the enemy's absorption."),
-        E("PieceAmplifyP", 1050, Fmt.Percent, 50, "강철 증폭의 조각", "Piece of Steel", "적이 받는 물리 데미지가 커집니다.", "The enemy takes more physical damage."),
+        E("PiecePrecision", 1260, Fmt.Percent, 10, "명중의 조각", "Piece of Aim", "명중이 늘어납니다.", "Raises precision."),
+        E("PieceAmplifyChaos", 1270, Fmt.Percent, 10, "혼돈 증폭의 조각", "Piece of Chaos", "적이 받는 혼돈 데미지가 커집니다.", "The enemy takes more chaos damage."),
+        E("PieceRebirthStage", 1280, Fmt.Int, 80, "환생의 조각", "Piece of Rebirth", "환생한 뒤 더 높은 스테이지에서 시작합니다.", "After a rebirth you start from a higher stage."),
+        E("PieceRecruitCount", 1310, Fmt.Int, 5, "모집의 조각", "Piece of Recruiting", "모을 수 있는 모집 포인트가 늘어납니다.", "Raises the most recruit points you can hold."),
+        E("PieceOrbDropMorrik", 1320, Fmt.Percent, 40, "모리크의 눈", "Eye of Morrik", "모리크 스테이지에서 오브가 더 잘 떨어집니다.", "Orbs drop more often in the Morrik stages."),
+        E("PieceAbsorb", 1330, Fmt.Percent, 50, "흡수 차단의 조각", "Piece of Warding", "적의 흡수를 막아냅니다.", "Counters the enemy's absorption."),
+        E("PieceAmplifyP", 1340, Fmt.Percent, 50, "강철 증폭의 조각", "Piece of Steel", "적이 받는 물리 데미지가 커집니다.", "The enemy takes more physical damage."),
 
-        E("PieceAmplifyM", 1100, Fmt.Percent, 50, "마력 증폭의 조각", "Piece of Mana", "적이 받는 마법 데미지가 커집니다.", "The enemy takes more magical damage."),
-        E("PieceAmplifyC", 1150, Fmt.Percent, 50, "클릭 증폭의 조각", "Piece of Impact", "적이 받는 클릭 데미지가 커집니다.", "The enemy takes more click damage."),
-        E("PieceOrbDrop", 1200, Fmt.Percent, 40, "오브 수집", "Orb Gathering", "오브가 더 잘 떨어집니다.", "Orbs drop more often."),
-        E("P31", 1300, Fmt.Percent, 200, "보호막 분쇄의 조각", "Piece of Shield Breaking", "적의 보호막이 줄어듭니다.", "Cuts the enemy's shield."),
-        E("P32", 1400, Fmt.Percent, 200, "무덤의 조각", "Piece of Graves", "적이 되살아나기 어려워집니다.", "Hinders the enemy's revival."),
-        E("Piece25", 1500, Fmt.Percent, 50, "토파즈 탐지", "Topaz Sense", "토파즈가 더 잘 떨어집니다.", "Topazes drop more often."),
-        E("Piece26", 1600, Fmt.Percent, 50, "에메랄드 탐지", "Emerald Sense", "에메랄드가 더 잘 떨어집니다.", "Emeralds drop more often."),
+        E("PieceAmplifyM", 1350, Fmt.Percent, 50, "마력 증폭의 조각", "Piece of Mana", "적이 받는 마법 데미지가 커집니다.", "The enemy takes more magical damage."),
+        E("PieceAmplifyC", 1360, Fmt.Percent, 50, "클릭 증폭의 조각", "Piece of Impact", "적이 받는 클릭 데미지가 커집니다.", "The enemy takes more click damage."),
+        E("PieceOrbDrop", 1370, Fmt.Percent, 40, "오브 수집", "Orb Gathering", "오브가 더 잘 떨어집니다.", "Orbs drop more often."),
+        E("P31", 1380, Fmt.Percent, 200, "보호막 분쇄의 조각", "Piece of Shield Breaking", "적의 보호막이 줄어듭니다.", "Cuts the enemy's shield."),
+        E("P32", 1390, Fmt.Percent, 200, "무덤의 조각", "Piece of Graves", "적이 되살아나기 어려워집니다.", "Hinders the enemy's revival."),
+        E("Piece25", 1810, Fmt.Percent, 50, "토파즈 탐지", "Topaz Sense", "토파즈가 더 잘 떨어집니다.", "Topazes drop more often."),
+        E("Piece26", 1820, Fmt.Percent, 50, "에메랄드 탐지", "Emerald Sense", "에메랄드가 더 잘 떨어집니다.", "Emeralds drop more often."),
 
-        E("PieceFame", 1800, Fmt.Int, 20, "명예의 조각", "Piece of Honour", "명성 조각의 값이 달라집니다.", "Changes what a piece costs in fame."),
-        E("Piece27", 2000, Fmt.Percent, 30, "보석 수집", "Jewel Gathering", "모든 보석이 더 잘 떨어집니다.", "Every jewel drops more often."),
-        E("P28", 2100, Fmt.Percent, 40, "유물의 조각", "Piece of Relics", "유물이 더 잘 떨어집니다.", "Artifacts drop more often."),
-        E("P29", 2200, Fmt.Percent, 200, "고대 유물의 조각", "Piece of Ancient Relics", "유물이 조금 더 잘 떨어집니다.", "Artifacts drop a little more often."),
-        E("P30", 2300, Fmt.Percent, 200, "첫 상처", "First Wound", "적이 줄어든 체력으로 나타납니다.", "Enemies appear with less HP."),
+        E("PieceFame", 2110, Fmt.Int, 20, "명예의 조각", "Piece of Honour", "명성 조각의 값이 달라집니다.", "Changes what a piece costs in fame."),
+        E("P28", 2120, Fmt.Percent, 40, "유물의 조각", "Piece of Relics", "유물이 더 잘 떨어집니다.", "Artifacts drop more often."),
+        E("P29", 2130, Fmt.Percent, 200, "고대 유물의 조각", "Piece of Ancient Relics", "유물이 조금 더 잘 떨어집니다.", "Artifacts drop a little more often."),
+        E("P30", 2140, Fmt.Percent, 200, "첫 상처", "First Wound", "적이 줄어든 체력으로 나타납니다.", "Enemies appear with less HP."),
+        E("P34", 2150, Fmt.Percent, 40, "아카식 보석의 조각", "Akashic Jewel Piece", "아카식 스테이지에서 보석이 더 잘 떨어집니다.", "Jewels drop more often in the Akashic stages."),
         E("P33", 2501, Fmt.Percent, 40, "아카식 유물의 조각", "Akashic Relic Piece", "아카식 스테이지에서 유물이 더 잘 떨어집니다.", "Artifacts drop more often in the Akashic stages."),
-        E("P34", 2501, Fmt.Percent, 40, "아카식 보석의 조각", "Akashic Jewel Piece", "아카식 스테이지에서 보석이 더 잘 떨어집니다.", "Jewels drop more often in the Akashic stages."),
+        E("Piece27", 2510, Fmt.Percent, 30, "보석 수집", "Jewel Gathering", "모든 보석이 더 잘 떨어집니다.", "Every jewel drops more often."),
     };
 
     public static readonly Entry[][] Catalogues = { Gold, Coin, Medal, Essence, Piece };
