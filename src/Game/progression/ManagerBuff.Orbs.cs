@@ -206,21 +206,33 @@ public partial class ManagerBuff
 
     private int CurrentStage => Play.GetDataPlay(Enums.DataPlay.CurrentStage);
 
-    /// <summary>0 up to stage 500 and past 3000; between, rising band by band, times 1 + the orb drop bonus.</summary>
-    public float GetChanceOrbDrop()
+    /// <summary>A drop chance band: from the stage after Start up to its last stage, Base + Slope × (stage − Start).</summary>
+    private readonly record struct DropBand(int Start, int Last, float Base, float Slope);
+
+    /// <summary>Orb bands: 0 up to stage 500 and past 3000 (the pieces join: 0.0025 at 1000 ... 0.035 at 3000).</summary>
+    private static readonly DropBand[] OrbBands =
+    [
+        new(500, 1000, 0.0006f, 0.0000038f), new(1000, 1500, 0.0025f, 0.00001f), new(1500, 2000, 0.0075f, 0.000025f),
+        new(2000, 2500, 0.02f, 0.00001f), new(2500, 3000, 0.025f, 0.00002f),
+    ];
+
+    /// <summary>Token bands: 0 up to stage 1000 and past 3000 (0.0008 at 1500 ... 0.06 at 3000).</summary>
+    private static readonly DropBand[] TokenBands =
+    [
+        new(1000, 1500, 0.0001f, 0.0000014f), new(1500, 2000, 0.0008f, 0.0000098f), new(2000, 2500, 0.0057f, 0.0000686f),
+        new(2500, 3000, 0.04f, 0.00004f),
+    ];
+
+    /// <summary>The chance of the band holding the current stage, times 1 + the bonus; 0 outside every band.</summary>
+    private float BandChance(DropBand[] bands, Func<float> bonus)
     {
         int s = CurrentStage;
-        (int Start, float Base, float Slope)? band = s switch
-        {
-            <= 500 or > 3000 => null,
-            <= 1000 => (500, 0.0006f, 0.0000038f),
-            <= 1500 => (1000, 0.0025f, 0.00001f),
-            <= 2000 => (1500, 0.0075f, 0.000025f),
-            <= 2500 => (2000, 0.02f, 0.00001f),
-            _ => (2500, 0.025f, 0.00002f),
-        };
-        return band is { } b ? (b.Base + b.Slope * (s - b.Start)) * (1f + GetBonusChanceOrbDrop()) : 0f;
+        foreach (var b in bands)
+            if (s > b.Start && s <= b.Last) return (b.Base + b.Slope * (s - b.Start)) * (1f + bonus());
+        return 0f;
     }
+
+    public float GetChanceOrbDrop() => BandChance(OrbBands, GetBonusChanceOrbDrop);
 
     /// <summary>The party's orb drop bonus, with the Morrik part past stage 1500 and the Void part past 2000.</summary>
     public float GetBonusChanceOrbDrop()
@@ -233,20 +245,7 @@ public partial class ManagerBuff
         return bonus;
     }
 
-    /// <summary>0 up to stage 1000 and past 3000; between, rising band by band, times 1 + the token drop bonus.</summary>
-    public float GetChanceTokenDrop()
-    {
-        int s = CurrentStage;
-        (int Start, float Base, float Slope)? band = s switch
-        {
-            <= 1000 or > 3000 => null,
-            <= 1500 => (1000, 0.0001f, 0.0000014f),
-            <= 2000 => (1500, 0.0008f, 0.0000098f),
-            <= 2500 => (2000, 0.0057f, 0.0000686f),
-            _ => (2500, 0.04f, 0.00004f),
-        };
-        return band is { } b ? (b.Base + b.Slope * (s - b.Start)) * (1f + GetBonusChanceTokenDrop()) : 0f;
-    }
+    public float GetChanceTokenDrop() => BandChance(TokenBands, GetBonusChanceTokenDrop);
 
     public float GetBonusChanceTokenDrop() => HeroesOwner._bonusTokenDrop;
 

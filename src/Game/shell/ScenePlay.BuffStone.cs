@@ -6,19 +6,13 @@ namespace IdleBattle;
 /// <summary>The buff stone popup's template: the stone and the ad points on top, the orb panel with its scrolling list below.</summary>
 public static partial class ScenePlay
 {
-    private static readonly Vector2 StoneSize = new(780, 690);
+    private static Vector2 StoneSize => UpgradeSize;
 
     private static PopupBuffStone BuildBuffStonePopup(GameObject parent)
     {
         int d = PopupDepth;
-        var go = Ui.Object(parent, "PopupBuffStone", Vector2.Zero, d);
-        ShellArt.Panel(go, "Frame", Vector2.Zero, StoneSize + new Vector2(12, 12), new Rgba(0.55f, 0.45f, 0.25f, 0.95f), d);
-        ShellArt.Panel(go, "Back", Vector2.Zero, StoneSize, new Rgba(0.08f, 0.09f, 0.15f, 0.98f), d + 1);
-        go.AddComponent<BoxCollider>(c => c.Size = StoneSize);
+        var go = SidePopupFrame(parent, "PopupBuffStone", StoneSize);
         var popup = go.AddComponent<PopupBuffStone>(p => p._transformThis = go);
-
-        var close = ShellArt.Button(go, "BtnClose", "btnRed", new Vector2(StoneSize.X / 2 - 34, 308), new Vector2(52, 52), "X", d + 3, 28);
-        close.Clicked += () => Core._ins?._popups?.ClosePopup(true);
         popup._labelBuffTitle = ShellArt.Text(go, "LabelBuffTitle", "", new Vector2(0, 308), 32, d + 2, new Rgba(1f, 0.88f, 0.55f));
 
         BuildAdPointPanel(go, popup, d);

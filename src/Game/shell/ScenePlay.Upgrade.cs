@@ -16,17 +16,10 @@ public static partial class ScenePlay
     private static PopupUpgrade BuildUpgradePopup(GameObject parent)
     {
         int d = PopupDepth;
-        var go = Ui.Object(parent, "PopupUpgrade", Vector2.Zero, d);
-        ShellArt.Panel(go, "Frame", Vector2.Zero, UpgradeSize + new Vector2(12, 12), new Rgba(0.55f, 0.45f, 0.25f, 0.95f), d);
-        ShellArt.Panel(go, "Back", Vector2.Zero, UpgradeSize, new Rgba(0.08f, 0.09f, 0.15f, 0.98f), d + 1);
-        // Touches on the popup stay on it (they must not reach the screen collider behind it).
-        go.AddComponent<BoxCollider>(c => c.Size = UpgradeSize);
+        var go = SidePopupFrame(parent, "PopupUpgrade", UpgradeSize);
         var popup = go.AddComponent<PopupUpgrade>(p => p._transformThis = go);
         SceneValues.Apply(popup, "PopupUpgrade");
         SceneValues.Apply(popup, "Flags", "PopupUpgrade");
-
-        var close = ShellArt.Button(go, "BtnClose", "btnRed", new Vector2(UpgradeSize.X / 2 - 34, 308), new Vector2(52, 52), "X", d + 3, 28);
-        close.Clicked += () => Core._ins?._popups?.ClosePopup(true);
         for (int t = 0; t < PopupUpgrade.TypeCount; t++)
         {
             int type = t;
@@ -38,6 +31,19 @@ public static partial class ScenePlay
         for (int i = 0; i < PopupUpgrade.TabCount; i++) BuildUpgradeTab(go, popup, i, d);
         for (int i = 0; i < PopupUpgrade.SlotCount; i++) BuildUpgradeRow(go, popup, i, d);
         return popup;
+    }
+
+    /// <summary>A side popup's framed panel that keeps its touches (off the screen collider behind it), with a close button at its top right.</summary>
+    private static GameObject SidePopupFrame(GameObject parent, string name, Vector2 size)
+    {
+        int d = PopupDepth;
+        var go = Ui.Object(parent, name, Vector2.Zero, d);
+        ShellArt.Panel(go, "Frame", Vector2.Zero, size + new Vector2(12, 12), new Rgba(0.55f, 0.45f, 0.25f, 0.95f), d);
+        ShellArt.Panel(go, "Back", Vector2.Zero, size, new Rgba(0.08f, 0.09f, 0.15f, 0.98f), d + 1);
+        go.AddComponent<BoxCollider>(c => c.Size = size);
+        var close = ShellArt.Button(go, "BtnClose", "btnRed", new Vector2(size.X / 2 - 34, size.Y / 2 - 37), new Vector2(52, 52), "X", d + 3, 28);
+        close.Clicked += () => Core._ins?._popups?.ClosePopup(true);
+        return go;
     }
 
     private static void BuildUpgradeTab(GameObject go, PopupUpgrade popup, int i, int d)
