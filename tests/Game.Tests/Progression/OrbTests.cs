@@ -40,27 +40,20 @@ public sealed class OrbTests : IDisposable
     }
 
     [Theory]
-    [InlineData(500, 0f)]
-    [InlineData(501, 0.0006f + 0.0000038f * 1)]
-    [InlineData(1000, 0.0006f + 0.0000038f * 500)]
-    [InlineData(1001, 0.0025f + 0.00001f * 1)]
-    [InlineData(3000, 0.025f + 0.00002f * 500)]
-    [InlineData(3001, 0f)]
-    public void The_orb_chance_rises_band_by_band_between_stages_500_and_3000(int stage, float chance)
+    [InlineData(true, 500, 0f)]
+    [InlineData(true, 501, 0.0006f + 0.0000038f * 1)]
+    [InlineData(true, 1000, 0.0006f + 0.0000038f * 500)]
+    [InlineData(true, 1001, 0.0025f + 0.00001f * 1)]
+    [InlineData(true, 3000, 0.025f + 0.00002f * 500)]
+    [InlineData(true, 3001, 0f)]
+    [InlineData(false, 1000, 0f)]
+    [InlineData(false, 1500, 0.0001f + 0.0000014f * 500)]
+    [InlineData(false, 3000, 0.04f + 0.00004f * 500)]
+    [InlineData(false, 3001, 0f)]
+    public void The_orb_and_token_chances_rise_band_by_band_from_stages_500_and_1000_up_to_3000(bool isOrb, int stage, float chance)
     {
         Stage = stage;
-        Assert.Equal(chance, Buff.GetChanceOrbDrop());
-    }
-
-    [Theory]
-    [InlineData(1000, 0f)]
-    [InlineData(1500, 0.0001f + 0.0000014f * 500)]
-    [InlineData(3000, 0.04f + 0.00004f * 500)]
-    [InlineData(3001, 0f)]
-    public void The_token_chance_rises_band_by_band_between_stages_1000_and_3000(int stage, float chance)
-    {
-        Stage = stage;
-        Assert.Equal(chance, Buff.GetChanceTokenDrop());
+        Assert.Equal(chance, isOrb ? Buff.GetChanceOrbDrop() : Buff.GetChanceTokenDrop());
     }
 
     [Fact]
