@@ -18,6 +18,8 @@ public static class SceneData
                 "letters a second the new-area banner types: a ten-letter area name is typed within a second, inside the 1.5 s the line stays, and \"Boss Stage Clear!!\" (18) within the 2.5 s of its line"),
             ["DataItem"] = Items(),
             ["DataJewel"] = Jewels(),
+            ["ManagerUpgrade"] = Upgrades.ManagerUpgrade(),
+            ["PopupUpgrade"] = Upgrades.PopupUpgrade(),
             ["Flags"] = Flags(),
             ["TextBinders"] = Binders(),
         };
@@ -56,36 +58,11 @@ public static class SceneData
         f.Set("_arrayLevelUpCostSum", cost.Select(c => (int)(sum += c)).ToArray(), "running total of the level-up costs (about 1.09 × 10⁹ at level 998, inside an int)");
         foreach (var name in SceneRules.UpgradePriceArrays)
         {
-            var (values, note) = UpgradePrices(name);
+            var (values, note) = Upgrades.PriceArray(name);
             f.Set(name, values, note);
         }
         f.Set("_isGlobal", false, "the Korean build: Korean language, prices and product ids");
         return f;
-    }
-
-    /// <summary>
-    /// Upgrade price arrays: entry L is the price of level L + 1. Gold-paid kinds grow 1.8× a level from
-    /// 50,000 (30 levels); coin-paid kinds cost 10 + 10 L + L² (100 levels); medal-paid kinds 20 + 15 L + 2 L²
-    /// (100 levels). Three have fixed lengths: the coin rebirth stage 15, the medal rebirth stage 24 and the
-    /// medal bash times 10. The upgrade kinds' maximum levels must stay within these lengths.
-    /// </summary>
-    private static (int[] Values, string Note) UpgradePrices(string name)
-    {
-        int fixedLength = name switch
-        {
-            "_arrayUpgradePriceRebirthStageCoin" => 15, "_arrayMedalPriceRebirthStage" => 24, "_arrayMedalPriceBashTimes" => 10, _ => 0,
-        };
-        if (name.Contains("Medal", StringComparison.Ordinal))
-        {
-            int n = fixedLength > 0 ? fixedLength : 100;
-            return (Quadratic(n, 20, 15, 2), $"medal price of levels 1–{n}: 20 + 15 L + 2 L²");
-        }
-        if (name.Contains("Coin", StringComparison.Ordinal))
-        {
-            int n = fixedLength > 0 ? fixedLength : 100;
-            return (Quadratic(n, 10, 10, 1), $"coin price of levels 1–{n}: 10 + 10 L + L²");
-        }
-        return (Geometric(30, 50_000, 1.8), "gold price of levels 1–30: 50,000 growing 1.8 times a level, capped at 2,000,000,000");
     }
 
     private static SceneFile Improve()

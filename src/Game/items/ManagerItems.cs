@@ -12,6 +12,8 @@ public partial class ManagerItems : Component
     public ManagerEffect? _managerEffect;
     public bool _isBusy;
     [Wired] public ContainerInventoryBase? _containerInventoryBase;
+    /// <summary>The inventory's page of cells (inside the inventory base view).</summary>
+    [Wired] public ContainerInventory? _containerInventory;
     /// <summary>The party's item-drop bonus as a fraction, written by the stat pipeline.</summary>
     public float _bonusItemDrop;
 

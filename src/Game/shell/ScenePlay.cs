@@ -85,6 +85,7 @@ public static partial class ScenePlay
         counts._managerHeroes = heroes;
         slot._managerHeroes = heroes;
         var inventory = items._containerInventoryBase = Ui.Object(root, "ContainerInventoryBase", Vector2.Zero).AddComponent<ContainerInventoryBase>();
+        items._containerInventory = inventory.GameObject.AddComponent<ContainerInventory>();
 
         play._textsPlay = texts;
         play._managerPlayActions = actions;
@@ -148,6 +149,16 @@ public static partial class ScenePlay
         time._managerStatus = status;
         time._managerMisc = misc;
         popups._managerPlay = play;
+        SceneValues.Apply(buff, "ManagerBuff");
+        buff._managerPlay = play;
+        buff._managerHeroes = heroes;
+        buff._managerDestroyer = destroyer;
+        SceneValues.Apply(upgrade, "ManagerUpgrade");
+        upgrade._managerPlay = play;
+        upgrade._managerGold = gold;
+        upgrade._managerHeroes = heroes;
+        upgrade._managerItems = items;
+        upgrade._managerSlot = slot;
 
         BuildBackgrounds(root, misc);
         ShellArt.Block(root, "Ground", new Vector2(0, -250), new Vector2(1600, 400), new Rgba(0, 0, 0, 0.28f), 2);
@@ -441,9 +452,9 @@ public static partial class ScenePlay
         popups._transformRootPopall = Ui.Object(root, "PopallRoot", Vector2.Zero, PopallDepth);
         popups._prefabConfig = BuildConfig;
         popups._prefabPopupHero = p => SidePanel<PopupMerc>(p, "PopupHero", "PlayUiHired");
-        popups._prefabPopupUpgrade = p => SidePanel<PopupUpgrade>(p, "PopupUpgrade", "PlayUiUpgrade");
+        popups._prefabPopupUpgrade = BuildUpgradePopup;
         popups._prefabPopupHeroStash = p => SidePanel<PopupHeroStash>(p, "PopupHeroStash", "PlayUiShelter");
-        popups._prefabPopupBuffStone = p => SidePanel<PopupBuffStone>(p, "PopupBuffStone", "PlayUiBuff");
+        popups._prefabPopupBuffStone = BuildBuffStonePopup;
         popups._prefabPopupTemple = p => SidePanel<PopupTemple>(p, "PopupTemple", "PlayUiTemple");
         popups._prefabPopupToken = p => SidePanel<PopupResearch>(p, "PopupToken", "MiscToken");
         popups._prefabPopupCommander = p => SidePanel<PopupCommander>(p, "PopupCommander", "PlayUiMenu");

@@ -75,4 +75,19 @@ public partial class ManagerHeroes
     {
         for (int j = 0; j < Enums._totalAttackSlots; j++) _arrayCooldownAttack[j] = _arrayCooldownAttackMax[j];
     }
+
+    // Per-slot recomputes that bonus changes call after their party-wide sums. Stand-ins until the
+    // per-slot stat arrays of the stat pipeline's second half land: until then these arrays keep
+    // their neutral values.
+    public void UpdateAutoClickCooldown() { }
+    public void UpdateBashAll() { }
+    public void UpdateDoubleAll() { }
+    public void UpdateLuckAll() { }
+    public void UpdateMaxLevelAll() { }
+    public void UpdateTerrorAll() { }
+    public void UpdateDmgUpAddAll() { }
+    public void UpdateDmgAddAll() { }
+    public void UpdateDmgHolyAll() { }
+    /// <summary>The second-click damage of every slot (so spelled).</summary>
+    public void UpdateClick2DmageAll() { }
 }

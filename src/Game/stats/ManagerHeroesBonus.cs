@@ -18,4 +18,29 @@ public partial class ManagerHeroesBonus : Component
     public void TempestBless() => _managerHeroes!._cooldownTempest = _managerHeroes._cooldownTempestMax;
     /// <summary>Base damage per placed hero of the Earth location and of the Xarfax individuality (its element sums fill them).</summary>
     public float _baseDmgEarth, _baseDmgXarfax;
+
+    // Stand-ins: the second aggregator's sums (deadly strikes, base damage by kind, counters to the enemy's
+    // initial HP, shield and revival, artifact and jewel drops) and its per-slot arrays are filled by the hero
+    // stat pipeline II; bonus changes already call them here.
+    public void UpdateDeadlyChance() { }
+    public void UpdateDeadlyTimes() { }
+    public void UpdateDeadlyDelay() { }
+    public void UpdateBaseDmgPhysical() { }
+    public void UpdateBaseDmgMagic() { }
+    public void UpdateBaseDmgChaos() { }
+    public void UpdateReduceInitialHp() { }
+    public void UpdateShield() { }
+    public void UpdateRebirth() { }
+    public void UpdateArtifactDrop() { }
+    public void UpdateArtifactDrop2501() { }
+    public void UpdateJewelDropAll() { }
+    public void UpdateJewelDropAll2501() { }
+    public void UpdateJewelDropRuby() { }
+    public void UpdateJewelDropTopaz() { }
+    public void UpdateJewelDropSapphire() { }
+    public void UpdateJewelDropEmerald() { }
+    public void UpdateJewelDropAmethyst() { }
+    public void UpdateDeadlyAll() { }
+    public void UpdateAmplifyDmgAll() { }
+    public void UpdateAmplifyDmgClickAll() { }
 }

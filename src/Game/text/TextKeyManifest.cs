@@ -193,6 +193,12 @@ public static class TextKeyManifest
     })
     // the notices of a save file that cannot be read or written
     .Concat(new[] { "StorageUnreadable", "StorageCannotSave", "StorageQuitUnsaved" })
+    // the upgrade and buff stone popups
+    .Concat(new[]
+    {
+        "PlayUiBtnUpgrade", "PlayUiBuffTitle", "PlayUiBuffDescription", "PlayUiBuffStone", "PlayUiBuffAdPoint", "PopupBuffOrbEmpty",
+        "PopupBuffMixOrb", "PopupBuffMixOrbAd", "PopAd0",
+    })
     .Distinct(StringComparer.Ordinal)
     .ToArray();
 
