@@ -69,7 +69,9 @@ public static partial class ScenePlay
 
         var scroll = Ui.ScrollView(panel, "ScrollOrbBuff", new Vector2(0, -45), new Vector2(730, 270), ScrollMovement.Vertical, d + 3);
         popup._scrolViewOrbBuff = scroll;
-        var list = Ui.Label(scroll.Content, "LabelMorrikOrb", "", Vector2.Zero, 18, d + 4);
+        // Inside a build the view wakes at its end, so its content object is made here for the view to adopt.
+        var content = scroll.GameObject.Find("Content") ?? scroll.World.CreateObject("Content", scroll.GameObject);
+        var list = Ui.Label(content, "LabelMorrikOrb", "", Vector2.Zero, 18, d + 4);
         list.Pivot = Pivot.TopLeft;
         list.Alignment = TextAlignment.Left;
         list.Overflow = Overflow.ResizeHeight;

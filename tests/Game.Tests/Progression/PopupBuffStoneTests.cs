@@ -38,6 +38,10 @@ public sealed class PopupBuffStoneTests : IDisposable
         Play.SetDataPlay(Enums.DataPlay.AdPoint, 0);
         var stone = Open();
         Assert.Equal(Book.Get("PopupBuffOrbEmpty"), stone._labelMorrikOrb!.Text);
+        var view = stone._scrolViewOrbBuff!;
+        Assert.Same(view.Content, stone._labelMorrikOrb.GameObject.Parent);
+        var area = Rect.FromCenter(view.GameObject.WorldPosition, view.ViewSize + new System.Numerics.Vector2(2, 2));
+        Assert.True(area.Contains(stone._labelMorrikOrb.GameObject.WorldPosition), "the orb list starts inside its view");
         Assert.True(stone._tweenBtnMixOrb!.IsDisabled);
         Assert.True(stone._tweenBtnMixOrbAd!.IsDisabled);
         Assert.True(stone._tweenBtnWatchAd!.IsDisabled);
