@@ -32,7 +32,7 @@ public partial class ManagerEffect : Component
     /// <summary>Whether the weather is playing now.</summary>
     public bool IsAmbiencePlaying { get; private set; }
 
-    /// <summary>The effects played so far (what a test can see).</summary>
+    /// <summary>The effects played lately, the last 128 to 256 (what a test can see).</summary>
     public List<(Enums.Effect Effect, Vector3 Position)> Played { get; } = new();
 
     protected override void OnCreate()
@@ -137,7 +137,9 @@ public partial class ManagerEffect : Component
     public IEnumerator PlayEffect(Enums.Effect effect, Vector3 position, float delay, bool destroyAfterPlay)
     {
         if (delay > 0) yield return Wait.Seconds(delay);
-        if (_isEffectOn) Played.Add((effect, position));
+        if (!_isEffectOn) yield break;
+        Played.Add((effect, position));
+        if (Played.Count > 256) Played.RemoveRange(0, 128);
     }
 
     public void PlayClickEffect(int indexContainer, Enums.ClickType type, Enums.ClickEffectType effect, Vector3 position, float delay) { }
