@@ -11,10 +11,7 @@ public class MemoryTests
     [WindowFact]
     public void A_texture_not_drawn_for_its_keep_time_is_released_and_made_again_when_drawn()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(64, 64, "textures");
-        try
+        HiddenWindow.Run("textures", () =>
         {
             using var canvas = new RaylibCanvas(new FontLibrary(Path.Combine(AppContext.BaseDirectory, "assets", "fonts")));
             canvas.Fit(64, 64);
@@ -39,8 +36,7 @@ public class MemoryTests
             Assert.Equal(1, canvas.TextureCount);
             Frames(1, kept, dropped);
             Assert.Equal(2, canvas.TextureCount);
-        }
-        finally { Raylib.CloseWindow(); }
+        });
     }
 
     [Theory]
