@@ -17,8 +17,7 @@ public sealed class IdlePlay : IDisposable
     public const float KillEverySeconds = 2f;
 
     /// <summary>
-    /// The party in the save the run starts from (slot, hero, level), as recruiting leaves it. Until
-    /// the hero battle places heroes in their slots these are only stored values; from then on they
+    /// The party in the save the run starts from (slot, hero, level), as recruiting leaves it: they
     /// fight, and their models, attacks, effects and texts take part in the run.
     /// </summary>
     public static readonly (int Slot, int Hero, int Level)[] Party = { (0, 2, 1), (1, 7, 1), (2, 18, 1), (3, 29, 1), (4, 48, 1) };
@@ -100,7 +99,8 @@ public sealed class IdlePlay : IDisposable
         var (min, max) = collider.WorldBounds;
         if (World.Input.HitTest((min + max) / 2) == collider) Host.Click(target);
         else Host.Step(); // something covers the enemy: no tap this time
-        if (enemy._hp > 0 && IsFighting) enemy.DealDamage(enemy._hp);
+        // What the tap left standing goes down to a forced kill, the hit a hero's force-kill roll deals.
+        if (enemy._hp > 0 && IsFighting) enemy.DealDamage(Enums.AttackType.Nothing, 1, 0, Enums.ClickType.Nothing, 0, 0, 1, 0, 1, false, true, 0, 1);
         Kills++;
         _nextKill += KillEverySeconds;
         if (_nextKill < World.Clock.RealTime) _nextKill = World.Clock.RealTime + KillEverySeconds;

@@ -3,26 +3,25 @@ namespace IdleBattle.Tests.DataPack;
 
 /// <summary>
 /// The balance the generator aims for, checked on the built rows with the game's own enemy HP curve
-/// and damage constants (no upgrades, items or skills): a new player's first hero holds stage 1, a
+/// and hero damage rules (no upgrades, items or skills): a new player's first hero holds stage 1, a
 /// small party clears the first boss.
 /// </summary>
-public sealed class BalanceTests
+public sealed class BalanceTests : IDisposable
 {
     private const float TapsPerSecond = 5;
 
-    // A hero's damage at a level is its base damage plus its damage per level times the level (the
-    // slot's damage rule; it moves to the slot view with the hero attacks), scaled as the battle does.
-    private static float HeroDps(int hero, int level)
-    {
-        var t = Repo.Table("creatureBase");
-        float dmg = t.GetColumn("damage")!.GetInt(hero) + t.GetColumn("damageUp")!.GetInt(hero) * level;
-        return dmg * Enums._dpsMultiplier / t.GetColumn("attackCooldown")!.GetFloat(hero);
-    }
+    private readonly HeroLine _line = new();
 
-    private static float ClickDps(int hero, int level)
+    public void Dispose() => _line.Dispose();
+
+    /// <summary>
+    /// What the party deals per second while the player taps: each tap restarts the leader's own
+    /// attack, so the leader deals the better of its attacks and the taps; the others attack.
+    /// </summary>
+    private float WithTaps(IReadOnlyList<int> party, int level)
     {
-        var t = Repo.Table("creatureBase");
-        return (t.GetColumn("damageClick")!.GetInt(hero) + t.GetColumn("damageClickUp")!.GetInt(hero) * level) * Enums._clickMultiplier * TapsPerSecond;
+        var (dps, tap) = _line.Party(party, level);
+        return dps.Skip(1).Sum() + Math.Max(dps[0], tap * TapsPerSecond);
     }
 
     /// <summary>The game's HP curve of a stage and wave; a boss has the boss factor on top.</summary>
@@ -43,7 +42,7 @@ public sealed class BalanceTests
         int hero = FirstOfRank("E");
         var monsters = Repo.Table("stage").GetColumn("aMonster")!.GetIntList(0);
         float hp = MaxHp(1, 1) * monsters.Max(m => FactorHp("enemy", m));
-        Assert.True(hp / (HeroDps(hero, 1) + ClickDps(hero, 1)) < 15f);
+        Assert.True(hp / WithTaps([hero], 1) < 15f);
     }
 
     [Fact]
@@ -52,7 +51,7 @@ public sealed class BalanceTests
         int boss = Repo.Table("stage").GetColumn("boss")!.GetInt(9);
         float hp = MaxHp(10, 1, boss: true) * FactorHp("boss", boss);
         var party = new[] { FirstOfRank("E"), FirstOfRank("D"), FirstOfRank("C") };
-        float dps = party.Sum(h => HeroDps(h, 25)) + ClickDps(party[0], 25);
+        float dps = WithTaps(party, 25);
         Assert.True(hp / dps < 30f, $"{hp} HP at {dps} per second");
     }
 
@@ -66,15 +65,36 @@ public sealed class BalanceTests
         var party = Enumerable.Range(0, t.CountEntities).Where(h => t.GetColumn("rank")!.GetText(h) == rank).Take(heroes).ToList();
         int boss = Repo.Table("stage").GetColumn("boss")!.GetInt(stage - 1);
         float hp = MaxHp(stage, 1, boss: true) * FactorHp("boss", boss);
-        float dps = party.Sum(h => HeroDps(h, level));
+        float dps = _line.Party(party, level).Dps.Sum();
         Assert.True(hp / dps < 30f, $"stage {stage}: {hp} HP at {dps} per second");
+    }
+
+    [Fact]
+    public void The_party_that_clears_the_stage_100_boss_beats_the_first_training_dummy_a_few_levels_on()
+    {
+        var t = Repo.Table("creatureBase");
+        var party = Enumerable.Range(0, t.CountEntities).Where(h => t.GetColumn("rank")!.GetText(h) == "B").Take(5).ToList();
+        float Dealt(int level) => 30f * WithTaps(party, level);
+        long dummy = ManagerDestroyer.GetTrainingHp(0, 0);
+        int level = Enumerable.Range(200, 100).First(l => Dealt(l) >= dummy);
+        Assert.True(level <= 225, $"the stage-100 party needs level {level} for the dummy's {dummy} HP");
+        Assert.True(Dealt(200) >= Enums._destroyerBaseHp, "the stage-100 party also beats the first invader in its 30 seconds");
+    }
+
+    [Fact]
+    public void The_stash_holds_the_most_gold_a_stage_100_kill_pays()
+    {
+        int boss = Repo.Table("stage").GetColumn("boss")!.GetInt(99);
+        float g = new ManagerEnemy().GetGold(100, 1, true, false);
+        float most = g * 1.2f * Repo.Table("boss").GetColumn("factorGold")!.GetFloat(boss) * 3f;
+        Assert.True(most <= Enums._goldStashSizeBase, $"{most} gold");
     }
 
     [Fact]
     public void Each_rank_hits_about_twice_as_hard_as_the_last()
     {
         var t = Repo.Table("creatureBase");
-        double Mean(string rank) => Enumerable.Range(0, t.CountEntities).Where(h => t.GetColumn("rank")!.GetText(h) == rank).Average(h => HeroDps(h, 0));
+        double Mean(string rank) => Enumerable.Range(0, t.CountEntities).Where(h => t.GetColumn("rank")!.GetText(h) == rank).Average(h => _line.HeroDps(h, 0));
         for (int r = 1; r < GameFacts.HeroRanks.Length; r++)
             Assert.InRange(Mean(GameFacts.HeroRanks[r]) / Mean(GameFacts.HeroRanks[r - 1]), 1.8, 3.0);
     }

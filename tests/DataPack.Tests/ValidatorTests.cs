@@ -26,6 +26,8 @@ public sealed class ValidatorTests
     [InlineData("src/stage.tsv", 9, "isBoss", "0", "milestone reward")]
     [InlineData("src/stage.tsv", 0, "isBoss", "1", "stage 1 must be a normal stage")]
     [InlineData("src/stage.tsv", 3, "aMonster", "[1,2,999]", "not an enemy row")]
+    [InlineData("src/stage.tsv", 2, "aChances", "[50,30]", "2 weights for 3 monsters")]
+    [InlineData("src/stage.tsv", 4, "aChances", "[1]", "1 weights for 0 monsters")]
     [InlineData("src/enemy.tsv", 4, "factorGold", "0", "outside (0")]
     [InlineData("src/boss.tsv", 1, "coin", "x", "is not an int")]
     [InlineData("src/item.tsv", 2, "rank", "Z", "not an item rank")]
@@ -67,6 +69,33 @@ public sealed class ValidatorTests
         var path = Path.Combine(copy.Folder, "scene", "DataCreature.json");
         File.WriteAllText(path, File.ReadAllText(path).Replace("\"_arrayPassiveEffect\": [", "\"_arrayPassiveEffect\": [0.5,"));
         Assert.Contains(Validate(copy), e => e.File == "scene/DataCreature.json" && e.Column == "_arrayPassiveEffect" && e.Message.Contains("exactly 113"));
+    }
+
+    [Theory]
+    [InlineData("\"_destroyerRewardType\": [\"MorrikCoin\"", "\"_destroyerRewardType\": [\"Gold\"", "_destroyerRewardType[0]", "is not a reward kind")]
+    [InlineData("\"_trainingRewardAmount2\": [1,", "\"_trainingRewardAmount2\": [0,", "_trainingRewardAmount2[0]", "must be > 0")]
+    [InlineData("\"_destroyerRewardAmount\": [5,", "\"_destroyerRewardAmount\": [-5,", "_destroyerRewardAmount[0]", "must be > 0")]
+    public void An_invader_or_training_reward_of_an_unknown_kind_or_below_one_is_named(string from, string to, string column, string message)
+    {
+        using var copy = new Repo.SourceCopy();
+        var path = Path.Combine(copy.Folder, "scene", "ManagerDestroyer.json");
+        string text = File.ReadAllText(path);
+        Assert.Contains(from, text);
+        File.WriteAllText(path, text.Replace(from, to));
+        Assert.Contains(Validate(copy), e => e.File == "scene/ManagerDestroyer.json" && e.Column == column && e.Message.Contains(message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_reward_kinds_the_builder_accepts_are_the_games_reward_kinds() =>
+        Assert.Equal(Enum.GetNames<Enums.ValueType>(), SceneRules.RewardTypes);
+
+    [Fact]
+    public void A_banner_typing_speed_of_zero_is_named()
+    {
+        using var copy = new Repo.SourceCopy();
+        var path = Path.Combine(copy.Folder, "scene", "ContainerEnemy.json");
+        File.WriteAllText(path, File.ReadAllText(path).Replace("\"_typewriterSpeed\": 12", "\"_typewriterSpeed\": 0"));
+        Assert.Contains(Validate(copy), e => e.File == "scene/ContainerEnemy.json" && e.Column.StartsWith("_typewriterSpeed") && e.Message.Contains("> 0"));
     }
 
     /// <summary>Sets (or with null removes) the Korean text of a key in ui.tsv; returns its line.</summary>

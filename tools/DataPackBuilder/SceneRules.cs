@@ -81,15 +81,18 @@ public sealed class SceneRules
             yield return Len("ManagerDestroyer", "_trainingRewardType" + suffix, 24);
             yield return new Rule("ManagerDestroyer", "_trainingRewardType" + suffix, Need.RewardTypes);
             yield return Len("ManagerDestroyer", "_trainingRewardAmount" + suffix, 24);
+            yield return new Rule("ManagerDestroyer", "_trainingRewardAmount" + suffix, Need.Positive);
         }
         yield return Len("ManagerDestroyer", "_destroyerRewardType", 150);
         yield return new Rule("ManagerDestroyer", "_destroyerRewardType", Need.RewardTypes);
         yield return Len("ManagerDestroyer", "_destroyerRewardAmount", 150);
+        yield return new Rule("ManagerDestroyer", "_destroyerRewardAmount", Need.Positive);
         yield return Len("ManagerDestroyer", "_destroyerBuff", 30);
         yield return Len("ManagerDestroyer", "_invaderClickBuff", 30);
         yield return Len("ManagerBuff", "_arrayBuffOrb", 35);
         yield return new Rule("ManagerHeroesPermanent", "_deadlyDelay", Need.Value, Value: "0");
         yield return new Rule("ManagerEnemy", "_piece", Need.Value, Value: "0");
+        yield return new Rule("ContainerEnemy", "_typewriterSpeed", Need.Positive);
         yield return new Rule("Flags", "SM._isTest", Need.Value, Value: "false");
         yield return new Rule("Flags", "Init._isUserSave", Need.Value, Value: "false");
         yield return new Rule("Flags", "ManagerPopups._heroInfoType", Need.Value, Value: "0");
@@ -161,8 +164,10 @@ public sealed class SceneRules
         }
     }
 
+    /// <summary>The numbers of an array with their positions, or a single number at position 0.</summary>
     private static IEnumerable<(double Value, int Index)> Numbers(JsonElement e)
     {
+        if (e.ValueKind == JsonValueKind.Number) yield return (e.GetDouble(), 0);
         if (e.ValueKind != JsonValueKind.Array) yield break;
         int i = 0;
         foreach (var item in e.EnumerateArray())

@@ -178,6 +178,10 @@ public sealed class TableRules
         {
             Range(t, r, "ambience", 0, 11);
             Range(t, r, "background", 0, 8);
+            var monsters = t.IntList(r, "aMonster");
+            var chances = t.FloatList(r, "aChances");
+            // The enemy set-up draws an entry of the monster list by the weight at the same position.
+            if (chances.Length != monsters.Length) Fail(t, r, "aChances", $"{chances.Length} weights for {monsters.Length} monsters");
             if (t.Bool(r, "isBoss"))
             {
                 int boss = t.Int(r, "boss");
@@ -185,10 +189,7 @@ public sealed class TableRules
                 else if (boss == GameFacts.PlaceholderBoss) Fail(t, r, "boss", "boss row 35 is kept for the stages past the last one");
                 continue;
             }
-            var monsters = t.IntList(r, "aMonster");
-            var chances = t.FloatList(r, "aChances");
             if (monsters.Length is < 1 or > 7) Fail(t, r, "aMonster", $"{monsters.Length} monsters, a normal stage needs 1..7");
-            if (chances.Length != monsters.Length) Fail(t, r, "aChances", $"{chances.Length} weights for {monsters.Length} monsters");
             foreach (int m in monsters)
                 if (m < 0 || m >= enemies.Count) Fail(t, r, "aMonster", $"{m} is not an enemy row");
             if (chances.Any(c => c < 0) || chances.Sum() <= 0) Fail(t, r, "aChances", "weights must be >= 0 with a positive sum");

@@ -2,7 +2,7 @@ namespace IdleBattle.Authoring.DataPack.Generator;
 
 /// <summary>
 /// The hero table. Balance rules:
-/// - Rank index R (E 0 … O 9). Base damage D(R) = 20 × 2.3^R, damage per level D/4, base click D/2,
+/// - Rank index R (E 0 … O 9). Base damage D(R) = 20 × 2.3^R, damage per level D/2, base click D/2,
 ///   click per level D/8. A hero of the next rank at the same level hits about 2.3 times as hard.
 /// - Attack types trade speed for weight: cooldown 1.0 s physical, 1.3 magical, 1.15 mixed, 1.6 chaos,
 ///   1.2 pure and holy, 1.4 trinity, with damage scaled by the same factor so damage per second matches.
@@ -10,11 +10,12 @@ namespace IdleBattle.Authoring.DataPack.Generator;
 /// - After a demigod step (G columns) damage and its growth rise by half and the cooldown falls by 10 %.
 /// - Heroes 0–242 are the recruitable lines of ranks E–S; 243–448 are the named special heroes, all of
 ///   ranks G, X, Z, O, each joined to a lower line as its final form where one has room; 449 on are more
-///   lines of every rank. A new player's first E hero at level 1 deals about 64 damage a second, enough for
+///   lines of every rank. A new player's first E hero at level 1 deals about 77 damage a second, enough for
 ///   stage 1's 500-HP monsters inside the 15-second wave timer; a party of E, D and C heroes at level 25
 ///   clears the stage-10 boss (about 50,000 HP) in its 30 seconds. Further up, before any skill, item or
-///   upgrade: five B heroes at level 200 beat the stage-100 boss, six A heroes at 350 the stage-250 boss
-///   and eight S heroes at 600 the stage-500 boss; the bonuses carry the higher bands.
+///   upgrade: five B heroes at level 200 beat the stage-100 boss and, a few levels on, the first training
+///   dummy (10,000,000 HP in 30 seconds), six A heroes at 350 the stage-250 boss and eight S heroes at 600
+///   the stage-500 boss; the bonuses carry the higher bands.
 /// </summary>
 public sealed class Heroes
 {
@@ -70,6 +71,7 @@ public sealed class Heroes
         for (int l = 0; l < Lines.Count; l++)
             foreach (int h in Lines[l]) Describe(All[h], l);
         foreach (var line in Lines) Link(line);
+        AssignModels();
         NameLines();
         All[365].CanG = true;
     }
@@ -113,8 +115,6 @@ public sealed class Heroes
         int h = hero.Index;
         hero.Line = line;
         hero.AttackType = AttackCycle[(line * 4 + Lines[line].IndexOf(h)) % AttackCycle.Length];
-        hero.Model = (line * 3 + Lines[line].IndexOf(h)) % 188;
-        if (hero.Model == 76) hero.Model = 188;
         var effects = EffectsByType[hero.AttackType];
         hero.EffectAttack = effects[Hash.Pick(effects.Length, h, 11)];
         hero.CanG = hero.Rank >= 5;
@@ -125,6 +125,37 @@ public sealed class Heroes
         hero.Individuality = Coprime(line, 4, GameFacts.TotalIndividuality);
         hero.House = Coprime(line, 3, GameFacts.TotalHouse);
         hero.Religion = Coprime(line, 3, GameFacts.TotalReligion);
+    }
+
+    /// <summary>The hero models, 1 to 188 (76 is the fallback model).</summary>
+    public static readonly int[] HeroModels = Enumerable.Range(1, 188).Where(m => m != 76).ToArray();
+
+    /// <summary>The look of a hero's race (all forms of a line share one race).</summary>
+    public static CreatureKinds.Kind KindOf(Hero hero) => CreatureKinds.OfRace(Words.Races[hero.Race - 1].En);
+
+    /// <summary>
+    /// The hero models are split among the race looks in proportion to their lines, so a model shows
+    /// one look only; within a look, the lines take its models in turn, each form of a line the next one.
+    /// </summary>
+    private void AssignModels()
+    {
+        var byKind = Lines.Select((line, l) => (Line: l, Key: KindOf(All[line[0]]).Key))
+            .GroupBy(x => x.Key, StringComparer.Ordinal).OrderBy(g => g.Key, StringComparer.Ordinal)
+            .Select(g => g.Select(x => x.Line).ToList()).ToList();
+        int total = HeroModels.Length, lines = Lines.Count, next = 0;
+        var sizes = byKind.Select(g => Math.Max(1, g.Count * total / lines)).ToArray();
+        for (int i = 0; sizes.Sum() < total; i = (i + 1) % sizes.Length) sizes[i]++;
+        while (sizes.Sum() > total) sizes[Array.IndexOf(sizes, sizes.Max())]--;
+        for (int k = 0; k < byKind.Count; k++)
+        {
+            var pool = HeroModels.Skip(next).Take(sizes[k]).ToArray();
+            next += sizes[k];
+            for (int rank = 0; rank < byKind[k].Count; rank++)
+            {
+                var line = Lines[byKind[k][rank]];
+                for (int pos = 0; pos < line.Count; pos++) All[line[pos]].Model = pool[(rank * 3 + pos) % pool.Length];
+            }
+        }
     }
 
     /// <summary>Each form lists the line's other forms, lowest rank first, −1 in the unused links.</summary>
@@ -167,7 +198,7 @@ public sealed class Heroes
             float cd = CooldownByType[h.AttackType];
             float vary = 0.9f + 0.2f * Hash.Unit(h.Index, 3);
             int dmg = (int)Math.Round(BaseDamage(h.Rank) * cd * vary);
-            int up = Math.Max(1, dmg / 4);
+            int up = Math.Max(1, dmg / 2);
             int click = Math.Max(1, BaseDamage(h.Rank) / 2);
             int clickUp = Math.Max(1, click / 4);
             t.Add($"hero_{h.Index:000}", h.Index, h.Model, h.RankLetter, h.AttackType, h.CanG, h.CanAwaken,

@@ -47,7 +47,7 @@ public static class Program
         RowTexts.Write(texts, heroes, skills, world);
         WriteFile(Path.Combine(src, "strings", "generated.tsv"), texts.Table.ToTsv(Header));
         foreach (var (name, file) in SceneData.Build(heroes)) WriteFile(Path.Combine(scene, name + ".json"), file.ToJson());
-        WriteFile(Path.Combine(root, "assets.json"), AssetList.Build());
+        WriteFile(Path.Combine(root, "assets.json"), AssetList.Build(heroes));
         Console.WriteLine($"generated {heroes.All.Length} heroes, {skills.All.Length} skills, {texts.Table.Rows.Count} texts");
         return 0;
     }

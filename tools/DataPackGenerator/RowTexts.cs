@@ -120,13 +120,13 @@ public sealed class RowTexts
         for (int e = 0; e < World.EnemyCount; e++)
         {
             var a = adj[(e / noun.Length) % adj.Length];
-            var n = noun[e % noun.Length];
+            var n = noun[CreatureKinds.MonsterNounOf(e)];
             x.Add("mn" + e, $"{a.Ko} {n.Ko}", $"{a.En} {n.En}");
         }
         for (int b = 0; b < World.BossCount; b++)
         {
             if (b == GameFacts.PlaceholderBoss) { x.Add("bn35", "끝없는 심연의 왕", "King of the Endless Abyss"); continue; }
-            var n = noun[(b * 3) % noun.Length];
+            var n = noun[CreatureKinds.BossNounOf(b)];
             var title = Words.BossTitles[b % Words.BossTitles.Length];
             x.Add("bn" + b, $"{n.Ko} {title.Ko}", $"{n.En} {title.En}");
         }

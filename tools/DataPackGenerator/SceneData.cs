@@ -14,6 +14,8 @@ public static class SceneData
             ["ManagerBuff"] = new SceneFile().Set("_arrayBuffOrb", new int[35], "in-memory orb counts, one per orb type (35 with the Akashic band); all start at 0"),
             ["ManagerHeroesPermanent"] = new SceneFile().Set("_deadlyDelay", 0f, "no extra deadly-strike delay is set on the scene"),
             ["ManagerEnemy"] = new SceneFile().Set("_piece", 0f, "no extra piece chance is set on the scene"),
+            ["ContainerEnemy"] = new SceneFile().Set("_typewriterSpeed", 12f,
+                "letters a second the new-area banner types: a ten-letter area name is typed within a second, inside the 1.5 s the line stays, and \"Boss Stage Clear!!\" (18) within the 2.5 s of its line"),
             ["Flags"] = Flags(),
             ["TextBinders"] = Binders(),
         };

@@ -22,6 +22,12 @@ public sealed class World
     private static readonly float[] Weights = { 50, 30, 20, 12, 8 };
 
     public static bool IsBossRow(int row) => row % 5 == 4;
+
+    /// <summary>Monsters share models 200 to 319; monsters 120 apart share a model (and the noun of their name).</summary>
+    public static int EnemyModel(int e) => 200 + e % 120;
+
+    /// <summary>Bosses share models 400 to 439; bosses 40 apart share a model (and the noun of their name); the placeholder has 440.</summary>
+    public static int BossModel(int b) => b == GameFacts.PlaceholderBoss ? 440 : 400 + b % 40;
     public static int BossOfRow(int row) { int k = row / 5; return k < GameFacts.PlaceholderBoss ? k : k + 1; }
     public static int AreaOf(int row) => row / StagesPerArea;
 
@@ -62,7 +68,7 @@ public sealed class World
             if (e % 7 == 3) { if (e % 2 == 0) { rp = 0.7f; rm = 1.25f; } else { rm = 0.7f; rp = 1.25f; } }
             if (e == 27) { rp = 0.5f; rm = 1.5f; rc = 0.8f; }
             bool ghost = e % 23 == 11;
-            t.Add($"monster_{e:000}", 200 + e % 120, hp, rp, rm, gold, e % 9 == 4 ? 1 + e % 6 : 0, e % 13 == 6, rc,
+            t.Add($"monster_{e:000}", EnemyModel(e), hp, rp, rm, gold, e % 9 == 4 ? 1 + e % 6 : 0, e % 13 == 6, rc,
                 e % 17 == 8 ? 2 + e % 8 : 0, e % 11 == 5 ? 0.05f : 0f, ghost ? 0.6f : 0f, Hash.Round(2 + 3 * Hash.Unit(e, 3), 1),
                 e % 10 == 7 ? 0.15f : 0f, e % 97 == 50);
         }
@@ -79,7 +85,7 @@ public sealed class World
             int coin = placeholder ? 50 : 2 + k / 4;
             int medal = placeholder ? 30 : k >= 10 ? 1 + k / 10 : 0;
             float essence = placeholder ? 20 : k >= 50 ? 1 + k / 10 : 0;
-            t.Add($"boss_{b:000}", placeholder ? 440 : 400 + b % 40, b % 5 == 2 ? 0.8f : 1f, b % 5 == 3 ? 0.8f : 1f,
+            t.Add($"boss_{b:000}", BossModel(b), b % 5 == 2 ? 0.8f : 1f, b % 5 == 3 ? 0.8f : 1f,
                 b % 8 == 5 ? 4 : 0, coin, 1f, 1, hp, gold, medal, Hash.Round(0.15f * Hash.Unit(b, 3), 2), 0f,
                 Hash.Round(2 + Hash.Unit(b, 4), 1), Hash.Round(0.1f + 0.2f * Hash.Unit(b, 5), 2), b % 29 == 17, essence);
         }

@@ -5,17 +5,38 @@ namespace IdleBattle.Engine;
 /// <summary>A sound in memory: mono samples in -1..1 at a sample rate.</summary>
 public sealed class AudioClip
 {
+    private readonly Lazy<float[]> _samples;
+
     public AudioClip(string name, float[] samples, int sampleRate = Synth.SampleRate)
     {
         Name = name;
-        Samples = samples;
+        _samples = new Lazy<float[]>(samples);
+        Length = samples.Length;
         SampleRate = sampleRate;
     }
 
+    /// <summary>
+    /// A clip of a known length whose samples are made when first asked for (a silent backend, which
+    /// only times the clip, never asks). The render must give exactly <paramref name="length"/> samples.
+    /// </summary>
+    public AudioClip(string name, int length, Func<float[]> render, int sampleRate = Synth.SampleRate)
+    {
+        Name = name;
+        Length = length;
+        SampleRate = sampleRate;
+        _samples = new Lazy<float[]>(() =>
+        {
+            var samples = render();
+            return samples.Length == length ? samples : throw new InvalidOperationException($"Clip '{name}' rendered {samples.Length} samples, not {length}.");
+        }, LazyThreadSafetyMode.ExecutionAndPublication);
+    }
+
     public string Name { get; }
-    public float[] Samples { get; }
+    public float[] Samples => _samples.Value;
+    /// <summary>Number of samples.</summary>
+    public int Length { get; }
     public int SampleRate { get; }
-    public float Duration => Samples.Length / (float)SampleRate;
+    public float Duration => Length / (float)SampleRate;
 
     /// <summary>The clip as a 16-bit mono WAV file.</summary>
     public byte[] ToWav()

@@ -30,6 +30,7 @@ public sealed class HeadlessHost : IDisposable
         App = app ?? new HeadlessApp();
         World = new World(App, new PreferenceFile(AppPaths.PreferencesFile(dataFolder)), random ?? new SeededRandom(12345), steppedTime: true);
         _errorWatch = World.AddLogSink(OnLogLine);
+        ModelLoader.For(World).WaitsForDesigns = true;
     }
 
     public string DataFolder { get; }

@@ -160,6 +160,12 @@ public sealed class ModelLoader : IFrameSystem, ISizedCache
 
     public IEnumerable<CacheSize> Sizes => new[] { new CacheSize("model requests", _pending.Count) };
 
+    /// <summary>
+    /// A request waits for its design to be made instead of staying pending, so every model comes
+    /// on the frame after its request whatever the machine's speed (the headless host's stepped runs).
+    /// </summary>
+    public bool WaitsForDesigns { get; set; }
+
     internal void Add(ModelRequest request) => _pending.Add(request);
 
     public void Update(World world, float dt)
@@ -169,7 +175,9 @@ public sealed class ModelLoader : IFrameSystem, ISizedCache
         {
             var r = _pending[i];
             if (r.IsCancelled) { _pending.RemoveAt(i--); continue; }
-            if (r.Frame >= frame || !r.DesignTask.IsCompleted) continue;
+            if (r.Frame >= frame) continue;
+            if (WaitsForDesigns) ((IAsyncResult)r.DesignTask).AsyncWaitHandle.WaitOne();
+            else if (!r.DesignTask.IsCompleted) continue;
             _pending.RemoveAt(i--);
             Complete(r);
         }

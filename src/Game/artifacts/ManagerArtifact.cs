@@ -8,7 +8,10 @@ public partial class ManagerArtifact : Component
     public bool _isOpenInventory;
     public bool _isOpenViewer;
     /// <summary>The artifact altar, set by the play scene.</summary>
-    public ManagerArtifactAltar? _altar;
+    [Wired] public ManagerArtifactAltar? _altar;
 
     public void Init() { }
+
+    /// <summary>The artifact drop roll of a boss's first clear (least form for the kill routine: the artifact drop comes with the artifact work).</summary>
+    public void StartDrop() { }
 }

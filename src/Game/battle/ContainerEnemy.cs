@@ -5,133 +5,184 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// The enemy on screen: its creature model, its name, its HP bar and the tap that deals click
-/// damage. Stand-in: reactions, damage texts and the tap limits are later battle work.
+/// The enemy on screen. It takes the player's taps (at most 40 in a row on one exact point, and
+/// at most 25 that attack per tap window) and turns each into a click of the hero manager, and it
+/// plays the model's entrance, hits, dodges, recovery, revival, exit and death. Its float texts
+/// and the new-area banner are in the other part of this class.
 /// </summary>
 public partial class ContainerEnemy : Component, ITouchHandler
 {
+    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerEnemy? _managerEnemy;
+    public ManagerEffect? _managerEffects;
     public DataItem? _dataItem;
     public DataPlay? _dataPlay;
     public DataString? _dataString;
-    public ManagerEffect? _managerEffects;
-    public ManagerHeroes? _managerHeroes;
-    public ManagerEnemy? _managerEnemy;
-    public ModelCreature? _modelCreature;
+    /// <summary>A model is shown (from its entrance until it vanishes or dies).</summary>
     public bool _hasMonster;
-    public float _height = 200f;
+    /// <summary>Height of the shown model; every display is placed relative to it.</summary>
+    public float _height;
+    /// <summary>The shown model flies (no entrance puff).</summary>
+    public bool _isAir;
+    public ModelCreature? _modelCreature;
+    /// <summary>Where the entrance starts.</summary>
+    public Vector3 _positionSpawn;
+    /// <summary>What the camera shake moves.</summary>
+    [Wired] public GameObject? _transformShake;
+    /// <summary>Glowing eyes over the model; the first one's object is shown or hidden.</summary>
+    [Wired] public Sprite? _spriteBossEyeLight1, _spriteBossEyeLight2;
+    /// <summary>World point of the last tap that was not ignored, and the run of taps on it (−1 while it is blocked).</summary>
+    public Vector3 _positionLastHit;
+    public int _countCheckPositionLastHit = 10;
+    /// <summary>A dodge is running.</summary>
+    public bool _isEvasioning;
 
-    public Label? _labelName;
-    public GameObject? _figure;
-    public ProgressBar? _barHp;
-    public Label? _labelHp;
-    public Label? _labelBanner;
+    private ManagerPopups Popups => Core._ins!._popups!;
+    private bool IsIdle => Body._ins!._screen!._isIdle;
 
-    /// <summary>Height in design units an enemy's figure is drawn at, whatever its model's own size; bosses stand taller.</summary>
-    public const float EnemyHeight = 250f, BossHeight = 330f;
+    public void OnPress(bool isDown) => OnTouch(isDown);
 
-    public void Show(ManagerEnemy enemy)
+    /// <summary>A press on the enemy: refused while nothing may attack, and on one exact point after 40 in a row; counted taps attack.</summary>
+    public void OnTouch(bool isDown)
+    {
+        var heroes = _managerHeroes!;
+        if (_managerPlay!._isBusy || !heroes._isPlaying || _managerEnemy!._isDestroyer || Popups._isPopupStageChooseOpen) return;
+        if (heroes._arrayHeroContainer[0] is not { _stateSlot: Enums.SlotState.HasHero }) return;
+        if (!isDown) return;
+
+        var hit = World.Input.LastHitPoint;
+        var point = new Vector3(hit.X, hit.Y, 0);
+        if (Vector3.DistanceSquared(point, _positionLastHit) < 9.99999944E-11f)
+        {
+            _countCheckPositionLastHit = (_countCheckPositionLastHit + 1) % Enums._countClickSamePosition;
+            if (_countCheckPositionLastHit == 0)
+            {
+                _countCheckPositionLastHit = -1;
+                return;
+            }
+        }
+        else _countCheckPositionLastHit = 0;
+        _positionLastHit = point;
+
+        if (heroes._countClickPerSecond < Enums._maxClickPerSecond)
+        {
+            heroes._countClickPerSecond++;
+            var effect = heroes.ClickAttack(Enums.ClickType.Normal, 0, 1, heroes.IsAbsorbedClick(_managerEnemy), -1);
+            _managerEffects!.PlayClickEffect(0, Enums.ClickType.Normal, effect, point, 0);
+        }
+        heroes._flagClickTimer = true;
+    }
+
+    /// <summary>Takes the new model's height (larger for bosses, dummies and invaders) and whether it flies.</summary>
+    public void InitModelValues()
+    {
+        var model = _modelCreature!;
+        var e = _managerEnemy!;
+        bool isLarge = e._isBoss || e._isTraining || e._isDestroyer || e._isDestroyerClick || e._isDestroyerSpace;
+        _height = model._height * model._vector3ScaleHero.Y * (isLarge ? Statics._modelScaleBoss : Statics._modelScaleEnemy);
+        _isAir = model._isAir;
+    }
+
+    /// <summary>The entrance: the model fades in and slides into place, the eyes light up by kind and stage, bosses appear with an effect.</summary>
+    public void Spawn(Enums.EnemyType type)
     {
         _hasMonster = true;
-        _figure?.SetActive(true);
-        if (_figure != null)
+        var model = _modelCreature!;
+        model.FadeAlpha(true, 1);
+        var go = model.GameObject;
+        var effects = _managerEffects!;
+        if (Popups.IsPopallOpen() || IsIdle || !effects._isAnimationOn) go.LocalPosition = Vector3.Zero;
+        else
         {
-            _figure.LocalScale = new Vector3(0.6f, 0.6f, 1);
-            _figure.TweenScale(enemy._isBoss ? 1.25f : 1f, 0.25f).SetEase(Ease.OutBack);
-            ShowModel(ModelNumber(enemy), enemy._isBoss);
+            go.LocalPosition = _positionSpawn;
+            go.TweenMoveX(0, 0.5f).SetEase(Ease.InOutSine);
+            go.TweenMoveY(0, 0.5f).SetEase(Ease.OutBack);
+            if (!_isAir) effects.StartRoutine(effects.PlayEffect(Enums.Effect.EnemySpawn, FeetOnBattle(), 0.5f, false));
         }
-        if (_labelName != null) _labelName.Text = EnemyName(enemy);
-        ShowHp(enemy);
-    }
-
-    /// <summary>Puts the creature of a model number in the figure, facing the heroes on the left.</summary>
-    private void ShowModel(int number, bool isBoss)
-    {
-        if (_modelCreature is { IsDestroyed: false } current && current._indexModel == number) return;
-        var body = Body._ins;
-        if (body == null || _figure == null || number < 0) return;
-        body.DestroyModel(_modelCreature, 0);
-        _modelCreature = null;
-        var figure = _figure;
-        body.InstantiateModel(figure, number, isBoss ? Enums.ModelOwner.Boss : Enums.ModelOwner.Enemy, figure.Depth, Enums.SlotType.Hero, model =>
+        bool isLater = _dataPlay!.GetDataPlay(Enums.DataPlay.CurrentStage) > 500;
+        string? eyes = type switch
         {
-            if (_modelCreature != null || IsDestroyed) { body.DestroyModel(model, 0); return; }
-            _modelCreature = model;
-            if (model._model == null) return;
-            _height = isBoss ? BossHeight : EnemyHeight;
-            model.ChangeScale(true, false, _height / Math.Max(1f, model._model.Design.Height));
-            model._model.FacingRight = false;
-        });
+            Enums.EnemyType.Enemy => isLater ? "decoSkullEyeRed" : null,
+            Enums.EnemyType.Boss => isLater ? "decoSkullEyePurple" : "decoSkullEye",
+            Enums.EnemyType.Training => "decoSkullEyeGreen",
+            _ => "decoSkullEyeBlue",
+        };
+        if (type != Enums.EnemyType.Enemy)
+            effects.StartRoutine(effects.PlayEffect(Enums.Effect.BossAppear, new Vector3(0, 0.7f * _height, 0), 0.5f, false));
+        var eye1 = _spriteBossEyeLight1!;
+        eye1.GameObject.SetActive(eyes != null);
+        if (eyes == null) return;
+        eye1.SpriteName = eyes;
+        _spriteBossEyeLight2!.SpriteName = eyes;
     }
 
-    /// <summary>The model number of the wave's enemy: the stage's boss on a boss stage, else the wave's monster.</summary>
-    private static int ModelNumber(ManagerEnemy enemy)
+    public void Struck() => _modelCreature!.PlayAnimation(Enums.Animation.Struck, false);
+
+    /// <summary>The dodge: the model steps aside and back; nothing on a dead enemy or while a dodge runs.</summary>
+    public void Evasion()
     {
-        var bank = Bank._ins;
-        var stages = bank?._stage;
-        if (stages == null || stages._lData.Count == 0) return -1;
-        int stage = Math.Max(1, enemy._currentStage);
-        if (enemy._isBoss)
-        {
-            var bosses = bank!._boss?._lData;
-            int boss = stage > Statics._stageMax ? DataStage.PlaceholderBoss : stages.GetStage(stage)._boss;
-            return bosses != null && boss >= 0 && boss < bosses.Count ? bosses[boss]._model : -1;
-        }
-        var row = stages.GetStage(Math.Min(stage, Statics._stageMax));
-        if (row._monster == null || row._monster.Count == 0) return -1;
-        int monster = row._monster[(enemy._currentWave - 1 + row._monster.Count) % row._monster.Count];
-        var enemies = bank!._enemy?._lData;
-        return enemies != null && monster >= 0 && monster < enemies.Count ? enemies[monster]._model : -1;
+        if (_isEvasioning || _modelCreature == null || _managerEnemy!._hp <= 0) return;
+        _isEvasioning = true;
+        var go = _modelCreature.GameObject;
+        go.TweenMoveX(50, 0.12f).SetEase(Ease.InOutSine);
+        go.TweenMoveX(0, 0.12f).SetDelay(0.12f).SetEase(Ease.InOutSine).OnComplete(() => _isEvasioning = false);
     }
 
-    private string EnemyName(ManagerEnemy enemy)
+    public void Recovery() => Revive(Enums.Effect.EnemyRecovery, "wordRecover", new Rgba(0.3921f, 1, 0.3921f, 1));
+
+    public void Rebirth() => Revive(Enums.Effect.EnemyRebirth, "wordRebirth", new Rgba(1, 0.8431f, 0, 1));
+
+    private void Revive(Enums.Effect effect, string word, Rgba colour)
     {
-        var strings = Book._ins?._global;
-        var stages = Bank._ins?._stage;
-        if (strings == null || stages == null || stages._lData.Count == 0) return "";
-        if (enemy._isBoss) return stages.GetBossName(enemy._currentStage) ?? "";
-        var row = stages.GetStage(Math.Clamp(enemy._currentStage, 1, Statics._stageMax));
-        if (row._monster == null || row._monster.Count == 0) return "";
-        int monster = row._monster[(enemy._currentWave - 1 + row._monster.Count) % row._monster.Count];
-        return strings.GetMonsterName(monster);
+        var effects = _managerEffects!;
+        effects.StartRoutine(effects.PlayEffect(effect, new Vector3(0, 0.75f * _height, 0), 0, false));
+        _modelCreature!.PlayAnimation(Enums.Animation.Attack, false);
+        PlayText(new Vector3(0, _height, 0), Book.Get(word), colour, 2f, false);
     }
 
-    public void ShowHp(ManagerEnemy enemy)
-    {
-        if (_barHp != null) _barHp.Value = enemy._hpMax <= 0 ? 0 : enemy._hp / enemy._hpMax;
-        if (_labelHp != null) _labelHp.Text = Numbers.ToLong(Math.Ceiling(enemy._hp)).ToString("N0");
-    }
-
-    public void Hide()
+    /// <summary>The exit: the model flies off up and right, shakes, fades and is released.</summary>
+    public void Vanish()
     {
         _hasMonster = false;
-        _figure?.SetActive(false);
-        if (_labelName != null) _labelName.Text = "";
+        var model = _modelCreature!;
+        var go = model.GameObject;
+        go.TweenMoveX(400, 0.5f).SetEase(Ease.InOutSine);
+        go.TweenMoveY(200, 0.5f).SetEase(Ease.OutBack);
+        go.Shake(0.2f, 6, 100, 90, fadeOut: true, snapping: false).SetDelay(0.5f);
+        model.FadeAlpha(false, 0);
+        model.StartRoutine(model.DestroySelf(0.5f));
     }
 
-    /// <summary>The new-area banner: the area name typed out, and the boss name on a boss stage.</summary>
-    public IEnumerator PlayTypewriterEffectTextNewArea(bool isBoss, string textArea, string? textBoss, float duration, float factorAnimationSpeed)
+    /// <summary>The death: the model fades with the death effect and is released.</summary>
+    public IEnumerator Death()
     {
-        if (_labelBanner == null) yield break;
-        string text = isBoss && !string.IsNullOrEmpty(textBoss) ? textArea + "\n" + textBoss : textArea;
-        _labelBanner.Text = text;
-        _labelBanner.Alpha = 1;
-        int count = Math.Max(1, _labelBanner.CharacterCount);
-        float step = duration / count;
-        for (int i = 0; i <= count; i++)
-        {
-            _labelBanner.VisibleCharacters = i;
-            yield return Wait.Seconds(step);
-        }
-        _labelBanner.VisibleCharacters = -1;
-        yield return Wait.Seconds(1f * factorAnimationSpeed);
-        _labelBanner.TweenAlpha(0, 0.5f);
+        var model = _modelCreature!;
+        if (!IsIdle) model.FadeAlpha(false, 0);
+        var effects = _managerEffects!;
+        effects.StartRoutine(effects.PlayEffect(Enums.Effect.EnemyDeath, new Vector3(0, 0.4f * _height, 0), 0, false));
+        yield return Wait.Seconds(0.25f);
+        yield return model.DestroySelf(0);
+        _hasMonster = false;
     }
 
-    public void OnPress(bool isDown)
+    /// <summary>Where the model stands, on the battle layer the entrance puff plays on.</summary>
+    private Vector3 FeetOnBattle() => GameObject.LocalPosition + _managerEnemy!._goContainer!.LocalPosition;
+
+    /// <summary>Shakes the view and puts it back in place.</summary>
+    public void ShakeCamera()
     {
-        if (!isDown || _managerHeroes == null) return;
-        var play = _managerHeroes._managerPlay;
-        if (play == null || play._isBusy || !_managerHeroes._isPlaying) return;
-        _managerHeroes.ClickAttack(Enums.ClickType.Normal, 0, 1, false, -1);
+        var go = _transformShake!;
+        go.Shake(0.75f, 15, 200, 90, fadeOut: true, snapping: false).OnComplete(() => go.LocalPosition = Vector3.Zero);
+    }
+
+    /// <summary>A hero's attack effect at a random point on the enemy.</summary>
+    public void InstanceEffectAttack(int index, int attackEffect, bool isSecondEffect)
+    {
+        var random = World.Random;
+        float x = random.Range(-40, 40);
+        float y = random.Range(0, _height - 20);
+        var effects = _managerEffects!;
+        effects.StartRoutine(effects.PlayAttackEffect(index, Enums.GetAttackEffect(attackEffect), attackEffect, new Vector3(x, y, 0), isSecondEffect));
     }
 }

@@ -3,58 +3,91 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// Spending and the gold robot. Stand-in for the wallet work: spending takes from the stash first,
-/// and with the Gold product the robot banks the stash every 600 s and then levels the party up
-/// without asking.
+/// The gold robot: with the gold product it banks the stash every 720 s (600 s once hero 365 has
+/// been hired, 480 s while that hero is of rank G) and then levels the party without asking; the
+/// bank label counts the minutes down. Without the product the stash chest stands in its place.
 /// </summary>
 public partial class ManagerGold
 {
-    /// <summary>Seconds to the robot's next banking.</summary>
-    public float _timerRobotGold = Statics._timerRobotGold1;
+    /// <summary>The hero whose hire (and demigod step) shortens the robot's interval.</summary>
+    public const int RobotHero = 365;
 
-    public ManagerMisc? _managerMisc;
+    [Wired] public Sprite? _spriteChest;
+    /// <summary>The robot shown while the gold product is owned.</summary>
+    [Wired] public GameObject? _modelGoldRobot;
+    [Wired] public Label? _labelBank;
+    /// <summary>A bank button, where the scene has one (the play scene banks only through the robot).</summary>
+    public TweenButton? _tweenBtnBank;
 
-    /// <summary>True when bank and stash together hold the price (a price of 0 or less only with canBeZero).</summary>
-    public bool IsPurchaseableGoldLong(long price, bool canBeZero)
+    /// <summary>1 while the gold product is owned: the robot works.</summary>
+    public int _marketGold;
+    /// <summary>Seconds until the robot banks the stash.</summary>
+    public float _timerGold = 3600f;
+    /// <summary>Seconds until the bank label is rewritten.</summary>
+    public float _timerGoldUpdate = 30f;
+
+    /// <summary>Play start: the robot or the chest, the interval and the label.</summary>
+    public void InitGoldRobot()
     {
-        if (price <= 0 && !canBeZero) return false;
-        var play = _dataPlay;
-        if (play == null) return false;
-        long have = play.GetDataPlayLong(Enums.DataPlayLong.GoldBank) + play.GetDataPlayLong(Enums.DataPlayLong.GoldStash);
-        return have >= price;
+        UpdateGoldRobot();
+        UpdateTimerGold();
+        UpdateLabelBank();
     }
 
-    /// <summary>Spends gold from the stash when it holds more than the price, else from bank and stash together.</summary>
-    public void SpendGoldLong(long amount)
+    /// <summary>Reads whether the gold product is owned and shows the robot or the chest.</summary>
+    public void UpdateGoldRobot()
     {
-        var play = _dataPlay;
-        if (amount <= 0 || play == null) return;
-        long stash = play.GetDataPlayLong(Enums.DataPlayLong.GoldStash);
-        if (stash > amount) play.SetDataPlayLong(Enums.DataPlayLong.GoldStash, stash - amount);
-        else
-        {
-            long bank = play.GetDataPlayLong(Enums.DataPlayLong.GoldBank) + stash;
-            play.SetDataPlayLong(Enums.DataPlayLong.GoldStash, 0);
-            play.SetDataPlayLong(Enums.DataPlayLong.GoldBank, bank - amount);
-        }
-        RefreshBtns();
+        _marketGold = Data.GetDataProductPurchased(Enums.ProductPurchased.Gold);
+        bool hasRobot = _marketGold == 1;
+        _spriteChest?.GameObject.SetActive(!hasRobot);
+        _modelGoldRobot?.SetActive(hasRobot);
+        _labelBank?.GameObject.SetActive(hasRobot);
+        UpdateGoldStash();
     }
 
-    public void InitGoldRobot() => _timerRobotGold = Statics._timerRobotGold1;
+    public void UpdateTimerGold()
+    {
+        var creature = _managerPlay?._dataCreature;
+        bool hired = creature != null && creature.GetDataCreature(RobotHero, Enums.DataCreature.CountHired) >= 1;
+        bool isG = creature != null && creature.GetDataCreature(RobotHero, Enums.DataCreature.IsG) > 0;
+        _timerGold = !hired ? Statics._timerRobotGold0 : isG ? Statics._timerRobotGold2 : Statics._timerRobotGold1;
+    }
+
+    /// <summary>"Claim gold(N min)": the whole minutes left.</summary>
+    public void UpdateLabelBank()
+    {
+        _timerGoldUpdate = Statics._timerCheck;
+        if (_labelBank == null) return;
+        int minutes = (int)_timerGold / 60;
+        _stringBuilder.Clear().Append(Book.Get("PlayUiGoldClaim")).Append('(').Append(minutes).Append(Book.Get("EnumMin")).Append(')');
+        _labelBank.Text = _stringBuilder.ToString();
+    }
+
+    /// <summary>The bank button is off while the stash is empty.</summary>
+    public void RefreshBankBtn() => _tweenBtnBank?.Disable(Stash <= 0);
 
     protected override void OnFrame(float dt)
     {
-        var play = _dataPlay;
-        if (play == null || play.GetDataProductPurchased(Enums.ProductPurchased.Gold) < 1) return;
-        _timerRobotGold -= dt;
-        if (_timerRobotGold > 0) return;
-        _timerRobotGold = Statics._timerRobotGold1;
-        long stash = play.GetDataPlayLong(Enums.DataPlayLong.GoldStash);
-        if (stash > 0)
+        if (_marketGold != 1 || _dataPlay == null) return;
+        if (_timerGoldUpdate > 0) _timerGoldUpdate -= dt;
+        else UpdateLabelBank();
+        if (_timerGold > 0)
         {
-            play.SetDataPlayLong(Enums.DataPlayLong.GoldStash, 0);
-            EarnGold(stash, false, false, true);
+            _timerGold -= dt;
+            return;
         }
+        BankGold();
+        UpdateTimerGold();
         _managerMisc?.StartLevelUpTotalWithoutAsking();
+    }
+
+    /// <summary>The robot's little jump when it banks (its second attack).</summary>
+    private void WaveRobot()
+    {
+        var robot = _modelGoldRobot;
+        if (robot == null || !robot.ActiveInHierarchy) return;
+        robot.KillTweens();
+        robot.LocalScale = new System.Numerics.Vector3(1.2f, 1.2f, 1);
+        robot.TweenScale(System.Numerics.Vector3.One, 0.25f).SetEase(Ease.OutBack);
     }
 }

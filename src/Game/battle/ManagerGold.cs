@@ -1,52 +1,116 @@
-using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using System.Text;
 using IdleBattle.Engine;
 
 namespace IdleBattle;
 
 /// <summary>
-/// The wallet. Stand-in: gold is earned into the stash (or the bank) and shown on the HUD's gold
-/// labels; the stash capacity, the gold robot, the purchases and the other currencies' labels are
-/// later battle work.
+/// The wallet. Gold lives in two 64-bit balances: the stash, which kill gold fills up to its
+/// capacity, and the bank, which has only a hard cap. Banking moves the stash into the bank (the
+/// gold robot does it on a timer once the gold product is owned); spending takes from the stash
+/// first; one coin buys a sum of gold straight into the bank. The other currencies, the robot and
+/// the bought gold are the other parts of this class.
 /// </summary>
 public partial class ManagerGold : Component
 {
     public const long GoldBankCap = 9999999999999;
+    private const int FontKoreanUnits = 2;
 
-    public DataPlay? _dataPlay;
+    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerUpgrade? _managerUpgrade;
     public ManagerEffect? _managerEffect;
-    public ManagerHeroes? _managerHeroes;
-    public Label? _labelGoldStash;
-    public Label? _labelGoldBank;
+    [Wired] public ManagerMisc? _managerMisc;
+    public DataPlay? _dataPlay;
+    [Wired] public ManagerHeroes? _managerHeroes;
 
-    /// <summary>The party's gold bonus as a fraction (0.5 = +50 %).</summary>
+    /// <summary>Gold the stash holds at most; recomputed by UpdateGoldStash.</summary>
+    public long _stashSizeCurrent = Numbers.ToLong(Enums._goldStashSizeBase);
+    [Wired] public TweenLabelNumber? _tweenLabelGoldBank;
+    /// <summary>The stash amount, followed by " / " and the capacity.</summary>
+    [Wired] public TweenLabelNumber? _tweenLabelGoldStash;
+    [Wired] public TweenProgressBar? _tweenPBarGoldStash;
+
+    /// <summary>The party's gold bonus as a fraction (0.5 = +50 %), written by the stat pipeline.</summary>
     public float _bonusGold;
-    public float _bonusEssence;
-    public float _bonusPiece;
-    /// <summary>The party's gold-stash size bonus as a fraction (written by the stat pipeline).</summary>
+    /// <summary>The party's stash-capacity bonus as a fraction, written by the stat pipeline.</summary>
     public float _bonusStashUp;
-    /// <summary>Gold the stash can hold.</summary>
-    public long _stashSizeCurrent = GoldBankCap;
-    /// <summary>Coins spent since the last save after spending.</summary>
-    public int _spentCoinForSave;
+    /// <summary>The party's essence and piece drop bonuses as fractions, written by the stat pipeline.</summary>
+    public float _bonusEssence, _bonusPiece;
 
-    /// <summary>Adds gold (with the bonus when asked), truncated to a whole number, to the stash or the bank.</summary>
+    private readonly StringBuilder _stringBuilder = new();
+
+    private bool IsKoreanUnits => _managerMisc is { _typeFonts: FontKoreanUnits };
+    private DataPlay Data => _dataPlay!;
+    private long Bank => Data.GetDataPlayLong(Enums.DataPlayLong.GoldBank);
+    private long Stash => Data.GetDataPlayLong(Enums.DataPlayLong.GoldStash);
+
+    // ---- earning and spending ----------------------------------------------------------------
+
+    /// <summary>
+    /// Adds gold: with the bonus when asked, truncated to a whole number, into the bank (capped) or
+    /// the stash (within its capacity). Less than one piece of gold is ignored, so a gold bonus below
+    /// -1 never turns a kill into a loss.
+    /// </summary>
     public void EarnGold(double earning, bool isShow, bool checkBonus, bool directBank)
     {
-        var play = _dataPlay;
-        if (play == null) return;
-        if (checkBonus) earning *= 1 + _bonusGold;
-        long gold = Numbers.ToLong(earning);
-        if (directBank)
-        {
-            long bank = play.GetDataPlayLong(Enums.DataPlayLong.GoldBank);
-            play.SetDataPlayLong(Enums.DataPlayLong.GoldBank, Math.Min(GoldBankCap, SaturatingAdd(bank, gold)));
-        }
+        long amount = Numbers.ToLong(checkBonus ? earning * (1 + _bonusGold) : earning);
+        if (amount < 1) return;
+        if (isShow && !IsItemPanelOpen()) ShowEarnedGold(amount);
+        if (directBank) SetGoldBank(Math.Min(SaturatingAdd(Bank, amount), GoldBankCap));
+        else SetGoldStash(Math.Clamp(SaturatingAdd(Stash, amount), 0, _stashSizeCurrent));
+        RefreshBtns();
+    }
+
+    private static bool IsItemPanelOpen() =>
+        Core._ins?._popups is { } p && (p._isOpenInventory || p._isOpenItemInfo || p._isOpenCommanderPosition);
+
+    /// <summary>The gold effect and the amount floating over the enemy.</summary>
+    private void ShowEarnedGold(long amount)
+    {
+        var enemy = _managerPlay?._containerEnemy;
+        if (enemy == null) return;
+        if (_managerEffect != null)
+            _managerEffect.StartRoutine(_managerEffect.PlayEffect(Enums.Effect.DropGold, new Vector3(0, 0.7f * enemy._height, 0), 0, false));
+        _stringBuilder.Clear().Append(FormatAmount(amount)).Append(' ').Append(Book.Get("wordGold"));
+        enemy.PlayText(new Vector3(0, enemy._height - 70, 0), _stringBuilder.ToString(), new Rgba(1f, 0.84f, 0f, 1f), 2f, false);
+    }
+
+    private string FormatAmount(long amount) =>
+        IsKoreanUnits ? Enums.LongToKorean(amount) : amount.ToString("N0", CultureInfo.InvariantCulture);
+
+    public void SpendGold(long spendingGold) => SpendGoldLong(spendingGold);
+
+    /// <summary>Spends from the stash while it holds more than the price, else from stash and bank together (the bank is not clamped here).</summary>
+    public void SpendGoldLong(long spendingGold)
+    {
+        if (spendingGold < 1) return;
+        long stash = Stash;
+        if (stash > spendingGold) SetGoldStash(stash - spendingGold);
         else
         {
-            long stash = play.GetDataPlayLong(Enums.DataPlayLong.GoldStash);
-            play.SetDataPlayLong(Enums.DataPlayLong.GoldStash, Math.Clamp(SaturatingAdd(stash, gold), 0, _stashSizeCurrent));
+            SetGoldBank(Bank + stash - spendingGold);
+            if (stash != 0) SetGoldStash(0);
         }
         RefreshBtns();
+    }
+
+    public bool IsPurchaseableGold(int price, bool canBeZero) => IsPurchaseableGoldLong(price, canBeZero);
+
+    /// <summary>Whether bank and stash together hold the price; a price below 1 only with canBeZero.</summary>
+    public bool IsPurchaseableGoldLong(long price, bool canBeZero)
+    {
+        if (price < 1 && !canBeZero) return false;
+        return SaturatingAdd(Bank, Stash) >= price;
+    }
+
+    /// <summary>Moves the stash into the bank (capped); the robot waves.</summary>
+    public void BankGold()
+    {
+        SetGoldBank(Math.Min(SaturatingAdd(Bank, Stash), GoldBankCap));
+        SetGoldStash(0);
+        _managerPlay?._globalSfx?.PlaySfx(Enums.Sfx.Stash);
+        WaveRobot();
     }
 
     private static long SaturatingAdd(long a, long b)
@@ -56,41 +120,102 @@ public partial class ManagerGold : Component
         return sum;
     }
 
-    /// <summary>True when more than 1000 coins were spent since it last said so (the count then restarts).</summary>
-    public bool IsSaveSpending()
+    // ---- showing the balances ----------------------------------------------------------------
+
+    public void SetGoldBank(long gold)
     {
-        if (_spentCoinForSave < 1001) return false;
-        _spentCoinForSave = 0;
-        return true;
+        Data.SetDataPlayLong(Enums.DataPlayLong.GoldBank, gold);
+        ShowBank(gold);
     }
 
-    /// <summary>Redraws the gold labels and the level-up-all button, whose price depends on the gold.</summary>
+    /// <summary>Shows the stored bank again (play start).</summary>
+    public void RefreshGoldBank() => ShowBank(Bank);
+
+    /// <summary>Korean units at once; otherwise a count below the 32-bit limit, and larger sums at once.</summary>
+    private void ShowBank(long gold)
+    {
+        var label = _tweenLabelGoldBank;
+        if (label == null) return;
+        if (IsKoreanUnits) label.SetStringLabel(Enums.LongToKorean(gold));
+        else if (gold >= int.MaxValue) label.SetLabel(gold);
+        else label.Play(gold, 0.5f);
+    }
+
+    /// <summary>Stores the stash (never below 0), counts its label to it and moves the bar.</summary>
+    public void SetGoldStash(long gold)
+    {
+        gold = Math.Max(gold, 0);
+        Data.SetDataPlayLong(Enums.DataPlayLong.GoldStash, gold);
+        var label = _tweenLabelGoldStash;
+        if (label != null)
+        {
+            if (IsKoreanUnits) label.SetStringLabel(Enums.LongToKorean(gold));
+            else label.Play(gold, 0.5f);
+        }
+        PlayStashBar(gold);
+    }
+
+    private void PlayStashBar(long stash) =>
+        _tweenPBarGoldStash?.Play(_stashSizeCurrent <= 0 ? 0f : (float)((double)stash / _stashSizeCurrent), 0.5f, _managerEffect is not { _isAnimationOn: false });
+
+    /// <summary>
+    /// Recomputes the stash capacity from the upgrades, the stash permanent buff, the party's bonus
+    /// and the gold product (which doubles it), then redraws the stash label and bar.
+    /// </summary>
+    public void UpdateGoldStash()
+    {
+        _stashSizeCurrent = GetStashSize();
+        var label = _tweenLabelGoldStash;
+        if (label != null)
+        {
+            label._suffix = " / " + FormatAmount(_stashSizeCurrent);
+            if (IsKoreanUnits) label.SetStringLabel(Enums.LongToKorean(Stash));
+            else label.SetLabel(Stash);
+        }
+        PlayStashBar(Stash);
+    }
+
+    private long GetStashSize()
+    {
+        var play = Data;
+        float Effect(Enums.Upgrade kind) => _managerUpgrade?.GetUpgradeEffect(kind, play.GetDataUpgrade(kind)) ?? 0f;
+        float permanent = _managerUpgrade?.GetPermanentBuffEffect(Enums.Buff.PermanentCoinStash, play.GetDataPermanentBuff(Enums.Buff.PermanentCoinStash)) ?? 0f;
+        float size = (Enums._goldStashSizeBase + Effect(Enums.Upgrade.GoldBag) + Effect(Enums.Upgrade.GoldStash) + Effect(Enums.Upgrade.GoldStash2))
+            * (1 + Effect(Enums.Upgrade.GoldBag2) + Effect(Enums.Upgrade.AnusGoldStash) + permanent + _bonusStashUp);
+        long capacity = Numbers.ToLong(size);
+        return play.GetDataProductPurchased(Enums.ProductPurchased.Gold) >= 1 ? SaturatingAdd(capacity, capacity) : capacity;
+    }
+
+    // ---- gold-priced buttons -----------------------------------------------------------------
+
+    /// <summary>Refreshes the gold-priced buttons of the open popups and the level-up-all button after a gold change.</summary>
     public void RefreshBtns()
     {
-        UpdateGoldStash();
-        RefreshGoldBank();
+        var popups = Core._ins?._popups;
+        if (popups != null)
+        {
+            switch (popups._popup)
+            {
+                case Popup.Hero:
+                    popups._popupHero?._viewer?.AdjustLevel();
+                    break;
+                case Popup.UpgradeGold:
+                    RefreshUpgradeSlots(popups._popupUpgradeGold);
+                    break;
+                case Popup.HeroShelter:
+                    for (int i = 0; i < 6; i++) popups._popupHeroStash?.RefreshSlotBtn(i);
+                    break;
+                case Popup.Forge:
+                    popups._popupForge?.RefreshForgeBtnsGold();
+                    break;
+            }
+            if (popups._popall == Popall.Hire) popups._popallRecruit?.RefreshHireBtn();
+        }
         _managerMisc?.RefreshLevelUpAllBtn();
     }
 
-    public void UpdateGoldStash()
+    private static void RefreshUpgradeSlots(PopupUpgrade? popup)
     {
-        if (_labelGoldStash != null && _dataPlay != null)
-            _labelGoldStash.Text = Tools.NumberToString(_dataPlay.GetDataPlayLong(Enums.DataPlayLong.GoldStash), Enums.ColorTypeString.Gold);
+        for (int i = 0; i < 7; i++) popup?.RefreshSlotBtn(i);
     }
-
-    public void RefreshGoldBank()
-    {
-        if (_labelGoldBank != null && _dataPlay != null)
-            _labelGoldBank.Text = Tools.NumberToString(_dataPlay.GetDataPlayLong(Enums.DataPlayLong.GoldBank), Enums.ColorTypeString.Yellow);
-    }
-
-    public void RefreshMorrikCoin() { }
-    public void RefreshMorrikMedal() { }
-    public void RefreshMorrikOrb() { }
-    public void RefreshMorrikToken() { }
-    public void RefreshMarketBlood() { }
-    public void RefreshMarketDark() { }
-
-    /// <summary>Buys gold for one coin (not built yet: nothing happens).</summary>
-    public IEnumerator PurchaseGold() { yield break; }
 }

@@ -15,4 +15,9 @@ public partial class ManagerCommander : Component
     public void UpdateBonusAll() { }
     public void UpdateMultiplierAll() { }
     public void UpdateCommanderIcon() { }
+
+    /// <summary>The experience of one kill for every deployed commander (least form for the kill routine: no commander is deployed before the commander work).</summary>
+    public void EarnExpAll(int stage) { }
+    /// <summary>Whether that commander stands in any position; none is deployed until commanders land.</summary>
+    public bool IsCommanderOnPosition(int indexCommander) => false;
 }

@@ -16,4 +16,6 @@ public partial class ManagerCommanderBuff : Component
     public float _bonusDestroyer, _bonusPowerUp, _bonusLastHit;
     public float _bonusAmplifyPhisical, _bonusAmplifyMagic, _bonusAmplifyClick, _bonusAmplifyChaos;
     public float _bonusBashTimes, _bonusDoubleDmg, _bonusPenetration, _bonusPrecision;
+    /// <summary>The deployed commanders' damage multipliers by attack type (the formulas multiply by 1 + each).</summary>
+    public float _multiplierPhysical, _multiplierMagic, _multiplierChaos, _multiplierClick, _multiplierHoly, _multiplierPure;
 }

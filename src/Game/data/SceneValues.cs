@@ -7,7 +7,7 @@ namespace IdleBattle;
 /// <summary>
 /// Reads the scene-value files of the data pack (data/scene/&lt;Owner&gt;.json): the arrays and constants the
 /// scene sets on its objects. A file holds the owner's fields by name ("_arrayHirePrice"), or sections of
-/// several owners ("SM" → {"_isTest": false}); "_notes" entries explain the values and are skipped.
+/// several owners ("SM" → {"_isTest": false}); "_notes" entries explain the values and are skipped; enumeration values are member names.
 /// Every problem names the file and the field.
 /// </summary>
 public static class SceneValues
@@ -17,6 +17,8 @@ public static class SceneValues
         IncludeFields = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
         NumberHandling = System.Text.Json.Serialization.JsonNumberHandling.Strict,
+        // Enumeration values are written by member name ("MorrikCoin"), never as numbers.
+        Converters = { new System.Text.Json.Serialization.JsonStringEnumConverter(allowIntegerValues: false) },
     };
 
     /// <summary>The owner's file read into a new T: every public field and property of T must be in the file.</summary>

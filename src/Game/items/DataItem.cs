@@ -36,4 +36,10 @@ public partial class DataItem : Component
             if (progress.GetInt(prefix + slot + "index" + indexMerc, 0) != 0) return true;
         return false;
     }
+
+    /// <summary>The first free inventory place below the owned count; -1 while there is no inventory store (least form for the kill routine, replaced by the item work).</summary>
+    public int FindEmptySlot() => -1;
+
+    /// <summary>The equipment atlas of an icon: the first up to icon 255, the second above.</summary>
+    public static string GetAtlas(int icon) => icon <= Statics._atlasEquipIndex0 ? "equips0" : "equips1";
 }

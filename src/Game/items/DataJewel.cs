@@ -44,4 +44,17 @@ public partial class DataJewel : Component
         string text = Book.Get(n.Key);
         return prefix + (withColor ? Enums.ColorString(text, n.Color) : text);
     }
+
+    /// <summary>The jewel atlas of a kind: one for the click kinds, another for the rest.</summary>
+    public static string GetAtlas(Jewel type) => type is Jewel.Click or Jewel.ClickAll ? "jewels1" : "jewels0";
+
+    /// <summary>"ruby", "topaz", "sapphire", "emerald" or "amethyst" and the level; null for other kinds.</summary>
+    public static string? GetSpriteName(Jewel type, int level)
+    {
+        string? name = type switch
+        {
+            Jewel.Dmg => "ruby", Jewel.DmgAll => "topaz", Jewel.Click => "sapphire", Jewel.ClickAll => "emerald", Jewel.Both => "amethyst", _ => null,
+        };
+        return name == null ? null : name + level.ToString(CultureInfo.InvariantCulture);
+    }
 }

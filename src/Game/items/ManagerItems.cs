@@ -14,4 +14,19 @@ public partial class ManagerItems : Component
     [Wired] public ContainerInventoryBase? _containerInventoryBase;
     /// <summary>The party's item-drop bonus as a fraction, written by the stat pipeline.</summary>
     public float _bonusItemDrop;
+
+    // ---- least forms the kill routine calls; the item work (drop pool, inventory) replaces them ----
+
+    /// <summary>One item-drop roll: a uniform number in [0, 100) below the base chance, raised by the stage (up to 500) and the bonus.</summary>
+    public bool IsDropItem()
+    {
+        int stage = _dataPlay?.GetDataPlay(Enums.DataPlay.CurrentStage) ?? 1;
+        return World.Random.Value * 100f < Enums._itemDropChanceBase * (1 + Math.Min(stage, 500) * 0.01f + _bonusItemDrop);
+    }
+
+    /// <summary>The item drawn from the drop pool; -1 while there is no drop pool.</summary>
+    public int PickItemDrop() => -1;
+
+    /// <summary>Puts a dropped item into an inventory place (nothing while there is no inventory).</summary>
+    public void EarnItem(int indexItem, int indexInventory) { }
 }

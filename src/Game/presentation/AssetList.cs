@@ -11,8 +11,15 @@ namespace IdleBattle;
 /// </summary>
 public sealed class AssetList
 {
-    /// <summary>One creature model: its body shape, skin colour, height in the list's units, whether it flies and which way its art faces.</summary>
-    public sealed record ModelEntry(string Name, string Shape, Rgba Color, float Height, bool IsAir, bool IsRight);
+    /// <summary>
+    /// One creature model: its shape family, its colour, height in the list's units, whether it flies and
+    /// which way its art faces, and the extra parts it adds to its family's build ("featherWings",
+    /// "leatherWings", "horns", "tusks", "spikes", and "skin": its colour is the skin of a person, not the clothes).
+    /// </summary>
+    public sealed record ModelEntry(string Name, string Shape, Rgba Color, float Height, bool IsAir, bool IsRight)
+    {
+        public IReadOnlyList<string> Parts { get; init; } = Array.Empty<string>();
+    }
 
     /// <summary>One atlas: its listed sprite names and, for icon atlases, a numbered range written with a minimum of digits.</summary>
     public sealed record AtlasEntry(string Name, IReadOnlyList<string> Sprites, int First, int Last, int Digits)
@@ -95,7 +102,10 @@ public sealed class AssetList
             JsonValueKind.True => true, JsonValueKind.False => false, _ => fallback,
         };
         float height = Property(e, "height") is { ValueKind: JsonValueKind.Number } h ? h.GetSingle() : 1f;
-        return new ModelEntry(Text("name"), shape.GetString()!, ParseColour(Text("color")), height, Flag("isAir", false), Flag("isRight", true));
+        return new ModelEntry(Text("name"), shape.GetString()!, ParseColour(Text("color")), height, Flag("isAir", false), Flag("isRight", true))
+        {
+            Parts = Strings(Property(e, "parts")),
+        };
     }
 
     private static AtlasEntry ReadAtlas(string name, JsonElement e)

@@ -3,11 +3,16 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// The service holder reached from every scene: the screen service, the question dialog and the
-/// product service, and the one maker and releaser of creature models.
+/// The service holder every scene reaches: the effect, screen, sprite-name, dialog, sound, music and
+/// product services, and the one maker and releaser of creature models. A model comes from the model
+/// list (the generated models of the asset list); an empty entry, or a number outside the list, shows
+/// the fallback model.
 /// </summary>
 public partial class Body : Component
 {
+    /// <summary>The model an empty entry of the model list shows.</summary>
+    public const int FallbackModel = GeneratedModels.Fallback;
+
     /// <summary>The registered instance of the current world; null before it wakes and after it is gone.</summary>
     public static Body? _instance
     {
@@ -17,14 +22,26 @@ public partial class Body : Component
     /// <summary>The instance: a view of the current world's registry.</summary>
     public static Body? _ins => _instance;
 
+    public ManagerEffect? _effect;
     public ManagerScreen? _screen;
+    public ManagerSprite? _sprite;
     public Dialog? _dialog;
+    public GlobalSfx? _sfx;
+    public GlobalBgm? _bgm;
     public InAppPurchase? _inAppPurchase;
+
+    /// <summary>False from a model request until that request completes; owners that build models one by one wait for true.</summary>
+    public bool _flagModelInstantiated = true;
+    /// <summary>Screen pixels to the UI's drag units.</summary>
+    public float _factorBattlerDrag;
+
+    public delegate void CompletedInstantiateModel(ModelCreature model);
 
     protected override void OnCreate()
     {
         World.Registry.Set(this);
         GameObject.SurvivesSceneLoad = true;
+        CalFactorDrag();
     }
 
     protected override void OnDestroy()
@@ -32,43 +49,45 @@ public partial class Body : Component
         World.Registry.Remove(this);
     }
 
+    public void CalFactorDrag() => _factorBattlerDrag = 1920f / Math.Max(1, World.App.ScreenSize.Width) * 0.8333333f;
+
     /// <summary>
-    /// Makes creature model `index` under the parent and hands it to the callback on a later frame:
-    /// the generated figure of that number, its parts drawn from depthBase up. A number without a
-    /// design gives an empty holder. Nothing is handed over once the parent is gone.
+    /// Starts making model `index` under the parent; on a later frame the model is placed at the parent's
+    /// origin, initialised for its owner and slot kind, drawn from depthBase up, and handed to the callback.
+    /// No model (a number without a design, or a parent gone meanwhile) calls nothing.
     /// </summary>
-    public void InstantiateModel(GameObject parent, int index, Enums.ModelOwner owner, int depthBase, Enums.SlotType typeSlot,
-        Action<ModelCreature> completed)
+    public void InstantiateModel(GameObject goParent, int index, Enums.ModelOwner modelOwner, int depthBase, Enums.SlotType typeSlot,
+        CompletedInstantiateModel RunCompleted)
     {
-        Models.Create(parent, index, model =>
+        int number = IsEmptyEntry(index) ? FallbackModel : index;
+        _flagModelInstantiated = false;
+        Models.Create(goParent, number, made =>
         {
-            if (parent.IsDestroyed) return;
-            if (model == null)
+            if (made != null)
             {
-                completed(Wrap(World.CreateObject("Model" + index, parent), index, owner, null));
-                return;
+                made.GameObject.LocalPosition = System.Numerics.Vector3.Zero;
+                var model = made.GameObject.AddComponent<ModelCreature>(m => m.Bind(made));
+                model.Init(modelOwner, typeSlot);
+                model.AdjustDepthParts(depthBase);
+                RunCompleted(model);
             }
-            model.SetDepth(depthBase);
-            completed(Wrap(model.GameObject, index, owner, model));
+            _flagModelInstantiated = true;
         });
     }
 
-    private static ModelCreature Wrap(GameObject go, int index, Enums.ModelOwner owner, CreatureModel? model)
-    {
-        var creature = go.AddComponent<ModelCreature>(m => { m._indexModel = index; m._owner = owner; });
-        if (model != null) creature.Bind(model);
-        return creature;
-    }
+    /// <summary>An entry of the model list without a model, or a number outside the list (a stored model of a longer list).</summary>
+    public bool IsEmptyEntry(int index) => World.Models.Source is GeneratedModels list ? list.IsEmptyEntry(index) : index < 0;
 
-    /// <summary>Releases a model made here, after a delay.</summary>
+    /// <summary>Hides a model at once and releases it now or after the delay (once, and only while it still exists).</summary>
     public void DestroyModel(ModelCreature? model, float delay)
     {
         if (model == null || model.IsDestroyed) return;
-        if (model._model != null) Models.Release(model._model, delay);
-        else if (delay <= 0) model.GameObject.Destroy();
-        else Tweens.DelayedCall(World, delay, () => { if (!model.IsDestroyed) model.GameObject.Destroy(); }, model.GameObject);
+        var go = model.GameObject;
+        go.SetActive(false);
+        if (delay == 0) go.Destroy();
+        else GameUtility.RunAfterDuration(this, delay, () => { if (!go.IsDestroyed) go.Destroy(); });
     }
 
-    /// <summary>Does nothing (asset release is the platform's own business).</summary>
+    /// <summary>Does nothing: generated models hold no assets to unload.</summary>
     public void UnloadUnusedAssets(float delay) { }
 }

@@ -4,7 +4,22 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>The build of a generated creature.</summary>
-public enum CreatureBody { Humanoid, Beast, Blob, Flyer, Golem, Ghost }
+public enum CreatureBody { Humanoid, Beast, Blob, Flyer, Golem, Ghost, Spider, Scorpion, Reptile, Mushroom, Mimic }
+
+/// <summary>Parts a creature adds to its build.</summary>
+[Flags]
+public enum CreatureFeature
+{
+    None = 0,
+    /// <summary>Bird wings (on a flier, a person or stone).</summary>
+    FeatherWings = 1,
+    /// <summary>Bat wings (on a flier, a person or stone).</summary>
+    LeatherWings = 2,
+    /// <summary>Tusks from the lower jaw (a boar).</summary>
+    Tusks = 4,
+    /// <summary>A person of bare bones: ribs, a skull and thin bone limbs.</summary>
+    Bones = 8,
+}
 
 /// <summary>What a creature carries in its front hand (humanoids) or how it attacks.</summary>
 public enum CreatureWeapon { None, Sword, Axe, Staff, Spear, Hammer, Dagger, Bow, Orb }
@@ -19,10 +34,17 @@ public enum CreaturePart { Shadow, Back, Body, Head, Front }
 public sealed record CreatureLook(int Seed, CreatureBody Body, Rgba Skin, Rgba Cloth, Rgba Accent, Rgba Hair, CreatureWeapon Weapon,
     float Height, int Headgear, bool Horns, bool Cape)
 {
+    public CreatureFeature Features { get; init; }
+
+    public bool Has(CreatureFeature feature) => (Features & feature) != 0;
+
+    /// <summary>Wings of either kind.</summary>
+    public bool HasWings => Has(CreatureFeature.FeatherWings | CreatureFeature.LeatherWings);
+
     public static CreatureLook FromSeed(int seed, CreatureBody? body = null, float height = 0)
     {
         var r = new Random(seed * 7919 + 17);
-        var kind = body ?? (CreatureBody)r.Next(6);
+        var kind = body ?? (CreatureBody)r.Next(6); // the first six builds, so seeds keep their old looks
         float hue = r.NextSingle() * 360;
         var skinTones = new[] { new Rgba(1f, 0.86f, 0.72f), new Rgba(0.92f, 0.72f, 0.55f), new Rgba(0.7f, 0.5f, 0.36f), new Rgba(0.55f, 0.8f, 0.55f), new Rgba(0.7f, 0.75f, 0.9f) };
         var skin = kind switch
@@ -43,6 +65,8 @@ public sealed record CreatureLook(int Seed, CreatureBody Body, Rgba Skin, Rgba C
             CreatureBody.Blob => 80 + r.Next(30),
             CreatureBody.Flyer => 90 + r.Next(30),
             CreatureBody.Golem => 160 + r.Next(30),
+            CreatureBody.Spider or CreatureBody.Scorpion or CreatureBody.Reptile or CreatureBody.Mimic => 90 + r.Next(30),
+            CreatureBody.Mushroom => 100 + r.Next(30),
             _ => 120 + r.Next(30),
         };
         return new CreatureLook(seed, kind, skin, cloth, accent, hair, weapon, h, r.Next(5), r.Next(3) == 0, r.Next(3) == 0);
@@ -59,7 +83,7 @@ public sealed record CreatureArtSet(CreatureLook Look, IReadOnlyList<CreaturePar
 /// Draws creatures from parts (shadow, back limbs, body, head, front limb or weapon), each its own
 /// cropped image so models can move the parts. Creatures face right.
 /// </summary>
-public static class CreatureArt
+public static partial class CreatureArt
 {
     private const float Density = 1.5f;
 
@@ -69,7 +93,7 @@ public static class CreatureArt
         return b.Build();
     }
 
-    private sealed class Builder
+    private sealed partial class Builder
     {
         private readonly CreatureLook _l;
         private readonly float _h, _boxW, _boxH;
@@ -123,9 +147,14 @@ public static class CreatureArt
                 case CreatureBody.Blob: Blob(parts); break;
                 case CreatureBody.Flyer: Flyer(parts); break;
                 case CreatureBody.Golem: Golem(parts); break;
+                case CreatureBody.Spider: Spider(parts); break;
+                case CreatureBody.Scorpion: Scorpion(parts); break;
+                case CreatureBody.Reptile: Reptile(parts); break;
+                case CreatureBody.Mushroom: Mushroom(parts); break;
+                case CreatureBody.Mimic: Mimic(parts); break;
                 default: Ghost(parts); break;
             }
-            bool air = _l.Body is CreatureBody.Flyer or CreatureBody.Ghost;
+            bool air = _l.Body is CreatureBody.Flyer or CreatureBody.Ghost || _l.HasWings;
             return new CreatureArtSet(_l, parts, _h, air, new Vector2(0, _h * 0.5f));
         }
 
@@ -155,7 +184,11 @@ public static class CreatureArt
         private CreaturePartArt Shadow()
         {
             var p = Layer(out _);
-            float rx = _l.Body switch { CreatureBody.Beast => _h * 0.55f, CreatureBody.Golem => _h * 0.42f, _ => _h * 0.32f };
+            float rx = _l.Body switch
+            {
+                CreatureBody.Beast or CreatureBody.Scorpion => _h * 0.55f, CreatureBody.Reptile => _h * 0.6f,
+                CreatureBody.Golem or CreatureBody.Mimic => _h * 0.42f, CreatureBody.Spider => _h * 0.5f, _ => _h * 0.32f,
+            };
             var c = P(0, 0);
             p.Fill(Shape.Ellipse(c.X, c.Y, L(rx), L(rx * 0.22f)), Paint.Radial(c, L(rx), new Rgba(0, 0, 0, 0.45f), new Rgba(0, 0, 0, 0.05f)));
             return Part(CreaturePart.Shadow, p, Vector2.Zero);
@@ -175,20 +208,25 @@ public static class CreatureArt
         private void Humanoid(List<CreaturePartArt> parts)
         {
             float h = _h, hip = h * 0.4f, shoulder = h * 0.7f, headY = h * 0.84f, headR = h * 0.14f;
+            bool bones = _l.Has(CreatureFeature.Bones);
             var boots = _l.Cloth.Shade(0.45f);
-            // back: far leg, far arm, cape
+            var legs = bones ? _l.Skin : _l.Cloth;
+            float limb = bones ? 0.6f : 1f;
+            // back: wings, far leg, far arm, cape
             var back = Layer(out _);
+            if (_l.HasWings) Wings(back, new Vector2(-h * 0.06f, shoulder - h * 0.04f), h * 0.6f, 145);
             if (_l.Cape) Solid(back, Poly(-h * 0.13f, shoulder, h * 0.08f, shoulder, h * 0.02f, h * 0.12f, -h * 0.32f, h * 0.1f), _l.Accent.Shade(0.7f));
-            Solid(back, Cap(-h * 0.04f, hip, -h * 0.1f, h * 0.07f, h * 0.055f), _l.Cloth.Shade(0.6f));
-            Solid(back, Box(-h * 0.08f, h * 0.04f, h * 0.14f, h * 0.08f, h * 0.03f), boots.Shade(0.8f));
-            Solid(back, Cap(-h * 0.1f, shoulder - h * 0.02f, -h * 0.16f, h * 0.46f, h * 0.045f), _l.Skin.Shade(0.8f));
+            Solid(back, Cap(-h * 0.04f, hip, -h * 0.1f, h * 0.07f, h * 0.055f * limb), legs.Shade(0.6f));
+            Solid(back, Box(-h * 0.08f, h * 0.04f, h * 0.14f, h * 0.08f, h * 0.03f), bones ? legs.Shade(0.7f) : boots.Shade(0.8f));
+            Solid(back, Cap(-h * 0.1f, shoulder - h * 0.02f, -h * 0.16f, h * 0.46f, h * 0.045f * limb), _l.Skin.Shade(0.8f));
             parts.Add(Part(CreaturePart.Back, back, new Vector2(0, hip)));
             // body: near leg, torso, belt
             var body = Layer(out _);
-            Solid(body, Cap(h * 0.05f, hip, h * 0.07f, h * 0.07f, h * 0.06f), _l.Cloth.Shade(0.8f));
-            Solid(body, Box(h * 0.09f, h * 0.04f, h * 0.16f, h * 0.08f, h * 0.03f), boots);
+            Solid(body, Cap(h * 0.05f, hip, h * 0.07f, h * 0.07f, h * 0.06f * limb), legs.Shade(0.8f));
+            Solid(body, Box(h * 0.09f, h * 0.04f, h * 0.16f, h * 0.08f, h * 0.03f), bones ? legs : boots);
             var torso = Poly(-h * 0.15f, shoulder, h * 0.15f, shoulder, h * 0.12f, hip - h * 0.02f, -h * 0.12f, hip - h * 0.02f).Grow(L(h * 0.03f));
             Solid(body, torso, _l.Cloth);
+            if (bones) Ribs(body, shoulder, hip, h);
             body.Fill(Box(0, hip + h * 0.03f, h * 0.3f, h * 0.05f), Paint.Solid(_l.Cloth.Shade(0.4f)));
             body.Fill(Box(h * 0.02f, hip + h * 0.03f, h * 0.06f, h * 0.05f, h * 0.01f), Paint.Solid(new Rgba(1, 0.85f, 0.3f)));
             body.Fill(Cap(0, shoulder - h * 0.02f, 0, hip + h * 0.08f, h * 0.012f), Paint.Solid(_l.Cloth.Shade(1.5f).WithAlpha(0.6f)));
@@ -197,8 +235,10 @@ public static class CreatureArt
             // head: face, hair or helmet, eye
             var head = Layer(out _);
             Solid(head, Circ(h * 0.01f, headY, headR), _l.Skin);
-            switch (_l.Headgear)
+            switch (bones && _l.Headgear == 0 ? -1 : _l.Headgear)
             {
+                case -1: // a bare skull
+                    break;
                 case 0: // hair
                     head.Fill(Circ(-h * 0.015f, headY + h * 0.03f, headR * 1.02f).Subtract(Circ(h * 0.07f, headY - h * 0.03f, headR * 0.85f)), Paint.Vertical(P(0, headY + headR).Y, P(0, headY - headR).Y, _l.Hair.Shade(1.3f), _l.Hair.Shade(0.7f)));
                     break;
@@ -221,14 +261,18 @@ public static class CreatureArt
             }
             if (_l.Horns) foreach (var s in new[] { -1f, 1f })
                 Solid(head, Poly(s * headR * 0.5f, headY + headR * 0.7f, s * headR * 0.85f, headY + headR * 0.6f, s * headR * 1.1f, headY + headR * 1.5f), new Rgba(0.92f, 0.88f, 0.75f));
-            Eye(head, h * 0.075f, headY + h * 0.005f, headR * 0.22f, _l.Accent.Shade(0.6f));
-            head.Fill(Cap(h * 0.06f, headY - headR * 0.5f, h * 0.1f, headY - headR * 0.45f, h * 0.006f), Paint.Solid(_l.Skin.Shade(0.45f)));
+            if (bones) Skull(head, headY, headR, h);
+            else
+            {
+                Eye(head, h * 0.075f, headY + h * 0.005f, headR * 0.22f, _l.Accent.Shade(0.6f));
+                head.Fill(Cap(h * 0.06f, headY - headR * 0.5f, h * 0.1f, headY - headR * 0.45f, h * 0.006f), Paint.Solid(_l.Skin.Shade(0.45f)));
+            }
             parts.Add(Part(CreaturePart.Head, head, new Vector2(0, shoulder)));
             // front: near arm with its weapon
             var front = Layer(out _);
             Vector2 hand = new(h * 0.18f, h * 0.47f);
             Weapon(front, hand, h);
-            Solid(front, Cap(h * 0.1f, shoulder - h * 0.02f, hand.X, hand.Y, h * 0.045f), _l.Skin);
+            Solid(front, Cap(h * 0.1f, shoulder - h * 0.02f, hand.X, hand.Y, h * 0.045f * limb), _l.Skin);
             Solid(front, Circ(hand.X, hand.Y, h * 0.04f), _l.Skin.Shade(0.95f));
             Solid(front, Ell(h * 0.1f, shoulder - h * 0.01f, h * 0.065f, h * 0.05f), _l.Cloth.Shade(1.1f));
             parts.Add(Part(CreaturePart.Front, front, new Vector2(h * 0.1f, shoulder - h * 0.02f)));
@@ -287,15 +331,16 @@ public static class CreatureArt
             var back = Layer(out _);
             Solid(back, Cap(-len * 0.55f, bodyY, -len * 0.62f, h * 0.05f, h * 0.06f), skin.Shade(0.7f));
             Solid(back, Cap(len * 0.45f, bodyY, len * 0.38f, h * 0.05f, h * 0.06f), skin.Shade(0.7f));
+            // a bushy tail raised behind, or a pointed one
             var tail = _r.Next(2) == 0
-                ? Cap(-len * 0.9f, bodyY + h * 0.05f, -len * 1.35f, bodyY + h * 0.35f, h * 0.04f)
+                ? Turn(Ell(-len * 1.02f, bodyY + h * 0.14f, len * 0.34f, h * 0.075f), 35, -len * 1.02f, bodyY + h * 0.14f)
                 : Poly(-len * 0.85f, bodyY + h * 0.08f, -len * 1.4f, bodyY + h * 0.2f, -len * 0.85f, bodyY - h * 0.05f);
             Solid(back, tail, skin.Shade(0.85f));
             parts.Add(Part(CreaturePart.Back, back, new Vector2(0, bodyY)));
             var body = Layer(out _);
             Solid(body, Ell(0, bodyY, len, h * 0.24f), skin);
             body.Fill(Ell(len * 0.1f, bodyY - h * 0.1f, len * 0.7f, h * 0.1f), Paint.Solid(skin.Shade(1.35f).WithAlpha(0.6f)));
-            if (_l.Cape) for (int i = 0; i < 4; i++) Solid(body, Poly(-len * 0.6f + i * len * 0.35f, bodyY + h * 0.2f, -len * 0.4f + i * len * 0.35f, bodyY + h * 0.2f, -len * 0.5f + i * len * 0.35f, bodyY + h * 0.36f), _l.Accent.Shade(0.8f));
+            if (_l.Cape) for (int i = 0; i < 4; i++) Solid(body, Poly(-len * 0.6f + i * len * 0.35f, bodyY + h * 0.2f, -len * 0.4f + i * len * 0.35f, bodyY + h * 0.2f, -len * 0.5f + i * len * 0.35f, bodyY + h * 0.36f), _l.Skin.Shade(0.55f));
             parts.Add(Part(CreaturePart.Body, body, new Vector2(0, bodyY)));
             var head = Layer(out _);
             float hx = len * 0.95f, hy = bodyY + h * 0.18f, hr = h * 0.18f;
@@ -308,6 +353,10 @@ public static class CreatureArt
             foreach (var tx in new[] { 0.75f, 1.05f })
                 head.Fill(Poly(hx + hr * tx, hy - hr * 0.6f, hx + hr * (tx + 0.14f), hy - hr * 0.6f, hx + hr * (tx + 0.07f), hy - hr * 0.95f), Paint.Solid(Rgba.White));
             Eye(head, hx + hr * 0.35f, hy + hr * 0.25f, hr * 0.2f, _l.Accent, angry: true);
+            if (_l.Has(CreatureFeature.Tusks))
+                foreach (var tx in new[] { 0.8f, 1.15f })
+                    Solid(head, Poly(hx + hr * tx, hy - hr * 0.55f, hx + hr * (tx + 0.22f), hy - hr * 0.62f, hx + hr * (tx + 0.42f), hy + hr * 0.35f,
+                        hx + hr * (tx + 0.12f), hy - hr * 0.2f), new Rgba(0.97f, 0.94f, 0.85f));
             parts.Add(Part(CreaturePart.Head, head, new Vector2(hx - hr * 0.6f, hy - hr * 0.4f)));
             var front = Layer(out _);
             Solid(front, Cap(-len * 0.4f, bodyY - h * 0.05f, -len * 0.35f, h * 0.05f, h * 0.065f), skin.Shade(0.95f));
@@ -350,7 +399,8 @@ public static class CreatureArt
         {
             float h = _h, cy = h * 0.75f, br = h * 0.2f;
             var skin = _l.Skin;
-            bool feathered = _r.Next(2) == 0;
+            bool seeded = _r.Next(2) == 0;
+            bool feathered = _l.Has(CreatureFeature.FeatherWings) || !_l.Has(CreatureFeature.LeatherWings) && seeded;
             Shape Wing(float dir)
             {
                 if (feathered)
@@ -361,10 +411,20 @@ public static class CreatureArt
                 }
                 return Poly(-br * 0.2f, cy, -br * 1.2f, cy + br * 1.8f * dir, -br * 1.6f, cy + br * 0.9f * dir, -br * 2.2f, cy + br * 1.1f * dir, -br * 1.9f, cy + br * 0.2f * dir);
             }
+            // a horned flier with bat wings is a dragon: a long spade-tipped tail, a spiny back, horns and a snout
+            bool dragon = _l.Horns && !feathered;
             var back = Layer(out _);
+            if (dragon)
+            {
+                Solid(back, Poly(-br * 0.8f, cy + br * 0.3f, -br * 2.4f, cy - br * 1.1f, -br * 2.9f, cy - br * 2.1f, -br * 2.2f, cy - br * 1.3f, -br * 0.6f, cy - br * 0.4f), skin.Shade(0.8f));
+                Solid(back, Poly(-br * 2.9f, cy - br * 2.1f, -br * 3.3f, cy - br * 1.6f, -br * 2.6f, cy - br * 1.55f, -br * 2.55f, cy - br * 2.45f), _l.Accent.Shade(0.7f));
+            }
             Solid(back, Wing(1).Rotate(-10, P(-br * 0.2f, cy).X, P(-br * 0.2f, cy).Y), skin.Shade(0.65f));
             parts.Add(Part(CreaturePart.Back, back, new Vector2(-br * 0.2f, cy)));
             var body = Layer(out _);
+            if (dragon)
+                for (int i = 0; i < 4; i++)
+                    Solid(body, Poly(-br * 0.9f + i * br * 0.5f, cy + br * 0.75f, -br * 0.6f + i * br * 0.5f, cy + br * 0.85f, -br * 0.85f + i * br * 0.5f, cy + br * 1.25f), _l.Accent.Shade(0.7f));
             Solid(body, Ell(0, cy, br * 1.2f, br), skin);
             body.Fill(Ell(br * 0.2f, cy - br * 0.3f, br * 0.7f, br * 0.5f), Paint.Solid(skin.Shade(1.4f).WithAlpha(0.6f)));
             Solid(body, Cap(-br * 0.2f, cy - br, -br * 0.3f, cy - br * 1.5f, br * 0.08f), new Rgba(0.95f, 0.75f, 0.3f));
@@ -372,9 +432,16 @@ public static class CreatureArt
             parts.Add(Part(CreaturePart.Body, body, new Vector2(0, cy)));
             var head = Layer(out _);
             float hx = br * 1.05f, hy = cy + br * 0.75f, hr = br * 0.7f;
-            if (!feathered) foreach (var dx in new[] { -0.4f, 0.3f })
+            if (dragon) foreach (var dx in new[] { -0.5f, 0.05f })
+                Solid(head, Poly(hx + hr * dx - hr * 0.2f, hy + hr * 0.6f, hx + hr * dx + hr * 0.25f, hy + hr * 0.7f, hx + hr * dx - hr * 0.9f, hy + hr * 1.6f), new Rgba(0.92f, 0.88f, 0.75f));
+            else if (!feathered) foreach (var dx in new[] { -0.4f, 0.3f })
                 Solid(head, Poly(hx + hr * dx - hr * 0.3f, hy + hr * 0.5f, hx + hr * dx + hr * 0.3f, hy + hr * 0.5f, hx + hr * dx, hy + hr * 1.5f), skin.Shade(0.8f));
             Solid(head, Circ(hx, hy, hr), skin);
+            if (dragon)
+            {
+                Solid(head, Ell(hx + hr * 0.95f, hy - hr * 0.25f, hr * 0.75f, hr * 0.45f), skin.Shade(1.05f));
+                head.Fill(Circ(hx + hr * 1.5f, hy - hr * 0.1f, hr * 0.09f), Paint.Solid(new Rgba(0.12f, 0.08f, 0.1f)));
+            }
             if (feathered) Solid(head, Poly(hx + hr * 0.7f, hy + hr * 0.2f, hx + hr * 1.7f, hy - hr * 0.15f, hx + hr * 0.7f, hy - hr * 0.4f), new Rgba(1, 0.75f, 0.2f));
             else head.Fill(Poly(hx + hr * 0.3f, hy - hr * 0.5f, hx + hr * 0.5f, hy - hr * 0.5f, hx + hr * 0.4f, hy - hr * 0.85f), Paint.Solid(Rgba.White));
             Eye(head, hx + hr * 0.35f, hy + hr * 0.15f, hr * 0.28f, _l.Accent, angry: !feathered);
@@ -392,6 +459,7 @@ public static class CreatureArt
             var rock = _l.Skin;
             var glow = _l.Accent;
             var back = Layer(out _);
+            if (_l.HasWings) Wings(back, new Vector2(-h * 0.12f, shoulder), h * 0.62f, 150);
             Solid(back, Box(-h * 0.1f, hip * 0.5f, h * 0.12f, hip, h * 0.03f), rock.Shade(0.7f));
             Solid(back, Box(-h * 0.24f, h * 0.5f, h * 0.12f, h * 0.3f, h * 0.04f), rock.Shade(0.65f));
             parts.Add(Part(CreaturePart.Back, back, new Vector2(0, hip)));
@@ -405,6 +473,8 @@ public static class CreatureArt
             body.Fill(Shape.RegularPolygon(P(h * 0.02f, h * 0.52f).X, P(h * 0.02f, h * 0.52f).Y, L(h * 0.05f), 4, 0), Paint.Solid(glow.Shade(1.4f)));
             parts.Add(Part(CreaturePart.Body, body, new Vector2(0, hip)));
             var head = Layer(out _);
+            if (_l.Horns) foreach (var hx in new[] { -h * 0.05f, h * 0.08f })
+                Solid(head, Poly(hx - h * 0.03f, shoulder + h * 0.18f, hx + h * 0.03f, shoulder + h * 0.18f, hx - h * 0.05f, shoulder + h * 0.32f), rock.Shade(0.8f));
             Solid(head, Box(h * 0.03f, shoulder + h * 0.12f, h * 0.2f, h * 0.16f, h * 0.04f), rock.Shade(1.1f));
             head.Glow(Box(h * 0.08f, shoulder + h * 0.13f, h * 0.1f, h * 0.03f), L(h * 0.04f), glow.WithAlpha(0.9f));
             head.Fill(Box(h * 0.08f, shoulder + h * 0.13f, h * 0.1f, h * 0.03f, h * 0.01f), Paint.Solid(glow.Shade(1.5f)));

@@ -33,7 +33,7 @@ public sealed class GeneratedAudio : IClipSource
         var key = name.StartsWith("_arrayAc", StringComparison.Ordinal) ? name[8..] : name.StartsWith("_ac", StringComparison.Ordinal) ? name[3..] : name;
         var samples = Sound(key);
         if (samples != null) return Synth.Clip(name, samples);
-        return Music(key) is { } music ? new AudioClip(name, music.Samples) : null;
+        return Music(key) is { } music ? new AudioClip(name, music.Length, () => music.Samples) : null;
     }
 
     private static float[] Chime(float f, float length = 0.5f, float volume = 0.35f) =>
@@ -104,18 +104,22 @@ public sealed class GeneratedAudio : IClipSource
 
     // ---- music -------------------------------------------------------------------------------
 
-    private static readonly Dictionary<string, Func<AudioClip>> Songs = new()
+    /// <summary>Each tune's tempo and length in beats (so its clip's length is known before it is rendered), and its render.</summary>
+    private static readonly Dictionary<string, (float Bpm, float Beats, Func<AudioClip> Make)> Songs = new()
     {
-        ["Title"] = () => Song("Title", 84, 57, new[] { 0, 8, 5, 7 }, minorFirst: true, drums: false, bars: 8),
-        ["Stage0"] = () => Song("Stage0", 116, 60, new[] { 0, 9, 5, 7 }, minorFirst: false, drums: true, bars: 8),
-        ["Stage1"] = () => Song("Stage1", 124, 62, new[] { 0, 7, 9, 5 }, minorFirst: false, drums: true, bars: 8),
-        ["Stage2"] = () => Song("Stage2", 108, 55, new[] { 0, 5, 7, 3 }, minorFirst: true, drums: true, bars: 8),
-        ["Stage3"] = () => Song("Stage3", 128, 64, new[] { 0, 3, 8, 7 }, minorFirst: true, drums: true, bars: 8),
-        ["Boss"] = () => Song("Boss", 146, 50, new[] { 0, 8, 10, 7 }, minorFirst: true, drums: true, bars: 8, heavy: true),
-        ["Victory"] = Victory,
+        ["Title"] = (84, 32, () => Song("Title", 84, 57, new[] { 0, 8, 5, 7 }, minorFirst: true, drums: false, bars: 8)),
+        ["Stage0"] = (116, 32, () => Song("Stage0", 116, 60, new[] { 0, 9, 5, 7 }, minorFirst: false, drums: true, bars: 8)),
+        ["Stage1"] = (124, 32, () => Song("Stage1", 124, 62, new[] { 0, 7, 9, 5 }, minorFirst: false, drums: true, bars: 8)),
+        ["Stage2"] = (108, 32, () => Song("Stage2", 108, 55, new[] { 0, 5, 7, 3 }, minorFirst: true, drums: true, bars: 8)),
+        ["Stage3"] = (128, 32, () => Song("Stage3", 128, 64, new[] { 0, 3, 8, 7 }, minorFirst: true, drums: true, bars: 8)),
+        ["Boss"] = (146, 32, () => Song("Boss", 146, 50, new[] { 0, 8, 10, 7 }, minorFirst: true, drums: true, bars: 8, heavy: true)),
+        ["Victory"] = (132, 6, Victory),
     };
 
-    private static AudioClip? Music(string name) => Songs.TryGetValue(name, out var make) ? make() : null;
+    /// <summary>A tune whose notes are rendered only when it is first heard.</summary>
+    private static AudioClip? Music(string name) => Songs.TryGetValue(name, out var song)
+        ? new AudioClip(name, Synth.Samples(song.Beats * (60f / song.Bpm)), () => song.Make().Samples)
+        : null;
 
     /// <summary>
     /// A looping tune: a chord a bar from the root offsets given, as an arpeggio over a bass line

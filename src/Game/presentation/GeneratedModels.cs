@@ -50,18 +50,52 @@ public sealed class GeneratedModels : IModelSource
     /// <summary>Entries of the model list: the asset list's count, else 447.</summary>
     public int Count => _list.Value is { } list ? list.Models.Count : BuiltInCount;
 
-    /// <summary>The engine's creature body for a listed shape; null for a shape it does not know.</summary>
+    /// <summary>An entry of the list without a model, or a number outside the list.</summary>
+    public bool IsEmptyEntry(int number) => number < 0 || number >= Count || _list.Value is { } list && list.Models[number] == null;
+
+    /// <summary>The engine's creature body for a listed shape family; null for a shape it does not know.</summary>
     public static CreatureBody? BodyOfShape(string shape, bool isAir) => shape switch
     {
-        "humanoid" => CreatureBody.Humanoid,
+        "humanoid" or "skeleton" or "winged" => CreatureBody.Humanoid,
         "beast" => CreatureBody.Beast,
         "slime" or "plant" => CreatureBody.Blob, // a plant is a bulb with a sprout on top
-        "flyer" => CreatureBody.Flyer,
+        "flyer" or "bird" or "bat" => CreatureBody.Flyer,
         "golem" => CreatureBody.Golem,
         "spirit" => CreatureBody.Ghost,
         "dragon" => isAir ? CreatureBody.Flyer : CreatureBody.Beast,
+        "spider" => CreatureBody.Spider,
+        "scorpion" => CreatureBody.Scorpion,
+        "reptile" => CreatureBody.Reptile,
+        "mushroom" => CreatureBody.Mushroom,
+        "mimic" => CreatureBody.Mimic,
         _ => null,
     };
+
+    /// <summary>The parts a shape family always has and the extra parts its entry lists.</summary>
+    public static CreatureFeature FeaturesOf(string shape, IEnumerable<string> parts)
+    {
+        var features = shape switch
+        {
+            "skeleton" => CreatureFeature.Bones,
+            "bird" => CreatureFeature.FeatherWings,
+            "bat" or "dragon" => CreatureFeature.LeatherWings,
+            _ => CreatureFeature.None,
+        };
+        foreach (var part in parts)
+            features |= part switch
+            {
+                "featherWings" => CreatureFeature.FeatherWings,
+                "leatherWings" => CreatureFeature.LeatherWings,
+                "tusks" => CreatureFeature.Tusks,
+                _ => CreatureFeature.None,
+            };
+        return features;
+    }
+
+    /// <summary>People wear the entry's colour; every other build has it as its skin.</summary>
+    private static bool Wears(CreatureBody body) => body == CreatureBody.Humanoid;
+
+    private static readonly Rgba BoneColour = new(0.93f, 0.9f, 0.8f);
 
     /// <summary>The look of a number; null outside the list.</summary>
     public Blueprint? Plan(int number)
@@ -74,10 +108,14 @@ public sealed class GeneratedModels : IModelSource
         if (entry == null) return Builtin(Fallback, list.Models.ElementAtOrDefault(Fallback)?.IsRight ?? true) with { Number = number };
         var body = BodyOfShape(entry.Shape, entry.IsAir) ?? BodyOf(number);
         float height = Math.Clamp(entry.Height, 0.3f, 4f) * UnitsPerHeight;
-        var look = CreatureLook.FromSeed(number, body, height);
-        look = look with { Skin = body == CreatureBody.Ghost ? entry.Color.WithAlpha(0.85f) : entry.Color };
+        var look = CreatureLook.FromSeed(number, body, height) with { Features = FeaturesOf(entry.Shape, entry.Parts) };
+        if (Wears(body) && !entry.Parts.Contains("skin")) look = look with { Cloth = entry.Color };
+        else look = look with { Skin = body == CreatureBody.Ghost ? entry.Color.WithAlpha(0.85f) : entry.Color };
+        look = look with { Horns = entry.Parts.Contains("horns") || entry.Shape == "dragon" };
+        if (look.Has(CreatureFeature.Bones)) look = look with { Skin = BoneColour, Cape = false };
         if (entry.Shape == "plant") look = look with { Accent = Leaf, Headgear = 0 };
-        if (entry.Shape == "dragon") look = look with { Horns = true, Cape = true, Seed = LeatheryWings(number) };
+        // a back of spikes only where the family has one (dragons) or the entry asks for it
+        look = look with { Cape = body != CreatureBody.Beast && look.Cape || entry.Shape == "dragon" || entry.Parts.Contains("spikes") };
         return new Blueprint(number, look, entry.IsAir, entry.IsRight);
     }
 
@@ -133,17 +171,6 @@ public sealed class GeneratedModels : IModelSource
         var s = frame.Source;
         var mirrored = new PixelRect(w - s.X - s.Width, s.Y, s.Width, s.Height);
         return new SpriteFrame(image, frame.PixelsPerUnit, new Border(b.Right, b.Top, b.Left, b.Bottom), mirrored);
-    }
-
-    /// <summary>
-    /// A drawing seed near the number whose flier has bat wings and horns rather than feathers and a
-    /// beak (the art's first draw of a flier picks between the two), so flying dragons look like dragons.
-    /// </summary>
-    private static int LeatheryWings(int number)
-    {
-        int seed = number;
-        for (int i = 0; i < 16 && new Random(seed).Next(2) == 0; i++) seed += 7919;
-        return seed;
     }
 
     /// <summary>Most creatures are people; the rest beasts, fliers, slimes, golems and ghosts.</summary>

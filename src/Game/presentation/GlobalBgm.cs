@@ -3,26 +3,74 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// The music player, kept across scenes as "GlobalBGM". Stand-in: it keeps the music state and the
-/// on/off setting; playing the clips through the audio layer is later work.
+/// The music player, kept across scenes as "GlobalBGM": a small state (title, the four stage tracks in
+/// rotation, boss, victory) that restarts whenever its track ends. Switched off, the channel is muted
+/// but keeps running through its tracks, so switching it on again goes on where the state is.
 /// </summary>
 public partial class GlobalBgm : Component
 {
     public const string BgmKey = "isBgmOn";
+    public const int StageTracks = 4;
 
     public DataPlay? _dataPlay;
     public bool _isBgmOn = true;
+    public MusicChannel? _audioSource;
+    public string[] _arrayAcBgm = { "Stage0", "Stage1", "Stage2", "Stage3" };
+    public string _acTitle = "Title", _acBoss = "Boss", _acVictory = "Victory";
+    /// <summary>The stage track chosen last; 3 at first, so the first stage track played is track 0.</summary>
+    public int _indexBgm = StageTracks - 1;
     public Enums.Bgm _stateBgm = Enums.Bgm.Idle;
 
-    /// <summary>Music is switched off when the setting says so (-1).</summary>
-    public void Init() => _isBgmOn = World.Settings.GetInt(BgmKey, 0) != -1;
+    private MusicChannel Channel => _audioSource ??= new MusicChannel(World);
 
-    /// <summary>Stops the current music and plays the clip of the state.</summary>
-    public virtual void PlayBgm(Enums.Bgm state) => _stateBgm = state;
+    protected override void OnBegin() => GameObject.SurvivesSceneLoad = true;
+
+    /// <summary>Called once by the opening: a stored "isBgmOn" of -1 starts the music muted.</summary>
+    public void Init()
+    {
+        if (World.Settings.GetInt(BgmKey, 0) == -1) BgmOnOff(false);
+    }
 
     public void BgmOnOff(bool isOn)
     {
         _isBgmOn = isOn;
-        World.Settings.SetInt(BgmKey, isOn ? 0 : -1);
+        Channel.Mute = !isOn;
+        if (isOn) Channel.Play();
+        else Channel.Stop();
+        _dataPlay?.SetDataPlay(Enums.DataPlay.IsBgmOn, isOn ? 0 : -1);
     }
+
+    /// <summary>Stops what plays and starts the clip of the state from its beginning; the stage state takes the next track.</summary>
+    public void PlayBgm(Enums.Bgm bgm)
+    {
+        _stateBgm = bgm;
+        if (Channel.IsPlaying) Channel.Stop();
+        string? clip = bgm switch
+        {
+            Enums.Bgm.Title => _acTitle,
+            Enums.Bgm.Bgm => _arrayAcBgm[_indexBgm = (_indexBgm + 1) % StageTracks],
+            Enums.Bgm.Boss => _acBoss,
+            Enums.Bgm.Victory => _acVictory,
+            _ => null,
+        };
+        if (clip != null) Channel.Clip = World.Audio.Clip(clip);
+        Channel.Play();
+    }
+
+    /// <summary>A finished track starts again by the state: title and boss loop, stage tracks follow each other, victory goes on to the next stage track.</summary>
+    protected override void OnFrame(float dt)
+    {
+        if (Channel.IsPlaying || Channel.Clip == null) return;
+        switch (_stateBgm)
+        {
+            case Enums.Bgm.Title: PlayBgm(Enums.Bgm.Title); break;
+            case Enums.Bgm.Bgm or Enums.Bgm.Victory: PlayBgm(Enums.Bgm.Bgm); break;
+            case Enums.Bgm.Boss: PlayBgm(Enums.Bgm.Boss); break;
+        }
+    }
+
+    public void ResumeBgm() => Channel.Play();
+
+    /// <summary>Stops the channel; the next frame starts it again by the state.</summary>
+    public void StopBgm() => Channel.Stop();
 }

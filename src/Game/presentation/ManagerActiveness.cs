@@ -3,19 +3,29 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// Shows or hides the battle layers. Stand-in: it switches the battle objects it is given; the
-/// enemy model, slot models and texts join as the battle and presentation work lands.
+/// Switches the play scene's layers off while a full-screen view (the idle screen, the recruit screen,
+/// the market) covers them, and on again afterwards: the static background, the enemy model, the
+/// models of the slots that hold a hero, the play UI, the floating texts and, when asked, the overlay.
 /// </summary>
 public partial class ManagerActiveness : Component
 {
-    public List<GameObject> _battleLayers = new();
-
-    public bool IsActive { get; private set; } = true;
+    [Wired] public GameObject? _goBackgroundStatic;
+    [Wired] public GameObject? _goEnemyModel;
+    [Wired] public GameObject? _goUI;
+    // The floating damage texts and the bash and last-hit texts join when the battle texts are built.
+    public GameObject? _goDmgTexts;
+    public GameObject? _goBashAndLastHitText;
+    public GameObject? _goOverlay;
 
     public void SetActiveAll(bool isActive, bool isCheckOverlay)
     {
-        IsActive = isActive;
-        foreach (var layer in _battleLayers)
-            if (!layer.IsDestroyed) layer.SetActive(isActive);
+        _goBackgroundStatic?.SetActive(isActive);
+        _goEnemyModel?.SetActive(isActive);
+        foreach (var slot in Core._ins?._heroes?._arrayHeroContainer ?? Array.Empty<ContainerHero?>())
+            if (slot is { _stateSlot: Enums.SlotState.HasHero, _modelCreature: { IsDestroyed: false } model }) model.GameObject.SetActive(isActive);
+        _goUI?.SetActive(isActive);
+        _goDmgTexts?.SetActive(isActive);
+        _goBashAndLastHitText?.SetActive(isActive);
+        if (isCheckOverlay) _goOverlay?.SetActive(isActive);
     }
 }

@@ -2,42 +2,61 @@ using IdleBattle.Engine;
 
 namespace IdleBattle;
 
-/// <summary>Alpha animation of one widget: a fade, an instant set, or an endless ping-pong.</summary>
+/// <summary>
+/// Alpha animation of one widget (or, without <see cref="_isWidget"/>, of one panel): a fade, an instant
+/// set, or an endless back-and-forth. Without a link it takes the widget or panel on its own object.
+/// </summary>
 public class TweenAlphaSprite : Component
 {
-    [Wired] public Widget? _widget;
+    public Widget? _widget;
+    public Sprite? _sprite;
+    public Panel? _panel;
+    public bool _isWidget = true;
+    public Tween? _tween;
 
-    private Tween? _running;
+    protected override void OnCreate()
+    {
+        if (_isWidget) _widget ??= GameObject.GetComponent<Widget>();
+        else _panel ??= GameObject.GetComponent<Panel>();
+    }
 
-    private Widget? Target => _widget ?? GameObject.GetComponent<Widget>();
+    /// <summary>The animated alpha: the widget's or the panel's.</summary>
+    public float Alpha
+    {
+        get => _isWidget ? _widget?.Alpha ?? 0 : _panel?.Alpha ?? 0;
+        set
+        {
+            if (_isWidget) { if (_widget != null) _widget.Alpha = value; }
+            else if (_panel != null) _panel.Alpha = value;
+        }
+    }
+
+    private object? Target => _isWidget ? _widget : _panel;
 
     public void Play(float from, float to, float duration, float delay = 0f, bool hasFrom = true)
     {
         Stop();
-        if (Target is not { } w) return;
-        if (hasFrom) w.Alpha = from;
-        _running = w.TweenAlpha(to, duration).SetDelay(delay).SetEase(Ease.Linear);
+        if (Target is not { } target) return;
+        if (hasFrom) Alpha = from;
+        _tween = Tweens.To(World, () => Alpha, v => Alpha = v, to, duration, target).SetDelay(delay);
     }
 
-    public void PlayInstant(float to)
-    {
-        Stop();
-        if (Target is { } w) w.Alpha = to;
-    }
+    /// <summary>Sets the alpha at once; a running fade goes on.</summary>
+    public void PlayInstant(float to) => Alpha = to;
 
     public void PlayPingPong(float current, float to, float duration, float delay = 0f)
     {
         Stop();
-        if (Target is not { } w) return;
-        w.Alpha = current;
-        _running = w.TweenAlpha(to, duration).SetDelay(delay).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+        if (Target is not { } target) return;
+        Alpha = current;
+        _tween = Tweens.To(World, () => Alpha, v => Alpha = v, to, duration, target).SetDelay(delay).SetLoops(-1, LoopType.Yoyo);
     }
 
     public void Stop()
     {
-        _running?.Kill();
-        _running = null;
+        _tween?.Kill();
+        _tween = null;
     }
 
-    public bool IsPlaying => _running is { IsActive: true };
+    public bool IsPlaying => _tween is { IsActive: true };
 }

@@ -2,17 +2,31 @@ using IdleBattle.Engine;
 
 namespace IdleBattle;
 
-/// <summary>Colour animation of one widget.</summary>
+/// <summary>Colour animation of one widget: a fade from one colour to another, or an endless back-and-forth.</summary>
 public class TweenColorSprite : Component
 {
     [Wired] public Widget? _widget;
+    private Tween? _tween;
 
     public void Play(Rgba from, Rgba to, float duration, float delay, bool hasFrom)
     {
-        var w = _widget ?? GameObject.GetComponent<Widget>();
-        if (w == null) return;
-        w.KillTweens();
-        if (hasFrom) w.Color = from;
-        w.TweenColor(to, duration).SetDelay(delay).SetEase(Ease.Linear);
+        Stop();
+        if (_widget == null) return;
+        if (hasFrom) _widget.Color = from;
+        _tween = _widget.TweenColor(to, duration).SetDelay(delay);
+    }
+
+    public void PlayPingPong(Rgba current, Rgba target, float duration)
+    {
+        Stop();
+        if (_widget == null) return;
+        _widget.Color = current;
+        _tween = _widget.TweenColor(target, duration).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    public void Stop()
+    {
+        _tween?.Kill();
+        _tween = null;
     }
 }

@@ -2,43 +2,58 @@ using IdleBattle.Engine;
 
 namespace IdleBattle;
 
-/// <summary>A progress bar that tweens to a target, with the bar colours of the battle.</summary>
+/// <summary>
+/// A progress bar that slides to its value (rising with one ease, falling with another), or jumps there
+/// while animations are off or the idle screen shows; its bar sprite shows the red, blue or green bar.
+/// </summary>
 public class TweenProgressBar : Component
 {
-    [Wired] public ProgressBar? _bar;
-    private Tween? _running;
+    [Wired] public ProgressBar? _progressBar;
+    public Ease _easeTypeDown = Ease.OutBounce;
+    public Ease _easeTypeUp = Ease.OutQuint;
+    public Sprite? _spritePBar;
+    public Enums.Colors _color = Enums.Colors.Original;
+    public Tween? _tween;
 
-    public float Value => _bar?.Value ?? 0f;
+    public float Value => _progressBar?.Value ?? 0f;
 
     public void Play(float target, float duration, bool isAnimationOn)
     {
         StopTween();
-        if (_bar == null) return;
-        if (!isAnimationOn || duration <= 0) { _bar.Value = target; return; }
-        var bar = _bar;
-        _running = Tweens.To(World, () => bar.Value, v => bar.Value = v, target, duration, this).SetEase(Ease.OutQuad);
+        if (_progressBar == null) return;
+        if (!isAnimationOn || Body._ins?._screen is { _isIdle: true })
+        {
+            _progressBar.Value = target;
+            return;
+        }
+        var bar = _progressBar;
+        _tween = Tweens.To(World, () => bar.Value, v => bar.Value = v, target, duration, this)
+            .SetEase(target >= bar.Value ? _easeTypeUp : _easeTypeDown);
     }
 
     public void SetValue(float value)
     {
-        StopTween();
-        if (_bar != null) _bar.Value = value;
+        if (_progressBar != null) _progressBar.Value = value;
     }
 
     public void StopTween()
     {
-        _running?.Kill();
-        _running = null;
+        _tween?.Kill();
+        _tween = null;
     }
 
-    public void SetColor(Enums.Colors colour)
+    /// <summary>Green, blue and the original red pick the bar sprite; other colours change nothing.</summary>
+    public void SetColor(Enums.Colors color)
     {
-        if (_bar == null) return;
-        _bar.BarColor = colour switch
+        string? sprite = color switch
         {
-            Enums.Colors.Blue => new Rgba(0.3f, 0.5f, 1f),
-            Enums.Colors.Green => new Rgba(0.3f, 0.9f, 0.4f),
-            _ => Rgba.White,
+            Enums.Colors.Green => "progressBarGreen",
+            Enums.Colors.Blue => "progressBarBlue",
+            Enums.Colors.Original => "progressBarRed",
+            _ => null,
         };
+        if (sprite == null || _color == color) return;
+        if (_spritePBar != null) _spritePBar.SpriteName = sprite;
+        _color = color;
     }
 }

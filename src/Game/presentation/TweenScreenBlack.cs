@@ -3,27 +3,29 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// A full-screen black layer (its sprite) whose alpha tweens, with a screen-wide collider that
-/// swallows touches exactly while the target alpha is not 0.
+/// The black full-screen overlay: its alpha fades or jumps to a target, and its screen-wide collider
+/// swallows taps exactly while the target is not 0, also while it is still fading in.
 /// </summary>
 public class TweenScreenBlack : Component, ITouchHandler
 {
-    [Wired] public Sprite? _sprite;
-    [Wired] public BoxCollider? _collider;
+    [Wired] public GameObject? _goThis;
+    [Wired] public TweenAlphaSprite? _tweenAlpha;
+    [Wired] public BoxCollider? _boxColliderScreen;
 
-    /// <summary>The alpha the layer is going to.</summary>
-    public float Target { get; private set; }
+    /// <summary>The overlay's alpha now.</summary>
+    public float Alpha => _tweenAlpha?.Alpha ?? 0f;
 
-    public float Alpha => _sprite?.Alpha ?? 0f;
-
-    /// <summary>Tweens the alpha from where it is to `to` in `duration` s, or sets it at once without `isTween`.</summary>
     public void Tween(float to, float duration, bool isTween)
     {
-        Target = to;
-        if (_collider != null) _collider.Enabled = to != 0f;
-        if (_sprite == null) return;
-        _sprite.KillTweens();
-        if (isTween && duration > 0) _sprite.TweenAlpha(to, duration).SetEase(Ease.Linear);
-        else _sprite.Alpha = to;
+        if (isTween) _tweenAlpha?.Play(0, to, duration, 0, false);
+        else _tweenAlpha?.PlayInstant(to);
+        if (_boxColliderScreen != null) _boxColliderScreen.Enabled = to != 0f;
+    }
+
+    public void ChangeDepth(int depth)
+    {
+        if (_goThis == null) return;
+        _goThis.Depth = depth;
+        foreach (var widget in _goThis.GetComponentsInChildren<Widget>()) widget.GameObject.Depth = depth;
     }
 }

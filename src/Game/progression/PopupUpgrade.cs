@@ -7,4 +7,7 @@ public partial class PopupUpgrade : PopupStandIn
     public int RequireLevelRefreshes { get; private set; }
 
     public void RefreshRequireLevel() => RequireLevelRefreshes++;
+
+    /// <summary>Enables a slot's buy button by its price. Least form for the wallet's refreshes; the upgrade popup replaces it.</summary>
+    public void RefreshSlotBtn(int index) { }
 }

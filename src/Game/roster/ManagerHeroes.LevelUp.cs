@@ -5,7 +5,8 @@ namespace IdleBattle;
 /// <summary>
 /// Hero levels: the gold a level step or a leap costs and the level change itself. Stand-in for the
 /// roster work: prices follow the level cost tables and the rank factors; a level change stores the
-/// level and the highest level reached, without the slot's damage refresh.
+/// level and the highest level reached and refreshes the slot's damage. A slot cap of 0 counts as
+/// the default maximum level until the stat pipeline fills the caps.
 /// </summary>
 public partial class ManagerHeroes
 {
@@ -13,6 +14,15 @@ public partial class ManagerHeroes
     public int[] _arrayMaxLevel = new int[Enums._totalSlots];
     /// <summary>Party-wide reduction of level-up prices (a fraction).</summary>
     public float _bonusLevelUpCost;
+    /// <summary>The maximum level of a slot whose cap the stat pipeline has not set.</summary>
+    public const int DefaultMaxLevel = 100;
+
+    /// <summary>The level cap of a slot (the default for a cap of 0).</summary>
+    public int MaxLevelOf(int indexContainer)
+    {
+        int cap = SceneArray.At(_arrayMaxLevel, indexContainer);
+        return cap == 0 ? DefaultMaxLevel : cap;
+    }
 
     private static (float Factor, float Multiplier) RankCost(string? rank) => rank switch
     {
@@ -49,11 +59,20 @@ public partial class ManagerHeroes
         if (indexContainer < 0 || indexContainer >= _arrayHeroContainer.Length) return;
         var view = _arrayHeroContainer[indexContainer];
         if (view == null) return;
-        targetLevel = Math.Clamp(targetLevel, 0, Math.Max(0, _arrayMaxLevel[indexContainer]));
+        targetLevel = Math.Clamp(targetLevel, 0, MaxLevelOf(indexContainer));
         view._level = targetLevel;
-        if (view._typeSlot == Enums.SlotType.RandomHero) return;
+        if (view._typeSlot != Enums.SlotType.RandomHero) StoreLevel(indexHero, view);
+        view.UpdateDamage();
+        view.UpdateDamageClick();
+        view.UpdateLvName();
+        UpdateDamage(indexContainer);
+        UpdateDamageClick(indexContainer);
+    }
+
+    private void StoreLevel(int indexHero, ContainerHero view)
+    {
         var creature = _dataCreature!;
-        creature.SetDataCreature(indexHero, Enums.DataCreature.Level, targetLevel);
+        creature.SetDataCreature(indexHero, Enums.DataCreature.Level, view._level);
         if (creature.GetDataCreature(indexHero, Enums.DataCreature.MaxLevel) < view._level)
         {
             view._levelMax = view._level;

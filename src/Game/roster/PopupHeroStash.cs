@@ -10,4 +10,7 @@ public partial class PopupHeroStash : PopupStandIn
         base.Close();
         Core._ins?._popups?.OnClosePopupBottom();
     }
+
+    /// <summary>Refreshes a stash slot's buy button. Least form for the wallet's refreshes; the hero stash replaces it.</summary>
+    public void RefreshSlotBtn(int slot) { }
 }

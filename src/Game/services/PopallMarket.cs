@@ -4,4 +4,7 @@ namespace IdleBattle;
 public partial class PopallMarket : PopallStandIn
 {
     public void Close() => AskClose();
+
+    /// <summary>Disables the coin-priced buttons the player cannot afford. Least form for the wallet's refreshes; the market replaces it.</summary>
+    public void RefreshCoinBtns() { }
 }

@@ -107,12 +107,7 @@ public partial class ManagerPlay : Component
         var gold = _managerGold;
         gold?.UpdateGoldStash();
         gold?.RefreshGoldBank();
-        gold?.RefreshMorrikCoin();
-        gold?.RefreshMorrikMedal();
-        gold?.RefreshMarketBlood();
-        gold?.RefreshMarketDark();
-        gold?.RefreshMorrikOrb();
-        gold?.RefreshMorrikToken();
+        gold?.RefreshCurrencies();
 
         _memoryOptimzer?.InitVersionOnPlay();
         InitBonusSources();
@@ -302,6 +297,10 @@ public partial class ManagerPlay : Component
         {
             heroes._dataCreature = _dataCreature; heroes._dataTime = _dataTime; heroes._dataItem = _dataItem;
             heroes._dataRandomHero = _dataRandomHero; heroes._dataPlay = _dataPlay; heroes._dataString = _dataString;
+            if (heroes._shelter is { } shelter)
+            {
+                shelter._dataPlay = _dataPlay; shelter._dataCreature = _dataCreature; shelter._dataRandomHero = _dataRandomHero;
+            }
         }
         if (items != null) { items._dataCreature = _dataCreature; items._dataItem = _dataItem; items._dataRandomHero = _dataRandomHero; items._dataPlay = _dataPlay; }
         if (optimizer != null) { optimizer._dataCreature = _dataCreature; optimizer._dataRandomHero = _dataRandomHero; optimizer._dataPlay = _dataPlay; }
@@ -340,7 +339,6 @@ public partial class ManagerPlay : Component
             effect._containerCenter = _containerCenter;
             effect._containerEnemy = _goContainerEnemy;
             effect._managerPlay = this;
-            effect._isTitle = false;
         }
         if (_containerEnemy != null) _containerEnemy._managerEffects = effect;
         if (_managerGold != null) _managerGold._managerEffect = effect;

@@ -60,7 +60,8 @@ public static class PanelScreen
         var sprite = ShellArt.Block(parent, name, Vector2.Zero, new Vector2(2000, 1800), new Rgba(0, 0, 0, 0), depth);
         var collider = sprite.GameObject.AddComponent<BoxCollider>(c => c.Size = new Vector2(2000, 1800));
         collider.Enabled = false;
-        return sprite.GameObject.AddComponent<TweenScreenBlack>(t => { t._sprite = sprite; t._collider = collider; });
+        var fade = sprite.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = sprite);
+        return sprite.GameObject.AddComponent<TweenScreenBlack>(t => { t._goThis = sprite.GameObject; t._tweenAlpha = fade; t._boxColliderScreen = collider; });
     }
 
     private static Dialog BuildDialog(World world, GameObject panel, ManagerScreen screen)

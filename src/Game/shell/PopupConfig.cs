@@ -194,12 +194,7 @@ public partial class PopupConfig : SidePopup
     public void ClickHeroText() => Flip(e => e.SetHeroText(!e._isHeroTextOn), AdjustHeroText);
     public void ClickAnimation() => Flip(e => e.SetAnimation(!e._isAnimationOn), AdjustAnimation);
 
-    public void ClickBackground() => Flip(e =>
-    {
-        e.SetBackground(!e._isBackgroundOn);
-        // Switched on again, the current stage's background comes back.
-        if (e._isBackgroundOn) Misc?.AdjustBackground(false);
-    }, AdjustBackground);
+    public void ClickBackground() => Flip(e => e.SetBackground(!e._isBackgroundOn), AdjustBackground);
 
     private static void Flip(Action<ManagerEffect> flip, Action show)
     {
@@ -251,7 +246,7 @@ public partial class PopupConfig : SidePopup
 
     private void SetMode(Enums.ModeGraphic mode)
     {
-        Effect?.SetModeGraphic(mode);
+        Effect?.SetModeGraphic((int)mode);
         AdjustMode(mode);
     }
 

@@ -55,7 +55,14 @@ public static class SceneOpening
         games._managerOpening = opening;
         if (games._savedGames != null) games._savedGames._managerOpening = opening;
         effect._managerScreen = screen;
+        effect._globalSfx = sfx;
         screen._managerEffect = effect;
+        if (Body._ins is { } body)
+        {
+            body._effect = effect;
+            body._bgm = bgm;
+            body._sfx = sfx;
+        }
 
         var init = world.CreateObject("Init", uiRoot).AddComponent<Init>(i =>
         {

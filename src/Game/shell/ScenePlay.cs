@@ -35,7 +35,8 @@ public static partial class ScenePlay
         var time = core._time = Manager<ManagerTime>(managers);
         var popups = core._popups = Manager<ManagerPopups>(managers);
         var heroes = core._heroes = Manager<ManagerHeroes>(managers);
-        core._heroesMisc = Manager<ManagerHeroesMisc>(managers);
+        var heroesMisc = core._heroesMisc = Manager<ManagerHeroesMisc>(managers);
+        heroesMisc._managerHeroes = heroes;
         var altar = core._altar = Manager<ManagerAltar>(managers);
         var buff = core._buff = Manager<ManagerBuff>(managers);
         var commander = core._commander = Manager<ManagerCommander>(managers);
@@ -71,11 +72,15 @@ public static partial class ScenePlay
         heroes._managerAltar = altar;
         heroes._managerPlay = play;
         heroes._managerEnemy = enemy;
+        heroes._bonus._managerHeroes = heroes;
         heroes._managerCommanderBuff = commanderBuff;
         heroes._managerBuff = buff;
         heroes._managerDestroyer = destroyer;
         heroes._managerCounts = counts;
+        heroes._shelter = heroes.GameObject.AddComponent<ManagerHeroesShelter>();
+        heroes._recruit._managerHeroes = heroes;
         counts._managerHeroes = heroes;
+        slot._managerHeroes = heroes;
         var inventory = items._containerInventoryBase = Ui.Object(root, "ContainerInventoryBase", Vector2.Zero).AddComponent<ContainerInventoryBase>();
 
         play._textsPlay = texts;
@@ -117,7 +122,22 @@ public static partial class ScenePlay
         enemy._managerPlay = play;
         enemy._managerHeroes = heroes;
         enemy._managerGold = gold;
+        enemy._managerDestroyer = destroyer;
+        enemy._managerCommander = commander;
+        enemy._managerItem = items;
+        enemy._managerBuff = buff;
+        enemy._managerMisc = misc;
+        enemy._memoryOptimzer = optimizer;
         gold._managerHeroes = heroes;
+        gold._managerPlay = play;
+        gold._managerUpgrade = upgrade;
+        destroyer._managerPlay = play;
+        destroyer._managerEnemy = enemy;
+        destroyer._managerStatus = status;
+        destroyer._managerHeroes = heroes;
+        destroyer._managerGold = gold;
+        destroyer._managerMisc = misc;
+        SceneValues.Apply(destroyer, "ManagerDestroyer");
         time._managerHeroes = heroes;
         time._managerBuff = buff;
         time._managerGold = gold;
@@ -130,16 +150,20 @@ public static partial class ScenePlay
         ShellArt.Block(root, "Ground", new Vector2(0, -250), new Vector2(1600, 400), new Rgba(0, 0, 0, 0.28f), 2);
 
         var battle = Ui.Object(root, "Battle", Vector2.Zero, BattleDepth);
-        activeness._battleLayers.Add(battle);
         play._containerCenter = Ui.Object(battle, "ContainerCenter", Vector2.Zero, BattleDepth);
-        BuildEnemy(battle, play, enemy, heroes, status);
-        BuildSlots(battle, heroes);
+        BuildEnemy(battle, play, enemy, heroes, status, misc);
+        destroyer._containerEnemy = play._containerEnemy;
+        BuildEnemyDrops(play._containerEnemy!);
+        BuildSlots(battle, core, heroes);
 
         BuildTopHud(root, play, status, heroes, gold, optimizer, popups, texts, time);
         BuildStatusPanels(root, status, buff);
         BuildBottomBar(root, play, popups, misc, texts);
         BuildPopups(root, play, popups);
         BuildTexty(root, misc);
+        activeness._goBackgroundStatic = root.Find("Ground");
+        activeness._goEnemyModel = enemy._goContainer;
+        activeness._goUI = root.Find("UIBottom");
 
         play.GameObject.AddComponent<CheckHardwareKey>(k => { k._eventEscape = play.ExcuteESC; k._eventMenu = play.ExcuteMenu; });
     }
@@ -147,50 +171,157 @@ public static partial class ScenePlay
     private static T Manager<T>(GameObject parent, string? name = null) where T : Component, new() =>
         parent.World.CreateObject(name ?? typeof(T).Name, parent).AddComponent<T>();
 
-    private static void BuildEnemy(GameObject battle, ManagerPlay play, ManagerEnemy enemy, ManagerHeroes heroes, ManagerStatus status)
+    /// <summary>Where a new enemy's entrance starts, from the model's place: up and to the right.</summary>
+    private static readonly Vector3 EnemySpawnPoint = new(450, 120, 0);
+
+    private static void BuildEnemy(GameObject battle, ManagerPlay play, ManagerEnemy enemy, ManagerHeroes heroes, ManagerStatus status, ManagerMisc misc)
     {
-        var holder = Ui.Object(battle, "ContainerEnemy", new Vector2(330, 10), BattleDepth + 10);
-        play._goContainerEnemy = holder;
-        var view = holder.AddComponent<ContainerEnemy>(c => { c._managerHeroes = heroes; c._managerEnemy = enemy; });
+        var holder = Ui.Object(battle, "ContainerEnemy", new Vector2(EnemyViewX, EnemyViewY), BattleDepth + 10);
+        var view = holder.AddComponent<ContainerEnemy>(c =>
+        {
+            c._managerPlay = play;
+            c._managerHeroes = heroes;
+            c._managerEnemy = enemy;
+            c._positionSpawn = EnemySpawnPoint;
+            c._transformShake = battle;
+        });
+        SceneValues.Apply(view, "ContainerEnemy");
         holder.AddComponent<BoxCollider>(c => { c.Size = new Vector2(320, 380); c.Center = new Vector2(0, 20); });
         enemy._containerEnemy = view;
         play._containerEnemy = view;
         status._containerEnemy = view;
+        SceneValues.Apply(enemy, "ManagerEnemy");
+        enemy._managerMisc = misc;
+        enemy._managerDestroyer = play._managerDestroyer;
 
-        var figure = Ui.Object(holder, "Figure", new Vector2(0, -160), BattleDepth + 10);
-        figure.SetActive(false);
-        view._figure = figure;
-        view._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, 225), 30, BattleDepth + 13);
-        var hp = Ui.ProgressBar(holder, "BarHp", new Vector2(0, -190), new Vector2(340, 26), ShellArt.UiAtlas, "pBarLargeRed", "nothing", BattleDepth + 13);
-        if (!Sprites.Has(ShellArt.UiAtlas, "pBarLargeRed") && hp.Bar != null) { hp.Bar.SetFrame(ShellArt.Rounded); hp.Bar.Color = new Rgba(0.85f, 0.18f, 0.2f); }
-        if (!Sprites.Has(ShellArt.UiAtlas, "nothing") && hp.Background != null) { hp.Background.SetFrame(ShellArt.Rounded); hp.Background.Color = new Rgba(0, 0, 0, 0.6f); }
-        view._barHp = hp;
-        view._labelHp = ShellArt.Text(holder, "LabelHp", "", new Vector2(0, -190), 20, BattleDepth + 15);
-        var banner = ShellArt.Text(battle, "LabelBanner", "", new Vector2(0, 230), 44, HudDepth + 20, new Rgba(1f, 0.9f, 0.55f));
-        banner.Effect = LabelEffect.Outline;
-        banner.Alpha = 0;
-        view._labelBanner = banner;
+        // The model stands on this point; the float texts and the enemy's effects are placed from it too.
+        enemy._goContainer = Ui.Object(holder, "Figure", new Vector2(0, -160), BattleDepth + 10);
+        play._goContainerEnemy = enemy._goContainer;
+        enemy._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, 300), 30, BattleDepth + 13);
+        view._spriteBossEyeLight1 = EyeLight(holder, "SpriteBossEyeLight1", new Vector2(-150, 300));
+        view._spriteBossEyeLight2 = EyeLight(view._spriteBossEyeLight1.GameObject, "SpriteBossEyeLight2", new Vector2(300, 0));
+        view._spriteBossEyeLight1.GameObject.SetActive(false);
+
+        enemy._progressBarHP = ShellArt.Bar(holder, "BarHp", new Vector2(0, -190), new Vector2(340, 26), "pBarLargeRed",
+            new Rgba(0.85f, 0.18f, 0.2f), new Rgba(0, 0, 0, 0.6f), BattleDepth + 13);
+        var hpLabel = ShellArt.Text(holder, "LabelHp", "", new Vector2(0, -190), 20, BattleDepth + 15);
+        enemy._labelHP = hpLabel.GameObject.AddComponent<TweenLabelNumber>(t => t._label = hpLabel);
+        enemy._pBarShield = ShellArt.Bar(holder, "BarShield", new Vector2(0, -210), new Vector2(340, 10), "pBarLargeBlue",
+            new Rgba(0.35f, 0.6f, 1f), new Rgba(0, 0, 0, 0.5f), BattleDepth + 13);
+        enemy._pBarShield.SetValue(0);
+
+        // Above the models (theirs are drawn from depth 50 up), below the HUD.
+        var texts = Ui.Object(holder, "FloatTexts", new Vector2(0, -160), FloatTextDepth);
+        view._tweenFloatTextDmg = FloatTexts(texts, "TextyDmg", Statics._poolTextyDmg);
+        view._tweenFloatText = FloatTexts(texts, "TextyEnemy", Statics._poolTextyEnemy);
+
+        var banner = Ui.Object(battle, "NewArea", Vector2.Zero, HudDepth + 20);
+        (view._labelTextNewArea, view._tweenAlphaTextNewArea, view._typewriterEffectTextNewArea) = BannerLine(banner, "LabelTextNewArea", 44, new Rgba(1f, 0.9f, 0.55f));
+        (view._labelTextBoss, view._tweenAlphaTextBoss, view._typewriterEffectTextBoss) = BannerLine(banner, "LabelTextBoss", 34, new Rgba(0.8f, 0.5f, 1f));
     }
 
-    private static void BuildSlots(GameObject battle, ManagerHeroes heroes)
+    /// <summary>One glowing eye beside the enemy's name.</summary>
+    private static Sprite EyeLight(GameObject parent, string name, Vector2 at) =>
+        ShellArt.Sprite(parent, name, ShellArt.UiAtlas, "decoSkullEye", at, new Vector2(34, 34), Rgba.White, BattleDepth + 14);
+
+    /// <summary>A pool of hidden float texts.</summary>
+    private static TweenFloatText[] FloatTexts(GameObject parent, string name, int count)
     {
-        var party = Ui.Object(battle, "PanelHero", new Vector2(-420, -20), BattleDepth);
+        var pool = new TweenFloatText[count];
+        for (int i = 0; i < count; i++) pool[i] = FloatText(parent, name + i, 30);
+        return pool;
+    }
+
+    /// <summary>A banner line: its label (hidden), its alpha tween and its typewriter (off until a banner shows).</summary>
+    private static (Label, TweenAlphaSprite, Typewriter) BannerLine(GameObject parent, string name, float size, Rgba colour)
+    {
+        var label = ShellArt.Text(parent, name, "", Vector2.Zero, size, HudDepth + 20, colour);
+        label.Effect = LabelEffect.Outline;
+        label.Alpha = 0;
+        var alpha = label.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = label);
+        var typewriter = label.GameObject.AddComponent<Typewriter>(t => t.Enabled = false);
+        return (label, alpha, typewriter);
+    }
+
+    private const int SlotDepth = BattleDepth + 1, PlatformDepth = BattleDepth + 2, SlotLabelDepth = BattleDepth + 45, FloatTextDepth = BattleDepth + 60;
+
+    /// <summary>
+    /// The 29 slots of the battle line: hero slots 0 to 12 (the leader first), random-hero slots 13
+    /// to 18 and supporter slots 19 to 28 (Essence, Coin, Medal, Market, Fame, All0 to All4). Each has
+    /// a platform, a touch area, a level line and a float-text widget; the party's last-hit texts
+    /// take turns on two more widgets.
+    /// </summary>
+    private static void BuildSlots(GameObject battle, Core core, ManagerHeroes heroes)
+    {
+        var party = Ui.Object(battle, "PanelHero", Vector2.Zero, BattleDepth);
         for (int i = 0; i < Enums._totalSlots; i++)
         {
-            var slotObject = Ui.Object(party, "ContainerHero" + i, SlotPosition(i), BattleDepth + 1);
-            var slot = heroes._arrayHeroContainer[i] = slotObject.AddComponent<ContainerHero>(c => c._typeSlot = i < Enums._totalHeroSlots ? Enums.SlotType.Hero : Enums.SlotType.Supporter);
-            slot._bonusArtifact = slotObject.AddComponent<PartArtifactBonus>();
-            if (i < Enums._totalHeroSlots)
-                ShellArt.Panel(slotObject, "Frame", Vector2.Zero, new Vector2(96, 96), new Rgba(1, 1, 1, 0.08f), BattleDepth + 1);
+            var slotObject = Ui.Object(party, "ContainerHero" + i, SlotPosition(i), SlotDepth);
+            var kind = SlotKind(i);
+            bool isHero = kind == Enums.SlotType.Hero;
+            var view = slotObject.AddComponent<ContainerHero>(c =>
+            {
+                c._typeSlot = kind;
+                c._indexContainer = i;
+                c._indexRandomHero = kind == Enums.SlotType.RandomHero ? i - Enums._totalHeroSlots : 0;
+                if (kind == Enums.SlotType.Supporter) c._typeSupporterSlot = SupporterSlots[i - Enums._totalHeroSlots - Enums._totalRandomHeroes];
+                c._managerHeroes = heroes;
+                c._managerPlay = heroes._managerPlay;
+                c._managerSlot = core._slot;
+                c._managerRandomHeros = core._randomHeroes;
+            });
+            heroes._arrayHeroContainer[i] = view;
+            var size = isHero ? new Vector2(104, 52) : new Vector2(72, 34);
+            view._spritePlatform = ShellArt.Sprite(slotObject, "SpritePlatform", ShellArt.UiAtlas, isHero ? "slotHero" : "supporterSlot",
+                new Vector2(0, -32), size, Rgba.White, PlatformDepth);
+            view._bonusArtifact = slotObject.AddComponent<PartArtifactBonus>();
+            view._collider = slotObject.AddComponent<BoxCollider>(c => { c.Size = isHero ? new Vector2(104, 150) : new Vector2(80, 110); c.Center = new Vector2(0, 30); });
+            if (kind != Enums.SlotType.Supporter)
+            {
+                var label = ShellArt.Text(slotObject, "LabelLevelvName", "", new Vector2(0, isHero ? -66 : -54), isHero ? 17 : 14, SlotLabelDepth);
+                label.Effect = LabelEffect.Outline;
+                label.Overflow = Overflow.ShrinkContent;
+                label.Size = isHero ? new Vector2(114, 42) : new Vector2(86, 34);
+                label.GameObject.SetActive(false);
+                view._labelLevelvName = label;
+            }
+            view._tweenFloatText = FloatText(party, "FloatText" + i, isHero ? 24 : 18);
         }
+        heroes._tweenFloatTextLastHit1 = FloatText(party, "FloatTextLastHit1", 22);
+        heroes._tweenFloatTextLastHit2 = FloatText(party, "FloatTextLastHit2", 22);
     }
 
-    /// <summary>Hero slots in rows of five from the leader at the front; supporters stand behind them.</summary>
+    private static readonly Enums.SupporterSlotType[] SupporterSlots =
+    {
+        Enums.SupporterSlotType.Essence, Enums.SupporterSlotType.Coin, Enums.SupporterSlotType.Medal, Enums.SupporterSlotType.Market,
+        Enums.SupporterSlotType.Fame, Enums.SupporterSlotType.All0, Enums.SupporterSlotType.All1, Enums.SupporterSlotType.All2,
+        Enums.SupporterSlotType.All3, Enums.SupporterSlotType.All4,
+    };
+
+    private static Enums.SlotType SlotKind(int slot) =>
+        slot < Enums._totalHeroSlots ? Enums.SlotType.Hero
+        : slot < Enums._totalAttackSlots ? Enums.SlotType.RandomHero
+        : Enums.SlotType.Supporter;
+
+    /// <summary>A float-text widget: an outlined label, clear until its first text.</summary>
+    private static TweenFloatText FloatText(GameObject parent, string name, float size)
+    {
+        var label = ShellArt.Text(parent, name, "", Vector2.Zero, size, FloatTextDepth);
+        label.Effect = LabelEffect.Outline;
+        label.Alpha = 0;
+        var fade = label.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = label);
+        return label.GameObject.AddComponent<TweenFloatText>(t => { t._label = label; t._tweenAlpha = fade; });
+    }
+
+    /// <summary>
+    /// Hero slots in rows of five from the leader at the front right, the rows further back higher;
+    /// the random-hero and supporter slots in one row along the bottom.
+    /// </summary>
     private static Vector2 SlotPosition(int slot)
     {
-        if (slot >= Enums._totalHeroSlots) return new Vector2(-300 + (slot - Enums._totalHeroSlots) * 40, -260);
+        if (slot >= Enums._totalHeroSlots) return new Vector2(-720 + (slot - Enums._totalHeroSlots) * 90, -290);
         int row = slot / 5, column = slot % 5;
-        return new Vector2(200 - column * 110, 120 - row * 120);
+        return new Vector2(-170 - column * 118, -110 + row * 130);
     }
 
     private static void BuildTopHud(GameObject root, ManagerPlay play, ManagerStatus status, ManagerHeroes heroes, ManagerGold gold,
@@ -222,41 +353,7 @@ public static partial class ScenePlay
         forward.Pressed += isDown => { if (isDown) status.StageForwardPress(); else status.StageForwardUp(); };
         play._tweenBtnForward = forward.GameObject.AddComponent<TweenButton>(b => b._button = forward);
 
-        var goldBar = Ui.Object(root, "UIGold", new Vector2(-790, 420), HudDepth);
-        popups._transformUIGold = goldBar;
-        ShellArt.Panel(goldBar, "Coin", new Vector2(22, -8), new Vector2(30, 30), new Rgba(1f, 0.8f, 0.2f), HudDepth + 2);
-        gold._labelGoldStash = ShellArt.Text(goldBar, "LabelGoldStash", "0", new Vector2(48, -8), 30, HudDepth + 2, null, TextAlignment.Left);
-        gold._labelGoldStash.Pivot = Pivot.Left;
-        gold._labelGoldBank = ShellArt.Text(goldBar, "LabelGoldBank", "0", new Vector2(48, -46), 22, HudDepth + 2, null, TextAlignment.Left);
-        gold._labelGoldBank.Pivot = Pivot.Left;
-
-        var currencies = Ui.Object(root, "UICurrencies", new Vector2(610, 420), HudDepth);
-        (string Name, Rgba Colour, Action Open)[] buttons =
-        {
-            ("BtnCoin", new(0.85f, 0.55f, 0.95f), popups.OpenPopupCoin), ("BtnMedal", new(1f, 0.55f, 0.15f), popups.OpenPopupMedal),
-            ("BtnEssence", new(0.85f, 0.2f, 0.3f), popups.OpenPopupEssence), ("BtnPiece", new(0.15f, 0.55f, 0.4f), popups.OpenPopupPiece),
-            ("BtnOrb", new(0.2f, 0.95f, 0.9f), popups.OpenPopupBuffStone), ("BtnToken", new(0.9f, 0.85f, 0.4f), popups.OpenPopupToken),
-        };
-        var labels = new Label?[buttons.Length];
-        for (int i = 0; i < buttons.Length; i++)
-        {
-            var (name, colour, open) = buttons[i];
-            var button = ShellArt.Button(currencies, name, "btnBlack", new Vector2(-120 + (i % 3) * 150, -(i / 3) * 44 - 8), new Vector2(140, 38), "", HudDepth + 3, 20);
-            button.Clicked += open;
-            ShellArt.Panel(button.GameObject, "Icon", new Vector2(-52, 0), new Vector2(22, 22), colour, HudDepth + 5);
-            labels[i] = button.GameObject.Find("Label")?.GetComponent<Label>();
-        }
-        texts._labelMorrikCoin = labels[0];
-        texts._labelMorrikMedal = labels[1];
-        texts._labelMorrikEssence = labels[2];
-        texts._labelMorrikPiece = labels[3];
-        texts._labelMorrikOrb = labels[4];
-        texts._labelMorrikToken = labels[5];
-        play._goBtnMedal = currencies.Find("BtnMedal");
-        play._goBtnEssence = currencies.Find("BtnEssence");
-        play._goBtnPiece = currencies.Find("BtnPiece");
-        play._goBtnOrb = currencies.Find("BtnOrb");
-        play._goBtnToken = currencies.Find("BtnToken");
+        BuildWallet(root, play, gold, popups, texts);
 
         optimizer._labelVersion = ShellArt.Text(root, "LabelVersion", "", new Vector2(780, -440), 20, HudDepth + 2, new Rgba(0.75f, 0.75f, 0.8f), TextAlignment.Right);
         optimizer._labelVersion.Pivot = Pivot.Right;
@@ -287,6 +384,7 @@ public static partial class ScenePlay
             var (name, sprite, click, bind) = buttons[i];
             var button = ShellArt.Button(bottom, name, sprite, new Vector2(-step * (buttons.Length - 1) / 2 + i * step, 0), new Vector2(134, 72), "", HudDepth + 2, 22);
             button.Clicked += click;
+            button.GameObject.AddComponent<TweenButton>(t => t._button = button);
             bind(button.GameObject.Find("Label")?.GetComponent<Label>());
             if (name == "BtnRecruit") play._boxColliderHire = button.Collider;
             if (name == "BtnShop") play._boxColliderMarket = button.Collider;
@@ -298,6 +396,8 @@ public static partial class ScenePlay
         misc._goBtnInventory = bottom.Find("BtnInventory");
         misc._spriteBtnTemple = bottom.Find("BtnTemple");
         misc._goBtnBuffStone = bottom.Find("BtnBuff");
+        var config = bottom.Find("BtnConfig")!;
+        config.AddComponent<TweenConfig>(t => { t._transformAxisBig = config; t._transformAxitSmall = config.Find("Label"); });
         misc._goBtnLevelUpAll = bottom.Find("BtnLevelUpAll");
         if (misc._labelTraining != null) misc._labelTraining.Text = Book.Get("MiscTraining");
         foreach (var name in new[] { "BtnRebirth", "BtnTraining", "BtnInventory", "BtnShelter", "BtnTemple", "BtnBuff", "BtnLevelUpAll" })

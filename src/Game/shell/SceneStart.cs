@@ -40,7 +40,11 @@ public static class SceneStart
         var bank = Bank._ins;
         if (bank == null || bank.IsDestroyed) bank = CreateHolder(world);
         if (SM._ins == null) world.CreateObject("SM").AddComponent<SM>(sm => SceneValues.Apply(sm, "Flags", "SM"));
-        if (Body._ins == null) world.CreateObject("Body").AddComponent<Body>();
+        if (Body._ins == null)
+        {
+            var body = world.CreateObject("Body").AddComponent<Body>();
+            body._sprite = body.GameObject.AddComponent<ManagerSprite>();
+        }
         if (QuillfenData.Instance._quillfenMN is not { IsDestroyed: false })
         {
             var services = world.CreateObject("QuillfenManager");

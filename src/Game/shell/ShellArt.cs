@@ -170,6 +170,6 @@ public static class ShellArt
         var progress = Ui.ProgressBar(parent, name, position, size, UiAtlas, bar, "nothing", depth);
         if (progress.Background is { } back && !Sprites.Has(UiAtlas, "nothing")) { back.SetFrame(Rounded); back.Color = backColour; }
         if (progress.Bar is { } fill && !Sprites.Has(UiAtlas, bar)) { fill.SetFrame(Rounded); fill.Color = barColour; }
-        return progress.GameObject.AddComponent<TweenProgressBar>(t => t._bar = progress);
+        return progress.GameObject.AddComponent<TweenProgressBar>(t => { t._progressBar = progress; t._spritePBar = progress.Bar; });
     }
 }

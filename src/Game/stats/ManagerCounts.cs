@@ -8,7 +8,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerCounts : Component
 {
-    public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes? _managerHeroes;
 
     public int[] _countGender = new int[Statics._totalGender];
     public int[] _countRace = new int[Statics._totalRace];
@@ -23,4 +23,15 @@ public partial class ManagerCounts : Component
     public float[] _finalDmgReligion = new float[Statics._totalReligion];
     public float[] _finalDmgLocation = new float[Statics._totalLocation];
     public float[] _finalDmgIndividuality = new float[Statics._totalIndividuality];
+
+    /// <summary>Every trait count to 0; the commanders' final-damage bonuses stay.</summary>
+    public void ClearCounts()
+    {
+        Array.Clear(_countGender);
+        Array.Clear(_countRace);
+        Array.Clear(_countHouse);
+        Array.Clear(_countReligion);
+        Array.Clear(_countLocation);
+        Array.Clear(_countIndividuality);
+    }
 }

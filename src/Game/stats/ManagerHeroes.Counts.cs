@@ -1,3 +1,5 @@
+using IdleBattle.Engine;
+
 namespace IdleBattle;
 
 /// <summary>
@@ -7,7 +9,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerHeroes
 {
-    public ManagerCounts? _managerCounts;
+    [Wired] public ManagerCounts? _managerCounts;
 
     public int _countHeroesPhyisical, _countHeroesMagic, _countHeroesMixed, _countHeroesChaos, _countHeroesPure, _countHeroesTrinity;
     /// <summary>Chaos heroes at a demigod step of 1 or more.</summary>
@@ -17,6 +19,15 @@ public partial class ManagerHeroes
     public int _countRankH;
     /// <summary>Heroes in supporter slots (kept by the hero load and the roster moves).</summary>
     public int _countHeroesSupporter;
+
+    /// <summary>Every attack-type, rank and trait count to 0 (the hero load counts again from there).</summary>
+    private void ClearHeroCounts()
+    {
+        _countHeroesPhyisical = _countHeroesMagic = _countHeroesMixed = _countHeroesChaos = _countHeroesPure = _countHeroesTrinity = 0;
+        _countRankE = _countRankD = _countRankC = _countRankB = _countRankA = _countRankS = _countRankG = _countRankX = 0;
+        _countRankH = _countChaosDemiGod = 0;
+        (_managerCounts ?? throw Unwired(nameof(_managerCounts))).ClearCounts();
+    }
 
     /// <summary>Counts a hero of the hero table in (isAdd) or out: its attack type, its rank and its six traits.</summary>
     public void CheckCountHero(bool isAdd, int indexHero)

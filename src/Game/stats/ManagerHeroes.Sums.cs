@@ -1,3 +1,5 @@
+using IdleBattle.Engine;
+
 namespace IdleBattle;
 
 /// <summary>
@@ -8,9 +10,9 @@ namespace IdleBattle;
 public partial class ManagerHeroes
 {
     // ---- the sources the sums read that the scene wires on this manager ----
-    public ManagerCommanderBuff? _managerCommanderBuff;
-    public ManagerBuff? _managerBuff;
-    public ManagerDestroyer? _managerDestroyer;
+    [Wired] public ManagerCommanderBuff? _managerCommanderBuff;
+    [Wired] public ManagerBuff? _managerBuff;
+    [Wired] public ManagerDestroyer? _managerDestroyer;
 
     // ---- economy (the level-up price reduction _bonusLevelUpCost stands with the level-up prices) ----
     public float _bonusFame, _bonusOrbDrop, _bonusOrbDropMorrik, _bonusOrbDropVoid, _bonusTokenDrop;
@@ -20,6 +22,8 @@ public partial class ManagerHeroes
     public float _bonusAttackCooldownChaos, _bonusAttackCooldownTrinity;
     /// <summary>Chance of the leader's automatic click and the speed of its timer.</summary>
     public float _chanceAutoClick, _bonusAutoClickSpeed;
+    /// <summary>Period of the leader's automatic click (filled by the per-slot arrays of the stat pipeline).</summary>
+    public float _timerForAutoClickMax;
     public float _bonusDamageVemel, _bonusDamageRats, _bonusDamage, _bonusDmgUpAdd, _bonusDmgUpAddClick, _bonusDamageClick;
     public float _bonusBaseDmg, _bonusFinalDmg, _bonusFinalDmgP, _bonusFinalDmgM, _bonusFinalDmgC, _bonusFinalDmgLeader, _bonusFinalDmgSlot;
 
@@ -116,7 +120,7 @@ public partial class ManagerHeroes
     /// <summary>Weight of a slot's own stats: 1 for the hero slots, the supporter weight from slot 13 on.</summary>
     private float SlotWeight(int slot) => slot < Enums._totalHeroSlots ? 1f : _factorSupporterSlot;
 
-    internal static ArtifactBonusTotals ArtifactOf(ContainerHero c) =>
+    internal static PartArtifactBonus ArtifactOf(ContainerHero c) =>
         c._bonusArtifact ?? throw new InvalidOperationException($"Slot {c.GameObject.Name} has no artifact part: the play scene gives every slot one.");
 
     /// <summary>Hero index of slot 0, whatever its state.</summary>

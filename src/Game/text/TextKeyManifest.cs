@@ -272,7 +272,7 @@ public static class TextKeyManifest
             "MiscLevelMax", "MiscLevelMaxNot", "PlayGoldPurchase0", "PlayGoldPurchase1", "MacroCheck0", "MacroCheck1",
             "PopUpgReq", "PopAd1", "PopHireM", "RecruitCantRank", "RecruitCantRankFirst", "ItemSellAsk",
             "ItemImbueChange", "ItemRankUp", "ItemEnchantZero", "RandomAskModel0", "AutomataDescription",
-            "RebirthRewardFame", "DialogMixOrb", "PlayTemple3", "artifactAltarEffect", "PlayTraining2",
+            "RebirthRewardFame", "DialogMixOrb", "PlayTemple3", "artifactAltarEffect", "PlayTraining2", "DmgTestClear0",
             "PlaySlot0", "PlaySlot1", "PlaySlot8", "PlaySlot9", "PlaySlot11", "InAppCoin", "InAppPrice",
             "sep9", "sep22", "sep35", "sep61", "sep62", "sep69", "sep74"))
         .Concat(Many(1, "StorageUnreadable"))
@@ -287,12 +287,12 @@ public static class TextKeyManifest
             "jewelDropChance", "PlayTraining1", "PlayTraining3", "WolfDescription", "PlayTemple2"))
         .Concat(Numbered("ItemOpenAsk", 0, 5, 3))
         .Concat(Many(4, "PlayBecomG2", "PlayBecomG6", "PlayMorrik6", "PlayTransLastHit", "PlayTransPowerUp2",
-            "PlayTransPowerUp3", "DmgTestClear", "PlayDestroyerEnd0", "artifactQUnlock"))
+            "PlayTransPowerUp3", "DmgTestClear", "PlayDestroyerEnd0", "PlayDestroyerEnd1", "artifactQUnlock"))
         .Concat(Many(5, "PlaySlot7", "PopHireCoinMultiple", "PlayPowerUp", "PlayAwakenRefund", "RandomAskSaveSkill",
             "RandomAskSaveSkillFirst", "GoddessDescription"))
         .Concat(Many(6, "RandomAskPreviousSkill", "artifactQUnlockAltar"))
         .Concat(Many(7, "PlayAwaken0", "PlayAwaken1", "PlayAwaken2", "PlayDestroyerStart0", "PlayDestroyerStart1",
-            "PlayDestroyerStart2", "PlayDestroyerStart3", "PlayDestroyerEnd1", "RandomAskSkill", "RandomAskStat"))
+            "PlayDestroyerStart2", "PlayDestroyerStart3", "PlayDestroyerStat", "RandomAskSkill", "RandomAskStat"))
         .Concat(Many(8, "PlayTraining0"))
         .Concat(Many(9, "PlayBecomG4", "RecruitExchangeFame"))
         .Concat(Many(10, "PlayBecomG1", "PlayMorrik0", "PlayMorrik1", "PopBuffOriginalStatText", "PopBuffOriginalStatTextS"))
@@ -313,7 +313,7 @@ public static class TextKeyManifest
     {
         "PlayStatus16", "PlayStatus17", "PlayStatus20", "PlayStatus21", "PlayStatus22", "PlayStatusBuffSlower",
         "PlayStatusBuffWeaker", "PlayFxTextTerror", "PlayFxTextAbsorb", "EnumMin", "sep", "sep76", "sep77",
-        "BuffFuture", "BuffAncient",
+        "BuffFuture", "BuffAncient", "DestroyerProgress",
     };
 
     /// <summary>Texts the code shows as they stand; their characters must be in the fonts too.</summary>

@@ -68,7 +68,7 @@ public sealed class DialogTests : IDisposable
         _shell.Screen.StartRoutine(_shell.Screen.AfterCloseDialog(true));
         _shell.Host.RunSeconds(1);
         Assert.True(_shell.Screen._isBlackScreen);
-        Assert.Equal(ManagerScreen.DimAlpha, _shell.Screen._tweenScreenBlack!.Target);
+        Assert.Equal(ManagerScreen.DimAlpha, _shell.Screen._tweenScreenBlack!.Alpha, 3);
         Assert.EndsWith("Second", Dialog._labelQuestion!.Text);
 
         _shell.Answer(1);
@@ -127,7 +127,7 @@ public sealed class IdleScreenTests : IDisposable
         var screen = _shell.Screen;
         _shell.Host.RunSeconds(151);
         Assert.True(screen._isIdle);
-        Assert.False(_shell.Manager._managerActiveness!.IsActive);
+        Assert.False(_shell.Manager._managerActiveness!._goUI!.ActiveSelf);
         _shell.Host.Click(new System.Numerics.Vector2(0, 0));
         Assert.True(screen._isIdle);
         var input = _shell.World.Input;
@@ -143,7 +143,7 @@ public sealed class IdleScreenTests : IDisposable
         Assert.False(screen._isIdle);
         _shell.Host.Release(new System.Numerics.Vector2(100.01f, 0));
         _shell.Host.RunSeconds(1);
-        Assert.True(_shell.Manager._managerActiveness.IsActive);
+        Assert.True(_shell.Manager._managerActiveness._goUI!.ActiveSelf);
     }
 
     [Fact]
@@ -154,7 +154,7 @@ public sealed class IdleScreenTests : IDisposable
         _shell.Host.Drag(new System.Numerics.Vector2(-300, 0), new System.Numerics.Vector2(300, 0), 5);
         Assert.False(screen._isIdle);
         _shell.Host.RunSeconds(2);
-        Assert.True(_shell.Manager._managerActiveness!.IsActive);
+        Assert.True(_shell.Manager._managerActiveness!._goUI!.ActiveSelf);
         Assert.False(screen._tweenScreenBlackIdle!.GameObject.ActiveSelf);
     }
 

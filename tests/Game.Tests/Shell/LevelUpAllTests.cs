@@ -135,7 +135,8 @@ public sealed class LevelUpAllTests : IDisposable
         _shell.Host.Click(Button);
         Assert.True(_shell.Host.RunUntil(() => _shell.IsAsking(1), 2));
         var gold = _shell.Core._gold!;
-        gold._timerRobotGold = 0.5f;
+        gold.UpdateGoldRobot();
+        gold._timerGold = 0.5f;
         _shell.Host.RunSeconds(1);
         Assert.Equal(2500, Play.GetDataPlayLong(Enums.DataPlayLong.GoldBank));
         Assert.Equal(2 * CostEach, Misc._costLevelUp100Sum);
@@ -143,7 +144,7 @@ public sealed class LevelUpAllTests : IDisposable
         _shell.Answer(1);
         _shell.Host.RunSeconds(1);
         Assert.Equal(500, Gold);
-        gold._timerRobotGold = 0.5f;
+        gold._timerGold = 0.5f;
         _shell.Host.RunSeconds(1);
         Assert.Equal(500, Gold);
     }

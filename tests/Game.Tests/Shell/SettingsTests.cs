@@ -88,9 +88,10 @@ public sealed class SettingsTests : IDisposable
     {
         Open();
         Press("ToggleSfx");
-        int played = _shell.Manager._globalSfx!.Played.Count;
-        _shell.Manager._globalSfx.PlaySfx(Enums.Sfx.BtnDown);
-        Assert.Equal(played, _shell.Manager._globalSfx.Played.Count);
+        var heard = (NullAudioBackend)World.Audio.Backend;
+        int played = heard.Played.Count;
+        _shell.Manager._globalSfx!.PlaySfx(Enums.Sfx.BtnDown);
+        Assert.Equal(played, heard.Played.Count);
 
         Press("ToggleAnimation");
         var label = _shell.Manager._managerStatus!._labelWave!.GameObject;

@@ -82,6 +82,21 @@ public sealed class ShellHost : IDisposable
     public void RunToFight() =>
         Assert.True(Host.RunUntil(() => Core._heroes is { _isPlaying: true }, 10), "the wave did not start");
 
+    /// <summary>
+    /// Hires the recruit pool's first hero into slot 0 (the free first hire) so that the battle clock
+    /// runs, and puts the leader's own attack far off so that only what a test does hits the enemy.
+    /// </summary>
+    public ContainerHero HireIdleLeader()
+    {
+        var heroes = Core._heroes!;
+        var recruit = heroes._recruit!;
+        recruit.Hire(-1, recruit.FirstHeroOfPoolE());
+        var leader = heroes._arrayHeroContainer[0]!;
+        Assert.Equal(Enums.SlotState.HasHero, leader._stateSlot);
+        heroes._arrayCooldownAttackMax[0] = heroes._arrayCooldownAttack[0] = 1000;
+        return leader;
+    }
+
     public void Answer(int button)
     {
         Assert.True(Host.RunUntil(() => IsAsking(button), 10), "no question waits");

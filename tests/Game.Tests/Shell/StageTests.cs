@@ -1,3 +1,6 @@
+using IdleBattle.Engine;
+using IdleBattle.Tests.Battle;
+
 namespace IdleBattle.Tests.Shell;
 
 /// <summary>Stages and waves on the play scene: kills move through the waves and stages, the timer lets the enemy heal or sends the player back from a boss.</summary>
@@ -15,7 +18,7 @@ public sealed class StageTests : IDisposable
     private void KillWave()
     {
         _shell.RunToFight();
-        Enemy.DealDamage(Enemy._hp);
+        Enemy.Kill();
         Assert.True(_shell.Host.RunUntil(() => _shell.Core._heroes!._isPlaying == false, 1));
     }
 
@@ -46,7 +49,8 @@ public sealed class StageTests : IDisposable
     public void On_a_normal_wave_the_timer_running_out_heals_the_enemy_and_the_wave_goes_on()
     {
         _shell.RunToFight();
-        Enemy.DealDamage(Enemy._hpMax * 0.75f);
+        _shell.HireIdleLeader();
+        Enemy.Hit(Enums.AttackType.Chaos, Enemy._hpMax * 0.75f);
         float left = Enemy._hp;
         _shell.Host.RunSeconds(15.5f);
         Assert.Equal(1, _shell.Manager._currentWave);
@@ -61,6 +65,7 @@ public sealed class StageTests : IDisposable
         var stages = _shell.Bank._stage!;
         int boss = Enumerable.Range(2, 100).First(stages.IsBossStage);
         _shell.Play.SetDataPlay(Enums.DataPlay.ClearedStage, boss);
+        _shell.HireIdleLeader();
         _shell.Manager.NavigatorStage(boss, false);
         _shell.RunToFight();
         Assert.Equal("1 / 1", _shell.Manager._managerStatus!._labelWave!.Text);
@@ -81,7 +86,7 @@ public sealed class StageTests : IDisposable
         Assert.Equal(boss, _shell.Play.GetDataPlay(Enums.DataPlay.ClearedStage));
         _shell.RunToFight();
         Assert.Equal(boss + 1, Stage);
-        Assert.Equal(4, _shell.Manager._managerEffect!.Played.Count(p => p.Effect == Enums.Effect.Firework));
+        Assert.Equal(4, ((NullAudioBackend)_shell.World.Audio.Backend).Played.Count(p => p.Clip == "Firework"));
     }
 
     [Theory]
@@ -93,7 +98,7 @@ public sealed class StageTests : IDisposable
         Assert.Equal(expected, Stage);
         _shell.RunToFight();
         Assert.Equal(expected == 3001 ? "1 / 1" : "1 / 10", _shell.Manager._managerStatus!._labelWave!.Text);
-        if (expected == 3001) Assert.Equal(Enums.Ambience.FireRain, _shell.Manager._managerEffect!._ambience);
+        if (expected == 3001) Assert.Equal(Enums.Ambience.FireRain, _shell.Manager._managerEffect!._stateAmbience);
     }
 
     [Fact]

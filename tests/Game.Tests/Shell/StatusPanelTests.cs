@@ -120,11 +120,12 @@ public sealed class StatusPanelTests : IDisposable
     [Fact]
     public void The_enemy_panel_follows_the_wave_enemy_loaded()
     {
-        Enemy._evasion = 0.3f;
         _shell.Manager.NavigatorStage(2, false);
         _shell.RunToFight();
-        Assert.True(Status._labelEnemyEvasion!.GameObject.ActiveSelf);
-        Assert.Equal(string.Format(Book.Get("PlayStatus20") + "\n{0}%", "30"), Status._labelEnemyEvasion.Text);
+        var row = _shell.Bank._enemy!.Get(Enemy._index);
+        Assert.True(Status._labelEnemyAttack!.GameObject.ActiveSelf);
+        Assert.Contains(row._cooldown.ToString("0.##", System.Globalization.CultureInfo.InvariantCulture), Status._labelEnemyAttack.Text);
+        Assert.Equal(row._block > 0, Status._labelEnemyBlock!.GameObject.ActiveSelf);
     }
 
     [Fact]

@@ -42,7 +42,7 @@ public class WiringTests
     {
         { GameScenes.Start, "Book._research", "Book" },
         { GameScenes.Opening, "TextsOpening._labelCredit", "UIRoot/TextsOpening" },
-        { GameScenes.Play, "ManagerStatus._labelCurse", "PlayRoot/Managers/ManagerStatus" },
+        { GameScenes.Play, "ManagerStatus._prefabPopupStageChoose", "PlayRoot/Managers/ManagerStatus" },
     };
 
     [Theory]

@@ -1,11 +1,13 @@
+using IdleBattle.Engine;
 using IdleBattle.Tests.Shell;
 
 namespace IdleBattle.Tests.Stats;
 
 /// <summary>
-/// The party sums in the real play scene of a fresh install. A new player's party (the first E hero
-/// of the table as the leader) has no bonus source yet, so every sum keeps its neutral value and
-/// the damage the battle deals with the sums equals the damage with every sum at 0.
+/// The party sums in the real play scene of a fresh install. A new player's party (the free first
+/// hire, the first E hero of the recruit pool, as the leader) has no bonus source yet, so every sum
+/// keeps its neutral value and the damage the battle deals with the sums equals the damage with
+/// every sum at 0.
 /// </summary>
 public sealed class BalanceTests : IDisposable
 {
@@ -20,23 +22,76 @@ public sealed class BalanceTests : IDisposable
     [Fact]
     public void The_stage_1_party_leaves_every_sum_at_its_neutral_value()
     {
-        int first = _shell.Bank._creature!._lData.FindIndex(h => h._rank == "E");
-        var leader = Heroes._arrayHeroContainer[0]!;
-        leader._index = first;
-        leader._stateSlot = Enums.SlotState.HasHero;
-        _shell.Play.SetIndexHeroInSlot(0, first);
-
-        foreach (var sum in ManagerHeroes.PartySumOperations) sum(Heroes);
+        HireStage1Party();
+        RunEverySum();
 
         var moved = typeof(ManagerHeroes).GetFields()
-            .Where(f => f.FieldType == typeof(float) && IsSum(f.Name) && f.Name != nameof(ManagerHeroes._bonusMinLevel) && (float)f.GetValue(Heroes)! != 0f)
+            .Where(f => f.FieldType == typeof(float) && IsSum(f.Name) && f.Name != nameof(ManagerHeroes._bonusMinLevel) && f.Name != nameof(ManagerHeroes._bonusPieceFame) && (float)f.GetValue(Heroes)! != 0f)
             .Select(f => f.Name).ToList();
         Assert.Empty(moved);
         Assert.Equal(0.7f, Heroes._click2Dmg);
         Assert.Equal(0.00001f, Heroes._bonusMinLevel);
+        Assert.Equal(Enums._famePiece, Heroes._bonusPieceFame);
         Assert.All(Heroes._arrayBaseDmgBuff.Concat(Heroes._arrayFinalDmgBuff), v => Assert.Equal(0f, v));
         var gold = _shell.Core._gold!;
         Assert.Equal((0f, 0f, 0f, 0f, 0f), (gold._bonusGold, gold._bonusStashUp, gold._bonusEssence, gold._bonusPiece, _shell.Core._items!._bonusItemDrop));
+    }
+
+    [Fact]
+    public void The_stage_1_party_deals_through_the_real_sums_exactly_what_it_deals_with_every_sum_at_0()
+    {
+        HireStage1Party();
+        RunEverySum();
+        var withSums = Damage();
+        SetEverySumToZero();
+        var withZeros = Damage();
+        Assert.Equal(withZeros, withSums);
+        Assert.True(withSums.Hit > 0 && withSums.Tap > 0, $"the party deals nothing: {withSums}");
+    }
+
+    /// <summary>The free first hire in slot 0, in the first wave's fight; its own attack waits until a test starts it.</summary>
+    private void HireStage1Party()
+    {
+        _shell.RunToFight();
+        var leader = _shell.HireIdleLeader();
+        Assert.Equal(_shell.Bank._creature!._lData.First(h => h._rank == "E")._index, leader._index);
+    }
+
+    private void RunEverySum()
+    {
+        foreach (var sum in ManagerHeroes.PartySumOperations) sum(Heroes);
+    }
+
+    /// <summary>Every party-wide sum of the hero manager, the wallet and the items at 0, the defaults included.</summary>
+    private void SetEverySumToZero()
+    {
+        foreach (var f in typeof(ManagerHeroes).GetFields().Where(f => f.FieldType == typeof(float) && (IsSum(f.Name) || f.Name == nameof(ManagerHeroes._click2Dmg))))
+            f.SetValue(Heroes, 0f);
+        Array.Clear(Heroes._arrayBaseDmgBuff);
+        Array.Clear(Heroes._arrayFinalDmgBuff);
+        var gold = _shell.Core._gold!;
+        gold._bonusGold = gold._bonusStashUp = gold._bonusEssence = gold._bonusPiece = 0;
+        _shell.Core._items!._bonusItemDrop = 0;
+    }
+
+    /// <summary>
+    /// The leader's hit and click damage from the damage formulas, and what one attack and one tap
+    /// take from the enemy's HP (every roll at 0.5: no bash, luck, soul or critical, no dodge or block).
+    /// </summary>
+    private (float Hero, float Click, float Hit, float Tap) Damage()
+    {
+        Heroes.UpdateDamageAll();
+        Heroes.UpdateDamageClickAll();
+        var enemy = _shell.Core._enemy!;
+        enemy._hp = enemy._hpMax = 100_000;
+        _shell.World.Random = new GameRandom(new ScriptedRandom(0.5f));
+        float before = enemy._hp;
+        Heroes._arrayCooldownAttack[0] = 0;
+        Assert.True(_shell.Host.RunUntil(() => enemy._hp < before, 2), "the leader does not attack");
+        float hit = before - enemy._hp;
+        before = enemy._hp;
+        Heroes.ClickAttack(Enums.ClickType.Normal, 0, 1, false, -1);
+        return (Heroes._arrayDamage[0], Heroes._arrayDamageClick[0], hit, before - enemy._hp);
     }
 
     private static bool IsSum(string name) =>

@@ -66,7 +66,9 @@ public class GeneratedAssetTests
             Assert.Equal(GeneratedModels.BodyOfShape(entry.Shape, entry.IsAir), plan!.Look.Body);
             Assert.Equal(entry.Height * GeneratedModels.UnitsPerHeight, plan.Look.Height, 3);
             Assert.Equal((entry.IsAir, entry.IsRight), (plan.IsAir, plan.IsRight));
-            Assert.Equal(entry.Color.ToHex(), plan.Look.Skin.ToHex());
+            bool wears = plan.Look.Body == CreatureBody.Humanoid && !entry.Parts.Contains("skin");
+            Assert.Equal(entry.Color.ToHex(), (wears ? plan.Look.Cloth : plan.Look.Skin).ToHex());
+            Assert.Equal(GeneratedModels.FeaturesOf(entry.Shape, entry.Parts), plan.Look.Features);
         }
         Assert.Null(models.Plan(list.Models.Count));
 
@@ -105,8 +107,36 @@ public class GeneratedAssetTests
         Assert.True(silent.Count == 0, "no clip: " + string.Join(", ", silent));
         Assert.Equal(new[] { "Stage0", "Stage1", "Stage2", "Stage3", "Title", "Boss", "Victory" }, list.Music);
         foreach (var track in list.Music)
-            Assert.InRange(audio.Create(track)!.Duration, 2f, 60f);
+        {
+            var clip = audio.Create(track)!;
+            Assert.InRange(clip.Duration, 2f, 60f);
+            Assert.Equal(clip.Length, clip.Samples.Length); // rendered on first use, to the length it promised
+        }
         Assert.Null(audio.Create("Bgm0"));
+    }
+
+    [Fact]
+    public void The_asset_list_holds_every_effect_template_and_clip_the_presentation_names()
+    {
+        var list = BuiltList();
+        var effect = new ManagerEffect();
+        var templates = typeof(ManagerEffect).GetFields()
+            .Where(f => f.FieldType == typeof(string) && (f.Name.StartsWith("_prefab") || f.Name.StartsWith("_pEffect")))
+            .Select(f => (Field: f.Name, Name: (string)f.GetValue(effect)!)).ToList();
+        Assert.Equal(16 + 11 + 11, templates.Count);
+        var listed = list.Effects.Where(g => g.Key != "click" && g.Key != "attack").SelectMany(g => g.Value).ToHashSet();
+        Assert.Empty(templates.Where(t => !listed.Contains(t.Name)).Select(t => t.Field));
+        Assert.Equal(14, list.Effects["click"].Count);
+        Assert.Equal(Enumerable.Range(0, 14), list.Effects["click"].Select(n => ManagerEffect.ClickIndex(Enum.Parse<Enums.Effect>(n))));
+        Assert.All(list.Effects["attack"], n => Assert.True(Enum.IsDefined(typeof(Enums.Effect), n), n));
+        for (int code = 1; code <= 35; code++)
+            Assert.Equal(Enums.GetAttackEffect(code).ToString(), list.Effects["attack"][code]);
+
+        var clips = Enum.GetValues<Enums.Sfx>().Select(GlobalSfx.ClipOf)
+            .Concat(Enum.GetValues<Enums.Effect>().Select(GlobalSfx.ClipOf))
+            .Where(c => c != null).Select(c => c!.Value.Clip).Distinct().ToList();
+        Assert.Equal(49, clips.Count);
+        Assert.Empty(clips.Except(list.Sounds));
     }
 
     [Fact]
@@ -175,6 +205,31 @@ public class GeneratedAssetTests
             for (int x = 0; x < img.Width; x++) Assert.Equal(img.GetPixel(x, y), mirror.GetPixel(img.Width - 1 - x, y));
         }
         Assert.True(a.IsRight);
+    }
+
+    [Theory]
+    [InlineData("spider", "", CreatureBody.Spider, CreatureFeature.None, false)]
+    [InlineData("scorpion", "", CreatureBody.Scorpion, CreatureFeature.None, false)]
+    [InlineData("reptile", "", CreatureBody.Reptile, CreatureFeature.None, false)]
+    [InlineData("mushroom", "", CreatureBody.Mushroom, CreatureFeature.None, false)]
+    [InlineData("mimic", "", CreatureBody.Mimic, CreatureFeature.None, false)]
+    [InlineData("skeleton", "", CreatureBody.Humanoid, CreatureFeature.Bones, false)]
+    [InlineData("winged", "leatherWings,horns", CreatureBody.Humanoid, CreatureFeature.LeatherWings, true)]
+    [InlineData("bird", "", CreatureBody.Flyer, CreatureFeature.FeatherWings, false)]
+    [InlineData("bat", "", CreatureBody.Flyer, CreatureFeature.LeatherWings, false)]
+    [InlineData("beast", "tusks,spikes", CreatureBody.Beast, CreatureFeature.Tusks, false)]
+    [InlineData("golem", "leatherWings,horns", CreatureBody.Golem, CreatureFeature.LeatherWings, true)]
+    public void Each_shape_family_draws_its_own_build_with_the_parts_it_lists(string shape, string parts, CreatureBody body, CreatureFeature features, bool horns)
+    {
+        var list = parts.Length == 0 ? "[]" : "[" + string.Join(",", parts.Split(',').Select(p => $"\"{p}\"")) + "]";
+        var models = new GeneratedModels(AssetList.Parse($$"""
+            { "models": [ null, { "name": "x", "shape": "{{shape}}", "parts": {{list}}, "color": "#886644", "height": 1.2, "isAir": false, "isRight": false } ] }
+            """));
+        var plan = models.Plan(1)!;
+        Assert.Equal((body, features, horns), (plan.Look.Body, plan.Look.Features, plan.Look.Horns));
+        var design = models.Design(1)!;
+        Assert.Equal(5, design.Parts.Count);
+        Assert.All(design.Parts.Skip(1), p => Assert.True(p.Frame.Image.Width > 8 && p.Frame.Image.Height > 8, $"{shape}: part {p.Name} is empty"));
     }
 
     [Fact]

@@ -1,0 +1,86 @@
+using BenchmarkDotNet.Attributes;
+using IdleBattle.Engine;
+
+namespace IdleBattle.Bench;
+
+/// <summary>
+/// One headless frame of the play scene with all 29 slots holding heroes (13 hero slots, 6 random
+/// heroes, 10 supporters) and the 19 attack slots firing every half second with doubles, bashes,
+/// luck and extra clicks, so that attack routines are always in flight. The enemy cannot die.
+/// </summary>
+[MemoryDiagnoser]
+public class HeroLineBenchmarks
+{
+    private HeadlessHost _host = null!;
+    private string _folder = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _folder = Path.Combine(Path.GetTempPath(), "idlebattle-bench-" + Guid.NewGuid().ToString("N"));
+        _host = PlayStart.Enter(_folder);
+        PlaceLine();
+        PlayStart.Require(_host.RunUntil(() => Core._ins!._heroes!._isPlaying, 10), "the fight did not start");
+        _host.RunSeconds(3);
+        var line = Core._ins!._heroes!._arrayHeroContainer;
+        PlayStart.Require(line.All(c => c is { _stateSlot: Enums.SlotState.HasHero, _modelCreature: not null }), "a slot has no hero or no model");
+    }
+
+    /// <summary>Fills every slot, loads the line with its models and gives each attack slot a fast, busy attack.</summary>
+    private void PlaceLine()
+    {
+        var core = Core._ins!;
+        var heroes = core._heroes!;
+        var play = Bank._ins!._play!;
+        var random = Bank._ins!._randomHero!;
+        play.SetDataUpgrade(Enums.Upgrade.HeroSlot, 5);
+        play.SetDataUpgrade(Enums.Upgrade.HeroSlot2, 7);
+        for (int slot = 0; slot < Enums._totalSlots; slot++)
+            if (slot < Enums._totalHeroSlots || slot >= Enums._totalAttackSlots) play.SetIndexHeroInSlot(slot, slot * 3);
+        for (int n = 0; n < Enums._totalRandomHeroes; n++)
+        {
+            foreach (var skill in new[] { Enums.DataRandomHero.Skill0, Enums.DataRandomHero.Skill1, Enums.DataRandomHero.Skill2, Enums.DataRandomHero.Skill3, Enums.DataRandomHero.Skill4 })
+                random.SetDataRandomHero(n, skill, 1 + n);
+            random.SetDataRandomHero(n, Enums.DataRandomHero.dmgUp, 10);
+            random.SetDataRandomHero(n, Enums.DataRandomHero.dmgClickUp, 4);
+            random.SetDataRandomHero(n, Enums.DataRandomHero.model, 20 + n);
+            random.SetCooldownRandomHero(n, 1.2f);
+        }
+        var load = heroes.StartRoutine(heroes.InitHeroes());
+        PlayStart.Require(_host.RunUntil(() => load.IsDone, 10), "the hero load did not end");
+        _host.RunSeconds(1);
+        core._slot!.RefreshSlots();
+        heroes.UpdateBonuses();
+        for (int i = 0; i < Enums._totalAttackSlots; i++)
+        {
+            heroes._arrayCooldownAttackMax[i] = 0.5f;
+            heroes._arrayDoubleChance[i] = 0.2f;
+            heroes._arrayDoubleTimes[i] = 1.5f;
+            heroes._arrayBashChance[i] = 0.2f;
+            heroes._arrayBashTimes[i] = 2f;
+            heroes._arrayLuckChance[i] = 0.1f;
+            heroes._arrayLuckTimes[i] = 3f;
+            heroes._arrayClick2Chance[i] = 0.5f;
+            heroes._arrayClick2Damage[i] = 0.7f;
+        }
+        heroes.ResetCooldownAll();
+        var enemy = core._enemy!;
+        enemy._hp = enemy._hpMax = float.MaxValue;
+    }
+
+    [Benchmark]
+    public void BattleFrameWith29HeroesFiring()
+    {
+        _host.Step();
+        var enemy = Core._ins!._enemy!;
+        if (enemy._hp < 1e37f) enemy._hp = float.MaxValue;
+    }
+
+    [GlobalCleanup]
+    public void Cleanup()
+    {
+        _host.Dispose();
+        GameDatabase.Unload();
+        try { Directory.Delete(_folder, true); } catch (IOException) { }
+    }
+}
