@@ -20,7 +20,9 @@ public static class DesktopHost
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         RaylibLog.Install(); // a failed window start ends the process in there, with the reason
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        // No multisampling: everything drawn is a textured quad whose art fades out at its own edges,
+        // so four samples a pixel would only quadruple the frame buffers (in main memory with a software driver).
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(options.Width, options.Height, AppInfo.Name);
         if (!Raylib.IsWindowReady())
         {
@@ -86,6 +88,7 @@ public static class DesktopHost
     private static void RunLoop(World world, RaylibCanvas canvas, DesktopApp app, DesktopOptions options, string dataFolder)
     {
         bool paused = false;
+        var memory = new MemoryKeeper();
         for (int frame = 1; ; frame++)
         {
             if (Raylib.WindowShouldClose()) world.RequestClose();
@@ -110,6 +113,7 @@ public static class DesktopHost
             if (last && options.ScreenshotPath != null) Screenshot.Save(options.ScreenshotPath);
             if (Raylib.IsKeyPressed(KeyboardKey.F12)) Screenshot.Save(Screenshot.NewPath(dataFolder));
             Raylib.EndDrawing();
+            memory.Update(Raylib.GetTime());
 
             if (last) break;
         }

@@ -1,3 +1,5 @@
+using System.IO.MemoryMappedFiles;
+using System.Runtime.InteropServices;
 using IdleBattle.Engine;
 using Raylib_cs;
 
@@ -35,15 +37,28 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
     private GlyphSet Primary(FontFace face, bool bold) => _sets[(face == FontFace.Numbers ? 2 : 0) + (bold ? 1 : 0)];
     private GlyphSet Other(FontFace face, bool bold) => _sets[(face == FontFace.Numbers ? 0 : 2) + (bold ? 1 : 0)];
 
-    /// <summary>Loads, in one batch per font, the glyphs of a text not loaded yet.</summary>
+    /// <summary>Loads, in one batch per font, the glyphs of a text not loaded yet (nothing is allocated when all are there).</summary>
     public void Ensure(string text, FontFace face, bool bold)
     {
         var primary = Primary(face, bold);
+        var other = Other(face, bold);
+        if (AllTried(text, primary, other)) return;
         var wanted = Codepoints(text).Where(cp => !primary.Tried(cp)).ToList();
         if (wanted.Count > 0) primary.Load(wanted);
-        var other = Other(face, bold);
         var fallback = Codepoints(text).Where(cp => primary.IsMissing(cp) && !other.Tried(cp)).ToList();
         if (fallback.Count > 0) other.Load(fallback);
+    }
+
+    /// <summary>Every glyph of the text was tried in its face, and those it lacks in the other face too.</summary>
+    private static bool AllTried(string text, GlyphSet primary, GlyphSet other)
+    {
+        foreach (var rune in text.EnumerateRunes())
+        {
+            int cp = rune.Value;
+            if (cp < 32) continue;
+            if (!primary.Tried(cp) || primary.IsMissing(cp) && !other.Tried(cp)) return false;
+        }
+        return true;
     }
 
     public void Prepare(string text, FontFace face, bool bold) => Ensure(text, face, bold);
@@ -98,8 +113,11 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
 
 /// <summary>
 /// The glyphs of one font file, rasterised in chunks, each chunk packed into its own texture (our
-/// own packing: the library's atlas estimate is too small for short lists). Chunks are merged when
-/// they grow many. A codepoint the font lacks has neither image nor advance.
+/// own packing: the library's atlas estimate is too small for short lists), as wide as a square of
+/// its glyphs and only as tall as its rows, in grey and alpha (two bytes a pixel; glyphs are white).
+/// Chunks are merged when they grow many. The font file is mapped, not copied: only the pages the
+/// rasteriser reads take memory, and the system can drop them again. A codepoint the font lacks
+/// has neither image nor advance.
 /// </summary>
 internal sealed unsafe class GlyphSet : IDisposable
 {
@@ -107,7 +125,10 @@ internal sealed unsafe class GlyphSet : IDisposable
     private readonly string _path;
     private readonly List<Texture2D> _textures = new();
     private readonly Dictionary<int, GlyphRef?> _glyphs = new();
-    private byte[]? _file;
+    private MemoryMappedFile? _file;
+    private MemoryMappedViewAccessor? _view;
+    private byte* _data;
+    private int _length;
 
     public GlyphSet(string path, int baseSize = 64)
     {
@@ -117,6 +138,7 @@ internal sealed unsafe class GlyphSet : IDisposable
 
     public int BaseSize { get; }
     public int ChunkCount => _textures.Count;
+
     public bool Tried(int cp) => _glyphs.ContainsKey(cp);
     public bool IsMissing(int cp) => _glyphs.TryGetValue(cp, out var g) && g == null;
 
@@ -136,7 +158,7 @@ internal sealed unsafe class GlyphSet : IDisposable
             foreach (var cp in wanted) _glyphs[cp] = null;
             return;
         }
-        _file ??= File.ReadAllBytes(_path);
+        MapFile();
         if (_textures.Count >= MaxChunks)
         {
             wanted = _glyphs.Keys.Concat(wanted).Distinct().ToList();
@@ -147,12 +169,23 @@ internal sealed unsafe class GlyphSet : IDisposable
         for (int i = 0; i < wanted.Count; i += MaxPerChunk) AddChunk(wanted.GetRange(i, Math.Min(MaxPerChunk, wanted.Count - i)));
     }
 
+    private void MapFile()
+    {
+        if (_data != null) return;
+        _file = MemoryMappedFile.CreateFromFile(_path, FileMode.Open, null, 0, MemoryMappedFileAccess.Read);
+        _view = _file.CreateViewAccessor(0, 0, MemoryMappedFileAccess.Read);
+        byte* start = null;
+        _view.SafeMemoryMappedViewHandle.AcquirePointer(ref start);
+        _data = start + _view.PointerOffset;
+        _length = (int)new FileInfo(_path).Length;
+    }
+
     private void AddChunk(List<int> cps)
     {
         var list = cps.ToArray();
         GlyphInfo* glyphs;
-        fixed (byte* data = _file) fixed (int* c = list)
-            glyphs = Raylib.LoadFontData(data, _file!.Length, BaseSize, c, list.Length, FontType.Default);
+        fixed (int* c = list)
+            glyphs = Raylib.LoadFontData(_data, _length, BaseSize, c, list.Length, FontType.Default);
         if (glyphs == null)
         {
             foreach (var cp in cps) _glyphs[cp] = null;
@@ -166,43 +199,8 @@ internal sealed unsafe class GlyphSet : IDisposable
     {
         bool HasImage(int i) => glyphs[i].Image.Data != null && glyphs[i].Image.Width > 0 && glyphs[i].Image.Height > 0;
         var drawn = Enumerable.Range(0, count).Where(HasImage).OrderByDescending(i => glyphs[i].Image.Height).ToList();
-        long area = drawn.Sum(i => (long)(glyphs[i].Image.Width + 2 * Pad) * (glyphs[i].Image.Height + 2 * Pad));
-        int width = 256;
-        while (width < 4096 && (long)width * width < area * 1.25) width *= 2;
-        var places = new Dictionary<int, (int X, int Y)>();
-        int x = 0, y = 0, row = 0;
-        foreach (int i in drawn)
-        {
-            int w = glyphs[i].Image.Width + 2 * Pad, h = glyphs[i].Image.Height + 2 * Pad;
-            if (x + w > width) { x = 0; y += row; row = 0; }
-            places[i] = (x + Pad, y + Pad);
-            x += w;
-            row = Math.Max(row, h);
-        }
-        int height = Math.Max(4, (y + row + 3) / 4 * 4);
-        var pixels = new byte[width * height * 4];
-        for (int k = 0; k < pixels.Length; k += 4) { pixels[k] = 255; pixels[k + 1] = 255; pixels[k + 2] = 255; }
-        foreach (var (i, (px, py)) in places)
-        {
-            var img = glyphs[i].Image;
-            int stride = img.Format == PixelFormat.UncompressedGrayAlpha ? 2 : 1, offset = stride - 1;
-            var src = (byte*)img.Data;
-            for (int row2 = 0; row2 < img.Height; row2++)
-                for (int col = 0; col < img.Width; col++)
-                    pixels[((py + row2) * width + px + col) * 4 + 3] = src[(row2 * img.Width + col) * stride + offset];
-        }
-        Texture2D texture = default;
-        if (places.Count > 0)
-        {
-            fixed (byte* data = pixels)
-            {
-                var image = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-                texture = Raylib.LoadTextureFromImage(image);
-            }
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            _textures.Add(texture);
-        }
+        var (width, height, places) = Place(drawn, i => (glyphs[i].Image.Width + 2 * Pad, glyphs[i].Image.Height + 2 * Pad));
+        Texture2D texture = places.Count > 0 ? Upload(glyphs, width, height, places) : default;
         for (int i = 0; i < count; i++)
         {
             var info = glyphs[i];
@@ -219,10 +217,69 @@ internal sealed unsafe class GlyphSet : IDisposable
         }
     }
 
+    /// <summary>
+    /// Shelves of boxes, tallest first, in a width that is a power of two whose square holds them
+    /// with a quarter to spare; the height is what the shelves take (a multiple of 4).
+    /// </summary>
+    internal static (int Width, int Height, Dictionary<int, (int X, int Y)> Places) Place(IReadOnlyList<int> boxes, Func<int, (int W, int H)> size)
+    {
+        long area = boxes.Sum(i => (long)size(i).W * size(i).H);
+        int widest = boxes.Count == 0 ? 0 : boxes.Max(i => size(i).W);
+        int width = 256;
+        while (width < 4096 && ((long)width * width < area * 1.25 || width < widest)) width *= 2;
+        var places = new Dictionary<int, (int X, int Y)>();
+        int x = 0, y = 0, row = 0;
+        foreach (int i in boxes)
+        {
+            var (w, h) = size(i);
+            if (x + w > width) { x = 0; y += row; row = 0; }
+            places[i] = (x + Pad, y + Pad);
+            x += w;
+            row = Math.Max(row, h);
+        }
+        return (width, Math.Max(4, (y + row + 3) / 4 * 4), places);
+    }
+
+    /// <summary>The chunk's texture, from a grey-and-alpha buffer freed as soon as it is uploaded.</summary>
+    private Texture2D Upload(GlyphInfo* glyphs, int width, int height, Dictionary<int, (int X, int Y)> places)
+    {
+        nuint size = (nuint)width * (nuint)height * 2;
+        var pixels = (byte*)NativeMemory.AllocZeroed(size);
+        try
+        {
+            for (nuint k = 0; k < size; k += 2) pixels[k] = 255;
+            foreach (var (i, (px, py)) in places)
+            {
+                var img = glyphs[i].Image;
+                int stride = img.Format == PixelFormat.UncompressedGrayAlpha ? 2 : 1, offset = stride - 1;
+                var src = (byte*)img.Data;
+                for (int row = 0; row < img.Height; row++)
+                    for (int col = 0; col < img.Width; col++)
+                        pixels[((py + row) * width + px + col) * 2 + 1] = src[(row * img.Width + col) * stride + offset];
+            }
+            var image = new Raylib_cs.Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+            var texture = Raylib.LoadTextureFromImage(image);
+            Raylib.GenTextureMipmaps(ref texture);
+            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+            _textures.Add(texture);
+            return texture;
+        }
+        finally { NativeMemory.Free(pixels); }
+    }
+
     public void Dispose()
     {
         foreach (var t in _textures) Raylib.UnloadTexture(t);
         _textures.Clear();
         _glyphs.Clear();
+        if (_view != null)
+        {
+            _view.SafeMemoryMappedViewHandle.ReleasePointer();
+            _view.Dispose();
+            _file!.Dispose();
+            _view = null;
+            _file = null;
+            _data = null;
+        }
     }
 }

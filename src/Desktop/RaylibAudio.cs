@@ -6,13 +6,18 @@ namespace IdleBattle.Desktop;
 
 /// <summary>
 /// Sound through the audio device: each clip becomes a sound with a few aliases so one-shots
-/// overlap; music streams from a WAV copy in native memory (the stream reads it while it plays).
-/// Without a device <see cref="Open"/> gives the silent backend.
+/// overlap, unloaded once not played for a minute; music streams from a WAV copy in native memory
+/// (the stream reads it while it plays). Without a device <see cref="Open"/> gives the silent backend.
 /// </summary>
 internal sealed unsafe class RaylibAudio : IAudioBackend
 {
     private const int Voices = 4;
-    private readonly Dictionary<AudioClip, (Sound[] Voices, int Next)> _sounds = new();
+
+    /// <summary>Seconds a sound stays loaded after it was last played.</summary>
+    private const double KeepSeconds = 60, SweepSeconds = 10;
+
+    private readonly Dictionary<AudioClip, (Sound[] Voices, int Next, double LastPlayed)> _sounds = new(ReferenceEqualityComparer.Instance);
+    private double _time, _nextSweep = SweepSeconds;
     private Music _music;
     private bool _hasMusic;
     private IntPtr _musicData;
@@ -49,10 +54,10 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
             var voices = new Sound[Voices];
             voices[0] = main;
             for (int i = 1; i < Voices; i++) voices[i] = Raylib.LoadSoundAlias(main);
-            entry = (voices, 0);
+            entry = (voices, 0, _time);
         }
         var voice = entry.Voices[entry.Next];
-        _sounds[clip] = (entry.Voices, (entry.Next + 1) % Voices);
+        _sounds[clip] = (entry.Voices, (entry.Next + 1) % Voices, _time);
         Raylib.SetSoundVolume(voice, Math.Clamp(volume * SoundVolume, 0, 1));
         Raylib.PlaySound(voice);
     }
@@ -79,6 +84,26 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
     public void Update(float realSeconds)
     {
         if (_hasMusic) Raylib.UpdateMusicStream(_music);
+        _time += realSeconds;
+        if (_time >= _nextSweep) UnloadUnplayed();
+    }
+
+    /// <summary>Unloads the sounds not played for <see cref="KeepSeconds"/> (and lets their clips go).</summary>
+    private void UnloadUnplayed()
+    {
+        _nextSweep = _time + SweepSeconds;
+        var old = _sounds.Where(e => _time - e.Value.LastPlayed > KeepSeconds && !e.Value.Voices.Any(v => Raylib.IsSoundPlaying(v))).ToList();
+        foreach (var (clip, (voices, _, _)) in old)
+        {
+            Unload(voices);
+            _sounds.Remove(clip);
+        }
+    }
+
+    private static void Unload(Sound[] voices)
+    {
+        for (int i = 1; i < voices.Length; i++) Raylib.UnloadSoundAlias(voices[i]);
+        Raylib.UnloadSound(voices[0]);
     }
 
     private void UnloadMusic()
@@ -95,11 +120,7 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
     public void Dispose()
     {
         UnloadMusic();
-        foreach (var (voices, _) in _sounds.Values)
-        {
-            for (int i = 1; i < voices.Length; i++) Raylib.UnloadSoundAlias(voices[i]);
-            Raylib.UnloadSound(voices[0]);
-        }
+        foreach (var (voices, _, _) in _sounds.Values) Unload(voices);
         _sounds.Clear();
         Raylib.CloseAudioDevice();
     }

@@ -9,13 +9,29 @@ namespace IdleBattle.Desktop;
 /// <summary>
 /// Draws design-space commands into the window: the 1600 x 900 design space is scaled to fit the
 /// window and centred, with black bars on the sides that do not fit (nothing is drawn into them).
-/// Images become textures once (again when they change); quads go through rlgl so any transform,
-/// mirror and slant draws in one batch.
+/// Images become textures once (again when they change) and are let go once not drawn for a while,
+/// which frees the images too once nothing else holds them; quads go through rlgl so any
+/// transform, mirror and slant draws in one batch.
 /// </summary>
 internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
 {
     private const int RlQuads = 0x0007;
-    private readonly Dictionary<Image, (Texture2D Texture, int Version)> _textures = new();
+
+    /// <summary>Frames an image's texture stays after it was last drawn (half a minute at 60 frames a second).</summary>
+    public const int KeepFrames = 1800;
+
+    /// <summary>Frames between two looks for textures not drawn lately.</summary>
+    private const int SweepFrames = 300;
+
+    private sealed class Entry(Texture2D texture, int version)
+    {
+        public readonly Texture2D Texture = texture;
+        public readonly int Version = version;
+        public long LastDrawn;
+    }
+
+    private readonly Dictionary<Image, Entry> _textures = new(ReferenceEqualityComparer.Instance);
+    private long _frame;
     private Matrix3x2 _designToScreen = Matrix3x2.Identity;
     private BlendMode _blend;
 
@@ -47,6 +63,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     /// <summary>Starts a frame: culling off (mirrored quads turn their winding), clip to the design area.</summary>
     public void BeginFrame()
     {
+        if (++_frame % SweepFrames == 0) ReleaseUndrawn();
         Rlgl.DisableBackfaceCulling();
         _blend = BlendMode.Alpha;
         SetClip(null);
@@ -154,11 +171,28 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         Rlgl.SetTexture(0);
     }
 
+    /// <summary>Lets go of the textures not drawn during the last <see cref="KeepFrames"/> frames (and so of their images).</summary>
+    private void ReleaseUndrawn()
+    {
+        List<Image>? undrawn = null;
+        foreach (var (image, entry) in _textures)
+            if (_frame - entry.LastDrawn > KeepFrames) (undrawn ??= new()).Add(image);
+        if (undrawn == null) return;
+        Rlgl.DrawRenderBatchActive(); // nothing queued may point at a texture about to go
+        foreach (var image in undrawn)
+        {
+            Raylib.UnloadTexture(_textures[image].Texture);
+            _textures.Remove(image);
+        }
+    }
+
     private Texture2D TextureOf(Image image)
     {
         if (_textures.TryGetValue(image, out var entry))
         {
+            entry.LastDrawn = _frame;
             if (entry.Version == image.Version) return entry.Texture;
+            Rlgl.DrawRenderBatchActive();
             Raylib.UnloadTexture(entry.Texture);
         }
         Texture2D texture;
@@ -170,7 +204,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         Raylib.GenTextureMipmaps(ref texture);
         Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures[image] = (texture, image.Version);
+        _textures[image] = new Entry(texture, image.Version) { LastDrawn = _frame };
         return texture;
     }
 
@@ -178,7 +212,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
 
     public void Dispose()
     {
-        foreach (var (texture, _) in _textures.Values) Raylib.UnloadTexture(texture);
+        foreach (var entry in _textures.Values) Raylib.UnloadTexture(entry.Texture);
         _textures.Clear();
         Fonts.Dispose();
     }

@@ -1,5 +1,4 @@
 using IdleBattle.Engine;
-using Raylib_cs;
 
 namespace IdleBattle.Desktop.Tests;
 
@@ -9,10 +8,7 @@ public class FontTests
     [WindowFact]
     public void Every_glyph_of_a_text_loads_with_its_image_and_a_glyph_no_font_has_is_marked_missing()
     {
-        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(64, 64, "fonts");
-        try
+        HiddenWindow.Run("fonts", () =>
         {
             using var fonts = new FontLibrary(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
             foreach (var text in new[] { "업그레이드", "골드 획득!! ▽▼◇◆☆★", "가나다라마바사아자차카타파하" })
@@ -35,7 +31,6 @@ public class FontTests
             foreach (var (face, bold) in new[] { (FontFace.Text, false), (FontFace.Text, true), (FontFace.Numbers, false), (FontFace.Numbers, true) })
                 foreach (var rune in "Lv 1,234 골드 +5% MAX".EnumerateRunes())
                     Assert.InRange(headless.Advance(rune.Value, face, bold, 64) - fonts.Advance(rune.Value, face, bold, 64), -2f, 2f);
-        }
-        finally { Raylib.CloseWindow(); }
+        });
     }
 }

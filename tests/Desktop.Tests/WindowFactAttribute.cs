@@ -1,4 +1,5 @@
 using IdleBattle.TestSupport;
+using Raylib_cs;
 
 namespace IdleBattle.Desktop.Tests;
 
@@ -31,4 +32,17 @@ public sealed class WindowCollection
 public sealed class WriteProtectedWindowFactAttribute : FactAttribute
 {
     public WriteProtectedWindowFactAttribute() => Skip = WindowFactAttribute.NoWindowReason() ?? WriteProtection.UnavailableReason();
+}
+
+/// <summary>A small hidden window for the tests of the drawing layer, closed when the test's work ends.</summary>
+public static class HiddenWindow
+{
+    public static void Run(string title, Action work, int size = 64)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
+        Raylib.InitWindow(size, size, title);
+        try { work(); }
+        finally { Raylib.CloseWindow(); }
+    }
 }

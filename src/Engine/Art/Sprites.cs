@@ -29,6 +29,8 @@ public sealed class SpriteFrame
 
     public Vector2 NativeSize => new(Source.Width / PixelsPerUnit, Source.Height / PixelsPerUnit);
 
+    internal SpriteFrame? GreyIfMade => _grey;
+
     /// <summary>The same sprite in grey (made once).</summary>
     public SpriteFrame Grey => _grey ??= new SpriteFrame(Image.ToGrayscale(), PixelsPerUnit, Border, Source)
     { IsPlaceholder = IsPlaceholder, Atlas = Atlas, Name = Name };
@@ -42,14 +44,23 @@ public interface ISpriteSource
 
 /// <summary>
 /// A world's sprites by atlas and name. Frames come from registered entries or from sources (the
-/// game's generated art) and are made once. An unknown name gives a visible placeholder and one
-/// log line.
+/// game's generated art), made on demand and kept while they are asked for or drawn by a live
+/// widget (see <see cref="KeptCache{TKey, TValue}"/>): art that nothing on screen uses is let go
+/// after a while and made again when asked for. An unknown name gives a visible placeholder and
+/// one log line.
 /// </summary>
-public sealed class SpriteLibrary
+public sealed class SpriteLibrary : ISizedCache, ITrimmedCache
 {
+    /// <summary>Trims a made sprite nothing asks for stays held; then only the widgets that draw it keep it.</summary>
+    public const int KeepTrims = 3;
+
+    /// <summary>The most made sprites held beyond what widgets hold.</summary>
+    public const int MaxKept = 128;
+
     private readonly List<ISpriteSource> _sources = new();
     private readonly Dictionary<(string, string), SpriteFrame> _registered = new();
-    private readonly Dictionary<(string, string), SpriteFrame> _cache = new();
+    private readonly KeptCache<(string, string), SpriteFrame> _made = new(KeepTrims, MaxKept);
+    private readonly HashSet<(string, string)> _missing = new();
     private readonly object _gate = new();
     private SpriteFrame? _placeholder;
 
@@ -58,7 +69,7 @@ public sealed class SpriteLibrary
         lock (_gate)
         {
             if (!_sources.Contains(source)) _sources.Add(source);
-            _cache.Clear();
+            ForgetMade();
         }
     }
 
@@ -67,7 +78,7 @@ public sealed class SpriteLibrary
         lock (_gate)
         {
             _sources.Remove(source);
-            _cache.Clear();
+            ForgetMade();
         }
     }
 
@@ -87,30 +98,25 @@ public sealed class SpriteLibrary
     /// <summary>The frame of a sprite, or null when no entry or source knows it (no log, no placeholder).</summary>
     public SpriteFrame? Find(string atlas, string name)
     {
-        atlas ??= "";
-        name ??= "";
+        var key = (atlas ?? "", name ?? "");
         ISpriteSource[] sources;
         lock (_gate)
         {
-            if (_registered.TryGetValue((atlas, name), out var frame)) return frame;
-            if (_cache.TryGetValue((atlas, name), out frame)) return frame.IsPlaceholder ? null : frame;
+            if (_registered.TryGetValue(key, out var frame)) return frame;
+            if (_missing.Contains(key)) return null;
             sources = _sources.ToArray();
         }
+        if (_made.TryGet(key, out var known)) return known;
         foreach (var source in sources)
         {
             SpriteFrame? made;
-            try { made = source.Create(atlas, name); }
-            catch (Exception e) { Log.Exception(e, $"making sprite '{name}' of atlas '{atlas}'"); made = null; }
+            try { made = source.Create(key.Item1, key.Item2); }
+            catch (Exception e) { Log.Exception(e, $"making sprite '{key.Item2}' of atlas '{key.Item1}'"); made = null; }
             if (made == null) continue;
-            made.Atlas = atlas;
-            made.Name = name;
-            lock (_gate)
-            {
-                // Another thread may have made it meanwhile: everyone gets the first one.
-                if (_cache.TryGetValue((atlas, name), out var first) && !first.IsPlaceholder) return first;
-                _cache[(atlas, name)] = made;
-            }
-            return made;
+            made.Atlas = key.Item1;
+            made.Name = key.Item2;
+            // Another thread may have made it meanwhile: everyone gets the first one.
+            return _made.Add(key, made);
         }
         return null;
     }
@@ -121,13 +127,12 @@ public sealed class SpriteLibrary
         atlas ??= "";
         name ??= "";
         lock (_gate)
-            if (_cache.TryGetValue((atlas, name), out var known) && known.IsPlaceholder) return known;
+            if (_missing.Contains((atlas, name))) return Placeholder;
         var frame = Find(atlas, name);
         if (frame != null) return frame;
         Log.Error($"Sprite '{name}' is not in atlas '{atlas}'; a placeholder is shown.");
-        var placeholder = Placeholder;
-        lock (_gate) _cache[(atlas, name)] = placeholder;
-        return placeholder;
+        lock (_gate) _missing.Add((atlas, name));
+        return Placeholder;
     }
 
     /// <summary>Whether the sprite resolves to real art (not the placeholder).</summary>
@@ -142,7 +147,49 @@ public sealed class SpriteLibrary
     /// <summary>Forgets made frames (they are made again on demand); registered entries stay.</summary>
     public void ClearCache()
     {
-        lock (_gate) _cache.Clear();
+        lock (_gate) ForgetMade();
+    }
+
+    private void ForgetMade()
+    {
+        _made.Clear();
+        _missing.Clear();
+    }
+
+    public void Trim() => _made.Trim();
+
+    public IEnumerable<CacheSize> Sizes
+    {
+        get
+        {
+            var (known, held) = _made.Count;
+            int registered;
+            long registeredBytes;
+            lock (_gate)
+            {
+                registered = _registered.Count;
+                registeredBytes = ImageBytes(_registered.Values);
+            }
+            return new[]
+            {
+                new CacheSize("sprites made", known, ImageBytes(_made.Values)),
+                new CacheSize("sprites held", held),
+                new CacheSize("sprites registered", registered, registeredBytes),
+            };
+        }
+    }
+
+    /// <summary>The pixel bytes of the distinct images behind some frames (their grey copies included).</summary>
+    internal static long ImageBytes(IEnumerable<SpriteFrame> frames)
+    {
+        var seen = new HashSet<Image>(ReferenceEqualityComparer.Instance);
+        long bytes = 0;
+        foreach (var f in frames)
+        {
+            if (seen.Add(f.Image)) bytes += f.Image.Pixels.Length;
+            if (f.GreyIfMade is { } g && seen.Add(g.Image)) bytes += g.Image.Pixels.Length;
+        }
+        return bytes;
     }
 
     private static SpriteFrame MakePlaceholder()

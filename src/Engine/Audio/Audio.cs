@@ -104,11 +104,22 @@ public interface IClipSource
     AudioClip? Create(string name);
 }
 
-/// <summary>A world's audio backend and its clips by name (made once by the sources; unknown names are logged once).</summary>
-public sealed class AudioLibrary
+/// <summary>
+/// A world's audio backend and its clips by name: made by the sources on demand and kept while
+/// they are asked for or a channel still holds them (see <see cref="KeptCache{TKey, TValue}"/>),
+/// so tunes not heard for a while are let go. Unknown names are logged once.
+/// </summary>
+public sealed class AudioLibrary : ISizedCache, ITrimmedCache
 {
+    /// <summary>Trims a clip nothing asks for stays held; then only what plays it keeps it.</summary>
+    public const int KeepTrims = 6;
+
+    /// <summary>The most clips held beyond what plays them.</summary>
+    public const int MaxKept = 64;
+
     private readonly List<IClipSource> _sources = new();
-    private readonly ConcurrentDictionary<string, AudioClip?> _clips = new();
+    private readonly KeptCache<string, AudioClip> _clips = new(KeepTrims, MaxKept);
+    private readonly ConcurrentDictionary<string, bool> _unknown = new();
     private IAudioBackend _backend = new NullAudioBackend();
 
     public IAudioBackend Backend
@@ -120,27 +131,46 @@ public sealed class AudioLibrary
     public void AddSource(IClipSource source)
     {
         lock (_sources) if (!_sources.Contains(source)) _sources.Add(source);
-        _clips.Clear();
+        Forget();
     }
 
     public void RemoveSource(IClipSource source)
     {
         lock (_sources) _sources.Remove(source);
-        _clips.Clear();
+        Forget();
     }
 
-    public AudioClip? Clip(string name) => _clips.GetOrAdd(name, n =>
+    private void Forget()
     {
+        _clips.Clear();
+        _unknown.Clear();
+    }
+
+    public void Trim() => _clips.Trim();
+
+    public IEnumerable<CacheSize> Sizes
+    {
+        get
+        {
+            var clips = _clips.Values;
+            yield return new CacheSize("sound clips", clips.Count, clips.Sum(c => (long)c.Samples.Length * sizeof(float)));
+        }
+    }
+
+    public AudioClip? Clip(string name)
+    {
+        if (_clips.TryGet(name, out var known)) return known;
+        if (_unknown.ContainsKey(name)) return null;
         IClipSource[] sources;
         lock (_sources) sources = _sources.ToArray();
         foreach (var s in sources)
         {
-            try { if (s.Create(n) is { } clip) return clip; }
-            catch (Exception e) { Log.Exception(e, $"making sound '{n}'"); }
+            try { if (s.Create(name) is { } clip) return _clips.Add(name, clip); }
+            catch (Exception e) { Log.Exception(e, $"making sound '{name}'"); }
         }
-        Log.Error($"Sound '{n}' is not known; nothing plays.");
+        if (_unknown.TryAdd(name, true)) Log.Error($"Sound '{name}' is not known; nothing plays.");
         return null;
-    });
+    }
 }
 
 /// <summary>The audio of the current world (<see cref="World.Audio"/>).</summary>

@@ -84,3 +84,39 @@ public sealed partial class World
         }
     }
 }
+
+public sealed partial class World
+{
+    /// <summary>
+    /// How much this world holds now: its objects, live components (labels with a layout, effects
+    /// and models among them) and routines, then every frame system and registry entry that can say
+    /// what it keeps (sprites, model designs, tweens, sounds, database rows…).
+    /// </summary>
+    public IReadOnlyList<CacheSize> CacheSizes()
+    {
+        using var scope = Enter();
+        int objects = 0;
+        foreach (var root in _roots) objects += CountTree(root);
+        var sizes = new List<CacheSize>
+        {
+            new("scene objects", objects),
+            new("live components", _live.Count),
+            new("text layouts", _live.Count(c => c is Label { HasLayout: true } && !c.IsDestroyed)),
+            new("particle effects", _live.Count(c => c is ParticleEffect && !c.IsDestroyed)),
+            new("creature models", _live.Count(c => c is CreatureModel && !c.IsDestroyed)),
+            new("routines", Routines.Count),
+        };
+        foreach (var system in _systems)
+            if (system is ISizedCache sized) sizes.AddRange(sized.Sizes);
+        foreach (var entry in Registry.Entries)
+            if (entry is ISizedCache sized && entry is not IFrameSystem) sizes.AddRange(sized.Sizes);
+        return sizes;
+    }
+
+    private static int CountTree(GameObject node)
+    {
+        int n = 1;
+        foreach (var child in node.Children) n += CountTree(child);
+        return n;
+    }
+}

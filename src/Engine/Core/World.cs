@@ -10,7 +10,8 @@ public interface IFrameSystem
 /// The running game: its clock, scene tree, routines, input, random source, preference stores,
 /// application services and the registry of everything else it holds (sprites, sounds, models,
 /// the game's singletons and caches). A host (headless or the desktop window) creates one and
-/// steps it. Frame order: pending scene load, input, OnBegin, OnFrame, routines, frame systems.
+/// steps it. Frame order: pending scene load, input, OnBegin, OnFrame, routines, frame systems,
+/// and every few seconds a trim of the caches.
 /// </summary>
 public sealed partial class World : IDisposable
 {
@@ -28,6 +29,10 @@ public sealed partial class World : IDisposable
     private int? _pendingScene;
     private bool _liveDirty;
     private readonly ClockTimeProvider? _steppedTime;
+    private double _nextTrim = CacheTrimSeconds;
+
+    /// <summary>Seconds of real time between two trims of the world's caches (see <see cref="ITrimmedCache"/>).</summary>
+    public const float CacheTrimSeconds = 10f;
 
     /// <param name="steppedTime">Time-outs run on this world's clock instead of the machine's (headless hosts).</param>
     public World(IAppServices app, PreferenceFile? preferences = null, IRandomSource? random = null, bool steppedTime = false)
@@ -244,6 +249,19 @@ public sealed partial class World : IDisposable
         }
         Input.EndFrame();
         if (_liveDirty) { _live.RemoveAll(c => c.IsDestroyed); _liveDirty = false; }
+        if (Clock.RealTime >= _nextTrim) TrimCaches();
+    }
+
+    /// <summary>Lets every cache of the registry drop what nothing asked for lately.</summary>
+    private void TrimCaches()
+    {
+        _nextTrim = Clock.RealTime + CacheTrimSeconds;
+        foreach (var entry in Registry.Entries)
+        {
+            if (entry is not ITrimmedCache cache) continue;
+            try { cache.Trim(); }
+            catch (Exception e) { Log.Exception(e, $"trimming {entry.GetType().Name}"); }
+        }
     }
 
     private void BeginPending()

@@ -42,6 +42,9 @@ public sealed class WorldRegistry
     public void Remove<T>(T value) where T : class =>
         _entries.TryRemove(new KeyValuePair<Type, object>(typeof(T), value));
 
+    /// <summary>Every entry now, in no set order.</summary>
+    public IReadOnlyCollection<object> Entries => _entries.Values.ToArray();
+
     /// <summary>Drops every entry, disposing those that hold resources.</summary>
     internal void Clear()
     {

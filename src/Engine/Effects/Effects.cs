@@ -3,7 +3,7 @@ using System.Numerics;
 namespace IdleBattle.Engine;
 
 /// <summary>A world's effect designs by kind: from its sources (the game's look for each effect name), else the built-in weather.</summary>
-public sealed class EffectLibrary
+public sealed class EffectLibrary : ISizedCache
 {
     private readonly List<IEffectSource> _sources = new();
     private readonly Dictionary<string, SpriteFrame> _particleImages = new();
@@ -26,6 +26,15 @@ public sealed class EffectLibrary
         foreach (var s in sources)
             if (s.Design(kind) is { } d) return d;
         return Enum.TryParse<Weather>(kind, out var w) ? WeatherStyles.Design(w) : null;
+    }
+
+    public IEnumerable<CacheSize> Sizes
+    {
+        get
+        {
+            lock (_particleImages)
+                return new[] { new CacheSize("particle images", _particleImages.Count, SpriteLibrary.ImageBytes(_particleImages.Values)) };
+        }
     }
 
     /// <summary>The small image particles of a shape are drawn with (made once).</summary>

@@ -30,30 +30,61 @@ public sealed class ModelRequest
 
 /// <summary>
 /// A world's creature model designs by number. A design is made once per number (off the main
-/// thread, its art generated in the background) and kept.
+/// thread, its art generated in the background) and kept while it is asked for or a live model
+/// uses it (see <see cref="KeptCache{TKey, TValue}"/>): designs of creatures long gone are let
+/// go, so the stages and kills played do not add up.
 /// </summary>
-public sealed class ModelLibrary
+public sealed class ModelLibrary : ISizedCache, ITrimmedCache
 {
-    private readonly ConcurrentDictionary<int, Lazy<ModelDesign?>> _designs = new();
+    /// <summary>Trims a design nothing asks for stays held; then only the live models that use it keep it.</summary>
+    public const int KeepTrims = 12;
+
+    /// <summary>The most designs held beyond what live models hold.</summary>
+    public const int MaxKept = 32;
+
+    private readonly KeptCache<int, ModelDesign> _designs = new(KeepTrims, MaxKept);
+    private readonly ConcurrentDictionary<int, Lazy<ModelDesign?>> _making = new();
+    private readonly ConcurrentDictionary<int, bool> _none = new(); // numbers without a design: asked once
     private IModelSource? _source;
 
     public IModelSource? Source
     {
         get => _source;
-        set { _source = value; _designs.Clear(); }
+        set { _source = value; _designs.Clear(); _none.Clear(); }
     }
 
     /// <summary>The design of a number (made now when needed), or null.</summary>
-    public ModelDesign? Design(int number) =>
-        _designs.GetOrAdd(number, n => new Lazy<ModelDesign?>(() => MakeDesign(n), LazyThreadSafetyMode.ExecutionAndPublication)).Value;
+    public ModelDesign? Design(int number)
+    {
+        if (_designs.TryGet(number, out var known)) return known;
+        if (_none.ContainsKey(number)) return null;
+        // Two threads asking for one number at once share one making.
+        var making = _making.GetOrAdd(number, n => new Lazy<ModelDesign?>(() => MakeDesign(n), LazyThreadSafetyMode.ExecutionAndPublication));
+        var design = making.Value;
+        if (design != null) design = _designs.Add(number, design);
+        else _none[number] = true;
+        _making.TryRemove(new KeyValuePair<int, Lazy<ModelDesign?>>(number, making));
+        return design;
+    }
 
     /// <summary>The design of a number when it is made already.</summary>
     internal bool TryKnown(int number, out ModelDesign? design)
     {
-        design = null;
-        if (!_designs.TryGetValue(number, out var known) || !known.IsValueCreated) return false;
-        design = known.Value;
-        return true;
+        bool found = _designs.TryGet(number, out var known);
+        design = found ? known : null;
+        return found || _none.ContainsKey(number);
+    }
+
+    public void Trim() => _designs.Trim();
+
+    public IEnumerable<CacheSize> Sizes
+    {
+        get
+        {
+            var (known, held) = _designs.Count;
+            yield return new CacheSize("model designs", known, SpriteLibrary.ImageBytes(_designs.Values.SelectMany(d => d.Parts).Select(p => p.Frame)));
+            yield return new CacheSize("model designs held", held);
+        }
     }
 
     private ModelDesign? MakeDesign(int number)
@@ -114,7 +145,7 @@ public static class Models
 }
 
 /// <summary>Completes model requests once their design is ready, never in the frame they were made.</summary>
-public sealed class ModelLoader : IFrameSystem
+public sealed class ModelLoader : IFrameSystem, ISizedCache
 {
     private readonly List<ModelRequest> _pending = new();
 
@@ -126,6 +157,8 @@ public sealed class ModelLoader : IFrameSystem
     }
 
     public int Pending => _pending.Count;
+
+    public IEnumerable<CacheSize> Sizes => new[] { new CacheSize("model requests", _pending.Count) };
 
     /// <summary>
     /// A request waits for its design to be made instead of staying pending, so every model comes

@@ -42,7 +42,7 @@ public sealed class TableEvents
 /// come in the order they first appear there, columns by position. Each table is an SQLite table of
 /// that name, rows in insertion order; list values are JSON arrays of numbers in a text ("[3,17]").
 /// </summary>
-public sealed class TableDatabase
+public sealed class TableDatabase : ISizedCache
 {
     private readonly Dictionary<string, DataTable> _byName = new(StringComparer.Ordinal);
     private readonly Dictionary<Id128, DataTable> _byId = new();
@@ -50,6 +50,8 @@ public sealed class TableDatabase
 
     public TableEvents Events { get; } = new();
     public IReadOnlyList<DataTable> Tables => _tables;
+
+    public IEnumerable<CacheSize> Sizes => new[] { new CacheSize("database rows", _tables.Sum(t => t.CountEntities)) };
 
     /// <summary>Finds the row factory of a table by its name; rows of tables without one are plain rows.</summary>
     public Func<string, IRowFactory?>? FactoryResolver { get; set; }

@@ -1,7 +1,7 @@
 namespace IdleBattle.Engine;
 
 /// <summary>Steps every tween of a world once per frame, after the routines, on the game clock.</summary>
-public sealed class TweenRunner : IFrameSystem
+public sealed class TweenRunner : IFrameSystem, ISizedCache
 {
     private readonly List<Tween> _tweens = new();
     private readonly World _world;
@@ -9,6 +9,8 @@ public sealed class TweenRunner : IFrameSystem
     internal TweenRunner(World world) => _world = world;
 
     public int Count => _tweens.Count;
+
+    public IEnumerable<CacheSize> Sizes => new[] { new CacheSize("tweens", _tweens.Count) };
 
     internal T Add<T>(T tween, object? target) where T : Tween
     {

@@ -130,6 +130,12 @@ public sealed class Label : Widget
 
     public Vector2 PrintedSize => GetLayout().Size;
 
+    /// <summary>Whether the label holds a layout now (it makes one when measured or drawn).</summary>
+    public bool HasLayout => _layout != null;
+
+    /// <summary>A destroyed label keeps no layout, whoever still holds the widget.</summary>
+    protected internal override void OnDestroy() => Invalidate(reparse: true);
+
     private void Invalidate(bool reparse = false)
     {
         _layout = null;

@@ -40,6 +40,13 @@ public sealed class Sprite : Widget
         }
     }
 
+    /// <summary>A destroyed sprite keeps no art alive, whoever still holds the widget.</summary>
+    protected internal override void OnDestroy()
+    {
+        _resolved = null;
+        _explicit = null;
+    }
+
     /// <summary>Draws this frame (for generated images that are not in an atlas).</summary>
     public void SetFrame(SpriteFrame? frame) => _explicit = frame;
 

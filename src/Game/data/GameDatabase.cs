@@ -26,9 +26,10 @@ public static class GameDatabase
     };
 
     /// <summary>The world's entry: the database it loaded.</summary>
-    private sealed class Loaded(TableDatabase database) : IDisposable
+    private sealed class Loaded(TableDatabase database) : IDisposable, ISizedCache
     {
         public TableDatabase Database { get; } = database;
+        public IEnumerable<CacheSize> Sizes => Database.Sizes;
         public void Dispose() => Database.Unload();
     }
 

@@ -1,0 +1,80 @@
+using IdleBattle.Engine;
+using Raylib_cs;
+using Image = IdleBattle.Engine.Image;
+
+namespace IdleBattle.Desktop.Tests;
+
+/// <summary>The window's memory: textures go with the images nobody draws, glyph atlases are sized to their glyphs, memory is given back after a burst.</summary>
+[Collection(WindowCollection.Name)]
+public class MemoryTests
+{
+    [WindowFact]
+    public void A_texture_not_drawn_for_its_keep_time_is_released_and_made_again_when_drawn()
+    {
+        HiddenWindow.Run("textures", () =>
+        {
+            using var canvas = new RaylibCanvas(new FontLibrary(Path.Combine(AppContext.BaseDirectory, "assets", "fonts")));
+            canvas.Fit(64, 64);
+            Image kept = new(8, 8, "kept"), dropped = new(16, 16, "dropped");
+            void Frames(int count, params Image[] drawn)
+            {
+                for (int i = 0; i < count; i++)
+                {
+                    Raylib.BeginDrawing();
+                    canvas.BeginFrame();
+                    foreach (var image in drawn) canvas.DrawImage(image, Rect.FromCenter(default, new(100, 100)), Rgba.White);
+                    canvas.EndFrame();
+                    Raylib.EndDrawing();
+                }
+            }
+
+            Frames(2, kept, dropped);
+            Assert.Equal(2, canvas.TextureCount);
+            Frames(RaylibCanvas.KeepFrames / 2, kept);
+            Assert.Equal(2, canvas.TextureCount); // not yet: drawn within its keep time
+            Frames(RaylibCanvas.KeepFrames, kept);
+            Assert.Equal(1, canvas.TextureCount);
+            Frames(1, kept, dropped);
+            Assert.Equal(2, canvas.TextureCount);
+        });
+    }
+
+    [Theory]
+    [InlineData(1, 72, 72)]
+    [InlineData(12, 72, 72)]
+    [InlineData(700, 72, 72)]
+    [InlineData(300, 40, 90)]
+    public void A_glyph_atlas_is_as_wide_as_a_square_of_its_glyphs_and_as_tall_as_its_rows(int count, int width, int height)
+    {
+        var boxes = Enumerable.Range(0, count).ToList();
+        var (w, h, places) = GlyphSet.Place(boxes, _ => (width, height));
+        Assert.Equal(count, places.Count);
+        Assert.All(places.Values, p => Assert.True(p.X + width <= w + 4 && p.Y + height <= h + 4, $"{p} lies outside {w}x{h}"));
+        int perRow = w / width;
+        Assert.Equal(((count + perRow - 1) / perRow * height + 3) / 4 * 4, h);
+        if (count >= 12) Assert.True(count * width * height >= 0.5 * w * h, $"{count} glyphs fill under half of {w}x{h}");
+        else Assert.Equal(256, w);
+    }
+
+    [Fact]
+    public void Memory_is_given_back_once_when_a_burst_of_allocation_is_over()
+    {
+        const long mb = 1 << 20;
+        long allocated = 0;
+        int collections = 0;
+        var keeper = new MemoryKeeper(() => allocated, () => collections++);
+        allocated = 20 * mb; // a scene loads
+        keeper.Update(MemoryKeeper.LookSeconds);
+        Assert.Equal(0, collections); // still busy
+        allocated += mb;
+        keeper.Update(MemoryKeeper.LookSeconds * 1.5);
+        Assert.Equal(0, collections); // not time to look yet
+        keeper.Update(MemoryKeeper.LookSeconds * 2);
+        Assert.Equal(1, collections); // quiet after the burst
+        allocated += 10 * mb;
+        keeper.Update(MemoryKeeper.LookSeconds * 3);
+        allocated += mb;
+        keeper.Update(MemoryKeeper.LookSeconds * 4);
+        Assert.Equal(1, collections); // quiet again, but too little since the last one
+    }
+}
