@@ -30,12 +30,20 @@ public partial class DataItem : Component
     /// </summary>
     public bool HasSomethingInMerc(int indexMerc, bool isRandomMerc)
     {
-        var progress = World.Progress;
-        string prefix = isRandomMerc ? "randomItem" : "item";
         for (int slot = 0; slot < EquipSlots; slot++)
-            if (progress.GetInt(prefix + slot + "index" + indexMerc, 0) != 0) return true;
+            if (StoredItem(isRandomMerc ? "randomItem" : "item", slot, indexMerc) != 0) return true;
         return false;
     }
+
+    /// <summary>True when one of the hero's equipment slots 0 to 5 holds that item.</summary>
+    public bool HasEquipInHero(int indexHero, int indexEquip)
+    {
+        for (int slot = 0; slot < EquipSlots; slot++)
+            if (StoredItem("item", slot, indexHero) == indexEquip + 1) return true;
+        return false;
+    }
+
+    private int StoredItem(string prefix, int slot, int hero) => World.Progress.GetInt(prefix + slot + "index" + hero, 0);
 
     /// <summary>The first free inventory place below the owned count; -1 while there is no inventory store (least form for the kill routine, replaced by the item work).</summary>
     public int FindEmptySlot() => -1;

@@ -24,6 +24,9 @@ public partial class ManagerAltar : Component
     public float _itemBuffBashChance, _itemBuffBashTimes, _itemBuffBashTimesTrinity, _itemBuffLuckChance, _itemBuffLuckTimes;
     public float _itemBuffClick2Dmg, _itemBuffDouble, _itemBuffDoubleDmg, _itemPenetration, _itemPrecision;
     public float _itemMaxLevel, _itemMinLevel, _itemBuffAdditionalDmg;
+    public float _itemBuffAmplifyDmg, _itemBuffAmplifyDmgClick, _itemBuffClickAutoDmg, _itemDeadlyChanceAll, _itemDeadlyTimesAll;
+    public float _itemArtifactDrop, _itemJewelDropAll, _itemJewelDropRuby, _itemJewelDropTopaz, _itemJewelDropSapphire, _itemJewelDropEmerald;
+    public float _itemJewelDropAmethyst;
 
     public void UpdateFactorAltar() { }
     public void UpdateBonus(bool isUpdateHeroes) { }

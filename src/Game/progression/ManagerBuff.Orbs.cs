@@ -14,6 +14,8 @@ public partial class ManagerBuff
     public float _amplifyP, _amplifyM, _amplifyC, _amplifyChaos, _bonusDmgC;
     public float _bonusLuckTimes, _bonusBashTimes, _bonusDoubleDmg, _bonusPenetration, _bonusPrecision;
     public float _bonusMaxLevel, _bonusMinLevel;
+    /// <summary>Cuts of the enemy's shield and revival, and the artifact and jewel drop bonuses of the last orb types.</summary>
+    public float _shield, _rebirth, _artifact, _jewel;
 
     /// <summary>The effect of a running timed buff (0 while none runs, until the timed buffs land).</summary>
     public float GetBuffEffect(Enums.Buff type) => 0f;
