@@ -19,14 +19,14 @@ public partial class ManagerHeroesBonus
             if (h._typeRace == 3 && FirstHolder(427, 428, 429) is { } p3) chance += E1(830) * Race(3) * p3._demiGodFactor;
             chance += LoreBonus(Lore.RaceDeadlyChance, h._typeRace);
             _aDeadlyChance[i] = Math.Max(chance, 0f);
-            if (h._index == 423) _aDeadlyChance[i] *= Statics._mabalDeadlyChanceMultiplier * own;
+            if (h._index == 423) _aDeadlyChance[i] = _aDeadlyChance[i] * Statics._mabalDeadlyChanceMultiplier * own;
 
             float times = _deadlyTimes + Statics._deadlyTimesBase + w * (h._deadlyTimes + h._itemDeadlyTimes + art._itemDeadlyTimes);
             if (h._index == 397 && Own(h, 2) && FirstHolder(207, 208) != null) times += E1(784) * own;
             else if (h._index is >= 398 and <= 401 && Own(h, 4)) times += E1(787) * Race(42) * own;
             times += LoreBonus(Lore.RaceDeadlyTimes, h._typeRace) + LoreBonus(Lore.LocationDeadlyTimes, h._typeLocation);
             _aDeadlyTimes[i] = Math.Max(times, 0f);
-            if (h._index == 401) _aDeadlyTimes[i] *= Statics._schlongDeadlyTimesMultiplier * own;
+            if (h._index == 401) _aDeadlyTimes[i] = _aDeadlyTimes[i] * Statics._schlongDeadlyTimesMultiplier * own;
 
             float delay = _deadlyDelay + w * h._deadlyDelay;
             if (h._index == 439 && Own(h, 2) && FirstHolder(156) is { } p156) delay += E1(870) * p156._demiGodFactor;
