@@ -24,18 +24,7 @@ public class StatBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Log.ToStandardError = false;
-        _host = new HeadlessHost(Path.Combine(Path.GetTempPath(), "idlebattle-bench-" + Guid.NewGuid().ToString("N")));
-        var world = _host.World;
-        var bank = DataBankBuilder.Create(world, File.ReadAllBytes(DataPack.DatabaseFile));
-        bank.Init();
-        bank._creature!.Load();
-        bank._skill!.Load();
-        // The play scene without the opening before it: the screen panel it makes lacks the opening's effects object.
-        _host.ExpectErrors("Wire left empty");
-        world.Build(() => { ScenePlay.Build(world); return 0; });
-        var core = Core._ins!;
-        core._play!.InitManager();
+        (_host, var bank, var core) = BenchPlayScene.Open();
         _heroes = core._heroes!;
         _heroes._factorSupporterSlot = 0.5f;
         _heroes._bonus!._permanent = bank._heroesPremanent;

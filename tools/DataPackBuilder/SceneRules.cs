@@ -18,22 +18,7 @@ public sealed class SceneRules
     }
 
     /// <summary>Upgrade price arrays of the data holder; entry L is the price of the level after L.</summary>
-    public static readonly string[] UpgradePriceArrays =
-    {
-        "_arrayUpgradePriceSlot1", "_arrayUpgradePriceSlot2", "_arrayUpgradePriceRebirthCount", "_arrayUpgradePriceItemSlot",
-        "_arrayUpgradePriceItemSlotCoin", "_arrayUpgradePriceInventoryCoin", "_arrayUpgradePriceWarDrumCoin",
-        "_arrayUpgradePriceSkullCoin", "_arrayUpgradePriceBashChanceCoin", "_arrayUpgradePriceBashTimesCoin",
-        "_arrayUpgradePriceDoubleCoin", "_arrayUpgradePriceCriticalTimesCoin", "_arrayUpgradePriceMaxLevel",
-        "_arrayUpgradePriceMaxLevelCoin", "_arrayUpgradePriceExtraClickCoin", "_arrayUpgradePriceExtraClickSpeedCoin",
-        "_arrayUpgradePriceSoulClickChanceCoin", "_arrayUpgradePriceRebirthStageCoin", "_arrayUpgradePriceDoubleDelayCoin",
-        "_arrayUpgradePriceAmplifyChaosCoin", "_arrayUpgradePriceSupporterSlotCoin", "_arrayUpgradePriceClick2DmgCoin",
-        "_arrayCoinPricePenetration", "_arrayCoinPriceLevelUpCost", "_arrayCoinPriceSkillLearnCost",
-        "_arrayMedalPriceRebirthStage", "_arrayMedalPriceMaxLevel", "_arrayMedalPriceBashChance", "_arrayMedalPriceBashTimes",
-        "_arrayMedalPriceCriticalChance", "_arrayMedalPriceCriticalTimes", "_arrayMedalPriceAmplifyP", "_arrayMedalPriceAmplifyM",
-        "_arrayMedalPriceAmplifyChaosGem", "_arrayMedalPriceAmplifyClick", "_arrayMedalDoubleDelay", "_arrayMedalAttackSpeed",
-        "_arrayMedalSupporterSlot", "_arrayMedalPriceClick2Dmg", "_arrayMedalPricePenetration", "_arrayMedalPriceInventory",
-        "_arrayMedalPriceLevelUpCost", "_arrayMedalPriceMaxHp", "_arrayMedalPriceSkillLearnCost",
-    };
+    public static readonly string[] UpgradePriceArrays = UpgradeFacts.PriceArrays.Select(p => p.Array).ToArray();
 
     /// <summary>Reward kinds of the invader and training tables (`Enums.ValueType` member names).</summary>
     public static readonly string[] RewardTypes =
@@ -57,13 +42,9 @@ public sealed class SceneRules
             yield return Len("DataPlay", f, n);
             yield return new Rule("DataPlay", f, Need.NonNegative);
         }
-        foreach (var f in UpgradePriceArrays)
+        foreach (var (f, _, tail) in UpgradeFacts.PriceArrays)
         {
-            int fixedLength = f switch
-            {
-                "_arrayUpgradePriceRebirthStageCoin" => 15, "_arrayMedalPriceRebirthStage" => 24, "_arrayMedalPriceBashTimes" => 10, _ => 0,
-            };
-            yield return fixedLength > 0 ? Len("DataPlay", f, fixedLength) : new Rule("DataPlay", f, Need.MinLength, 1);
+            yield return tail > 0 ? Len("DataPlay", f, tail) : new Rule("DataPlay", f, Need.MinLength, 1);
             yield return new Rule("DataPlay", f, Need.Positive);
         }
         yield return new Rule("DataPlay", "_isGlobal", Need.Value, Value: "false");
@@ -112,6 +93,7 @@ public sealed class SceneRules
         }
         foreach (var rule in Rules()) Check(rule);
         CheckLevelUpSums();
+        new UpgradeSceneRules(Find, Fail).CheckAll();
     }
 
     private void Fail(string file, string path, string message) => _errors.Add(new DataPackError($"scene/{file}.json", 0, path, message));

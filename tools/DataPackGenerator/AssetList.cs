@@ -72,6 +72,7 @@ public static class AssetList
             ["specialties"] = new { numbered = new { first = 0, last = 63, digits = 1 } },
         };
         foreach (var (atlas, names) in IdleBattle.Authoring.DataPack.RequiredAssets.Sprites) atlases[atlas] = Sprites(names);
+        foreach (var (atlas, names) in Upgrades.AtlasSprites()) atlases[atlas] = Sprites(names);
         var named = IdleBattle.Authoring.DataPack.RequiredAssets.Named.ToDictionary(n => n.Group, n => n.Names);
         var doc = new
         {

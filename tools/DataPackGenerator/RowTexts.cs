@@ -256,17 +256,7 @@ public sealed class RowTexts
                 if (name.StartsWith(traitKo[k], StringComparison.Ordinal)) { ko = traitKo[k + 1] + "의 지식: " + Split(name[traitKo[k].Length..]); break; }
             x.Add("lN" + name, ko, name);
         }
-        string[] currencyKo = { "골드", "코인", "메달", "정수", "조각" };
-        string[] stems = { "g", "c", "m", "e", "p" };
-        for (int c = 0; c < 5; c++)
-        {
-            int count = c < 2 ? 49 : 35;
-            for (int i = 0; i < count; i++)
-            {
-                x.Add($"u{stems[c]}n{i}", $"{currencyKo[c]} 강화 {i / 7 + 1}-{i % 7 + 1}", $"{stems[c].ToUpperInvariant()} upgrade {i / 7 + 1}-{i % 7 + 1}");
-                x.Add($"u{stems[c]}s{i}", $"{currencyKo[c]}(으)로 영웅들을 강화합니다.", $"Strengthens the heroes with {stems[c].ToUpperInvariant()}.");
-            }
-        }
+        Upgrades.WriteTexts(x);
     }
 
     private static readonly (string En, string Ko)[] LoreWords =

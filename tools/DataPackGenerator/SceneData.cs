@@ -19,6 +19,10 @@ public static class SceneData
             ["ManagerEnemy"] = new SceneFile().Set("_piece", 0f, "no extra piece chance is set on the scene"),
             ["ContainerEnemy"] = new SceneFile().Set("_typewriterSpeed", 12f,
                 "letters a second the new-area banner types: a ten-letter area name is typed within a second, inside the 1.5 s the line stays, and \"Boss Stage Clear!!\" (18) within the 2.5 s of its line"),
+            ["DataItem"] = Items(),
+            ["DataJewel"] = Jewels(),
+            ["ManagerUpgrade"] = Upgrades.ManagerUpgrade(),
+            ["PopupUpgrade"] = Upgrades.PopupUpgrade(),
             ["Flags"] = Flags(),
             ["TextBinders"] = Binders(),
         };
@@ -57,36 +61,11 @@ public static class SceneData
         f.Set("_arrayLevelUpCostSum", cost.Select(c => (int)(sum += c)).ToArray(), "running total of the level-up costs (about 1.09 × 10⁹ at level 998, inside an int)");
         foreach (var name in SceneRules.UpgradePriceArrays)
         {
-            var (values, note) = UpgradePrices(name);
+            var (values, note) = Upgrades.PriceArray(name);
             f.Set(name, values, note);
         }
         f.Set("_isGlobal", false, "the Korean build: Korean language, prices and product ids");
         return f;
-    }
-
-    /// <summary>
-    /// Upgrade price arrays: entry L is the price of level L + 1. Gold-paid kinds grow 1.8× a level from
-    /// 50,000 (30 levels); coin-paid kinds cost 10 + 10 L + L² (100 levels); medal-paid kinds 20 + 15 L + 2 L²
-    /// (100 levels). Three have fixed lengths: the coin rebirth stage 15, the medal rebirth stage 24 and the
-    /// medal bash times 10. The upgrade kinds' maximum levels must stay within these lengths.
-    /// </summary>
-    private static (int[] Values, string Note) UpgradePrices(string name)
-    {
-        int fixedLength = name switch
-        {
-            "_arrayUpgradePriceRebirthStageCoin" => 15, "_arrayMedalPriceRebirthStage" => 24, "_arrayMedalPriceBashTimes" => 10, _ => 0,
-        };
-        if (name.Contains("Medal", StringComparison.Ordinal))
-        {
-            int n = fixedLength > 0 ? fixedLength : 100;
-            return (Quadratic(n, 20, 15, 2), $"medal price of levels 1–{n}: 20 + 15 L + 2 L²");
-        }
-        if (name.Contains("Coin", StringComparison.Ordinal))
-        {
-            int n = fixedLength > 0 ? fixedLength : 100;
-            return (Quadratic(n, 10, 10, 1), $"coin price of levels 1–{n}: 10 + 10 L + L²");
-        }
-        return (Geometric(30, 50_000, 1.8), "gold price of levels 1–30: 50,000 growing 1.8 times a level, capped at 2,000,000,000");
     }
 
     private static SceneFile Improve()
@@ -101,6 +80,37 @@ public static class SceneData
         f.Set("_demiGodFinalDmg", new[] { 0.05f, 0.1f, 0.15f, 0.2f, 0.25f, 0.3f }, "party final-damage bonus at steps 1–6: +5 % a step");
         f.Set("_morrikCostPiece", Enumerable.Range(0, 15).Select(l => 10 * (l + 1) * (l + 1)).ToArray(), "pieces for Morrik level L → L + 1: 10 (L + 1)²");
         return f;
+    }
+
+    /// <summary>
+    /// Enchant bonus of levels 1–20 as a fraction of the main effect: 0.05 a level up to level 9, then
+    /// 0.1 a level, so level 20 adds 1.55 and a +20 item is worth about 2.5 plain ones.
+    /// </summary>
+    public static float[] EnchantBonus() =>
+        Enumerable.Range(1, 20).Select(l => Hash.Round(l <= 9 ? 0.05f * l : 0.45f + 0.1f * (l - 9), 2)).ToArray();
+
+    private static SceneFile Items() => new SceneFile()
+        .Set("_arrayBonusEnchant", EnchantBonus(),
+            "enchant bonus of levels 1–20, a fraction of the main effect: 0.05 a level up to 9, then 0.1 a level (level 20 = 1.55, so a +20 item is worth about 2.5 plain ones)")
+        .Set("_atlasEquips", new[] { "equips0", "equips1" }, "item icon atlases: icons 0–255, then 256 and up");
+
+    /// <summary>
+    /// Jewel effects by level 0–19: a single effect of 0.05 × 1.2^level, so a level is worth less than the
+    /// two jewels it costs; the party share a fifth of it, the amethyst's two effects 0.6 of it and the
+    /// party-wide gems 0.3 of it.
+    /// </summary>
+    public static float[] JewelSingle() => Enumerable.Range(0, 20).Select(l => Hash.Round((float)(0.05 * Math.Pow(1.2, l)), 5)).ToArray();
+
+    private static SceneFile Jewels()
+    {
+        var single = JewelSingle();
+        float[] Scaled(double factor) => single.Select(v => Hash.Round((float)(v * factor), 5)).ToArray();
+        return new SceneFile()
+            .Set("_aEffectSingle", single, "a jewel's own effect at levels 0–19: 0.05 × 1.2^level (+5 % at level 0, about +160 % at level 19); five top jewels in their own sockets keep a hero's own damage near × 3.6 before the party shares")
+            .Set("_aEffectSingleExtra", Scaled(0.2), "the party share of a ruby or emerald and the second effect of the others: a fifth of the single effect")
+            .Set("_aEffectBoth", Scaled(0.6), "the amethyst's damage effect (its click effect is 1.2 times it): 0.6 of the single effect")
+            .Set("_aEffectAll", Scaled(0.3), "the topaz's and emerald's party-wide effect: 0.3 of the single effect")
+            .Set("_aAtlasJewel", new[] { "jewels0", "jewels1" }, "ruby, topaz and amethyst sprites in the first atlas, sapphire and emerald in the second");
     }
 
     /// <summary>Passive values by passive type: fractions for percentage bonuses, whole amounts for counts.</summary>

@@ -123,10 +123,10 @@ public partial class ContainerEnemy
         int i = (_indexJewel + 1) % Statics._poolJewelDrop;
         _indexJewel = i;
         var sprite = _aSpriteJewel[i];
-        if (sprite != null)
+        if (sprite != null && Bank._ins?._jewel is { } jewels)
         {
-            sprite.Atlas = DataJewel.GetAtlas(jewel);
-            if (DataJewel.GetSpriteName(jewel, level) is { } name) ShellArt.SetSprite(sprite, name);
+            sprite.Atlas = jewels.GetAtlas(jewel);
+            if (jewels.GetSpriteName(jewel, level) is { } name) ShellArt.SetSprite(sprite, name);
         }
         if (_aSpriteJewelHalo[i] is { } halo && HaloOf(jewel) is { } colour) halo.Color = colour;
         yield return Wait.Seconds(delay);
@@ -153,11 +153,11 @@ public partial class ContainerEnemy
     public IEnumerator DisplayEarnItem(int index, float factorAnimationSpeed)
     {
         string text = "";
-        var items = _dataItem?._items;
-        if (_spriteItem != null && items != null && index >= 0 && index < items.Count)
+        var store = _dataItem;
+        if (_spriteItem != null && store != null && index >= 0 && index < store._items.Count)
         {
-            var row = items[index];
-            _spriteItem.Atlas = DataItem.GetAtlas(row.icon);
+            var row = store._items[index];
+            _spriteItem.Atlas = store.GetAtlas(row.icon);
             ShellArt.SetSprite(_spriteItem, row.icon.ToString("000", CultureInfo.InvariantCulture));
             text = _stringBuilder.Clear().Append(Enums.GetRankColor(row.rank)).Append(_dataString?.GetItemName(index)).Append("[-]").ToString();
         }

@@ -110,7 +110,7 @@ public partial class ManagerEnemy
         if (item == -1) yield break;
         items.EarnItem(item, slot);
         if (_containerEnemy != null) yield return _containerEnemy.DisplayEarnItem(item, factorItems);
-        if (Core._ins?._popups is { _isOpenInventory: true }) items._containerInventoryBase?.InitSlots();
+        if (Core._ins?._popups is { _isOpenInventory: true }) items._containerInventory?.InitSlots();
     }
 
     /// <summary>Both rolls first, orb then token; a token with an orb comes 0.25 s after it.</summary>

@@ -223,17 +223,12 @@ public partial class ManagerGold
         var popups = Core._ins?._popups;
         if (popups == null) return;
         if (popups._popup == Popup.Forge) popups._popupForge?.RefreshForgeBtnsCoin();
-        else if (popups._popup == Popup.UpgradeCoin) RefreshUpgradeSlots(popups._popupUpgradeCoin);
+        else RefreshUpgradeSlots(Enums.UpgradeType.MorrikCoin);
         if (popups._popall == Popall.Market) popups._popallMarket?.RefreshCoinBtns();
         else if (popups._popall == Popall.Hire) popups._popallRecruit?.RefreshRecruitBtnCoin();
     }
 
-    public void RefreshMedalBtns() => RefreshUpgradePopup(Popup.UpgradeMedal, p => p._popupUpgradeMedal);
-    public void RefreshEssenceBtns() => RefreshUpgradePopup(Popup.UpgradeEssence, p => p._popupUpgradeEssence);
-    public void RefreshPieceBtns() => RefreshUpgradePopup(Popup.UpgradePiece, p => p._popupUpgradePiece);
-
-    private static void RefreshUpgradePopup(Popup kind, Func<ManagerPopups, PopupUpgrade?> popup)
-    {
-        if (Core._ins?._popups is { } popups && popups._popup == kind) RefreshUpgradeSlots(popup(popups));
-    }
+    public void RefreshMedalBtns() => RefreshUpgradeSlots(Enums.UpgradeType.MorrikMedal);
+    public void RefreshEssenceBtns() => RefreshUpgradeSlots(Enums.UpgradeType.MorrikEssence);
+    public void RefreshPieceBtns() => RefreshUpgradeSlots(Enums.UpgradeType.MorrikPiece);
 }

@@ -200,7 +200,7 @@ public partial class ManagerGold : Component
                     popups._popupHero?._viewer?.AdjustLevel();
                     break;
                 case Popup.UpgradeGold:
-                    RefreshUpgradeSlots(popups._popupUpgradeGold);
+                    RefreshUpgradeSlots(Enums.UpgradeType.Gold);
                     break;
                 case Popup.HeroShelter:
                     for (int i = 0; i < 6; i++) popups._popupHeroStash?.RefreshSlotBtn(i);
@@ -214,8 +214,10 @@ public partial class ManagerGold : Component
         _managerMisc?.RefreshLevelUpAllBtn();
     }
 
-    private static void RefreshUpgradeSlots(PopupUpgrade? popup)
+    /// <summary>The buy buttons of a currency's upgrade popup while it is the open side popup.</summary>
+    private static void RefreshUpgradeSlots(Enums.UpgradeType type)
     {
-        for (int i = 0; i < 7; i++) popup?.RefreshSlotBtn(i);
+        if (Core._ins?._popups?.UpgradePopupOf(type) is not { } popup) return;
+        for (int i = 0; i < PopupUpgrade.SlotCount; i++) popup.RefreshSlotBtn(i);
     }
 }

@@ -69,5 +69,11 @@ public static class DataBankBuilder
         permanent._dataCreature = creature;
         strings._dataPlay = play;
         bank._save!._dataPlay = play;
+        var item = bank._item!;
+        item._dataCreature = creature;
+        item._dataPlay = play;
+        item._dataRandomHero = bank._randomHero;
+        item._dataString = strings;
+        bank._jewel!._dataCreature = creature;
     }
 }

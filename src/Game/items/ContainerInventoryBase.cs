@@ -9,6 +9,4 @@ public partial class ContainerInventoryBase : Component
     public void CloseInventory(bool isForce) { }
     public void CloseItemInfo(bool isForce) { }
     public void UpdateDropBonus() { }
-    /// <summary>Redraws the inventory's visible page (least form; the inventory never opens yet).</summary>
-    public void InitSlots() { }
 }

@@ -12,6 +12,10 @@ public partial class ManagerRebirth : Component
 {
     public const int QuestionAboveRebirths = 100;
 
+    /// <summary>The stage a rebirth needs now. Stand-in until the rebirth lands: the stage the shell keeps for the rebirth button.</summary>
+    public int GetRequireRebirthStage() =>
+        (Core._ins?._playActions ?? throw new InvalidOperationException("Core._playActions is not set."))._rebirthStage;
+
     public IEnumerator Rebirth(bool isAutomata)
     {
         var play = Core._ins?._play;

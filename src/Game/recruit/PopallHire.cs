@@ -18,6 +18,9 @@ public partial class PopallHire : PopallStandIn
 
     protected override void OnBegin() => OfferFreeHire();
 
+    /// <summary>A rewarded video for a free draw was watched. Stand-in until the recruit screen lands: there is no draw to grant.</summary>
+    public void AdReward() { }
+
     public void Close(bool isForce)
     {
         if (_isBusy && !isForce) return;

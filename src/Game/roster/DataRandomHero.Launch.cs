@@ -96,19 +96,6 @@ public partial class DataRandomHero
         _attackCooldown[index] = value;
     }
 
-    private static string ItemKey(int indexHero, int place) => "randomItem" + place + "index" + indexHero;
-
-    /// <summary>The item a random hero wears in an equipment place; -1 when empty or for a hero outside 0 to 5.</summary>
-    public int GetIndexItem(int indexHero, int place) =>
-        IsRandomHero(indexHero) ? World.Progress.GetInt(ItemKey(indexHero, place), 0) - 1 : -1;
-
-    /// <summary>Stores the item of a place (-1 empties it); an index past the item catalogue does nothing.</summary>
-    public void SetIndexItem(int indexHero, int place, int indexItem)
-    {
-        if (!IsRandomHero(indexHero) || indexItem >= (Bank._ins?._item?._items.Count ?? 0)) return;
-        World.Progress.SetInt(ItemKey(indexHero, place), Math.Max(-1, indexItem) + 1);
-    }
-
     /// <summary>The rank letter of a stored rank number: 1 to 8 give D to Z, anything else E.</summary>
     public static string GetStringRank(int rank) => rank is >= 1 and <= 8 ? "EDCBASGXZ"[rank].ToString() : "E";
 

@@ -69,10 +69,10 @@ public partial class ManagerHeroes
         }
     }
 
-    /// <summary>Heroes a rebirth may keep: one, plus one with the red slot and one once hero 384 was hired (the upgrade's share is upgrade work).</summary>
+    /// <summary>Heroes a rebirth may keep: one and the RebirthMember upgrade's share, plus one with the red slot and one once hero 384 was hired.</summary>
     public int GetMaxRebirthMember()
     {
-        int count = 1;
+        int count = Numbers.ToInt(UpgradeEffect(Enums.Upgrade.RebirthMember)) + 1;
         if (_dataPlay!.GetDataProductPurchased(Enums.ProductPurchased.SlotRed) >= 1) count++;
         if (_dataCreature!.GetDataCreature(384, Enums.DataCreature.CountHired) > 0) count++;
         return count;

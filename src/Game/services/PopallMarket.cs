@@ -7,4 +7,7 @@ public partial class PopallMarket : PopallStandIn
 
     /// <summary>Disables the coin-priced buttons the player cannot afford. Least form for the wallet's refreshes; the market replaces it.</summary>
     public void RefreshCoinBtns() { }
+
+    /// <summary>Redraws the market's button of a permanent buff. Stand-in until the market lands: the screen has no product buttons yet.</summary>
+    public void RefreshPermanentBtn(Enums.Buff buff, int level) { }
 }

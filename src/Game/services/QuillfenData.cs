@@ -9,4 +9,7 @@ public partial class QuillfenData
 
     /// <summary>The service manager; it registers itself here when it wakes.</summary>
     public QuillfenManager? _quillfenMN;
+
+    /// <summary>The rewarded-ad service; it registers itself here when it wakes.</summary>
+    public AdmobManager? _admobMN;
 }

@@ -113,13 +113,15 @@ public class Init : Component
         _dataCommander?.Organize();
         _dataItem?.Organize();
         _dataItem?.LoadFromPrefs();
-        _dataItem?.DuplicationChecker();
         bank._artifact?.Organize();
         _dataCreature?.CheckMaxLevelBugAll();
         _managerOpening?.StartPointBottom();
         _managerOpening?.StartProgressBar(0.6f);
         ShowLabel(_textsOpening?._keyLoading4);
         LoadData(false);
+        // The duplicate check walks the usable inventory and altar positions, so it runs once the
+        // play values (the capacities) are loaded.
+        _dataItem?.DuplicationChecker();
         _dataRandomHero?.OrganizePoolSkill();
         _dataRandomHero?.LoadDataLocal();
         yield return Wait.Seconds(IsReborn ? 0.5f : 1f);

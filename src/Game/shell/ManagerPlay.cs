@@ -141,7 +141,7 @@ public partial class ManagerPlay : Component
         var core = Core;
         core?._buff?.InitOrb();
         _managerHeroes?.UpdateFactorSupporterSlot(false);
-        var altar = _managerHeroes?._managerAltar ?? core?._altar;
+        var altar = core?._altar;
         altar?.UpdateFactorAltar();
         altar?.UpdateBonus(false);
         core?._artifact?.Init();
@@ -317,6 +317,7 @@ public partial class ManagerPlay : Component
         if (_containerEnemy != null) { _containerEnemy._dataItem = _dataItem; _containerEnemy._dataPlay = _dataPlay; _containerEnemy._dataString = _dataString; }
         var altar = core?._altar;
         if (altar != null) { altar._dataItem = _dataItem; altar._dataPlay = _dataPlay; }
+        if (core?._jewel is { } jewel) jewel._dataJewel = bankObject?.GetComponent<DataJewel>();
         if (_managerUpgrade != null) { _managerUpgrade._dataPlay = _dataPlay; _managerUpgrade._dataString = _dataString; }
         if (_managerTutorial != null) { _managerTutorial._dataPlay = _dataPlay; _managerTutorial._dataString = _dataString; }
         if (_managerDestroyer != null) { _managerDestroyer._dataPlay = _dataPlay; _managerDestroyer._dataString = _dataString; }

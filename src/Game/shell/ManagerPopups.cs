@@ -84,6 +84,20 @@ public class ManagerPopups : Component
 
     public bool IsUpgradePopupOpen() => _popup is Popup.UpgradeGold or Popup.UpgradeCoin or Popup.UpgradeMedal or Popup.UpgradeEssence or Popup.UpgradePiece;
 
+    /// <summary>The upgrade popup of a currency while it is the open side popup; none otherwise.</summary>
+    public PopupUpgrade? UpgradePopupOf(Enums.UpgradeType type)
+    {
+        var (kind, popup) = type switch
+        {
+            Enums.UpgradeType.Gold => (Popup.UpgradeGold, _popupUpgradeGold),
+            Enums.UpgradeType.MorrikCoin => (Popup.UpgradeCoin, _popupUpgradeCoin),
+            Enums.UpgradeType.MorrikMedal => (Popup.UpgradeMedal, _popupUpgradeMedal),
+            Enums.UpgradeType.MorrikEssence => (Popup.UpgradeEssence, _popupUpgradeEssence),
+            _ => (Popup.UpgradePiece, _popupUpgradePiece),
+        };
+        return _popup == kind && popup is { IsDestroyed: false } ? popup : null;
+    }
+
     /// <summary>The upgrade popup in view re-dims the rows whose required stage is above the cleared stage.</summary>
     public void RefreshUpgradeRequireLevel()
     {

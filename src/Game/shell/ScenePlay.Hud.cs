@@ -125,13 +125,14 @@ public static partial class ScenePlay
         var anchor = Ui.Object(root, "BuffAnchor", new Vector2(-790, 150), HudDepth);
         var row = Ui.Object(anchor, "ContainerBuff", new Vector2(0, 6), HudDepth + 1);
         status._containerBuff = row;
-        for (int i = 0; i < 8; i++)
+        // Two rows of ten: the permanent buffs first, then the timed ones and the two invader icons.
+        for (int i = 0; i < ManagerBuff.BarSlots; i++)
         {
-            var icon = ShellArt.Sprite(row, "Buff" + i, ShellArt.UiAtlas, "buffDps", new Vector2(22 + i * 46, 0), new Vector2(40, 40),
+            var icon = ShellArt.Sprite(row, "Buff" + i, ShellArt.UiAtlas, "buffDps", new Vector2(20 + i % 10 * 40, -(i / 10) * 40), new Vector2(36, 36),
                 new Rgba(0.4f, 0.6f, 0.9f), HudDepth + 2);
-            icon.GameObject.AddComponent<BoxCollider>(c => c.Size = new Vector2(40, 40));
+            icon.GameObject.AddComponent<BoxCollider>(c => c.Size = new Vector2(36, 36));
             int index = i;
-            icon.GameObject.AddComponent<ContainerBuff>(b => { b._managerBuff = buff; b._sprite = icon; b._index = index; });
+            buff._arrayContainerBuff[i] = icon.GameObject.AddComponent<ContainerBuff>(b => { b._managerBuff = buff; b._sprite = icon; b._index = index; });
             icon.GameObject.SetActive(false);
         }
     }

@@ -49,7 +49,7 @@ public static partial class ScenePlay
         var items = core._items = Manager<ManagerItems>(managers);
         var artifact = core._artifact = Manager<ManagerArtifact>(managers);
         artifact._altar = artifact.GameObject.AddComponent<ManagerArtifactAltar>();
-        core._jewel = Manager<ManagerJewel>(managers);
+        var jewel = core._jewel = Manager<ManagerJewel>(managers);
         var randomHeroes = core._randomHeroes = Manager<ManagerRandomHeroes>(managers);
         var slot = core._slot = Manager<ManagerSlot>(managers);
         var temple = core._temple = Manager<ManagerTemple>(managers);
@@ -71,6 +71,9 @@ public static partial class ScenePlay
         heroes._bonus = heroes.GameObject.AddComponent<ManagerHeroesBonus>();
         heroes._recruit = heroes.GameObject.AddComponent<ManagerHeroesRecruit>();
         heroes._managerAltar = altar;
+        altar._managerHeroes = heroes;
+        altar._managerUpgrade = upgrade;
+        jewel._managerHeroes = heroes;
         heroes._managerPlay = play;
         heroes._managerEnemy = enemy;
         heroes._bonus._managerHeroes = heroes;
@@ -83,6 +86,7 @@ public static partial class ScenePlay
         counts._managerHeroes = heroes;
         slot._managerHeroes = heroes;
         var inventory = items._containerInventoryBase = Ui.Object(root, "ContainerInventoryBase", Vector2.Zero).AddComponent<ContainerInventoryBase>();
+        items._containerInventory = inventory.GameObject.AddComponent<ContainerInventory>();
 
         play._textsPlay = texts;
         play._managerPlayActions = actions;
@@ -146,6 +150,16 @@ public static partial class ScenePlay
         time._managerStatus = status;
         time._managerMisc = misc;
         popups._managerPlay = play;
+        SceneValues.Apply(buff, "ManagerBuff");
+        buff._managerPlay = play;
+        buff._managerHeroes = heroes;
+        buff._managerDestroyer = destroyer;
+        SceneValues.Apply(upgrade, "ManagerUpgrade");
+        upgrade._managerPlay = play;
+        upgrade._managerGold = gold;
+        upgrade._managerHeroes = heroes;
+        upgrade._managerItems = items;
+        upgrade._managerSlot = slot;
 
         BuildBackgrounds(root, misc);
         ShellArt.Block(root, "Ground", new Vector2(0, -250), new Vector2(1600, 400), new Rgba(0, 0, 0, 0.28f), 2);
@@ -439,9 +453,9 @@ public static partial class ScenePlay
         popups._transformRootPopall = Ui.Object(root, "PopallRoot", Vector2.Zero, PopallDepth);
         popups._prefabConfig = BuildConfig;
         popups._prefabPopupHero = p => SidePanel<PopupMerc>(p, "PopupHero", "PlayUiHired");
-        popups._prefabPopupUpgrade = p => SidePanel<PopupUpgrade>(p, "PopupUpgrade", "PlayUiUpgrade");
+        popups._prefabPopupUpgrade = BuildUpgradePopup;
         popups._prefabPopupHeroStash = p => SidePanel<PopupHeroStash>(p, "PopupHeroStash", "PlayUiShelter");
-        popups._prefabPopupBuffStone = p => SidePanel<PopupBuffStone>(p, "PopupBuffStone", "PlayUiBuff");
+        popups._prefabPopupBuffStone = BuildBuffStonePopup;
         popups._prefabPopupTemple = p => SidePanel<PopupTemple>(p, "PopupTemple", "PlayUiTemple");
         popups._prefabPopupToken = p => SidePanel<PopupResearch>(p, "PopupToken", "MiscToken");
         popups._prefabPopupCommander = p => SidePanel<PopupCommander>(p, "PopupCommander", "PlayUiMenu");

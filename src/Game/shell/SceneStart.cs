@@ -8,24 +8,6 @@ namespace IdleBattle;
 /// </summary>
 public static class SceneStart
 {
-    /// <summary>The price tables of the play store that the scene sets.</summary>
-    private sealed class PlayValues
-    {
-        public float[] _arrayHirePrice = Array.Empty<float>();
-        public float[] _arraySkillPrice = Array.Empty<float>();
-        public int[] _arrayHeroSlotPrice = Array.Empty<int>();
-        public int[] _arrayHeroSlotPriceCoin = Array.Empty<int>();
-        public int[] _arrayHeroSlotPriceMedal = Array.Empty<int>();
-        public int[] _arrayHeroSlotPriceEssence = Array.Empty<int>();
-        public int[] _arrayAwakenPriceMedal = Array.Empty<int>();
-        public int[] _arrayAwakenPriceEssence = Array.Empty<int>();
-        public int[] _arrayAwakenRequirePowerUp = Array.Empty<int>();
-        public int[] _arrayAwakenBonusMaxLevel = Array.Empty<int>();
-        public int[] _arrayLevelUpCost = Array.Empty<int>();
-        public int[] _arrayLevelUpCostSum = Array.Empty<int>();
-        public bool _isGlobal = false;
-    }
-
     /// <summary>The demigod and Morrik tables of the improvement manager that the scene sets.</summary>
     private sealed class ImproveValues
     {
@@ -52,6 +34,7 @@ public static class SceneStart
             services.SurvivesSceneLoad = true;
             services.AddComponent<QuillfenManager>();
             services.AddComponent<FirebaseMN>();
+            services.AddComponent<AdmobManager>();
         }
         var holder = bank.GameObject;
         world.CreateObject("InitReal").AddComponent<InitReal>(r =>
@@ -80,20 +63,8 @@ public static class SceneStart
     {
         var bank = DataBankBuilder.Create(world, ReadDatabase());
         var play = bank._play!;
-        var values = SceneValues.Load<PlayValues>("DataPlay");
-        play._arrayHirePrice = values._arrayHirePrice;
-        play._arraySkillPrice = values._arraySkillPrice;
-        play._arrayHeroSlotPrice = values._arrayHeroSlotPrice;
-        play._arrayHeroSlotPriceCoin = values._arrayHeroSlotPriceCoin;
-        play._arrayHeroSlotPriceMedal = values._arrayHeroSlotPriceMedal;
-        play._arrayHeroSlotPriceEssence = values._arrayHeroSlotPriceEssence;
-        play._arrayAwakenPriceMedal = values._arrayAwakenPriceMedal;
-        play._arrayAwakenPriceEssence = values._arrayAwakenPriceEssence;
-        play._arrayAwakenRequirePowerUp = values._arrayAwakenRequirePowerUp;
-        play._arrayAwakenBonusMaxLevel = values._arrayAwakenBonusMaxLevel;
-        play._arrayLevelUpCost = values._arrayLevelUpCost;
-        play._arrayLevelUpCostSum = values._arrayLevelUpCostSum;
-        play._isGlobal = values._isGlobal;
+        // The price tables of the play store (hire, skills, stash places, awakening, levels and upgrades).
+        SceneValues.Apply(play, "DataPlay");
         SceneValues.Apply(bank._creature!, "DataCreature");
         SceneValues.Apply(bank._heroesPremanent!, "ManagerHeroesPermanent");
 
@@ -106,6 +77,8 @@ public static class SceneStart
         manager._morrikCostPiece = improve._morrikCostPiece;
 
         if (bank._stringKey != null) SceneValues.Apply(bank._stringKey, "TextBinders", "DataStringKey");
+        SceneValues.Apply(bank._item!, "DataItem");
+        SceneValues.Apply(bank._jewel!, "DataJewel");
         return bank;
     }
 }

@@ -47,6 +47,23 @@ public partial class DataPlay
         "pieceUpg30", "pieceUpg31", "pieceUpg32", "pieceUpg33", "pieceUpg34",
     };
 
+    // ---- per-level upgrade prices, set by the scene: entry L is the price of level L + 1 ----
+    public int[] _arrayUpgradePriceSlot1 = [], _arrayUpgradePriceSlot2 = [], _arrayUpgradePriceRebirthCount = [];
+    public int[] _arrayUpgradePriceItemSlot = [], _arrayUpgradePriceItemSlotCoin = [], _arrayUpgradePriceInventoryCoin = [];
+    public int[] _arrayUpgradePriceWarDrumCoin = [], _arrayUpgradePriceSkullCoin = [], _arrayUpgradePriceBashChanceCoin = [];
+    public int[] _arrayUpgradePriceBashTimesCoin = [], _arrayUpgradePriceDoubleCoin = [], _arrayUpgradePriceCriticalTimesCoin = [];
+    public int[] _arrayUpgradePriceMaxLevel = [], _arrayUpgradePriceMaxLevelCoin = [], _arrayUpgradePriceExtraClickCoin = [];
+    public int[] _arrayUpgradePriceExtraClickSpeedCoin = [], _arrayUpgradePriceSoulClickChanceCoin = [], _arrayUpgradePriceRebirthStageCoin = [];
+    public int[] _arrayUpgradePriceDoubleDelayCoin = [], _arrayUpgradePriceAmplifyChaosCoin = [], _arrayUpgradePriceSupporterSlotCoin = [];
+    public int[] _arrayUpgradePriceClick2DmgCoin = [], _arrayCoinPricePenetration = [], _arrayCoinPriceLevelUpCost = [];
+    public int[] _arrayCoinPriceSkillLearnCost = [], _arrayMedalPriceRebirthStage = [], _arrayMedalPriceMaxLevel = [];
+    public int[] _arrayMedalPriceBashChance = [], _arrayMedalPriceBashTimes = [], _arrayMedalPriceCriticalChance = [];
+    public int[] _arrayMedalPriceCriticalTimes = [], _arrayMedalPriceAmplifyP = [], _arrayMedalPriceAmplifyM = [];
+    public int[] _arrayMedalPriceAmplifyChaosGem = [], _arrayMedalPriceAmplifyClick = [], _arrayMedalDoubleDelay = [];
+    public int[] _arrayMedalAttackSpeed = [], _arrayMedalSupporterSlot = [], _arrayMedalPriceClick2Dmg = [];
+    public int[] _arrayMedalPricePenetration = [], _arrayMedalPriceInventory = [], _arrayMedalPriceLevelUpCost = [];
+    public int[] _arrayMedalPriceMaxHp = [], _arrayMedalPriceSkillLearnCost = [];
+
     /// <summary>Upgrade levels by kind number (entry 0 unused).</summary>
     private readonly int[] _upgradeLevels = new int[UpgradeKeys.Length];
 

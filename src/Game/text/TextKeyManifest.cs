@@ -193,6 +193,12 @@ public static class TextKeyManifest
     })
     // the notices of a save file that cannot be read or written
     .Concat(new[] { "StorageUnreadable", "StorageCannotSave", "StorageQuitUnsaved" })
+    // the upgrade and buff stone popups
+    .Concat(new[]
+    {
+        "PlayUiBtnUpgrade", "PlayUiBuffTitle", "PlayUiBuffDescription", "PlayUiBuffStone", "PlayUiBuffAdPoint", "PopupBuffOrbEmpty",
+        "PopupBuffMixOrb", "PopupBuffMixOrbAd", "PopAd0",
+    })
     .Distinct(StringComparer.Ordinal)
     .ToArray();
 
@@ -275,6 +281,7 @@ public static class TextKeyManifest
             "RebirthRewardFame", "DialogMixOrb", "PlayTemple3", "artifactAltarEffect", "PlayTraining2", "DmgTestClear0",
             "PlaySlot0", "PlaySlot1", "PlaySlot8", "PlaySlot9", "PlaySlot11", "InAppCoin", "InAppPrice",
             "sep9", "sep22", "sep35", "sep61", "sep62", "sep69", "sep74"))
+        .Concat(Many(1, "jeDmg", "jeDmgAll", "jeClick", "jeClickAll"))
         .Concat(Many(1, "StorageUnreadable"))
         .Concat(Many(2, "StorageCannotSave"))
         .Concat(Many(2, "sec78d", "PlayStatus18", "PlayDestroyerLevel", "BuffLevel", "RebirthOverClearedPower", "PopHireCards", "PlaySlot2", "PlaySlot3",

@@ -61,7 +61,7 @@ public sealed class BattleFixture : IDisposable
             Core._commanderBuff = CommanderBuff;
             Core._heroes = Heroes;
             Core._counts = Counts;
-            Core._jewel = play.AddComponent<ManagerJewel>();
+            Core._jewel = play.AddComponent<ManagerJewel>(j => { j._managerHeroes = Heroes; j._dataJewel = State.Jewel; });
             Core._commander = play.AddComponent<ManagerCommander>();
             Core._research = play.AddComponent<ManagerResearch>(r =>
             {

@@ -18,7 +18,6 @@ public sealed class ClockTests : IDisposable
         time.SetTimeStampLocal();
         var heroes = _shell.Core._heroes!;
         heroes._recruit!.OnFed = (c, s) => _feeds.Add($"{c} {s} played {time._timeStackTotalPlayed}");
-        _shell.Core._buff!.OnFed = (c, s) => _feeds.Add($"{c} {s} played {time._timeStackTotalPlayed}");
     }
 
     /// <summary>Seconds the device clock is ahead of the game clock (a time away).</summary>
@@ -29,16 +28,19 @@ public sealed class ClockTests : IDisposable
     [Fact]
     public void The_clock_check_feeds_recruit_points_ad_points_rebirth_and_played_time_then_the_timed_buffs()
     {
-        _shell.Core._buff!._countTimedBuff = 1;
+        _shell.Time.SetBuffRemainSeconds(false, Enums.Buff.Dps, 1000);
+        _shell.Core._buff!.RefreshBuff();
+        _shell.Play.SetDataPlay(Enums.DataPlay.AdPoint, 3);
         long played = _shell.Time._timeStackTotalPlayed;
         int rebirth = _shell.World.Settings.GetInt("timeStackRebirth", 0);
+        int adStack = _shell.World.Settings.GetInt("timeStackAdPoint", 0);
         Offset = 299.9;
         _shell.Core._time!.CheckLocalTime();
-        Assert.Equal(new[]
-        {
-            $"RecruitPoint 299 played {played}", $"AdPoint 299 played {played}", $"Buff 299 played {played + 299}",
-        }, _feeds);
+        Assert.Equal(new[] { $"RecruitPoint 299 played {played}" }, _feeds);
+        Assert.Equal(adStack + 299, _shell.World.Settings.GetInt("timeStackAdPoint", 0));
         Assert.Equal(rebirth + 299, _shell.World.Settings.GetInt("timeStackRebirth", 0));
+        Assert.Equal(played + 299, _shell.Time._timeStackTotalPlayed);
+        Assert.Equal(1000 - 299, _shell.Time.GetBuffRemainSeconds(Enums.Buff.Dps));
         Assert.Equal(ManagerTime.CheckPeriodWithBuff, _shell.Core._time._time);
     }
 
@@ -51,11 +53,11 @@ public sealed class ClockTests : IDisposable
         _shell.Host.RunSeconds(89);
         Assert.Empty(_feeds);
         _shell.Host.RunSeconds(2);
-        Assert.Equal(2, _feeds.Count);
+        Assert.Single(_feeds);
         _shell.Host.RunSeconds(298);
-        Assert.Equal(2, _feeds.Count);
+        Assert.Single(_feeds);
         _shell.Host.RunSeconds(3);
-        Assert.Equal(4, _feeds.Count);
+        Assert.Equal(2, _feeds.Count);
     }
 
     [Fact]

@@ -57,7 +57,7 @@ public sealed class PartyFixture : IDisposable
         core._heroes = Heroes = scene.AddComponent<ManagerHeroes>();
         core._counts = Counts = scene.AddComponent<ManagerCounts>(c => c._managerHeroes = Heroes);
         core._commanderBuff = Commander = scene.AddComponent<ManagerCommanderBuff>();
-        core._buff = Buff = scene.AddComponent<ManagerBuff>();
+        core._buff = Buff = scene.AddComponent<ManagerBuff>(b => { b._dataPlay = Play; b._dataTime = State.Time; });
         core._destroyer = Invader = scene.AddComponent<ManagerDestroyer>();
         core._altar = Altar = scene.AddComponent<ManagerAltar>();
         core._artifact = Artifacts = scene.AddComponent<ManagerArtifact>();
@@ -68,7 +68,7 @@ public sealed class PartyFixture : IDisposable
         core._research = scene.AddComponent<ManagerResearch>();
         core._research._bonus = Research = scene.AddComponent<ManagerResearchBonus>();
         core._research._loreBonus = scene.AddComponent<ManagerLoreBonus>();
-        core._upgrade = scene.AddComponent<ManagerUpgrade>();
+        core._upgrade = scene.AddComponent<ManagerUpgrade>(u => u._dataPlay = Play);
         core._gold = Gold = scene.AddComponent<ManagerGold>();
         core._items = Items = scene.AddComponent<ManagerItems>();
         Bonus = scene.AddComponent<ManagerHeroesBonus>(b => b._managerHeroes = Heroes);
@@ -94,8 +94,6 @@ public sealed class PartyFixture : IDisposable
                 c._stateSlot = Enums.SlotState.Opened;
                 c._indexContainer = index;
                 c._cooldownAttack = ContainerHero.CooldownEmpty;
-                c._typeSlot = index < Enums._totalHeroSlots ? Enums.SlotType.Hero
-                    : index < Enums._totalAttackSlots ? Enums.SlotType.RandomHero : Enums.SlotType.Supporter;
                 c._bonusArtifact = slot.AddComponent<PartArtifactBonus>();
             });
         }
