@@ -5,10 +5,10 @@ using IdleBattle.Engine;
 namespace IdleBattle.Bench;
 
 /// <summary>
-/// Every party-wide sum once, in the full recompute's order, on the play scene as its builder wires
-/// it over the packaged database: 29 placed heroes (special heroes among them, every skill active)
-/// and every float of every source, slot and artifact part set to a non-zero value. The sums run
-/// on events only, never per frame.
+/// Every party-wide sum once, in the full recompute's order, and the full recompute with the damage
+/// totals, on the play scene as its builder wires it over the packaged database: 29 placed heroes
+/// (special heroes among them, every skill active) and every float of every source, slot and artifact
+/// part set to a non-zero value. Both run on events only, never per frame.
 /// </summary>
 [MemoryDiagnoser]
 public class StatBenchmarks
@@ -59,6 +59,15 @@ public class StatBenchmarks
     {
         foreach (var sum in ManagerHeroes.PartySumOperations) sum(_heroes);
         return _heroes._bonusDamage;
+    }
+
+    /// <summary>The full recompute of an event (a hire, a slot change) and the damage totals the panel shows after it.</summary>
+    [Benchmark]
+    public float FullRecomputeAndDamageTotals()
+    {
+        _heroes.UpdateBonuses();
+        _heroes.CalDpsTotal();
+        return _heroes._dpsTotal;
     }
 
     [GlobalCleanup]

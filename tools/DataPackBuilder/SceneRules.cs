@@ -72,6 +72,8 @@ public sealed class SceneRules
         yield return Len("ManagerDestroyer", "_invaderClickBuff", 30);
         yield return Len("ManagerBuff", "_arrayBuffOrb", 35);
         yield return new Rule("ManagerHeroesPermanent", "_deadlyDelay", Need.Value, Value: "0");
+        yield return new Rule("ManagerCommanderBuff", "_artifactDrop", Need.Value, Value: "0");
+        yield return new Rule("ManagerCommanderBuff", "_jewelDropAll", Need.Value, Value: "0");
         yield return new Rule("ManagerEnemy", "_piece", Need.Value, Value: "0");
         yield return new Rule("ContainerEnemy", "_typewriterSpeed", Need.Positive);
         yield return new Rule("Flags", "SM._isTest", Need.Value, Value: "false");

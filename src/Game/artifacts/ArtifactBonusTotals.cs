@@ -20,4 +20,9 @@ public abstract class ArtifactBonusTotals : Component
     public float _itemBuffBashChance, _itemBuffBashTimes, _itemBuffLuckChance, _itemBuffLuckTimes, _itemBuffClick2Dmg;
     public float _itemBuffDouble, _itemBuffDoubleDmg, _itemPenetration, _itemPrecision;
     public float _itemMaxLevel, _itemBuffMinLevel, _itemBuffAdditionalDmg, _itemBaseDamage;
+    public float _itemBuffAmplifyDmg, _itemBuffAmplifyDmgClick, _itemBuffClickAutoDmg, _itemDeadlyChanceAll, _itemDeadlyTimesAll;
+    /// <summary>Cuts of a new enemy's HP, of its shield factor and of its revival chance.</summary>
+    public float _itemReduceInitialHp, _shield, _rebirth;
+    public float _itemArtifactDrop, _itemJewelDropAll, _itemJewelDropRuby, _itemJewelDropTopaz, _itemJewelDropSapphire, _itemJewelDropEmerald;
+    public float _itemJewelDropAmethyst;
 }

@@ -10,7 +10,17 @@ public partial class ManagerArtifact : Component
     /// <summary>The artifact altar, set by the play scene.</summary>
     [Wired] public ManagerArtifactAltar? _altar;
 
+    /// <summary>Artifact drop bonus, and the one that counts only from stage 2501 (written by the stat pipeline).</summary>
+    public float _bonusDrop, _bonusDrop2501;
+
     public void Init() { }
+
+    /// <summary>The artifact drop chance of a boss's first clear: rising with the enemy's stage, raised by the drop bonuses.</summary>
+    public float CalDropChance()
+    {
+        int stage = (Core._ins?._enemy ?? throw new InvalidOperationException("Core._enemy is not set."))._currentStage;
+        return (Statics._artifactDropChanceBase + Statics._artifactDropChanceUp * stage) * (1 + _bonusDrop + (stage >= 2501 ? _bonusDrop2501 : 0f));
+    }
 
     /// <summary>The artifact drop roll of a boss's first clear (least form for the kill routine: the artifact drop comes with the artifact work).</summary>
     public void StartDrop() { }

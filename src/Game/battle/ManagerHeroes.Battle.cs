@@ -54,7 +54,6 @@ public partial class ManagerHeroes
     public int _countRandomHeroes;
     public float _dpsTotal, _dpsTotalPhysical, _dpsTotalMagical, _dpsTotalChaos, _dpsTotalPure, _dpsTotalHoly;
     public float _dpsClickExtra, _dpsClickAuto, _dpc;
-    public float _bonusRebirthStage;
 
     private ManagerPopups? Popups => Core._ins?._popups;
 
@@ -216,13 +215,4 @@ public partial class ManagerHeroes
         RefreshDebuff();
         status.UpdateGoldBonus(_managerPlay._managerGold!._bonusGold);
     }
-
-    /// <summary>The party's damage totals: the stat pipeline's second half computes them; until then nothing changes.</summary>
-    public void CalDpsTotal() { }
-    /// <summary>Every placed hero's level display and damage: the stat pipeline's second half fills it in.</summary>
-    public void RefreshLevelAll() { }
-
-    public void UpdateBonusRebirthStage() { }
-    public void UpdateBonusGoddess() { }
-    public void UpdateBonusWolf() { }
 }

@@ -279,10 +279,4 @@ public partial class ManagerHeroes : Component
     {
         for (int i = 0; i < Enums._totalAttackSlots; i++) ResetAttackCooldown(i);
     }
-
-    /// <summary>Damage per second of the hero in an attack slot (isTotal adds its pure and holy damage).</summary>
-    public virtual float CalDps(int slot, bool isNext, bool isTotal) => 0f;
-
-    /// <summary>Damage per second a click source adds for a slot (Auto only for slot 0; Extra by chance).</summary>
-    public virtual float CalDpsClick(Enums.ClickType type, int slot) => 0f;
 }

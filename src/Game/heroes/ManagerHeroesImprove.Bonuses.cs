@@ -8,5 +8,5 @@ public partial class ManagerHeroesImprove
 {
     /// <summary>Maximum-level bonus of the party's demigod heroes.</summary>
     public float _bonusMaxLevel;
-    public float _permanentBaseDmgAwaken, _permanentBaseDmgMorrik, _bonusFinalDmg, _permanentMinLevelMorrik;
+    public float _permanentBaseDmgAwaken, _permanentBaseDmgMorrik, _bonusFinalDmg, _permanentMinLevelMorrik, _permanentGoddessMorrik;
 }

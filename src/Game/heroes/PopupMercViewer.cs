@@ -5,6 +5,9 @@ namespace IdleBattle;
 /// <summary>The hero popup's viewer page. Stand-in: its lines are hero work.</summary>
 public partial class PopupMercViewer : Component
 {
+    /// <summary>The slot whose hero the viewer shows.</summary>
+    public int _indexContainer;
+
     public void AdjustName() { }
     public void AdjustDPS() { }
     public void AdjustLevel() { }
@@ -18,8 +21,12 @@ public partial class PopupMercSkill : Component
     public void ClickSkill(int index) { }
 }
 
+/// <summary>The hero popup's pages.</summary>
+public enum PopupMercState { Viewer, List, Info }
+
 public partial class PopupMerc
 {
+    public PopupMercState _state;
     public PopupMercViewer? _viewer;
     public PopupMercSkill? _skill;
 }

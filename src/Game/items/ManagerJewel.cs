@@ -128,4 +128,25 @@ public partial class ManagerJewel : Component
     // Least forms for the effects' battle-covered test until the jewel inventory and viewer views land; they set them.
     public bool _isOpenInventory;
     public bool _isOpenViewer;
+
+    /// <summary>Jewel drop bonuses: of every kind, of every kind from stage 2501 on, and of each kind (written by the stat pipeline).</summary>
+    public float _bonusDropAll, _bonusDropAll2501, _bonusDropRuby, _bonusDropTopaz, _bonusDropSapphire, _bonusDropEmerald, _bonusDropAmethyst;
+
+    /// <summary>The stage bands of the jewel drop chance: c + b × stage inside a band, none below stage 1501 or above 3000.</summary>
+    private static readonly (int To, float C, float B)[] DropBands = [(2000, -0.001f, 0.000002f), (2500, -0.004f, 0.000004f), (3000, -0.14f, 0.00006f)];
+
+    /// <summary>The drop chance of one jewel kind on the enemy's current stage, raised by the drop bonuses.</summary>
+    public float CalDropChance(Jewel type)
+    {
+        int stage = (Core._ins?._enemy ?? throw new InvalidOperationException("Core._enemy is not set."))._currentStage;
+        if (stage < 1501 || stage > Statics._stageMax) return 0f;
+        var (_, c, b) = DropBands.First(band => stage <= band.To);
+        return (c + b * stage) * (1 + _bonusDropAll + (stage >= 2501 ? _bonusDropAll2501 : 0f) + KindBonus(type));
+    }
+
+    private float KindBonus(Jewel type) => type switch
+    {
+        Jewel.Dmg => _bonusDropRuby, Jewel.DmgAll => _bonusDropTopaz, Jewel.Click => _bonusDropSapphire,
+        Jewel.ClickAll => _bonusDropEmerald, Jewel.Both => _bonusDropAmethyst, _ => 0f,
+    };
 }

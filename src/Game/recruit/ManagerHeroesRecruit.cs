@@ -34,6 +34,22 @@ public partial class ManagerHeroesRecruit : Component
         play.SetDataPlay(Enums.DataPlay.RecruitPoint, (int)Math.Clamp(points, 0, Enums._recruitPointMaxBase));
     }
 
+    /// <summary>
+    /// The fame total of the recruit chances and of a rebirth: the fame stack and the fame upgrade's
+    /// levels, times one plus the fame bonuses, and 1000 more while the permanent fame buff is owned.
+    /// </summary>
+    public int CalFameTotal()
+    {
+        var heroes = _managerHeroes!;
+        var play = heroes._dataPlay!;
+        var upgrade = Core._ins!._upgrade!;
+        float Effect(Enums.Upgrade kind) => upgrade.GetUpgradeEffect(kind, play.GetDataUpgrade(kind));
+        int permanent = play.GetDataPermanentBuff(Enums.Buff.PermanentFame);
+        float stack = (long)play.GetDataPlay(Enums.DataPlay.FameStack) + Numbers.ToInt(Effect(Enums.Upgrade.HeroFame));
+        float factor = 1 + heroes._bonusFame + Effect(Enums.Upgrade.HeroFame2) + upgrade.GetPermanentBuffEffect(Enums.Buff.PermanentFame, permanent);
+        return Numbers.ToInt(factor * stack) + (permanent >= 1 ? 1000 : 0);
+    }
+
     /// <summary>The first hero of the E recruit pool (the free first hire); -1 when the pool is empty.</summary>
     public int FirstHeroOfPoolE() => _managerHeroes!._dataCreature!._listHeroesE is { Count: > 0 } pool ? pool[0] : -1;
 

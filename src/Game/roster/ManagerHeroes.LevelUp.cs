@@ -5,8 +5,7 @@ namespace IdleBattle;
 /// <summary>
 /// Hero levels: the gold a level step or a leap costs and the level change itself. Stand-in for the
 /// roster work: prices follow the level cost tables and the rank factors; a level change stores the
-/// level and the highest level reached and refreshes the slot's damage. A slot cap of 0 counts as
-/// the default maximum level until the stat pipeline fills the caps.
+/// level and the highest level reached and refreshes the slot's damage, within the slot's level cap.
 /// </summary>
 public partial class ManagerHeroes
 {
@@ -14,16 +13,6 @@ public partial class ManagerHeroes
     public int[] _arrayMaxLevel = new int[Enums._totalSlots];
     /// <summary>Party-wide reduction of level-up prices (a fraction).</summary>
     public float _bonusLevelUpCost;
-    /// <summary>The maximum level of a slot whose cap the stat pipeline has not set.</summary>
-    public const int DefaultMaxLevel = 100;
-
-    /// <summary>The level cap of a slot (the default for a cap of 0).</summary>
-    public int MaxLevelOf(int indexContainer)
-    {
-        int cap = SceneArray.At(_arrayMaxLevel, indexContainer);
-        return cap == 0 ? DefaultMaxLevel : cap;
-    }
-
     private static (float Factor, float Multiplier) RankCost(string? rank) => rank switch
     {
         "E" => (1f, 1f), "D" => (1.2f, 1f), "C" => (1.4f, 1f), "B" => (1.6f, 1f), "A" => (1.8f, 2f), "S" => (2f, 2f),
@@ -59,7 +48,7 @@ public partial class ManagerHeroes
         if (indexContainer < 0 || indexContainer >= _arrayHeroContainer.Length) return;
         var view = _arrayHeroContainer[indexContainer];
         if (view == null) return;
-        targetLevel = Math.Clamp(targetLevel, 0, MaxLevelOf(indexContainer));
+        targetLevel = Math.Clamp(targetLevel, 0, _arrayMaxLevel[indexContainer]);
         view._level = targetLevel;
         if (view._typeSlot != Enums.SlotType.RandomHero) StoreLevel(indexHero, view);
         view.UpdateDamage();

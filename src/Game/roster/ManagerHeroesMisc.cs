@@ -36,6 +36,9 @@ public partial class ManagerHeroesMisc : Component
 
     private static bool IsFilled(ContainerHero? slot) => slot is { _stateSlot: Enums.SlotState.HasHero };
 
+    /// <summary>The Tempest summon's blessing text over the slot's hero (shown under the hero-text rules).</summary>
+    public void TextySummon(int indexSlot) => _managerHeroes!._arrayHeroContainer[indexSlot]?.FxText(Enums.FxTextType.BlessedAttack, 0, 0, 0, 0);
+
     /// <summary>The slot whose press awaits its release; -1 when none.</summary>
     public int _indexBattlerPressed = -1;
 }

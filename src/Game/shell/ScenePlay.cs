@@ -41,6 +41,7 @@ public static partial class ScenePlay
         var buff = core._buff = Manager<ManagerBuff>(managers);
         var commander = core._commander = Manager<ManagerCommander>(managers);
         var commanderBuff = core._commanderBuff = Manager<ManagerCommanderBuff>(managers);
+        SceneValues.Apply(commanderBuff, "ManagerCommanderBuff");
         core._commanderItem = Manager<ManagerCommanderItem>(managers);
         var gold = core._gold = Manager<ManagerGold>(managers);
         var upgrade = core._upgrade = Manager<ManagerUpgrade>(managers);

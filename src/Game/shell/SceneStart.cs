@@ -12,6 +12,7 @@ public static class SceneStart
     private sealed class ImproveValues
     {
         public float[] _demiGodSkillFactor = Array.Empty<float>();
+        public int[] _demiGodMaxLevel = Array.Empty<int>();
         public int[] _demiGodCostFame = Array.Empty<int>();
         public int[] _demiGodCostEssence = Array.Empty<int>();
         public int[] _morrikCostPiece = Array.Empty<int>();
@@ -70,6 +71,7 @@ public static class SceneStart
         var improve = SceneValues.Load<ImproveValues>("ManagerHeroesImprove");
         var manager = bank._heroesImprove!;
         manager._demiGodSkillFactor = improve._demiGodSkillFactor;
+        manager._demiGodMaxLevel = improve._demiGodMaxLevel;
         manager._demiGodCostFame = improve._demiGodCostFame;
         manager._demiGodCostEssence = improve._demiGodCostEssence;
         manager._morrikCostPiece = improve._morrikCostPiece;

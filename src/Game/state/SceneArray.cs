@@ -12,6 +12,16 @@ public static class SceneArray
     public static float At(float[]? values, int index) =>
         values != null && (uint)index < (uint)values.Length ? values[index] : 0f;
 
+    /// <summary>
+    /// The entry of a count 1 to n (entry count − 1): 0 for a count below 1 and the last entry for a
+    /// count past the table, so that a stored count out of range reads a value of the table.
+    /// </summary>
+    public static int ByCount(int[]? values, int count)
+    {
+        if (values == null || values.Length == 0 || count < 1) return 0;
+        return values[Math.Min(count, values.Length) - 1];
+    }
+
     /// <summary>The sum of the first <paramref name="count"/> entries (entries past the end count 0).</summary>
     public static int SumFirst(int[]? values, int count)
     {

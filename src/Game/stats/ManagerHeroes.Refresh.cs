@@ -3,9 +3,10 @@ namespace IdleBattle;
 /// <summary>The three status refreshes: they push values already computed to the status panel and compute no bonus.</summary>
 public partial class ManagerHeroes
 {
-    /// <summary>The damage figures and the critical lines of the status panel. The damage-per-second totals (CalDpsTotal) come with the damage estimates; until then the panel shows the totals as they stand.</summary>
+    /// <summary>The damage totals recomputed, then the damage figures and the critical lines of the status panel.</summary>
     public void RefreshStatus()
     {
+        CalDpsTotal();
         var status = _managerPlay?._managerStatus;
         status?.RefreshStatus();
         status?.ToggleDps();

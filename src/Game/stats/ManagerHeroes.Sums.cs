@@ -171,7 +171,7 @@ public partial class ManagerHeroes
     private static InvalidOperationException Unregistered(string field) => new($"Core.{field} is not set.");
 
     /// <summary>Other terms of the sums, by source.</summary>
-    private static class Src
+    internal static class Src
     {
         public static SumTerm Commander(Func<ManagerCommanderBuff, float> field) => h => field(h.CommanderSource);
         public static SumTerm Buff(Func<ManagerBuff, float> field) => h => field(h.BuffSource);
@@ -194,6 +194,8 @@ public partial class ManagerHeroes
         /// <summary>An account-wide lore entry.</summary>
         public static SumTerm Lore(Lore id) => _ => LoreSource.GetBonus(id, -1, false);
         public static SumTerm Constant(float value) => _ => value;
+        /// <summary>The jewel drop bonus of the stored tokens.</summary>
+        public static SumTerm JewelDropByToken() => _ => ResearchManager.GetBonusJewelDropByToken();
         /// <summary>A constant times a play value.</summary>
         public static SumTerm PerPlay(float constant, Enums.DataPlay key) => h => constant * h.PlayValue(key);
     }

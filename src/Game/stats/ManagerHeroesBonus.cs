@@ -2,45 +2,33 @@ using IdleBattle.Engine;
 
 namespace IdleBattle;
 
-/// <summary>The party's per-slot bonus sums. Stand-in: it holds the permanent-bonus link and the values the battle reads; the sums are later stat work.</summary>
+/// <summary>
+/// The second bonus aggregator beside the hero manager's own sums: element damage, damage
+/// amplification, automatic-click damage, base damage by attack type, deadly strikes, the counters to
+/// the enemy's initial HP, shield and revival, the artifact and jewel drop bonuses, eight per-slot
+/// arrays the attacks and damage formulas read, and the Tempest summon's blessing. Every value is
+/// recomputed from its sources; nothing is stored.
+/// </summary>
 public partial class ManagerHeroesBonus : Component
 {
     public ManagerHeroesPermanent? _permanent;
     [Wired] public ManagerHeroes? _managerHeroes;
     /// <summary>Slot of the tempest summoner; −1 when none is in play.</summary>
     public int _indexTempest = -1;
-    /// <summary>Fraction of a new enemy's HP removed at its start.</summary>
-    public float _reduceInitialHp;
-    /// <summary>Reductions of the enemy's shield factor and revival chance.</summary>
-    public float _shield, _rebirth;
 
-    /// <summary>The tempest summon strikes; until the stat work lands it only restarts the countdown.</summary>
-    public void TempestBless() => _managerHeroes!._cooldownTempest = _managerHeroes._cooldownTempestMax;
-    /// <summary>Base damage per placed hero of the Earth location and of the Xarfax individuality (its element sums fill them).</summary>
-    public float _baseDmgEarth, _baseDmgXarfax;
+    private ManagerHeroes Heroes => _managerHeroes ?? throw new InvalidOperationException("ManagerHeroesBonus._managerHeroes is not set.");
 
-    // Stand-ins: the second aggregator's sums (deadly strikes, base damage by kind, counters to the enemy's
-    // initial HP, shield and revival, artifact and jewel drops) and its per-slot arrays are filled by the hero
-    // stat pipeline II; bonus changes already call them here.
-    public void UpdateDeadlyChance() { }
-    public void UpdateDeadlyTimes() { }
-    public void UpdateDeadlyDelay() { }
-    public void UpdateBaseDmgPhysical() { }
-    public void UpdateBaseDmgMagic() { }
-    public void UpdateBaseDmgChaos() { }
-    public void UpdateReduceInitialHp() { }
-    public void UpdateShield() { }
-    public void UpdateRebirth() { }
-    public void UpdateArtifactDrop() { }
-    public void UpdateArtifactDrop2501() { }
-    public void UpdateJewelDropAll() { }
-    public void UpdateJewelDropAll2501() { }
-    public void UpdateJewelDropRuby() { }
-    public void UpdateJewelDropTopaz() { }
-    public void UpdateJewelDropSapphire() { }
-    public void UpdateJewelDropEmerald() { }
-    public void UpdateJewelDropAmethyst() { }
-    public void UpdateDeadlyAll() { }
-    public void UpdateAmplifyDmgAll() { }
-    public void UpdateAmplifyDmgClickAll() { }
+    /// <summary>
+    /// One blessing of the Tempest summon: its attack animation, its text over the slot, a blessed
+    /// attack from the slot, and the countdown started again.
+    /// </summary>
+    public void TempestBless()
+    {
+        var heroes = Heroes;
+        var c = heroes._arrayHeroContainer[_indexTempest] ?? throw new InvalidOperationException($"Slot {_indexTempest} has no view.");
+        c._modelSummon?.PlayAnimation(Enums.Animation.Attack, false);
+        (Core._ins?._heroesMisc ?? throw new InvalidOperationException("Core._heroesMisc is not set.")).TextySummon(_indexTempest);
+        heroes.BlessedAttack(_indexTempest, c._attackType, true);
+        heroes._cooldownTempest = heroes._cooldownTempestMax;
+    }
 }

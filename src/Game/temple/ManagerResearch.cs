@@ -7,4 +7,7 @@ public partial class ManagerResearch : Component
 {
     [Wired] public ManagerResearchBonus? _bonus;
     [Wired] public ManagerLoreBonus? _loreBonus;
+
+    /// <summary>The jewel drop bonus of the stored tokens. Stand-in until research lands: tokens raise no drop yet.</summary>
+    public float GetBonusJewelDropByToken() => 0f;
 }

@@ -14,6 +14,8 @@ public partial class ManagerResearchBonus : Component
     public float _terror, _absorb, _weaker, _slower, _invasion;
     public float _amplifyPhysical, _amplifyMagic, _amplifyClick, _amplifyChaos;
     public float _bashTimes, _luckTimes, _click2Dmg, _doubleDmg, _penetration, _precision;
+    public float _multiplyDmgAdd, _amplifyDmg, _amplifyDmgClick, _clickAutoDmg, _deadlyTimes, _dmgBasePhysical, _dmgBaseMagic, _dmgBaseChaos;
+    public float _shield, _rebirth, _artifact, _jewel, _jewelRuby, _jewelTopaz, _jewelSapphire, _jewelEmerald, _jewelAmethyst;
 
     public void UpdateBonusAll() { }
 }

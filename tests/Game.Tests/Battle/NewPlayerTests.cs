@@ -80,14 +80,14 @@ public sealed class NewPlayerTests : IDisposable
             host.Step();
         }
         Assert.True(runOuts.Count <= 1, "timers ran out: " + string.Join("; ", runOuts));
-        Assert.InRange(view._level, 3, Heroes.MaxLevelOf(0));
+        Assert.InRange(view._level, 3, Heroes._arrayMaxLevel[0]);
         Assert.Equal(view._level, _shell.Bank._creature!.GetDataCreature(view._index, Enums.DataCreature.Level));
     }
 
     /// <summary>The player spends the gold on the hero's next levels as long as it lasts.</summary>
     private void LevelUp(ManagerGold gold, ContainerHero view)
     {
-        while (view._level < Heroes.MaxLevelOf(0))
+        while (view._level < Heroes._arrayMaxLevel[0])
         {
             long price = Heroes.GetLevelUpPrice(view._rank, view._level, false);
             if (!gold.IsPurchaseableGoldLong(price, false)) return;

@@ -42,6 +42,8 @@ public sealed class LevelUpAllTests : IDisposable
         c._level = level;
         c._costLevelUp100 = cost;
         Heroes._arrayMaxLevel[slot] = MaxLevel;
+        // The cap the recompute of a level-up-all gives back: 100 and as many bought max-level upgrades.
+        Play.SetDataUpgrade(Enums.Upgrade.MaxLevel, MaxLevel - 100);
         return c;
     }
 

@@ -154,7 +154,7 @@ public sealed class SettingsTests : IDisposable
     {
         var heroes = _shell.Core._heroes!;
         heroes._dpsTotalPhysical = 1234567;
-        heroes.RefreshStatus();
+        _shell.Manager._managerStatus!.RefreshStatus();
         Open();
         var samples = new List<string>();
         var stored = new List<int>();

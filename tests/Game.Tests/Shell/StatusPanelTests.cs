@@ -19,21 +19,28 @@ public sealed class StatusPanelTests : IDisposable
     private ManagerHeroes Heroes => _shell.Core._heroes!;
     private ManagerEnemy Enemy => _shell.Core._enemy!;
 
+    /// <summary>The panel takes the hero manager's figures as they stand (the hero manager's refresh recomputes them first).</summary>
+    private void ShowFigures()
+    {
+        Status.RefreshStatus();
+        Status.ToggleDps();
+    }
+
     [Fact]
     public void Unchanged_values_do_not_rewrite_the_total_nor_pop_the_critical_labels()
     {
         Heroes._dpsTotal = 5000;
-        Heroes.RefreshStatus();
+        ShowFigures();
         Assert.Equal("5,000", Status._labelDpsTotal!.Text);
         Status._labelDpsTotal.Text = "kept";
         var chance = Status._labelCriticalChance!.GameObject;
         _shell.Host.RunSeconds(0.3f);
-        Heroes.RefreshStatus();
+        ShowFigures();
         Assert.Equal("kept", Status._labelDpsTotal.Text);
         Assert.Equal(1f, chance.LocalScale.X);
 
         Heroes._bonusCriticalChance = 0.1f;
-        Heroes.RefreshStatus();
+        ShowFigures();
         Assert.Equal("15%", Status._labelCriticalChance!.Text);
         Assert.True(chance.LocalScale.X < 1f, "a changed value pops");
     }
@@ -57,7 +64,7 @@ public sealed class StatusPanelTests : IDisposable
         Heroes._dpsTotalMagical = 30;
         Heroes._dpsTotalHoly = 20;
         Heroes._dpsTotal = 60;
-        Heroes.RefreshStatus();
+        ShowFigures();
         bool RowShown(int i) => Status._arrayGoDps[i]!.ActiveSelf;
         bool CriticalShown() => Status._labelCriticalChance!.GameObject.ActiveSelf;
 

@@ -94,6 +94,40 @@ public sealed class BalanceTests : IDisposable
         return (Heroes._arrayDamage[0], Heroes._arrayDamageClick[0], hit, before - enemy._hp);
     }
 
+    public static TheoryData<int, string[], int> MilestoneParties => new()
+    {
+        { 10, ["E", "D", "C"], 25 },
+        { 100, ["B", "B", "B", "B", "B"], 200 },
+    };
+
+    /// <summary>
+    /// The hero table's milestones through the real pipeline, before any bonus: the party, loaded into
+    /// the hero slots at its level, deals the boss's HP within the boss timer by its damage per second.
+    /// </summary>
+    [Theory, MemberData(nameof(MilestoneParties))]
+    public void A_milestone_party_beats_its_boss_within_the_boss_timer(int stage, string[] ranks, int level)
+    {
+        _shell.RunToFight();
+        var creature = _shell.Bank._creature!;
+        var party = ranks.Select((rank, k) => creature._lData.Where(h => h._rank == rank).Skip(ranks.Take(k).Count(r => r == rank)).First()._index).ToList();
+        for (int slot = 0; slot < party.Count; slot++)
+        {
+            creature.SetDataCreature(party[slot], Enums.DataCreature.Level, level);
+            _shell.Play.SetIndexHeroInSlot(slot, party[slot]);
+            Heroes.LoadHeroInSlot(slot, true);
+        }
+        Heroes.UpdateBonuses();
+        Assert.All(Enumerable.Range(0, party.Count), slot => Assert.Equal(100, Heroes._arrayMaxLevel[slot]));
+        Heroes.CalDpsTotal();
+        var bank = _shell.Bank;
+        int boss = bank._stage!.GetStage(stage)._boss;
+        float hp = new ManagerEnemy().GetMaxHp(stage, 1, true) * bank._boss!._lData[boss]._factorHp * Enums._factorBossHp;
+        Assert.True(Heroes._dpsTotal * BossTimer >= hp, $"stage {stage}: {hp} HP against {Heroes._dpsTotal} a second");
+    }
+
+    /// <summary>Seconds a boss wave lasts.</summary>
+    private const float BossTimer = 30f;
+
     private static bool IsSum(string name) =>
         name.StartsWith("_bonus", StringComparison.Ordinal) || name.StartsWith("_amplify", StringComparison.Ordinal)
         || name is "_terrorAll" or "_chanceAutoClick" or "_reduceMaxHp";

@@ -29,6 +29,9 @@ public sealed class PartyFixture : IDisposable
     public ManagerHeroesBonus Bonus { get; private set; } = null!;
     public ManagerGold Gold { get; private set; } = null!;
     public ManagerItems Items { get; private set; } = null!;
+    public ManagerArtifact Artifacts { get; private set; } = null!;
+    public ManagerJewel Jewels { get; private set; } = null!;
+    public ManagerEnemy Enemy { get; private set; } = null!;
     public ManagerHeroesImprove Improve => State.Improve;
 
     public PartyFixture(float supporterWeight = 0.5f)
@@ -57,18 +60,23 @@ public sealed class PartyFixture : IDisposable
         core._buff = Buff = scene.AddComponent<ManagerBuff>(b => { b._dataPlay = Play; b._dataTime = State.Time; });
         core._destroyer = Invader = scene.AddComponent<ManagerDestroyer>();
         core._altar = Altar = scene.AddComponent<ManagerAltar>();
-        core._artifact = scene.AddComponent<ManagerArtifact>();
+        core._artifact = Artifacts = scene.AddComponent<ManagerArtifact>();
         core._artifact._altar = ArtifactAltar = scene.AddComponent<ManagerArtifactAltar>();
+        core._jewel = Jewels = scene.AddComponent<ManagerJewel>();
+        core._enemy = Enemy = scene.AddComponent<ManagerEnemy>();
+        core._heroesMisc = scene.AddComponent<ManagerHeroesMisc>(m => m._managerHeroes = Heroes);
         core._research = scene.AddComponent<ManagerResearch>();
         core._research._bonus = Research = scene.AddComponent<ManagerResearchBonus>();
         core._research._loreBonus = scene.AddComponent<ManagerLoreBonus>();
         core._upgrade = scene.AddComponent<ManagerUpgrade>(u => u._dataPlay = Play);
         core._gold = Gold = scene.AddComponent<ManagerGold>();
         core._items = Items = scene.AddComponent<ManagerItems>();
-        Bonus = scene.AddComponent<ManagerHeroesBonus>();
+        Bonus = scene.AddComponent<ManagerHeroesBonus>(b => b._managerHeroes = Heroes);
         Heroes._dataPlay = Play;
         Heroes._dataCreature = Creature;
         Heroes._dataRandomHero = State.RandomHero;
+        Heroes._dataItem = State.Item;
+        Heroes._recruit = scene.AddComponent<ManagerHeroesRecruit>(r => r._managerHeroes = Heroes);
         Heroes._managerCounts = Counts;
         Heroes._managerCommanderBuff = Commander;
         Heroes._managerBuff = Buff;
@@ -80,9 +88,12 @@ public sealed class PartyFixture : IDisposable
         for (int i = 0; i < Enums._totalSlots; i++)
         {
             var slot = World.CreateObject("ContainerHero" + i, scene);
+            int index = i;
             Heroes._arrayHeroContainer[i] = slot.AddComponent<ContainerHero>(c =>
             {
                 c._stateSlot = Enums.SlotState.Opened;
+                c._indexContainer = index;
+                c._cooldownAttack = ContainerHero.CooldownEmpty;
                 c._bonusArtifact = slot.AddComponent<PartArtifactBonus>();
             });
         }
@@ -134,6 +145,14 @@ public sealed class PartyFixture : IDisposable
         Play.SetDataPlay(Enums.DataPlay.RebirthCount, 7);
         Play.SetDataPlay(Enums.DataPlay.EquipBox3, 6);
         Play.SetDataPlay(Enums.DataPlay.EquipBox4, 4);
+    }
+
+    /// <summary>The hero table's traits and attack type of a hero, as its load copies them into the slot.</summary>
+    public void Traits(ContainerHero c, Enums.AttackType type = Enums.AttackType.Physical, int race = 0, int location = 0, int individuality = 0,
+        int religion = 0, int house = 0, int gender = 0)
+    {
+        (c._attackType, c._typeRace, c._typeLocation, c._typeIndividuality, c._typeReligion, c._typeHouse, c._typeGender) =
+            (type, race, location, individuality, religion, house, gender);
     }
 
     /// <summary>Every party-wide sum of the hero manager, in the full recompute's order.</summary>
