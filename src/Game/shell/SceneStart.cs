@@ -95,6 +95,7 @@ public static class SceneStart
         play._isGlobal = values._isGlobal;
         SceneValues.Apply(bank._creature!, "DataCreature");
         SceneValues.Apply(bank._heroesPremanent!, "ManagerHeroesPermanent");
+        SceneValues.Apply(bank._randomHero!, "DataRandomHero");
 
         var improve = SceneValues.Load<ImproveValues>("ManagerHeroesImprove");
         var manager = bank._heroesImprove!;
