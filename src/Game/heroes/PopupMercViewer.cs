@@ -139,7 +139,7 @@ public partial class PopupMercViewer : Component
             ? Book.Get("PlayUiMaxLevel")
             : Book.Get("PlayUiGoldCost") + " " + Tools.NumberToString(_requireGoldLevelUp, Enums.ColorTypeString.Gold);
         _btnLevelUp!.GameObject.SetActive(!isRandom && (!atMax || merc._costLevelUp100 > 0));
-        _labelHint!.GameObject.SetActive(!isRandom);
+        _labelHint!.GameObject.SetActive(_btnLevelUp.GameObject.ActiveSelf);
     }
 
     public void AdjustDPS() { }
