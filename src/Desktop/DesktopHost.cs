@@ -119,13 +119,13 @@ public static class DesktopHost
         }
     }
 
-    /// <summary>The clicks asked for on the command line (press at the frame, release on the next); the mouse is not read then.</summary>
+    /// <summary>The clicks and holds asked for on the command line (press at the frame, release when held long enough); the mouse is not read then.</summary>
     private static void FeedDeveloperClicks(World world, DesktopOptions options, int frame)
     {
-        foreach (var (at, point) in options.Clicks)
+        foreach (var (at, point, held) in options.Clicks)
         {
             if (frame == at) { world.Input.QueueMove(point); world.Input.QueuePress(point); }
-            else if (frame == at + 1) world.Input.QueueRelease(point);
+            else if (frame == at + held) world.Input.QueueRelease(point);
         }
     }
 

@@ -14,8 +14,8 @@ public sealed class DesktopOptions
     /// <summary>Builds the world's content instead of the game's start scene (for the window test).</summary>
     public Action<World>? Scene { get; set; }
     public int Height { get; set; } = 720;
-    /// <summary>Developer clicks: at frame N a press at a design-space point, released one frame later.</summary>
-    public List<(int Frame, System.Numerics.Vector2 Point)> Clicks { get; } = new();
+    /// <summary>Developer clicks: at frame N a press at a design-space point, released the given number of frames later (1 for a click).</summary>
+    public List<(int Frame, System.Numerics.Vector2 Point, int HeldFrames)> Clicks { get; } = new();
 
     public static DesktopOptions Parse(string[] args)
     {
@@ -34,7 +34,8 @@ public sealed class DesktopOptions
                     options.Width = ParseCount(parts[0], "--size");
                     options.Height = ParseCount(parts[1], "--size");
                     break;
-                case "--click": options.Clicks.Add(ParseClick(Next())); break;
+                case "--click": options.Clicks.Add(ParseClick(Next(), "--click")); break;
+                case "--hold": options.Clicks.Add(ParseHold(Next())); break;
                 case "--help" or "-h":
                     throw new ArgumentException(Usage);
                 default: throw new ArgumentException($"Unknown option '{args[i]}'.\n{Usage}");
@@ -49,17 +50,26 @@ public sealed class DesktopOptions
             : throw new ArgumentException($"{option} takes a positive whole number, not '{text}'.");
 
     /// <summary>"N:X,Y": frame N, design-space point (X, Y) from the centre, y up.</summary>
-    private static (int, System.Numerics.Vector2) ParseClick(string text)
+    private static (int, System.Numerics.Vector2, int) ParseClick(string text, string option)
     {
         var inv = System.Globalization.CultureInfo.InvariantCulture;
         var frameAndPoint = text.Split(':');
         var xy = frameAndPoint.Length == 2 ? frameAndPoint[1].Split(',') : Array.Empty<string>();
         if (xy.Length != 2 || !float.TryParse(xy[0], System.Globalization.NumberStyles.Float, inv, out float x)
             || !float.TryParse(xy[1], System.Globalization.NumberStyles.Float, inv, out float y))
-            throw new ArgumentException($"--click takes FRAME:X,Y, not '{text}'.");
-        return (ParseCount(frameAndPoint[0], "--click"), new System.Numerics.Vector2(x, y));
+            throw new ArgumentException($"{option} takes FRAME:X,Y, not '{text}'.");
+        return (ParseCount(frameAndPoint[0], option), new System.Numerics.Vector2(x, y), 1);
+    }
+
+    /// <summary>"N:X,Y:F": a press at frame N on (X, Y), released F frames later.</summary>
+    private static (int, System.Numerics.Vector2, int) ParseHold(string text)
+    {
+        int last = text.LastIndexOf(':');
+        if (last <= 0) throw new ArgumentException($"--hold takes FRAME:X,Y:FRAMES, not '{text}'.");
+        var (frame, point, _) = ParseClick(text[..last], "--hold");
+        return (frame, point, ParseCount(text[(last + 1)..], "--hold"));
     }
 
     public const string Usage =
-        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]...";
+        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]...";
 }

@@ -9,12 +9,14 @@ public sealed class SceneRules
     private readonly List<DataPackError> _errors;
     private readonly Func<string, bool> _hasText;
     private readonly Dictionary<string, JsonDocument> _docs = new(StringComparer.Ordinal);
+    private readonly int _modelCount;
 
-    public SceneRules(DataPackSources src, List<DataPackError> errors, Func<string, bool> hasText)
+    public SceneRules(DataPackSources src, List<DataPackError> errors, Func<string, bool> hasText, int modelCount)
     {
         _src = src;
         _errors = errors;
         _hasText = hasText;
+        _modelCount = modelCount;
     }
 
     /// <summary>Upgrade price arrays of the data holder; entry L is the price of the level after L.</summary>
@@ -27,7 +29,7 @@ public sealed class SceneRules
         "MorrikEssence", "Fame", "Nothing", "Box2", "InvitationA", "Box1", "MorrikPiece",
     };
 
-    private enum Need { Length, MinLength, Positive, NonNegative, Value, Keys, RewardTypes }
+    private enum Need { Length, MinLength, Positive, NonNegative, Rising, Models, Value, Keys, RewardTypes }
 
     private sealed record Rule(string File, string Path, Need Need, int Length = 0, string? Value = null);
 
@@ -71,6 +73,10 @@ public sealed class SceneRules
         yield return Len("ManagerDestroyer", "_destroyerBuff", 30);
         yield return Len("ManagerDestroyer", "_invaderClickBuff", 30);
         yield return Len("ManagerBuff", "_arrayBuffOrb", 35);
+        foreach (var rule in RandomHeroRules()) yield return rule;
+        yield return Len("ManagerHeroesShelter", "_aCostPiece", 8);
+        yield return new Rule("ManagerHeroesShelter", "_aCostPiece", Need.Positive);
+        yield return new Rule("ManagerHeroesShelter", "_aCostPiece", Need.Rising);
         yield return new Rule("ManagerHeroesPermanent", "_deadlyDelay", Need.Value, Value: "0");
         yield return new Rule("ManagerCommanderBuff", "_artifactDrop", Need.Value, Value: "0");
         yield return new Rule("ManagerCommanderBuff", "_jewelDropAll", Need.Value, Value: "0");
@@ -82,6 +88,30 @@ public sealed class SceneRules
         yield return new Rule("Flags", "PopupMercViewer._timeForPress", Need.Value, Value: "0.7");
         yield return new Rule("Flags", "PopupUpgrade._timeForPress", Need.Value, Value: "1");
         yield return new Rule("TextBinders", "", Need.Keys);
+    }
+
+    /// <summary>The random heroes' draw tables: five type weights (the fifth draws trinity), nine tier weights per skill table, model lists of real models, rising rank-up tables.</summary>
+    private static IEnumerable<Rule> RandomHeroRules()
+    {
+        const string file = "DataRandomHero";
+        yield return new Rule(file, "_chanceType", Need.Length, 5);
+        yield return new Rule(file, "_chanceType", Need.Positive);
+        foreach (var t in new[] { "0", "1", "2", "3", "4", "5", "X", "H" })
+        {
+            yield return new Rule(file, "_chanceSkillValue" + t, Need.Length, 9);
+            yield return new Rule(file, "_chanceSkillValue" + t, Need.NonNegative);
+        }
+        for (int mode = 0; mode <= 5; mode++)
+        {
+            yield return new Rule(file, "_poolModelMode" + mode, Need.MinLength, 1);
+            yield return new Rule(file, "_poolModelMode" + mode, Need.Models);
+        }
+        foreach (var f in new[] { "_costMedalRankUp", "_reqLevelRankUp" })
+        {
+            yield return new Rule(file, f, Need.Length, 8);
+            yield return new Rule(file, f, Need.Positive);
+            yield return new Rule(file, f, Need.Rising);
+        }
     }
 
     public void CheckAll()
@@ -129,6 +159,19 @@ public sealed class SceneRules
                 foreach (var (v, i) in Numbers(e))
                     if (rule.Need == Need.Positive ? v <= 0 : v < 0)
                         Fail(rule.File, $"{rule.Path}[{i}]", $"{v} must be {(rule.Need == Need.Positive ? "> 0" : ">= 0")}");
+                break;
+            case Need.Rising:
+                double last = double.NegativeInfinity;
+                foreach (var (v, i) in Numbers(e))
+                {
+                    if (v <= last) Fail(rule.File, $"{rule.Path}[{i}]", $"{v} must be above the entry before it ({last})");
+                    last = v;
+                }
+                break;
+            case Need.Models:
+                foreach (var (v, i) in Numbers(e))
+                    if (v < 0 || v >= _modelCount || v != Math.Floor(v))
+                        Fail(rule.File, $"{rule.Path}[{i}]", $"{v} is not a model number (0 to {_modelCount - 1})");
                 break;
             case Need.Value:
                 if (e.GetRawText() != rule.Value) Fail(rule.File, rule.Path, $"must be {rule.Value}, is {e.GetRawText()}");

@@ -17,7 +17,7 @@ public static class Validator
         {
             new TableRules(src, errors, assets.ModelCount).CheckAll();
             strings.CheckAll();
-            new SceneRules(src, errors, strings.Has).CheckAll();
+            new SceneRules(src, errors, strings.Has, assets.ModelCount).CheckAll();
             assets.CheckAll();
         }
         var codepoints = parsed ? strings.Codepoints() : new SortedSet<int>();

@@ -10,6 +10,9 @@ public static class SceneData
             ["DataPlay"] = DataPlay(),
             ["ManagerHeroesImprove"] = Improve(),
             ["DataCreature"] = Creature(),
+            ["DataRandomHero"] = RandomHero(heroes),
+            ["ManagerHeroesShelter"] = new SceneFile().Set("_aCostPiece", new[] { 20, 40, 80, 160, 320, 640, 1280, 2560 },
+                "pieces for stash piece places 0–7: doubling from 20 (the stash opens late; a Morrik level costs 10 to 2250 pieces)"),
             ["ManagerDestroyer"] = Destroyer(),
             ["ManagerBuff"] = new SceneFile().Set("_arrayBuffOrb", new int[35], "in-memory orb counts, one per orb type (35 with the Akashic band); all start at 0"),
             ["ManagerHeroesPermanent"] = new SceneFile().Set("_deadlyDelay", 0f, "no extra deadly-strike delay is set on the scene"),
@@ -26,6 +29,43 @@ public static class SceneData
             ["Flags"] = Flags(),
             ["TextBinders"] = Binders(),
         };
+    }
+
+    /// <summary>
+    /// The random heroes' draws. Type weights favour the plain attack types; each skill table moves its
+    /// weight from tier E towards tier Z, table 0 lowest and H highest. The model modes hold the table
+    /// heroes' looks, the commonest in mode 0 and the rarest in mode 5. The rank-up tables rise with the
+    /// rank; the last step (X to Z) is paid in pieces.
+    /// </summary>
+    private static SceneFile RandomHero(Heroes heroes)
+    {
+        var f = new SceneFile();
+        f.Set("_chanceType", new float[] { 35, 30, 15, 15, 5 }, "weights of physical, magical, mixed, chaos and trinity");
+        var tables = new (string Name, float[] Weights)[]
+        {
+            ("0", new float[] { 40, 25, 15, 10, 5, 3, 1.5f, 0.4f, 0.1f }),
+            ("1", new float[] { 25, 25, 20, 13, 8, 5, 2.5f, 1, 0.5f }),
+            ("2", new float[] { 12, 18, 22, 20, 13, 8, 4, 2, 1 }),
+            ("3", new float[] { 5, 10, 18, 22, 20, 13, 7, 3.5f, 1.5f }),
+            ("4", new float[] { 2, 5, 10, 18, 24, 20, 12, 6, 3 }),
+            ("5", new float[] { 1, 2, 6, 12, 20, 24, 18, 11, 6 }),
+            ("X", new float[] { 0.5f, 1, 3, 6, 12, 20, 25, 20, 12.5f }),
+            ("H", new float[] { 0, 0.5f, 1.5f, 3, 7, 15, 23, 28, 22 }),
+        };
+        foreach (var (name, weights) in tables)
+            f.Set("_chanceSkillValue" + name, weights, $"weights of skill tiers E to Z for table {name}");
+        // The table heroes' models from the most worn look to the rarest, cut into six modes of near-equal size.
+        var byUse = heroes.All.GroupBy(h => h.Model).OrderByDescending(g => g.Count()).ThenBy(g => g.Key).Select(g => g.Key).ToArray();
+        const int Modes = 6;
+        for (int mode = 0; mode < Modes; mode++)
+        {
+            int from = byUse.Length * mode / Modes, to = byUse.Length * (mode + 1) / Modes;
+            var models = byUse[from..to].OrderBy(m => m).ToArray();
+            f.Set("_poolModelMode" + mode, models, $"hero looks, part {mode + 1} of 6 from the most worn by the table's heroes to the rarest");
+        }
+        f.Set("_costMedalRankUp", new[] { 30, 60, 120, 250, 500, 1000, 2000, 3000 }, "medals for the next rank from E to X; pieces for X to Z");
+        f.Set("_reqLevelRankUp", new[] { 20, 50, 100, 150, 200, 300, 400, 500 }, "hero level needed for the next rank, by current rank E to X");
+        return f;
     }
 
     private static int[] Geometric(int count, double first, double factor, double cap = 2_000_000_000) =>

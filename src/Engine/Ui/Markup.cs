@@ -8,8 +8,8 @@ public readonly record struct TextRun(string Text, Rgba Color, bool Strike);
 /// <summary>
 /// The label colour markup: "[RRGGBB]" starts a run in that colour and "[-]" ends the innermost
 /// open colour or strike-through; runs nest. "[s]" starts a strike-through, ended by "[/s]" or "[-]".
-/// "[AA]" (two hex digits) sets the alpha of what follows ("[66]" dims, "[ff]" restores). Any other
-/// bracketed text is shown as it stands.
+/// "[AA]" (two hex digits) sets the alpha of what follows ("[66]" dims, "[ff]" restores). "[[]" shows
+/// a plain "[" (see <see cref="Escape"/>). Any other bracketed text is shown as it stands.
 /// </summary>
 public static class Markup
 {
@@ -38,7 +38,8 @@ public static class Markup
             int close = c == '[' ? text.IndexOf(']', i + 1) : -1;
             if (close < 0) { sb.Append(c); continue; }
             var tag = text.AsSpan(i + 1, close - i - 1);
-            if (tag is "-")
+            if (tag is "[") sb.Append('[');
+            else if (tag is "-")
             {
                 Flush();
                 if (stack.Count > 0)
@@ -81,6 +82,9 @@ public static class Markup
     /// <summary>The runs of a marked-up text drawn over a base colour (the label's colour and alpha).</summary>
     public static List<TextRun> Parse(string text, Rgba baseColor) =>
         ParseSpans(text).Select(s => new TextRun(s.Text, Resolve(s, baseColor), s.Strike)).ToList();
+
+    /// <summary>A text that shows exactly as given inside marked-up text: none of its brackets starts a code.</summary>
+    public static string Escape(string text) => text.Contains('[') ? text.Replace("[", "[[]", StringComparison.Ordinal) : text;
 
     /// <summary>The text without its markup codes.</summary>
     public static string Strip(string text)

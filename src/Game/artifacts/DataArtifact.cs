@@ -37,6 +37,43 @@ public partial class DataArtifact : Component
         return false;
     }
 
+    private const int Parts = 4;
+
+    private sArtifactMerc[] Sets(bool isRandomMerc) => isRandomMerc ? _aArtifactRandomMerc : _aArtifactMerc;
+
+    /// <summary>The number of the hero's artifact slots 0 to 3 that hold an artifact.</summary>
+    public int CountInMerc(int indexMerc, bool isRandomMerc)
+    {
+        var sets = Sets(isRandomMerc);
+        if ((uint)indexMerc >= (uint)sets.Length || sets[indexMerc].aSlot is not { } slots) return 0;
+        int count = 0;
+        for (int part = 0; part < slots.Length && part < Parts; part++)
+            if (slots[part].index != -1) count++;
+        return count;
+    }
+
+    /// <summary>Exchanges the worn artifacts of two heroes of the hero table.</summary>
+    public void Switch(int id0, int id1)
+    {
+        var sets = _aArtifactMerc;
+        if ((uint)id0 >= (uint)sets.Length || (uint)id1 >= (uint)sets.Length) return;
+        (sets[id0], sets[id1]) = (sets[id1], sets[id0]);
+    }
+
+    /// <summary>
+    /// Takes a hero's artifact of a part off. Least form until the artifact store lands: the slot is
+    /// emptied, and the inventory or stash place receives it once those exist.
+    /// </summary>
+    public void Unequip(int part, int place, bool isStash, int indexMerc, bool isRandomMerc)
+    {
+        var sets = Sets(isRandomMerc);
+        if ((uint)indexMerc >= (uint)sets.Length || sets[indexMerc].aSlot is not { } slots || (uint)part >= (uint)slots.Length) return;
+        slots[part].index = -1;
+    }
+
+    /// <summary>The name of an artifact set ("anSet" + set); null for set 0 (no set).</summary>
+    public string? GetStringSet(int set) => set == 0 ? null : Book.Get("anSet" + set.ToString(CultureInfo.InvariantCulture));
+
     /// <summary>The text of "an" + index; with colour, in the colour of the artifact's rank and closed by "[-]".</summary>
     public string GetName(int indexArtifact, bool withColor)
     {

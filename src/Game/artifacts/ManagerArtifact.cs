@@ -24,4 +24,7 @@ public partial class ManagerArtifact : Component
 
     /// <summary>The artifact drop roll of a boss's first clear (least form for the kill routine: the artifact drop comes with the artifact work).</summary>
     public void StartDrop() { }
+
+    /// <summary>The butler's breakdown of artifacts up to its grade (least form: breaks nothing until the artifact store and the butler land).</summary>
+    public void DecompositionAllByAutomata() { }
 }

@@ -11,6 +11,8 @@ public partial class PartArtifactBonus : ArtifactBonusTotals
     public float _itemSoulburn, _clickburn, _itemDmgUpAdd, _itemClickUpAdd, _itemAdditionalDamage, _itemHolyDmg, _itemPureDmg;
     public float _itemConvergingAttack, _itemBlessedAttack, _itemStackTimes, _cursedAttack, _itemMaxLevelPersonal;
     public float _itemDeadlyChance, _itemDeadlyTimes, _itemCooldownReduce, _itemFirstAttack, _forcekill, _itemAmplifyDmg, _itemAmplifyDmgClick;
+    /// <summary>The set number when all four worn artifacts belong to one set (33 blesses the summon strike); 0 otherwise.</summary>
+    public int _setCompleted;
 
     public void UpdateBonus() { }
 }

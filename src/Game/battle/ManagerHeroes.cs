@@ -1,13 +1,13 @@
-using System.Collections;
 using IdleBattle.Engine;
 
 namespace IdleBattle;
 
 /// <summary>
 /// The heroes' side of the battle: the 29 slot views, the per-slot battle state of the attacks
-/// (cooldowns, double and second-attack flags, blessings, stacks), the hero load, the hit
-/// reactions and the resets around each fight. Every per-slot array has an entry for all 29 slots,
-/// so that a partner standing in a supporter slot is read and written like any other.
+/// (cooldowns, double and second-attack flags, blessings, stacks), the hit reactions and the
+/// resets around each fight; loading and moving the heroes of the line is the roster's. Every
+/// per-slot array has an entry for all 29 slots, so that a partner standing in a supporter slot is
+/// read and written like any other.
 /// </summary>
 public partial class ManagerHeroes : Component
 {
@@ -51,113 +51,6 @@ public partial class ManagerHeroes : Component
 
     private bool HasHeroWithModel(int slot) =>
         _arrayHeroContainer[slot] is { _stateSlot: Enums.SlotState.HasHero, _modelCreature: not null };
-
-    // ---- slots ----
-
-    /// <summary>The first slot in state HasHero holding that hero, scanning 0 to 28; -1 when none.</summary>
-    public int FindMercOnSlot(int indexMerc)
-    {
-        for (int slot = 0; slot < _arrayHeroContainer.Length; slot++)
-            if (_arrayHeroContainer[slot] is { _stateSlot: Enums.SlotState.HasHero } c && c._index == indexMerc) return slot;
-        return -1;
-    }
-
-    /// <summary>The first slot in state HasHero holding any of the heroes; -1 when none.</summary>
-    public int FindMercsOnSlot(params int[] indexMercs)
-    {
-        for (int slot = 0; slot < _arrayHeroContainer.Length; slot++)
-            if (_arrayHeroContainer[slot] is { _stateSlot: Enums.SlotState.HasHero } c && Array.IndexOf(indexMercs, c._index) >= 0) return slot;
-        return -1;
-    }
-
-    /// <summary>The first unlocked empty hero slot; -1 when none.</summary>
-    public int GetEmptySlot()
-    {
-        for (int i = 0; i < _countOpenedSlots && i < Enums._totalHeroSlots; i++)
-            if (_arrayHeroContainer[i] is { _stateSlot: Enums.SlotState.Opened }) return i;
-        return -1;
-    }
-
-    /// <summary>Empties a slot's view; unless onlyContainer the party is recomputed.</summary>
-    public void InitHeroInSlot(int slot, bool onlyContainer)
-    {
-        var view = _arrayHeroContainer[slot];
-        if (view == null) return;
-        view.Init();
-        if (slot < Enums._totalAttackSlots) _arrayCooldownAttack[slot] = ContainerHero.CooldownEmpty;
-        view._costLevelUp100 = 0;
-        if (!onlyContainer) RecomputeAfterSlotChange();
-    }
-
-    /// <summary>Fills a slot's view from the stored record; unless onlyContainer the party is recomputed and the slot starts a full attack period.</summary>
-    public void LoadHeroInSlot(int slot, bool onlyContainer)
-    {
-        var view = _arrayHeroContainer[slot];
-        if (view == null) return;
-        view.LoadHero(_dataPlay!.GetIndexHeroInSlot(slot));
-        if (!onlyContainer)
-        {
-            RecomputeAfterSlotChange();
-            ResetAttackCooldown(slot);
-        }
-        view.UpdateCostLevelUp100();
-    }
-
-    private void RecomputeAfterSlotChange()
-    {
-        Core._ins!._commander!.UpdateBonusAll();
-        Jewel.UpdateBonusesAll();
-        UpdateBonuses();
-        RefreshGoldBonus();
-    }
-
-    /// <summary>
-    /// The hero load: every count from zero, then every slot loaded from the stored record (random-hero
-    /// slots from the random-hero store), one model at a time. Nothing is recomputed here.
-    /// </summary>
-    public IEnumerator InitHeroes()
-    {
-        _countHeroes = 0;
-        _countRandomHeroes = 0;
-        _countHeroesSupporter = 0;
-        ClearHeroCounts();
-        for (int slot = 0; slot < Enums._totalSlots; slot++)
-        {
-            var view = _arrayHeroContainer[slot];
-            if (view == null || view._typeSlot == Enums.SlotType.RandomHero) continue;
-            int hero = _dataPlay!.GetIndexHeroInSlot(slot);
-            if (hero < 0)
-            {
-                InitHeroInSlot(slot, true);
-                continue;
-            }
-            if (view._typeSlot == Enums.SlotType.Supporter) _countHeroesSupporter++;
-            else _countHeroes++;
-            CheckCountHero(true, hero);
-            LoadHeroInSlot(slot, true);
-            yield return WaitForModel(view);
-        }
-        for (int k = 0; k < Enums._totalRandomHeroes; k++)
-        {
-            int slot = Enums._totalHeroSlots + k;
-            if (!_dataRandomHero!.IsHired(k))
-            {
-                InitHeroInSlot(slot, true);
-                continue;
-            }
-            _countRandomHeroes++;
-            CheckCountRandomHero(true, k);
-            LoadHeroInSlot(slot, true);
-            if (_arrayHeroContainer[slot] is { } view) yield return WaitForModel(view);
-        }
-        Core._ins!._misc!.RefreshLevelUpAllBtn();
-    }
-
-    /// <summary>Waits until the slot's model has been made (a few frames at most).</summary>
-    private static IEnumerator WaitForModel(ContainerHero view)
-    {
-        for (int frame = 0; frame < 10 && view._modelCreature == null; frame++) yield return null;
-    }
 
     // ---- hit reactions, first attack and resets ----
 

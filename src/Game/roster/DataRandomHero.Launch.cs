@@ -3,16 +3,19 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// The stored values of the six random heroes: each is written to its progress key first and then
-/// to its array, so memory and store stay equal. Generating, re-rolling and ranking random heroes
-/// are later roster work; until then no random hero exists on a fresh install.
+/// The stored records of the six random heroes, one parallel array per value, indexed by random
+/// hero 0 to 5. Every setter writes its key first and then the array, so memory and store stay
+/// equal; the start-up load reads every key. Values live in the progress store, the custom name in
+/// the settings store. Random hero k always stands in slot 13 + k.
 /// </summary>
 public partial class DataRandomHero
 {
     private static int Heroes => Enums._totalRandomHeroes;
+    /// <summary>The stored cooldown of a random hero never generated.</summary>
     private const float CooldownNeverGenerated = 100f;
 
     public string[] _name = Enumerable.Repeat("", Heroes).ToArray();
+    public int[] _class = new int[Heroes];
     public int[] _type = new int[Heroes];
     public int[] _rank = new int[Heroes];
     public int[] _model = new int[Heroes];
@@ -24,46 +27,45 @@ public partial class DataRandomHero
     public int[] _countLastHit = new int[Heroes];
     public int[] _countPowerUp = new int[Heroes];
     public int[] _countRandomize = new int[Heroes];
+    /// <summary>The saved skill set; -1 = never saved.</summary>
+    public int[] _previousSkill0 = Unsaved(), _previousSkill1 = Unsaved(), _previousSkill2 = Unsaved(), _previousSkill3 = Unsaved(), _previousSkill4 = Unsaved();
     public float[] _attackCooldown = Enumerable.Repeat(CooldownNeverGenerated, Heroes).ToArray();
 
-    /// <summary>Key prefix and array of each stored int value, by member of <see cref="Enums.DataRandomHero"/>.</summary>
-    private (string Key, int[] Values)? Stored(Enums.DataRandomHero type) => type switch
-    {
-        Enums.DataRandomHero.type => ("randomType", _type),
-        Enums.DataRandomHero.rank => ("randomRank", _rank),
-        Enums.DataRandomHero.model => ("randomModel", _model),
-        Enums.DataRandomHero.effectAttack => ("randomEffect", _effectAttack),
-        Enums.DataRandomHero.dmgUp => ("randomDmg", _dmgUp),
-        Enums.DataRandomHero.dmgClickUp => ("randomClick", _dmgClickUp),
-        Enums.DataRandomHero.Level => ("randomLevel", _level),
-        Enums.DataRandomHero.Skill0 => ("randomSkill0", _skill0),
-        Enums.DataRandomHero.Skill1 => ("randomSkill1", _skill1),
-        Enums.DataRandomHero.Skill2 => ("randomSkill2", _skill2),
-        Enums.DataRandomHero.Skill3 => ("randomSkill3", _skill3),
-        Enums.DataRandomHero.Skill4 => ("randomSkill4", _skill4),
-        Enums.DataRandomHero.CountLastHit => ("randomLastHit", _countLastHit),
-        Enums.DataRandomHero.CountPowerUp => ("randomPowerUp", _countPowerUp),
-        Enums.DataRandomHero.CountAwaken => ("randomAwaken", _countAwaken),
-        Enums.DataRandomHero.IsG => ("randomIsG", _demiGod),
-        Enums.DataRandomHero.CountRandomize => ("randomRandomize", _countRandomize),
-        Enums.DataRandomHero.CountMorrik => ("randomMorrik", _countMorrik),
-        _ => null,
-    };
+    private static int[] Unsaved() => Enumerable.Repeat(-1, Heroes).ToArray();
 
-    private static readonly Enums.DataRandomHero[] LoadedValues =
+    /// <summary>Key prefix, array and default of each stored int value, by member of <see cref="Enums.DataRandomHero"/>.</summary>
+    private (string Key, int[] Values, int Default)? Stored(Enums.DataRandomHero type) => type switch
     {
-        Enums.DataRandomHero.type, Enums.DataRandomHero.rank, Enums.DataRandomHero.model, Enums.DataRandomHero.effectAttack,
-        Enums.DataRandomHero.dmgUp, Enums.DataRandomHero.dmgClickUp, Enums.DataRandomHero.Level, Enums.DataRandomHero.Skill0,
-        Enums.DataRandomHero.Skill1, Enums.DataRandomHero.Skill2, Enums.DataRandomHero.Skill3, Enums.DataRandomHero.Skill4,
-        Enums.DataRandomHero.CountLastHit, Enums.DataRandomHero.CountPowerUp, Enums.DataRandomHero.CountAwaken,
-        Enums.DataRandomHero.IsG, Enums.DataRandomHero.CountRandomize, Enums.DataRandomHero.CountMorrik,
+        Enums.DataRandomHero.className => ("randomClass", _class, 0),
+        Enums.DataRandomHero.type => ("randomType", _type, 0),
+        Enums.DataRandomHero.rank => ("randomRank", _rank, 0),
+        Enums.DataRandomHero.model => ("randomModel", _model, 0),
+        Enums.DataRandomHero.effectAttack => ("randomEffect", _effectAttack, 0),
+        Enums.DataRandomHero.dmgUp => ("randomDmg", _dmgUp, 0),
+        Enums.DataRandomHero.dmgClickUp => ("randomClick", _dmgClickUp, 0),
+        Enums.DataRandomHero.Level => ("randomLevel", _level, 0),
+        Enums.DataRandomHero.Skill0 => ("randomSkill0", _skill0, 0),
+        Enums.DataRandomHero.Skill1 => ("randomSkill1", _skill1, 0),
+        Enums.DataRandomHero.Skill2 => ("randomSkill2", _skill2, 0),
+        Enums.DataRandomHero.Skill3 => ("randomSkill3", _skill3, 0),
+        Enums.DataRandomHero.Skill4 => ("randomSkill4", _skill4, 0),
+        Enums.DataRandomHero.CountLastHit => ("randomLastHit", _countLastHit, 0),
+        Enums.DataRandomHero.CountPowerUp => ("randomPowerUp", _countPowerUp, 0),
+        Enums.DataRandomHero.CountAwaken => ("randomAwaken", _countAwaken, 0),
+        Enums.DataRandomHero.IsG => ("randomIsG", _demiGod, 0),
+        Enums.DataRandomHero.CountRandomize => ("randomRandomize", _countRandomize, 0),
+        Enums.DataRandomHero.PreviosSkill0 => ("previousSkill0", _previousSkill0, -1),
+        Enums.DataRandomHero.PreviosSkill1 => ("previousSkill1", _previousSkill1, -1),
+        Enums.DataRandomHero.PreviosSkill2 => ("previousSkill2", _previousSkill2, -1),
+        Enums.DataRandomHero.PreviosSkill3 => ("previousSkill3", _previousSkill3, -1),
+        Enums.DataRandomHero.PreviosSkill4 => ("previousSkill4", _previousSkill4, -1),
+        Enums.DataRandomHero.CountMorrik => ("randomMorrik", _countMorrik, 0),
+        _ => null,
     };
 
     private static bool IsRandomHero(int index) => (uint)index < Heroes;
 
-    public void OrganizePoolSkill() { }
-
-    /// <summary>Reads every stored value of the six random heroes.</summary>
+    /// <summary>Reads every stored value of the six random heroes (absent keys give the defaults).</summary>
     public void LoadDataLocal()
     {
         var progress = World.Progress;
@@ -71,8 +73,8 @@ public partial class DataRandomHero
         {
             _attackCooldown[n] = progress.GetFloat("randomCooldown" + n, CooldownNeverGenerated);
             _name[n] = World.Settings.GetString("randomSName" + n, "");
-            foreach (var type in LoadedValues)
-                if (Stored(type) is var (key, values)) values[n] = progress.GetInt(key + n, 0);
+            for (var type = Enums.DataRandomHero.className; type <= Enums.DataRandomHero.CountMorrik; type++)
+                if (Stored(type) is var (key, values, fallback)) values[n] = progress.GetInt(key + n, fallback);
         }
     }
 
@@ -81,10 +83,10 @@ public partial class DataRandomHero
         IsRandomHero(index) && _skill0[index] >= 1 && _skill1[index] >= 1 && _skill2[index] >= 1 && _skill3[index] >= 1
         && _skill4[index] >= 1 && _attackCooldown[index] < CooldownNeverGenerated && _dmgUp[index] >= 1 && _dmgClickUp[index] >= 1;
 
-    /// <summary>Stores one value of a random hero; the name and unknown members do nothing.</summary>
+    /// <summary>Stores one value of a random hero (members 1 to 24); the name and unknown members do nothing.</summary>
     public void SetDataRandomHero(int index, Enums.DataRandomHero type, int value)
     {
-        if (!IsRandomHero(index) || Stored(type) is not var (key, values)) return;
+        if (!IsRandomHero(index) || Stored(type) is not var (key, values, _)) return;
         World.Progress.SetInt(key + index, value);
         values[index] = value;
     }
@@ -96,15 +98,11 @@ public partial class DataRandomHero
         _attackCooldown[index] = value;
     }
 
-    /// <summary>The rank letter of a stored rank number: 1 to 8 give D to Z, anything else E.</summary>
-    public static string GetStringRank(int rank) => rank is >= 1 and <= 8 ? "EDCBASGXZ"[rank].ToString() : "E";
-
-    public string GetClass(int index) => Book.Get("RandomClass");
-
-    /// <summary>The random hero's name: the one the player gave it, else its class text.</summary>
-    public string GetName(int index) =>
-        IsRandomHero(index) && !string.IsNullOrEmpty(_name[index]) ? _name[index] : GetClass(index);
-
-    /// <summary>How many of the six random heroes are of rank X or Z.</summary>
-    public int CountRankXH() => _rank.Count(r => r > 6);
+    /// <summary>Stores the custom name as typed (type 0 only; it is drawn as plain text, see <see cref="GetName"/>).</summary>
+    public void SetStringRandomHero(int index, int type, string value)
+    {
+        if (!IsRandomHero(index) || type != (int)Enums.DataRandomHero.name) return;
+        World.Settings.SetString("randomSName" + index, value);
+        _name[index] = value;
+    }
 }

@@ -3,10 +3,10 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// The hero stash's rules: which place is the first free one. The stash takes heroes only while the
-/// RebirthMember upgrade stands at level 9; its 156 places open source by source (gold, coins, the
-/// stash product, medals, X and Z heroes, essence, pieces). The moves into and out of the stash are
-/// later roster work.
+/// The hero stash's rules: which place is the first free one, and the moves into and out of the
+/// stash. The stash takes heroes only while the RebirthMember upgrade stands at level 9; its 156
+/// places open source by source (gold, coins, the stash product, medals, X and Z heroes, essence,
+/// pieces). A place naming no row of the hero table counts as empty.
 /// </summary>
 public partial class ManagerHeroesShelter : Component
 {
@@ -21,6 +21,9 @@ public partial class ManagerHeroesShelter : Component
         (Source.Essence, 0, 12), (Source.RankXH, 18, 10), (Source.Money, 10, 4), (Source.RankXH, 28, 28), (Source.Money, 14, 4),
         (Source.Piece, 0, 8), (Source.RankXH, 56, 48),
     };
+
+    /// <summary>Piece price of piece places 0 to 7 (set on the object).</summary>
+    public int[] _aCostPiece = new int[8];
 
     public DataPlay? _dataPlay;
     public DataCreature? _dataCreature;

@@ -12,4 +12,7 @@ public partial class ManagerRandomHeroes : Component
 
     /// <summary>The paid summon of a random hero into its slot; nothing until random heroes land.</summary>
     public IEnumerator SummonRandomHero(int indexRandomHero) { yield break; }
+
+    /// <summary>Generates the bought random hero when the product is owned and the hero is missing; nothing until random heroes land.</summary>
+    public void PurchaseRandomHero(bool isPurchasing) { }
 }

@@ -82,9 +82,12 @@ public static partial class ScenePlay
         heroes._managerDestroyer = destroyer;
         heroes._managerCounts = counts;
         heroes._shelter = heroes.GameObject.AddComponent<ManagerHeroesShelter>();
+        SceneValues.Apply(heroes._shelter, "ManagerHeroesShelter");
         heroes._recruit._managerHeroes = heroes;
         counts._managerHeroes = heroes;
         slot._managerHeroes = heroes;
+        slot._managerPlay = play;
+        slot._managerGold = gold;
         var inventory = items._containerInventoryBase = Ui.Object(root, "ContainerInventoryBase", Vector2.Zero).AddComponent<ContainerInventoryBase>();
         items._containerInventory = inventory.GameObject.AddComponent<ContainerInventory>();
 
@@ -304,6 +307,20 @@ public static partial class ScenePlay
         }
         heroes._tweenFloatTextLastHit1 = FloatText(party, "FloatTextLastHit1", 22);
         heroes._tweenFloatTextLastHit2 = FloatText(party, "FloatTextLastHit2", 22);
+        BuildRosterHelpers(party, core);
+    }
+
+    /// <summary>The glow over a slot a dragged hero hovers, the parent of the drag copy and the summon's bless text.</summary>
+    private static void BuildRosterHelpers(GameObject party, Core core)
+    {
+        var glow = ShellArt.Sprite(party, "EffectDrag", ShellArt.UiAtlas, "slotHero", Vector2.Zero, new Vector2(120, 150), new Rgba(1f, 0.95f, 0.6f), PlatformDepth + 1);
+        glow.Alpha = 0;
+        var slots = core._slot!;
+        slots._goEffectDrag = glow.GameObject;
+        slots._tweenAlphaEffectDrag = glow.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = glow);
+        var misc = core._heroesMisc!;
+        misc._goParentModelDrag = Ui.Object(party, "ModelDrag", Vector2.Zero, FloatTextDepth - 1);
+        misc._aTextySummon[0] = FloatText(party, "TextySummon", 24);
     }
 
     private static readonly Enums.SupporterSlotType[] SupporterSlots =
@@ -452,7 +469,7 @@ public static partial class ScenePlay
         popups._transformRoot = Ui.Object(root, "PopupRoot", Vector2.Zero, PopupDepth);
         popups._transformRootPopall = Ui.Object(root, "PopallRoot", Vector2.Zero, PopallDepth);
         popups._prefabConfig = BuildConfig;
-        popups._prefabPopupHero = p => SidePanel<PopupMerc>(p, "PopupHero", "PlayUiHired");
+        popups._prefabPopupHero = PopupMerc.Build;
         popups._prefabPopupUpgrade = BuildUpgradePopup;
         popups._prefabPopupHeroStash = p => SidePanel<PopupHeroStash>(p, "PopupHeroStash", "PlayUiShelter");
         popups._prefabPopupBuffStone = BuildBuffStonePopup;

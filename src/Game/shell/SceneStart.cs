@@ -67,6 +67,7 @@ public static class SceneStart
         SceneValues.Apply(play, "DataPlay");
         SceneValues.Apply(bank._creature!, "DataCreature");
         SceneValues.Apply(bank._heroesPremanent!, "ManagerHeroesPermanent");
+        SceneValues.Apply(bank._randomHero!, "DataRandomHero");
 
         var improve = SceneValues.Load<ImproveValues>("ManagerHeroesImprove");
         var manager = bank._heroesImprove!;

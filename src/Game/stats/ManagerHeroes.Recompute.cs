@@ -211,8 +211,8 @@ public partial class ManagerHeroes
         UpdateDamageClickAll();
         RefreshStatus();
         var popups = Registry._popups;
-        if (popups is not { _popup: Popup.Hero, _popupHero: { _state: PopupMercState.Viewer, _viewer: { } viewer } }) return;
-        if (_arrayHeroContainer[viewer._indexContainer] is not { _stateSlot: Enums.SlotState.HasHero }) return;
+        if (popups is not { _popup: Popup.Hero, _popupHero: { _state: PopupMerc.PopupMercState.Viewer, _viewer: { } viewer } hero }) return;
+        if (_arrayHeroContainer[hero._indexContainer] is not { _stateSlot: Enums.SlotState.HasHero }) return;
         viewer.AdjustName();
         viewer.AdjustDPS();
         viewer.AdjustLevel();

@@ -48,7 +48,8 @@ public partial class DataString : Component
         return _stringBuilder.Clear().Append(MorrikMark(morrik)).Append(name).Append(DemiGodSuffix(demiGod)).ToString();
     }
 
-    private static string MorrikMark(int morrik) => morrik switch
+    /// <summary>The mark before a name at a Morrik level (none below 1 and above 15).</summary>
+    public static string MorrikMark(int morrik) => morrik switch
     {
         >= 1 and <= 4 => "▽",
         5 => "▼",
@@ -59,7 +60,8 @@ public partial class DataString : Component
         _ => "",
     };
 
-    private static string DemiGodSuffix(int demiGod) => demiGod switch
+    /// <summary>The suffix after a name at a demigod step (" G", " 2G" … " 5G", " X" at 6).</summary>
+    public static string DemiGodSuffix(int demiGod) => demiGod switch
     {
         0 => "",
         6 => " X",

@@ -170,7 +170,8 @@ public static class TextKeyManifest
         "DestroyerProgress0", "BuffAncient", "BuffFuture", "BuffLevel", "BuffOriginal", "BuffPCoin", "BuffPermanent",
         "BuffStone", "HeroBuffPiece", "MacroCheck0", "MacroCheck1", "WarnFBSaveNone", "WarnFBSavePeriod",
         "uiIdleRebirthing", "DataPlaySave0", "CouponReward", "RebirthOverClearedPower", "RebirthRewardFame",
-        "TransLastHitAd", "MercAskUnequipAll", "DmgUpAdd", "DmgClickUpAdd",
+        "TransLastHitAd", "MercAskUnequipAll", "MercBtnLearn", "MercBtnDismiss", "MercHoldLeap", "MercSkillAllLearned",
+        "DmgUpAdd", "DmgClickUpAdd",
         "Race", "Gender", "House", "Religion", "Location", "Individuality",
         "SenTypeRace", "SenTypeGender", "SenTypeHouse", "SenTypeReligion", "SenTypeLocation", "SenTypeIndividuality",
         "sec32e", "sec43e", "secVictor", "sec78d", "sep", "uiItemOption",
@@ -279,7 +280,7 @@ public static class TextKeyManifest
             "PopUpgReq", "PopAd1", "PopHireM", "RecruitCantRank", "RecruitCantRankFirst", "ItemSellAsk",
             "ItemImbueChange", "ItemRankUp", "ItemEnchantZero", "RandomAskModel0", "AutomataDescription",
             "RebirthRewardFame", "DialogMixOrb", "PlayTemple3", "artifactAltarEffect", "PlayTraining2", "DmgTestClear0",
-            "PlaySlot0", "PlaySlot1", "PlaySlot8", "PlaySlot9", "PlaySlot11", "InAppCoin", "InAppPrice",
+            "PlaySlot1", "PlaySlot11", "PlayDismiss", "InAppCoin", "InAppPrice",
             "sep9", "sep22", "sep35", "sep61", "sep62", "sep69", "sep74"))
         .Concat(Many(1, "jeDmg", "jeDmgAll", "jeClick", "jeClickAll"))
         .Concat(Many(1, "StorageUnreadable"))
@@ -289,13 +290,13 @@ public static class TextKeyManifest
             "ItemOptionUp", "ItemOptionSame", "PlayContainerInventory0", "PlayContainerInventory1", "artifactOptional",
             "artifactNegative", "CommanderSpecialtyLearn", "CommanderRankUpAsk0", "SenTokenRemain", "GoddessDialog",
             "WolfDialog", "LionDialog", "sep38"))
-        .Concat(Many(3, "PlayRebirth0", "PlayRebirth13", "PlayRebirth14", "PlayUpgrade1", "PopHireCoin", "PlaySlot5",
+        .Concat(Many(3, "MercSkillNext", "PlayRebirth0", "PlayRebirth13", "PlayRebirth14", "PlayUpgrade1", "PopHireCoin", "PlaySlot5",
             "PlaySlot6", "PlayBecomG0", "PlayBecomG5", "ItemOpenAsk4Effect", "ItemOpenAsk5Effect", "ItemEnchantAsk",
             "jewelDropChance", "PlayTraining1", "PlayTraining3", "WolfDescription", "PlayTemple2"))
         .Concat(Numbered("ItemOpenAsk", 0, 5, 3))
         .Concat(Many(4, "PlayBecomG2", "PlayBecomG6", "PlayMorrik6", "PlayTransLastHit", "PlayTransPowerUp2",
             "PlayTransPowerUp3", "DmgTestClear", "PlayDestroyerEnd0", "PlayDestroyerEnd1", "artifactQUnlock"))
-        .Concat(Many(5, "PlaySlot7", "PopHireCoinMultiple", "PlayPowerUp", "PlayAwakenRefund", "RandomAskSaveSkill",
+        .Concat(Many(5, "PlaySlot7", "PlaySlot8", "PlaySlot9", "PopHireCoinMultiple", "PlayPowerUp", "PlayAwakenRefund", "RandomAskSaveSkill",
             "RandomAskSaveSkillFirst", "GoddessDescription"))
         .Concat(Many(6, "RandomAskPreviousSkill", "artifactQUnlockAltar"))
         .Concat(Many(7, "PlayAwaken0", "PlayAwaken1", "PlayAwaken2", "PlayDestroyerStart0", "PlayDestroyerStart1",

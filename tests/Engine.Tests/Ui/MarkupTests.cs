@@ -35,6 +35,17 @@ public class MarkupTests
         }
     }
 
+    [Theory]
+    [InlineData("[FF0000]red[-]")]
+    [InlineData("[s]x[/s] [66] [[] [")]
+    [InlineData("no brackets")]
+    public void An_escaped_text_shows_exactly_as_given_in_the_labels_colour(string text)
+    {
+        string marked = "[00FF00]" + Markup.Escape(text) + "[-]";
+        Assert.Equal(text, Markup.Strip(marked));
+        Assert.All(Markup.Parse(marked, Rgba.White), r => AssertColour(new Rgba(0, 1, 0), r.Color));
+    }
+
     [Fact]
     public void Runs_take_the_labels_alpha()
     {

@@ -128,20 +128,22 @@ public sealed class EnemySetUpTests : IDisposable
     }
 
     [Fact]
-    public void The_mirror_target_is_the_boss_slot_with_most_power_ups_or_a_random_filled_attack_slot()
+    public void The_mirror_target_is_the_boss_slot_with_most_power_ups_or_a_random_filled_hero_slot_and_never_an_empty_one()
     {
         var misc = _b.Shell.Core._heroesMisc!;
         var slots = _b.Heroes._arrayHeroContainer;
         Assert.Equal(-1, misc.GetTargetMirroring(true));
-        foreach (var (slot, powerUps) in new[] { (2, 0), (5, 0), (15, 3) })
+        foreach (var (slot, powerUps) in new[] { (2, 0), (5, 0), (15, 3), (20, 9) })
         {
             slots[slot]!._stateSlot = Enums.SlotState.HasHero;
             slots[slot]!._countPowerUp = powerUps;
         }
-        Assert.Equal(0, misc.GetTargetMirroring(true));
+        _b.Heroes._countHeroes = 2;
+        // No hero slot has power-ups and slot 0 is empty: the boss copies nobody.
+        Assert.Equal(-1, misc.GetTargetMirroring(true));
         slots[5]!._countPowerUp = 7;
         Assert.Equal(5, misc.GetTargetMirroring(true));
-        _b.Script(0f, 0.5f, 1f);
-        Assert.Equal(new[] { 2, 5, 15 }, new[] { misc.GetTargetMirroring(false), misc.GetTargetMirroring(false), misc.GetTargetMirroring(false) });
+        _b.Script(0f, 0.99f);
+        Assert.Equal(new[] { 2, 5 }, new[] { misc.GetTargetMirroring(false), misc.GetTargetMirroring(false) });
     }
 }

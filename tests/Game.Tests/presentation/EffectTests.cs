@@ -254,6 +254,8 @@ public sealed class LoopEffectTests : EffectScene
     {
         var a = _shell.World.CreateObject("SlotA", Effect._containerCenter);
         var b = _shell.World.CreateObject("SlotB", Effect._containerCenter);
+        // A new player's line already shows the hire loop on its first empty slot.
+        Effect.DestroyLoopEffect(Enums.AttachLoop.Hire);
         var hire = Effect.AttachLoopEffect(a, Enums.AttachLoop.Hire, true);
         Assert.NotNull(hire);
         Assert.Null(Effect.AttachLoopEffect(b, Enums.AttachLoop.Hire, true));
