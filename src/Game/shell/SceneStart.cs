@@ -51,6 +51,7 @@ public static class SceneStart
             services.SurvivesSceneLoad = true;
             services.AddComponent<QuillfenManager>();
             services.AddComponent<FirebaseMN>();
+            services.AddComponent<AdmobManager>();
         }
         var holder = bank.GameObject;
         world.CreateObject("InitReal").AddComponent<InitReal>(r =>

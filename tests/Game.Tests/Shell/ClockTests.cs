@@ -16,10 +16,14 @@ public sealed class ClockTests : IDisposable
         double started = _shell.Host.Clock.Time;
         time.TimeSource = () => Start.AddSeconds(_shell.Host.Clock.Time - started + Offset);
         time.SetTimeStampLocal();
-        var heroes = _shell.Core._heroes!;
-        heroes._recruit!.OnFed = (c, s) => _feeds.Add($"{c} {s} played {time._timeStackTotalPlayed}");
+        // Below the cap, the seconds the recruit points are fed stay in their stack until a point is whole.
+        _shell.Play.SetDataPlay(Enums.DataPlay.RecruitPoint, 0);
+        time.SetTimeStackRecruitPoint(0);
         _shell.Core._buff!.OnFed = (c, s) => _feeds.Add($"{c} {s} played {time._timeStackTotalPlayed}");
     }
+
+    /// <summary>The seconds carried toward the next recruit point.</summary>
+    private int RecruitStack => _shell.World.Settings.GetInt("timeStackRecruitPoint", 0);
 
     /// <summary>Seconds the device clock is ahead of the game clock (a time away).</summary>
     private double Offset { get; set; }
@@ -34,10 +38,8 @@ public sealed class ClockTests : IDisposable
         int rebirth = _shell.World.Settings.GetInt("timeStackRebirth", 0);
         Offset = 299.9;
         _shell.Core._time!.CheckLocalTime();
-        Assert.Equal(new[]
-        {
-            $"RecruitPoint 299 played {played}", $"AdPoint 299 played {played}", $"Buff 299 played {played + 299}",
-        }, _feeds);
+        Assert.Equal(299, RecruitStack);
+        Assert.Equal(new[] { $"AdPoint 299 played {played}", $"Buff 299 played {played + 299}" }, _feeds);
         Assert.Equal(rebirth + 299, _shell.World.Settings.GetInt("timeStackRebirth", 0));
         Assert.Equal(ManagerTime.CheckPeriodWithBuff, _shell.Core._time._time);
     }
@@ -48,14 +50,20 @@ public sealed class ClockTests : IDisposable
         var time = _shell.Core._time!;
         time._time = ManagerTime.FirstCheck;
         _feeds.Clear();
+        int stack = RecruitStack;
         _shell.Host.RunSeconds(89);
         Assert.Empty(_feeds);
+        Assert.Equal(stack, RecruitStack);
         _shell.Host.RunSeconds(2);
-        Assert.Equal(2, _feeds.Count);
+        Assert.Single(_feeds);
+        int first = RecruitStack;
+        Assert.True(first > stack, "the first check fed no recruit seconds");
         _shell.Host.RunSeconds(298);
-        Assert.Equal(2, _feeds.Count);
+        Assert.Single(_feeds);
+        Assert.Equal(first, RecruitStack);
         _shell.Host.RunSeconds(3);
-        Assert.Equal(4, _feeds.Count);
+        Assert.Equal(2, _feeds.Count);
+        Assert.True(RecruitStack > first, "the second check fed no recruit seconds");
     }
 
     [Fact]
@@ -65,6 +73,7 @@ public sealed class ClockTests : IDisposable
         Offset = 361;
         _shell.Core._time!.CheckLocalTime();
         Assert.Empty(_feeds);
+        Assert.Equal(0, RecruitStack);
         Assert.Equal(stamp, _shell.Time.GetDataTimeStamp(Enums.DataTimeStamp.Local));
     }
 
@@ -75,6 +84,7 @@ public sealed class ClockTests : IDisposable
         Offset = seconds;
         _shell.Time.SetDataTimeStamp(Enums.DataTimeStamp.Local, _shell.Time.GetDateTimeNow().AddSeconds(-seconds).ToString(DataTime.StampFormat, CultureInfo.InvariantCulture));
         _feeds.Clear();
+        _shell.Time.SetTimeStackRecruitPoint(0);
         _shell.World.SetPaused(false);
     }
 
@@ -89,7 +99,7 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(report, _shell.Dialog._answer == Enums.DialogAnswer.Unanswered);
         if (report) _shell.Answer(1);
         _shell.Host.RunSeconds(1);
-        Assert.Equal(fed, _feeds.Any(f => f.StartsWith("RecruitPoint " + (int)away, StringComparison.Ordinal)));
+        Assert.Equal(fed ? (int)away : 0, RecruitStack);
     }
 
     [Fact]
@@ -120,7 +130,7 @@ public sealed class ClockTests : IDisposable
         _shell.Host.RunSeconds(3);
         _shell.Answer(1);
         _shell.Host.RunSeconds(1);
-        Assert.Contains(_feeds, f => f.StartsWith("RecruitPoint 250 ", StringComparison.Ordinal));
+        Assert.True(RecruitStack >= 250, $"the report's 250 s did not reach the recruit points ({RecruitStack})");
     }
 
     [Fact]
