@@ -208,7 +208,7 @@ public partial class PopallHire
         if (SkillRow(index) is not { } row) return;
         string name = Texts.GetSkillName(index);
         Set(_labelSkillName, Enums.ColorString(name, row._passiveType > 0 ? Enums.ColorTypeString.Blue : Enums.ColorTypeString.Fame));
-        Set(_labelSkillDescription, Texts.GetSkillStory(index) + Skills.GetSkillEffect(index, _rank, _name, _demiGod, _countMorrik, 1));
+        Set(_labelSkillDescription, Texts.GetSkillStory(index) + "\n" + Skills.GetSkillEffect(index, _rank, _name, _demiGod, _countMorrik, 1));
     }
 
     public void ClickSkill0() => ClickSkill(0);

@@ -140,7 +140,7 @@ public partial class PopallHire : Component
         Set(_labelSpeech, Book.Get("PlayUiRecruitSpeech"));
         string[] letters = { "G", "S", "A", "B", "C" };
         for (int i = 0; i < letters.Length && i < _labelInvitationCaptions.Length; i++)
-            Set(_labelInvitationCaptions[i], letters[i] + Book.Get("PlayUiRecruitInvitationG"));
+            Set(_labelInvitationCaptions[i], letters[i] + " " + Book.Get("PlayUiRecruitInvitationG"));
     }
 
     private static void Set(Label? label, string text)

@@ -98,8 +98,9 @@ public static partial class ScenePlay
         var card = Ui.Object(parent, "Card" + i, CardPosition(i), d);
         card.LocalScale = new Vector3(containerHeroDex.ScaleOther, containerHeroDex.ScaleOther, 1);
         card.AddComponent<BoxCollider>(c => c.Size = CardSize);
-        var back = ShellArt.Sprite(card, "SpriteBack", ShellArt.UiAtlas, "cardBackGray", Vector2.Zero, CardSize, new Rgba(0.4f, 0.4f, 0.45f), d);
-        var target = ShellArt.Sprite(card, "SpriteTarget", ShellArt.UiAtlas, "selector1", Vector2.Zero, CardSize + new Vector2(30, 30), Rgba.White, d + 3);
+        // The recruit mark glows around the card, behind its back.
+        var target = ShellArt.Sprite(card, "SpriteTarget", ShellArt.UiAtlas, "selector1", Vector2.Zero, CardSize + new Vector2(44, 44), Rgba.White, d);
+        var back = ShellArt.Sprite(card, "SpriteBack", ShellArt.UiAtlas, "cardBackGray", Vector2.Zero, CardSize, new Rgba(0.4f, 0.4f, 0.45f), d + 1);
         target.GameObject.SetActive(false);
         var view = card.AddComponent<containerHeroDex>(c =>
         {
@@ -256,8 +257,8 @@ public static partial class ScenePlay
         hire._labelClassName = RecruitText(board, "LabelClassName", new Vector2(-200, 265), 28, d + 4, null, TextAlignment.Left, 680);
         for (int r = 0; r < 4; r++)
         {
-            hire._labelDpsCaptions[r] = RecruitText(board, "LabelDpsCaption" + r, new Vector2(-200, 200 - r * 36), 19, d + 4, RecruitCaption, TextAlignment.Left, 260);
-            hire._labelDps[r] = RecruitText(board, "LabelDps" + r, new Vector2(230, 200 - r * 36), 20, d + 4, null, TextAlignment.Right, 160);
+            hire._labelDpsCaptions[r] = RecruitText(board, "LabelDpsCaption" + r, new Vector2(-200, 212 - r * 33), 19, d + 4, RecruitCaption, TextAlignment.Left, 260);
+            hire._labelDps[r] = RecruitText(board, "LabelDps" + r, new Vector2(230, 212 - r * 33), 20, d + 4, null, TextAlignment.Right, 160);
         }
         var toggle = RecruitButton(board, "BtnToggleInfo", "btnBlue", new Vector2(380, 145), new Vector2(180, 54), Book.Get("PopHireInfo"), d + 4, hire.ToggleInfo, 20);
         toggle.GameObject.Name = "BtnToggleInfo";
@@ -273,8 +274,8 @@ public static partial class ScenePlay
         var skills = Ui.Object(board, "Skills", Vector2.Zero, d + 4);
         hire._panelSkill = skills.AddComponent<Panel>();
         for (int k = 0; k < PopallHire.SkillCount; k++) BuildSkillIcon(skills, hire, k, d + 5);
-        hire._labelSkillName = RecruitText(skills, "LabelSkillName", new Vector2(-200, -70), 24, d + 5, null, TextAlignment.Left, 660);
-        var description = hire._labelSkillDescription = RecruitText(skills, "LabelSkillDescription", new Vector2(-200, -95), 17, d + 5, null, TextAlignment.Left);
+        hire._labelSkillName = RecruitText(skills, "LabelSkillName", new Vector2(-200, -55), 24, d + 5, null, TextAlignment.Left, 660);
+        var description = hire._labelSkillDescription = RecruitText(skills, "LabelSkillDescription", new Vector2(-200, -80), 17, d + 5, null, TextAlignment.Left);
         description.Pivot = Pivot.TopLeft;
         description.Width = 440;
         description.Height = 200;
@@ -294,7 +295,7 @@ public static partial class ScenePlay
 
     private static void BuildSkillIcon(GameObject skills, PopallHire hire, int k, int d)
     {
-        var at = new Vector2(-150 + k * 100, 40);
+        var at = new Vector2(-150 + k * 100, 25);
         hire._spriteSkillFrames[k] = ShellArt.Sprite(skills, "FrameSkill" + k, ShellArt.UiAtlas, "frameSkillGreen", at, new Vector2(90, 90), new Rgba(0.3f, 0.6f, 0.35f), d);
         var icon = hire._spriteSkills[k] = Ui.Sprite(skills, "SpriteSkill" + k, "skills0", "000", at, d + 1, new Vector2(74, 74));
         var collider = hire._colliderSkills[k] = icon.GameObject.AddComponent<BoxCollider>(c => c.Size = new Vector2(90, 90));
