@@ -23,7 +23,7 @@ public class BattleBenchmarks
         _host = PlayStart.Enter();
         _enemy = Core._ins!._enemy!;
         _heroes = Core._ins._heroes!;
-        _heroes._recruit!.Hire(-1, _heroes._recruit.FirstHeroOfPoolE());
+        PlayStart.HireFirstHero();
         PlayStart.Require(_host.RunUntil(() => _heroes is { _isPlaying: true, _countHeroes: 1 }, 120), "the fight did not start");
 
         _enemy._evasion = _enemy._block = _enemy._absorb = 0;

@@ -25,6 +25,16 @@ internal static class PlayStart
         return host;
     }
 
+    /// <summary>The free first hire: the E pool's first hero, put on a recruit card and hired into slot 0.</summary>
+    public static void HireFirstHero()
+    {
+        var recruit = Core._ins!._heroes!._recruit!;
+        var play = Bank._ins!._play!;
+        int hero = Bank._ins._creature!._listHeroesE[0];
+        recruit.RecruitCoupon(hero);
+        recruit.CheckAndHire(play.GetDataPlay(Enums.DataPlay.IndexPoolRecruited), recruit.GetHirePrice("E"), hero);
+    }
+
     public static void Require(bool ok, string what)
     {
         if (!ok) throw new InvalidOperationException(what);

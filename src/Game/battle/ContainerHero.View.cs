@@ -228,7 +228,9 @@ public partial class ContainerHero : ITouchHandler
         var kind = _typeSlot;
         if (current != null)
         {
-            current.StartRoutine(current.DestroySelf(0));
+            // A model hidden behind a full-screen popup (the recruit screen's promotion) cannot run a routine: it goes at once.
+            if (current.GameObject.ActiveInHierarchy) current.StartRoutine(current.DestroySelf(0));
+            else current.GameObject.Destroy();
             _modelCreature = null;
         }
         else if (IsSmallHeroSlot) kind = Enums.SlotType.RandomHero;

@@ -1,123 +1,135 @@
+using System.Numerics;
 using IdleBattle.Engine;
 
 namespace IdleBattle;
 
 /// <summary>
-/// Recruit points and the hire. Stand-in until recruiting lands: the card draw, prices, promotions
-/// and inheritance from lower forms are later work; the hire places a new hero in the first open
-/// hero slot (or the stash), counts it in and runs the recomputes that exist.
+/// The logic behind the recruit screen: the recruit points and their hourly accrual, the fame total
+/// that raises the chances of the high ranks, whether a hero may be drawn or hired, the weighted draw
+/// onto the ring of 14 recruit cards, and the hire with its promotion of a lower form. It keeps no
+/// stored state of its own: points, fame, cards, tickets and pools live in the data stores. The
+/// screen's views are refreshed only while the recruit screen is open.
 /// </summary>
 public partial class ManagerHeroesRecruit : Component
 {
-    /// <summary>Hero whose new hire starts above the minimum level.</summary>
-    private const int HeroMegan = 353;
+    /// <summary>Heroes whose hire raises the point cap.</summary>
+    public const int HeroKayla = 282, HeroNoa = 403, HeroSilvia = 420;
+    /// <summary>Passive-effect entry of the cap bonus of hero 282 without demigod steps.</summary>
+    public const int KaylaPassiveEntry = 21;
 
     [Wired] public ManagerHeroes? _managerHeroes;
 
-    public List<int> Fed { get; } = new();
+    /// <summary>Slot of the lower form the last CheckAvailable answering PromotionSlot found.</summary>
+    public int _promotionSlot = -1;
+    /// <summary>Stash place of the lower form the last CheckAvailable answering PromotionStash found.</summary>
+    public int _promotionStash = -1;
+    /// <summary>The heroes picked by the draw in progress, until its cards are laid.</summary>
+    public List<int> _lHeroesPicked = new();
 
-    /// <summary>Told of every feed as it happens.</summary>
-    public Action<string, int>? OnFed { get; set; }
+    private ManagerHeroes Heroes => _managerHeroes ?? throw new InvalidOperationException("ManagerHeroesRecruit._managerHeroes is not wired.");
+    private DataPlay Play => Heroes._dataPlay ?? throw new InvalidOperationException("ManagerHeroes._dataPlay is not wired.");
+    private DataCreature Creature => Heroes._dataCreature ?? throw new InvalidOperationException("ManagerHeroes._dataCreature is not wired.");
+    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene.");
 
-    public void RefreshRecruitPoint(bool isRefresh, int seconds)
+    /// <summary>The recruit screen while it is the open full-screen popup; none otherwise.</summary>
+    private static PopallHire? Screen =>
+        Core._ins?._popups is { _popall: Popall.Hire, _popallRecruit: { IsDestroyed: false } screen } ? screen : null;
+
+    private int Upgrade(Enums.Upgrade kind) => Numbers.ToInt(Managers._upgrade!.GetUpgradeEffect(kind, Play.GetDataUpgrade(kind)));
+
+    private bool IsHired(int hero) => Creature.GetDataCreature(hero, Enums.DataCreature.CountHired) > 0;
+
+    private bool HasDemigodSteps(int hero) => Creature.GetDataCreature(hero, Enums.DataCreature.IsG) > 0;
+
+    // ---- recruit points ----------------------------------------------------------------------------
+
+    /// <summary>The point cap: the base, three special heroes once hired, and the four recruit-count upgrades.</summary>
+    public int GetMaxRecruitPoint()
     {
-        if (isRefresh) return;
-        Fed.Add(seconds);
-        OnFed?.Invoke("RecruitPoint", seconds);
+        int cap = 0;
+        if (IsHired(HeroKayla))
+            cap = HasDemigodSteps(HeroKayla) ? Enums._kaylaRecruitCountG : Numbers.ToInt(SceneArray.At(Creature._arrayPassiveEffect, KaylaPassiveEntry));
+        if (IsHired(HeroNoa)) cap += HasDemigodSteps(HeroNoa) ? Enums._noaRecruitCountG : Enums._noaRecruitCount;
+        if (IsHired(HeroSilvia)) cap += HasDemigodSteps(HeroSilvia) ? Enums._silviaRecruitCountG : Enums._silviaRecruitCount;
+        cap += Upgrade(Enums.Upgrade.RecruitCount) + Upgrade(Enums.Upgrade.MedalRecruitCount)
+               + Upgrade(Enums.Upgrade.EssenceRecruitCount) + Upgrade(Enums.Upgrade.PieceRecruitCount);
+        return cap + Enums._recruitPointMaxBase;
     }
 
-    /// <summary>Adds recruit points within 0 and the base maximum (least form; recruiting replaces it).</summary>
+    private int Points => Play.GetDataPlay(Enums.DataPlay.RecruitPoint);
+
+    /// <summary>
+    /// Unless isRefresh, accrues a point for every hour of elapsed time (the rest carried) up to the cap,
+    /// and cuts a count above the cap; shows the points while the recruit screen is open.
+    /// </summary>
+    public void RefreshRecruitPoint(bool isRefresh, int elapsedTime)
+    {
+        int point = Points, cap = GetMaxRecruitPoint();
+        if (!isRefresh)
+        {
+            int missing = Math.Clamp(cap - point, 0, cap);
+            int gained = Heroes._dataTime!.GetRecruitPoint(missing, elapsedTime);
+            point = (int)Math.Clamp((long)point + gained, 0, cap);
+            Play.SetDataPlay(Enums.DataPlay.RecruitPoint, point);
+        }
+        if (Screen is not { } screen) return;
+        DisplayRecruitPoint(point, cap);
+        if (!isRefresh) screen.RefreshRemainTime();
+    }
+
+    public void DisplayRecruitPoint(int point, int maxPoint)
+    {
+        if (Screen is not { } screen) return;
+        screen.RefreshPoint(point, maxPoint);
+        screen.RefreshRecruitBtn();
+    }
+
+    /// <summary>Adds a signed number of points, kept within 0 and the cap.</summary>
     public void AddRecruitPoint(int add)
     {
-        var play = _managerHeroes!._dataPlay!;
-        long points = (long)play.GetDataPlay(Enums.DataPlay.RecruitPoint) + add;
-        play.SetDataPlay(Enums.DataPlay.RecruitPoint, (int)Math.Clamp(points, 0, Enums._recruitPointMaxBase));
+        int cap = GetMaxRecruitPoint();
+        int point = (int)Math.Clamp((long)Points + add, 0, cap);
+        Play.SetDataPlay(Enums.DataPlay.RecruitPoint, point);
+        if (Screen is not { } screen) return;
+        screen.RefreshPoint(point, cap);
+        screen.RefreshRecruitBtn();
     }
 
-    /// <summary>
-    /// The fame total of the recruit chances and of a rebirth: the fame stack and the fame upgrade's
-    /// levels, times one plus the fame bonuses, and 1000 more while the permanent fame buff is owned.
-    /// </summary>
+    public bool CanSpendRecruitPoint(int cost) => Points >= cost;
+
+    /// <summary>Spends points; false and nothing changed when there are too few.</summary>
+    public bool SpendRecruitPoint(int amount)
+    {
+        int point = Points;
+        if (point < amount) return false;
+        Play.SetDataPlay(Enums.DataPlay.RecruitPoint, point - amount);
+        RefreshRecruitPoint(true, 0);
+        return true;
+    }
+
+    // ---- fame ----------------------------------------------------------------------------------------
+
+    /// <summary>The fame that feeds the draw weights: the stack and the fame upgrade, raised by the fame bonuses, plus the permanent fame's constant.</summary>
     public int CalFameTotal()
     {
-        var heroes = _managerHeroes!;
-        var play = heroes._dataPlay!;
-        var upgrade = Core._ins!._upgrade!;
-        float Effect(Enums.Upgrade kind) => upgrade.GetUpgradeEffect(kind, play.GetDataUpgrade(kind));
-        int permanent = play.GetDataPermanentBuff(Enums.Buff.PermanentFame);
-        float stack = (long)play.GetDataPlay(Enums.DataPlay.FameStack) + Numbers.ToInt(Effect(Enums.Upgrade.HeroFame));
-        float factor = 1 + heroes._bonusFame + Effect(Enums.Upgrade.HeroFame2) + upgrade.GetPermanentBuffEffect(Enums.Buff.PermanentFame, permanent);
-        return Numbers.ToInt(factor * stack) + (permanent >= 1 ? 1000 : 0);
+        var upgrades = Managers._upgrade!;
+        int stack = Play.GetDataPlay(Enums.DataPlay.FameStack) + Upgrade(Enums.Upgrade.HeroFame);
+        int permanent = Play.GetDataPermanentBuff(Enums.Buff.PermanentFame);
+        float factor = 1f + Heroes._bonusFame + upgrades.GetUpgradeEffect(Enums.Upgrade.HeroFame2, Play.GetDataUpgrade(Enums.Upgrade.HeroFame2))
+                       + upgrades.GetPermanentBuffEffect(Enums.Buff.PermanentFame, permanent);
+        int total = Numbers.ToInt(factor * stack);
+        return permanent >= 1 ? total + Numbers.ToInt(Enums._effectPermanentFameConst) : total;
     }
 
-    /// <summary>The first hero of the E recruit pool (the free first hire); -1 when the pool is empty.</summary>
-    public int FirstHeroOfPoolE() => _managerHeroes!._dataCreature!._listHeroesE is { Count: > 0 } pool ? pool[0] : -1;
-
-    /// <summary>
-    /// Hires hero indexHero from recruit card indexCard (-1: no card): a new hero starts at the
-    /// minimum level with no skill, goes to the first open hero slot (or the first free stash place),
-    /// is counted in and the party recomputed. Nothing happens while play is busy or without a place.
-    /// </summary>
-    public void Hire(int indexCard, int indexHero)
+    /// <summary>Adds a fame gain to the stack and floats it over the screen.</summary>
+    private void GainFame(int stack, int gain)
     {
-        var heroes = _managerHeroes!;
-        var play = heroes._managerPlay!;
-        var data = heroes._dataPlay!;
-        var creature = heroes._dataCreature!;
-        if (play._isBusy) return;
-        if ((uint)indexHero >= (uint)creature._lData.Count) return;
-        int slot = heroes.GetEmptySlot();
-        int place = slot == -1 ? heroes._shelter!.GetEmptyShelter() : -1;
-        if (slot == -1 && place == -1) return;
-        play._isBusy = true;
-        if (indexCard >= 0) data.SetIndexMercRecruited(indexCard, -1);
-        StartNewHero(heroes, creature, indexHero);
-        creature.RemoveHero(indexHero);
-        if (slot != -1)
-        {
-            data.SetIndexHeroInSlot(slot, indexHero);
-            heroes._countHeroes++;
-            heroes.CheckCountHero(true, indexHero);
-            heroes.LoadHeroInSlot(slot, true);
-            Core._ins!._popups!._popallRecruit?.Close(true);
-        }
-        else data.SetIndexHeroInStash(place, indexHero);
-        CountHire(creature, indexHero);
-        Recompute(heroes);
-        play._isBusy = false;
+        Play.SetDataPlay(Enums.DataPlay.FameStack, stack + gain);
+        ShowFameGain(gain);
     }
 
-    /// <summary>A new hire's level is the party's minimum level, its skills unlearned, its items cleared on the first hire.</summary>
-    private static void StartNewHero(ManagerHeroes heroes, DataCreature creature, int h)
-    {
-        float min = heroes._bonusMinLevel + (h == HeroMegan ? Enums._meganMinLevel : 0f);
-        creature.SetDataCreature(h, Enums.DataCreature.Level, Numbers.ToInt(Math.Floor(min)));
-        for (var k = Enums.DataCreature.Skill0; k <= Enums.DataCreature.Skill4; k++) creature.SetDataCreature(h, k, 0);
-        if (creature.GetDataCreature(h, Enums.DataCreature.CountHired) != 0 || heroes._dataItem is not { } items) return;
-        for (int p = 0; p < 6; p++) items.SetIndexItemInHeroSlot(h, p, -1);
-    }
-
-    private static void CountHire(DataCreature creature, int h)
-    {
-        int hired = creature.GetDataCreature(h, Enums.DataCreature.CountHired);
-        if (hired == 0) creature.AddHiredRankAndTypes(h);
-        creature.SetDataCreature(h, Enums.DataCreature.CountHired, creature._lData[h]._rank == "X" ? 1 : hired + 1);
-    }
-
-    private static void Recompute(ManagerHeroes heroes)
-    {
-        var core = Core._ins!;
-        core._slot!.RefreshSlots();
-        core._commander!.UpdateBonusAll();
-        core._jewel!.UpdateBonusesAll();
-        heroes.UpdateBonuses();
-        heroes.UpdateAttackCooldownDefault();
-        heroes.RefreshStatus();
-        heroes.RefreshGoldBonus();
-        heroes.RefreshDebuff();
-        core._gold!.UpdateGoldStash();
-        core._slot.RefreshSlots();
-        core._misc!.RefreshLevelUpAllBtn();
-        core._misc.RefreshRebirthBtn(false);
-    }
+    /// <summary>The gain in green over the recruit screen's left side.</summary>
+    public static void ShowFameGain(int gain) =>
+        Core._ins?._misc?.Texty(new Vector3(-360, 360, 0), gain.ToString(System.Globalization.CultureInfo.InvariantCulture) + " " + Book.Get("PlayUiRecruitFame"),
+            new Rgba(0, 1, 0.5f, 1), 2f);
 }

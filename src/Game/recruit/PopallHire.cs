@@ -1,75 +1,243 @@
+using System.Collections;
+using System.Globalization;
 using System.Numerics;
+using System.Text;
 using IdleBattle.Engine;
 
 namespace IdleBattle;
 
 /// <summary>
-/// The recruit screen. Stand-in until recruiting lands: while the player has no hero it offers one
-/// free hire, the first E hero of the recruit pool, with its name and a hire button; otherwise it
-/// only opens and closes.
+/// The recruit screen, a full-screen popup over the battle: the recruit points and the time to the next
+/// point, the fame total, the ticket panel, the collection counts, the 14 recruit cards with a hero board
+/// for the card last tapped, the nine recruit buttons, the ad draw, the hire button, the recruit targets
+/// and the chance table. Made anew at each opening; it hides the battle layers while it is open.
 /// </summary>
-public partial class PopallHire : PopallStandIn
+public partial class PopallHire : Component
 {
+    public const float FadeSeconds = 0.35f;
+
+    // ---- the screen's parts (set on the template) ----
+    [Wired] public PopAllHireUtils? _utils;
+    [Wired] public PopallHireCards? _cards;
+    [Wired] public HeroInvitationManager? _managerHeroInvitation;
+    [Wired] public HeroDexCounts? _heroDexCounts;
+    public ModelCreature? _modelHero;
+
+    // ---- state ----
+    public bool _isClosing;
+    public bool _hasAskedCoinAlready;
+    /// <summary>Set from construction until the opening clears it, and again once a close is asked: no hire or draw then.</summary>
+    public bool _isClose = true;
+    public bool _isAuto, _isAutoCoin1, _isAutoCoin5;
+    public bool _isStopAuto;
+    public int _countMultiple;
+    public int _indexCard;
+    public int _indexModel;
+    public int _maxLevel, _level;
+    public int _indexHero;
+    public int _requireGold;
+    public string _name = "";
+    public string _rank = "E", _rankOriginal = "E";
+    public Enums.AttackType _attackType;
+    public float _cooldown;
+    public int _dmg, _dmgUp, _dmgClick, _dmgClickUp;
+    public int _countMorrik;
+    public int _demiGod;
+    public int _indexSkill0, _indexSkill1, _indexSkill2, _indexSkill3, _indexSkill4;
+    public bool _isTweeningRankLable;
+    public float _delay = 0.05f;
+    public float time;
+    /// <summary>The ad question (or the fame exchange) is open.</summary>
     public bool _isBusy;
+    /// <summary>A draw or an automatic run is in progress.</summary>
+    public bool _isRecruiting;
+    public bool _isHiring;
+    public bool _isToggleInfoOn;
+    public bool _isHeroOpen;
+    public bool _isPromotion;
+    /// <summary>The flicker's weights by rank E, D, C, B, A, S, G, H, O.</summary>
+    public float[] _arrayChances = new float[ManagerHeroesRecruit.WeightCount];
 
-    /// <summary>The hero of the free first hire, or -1 when none is offered.</summary>
-    public int _indexFreeHire = -1;
-    public Button? _btnHire;
+    private readonly StringBuilder _stringBuilder = new();
 
-    protected override void OnBegin() => OfferFreeHire();
+    // ---- views (set on the template) ----
+    [Wired] public Panel? _panel;
+    [Wired] public TweenAlphaSprite? _tweenAlphaPanel;
+    [Wired] public BoxCollider? _colliderClose;
+    [Wired] public Label? _labelFame, _labelPoint, _labelRemainTime;
+    [Wired] public Label? _labelCloseBtn, _labelHireBtnCaption, _labelFameCaption, _labelPointCaption, _labelAdBtn, _labelSpeechName, _labelSpeech;
+    [Wired] public Label?[] _labelInvitationCaptions = new Label?[5];
+    [Wired] public Typewriter? _typewriterSpeech;
+    [Wired] public GameObject? _goSpeaker;
+    [Wired] public GameObject? _goCounts;
+    [Wired] public GameObject? _goAd;
 
-    /// <summary>A rewarded video for a free draw was watched. Stand-in until the recruit screen lands: there is no draw to grant.</summary>
-    public void AdReward() { }
+    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene.");
+    private static DataPlay Play => Bank._ins?._play ?? throw new InvalidOperationException("No play store on the data holder.");
+    private static ManagerHeroesRecruit Recruiter => Managers._heroes!._recruit!;
 
+    /// <summary>The cards take no taps while a draw, a hire, a question or the closing is under way.</summary>
+    public bool IsBusyForCards => _isBusy || _isHiring || _isRecruiting || _isClose;
+
+    // ---- opening and closing ------------------------------------------------------------------------
+
+    /// <summary>The screen's life: it dresses and fills itself, fades in, hides the battle, waits for a close, shows the battle again and fades out.</summary>
+    public IEnumerator PopallLoop()
+    {
+        Init();
+        _managerHeroInvitation?.RefreshAll();
+        RefreshFame();
+        bool counts = Play.GetDataPlay(Enums.DataPlay.ClearedStageMax) > 74;
+        _goCounts?.SetActive(counts);
+        if (counts) _heroDexCounts?.RefreshCounts();
+        _cards?.Init();
+        Managers._time?.CheckLocalTime();
+        Recruiter.RefreshRecruitPoint(true, 0);
+        RefreshRemainTime();
+        RefreshHireBtn();
+        RefreshRecruitBtn();
+        RefreshRecruitBtnCoin();
+        RefreshRecruitBtnAd();
+        _managerHeroInvitation?.RefreshBtnExchangeFame();
+        _tweenAlphaPanel?.Play(0, 1, FadeSeconds);
+        StartSpeech();
+        _goSpeaker?.TweenScale(new Vector3(1, 0.98f, 1), 1.75f).SetLoops(-1, LoopType.Yoyo);
+        _isClose = _isClosing = false;
+        yield return Wait.Seconds(0.6f);
+        if (_colliderClose != null) _colliderClose.Enabled = true;
+        Activeness?.SetActiveAll(false, false);
+        yield return Wait.Until(() => _isClose);
+        Activeness?.SetActiveAll(true, false);
+        _isClosing = true;
+        yield return Wait.Seconds(0.15f);
+        CloseHero();
+        _tweenAlphaPanel?.Play(1, 0, FadeSeconds);
+        Managers._popups?.ClosePopall();
+    }
+
+    private static ManagerActiveness? Activeness => Core._ins?._play?._managerActiveness;
+
+    private void Init()
+    {
+        Localization();
+        _utils?.Localization();
+        _utils?.LoadTargetType();
+        Tweens.Repeat(World, 5f, 10f, RefreshRecruitBtnAd, this);
+    }
+
+    private void Localization()
+    {
+        Set(_labelCloseBtn, Book.Get("PlayUiRecruitBtnClose"));
+        Set(_labelDamageTypeCaption, Book.Get("PlayUiDamageType"));
+        Set(_labelLastKillCaption, Book.Get("PlayUiLastKill"));
+        Set(_labelHiredCaption, Book.Get("PlayUiHired"));
+        Set(_labelPowerUpCaption, Book.Get("PlayUiPowerUp"));
+        Set(_labelHireBtnCaption, Book.Get("PlayUiRecruitBtnHire"));
+        Set(_labelFameCaption, Book.Get("PlayUiRecruitFame"));
+        Set(_labelPointCaption, Book.Get("PlayUiRecruitRecruitPoint"));
+        Set(_labelAdBtn, Book.Get("PlayUiRecruitBtnRecruitAd"));
+        Set(_labelSpeechName, Book.Get("PlayUiRecruitSpeechName"));
+        Set(_labelSpeech, Book.Get("PlayUiRecruitSpeech"));
+        string[] letters = { "G", "S", "A", "B", "C" };
+        for (int i = 0; i < letters.Length && i < _labelInvitationCaptions.Length; i++)
+            Set(_labelInvitationCaptions[i], letters[i] + " " + Book.Get("PlayUiRecruitInvitationG"));
+    }
+
+    private static void Set(Label? label, string text)
+    {
+        if (label != null) label.Text = text;
+    }
+
+    private void StartSpeech()
+    {
+        if (_typewriterSpeech == null) return;
+        _typewriterSpeech.Enabled = true;
+        _typewriterSpeech.Restart();
+    }
+
+    /// <summary>Asks for the closing; without isForce refused while a question, hire, draw or closing runs.</summary>
     public void Close(bool isForce)
     {
-        if (_isBusy && !isForce) return;
+        if (!isForce && (_isBusy || _isHiring || _isRecruiting || _isClosing)) return;
         AskClose();
     }
 
-    /// <summary>Enable the hire and coin recruit buttons by the balances. Least forms for the wallet's refreshes; recruiting replaces them.</summary>
-    public void RefreshHireBtn() { }
-    public void RefreshRecruitBtnCoin() { }
-    private void OfferFreeHire()
+    public void ClickClose() => Close(false);
+
+    private void AskClose()
     {
-        var heroes = Core._ins!._heroes!;
-        var recruit = heroes._recruit!;
-        if (heroes._countHeroes + heroes._countHeroesSupporter > 0) return;
-        int hero = recruit.FirstHeroOfPoolE();
-        if (hero == -1 || heroes.GetEmptySlot() == -1) return;
-        _indexFreeHire = hero;
-        int depth = GameObject.Depth + 3;
-        if (GameObject.Find("LabelSoon")?.GetComponent<Label>() is { } label)
+        if (_colliderClose != null) _colliderClose.Enabled = false;
+        _isClose = true;
+    }
+
+    // ---- labels -------------------------------------------------------------------------------------
+
+    /// <summary>"N0", or the Korean large-number units when the font setting asks for them.</summary>
+    private static string Number(long value) =>
+        Core._ins?._misc is { _typeFonts: 2 } ? Enums.LongToKorean(value) : value.ToString("N0", CultureInfo.InvariantCulture);
+
+    /// <summary>The fame total in green, then the stack in brackets.</summary>
+    public void RefreshFame() =>
+        Set(_labelFame, _stringBuilder.Clear().Append("[00FF7F]").Append(Number(Recruiter.CalFameTotal())).Append("[-] (")
+            .Append(Number(Play.GetDataPlay(Enums.DataPlay.FameStack))).Append(')').ToString());
+
+    /// <summary>The points over the cap; no point left shows in red.</summary>
+    public void RefreshPoint(int point, int pointMax)
+    {
+        var text = _stringBuilder.Clear().Append(point != 0 ? "[00FF7f]" : "[FF0000]").Append((point != 0 ? point : 0).ToString(CultureInfo.InvariantCulture))
+            .Append("[-]/").Append(pointMax.ToString(CultureInfo.InvariantCulture));
+        Set(_labelPoint, text.ToString());
+    }
+
+    /// <summary>The minutes to the next point, from the seconds the clock has carried toward it; an empty stack a full hour.</summary>
+    public void RefreshRemainTime()
+    {
+        int s = Bank._ins?._time?._timeStackRecruitPoint ?? 0;
+        if (s == 0)
         {
-            label.Text = HeroLine(heroes, hero);
-            label.GameObject.LocalPosition = new Vector3(0, -50, 0);
+            Set(_labelRemainTime, Book.Get("PopHire1h"));
+            return;
         }
-        var creature = heroes._dataCreature!;
-        Body._ins!.InstantiateModel(GameObject, creature._lData[hero]._model, Enums.ModelOwner.Viewer, depth, Enums.SlotType.Hero, model =>
+        float minutes = 60f - s / 60f;
+        Set(_labelRemainTime, Book.Format(Book.Get("PopHireM"), Enums.ColorString(minutes.ToString("0", CultureInfo.InvariantCulture), Enums.ColorTypeString.Blue)));
+    }
+
+    // ---- tickets ------------------------------------------------------------------------------------
+
+    /// <summary>One ticket of a ticket kind less (never below 0) and its entry redrawn; other kinds change nothing.</summary>
+    public void SpendInvitationPoint(Enums.RankRecruit rankRecruit)
+    {
+        if (ManagerHeroesRecruit.TicketValue(rankRecruit) is not { } value) return;
+        Play.SetDataPlay(value, Math.Max(Play.GetDataPlay(value) - 1, 0));
+        var panel = _managerHeroInvitation;
+        switch (rankRecruit)
         {
-            if (IsDestroyed) { Body._ins!.DestroyModel(model, 0); return; }
-            model.GameObject.LocalPosition = new Vector3(0, 20, 0);
-        });
-        _btnHire = ShellArt.Button(GameObject, "BtnHire", "btnGreen", new Vector2(0, -160), new Vector2(260, 90),
-            Book.Get("PlayUiRecruitBtnHire"), depth, 34);
-        _btnHire.Clicked += ClickHire;
+            case Enums.RankRecruit.S: panel?.RefreshS(); break;
+            case Enums.RankRecruit.A: panel?.RefreshA(); break;
+            case Enums.RankRecruit.B: panel?.RefreshB(); break;
+            case Enums.RankRecruit.C: panel?.RefreshC(); break;
+            case Enums.RankRecruit.G: panel?.RefreshG(); break;
+        }
     }
 
-    /// <summary>The offered hero's name in its rank colour, with its class below.</summary>
-    private static string HeroLine(ManagerHeroes heroes, int hero)
+    // ---- what the draw and the hire hand back -------------------------------------------------------------
+
+    /// <summary>A draw is over: the draw buttons come back.</summary>
+    public void EndRecruiting()
     {
-        var strings = heroes._dataString!;
-        string rank = heroes._dataCreature!._lData[hero]._rank;
-        return (Enums.GetRankColor(rank) ?? "") + strings.GetHeroName(hero, 0, 0) + "[-]\n" + strings.GetHeroClass(hero, rank, 0);
+        _isRecruiting = false;
+        RefreshHireBtn();
+        RefreshRecruitBtn();
+        RefreshRecruitBtnCoin();
     }
 
-    /// <summary>Takes the free hire: the hero goes to the first open hero slot and the screen closes.</summary>
-    public void ClickHire()
+    /// <summary>A hire is over: the counts and the draw buttons are redrawn, the board's rank resets and hiring may start again.</summary>
+    public void AfterHire()
     {
-        if (_indexFreeHire == -1 || _isClosing) return;
-        int hero = _indexFreeHire;
-        _indexFreeHire = -1;
-        Core._ins!._heroes!._recruit!.Hire(-1, hero);
-        Close(true);
+        _heroDexCounts?.RefreshCounts();
+        RefreshRecruitBtn();
+        RefreshRecruitBtnCoin();
+        _rank = _rankOriginal = "E";
+        _isHiring = false;
     }
 }

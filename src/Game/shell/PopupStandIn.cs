@@ -13,8 +13,8 @@ public abstract class PopupStandIn : SidePopup;
 
 /// <summary>
 /// A full-screen popup whose feature is not built yet: it fades in, waits for its close button and
-/// fades out, then hands back to the popup service. Recruiting and the market replace it with
-/// their own screens when they land.
+/// fades out, then hands back to the popup service. The market replaces it with its own screen when
+/// it lands.
 /// </summary>
 public abstract class PopallStandIn : Component
 {

@@ -138,12 +138,15 @@ public static partial class ScenePlay
     }
 
     /// <summary>The ring of floating overlay texts, hidden until used.</summary>
+    /// <summary>The floating texts show over the full-screen popups too (the recruit screen's fame gains), under the dim layer.</summary>
+    private const int TextyDepth = PopallDepth + 400;
+
     private static void BuildTexty(GameObject root, ManagerMisc misc)
     {
-        var ring = Ui.Object(root, "Texty", Vector2.Zero, HudDepth + 30);
+        var ring = Ui.Object(root, "Texty", Vector2.Zero, TextyDepth);
         for (int i = 0; i < misc._aTexty.Length; i++)
         {
-            var label = ShellArt.Text(ring, "Texty" + i, "", Vector2.Zero, 30, HudDepth + 30);
+            var label = ShellArt.Text(ring, "Texty" + i, "", Vector2.Zero, 30, TextyDepth);
             label.Effect = LabelEffect.Outline;
             label.GameObject.SetActive(false);
             misc._aTexty[i] = label;

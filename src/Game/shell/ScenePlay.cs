@@ -478,7 +478,7 @@ public static partial class ScenePlay
         popups._prefabPopupCommander = p => SidePanel<PopupCommander>(p, "PopupCommander", "PlayUiMenu");
         popups._prefabPopupForge = p => SidePanel<PopupForge>(p, "PopupForge", "PlayUiForge");
         popups._prefabPopupAutomata = p => SidePanel<PopupAutomata>(p, "PopupAutomata", "PlayUiMenu");
-        popups._prefabPopallRecruit = p => FullPanel<PopallHire>(p, "PopallRecruit", "PlayUiRecruit", h => h.Close(false));
+        popups._prefabPopallRecruit = BuildRecruitScreen;
         popups._prefabPopallMarket = p => FullPanel<PopallMarket>(p, "PopallMarket", "PlayUiShop", m => m.Close());
     }
 

@@ -192,6 +192,14 @@ public static class TextKeyManifest
         "MiscDestroyer", "MiscTraining", "PlayStatus1", "DialogAnswerOk", "DialogAnswerYes", "DialogAnswerNo", "PlayUiDpsClick",
         "PlayFxTextTerror", "PlayFxTextAbsorb",
     })
+    // the recruit screen
+    .Concat(new[]
+    {
+        "PopHire1h", "PopHireHiring", "PopHireComplete", "PopHireInfo", "PlayUiRecruitBtnStop", "PlayUiRecruitBtnRecruitChain",
+        "PlayUiRecruitBtnRecruitAd", "PlayUiRecruitSpeechName", "PlayUiRecruitSpeech", "RecruitTargetType", "RecruitTargetRank",
+        "RecruitTargetFirstTitle", "RecruitTargetFirst", "RecruitCantTarget", "RecruitAuto", "RecruitChancesBtn", "RecruitExchangeFameBtn",
+        "MiscCoin", "PlayUiRecruitBtnHire",
+    })
     // the notices of a save file that cannot be read or written
     .Concat(new[] { "StorageUnreadable", "StorageCannotSave", "StorageQuitUnsaved" })
     // the upgrade and buff stone popups

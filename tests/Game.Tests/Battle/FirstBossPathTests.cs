@@ -25,10 +25,8 @@ public sealed class FirstBossPathTests : IDisposable
     {
         _shell.StartGame();
         var core = _shell.Core;
-        var recruit = core._heroes!._recruit!;
-        int hero = recruit.FirstHeroOfPoolE();
-        recruit.Hire(-1, hero);
-        core._heroes.LevelUp(hero, 0, 50);
+        int hero = _shell.HireFirstHero();
+        core._heroes!.LevelUp(hero, 0, 50);
         var enemy = core._play!._containerEnemy!.GameObject;
         int boss = Enumerable.Range(1, 20).First(_shell.Bank._stage!.IsBossStage);
         int coins = Value(Enums.DataPlay.MorrikCoin);

@@ -3,7 +3,7 @@ using IdleBattle.Tests.Shell;
 namespace IdleBattle.Tests.Battle;
 
 /// <summary>
-/// A new player's path on the real data: the recruit screen offers one free hire, the hero attacks
+/// A new player's path on the real data: a point draw on the recruit screen and the free first hire, the hero attacks
 /// on its own, and the kill gold spent on its levels carries it through the first stage.
 /// </summary>
 public sealed class NewPlayerTests : IDisposable
@@ -17,14 +17,32 @@ public sealed class NewPlayerTests : IDisposable
     private ManagerHeroes Heroes => _shell.Core._heroes!;
     private ManagerEnemy Enemy => _shell.Core._enemy!;
 
-    private void TakeFreeHire()
+    /// <summary>
+    /// The new player's first recruitment with the mouse: the empty leader slot opens the recruit screen,
+    /// one point draws a card, a tap on the card shows the hero and Hire (free) places it. Gives the hero.
+    /// </summary>
+    private int TakeFreeHire()
     {
+        var host = _shell.Host;
         var slot = Heroes._arrayHeroContainer[0]!;
         Assert.Equal(Enums.SlotState.Opened, slot._stateSlot);
-        _shell.Host.Click(slot.GameObject);
-        Assert.True(_shell.Host.RunUntil(() => _shell.Core._popups!._popallRecruit is { _btnHire: not null }, 5), "the recruit screen offers no hire");
-        _shell.Host.Click(_shell.Core._popups!._popallRecruit!._btnHire!.GameObject);
-        Assert.True(_shell.Host.RunUntil(() => _shell.Core._popups!._popall == Popall.None, 5), "the recruit screen stays open");
+        host.Click(slot.GameObject);
+        var popups = _shell.Core._popups!;
+        Assert.True(host.RunUntil(() => popups._popallRecruit is { _isClose: false, _btnRecruit.IsDisabled: false }, 5), "the recruit screen does not open for a draw");
+        var screen = popups._popallRecruit!;
+        host.Click(screen._btnRecruit!.GameObject);
+        Assert.True(host.RunUntil(() => screen is { _isRecruiting: false } && _shell.Play.GetDataPlay(Enums.DataPlay.IndexPoolRecruited) == 0, 10), "no card was drawn");
+        int hero = _shell.Play.GetIndexMercRecruited(0);
+        Assert.NotEqual(-1, hero);
+        Assert.True(host.RunUntil(() => screen._cards!._aCards[0] is { _isBusy: false } card && card.GameObject.ActiveSelf, 3), "the card does not show");
+        host.RunSeconds(1);
+        host.Click(screen._cards!._aCards[0]!.GameObject);
+        Assert.True(host.RunUntil(() => screen._isHeroOpen && screen._transformBoard!.LocalPosition.X == PopallHire.BoardShownX, 3), "the hero board does not open");
+        Assert.False(screen._btnHire!.IsDisabled);
+        Assert.Equal("0", screen._labelPrice!.Text);
+        host.Click(screen._btnHire.GameObject);
+        Assert.True(host.RunUntil(() => popups._popall == Popall.None, 5), "the recruit screen stays open");
+        return hero;
     }
 
     [Fact]
@@ -35,10 +53,10 @@ public sealed class NewPlayerTests : IDisposable
         _shell.RunToFight();
         Assert.Equal(Enums.ClickEffectType.Nothing, Heroes.ClickAttack(Enums.ClickType.Normal, 0, 1, false, -1));
 
-        TakeFreeHire();
+        int hero = TakeFreeHire();
 
-        int hero = _shell.Play.GetIndexHeroInSlot(0);
-        Assert.Equal(_shell.Bank._creature!._lData.First(r => r._rank == "E")._index, hero);
+        Assert.Equal(hero, _shell.Play.GetIndexHeroInSlot(0));
+        Assert.Equal(Enums._recruitPointMaxBase - 1, _shell.Play.GetDataPlay(Enums.DataPlay.RecruitPoint));
         Assert.Equal(Enums.SlotState.HasHero, Heroes._arrayHeroContainer[0]!._stateSlot);
         Assert.Equal(1, _shell.Bank._creature!.GetDataCreature(hero, Enums.DataCreature.CountHired));
         Assert.Equal(Enums.SlotState.Closed, Heroes._arrayHeroContainer[1]!._stateSlot);

@@ -7,7 +7,6 @@ public sealed class ClockTests : IDisposable
 {
     private static readonly DateTime Start = new(2024, 5, 10, 12, 0, 0);
     private readonly ShellHost _shell = new();
-    private readonly List<string> _feeds = new();
 
     public ClockTests()
     {
@@ -16,8 +15,28 @@ public sealed class ClockTests : IDisposable
         double started = _shell.Host.Clock.Time;
         time.TimeSource = () => Start.AddSeconds(_shell.Host.Clock.Time - started + Offset);
         time.SetTimeStampLocal();
-        var heroes = _shell.Core._heroes!;
-        heroes._recruit!.OnFed = (c, s) => _feeds.Add($"{c} {s} played {time._timeStackTotalPlayed}");
+        // Below the cap, the seconds the recruit points are fed stay in their stack until a point is whole.
+        _shell.Play.SetDataPlay(Enums.DataPlay.RecruitPoint, 0);
+        time.SetTimeStackRecruitPoint(0);
+    }
+
+    /// <summary>The seconds carried toward the next recruit point.</summary>
+    private int RecruitStack => _shell.World.Settings.GetInt("timeStackRecruitPoint", 0);
+
+    /// <summary>The played seconds, which every clock check adds to.</summary>
+    private long Played => _shell.Time._timeStackTotalPlayed;
+
+    /// <summary>Runs the game for whole seconds and counts the clock checks (each adds played seconds).</summary>
+    private int ChecksDuring(int seconds)
+    {
+        int checks = 0;
+        for (int i = 0; i < seconds; i++)
+        {
+            long before = Played;
+            _shell.Host.RunSeconds(1);
+            if (Played != before) checks++;
+        }
+        return checks;
     }
 
     /// <summary>Seconds the device clock is ahead of the game clock (a time away).</summary>
@@ -36,7 +55,7 @@ public sealed class ClockTests : IDisposable
         int adStack = _shell.World.Settings.GetInt("timeStackAdPoint", 0);
         Offset = 299.9;
         _shell.Core._time!.CheckLocalTime();
-        Assert.Equal(new[] { $"RecruitPoint 299 played {played}" }, _feeds);
+        Assert.Equal(299, RecruitStack);
         Assert.Equal(adStack + 299, _shell.World.Settings.GetInt("timeStackAdPoint", 0));
         Assert.Equal(rebirth + 299, _shell.World.Settings.GetInt("timeStackRebirth", 0));
         Assert.Equal(played + 299, _shell.Time._timeStackTotalPlayed);
@@ -49,24 +68,27 @@ public sealed class ClockTests : IDisposable
     {
         var time = _shell.Core._time!;
         time._time = ManagerTime.FirstCheck;
-        _feeds.Clear();
-        _shell.Host.RunSeconds(89);
-        Assert.Empty(_feeds);
-        _shell.Host.RunSeconds(2);
-        Assert.Single(_feeds);
-        _shell.Host.RunSeconds(298);
-        Assert.Single(_feeds);
-        _shell.Host.RunSeconds(3);
-        Assert.Equal(2, _feeds.Count);
+        int stack = RecruitStack;
+        Assert.Equal(0, ChecksDuring(89));
+        Assert.Equal(stack, RecruitStack);
+        Assert.Equal(1, ChecksDuring(2));
+        int first = RecruitStack;
+        Assert.True(first > stack, "the first check fed no recruit seconds");
+        Assert.Equal(0, ChecksDuring(298));
+        Assert.Equal(first, RecruitStack);
+        Assert.Equal(1, ChecksDuring(3));
+        Assert.True(RecruitStack > first, "the second check fed no recruit seconds");
     }
 
     [Fact]
     public void A_gap_over_six_minutes_between_checks_feeds_nothing_and_keeps_the_local_stamp()
     {
         string? stamp = _shell.Time.GetDataTimeStamp(Enums.DataTimeStamp.Local);
+        long played = Played;
         Offset = 361;
         _shell.Core._time!.CheckLocalTime();
-        Assert.Empty(_feeds);
+        Assert.Equal(played, Played);
+        Assert.Equal(0, RecruitStack);
         Assert.Equal(stamp, _shell.Time.GetDataTimeStamp(Enums.DataTimeStamp.Local));
     }
 
@@ -76,7 +98,7 @@ public sealed class ClockTests : IDisposable
         _shell.World.SetPaused(true);
         Offset = seconds;
         _shell.Time.SetDataTimeStamp(Enums.DataTimeStamp.Local, _shell.Time.GetDateTimeNow().AddSeconds(-seconds).ToString(DataTime.StampFormat, CultureInfo.InvariantCulture));
-        _feeds.Clear();
+        _shell.Time.SetTimeStackRecruitPoint(0);
         _shell.World.SetPaused(false);
     }
 
@@ -91,7 +113,7 @@ public sealed class ClockTests : IDisposable
         Assert.Equal(report, _shell.Dialog._answer == Enums.DialogAnswer.Unanswered);
         if (report) _shell.Answer(1);
         _shell.Host.RunSeconds(1);
-        Assert.Equal(fed, _feeds.Any(f => f.StartsWith("RecruitPoint " + (int)away, StringComparison.Ordinal)));
+        Assert.Equal(fed ? (int)away : 0, RecruitStack);
     }
 
     [Fact]
@@ -122,7 +144,7 @@ public sealed class ClockTests : IDisposable
         _shell.Host.RunSeconds(3);
         _shell.Answer(1);
         _shell.Host.RunSeconds(1);
-        Assert.Contains(_feeds, f => f.StartsWith("RecruitPoint 250 ", StringComparison.Ordinal));
+        Assert.True(RecruitStack >= 250, $"the report's 250 s did not reach the recruit points ({RecruitStack})");
     }
 
     [Fact]

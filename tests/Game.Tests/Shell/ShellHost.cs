@@ -83,14 +83,26 @@ public sealed class ShellHost : IDisposable
         Assert.True(Host.RunUntil(() => Core._heroes is { _isPlaying: true }, 10), "the wave did not start");
 
     /// <summary>
+    /// Puts the E pool's first hero on the next recruit card and hires it at its price (the first hire is
+    /// free); it goes to the first open hero slot. Gives the hero.
+    /// </summary>
+    public int HireFirstHero()
+    {
+        var recruit = Core._heroes!._recruit!;
+        int hero = Bank._creature!._listHeroesE[0];
+        recruit.RecruitCoupon(hero);
+        recruit.CheckAndHire(Play.GetDataPlay(Enums.DataPlay.IndexPoolRecruited), recruit.GetHirePrice("E"), hero);
+        return hero;
+    }
+
+    /// <summary>
     /// Hires the recruit pool's first hero into slot 0 (the free first hire) so that the battle clock
     /// runs, and puts the leader's own attack far off so that only what a test does hits the enemy.
     /// </summary>
     public ContainerHero HireIdleLeader()
     {
         var heroes = Core._heroes!;
-        var recruit = heroes._recruit!;
-        recruit.Hire(-1, recruit.FirstHeroOfPoolE());
+        HireFirstHero();
         var leader = heroes._arrayHeroContainer[0]!;
         Assert.Equal(Enums.SlotState.HasHero, leader._stateSlot);
         heroes._arrayCooldownAttackMax[0] = heroes._arrayCooldownAttack[0] = 1000;
