@@ -147,6 +147,12 @@ public partial class ContainerEnemy : Component, ITouchHandler
         _hasMonster = false;
         var model = _modelCreature!;
         var go = model.GameObject;
+        // A model hidden with the battle (the idle screen or a full-screen popup) can run no exit: it goes at once.
+        if (!go.ActiveInHierarchy)
+        {
+            go.Destroy();
+            return;
+        }
         go.TweenMoveX(400, 0.5f).SetEase(Ease.InOutSine);
         go.TweenMoveY(200, 0.5f).SetEase(Ease.OutBack);
         go.Shake(0.2f, 6, 100, 90, fadeOut: true, snapping: false).SetDelay(0.5f);

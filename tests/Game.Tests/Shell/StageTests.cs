@@ -59,8 +59,11 @@ public sealed class StageTests : IDisposable
         Assert.InRange(_shell.Core._heroes!._containerTimer!._second, 14, 15);
     }
 
-    [Fact]
-    public void A_boss_that_outlasts_its_thirty_seconds_sends_the_player_one_stage_back()
+    /// <summary>Also while the idle screen hides the battle: the boss's hidden model leaves at once.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_boss_that_outlasts_its_thirty_seconds_sends_the_player_one_stage_back(bool isIdle)
     {
         var stages = _shell.Bank._stage!;
         int boss = Enumerable.Range(2, 100).First(stages.IsBossStage);
@@ -70,9 +73,16 @@ public sealed class StageTests : IDisposable
         _shell.RunToFight();
         Assert.Equal("1 / 1", _shell.Manager._managerStatus!._labelWave!.Text);
         Assert.Equal(30, _shell.Core._heroes!._containerTimer!._secondMax);
+        var bossModel = _shell.Core._play!._containerEnemy!._modelCreature!.GameObject;
+        if (isIdle)
+        {
+            _shell.Screen.StartForcedIdle();
+            Assert.True(_shell.Host.RunUntil(() => !bossModel.ActiveInHierarchy, 2), "the idle screen does not hide the battle");
+        }
         _shell.Host.RunSeconds(31f);
         _shell.RunToFight();
         Assert.Equal(boss - 1, Stage);
+        Assert.True(bossModel.IsDestroyed);
     }
 
     [Fact]
