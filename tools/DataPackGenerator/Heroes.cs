@@ -2,7 +2,7 @@ namespace IdleBattle.Authoring.DataPack.Generator;
 
 /// <summary>
 /// The hero table. Balance rules:
-/// - Rank index R (E 0 … O 9). Base damage D(R) = 20 × 2.3^R, damage per level D/2, base click D/2,
+/// - Rank index R (E 0 … O 9). Base damage D(R) = 20 × 2.3^R, damage per level D, base click D/2,
 ///   click per level D/8. A hero of the next rank at the same level hits about 2.3 times as hard.
 /// - Attack types trade speed for weight: cooldown 1.0 s physical, 1.3 magical, 1.15 mixed, 1.6 chaos,
 ///   1.2 pure and holy, 1.4 trinity, with damage scaled by the same factor so damage per second matches.
@@ -10,12 +10,13 @@ namespace IdleBattle.Authoring.DataPack.Generator;
 /// - After a demigod step (G columns) damage and its growth rise by half and the cooldown falls by 10 %.
 /// - Heroes 0–242 are the recruitable lines of ranks E–S; 243–448 are the named special heroes, all of
 ///   ranks G, X, Z, O, each joined to a lower line as its final form where one has room; 449 on are more
-///   lines of every rank. A new player's first E hero at level 1 deals about 77 damage a second, enough for
-///   stage 1's 500-HP monsters inside the 15-second wave timer; a party of E, D and C heroes at level 25
-///   clears the stage-10 boss (about 50,000 HP) in its 30 seconds. Further up, before any skill, item or
-///   upgrade: five B heroes at level 200 beat the stage-100 boss and, a few levels on, the first training
-///   dummy (10,000,000 HP in 30 seconds), six A heroes at 350 the stage-250 boss and eight S heroes at 600
-///   the stage-500 boss; the bonuses carry the higher bands.
+///   lines of every rank. A new player's first E hero at level 1 deals about 100 damage a second, enough for
+///   stage 1's 500-HP monsters inside the 15-second wave timer; the growth of a whole base damage a level
+///   lets the kill gold of the first stages, spread over two or three heroes' levels, clear the stage-10
+///   boss (about 50,000 HP) in its 30 seconds within a quarter hour of play (a party of E, D and C heroes
+///   does at level 25). Further up, before any skill, item or upgrade: five B heroes at level 200 beat the
+///   stage-100 boss and the first training dummy (10,000,000 HP in 30 seconds), six A heroes at 350 the
+///   stage-250 boss and eight S heroes at 600 the stage-500 boss; the bonuses carry the higher bands.
 /// </summary>
 public sealed class Heroes
 {
@@ -198,7 +199,7 @@ public sealed class Heroes
             float cd = CooldownByType[h.AttackType];
             float vary = 0.9f + 0.2f * Hash.Unit(h.Index, 3);
             int dmg = (int)Math.Round(BaseDamage(h.Rank) * cd * vary);
-            int up = Math.Max(1, dmg / 2);
+            int up = Math.Max(1, dmg);
             int click = Math.Max(1, BaseDamage(h.Rank) / 2);
             int clickUp = Math.Max(1, click / 4);
             t.Add($"hero_{h.Index:000}", h.Index, h.Model, h.RankLetter, h.AttackType, h.CanG, h.CanAwaken,

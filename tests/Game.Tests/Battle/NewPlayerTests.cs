@@ -4,7 +4,7 @@ namespace IdleBattle.Tests.Battle;
 
 /// <summary>
 /// A new player's path on the real data: a point draw on the recruit screen and the free first hire, the hero attacks
-/// on its own, and the kill gold spent on its levels carries it through the first stage.
+/// on its own, and the kill gold spent on levels, skills, slots and hires carries the party through the first ten stages.
 /// </summary>
 public sealed class NewPlayerTests : IDisposable
 {
@@ -66,51 +66,107 @@ public sealed class NewPlayerTests : IDisposable
     }
 
     /// <summary>
-    /// The first stage is as far as one hero gets: from stage 2 on the wave HP outgrows what its kill
-    /// gold buys in levels, and the stage-5 boss (five times the HP in 30 s) needs the party that
-    /// recruiting brings. On the stage's own enemy rows (HP factors up to 1.25, gold factors from
-    /// 0.82) the first kill pays less than the first level costs, so a wave may outlast its timer
-    /// once and heal before the hero's levels catch up; no timer sends the player back.
+    /// The new player's first quarter hour, left to play on its own: the free hero and the kill gold
+    /// spent as a player would (skills as soon as they are learnable, a hero slot when its price is
+    /// near a level's, a point draw and a hire for every open slot, the rest on the lowest hero's
+    /// levels). Stage 1 falls in about a minute; the stage-5 boss holds the party back for a few
+    /// minutes of farming the stage before it (its timer sends the player back), and stage 10 is
+    /// cleared inside twenty minutes of game time without a tap.
     /// </summary>
     [Fact]
-    public void With_the_first_hero_and_its_kill_gold_spent_on_levels_the_first_stage_is_cleared()
+    public void With_the_kill_gold_spent_on_levels_skills_slots_and_hires_the_first_ten_stages_are_cleared_idly()
     {
         TakeFreeHire();
         var host = _shell.Host;
         var play = _shell.Play;
-        var gold = _shell.Core._gold!;
-        var view = Heroes._arrayHeroContainer[0]!;
-        float lastHp = float.MaxValue;
-        int lastWave = 0;
-        var runOuts = new List<string>();
-        double until = host.Clock.Time + 300;
-        while (play.GetDataPlay(Enums.DataPlay.ClearedStage) < 1)
+        var player = new NewPlayer(_shell);
+        double start = host.Clock.Time;
+        var clearedAt = new List<double>();
+        while (play.GetDataPlay(Enums.DataPlay.ClearedStage) < 10)
         {
-            Assert.True(host.Clock.Time < until, "stage 1 is not cleared in five minutes");
-            Assert.Equal(1, play.GetDataPlay(Enums.DataPlay.CurrentStage));
-            int wave = _shell.Manager._currentWave;
-            // A new wave's enemy (its HP set once its model is in) starts the watch again.
-            if (wave != lastWave || !Enemy._flagLoaded) lastHp = float.MaxValue;
-            if (Enemy._hp > lastHp) runOuts.Add($"wave {wave} at level {view._level}");
-            lastHp = Enemy._hp;
-            lastWave = wave;
-            LevelUp(gold, view);
-            host.Step();
+            Assert.True(host.Clock.Time - start < 20 * 60, $"stage {play.GetDataPlay(Enums.DataPlay.CurrentStage)} after twenty minutes");
+            if (_shell.IsAsking(1)) _shell.Answer(1);
+            player.Spend();
+            host.RunSeconds(0.5f);
+            if (play.GetDataPlay(Enums.DataPlay.ClearedStage) > clearedAt.Count) clearedAt.Add(host.Clock.Time - start);
         }
-        Assert.True(runOuts.Count <= 1, "timers ran out: " + string.Join("; ", runOuts));
-        Assert.InRange(view._level, 3, Heroes._arrayMaxLevel[0]);
-        Assert.Equal(view._level, _shell.Bank._creature!.GetDataCreature(view._index, Enums.DataCreature.Level));
+        Assert.True(clearedAt[0] < 120, $"stage 1 took {clearedAt[0]:F0} s");
+        Assert.True(Heroes._countHeroes >= 2, "no second hero was hired");
+        Assert.Contains(Enumerable.Range(0, 5), k => Heroes._arrayHeroContainer[0]!.AbleSkill(k) == 1);
     }
 
-    /// <summary>The player spends the gold on the hero's next levels as long as it lasts.</summary>
-    private void LevelUp(ManagerGold gold, ContainerHero view)
+    /// <summary>How a new player spends: each call buys until nothing more is affordable.</summary>
+    private sealed class NewPlayer(ShellHost shell)
     {
-        while (view._level < Heroes._arrayMaxLevel[0])
+        private readonly Core _core = shell.Core;
+        private ManagerHeroes Heroes => _core._heroes!;
+        private ManagerGold Gold => _core._gold!;
+
+        public void Spend()
         {
-            long price = Heroes.GetLevelUpPrice(view._rank, view._level, false);
-            if (!gold.IsPurchaseableGoldLong(price, false)) return;
-            gold.SpendGoldLong(price);
-            Heroes.LevelUp(view._index, 0, view._level + 1);
+            for (int guard = 0; guard < 100; guard++)
+                if (!(LearnSkill() || HireIntoOpenSlot() || BuySlot() || LevelUpLowest())) return;
+        }
+
+        private IEnumerable<ContainerHero> Line() =>
+            Enumerable.Range(0, Enums._totalHeroSlots).Select(i => Heroes._arrayHeroContainer[i]!).Where(v => v._stateSlot == Enums.SlotState.HasHero);
+
+        private bool LearnSkill()
+        {
+            var creature = shell.Bank._creature!;
+            foreach (var v in Line())
+                for (int k = 0; k < 5; k++)
+                {
+                    if (v.AbleSkill(k) != 0 || v._level < Enums.RequireLevelForSkill(k, v._rank)) continue;
+                    long price = creature.GetSkillPrice(k, v.IndexSkill(k), v._rank);
+                    if (!Gold.IsPurchaseableGoldLong(price, false)) break;
+                    Heroes.LearnSkill(v._index, v._indexContainer, k, price, v._rank);
+                    return true;
+                }
+            return false;
+        }
+
+        /// <summary>A point draw of one card, then its hero hired at the price of its rank.</summary>
+        private bool HireIntoOpenSlot()
+        {
+            var play = shell.Play;
+            var recruit = Heroes._recruit!;
+            if (Heroes.GetEmptySlot() == -1 || play.GetDataPlay(Enums.DataPlay.RecruitPoint) < 1) return false;
+            if (!Gold.IsPurchaseableGold(recruit.GetHirePrice("E"), false)) return false;
+            recruit.StartRoutine(recruit.Recruit(Enums.RankRecruit.Random, false, 1, -1));
+            shell.Host.RunSeconds(2);
+            int card = play.GetDataPlay(Enums.DataPlay.IndexPoolRecruited);
+            int hero = play.GetIndexMercRecruited(card);
+            if (hero < 0) return false;
+            int heroes = Heroes._countHeroes;
+            recruit.CheckAndHire(card, recruit.GetHirePrice(shell.Bank._creature!._lData[hero]._rank), hero);
+            shell.Host.RunSeconds(1);
+            return Heroes._countHeroes > heroes;
+        }
+
+        private ContainerHero? Lowest() =>
+            Line().Where(v => v._level < Heroes.MaxLevelOf(v._indexContainer)).OrderBy(v => v._level).FirstOrDefault();
+
+        private long LevelPrice(ContainerHero v) => Heroes.GetLevelUpPrice(v._rank, v._level, false);
+
+        /// <summary>The next hero slot once the line is full and its price is within eight levels of the lowest hero.</summary>
+        private bool BuySlot()
+        {
+            var upgrade = _core._upgrade!;
+            int price = upgrade.GetUpgradePrice(Enums.Upgrade.HeroSlot);
+            if (Heroes.GetEmptySlot() != -1 || price >= ManagerUpgrade.NoPrice || !Gold.IsPurchaseableGold(price, false)) return false;
+            if (Lowest() is { } low && price > 8 * LevelPrice(low)) return false;
+            return upgrade.Upgrade(Enums.Upgrade.HeroSlot, price, false);
+        }
+
+        private bool LevelUpLowest()
+        {
+            if (Lowest() is not { } low) return false;
+            long price = LevelPrice(low);
+            if (!Gold.IsPurchaseableGoldLong(price, false)) return false;
+            Gold.SpendGoldLong(price);
+            Heroes.LevelUp(low._index, low._indexContainer, low._level + 1);
+            return true;
         }
     }
 }
