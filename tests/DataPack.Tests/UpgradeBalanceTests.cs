@@ -127,6 +127,14 @@ public sealed class UpgradeBalanceTests : IDisposable
         Assert.Empty(wrong);
     }
 
+    /// <summary>The second hero slot's price is paid by the first stages' kills.</summary>
+    [Fact]
+    public void The_second_hero_slot_is_paid_by_the_first_three_stages()
+    {
+        _play.SetDataUpgrade(Enums.Upgrade.HeroSlot, 0);
+        Assert.True(_upgrade.GetUpgradePrice(Enums.Upgrade.HeroSlot) <= Income(0, 3), $"the first three stages pay {Income(0, 3):0} gold");
+    }
+
     [Fact]
     public void The_first_rebirths_coins_buy_a_first_level_of_every_first_coin_page_entry()
     {

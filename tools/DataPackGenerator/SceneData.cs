@@ -83,8 +83,8 @@ public static class SceneData
     private static SceneFile DataPlay()
     {
         var f = new SceneFile();
-        f.Set("_arrayHirePrice", new float[] { 0, 150, 1200, 9000, 50000, 250000, 1_200_000, 6_000_000, 30_000_000, 150_000_000, 750_000_000, 3_000_000_000, 12_000_000_000 },
-            "gold price of the next hire by heroes already in hero slots (13 slots): the first hero is free, then about five times the last");
+        f.Set("_arrayHirePrice", new float[] { 0, 150, 1200, 9000, 50000, 250000, 1_200_000, 6_000_000, 30_000_000, 150_000_000, 750_000_000, 1_500_000_000, 2_000_000_000 },
+            "gold price of the next hire by heroes already in hero slots (13 slots): the first hero is free, then about five times the last, and the last two within an int (the price is paid as one)");
         f.Set("_arraySkillPrice", new float[] { 200, 2000, 20000, 200000, 2000000 },
             "base learning price of skill slots 0–4, ten times per slot (times the skill's price factor and the rank factor)");
         f.Set("_arrayHeroSlotPrice", new[] { 2_000_000, 20_000_000, 200_000_000 }, "gold stash places 0–2: ten times each");

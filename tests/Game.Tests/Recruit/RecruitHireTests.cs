@@ -33,11 +33,14 @@ public sealed class RecruitHireTests : IDisposable
         foreach (var (rank, price) in prices) Assert.True(price == recruit.GetHirePrice(rank), rank);
         _r.Heroes._countHeroes = 9;
         Assert.Equal(150_000_000, recruit.GetHirePrice("E"));
-        // Entry 12 is beyond an int: the price saturates, for 12 heroes and for 13 alike.
+        _r.Heroes._countHeroes = 11;
+        Assert.Equal(1_500_000_000, recruit.GetHirePrice("E"));
+        // Thirteen heroes pay entry 12 like twelve; a rank factor past an int saturates.
         _r.Heroes._countHeroes = 12;
-        Assert.Equal(int.MaxValue, recruit.GetHirePrice("E"));
+        Assert.Equal(2_000_000_000, recruit.GetHirePrice("E"));
         _r.Heroes._countHeroes = 13;
-        Assert.Equal(int.MaxValue, recruit.GetHirePrice("E"));
+        Assert.Equal(2_000_000_000, recruit.GetHirePrice("E"));
+        Assert.Equal(int.MaxValue, recruit.GetHirePrice("S"));
     }
 
     [Fact]
