@@ -57,6 +57,8 @@ public class ContainerEquipBoxes : Component
         if (i >= 0)
         {
             var box = _goBoxes[i]!;
+            // The shelf was refreshed for the new count: the last box of its kind stays for its own opening.
+            box.SetActive(true);
             var home = box.LocalPosition;
             box.Shake(0.75f, 10, 100, 90, true).OnComplete(() => box.LocalPosition = home);
             yield return Wait.Seconds(0.75f);

@@ -15,7 +15,7 @@ public partial class ContainerInventoryBase
     private const int InventoryDepth = Depth + 10, InfoDepth = Depth + 10;
     private static readonly Vector2 InventoryAt = new(410, -165), InventorySize = new(740, 440);
     private static readonly Vector2 InfoAt = new(410, 200), InfoSize = new(740, 280);
-    private const float CellSize = 84, CellStep = 96;
+    private const float CellSize = 80, CellStep = 90;
 
     public static ContainerInventoryBase Build(GameObject root, ManagerItems items, ManagerPlay play, ManagerAltar altar, TextsPlay texts)
     {
@@ -80,15 +80,15 @@ public partial class ContainerInventoryBase
             g._goSelection = selection.GameObject;
             for (int cell = 0; cell < ContainerInventory.CellCount; cell++)
             {
-                var at = new Vector2(-288 + cell % 7 * CellStep, 100 - cell / 7 * CellStep);
+                var at = new Vector2(-270 + cell % 7 * CellStep, 100 - cell / 7 * CellStep);
                 var view = ContainerItem.Build(inventory, "Slot" + cell, at, CellSize, Enums.ItemState.Inventory, cell, d + 3);
                 g._arrayContainerItems[cell] = view;
                 g._arrayGoSlots[cell] = view.GameObject;
                 g._arrayGoItems[cell] = view._sprite!.GameObject;
                 g._arrayBoxColliders[cell] = view._collider;
             }
-            g._spriteBtnInventoryLeft = Arrow(inventory, "BtnLeft", -350, d);
-            g._spriteBtnInventoryRight = Arrow(inventory, "BtnRight", 350, d);
+            g._spriteBtnInventoryLeft = Arrow(inventory, "BtnLeft", -342, d);
+            g._spriteBtnInventoryRight = Arrow(inventory, "BtnRight", 342, d);
             g._labelAltarFactor = ShellArt.Text(inventory, "LabelAltarFactor", "", new Vector2(0, -100), 24, d + 2, new Rgba(1f, 0.85f, 0.55f));
         });
         selection.GameObject.SetActive(false);
@@ -100,7 +100,8 @@ public partial class ContainerInventoryBase
     /// <summary>A page arrow; the left one is the right arrow mirrored.</summary>
     private static Button Arrow(GameObject inventory, string name, float x, int d)
     {
-        var arrow = ShellArt.Button(inventory, name, "sliderArrowRight", new Vector2(x, 52), new Vector2(40, 100), null, d + 3);
+        var arrow = ShellArt.Button(inventory, name, "sliderArrowRight", new Vector2(x, 55), new Vector2(52, 26), null, d + 3);
+        arrow.Collider.Size = new Vector2(56, 120);
         if (x < 0) arrow.GameObject.LocalScale = new Vector3(-1, 1, 1);
         return arrow;
     }
@@ -108,7 +109,7 @@ public partial class ContainerInventoryBase
     private static ContainerEquipBoxes BuildShelf(GameObject inventory, ManagerItems items)
     {
         int d = InventoryDepth + 3;
-        var shelf = Ui.Object(inventory, "ContainerEquipBoxes", new Vector2(0, -130), d);
+        var shelf = Ui.Object(inventory, "ContainerEquipBoxes", new Vector2(0, -120), d);
         var effect = Ui.Object(shelf, "Effect", Vector2.Zero, d + 4);
         effect.SetActive(false);
         var picture = Ui.Sprite(shelf, "SpriteItem", "equips0", "000", Vector2.Zero, d + 6, new Vector2(64, 64));
@@ -126,14 +127,14 @@ public partial class ContainerInventoryBase
         {
             int kind = ManagerItems.BoxKinds[i];
             string number = kind.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            var box = ShellArt.Button(shelf, "Box" + number, "btnBlack", new Vector2(-275 + i * 110, 0), new Vector2(96, 96), null, d);
+            var box = ShellArt.Button(shelf, "Box" + number, "btnBlack", new Vector2(-275 + i * 110, 0), new Vector2(90, 90), null, d);
             var art = ShellArt.Sprite(box.GameObject, "SpriteBox", ShellArt.UiAtlas, "box" + number, new Vector2(0, 6), new Vector2(64, 64),
                 new Rgba(0.6f, 0.45f, 0.25f), d + 1);
             box.Target = art;
             box.Clicked += OpenerOf(items, kind);
             boxes._goBoxes[i] = box.GameObject;
-            var label = ShellArt.Text(box.GameObject, "LabelBox", "", new Vector2(0, -40), 13, d + 3, new Rgba(0.95f, 0.92f, 0.8f));
-            label.Size = new Vector2(104, 20);
+            var label = ShellArt.Text(box.GameObject, "LabelBox", "", new Vector2(0, -58), 15, d + 3, new Rgba(0.95f, 0.92f, 0.8f));
+            label.Size = new Vector2(108, 22);
             label.Overflow = Overflow.ShrinkContent;
             boxes._labelBoxes[i] = label;
             if (kind == 9) continue;

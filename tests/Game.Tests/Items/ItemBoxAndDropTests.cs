@@ -86,6 +86,7 @@ public class ItemBoxAndDropTests
         s.Answer(1);
         Assert.True(s.Host.RunUntil(() => s.Shelf._goItem!.ActiveSelf, 3));
         Assert.True(s.Items._isBusy);
+        Assert.True(Box(s, 0).ActiveSelf);
         int item = s.Store.GetIndexItemInventory(0);
         Assert.Contains(s.Store._items[item].rank, new[] { "D", "C", "B", "A" });
         Assert.Equal(0, s.Play.GetDataPlay(Enums.DataPlay.EquipBox0));
