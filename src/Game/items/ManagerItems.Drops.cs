@@ -48,7 +48,10 @@ public partial class ManagerItems
     }
 
     /// <summary>One kill's drop roll: a uniform number of [0, 100) below the drop chance.</summary>
-    public bool IsDropItem() => World.Random.Value * 100f < CalDropChance();
+    public bool IsDropItem() => Math.Min(World.Random.Value * 100f, LastRollBelow100) < CalDropChance();
+
+    /// <summary>The largest roll of [0, 100): a draw of exactly 1 counts as just below 100.</summary>
+    private static readonly float LastRollBelow100 = MathF.BitDecrement(100f);
 
     /// <summary>
     /// The ten rank weights of a drop for x = bonus + stage / 100 (the stage not capped): E falls by

@@ -208,4 +208,46 @@ public class ItemBoxAndDropTests
         Assert.False(butler._isSellingEquips);
         Assert.Equal(-1, s.Store.GetIndexItemInventory(0));
     }
+
+    [Fact]
+    public void A_drop_during_a_box_question_keeps_its_place_and_the_box_takes_the_next_free_one()
+    {
+        using var s = new ItemShell(inventory: 5);
+        for (int i = 0; i < 3; i++) s.Give("E");
+        s.Play.SetDataPlay(Enums.DataPlay.EquipBox1, 2);
+        s.OpenInventory();
+        s.Host.Click(Box(s, 1));
+        Assert.True(s.Host.RunUntil(() => s.Shell.IsAsking(1), 3));
+        int dropped = s.Give("D");
+        Assert.Equal(dropped, s.Store.GetIndexItemInventory(3));
+        s.Answer(1);
+        Assert.True(s.Host.RunUntil(() => !s.Items._isBusy, 4));
+        Assert.Equal(dropped, s.Store.GetIndexItemInventory(3));
+        int boxed = s.Store.GetIndexItemInventory(4);
+        Assert.Contains(s.Store._items[boxed].rank, new[] { "C", "B", "A", "S" });
+        Assert.Equal(DataItem.OwnerInventory + 4, s.Store._arrayItemOwner[boxed]);
+
+        // The next question: a drop fills the last place while it waits, so the yes is refused.
+        s.Store.SetIndexItemInventory(4, -1);
+        s.Store.AddItemInPool(boxed);
+        s.Host.Click(Box(s, 1));
+        Assert.True(s.Host.RunUntil(() => s.Shell.IsAsking(1), 3));
+        s.Give("D");
+        s.Answer(1);
+        Assert.True(s.Host.RunUntil(() => s.Shell.IsAsking(1) && s.Shell.Dialog._labelQuestion!.Text.Contains(Book.Get("ItemCantOpen").Split('\n')[0], StringComparison.Ordinal), 3));
+        s.Answer(1);
+        Assert.True(s.Host.RunUntil(() => !s.Items._isBusy, 3));
+        Assert.Equal(1, s.Play.GetDataPlay(Enums.DataPlay.EquipBox1));
+    }
+
+    [Fact]
+    public void Opening_a_box_never_takes_the_count_below_0()
+    {
+        using var s = new ItemShell();
+        s.OpenInventory();
+        s.Items.OpenItemBox0();
+        s.Answer(1);
+        Assert.True(s.Host.RunUntil(() => !s.Items._isBusy, 4));
+        Assert.Equal(0, s.Play.GetDataPlay(Enums.DataPlay.EquipBox0));
+    }
 }

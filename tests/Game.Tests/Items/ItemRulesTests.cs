@@ -43,6 +43,7 @@ public class ItemRulesTests
     [Theory]
     [InlineData(0.0159f, true)]
     [InlineData(0.016f, false)]
+    [InlineData(1f, false)]
     public void A_kill_drops_when_the_roll_of_a_hundred_is_below_the_chance(float draw, bool drops)
     {
         var (fx, items) = Make("E", new ScriptedRandom(draw));
@@ -209,5 +210,36 @@ public class ItemRulesTests
         fx.Play.SetDataPlay(Enums.DataPlay.EquipBox9, 2);
         Earn(items, 0, 1, 2, 3);
         Assert.Equal(3, items.CalSellAllItem());
+    }
+
+    [Fact]
+    public void The_roll_stays_below_100_so_a_chance_of_100_always_drops()
+    {
+        var (fx, items) = Make("E", new ScriptedRandom(1f));
+        using var _ = fx;
+        fx.Play.SetDataPlay(Enums.DataPlay.CurrentStage, 0);
+        items._bonusItemDrop = 61.5f;
+        Assert.Equal(100f, items.CalDropChance(), 3);
+        Assert.True(items.IsDropItem());
+    }
+
+    [Theory]
+    [InlineData("inventory", true)]
+    [InlineData("altar", true)]
+    [InlineData("hero", true)]
+    [InlineData("random hero", true)]
+    [InlineData("pool", false)]
+    public void The_same_item_is_found_wherever_it_is_held(string place, bool found)
+    {
+        var (fx, items) = Make("EE");
+        using var _ = fx;
+        switch (place)
+        {
+            case "inventory": fx.Item.SetIndexItemInventory(3, 1); break;
+            case "altar": fx.Item.SetIndexItemAltar(5, 1); break;
+            case "hero": fx.Item.SetIndexItemInHeroSlot(2, 4, 1); break;
+            case "random hero": fx.RandomHero.SetIndexItem(5, 1, 1); break;
+        }
+        Assert.Equal(found, items.CheckSameItem(1));
     }
 }
