@@ -55,8 +55,15 @@ public partial class ContainerInventoryBase
         return frame;
     }
 
-    private static TweenAlphaSprite FadeGroup(GameObject go)
+    /// <summary>
+    /// A framed panel that keeps its touches (they must not reach the touch area that closes it),
+    /// with the fade of its whole group.
+    /// </summary>
+    private static TweenAlphaSprite FramedPanel(GameObject go, Vector2 size, int d)
     {
+        ShellArt.Panel(go, "Frame", Vector2.Zero, size + new Vector2(12, 12), new Rgba(0.55f, 0.45f, 0.25f, 0.95f), d);
+        ShellArt.Panel(go, "Back", Vector2.Zero, size, new Rgba(0.08f, 0.09f, 0.15f, 0.97f), d + 1);
+        go.AddComponent<BoxCollider>(c => c.Size = size);
         var group = go.AddComponent<Panel>();
         return go.AddComponent<TweenAlphaSprite>(t => { t._isWidget = false; t._panel = group; });
     }
@@ -64,11 +71,7 @@ public partial class ContainerInventoryBase
     private static ContainerInventory BuildGrid(GameObject inventory, ManagerItems items, ManagerAltar altar)
     {
         int d = InventoryDepth;
-        ShellArt.Panel(inventory, "Frame", Vector2.Zero, InventorySize + new Vector2(12, 12), new Rgba(0.55f, 0.45f, 0.25f, 0.95f), d);
-        ShellArt.Panel(inventory, "Back", Vector2.Zero, InventorySize, new Rgba(0.08f, 0.09f, 0.15f, 0.97f), d + 1);
-        // Touches on the inventory stay on it (they must not reach the touch area that closes it).
-        inventory.AddComponent<BoxCollider>(c => c.Size = InventorySize);
-        var fade = FadeGroup(inventory);
+        var fade = FramedPanel(inventory, InventorySize, d);
         var selection = ShellArt.Sprite(inventory, "Selection", ShellArt.UiAtlas, "itemBack", Vector2.Zero, new Vector2(CellSize + 14, CellSize + 14),
             new Rgba(1f, 0.85f, 0.3f), d + 2);
         selection.Color = new Rgba(1f, 0.85f, 0.3f);
@@ -155,10 +158,7 @@ public partial class ContainerInventoryBase
     private static ContainerItemInfo BuildItemInfo(GameObject info, ManagerItems items, TextsPlay texts)
     {
         int d = InfoDepth;
-        ShellArt.Panel(info, "Frame", Vector2.Zero, InfoSize + new Vector2(12, 12), new Rgba(0.55f, 0.45f, 0.25f, 0.95f), d);
-        ShellArt.Panel(info, "Back", Vector2.Zero, InfoSize, new Rgba(0.08f, 0.09f, 0.15f, 0.97f), d + 1);
-        info.AddComponent<BoxCollider>(c => c.Size = InfoSize);
-        var fade = FadeGroup(info);
+        var fade = FramedPanel(info, InfoSize, d);
         Label Line(string name, float y, float size, Rgba? colour = null)
         {
             var label = ShellArt.Text(info, name, "", new Vector2(0, y), size, d + 2, colour);

@@ -5,6 +5,15 @@ namespace IdleBattle.Tests.Items;
 /// <summary>Items coming in on the real game: kills that drop items, the box shelf and its openings, the sell-all question and the butler's sale.</summary>
 public class ItemBoxAndDropTests
 {
+    /// <summary>An A item (3 coins), a C item (2 coins) and 4 trash bags; gives the coins held before.</summary>
+    private static int GiveSellables(ItemShell s)
+    {
+        s.Give("A");
+        s.Give("C");
+        s.Play.SetDataPlay(Enums.DataPlay.EquipBox9, 4);
+        return s.Play.GetDataPlay(Enums.DataPlay.MorrikCoin);
+    }
+
     private static GameObject Box(ItemShell s, int kind) => s.Shelf._goBoxes[Array.IndexOf(ManagerItems.BoxKinds, kind)]!;
 
     /// <summary>Nothing covers the centre of the object's collider.</summary>
@@ -149,10 +158,7 @@ public class ItemBoxAndDropTests
     public void The_sell_all_question_sells_up_to_the_chosen_rank(int answer, int earned, int bagsLeft)
     {
         using var s = new ItemShell();
-        s.Give("A");
-        s.Give("C");
-        s.Play.SetDataPlay(Enums.DataPlay.EquipBox9, 4);
-        int coins = s.Play.GetDataPlay(Enums.DataPlay.MorrikCoin);
+        int coins = GiveSellables(s);
         s.OpenInventory();
         s.ClickButton(s.Frame._goBtnSellAll!);
         Assert.Equal(Enums.DialogCharacter.Larvina, s.Shell.Dialog._character);
@@ -170,10 +176,7 @@ public class ItemBoxAndDropTests
     public void The_butler_sells_up_to_its_grade_without_a_question(int grade, int earned, int bagsLeft)
     {
         using var s = new ItemShell();
-        s.Give("A");
-        s.Give("C");
-        s.Play.SetDataPlay(Enums.DataPlay.EquipBox9, 4);
-        int coins = s.Play.GetDataPlay(Enums.DataPlay.MorrikCoin);
+        int coins = GiveSellables(s);
         var butler = s.Core._automata!;
         butler._typeEquipSell = grade;
         butler._isSellingEquips = true;

@@ -250,4 +250,34 @@ public class ItemPlayTests
         Assert.Equal(shown, label.GameObject.ActiveSelf);
         if (shown) Assert.Equal("[FF0000]+1", label.Text);
     }
+
+    [Fact]
+    public void The_equipment_row_shows_the_bought_slots_with_what_the_hero_wears()
+    {
+        using var s = new ItemShell(heroSlots: 3);
+        int item = s.Give("A");
+        s.Store.Equip(0, item, 1, s.Leader._index, false);
+        s.OpenHeroPopup();
+        var cells = s.Equips!._arrayItems;
+        Assert.Equal(new[] { true, true, true, false, false, false }, cells.Select(c => c!.GameObject.ActiveSelf));
+        Assert.Equal(new[] { -1, item, -1 }, cells.Take(3).Select(c => c!._indexItem));
+        s.Equips.DisableAllColliders();
+        Assert.All(cells, c => Assert.False(c!._collider!.Enabled));
+    }
+
+    [Fact]
+    public void Taking_off_with_a_full_inventory_is_dimmed_and_changes_nothing()
+    {
+        using var s = new ItemShell(inventory: 4);
+        int item = s.Give("B");
+        s.Store.Equip(0, item, 0, s.Leader._index, false);
+        s.FillInventory();
+        s.OpenHeroPopup();
+        s.Host.Click(s.Equips!._arrayItems[0]!.GameObject);
+        Assert.True(s.Host.RunUntil(() => s.Popups._isOpenItemInfo && !s.Frame._isBusyInventory, 2));
+        Assert.Equal(Enums.ItemState.Equip, s.Items._selectedItemState);
+        Assert.True(s.Panel._tweenBtnNo!.IsDisabled);
+        s.Items.ItemDelete();
+        Assert.Equal(item, s.Store.GetIndexItemInHero(s.Leader._index, 0));
+    }
 }
