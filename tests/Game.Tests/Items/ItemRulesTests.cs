@@ -242,4 +242,16 @@ public class ItemRulesTests
         }
         Assert.Equal(found, items.CheckSameItem(1));
     }
+
+    [Theory]
+    [InlineData(3, true)]
+    [InlineData(4, false)]
+    public void The_inventory_holds_items_only_within_its_bought_places(int position, bool holds)
+    {
+        var (fx, items) = Make("E", inventory: 4);
+        using var _ = fx;
+        Assert.False(items.HasItemInventory());
+        fx.Item.SetIndexItemInventory(position, 0);
+        Assert.Equal(holds, items.HasItemInventory());
+    }
 }
