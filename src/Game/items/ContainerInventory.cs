@@ -52,7 +52,7 @@ public class ContainerInventory : Component
         _labelAltarFactor!.GameObject.SetActive(IsAltar);
         if (IsAltar)
             _labelAltarFactor.Text = Book.Format(Book.Get("PlayContainerInventory0"), Play.CountItemSlotAltar(),
-                ((_managerAltar?._factorAltar ?? 0) * 100).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
+                (_managerAltar!._factorAltar * 100).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
         _isBusy = false;
     }
 

@@ -91,11 +91,11 @@ public class ContainerItem : Component
         if (_indexItem == -1)
         {
             items.UnClickItem();
-            core._play?.ClickInventory(true);
+            core._play!.ClickInventory(true);
             return;
         }
         items.ItemClicked(_stateItem, _index);
-        items._containerItemInfo?.RefreshBtns(core._popups?.IsPopupOpen(Popup.Hero) == true, _stateItem);
+        items._containerItemInfo!.RefreshBtns(core._popups?.IsPopupOpen(Popup.Hero) == true, _stateItem);
     }
 
     /// <summary>A cell of a view: frame, icon, enchant label and touch area, at a depth from which its parts are drawn up.</summary>

@@ -126,7 +126,7 @@ public partial class ManagerItems
             if (items.GetIndexItemInventory(p) == pick) return true;
         for (int p = 0, open = Math.Min(Play.CountItemSlotAltar(), Enums._totalItemAltar); p < open; p++)
             if (items.GetIndexItemAltar(p) == pick) return true;
-        int heroes = _dataCreature?._lData.Count ?? 0;
+        int heroes = (_dataCreature ?? throw Unwired(nameof(_dataCreature)))._lData.Count;
         for (int h = 0; h < heroes; h++)
             for (int s = 0; s < DataItem.EquipSlots; s++)
                 if (items.GetIndexItemInHero(h, s) == pick) return true;
@@ -149,7 +149,7 @@ public partial class ManagerItems
         StartRoutine(OpenItemBox(kind));
     }
 
-    private ManagerScreen Screen => _managerPlay?._managerScreen ?? throw Unwired("_managerPlay._managerScreen");
+    private ManagerScreen Screen => _managerPlay!._managerScreen ?? throw Unwired("_managerPlay._managerScreen");
 
     /// <summary>The bonus line of the boxes that raise the drop bonuses while held (kinds 3 and 4): effect %, box count, orb %.</summary>
     private static string? BoxEffectText(int kind) => kind switch
@@ -212,11 +212,11 @@ public partial class ManagerItems
         var count = BoxCountOf(indexType)!.Value;
         if (Play.GetDataPlay(count) >= 1) Play.SetDataPlay(count, Play.GetDataPlay(count) - 1);
         EarnItem(item, Items.FindEmptySlot());
-        _containerEquipBoxes?.RefreshBoxes();
-        _containerInventory?.InitSlots();
-        if (_containerEquipBoxes != null) yield return _containerEquipBoxes.OpenBox(indexType, item);
-        _containerEquipBoxes?.RefreshBoxes();
-        if (indexType is 3 or 4 && _managerPlay is { } play) play.StartRoutine(play.CloudSave(Enums.CloudSaveType.Forced));
+        _containerEquipBoxes!.RefreshBoxes();
+        Grid.InitSlots();
+        yield return _containerEquipBoxes!.OpenBox(indexType, item);
+        _containerEquipBoxes!.RefreshBoxes();
+        if (indexType is 3 or 4) _managerPlay!.StartRoutine(_managerPlay.CloudSave(Enums.CloudSaveType.Forced));
         _isBusy = false;
     }
 }

@@ -109,7 +109,7 @@ public partial class ManagerItems : Component
             Grid.AdjustSelection(-1);
             Equips?.AdjustSelection(index);
             _indexSelectedItem = ItemInShownHero(index);
-            _managerPlay?.ClickInventory(true);
+            _managerPlay!.ClickInventory(true);
         }
         else
         {
@@ -160,7 +160,7 @@ public partial class ManagerItems : Component
         else if (IsAltarView)
         {
             Items.Unequip(true, AltarPosition(_indexSelectedSlot), 0, 0, target, false);
-            _managerAltar?.UpdateBonus(true);
+            _managerAltar!.UpdateBonus(true);
         }
         AfterMove();
     }
@@ -217,7 +217,7 @@ public partial class ManagerItems : Component
         Items._arrayItemOwner[item] = DataItem.OwnerAltar + target;
         Frame.CloseItemInfo(true);
         UnClickItem();
-        _managerAltar?.UpdateBonus(true);
+        _managerAltar!.UpdateBonus(true);
         Frame.RefreshBtnSellAll();
     }
 
