@@ -2,11 +2,147 @@ using IdleBattle.Engine;
 
 namespace IdleBattle;
 
-/// <summary>The item inventory and item-info panels. Stand-in: later item work; they never open.</summary>
-public partial class ContainerInventoryBase : Component
+/// <summary>
+/// The inventory frame: opens and closes the inventory and the item panel with 0.25 s fades (the
+/// flags keep item actions out until 0.01 s after a fade ends), shows the drop chance and the
+/// sell-all button, and closes both when the player touches outside them. While either is open the
+/// enemy's effects are stopped. The open state lives in the popup service.
+/// </summary>
+public partial class ContainerInventoryBase : Component, ITouchHandler
 {
-    public void OpenInventory(bool isOnlyOpen) { }
-    public void CloseInventory(bool isForce) { }
-    public void CloseItemInfo(bool isForce) { }
-    public void UpdateDropBonus() { }
+    public const float FadeSeconds = 0.25f, SettleSeconds = 0.26f;
+
+    [Wired] public ManagerItems? _managerItem;
+    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public GameObject? _goInventory, _goItemInfo;
+    [Wired] public ContainerInventory? _containerInventory;
+    [Wired] public ContainerItemInfo? _containerItemInfo;
+    [Wired] public ContainerEquipBoxes? _containerEquipBoxes;
+    /// <summary>The screen-wide touch area behind the inventory and the panel, on while either is open.</summary>
+    [Wired] public BoxCollider? _boxCollider;
+    [Wired] public Label? _labelDropChance;
+    [Wired] public GameObject? _goBtnSellAll;
+    public bool _isBusyInventory;
+    public bool _isInventoryClosing, _isItemInfoClosing;
+
+    private static ManagerPopups Popups => Core._ins?._popups ?? throw new InvalidOperationException("No popup service: the inventory runs in the play scene.");
+    private ManagerItems Items => _managerItem!;
+    private ContainerInventory Grid => _containerInventory!;
+
+    private void StopEnemyEffects()
+    {
+        if (Items._managerEffect is { } effect) StartRoutine(effect.StopAndClearEnemyEffects(0));
+    }
+
+    private void ResumeEnemyEffects()
+    {
+        if (Items._managerEffect is { } effect) StartRoutine(effect.ResumeEnemyEffect(0));
+    }
+
+    /// <summary>Opens the inventory; a call while it is open closes it, unless isOnlyOpen.</summary>
+    public void OpenInventory(bool isOnlyOpen)
+    {
+        if (_isBusyInventory) return;
+        // The hero popup's jewel panels close here once the jewel popup is built (jewels in play).
+        var popups = Popups;
+        if (popups._isOpenInventory)
+        {
+            if (!isOnlyOpen) CloseInventory(false);
+            return;
+        }
+        _isBusyInventory = true;
+        _boxCollider!.Enabled = true;
+        popups._isOpenInventory = true;
+        _goInventory!.SetActive(true);
+        UpdateDropBonus();
+        Grid.InitSlots();
+        _containerEquipBoxes!.RefreshBoxes();
+        RefreshBtnSellAll();
+        Grid._tweenAlpha!.Play(0, 1, FadeSeconds);
+        StopEnemyEffects();
+        GameUtility.RunAfterDuration(this, SettleSeconds, () => _isBusyInventory = false);
+    }
+
+    public void CloseInventory(bool isForce)
+    {
+        var popups = Popups;
+        if (!isForce && (!popups._isOpenInventory || _isInventoryClosing || Items._isBusy)) return;
+        _isBusyInventory = true;
+        _boxCollider!.Enabled = false;
+        _isInventoryClosing = true;
+        Grid._tweenAlpha!.Play(1, 0, FadeSeconds);
+        Grid.HideArrowBtns();
+        GameUtility.RunAfterDuration(this, SettleSeconds, () =>
+        {
+            _goInventory!.SetActive(false);
+            popups._isOpenInventory = false;
+            _isBusyInventory = false;
+            _isInventoryClosing = false;
+            ResumeEnemyEffects();
+        });
+    }
+
+    /// <summary>Opens the item panel (or refreshes it when open) for an item.</summary>
+    public void OpenItemInfo(int indexItem, Enums.ItemState itemState)
+    {
+        // The hero popup's jewel and artifact panels close here once they are built (jewels and artifacts in play).
+        var popups = Popups;
+        if (!popups._isOpenItemInfo || _isItemInfoClosing)
+        {
+            _boxCollider!.Enabled = true;
+            popups._isOpenItemInfo = true;
+            _goItemInfo!.SetActive(true);
+            _containerItemInfo!._tweenAlpha!.Play(0, 1, FadeSeconds);
+            StopEnemyEffects();
+        }
+        Items.RefreshBtns();
+        _containerItemInfo!.AdjustItemInfo(indexItem, itemState);
+    }
+
+    public void CloseItemInfo(bool isForce)
+    {
+        var popups = Popups;
+        if (!isForce && (_isItemInfoClosing || Items._isBusy)) return;
+        if (!popups._isOpenItemInfo && !isForce) return;
+        if (!popups._isOpenInventory) _boxCollider!.Enabled = false;
+        _isItemInfoClosing = true;
+        _containerItemInfo!._tweenAlpha!.Play(1, 0, FadeSeconds);
+        GameUtility.RunAfterDuration(this, SettleSeconds, () =>
+        {
+            _goItemInfo!.SetActive(false);
+            popups._isOpenItemInfo = false;
+            _isItemInfoClosing = false;
+            ResumeEnemyEffects();
+        });
+        if (popups.IsPopupOpen(Popup.Forge)) popups.ClosePopup(true);
+    }
+
+    /// <summary>The drop label: the drop chance of a kill and the item-drop bonus.</summary>
+    public void UpdateDropBonus()
+    {
+        var items = Items;
+        if (_labelDropChance == null || items._dataPlay == null) return;
+        _labelDropChance.Text = Book.Format(Book.Get("PlayContainerInventory1"),
+            items.CalDropChance().ToString("0.##", System.Globalization.CultureInfo.InvariantCulture),
+            (items._bonusItemDrop * 100).ToString("0", System.Globalization.CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The sell-all button shows on the inventory pages while something can be sold.</summary>
+    public void RefreshBtnSellAll()
+    {
+        var button = _goBtnSellAll;
+        if (button == null || _containerInventory == null) return;
+        button.SetActive(Grid._intState == ContainerInventory.StateInventory && Items.CalSellAllItem() > 0);
+    }
+
+    void ITouchHandler.OnPress(bool isDown) => OnTouch(isDown);
+
+    /// <summary>A press outside the inventory and the panel closes both (not while items or play are busy or the stage chooser is open).</summary>
+    public void OnTouch(bool isDown)
+    {
+        if (!isDown || Items._isBusy || _managerPlay is { _isBusy: true } || Popups._isPopupStageChooseOpen) return;
+        CloseInventory(false);
+        CloseItemInfo(false);
+        if (Popups.IsPopupOpen(Popup.Hero)) Popups._popupHero?.GameObject.GetComponentInChildren<ContainerEquips>()?.AdjustSelection(-1);
+    }
 }

@@ -88,8 +88,11 @@ public static partial class ScenePlay
         slot._managerHeroes = heroes;
         slot._managerPlay = play;
         slot._managerGold = gold;
-        var inventory = items._containerInventoryBase = Ui.Object(root, "ContainerInventoryBase", Vector2.Zero).AddComponent<ContainerInventoryBase>();
-        items._containerInventory = inventory.GameObject.AddComponent<ContainerInventory>();
+        items._managerPlay = play;
+        items._managerGold = gold;
+        items._managerHeroes = heroes;
+        items._managerAltar = altar;
+        var inventory = ContainerInventoryBase.Build(root, items, play, altar, texts);
 
         play._textsPlay = texts;
         play._managerPlayActions = actions;

@@ -113,6 +113,7 @@ public static class TextKeyManifest
     {
         "PlayGoldPurchase0", "PlayGoldPurchase1", "PlayGoldPurchase2", "PlayContainerHero0", "PlayContainerHero1",
         "PlayContainerHero2", "PlayContainerInventory0", "PlayContainerInventory1", "PlayIteminfoSell", "PlayIteminfoOff",
+        "ItemCantOpen", "ItemSellAll1",
         "PlayDismiss", "PlayPowerUp", "PlayTransLastHit", "PlayTransPowerUp2", "PlayTransPowerUp3", "PlayUpgrade0",
         "PlayUpgrade1", "PlayRecruitCant0", "PlayPopHeroInputName", "PlayTemple0", "PlayTemple1", "PlayTemple2",
         "PlayTemple3", "PlayDestroyerEnd0", "PlayDestroyerEnd1", "PlayDestroyerStat", "PlayDestroyerLevel",
@@ -301,7 +302,6 @@ public static class TextKeyManifest
         .Concat(Many(3, "MercSkillNext", "PlayRebirth0", "PlayRebirth13", "PlayRebirth14", "PlayUpgrade1", "PopHireCoin", "PlaySlot5",
             "PlaySlot6", "PlayBecomG0", "PlayBecomG5", "ItemOpenAsk4Effect", "ItemOpenAsk5Effect", "ItemEnchantAsk",
             "jewelDropChance", "PlayTraining1", "PlayTraining3", "WolfDescription", "PlayTemple2"))
-        .Concat(Numbered("ItemOpenAsk", 0, 5, 3))
         .Concat(Many(4, "PlayBecomG2", "PlayBecomG6", "PlayMorrik6", "PlayTransLastHit", "PlayTransPowerUp2",
             "PlayTransPowerUp3", "DmgTestClear", "PlayDestroyerEnd0", "PlayDestroyerEnd1", "artifactQUnlock"))
         .Concat(Many(5, "PlaySlot7", "PlaySlot8", "PlaySlot9", "PopHireCoinMultiple", "PlayPowerUp", "PlayAwakenRefund", "RandomAskSaveSkill",

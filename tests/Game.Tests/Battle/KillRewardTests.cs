@@ -109,6 +109,8 @@ public sealed class KillRewardTests : IDisposable
         double Milestoneless(bool canDrop)
         {
             _b.Play.SetDataUpgrade(Enums.Upgrade.ItemSlot, canDrop ? 1 : 0);
+            var items = _b.Shell.Bank._item!;
+            for (int p = 0; p < _b.Play.CountItemSlotInventory(); p++) items.SetIndexItemInventory(p, p);
             _b.GoTo(stage);
             _b.Play.SetDataPlay(Enums.DataPlay.RecruitPoint, 0);
             // Gold, essence, then the item roll (it hits), orb and token.
