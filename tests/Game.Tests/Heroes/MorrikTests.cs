@@ -94,6 +94,13 @@ public sealed class MorrikTests : IDisposable
     }
 
     [Fact]
+    public void Every_packaged_Morrik_level_has_a_price_so_every_level_can_be_bought()
+    {
+        Assert.Equal(Statics._limitMorrik, Prices.Length);
+        Assert.All(Prices, p => Assert.True(p > 0));
+    }
+
+    [Fact]
     public void A_boss_on_screen_refuses_the_dialog()
     {
         var view = _s.PlaceHero(ImproveShell.HeroS);
