@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using System.Text;
+using IdleBattle.Engine;
 
 namespace IdleBattle;
 
@@ -11,7 +12,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerPlayActions
 {
-    public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes? _managerHeroes;
     private readonly StringBuilder _stringBuilder = new();
     public string _stringBuff = "";
     public string _stringBuffPermanent = "";
