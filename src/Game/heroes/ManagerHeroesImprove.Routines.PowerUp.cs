@@ -23,7 +23,7 @@ public partial class ManagerHeroesImprove
         var viewer = popup._viewer!;
         bool isRandomMerc = viewer._typeSlot == Enums.SlotType.RandomHero;
         int indexContainer = viewer._indexContainer;
-        int index = isRandomMerc ? viewer._merc._indexRandomHero : viewer._merc._index;
+        int index = isRandomMerc ? viewer._merc!._indexRandomHero : viewer._merc!._index;
         string text = Book.Format(Book.Get("PlayPowerUp"), PowerUpName(isRandomMerc, index, indexContainer),
             MedalPrice(1), MedalPrice(10), EssencePrice(1), EssencePrice(10));
 

@@ -61,7 +61,7 @@ public partial class ManagerHeroesImprove
     /// <summary>The slot shown again after a purchase: the screen collider is lifted and the popup redraws the same slot.</summary>
     private void ReopenPopup(int indexContainer)
     {
-        Play._screenCollider?.DisableCollider();
+        Play._screenCollider!.DisableCollider();
         if (HeroPopup is { } popup) popup.StartRoutine(popup.Open(0, indexContainer));
     }
 

@@ -34,7 +34,7 @@ public partial class ManagerPlayActions
         screen.BeforeOpenDialog(true);
         popup._isBusy = true;
         var viewer = popup._viewer!;
-        var merc = viewer._merc;
+        var merc = viewer._merc!;
         _isRandomViewed = viewer._typeSlot == Enums.SlotType.RandomHero;
         _stringBuff = CurrentBuffsText(merc._attackType);
         _stringBuffPermanent = PermanentBuffsText();
