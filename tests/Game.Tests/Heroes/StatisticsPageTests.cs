@@ -105,6 +105,37 @@ public sealed class StatisticsPageTests : IDisposable
     }
 
     [Fact]
+    public void A_Morrik_level_bought_and_reset_moves_the_hero_in_the_Morrik_spread()
+    {
+        var creature = _s.Creature;
+        creature._countTotalCanAwaken = 5;
+        creature._arrayCountMorrik = new int[15];
+        creature._arrayCountMorrik[1] = 1;
+        var view = _s.PlaceHero(ImproveShell.HeroS, morrik: 2);
+        _s.Wallet(piece: _s.Improve._morrikCostPiece[2]);
+        // Four of the five able heroes have no Morrik level; the placed hero is at heroLevel.
+        string Spread(int heroLevel)
+        {
+            var counts = new int[16];
+            counts[0] = 4;
+            counts[heroLevel]++;
+            var args = counts.SelectMany(c => new object[] { c.ToString(System.Globalization.CultureInfo.InvariantCulture), Share(c / 5f) }).ToArray();
+            return Book.Format(Book.Get("PopStasticsMorrik"), args);
+        }
+        Assert.Equal(Spread(2), Show(4));
+        _s.Heroes.StartCoroutineMorrik(view._index, 1);
+        _s.Answer(1);
+        _s.Answer(1);
+        _s.Question(2);
+        Assert.Equal(Spread(3), Show(4));
+        _s.Answer(2);
+        _s.Answer(1);
+        _s.Answer(0);
+        _s.RunToEnd();
+        Assert.Equal(Spread(0), Show(4));
+    }
+
+    [Fact]
     public void An_unknown_type_leaves_the_page_as_it_is()
     {
         string before = Show(2);
