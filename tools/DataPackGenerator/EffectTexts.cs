@@ -54,8 +54,11 @@ public static class EffectTexts
         [120] = ("클릭 연소", "Clickburn"), [122] = ("두 번 클릭 데미지", "Second click damage"), [124] = ("데미지 편차", "Damage deviation"),
         [137] = ("행운 확률", "Luck chance"), [138] = ("모든 영웅 행운 확률", "All heroes' luck chance"), [139] = ("행운 배수", "Luck multiplier"),
         [140] = ("모든 영웅 행운 배수", "All heroes' luck multiplier"), [143] = ("영혼 연소", "Soulburn"), [150] = ("모든 영웅 최종 데미지", "All heroes' final damage"),
-        [153] = ("데미지 합계", "Damage total"), [154] = ("클릭 데미지 합계", "Click damage total"), [155] = ("강타 합계", "Bash total"),
-        [156] = ("행운 합계", "Luck total"), [157] = ("연속 공격 합계", "Double attack total"), [158] = ("치명타 합계", "Critical total"),
+        // 153 to 158 and 216: the party's sums as they apply to the viewed hero's attack type (the hero-data dialog).
+        [153] = ("같은 공격 유형 데미지", "Damage of this attack type"), [154] = ("같은 공격 유형 공격 속도", "Attack speed of this attack type"),
+        [155] = ("같은 공격 유형 최종 데미지", "Final damage of this attack type"), [156] = ("같은 공격 유형 강타 확률", "Bash chance of this attack type"),
+        [157] = ("같은 공격 유형 강타 배수", "Bash multiplier of this attack type"), [158] = ("같은 공격 유형 연속 공격", "Double attack of this attack type"),
+        [216] = ("같은 공격 유형 행운 확률", "Luck chance of this attack type"),
         [169] = ("신성 데미지 증폭", "Holy damage amplification"), [172] = ("레벨당 데미지 증가", "Damage per level"),
         [174] = ("조각 획득량", "Pieces gained"), [175] = ("공포", "Terror"), [176] = ("회피", "Evasion"), [177] = ("모든 영웅 공포", "All heroes' terror"),
         [178] = ("모든 영웅 회피", "All heroes' evasion"), [182] = ("레벨당 클릭 데미지 증가", "Click damage per level"),

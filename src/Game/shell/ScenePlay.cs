@@ -121,6 +121,7 @@ public static partial class ScenePlay
         play._containerInventoryBase = inventory;
         actions._managerPlay = play;
         actions._managerMisc = misc;
+        actions._managerHeroes = heroes;
         misc._managerPlay = play;
         misc._managerHeroes = heroes;
         misc._managerGold = gold;

@@ -16,6 +16,9 @@ public static class SceneStart
         public int[] _demiGodCostFame = Array.Empty<int>();
         public int[] _demiGodCostEssence = Array.Empty<int>();
         public int[] _morrikCostPiece = Array.Empty<int>();
+        public int[] _demiGodRequirePowerUp = Array.Empty<int>();
+        public float[] _demiGodMaxLevelAll = Array.Empty<float>();
+        public float[] _demiGodFinalDmg = Array.Empty<float>();
     }
 
     public static void Build(World world)
@@ -76,6 +79,9 @@ public static class SceneStart
         manager._demiGodCostFame = improve._demiGodCostFame;
         manager._demiGodCostEssence = improve._demiGodCostEssence;
         manager._morrikCostPiece = improve._morrikCostPiece;
+        manager._demiGodRequirePowerUp = improve._demiGodRequirePowerUp;
+        manager._demiGodMaxLevelAll = improve._demiGodMaxLevelAll;
+        manager._demiGodFinalDmg = improve._demiGodFinalDmg;
 
         if (bank._stringKey != null) SceneValues.Apply(bank._stringKey, "TextBinders", "DataStringKey");
         SceneValues.Apply(bank._item!, "DataItem");

@@ -120,6 +120,11 @@ public static class TextKeyManifest
         "PlayStatusBuffSlower", "PlayStatusBuffWeaker", "PlayStatusSlower", "PlayStatusWeaker", "PlayStatusShield",
         "PlayStatusRebirth", "PlayAwakenRefund",
     })
+    .Concat(new[]
+    {
+        "PlayBecomG3", "PlayMorrik2", "PlayMorrik3", "PlayMorrik4", "PopAwaken", "TransLastHitAd", "PopTransPowerUp",
+        "PlayUiTakePowerUp", "PopBuff", "PopBuffPermanent", "PopBuffOriginalStat", "PopDouble", "PopDelay",
+    })
     .Concat(Prefixed("Pop", "Awaken", "Damage", "Click", "Cooldown", "Delay", "Double", "Bash", "Luck", "Evasion",
         "Attacked", "ExtraClick", "AutoClick", "SoulClick", "DmgAdd", "DmgBase", "DmgFinal", "ReqLevel", "TemplePray",
         "TempleSword", "TempleSwordT", "TransPowerUp", "TransLastHit", "BecomG", "HeroShelter", "EffectSupporter",
@@ -284,7 +289,7 @@ public static class TextKeyManifest
                 EffectArguments.Where(e => e.Type.ToString(System.Globalization.CultureInfo.InvariantCulture) == n).Select(e => e.Arguments).DefaultIfEmpty(1).First()))
         .Concat(SupportTextHeroes.Select(h => new FormattedKey("sec78_" + h, 1)))
         .Concat(Many(1, "SenTypeRace", "SenTypeGender", "SenTypeHouse", "SenTypeReligion", "SenTypeLocation",
-            "SenTypeIndividuality", "SenJewelDropPerToken", "SenTokenAssigned", "PlayStatus19", "MiscLevel100",
+            "SenTypeIndividuality", "SenJewelDropPerToken", "SenTokenAssigned", "PlayStatus19", "PlayMorrik1", "QesAskAgain", "HeroBuffPiece", "MiscLevel100",
             "MiscLevelMax", "MiscLevelMaxNot", "PlayGoldPurchase0", "PlayGoldPurchase1", "MacroCheck0", "MacroCheck1",
             "PopUpgReq", "PopAd1", "PopHireM", "RecruitCantRank", "RecruitCantRankFirst", "ItemSellAsk",
             "ItemImbueChange", "ItemRankUp", "ItemEnchantZero", "RandomAskModel0", "AutomataDescription",
@@ -300,18 +305,20 @@ public static class TextKeyManifest
             "artifactNegative", "CommanderSpecialtyLearn", "CommanderRankUpAsk0", "SenTokenRemain", "GoddessDialog",
             "WolfDialog", "LionDialog", "sep38"))
         .Concat(Many(3, "MercSkillNext", "PlayRebirth0", "PlayRebirth13", "PlayRebirth14", "PlayUpgrade1", "PopHireCoin", "PlaySlot5",
-            "PlaySlot6", "PlayBecomG0", "PlayBecomG5", "ItemOpenAsk4Effect", "ItemOpenAsk5Effect", "ItemEnchantAsk",
+            "PlaySlot6", "PlayBecomG0", "PlayBecomG7", "PlayBecomG5", "PlayTransPowerUp3", "ItemOpenAsk4Effect", "ItemOpenAsk5Effect", "ItemEnchantAsk",
             "jewelDropChance", "PlayTraining1", "PlayTraining3", "WolfDescription", "PlayTemple2"))
         .Concat(Many(4, "PlayBecomG2", "PlayBecomG6", "PlayMorrik6", "PlayTransLastHit", "PlayTransPowerUp2",
-            "PlayTransPowerUp3", "DmgTestClear", "PlayDestroyerEnd0", "PlayDestroyerEnd1", "artifactQUnlock"))
+            "DmgTestClear", "PlayDestroyerEnd0", "PlayDestroyerEnd1", "artifactQUnlock"))
         .Concat(Many(5, "PlaySlot7", "PlaySlot8", "PlaySlot9", "PopHireCoinMultiple", "PlayPowerUp", "PlayAwakenRefund", "RandomAskSaveSkill",
             "RandomAskSaveSkillFirst", "GoddessDescription"))
         .Concat(Many(6, "RandomAskPreviousSkill", "artifactQUnlockAltar"))
-        .Concat(Many(7, "PlayAwaken0", "PlayAwaken1", "PlayAwaken2", "PlayDestroyerStart0", "PlayDestroyerStart1",
+        .Concat(Many(4, "PlayAwaken1"))
+        .Concat(Many(7, "PlayAwaken0", "PlayAwaken2", "PlayDestroyerStart0", "PlayDestroyerStart1",
             "PlayDestroyerStart2", "PlayDestroyerStart3", "PlayDestroyerStat", "RandomAskSkill", "RandomAskStat"))
         .Concat(Many(8, "PlayTraining0"))
         .Concat(Many(9, "PlayBecomG4", "RecruitExchangeFame"))
-        .Concat(Many(10, "PlayBecomG1", "PlayMorrik0", "PlayMorrik1", "PopBuffOriginalStatText", "PopBuffOriginalStatTextS"))
+        .Concat(Many(5, "PopBuffOriginalStatText"))
+        .Concat(Many(10, "PlayBecomG1", "PlayMorrik0", "PopBuffOriginalStatTextS"))
         .Concat(Many(11, "DmgTestAverage"))
         .Concat(Many(12, "DexHireX2"))
         .Concat(Many(14, "PopStasticsDemiGod"))
