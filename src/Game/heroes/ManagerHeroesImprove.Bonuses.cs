@@ -19,57 +19,47 @@ public partial class ManagerHeroesImprove
     {
         _bonusMaxLevel = 0;
         _bonusFinalDmg = 0;
-        var creature = Creature;
-        for (int i = 0; i < creature._lData.Count; i++)
+        ForEachCounted(row => row._canG, Enums.DataCreature.IsG, Enums._demiGodMax, RandomHeroes._demiGod, g =>
         {
-            if (!creature._lData[i]._canG) continue;
-            int g = creature.GetDataCreature(i, Enums.DataCreature.IsG);
-            if (g >= 1 && g <= Enums._demiGodMax && creature.IsFinalOne(i)) AddDemiGod(g);
-        }
-        foreach (int g in RandomHeroes._demiGod)
-            if (g >= 1 && g <= Enums._demiGodMax) AddDemiGod(g);
-    }
-
-    private void AddDemiGod(int g)
-    {
-        _bonusMaxLevel += SceneArray.At(_demiGodMaxLevelAll, g - 1);
-        _bonusFinalDmg += SceneArray.At(_demiGodFinalDmg, g - 1);
+            _bonusMaxLevel += SceneArray.At(_demiGodMaxLevelAll, g - 1);
+            _bonusFinalDmg += SceneArray.At(_demiGodFinalDmg, g - 1);
+        });
     }
 
     /// <summary>At game start, after an awakening or its reset and after a last-hit transfer.</summary>
     public void InitBonusBaseDmgAwaken()
     {
         _permanentBaseDmgAwaken = 0;
-        var creature = Creature;
-        for (int i = 0; i < creature._lData.Count; i++)
-        {
-            if (!creature._lData[i]._canAwaken) continue;
-            int c = creature.GetDataCreature(i, Enums.DataCreature.CountAwaken);
-            if (c >= 1 && c <= Statics._limitAwaken && creature.IsFinalOne(i)) _permanentBaseDmgAwaken += creature.GetAwakenEffect(c, true);
-        }
-        foreach (int c in RandomHeroes._countAwaken)
-            if (c >= 1 && c <= Statics._limitAwaken) _permanentBaseDmgAwaken += creature.GetAwakenEffect(c, true);
+        ForEachCounted(row => row._canAwaken, Enums.DataCreature.CountAwaken, Statics._limitAwaken, RandomHeroes._countAwaken,
+            c => _permanentBaseDmgAwaken += Creature.GetAwakenEffect(c, true));
     }
 
     /// <summary>At game start and after each Morrik level or reset (the Morrik gate is the row's awakening flag).</summary>
     public void InitBonusesMorrik()
     {
         _permanentBaseDmgMorrik = _permanentMinLevelMorrik = _permanentGoddessMorrik = 0;
+        ForEachCounted(row => row._canAwaken, Enums.DataCreature.CountMorrik, Statics._limitMorrik, RandomHeroes._countMorrik, level =>
+        {
+            _permanentBaseDmgMorrik += GetMorrikEffect(Enums.MorrikType.PBaseDmg, level);
+            _permanentMinLevelMorrik += GetMorrikEffect(Enums.MorrikType.PMinLevel, level);
+            _permanentGoddessMorrik += GetMorrikEffect(Enums.MorrikType.Goddess, level);
+        });
+    }
+
+    /// <summary>
+    /// Hands every stored count from 1 to the limit to add: of each row the gate allows that is the final
+    /// form of its family (table order), then of each random hero (they always count).
+    /// </summary>
+    private void ForEachCounted(Func<sDataCreatureBase, bool> gate, Enums.DataCreature kind, int limit, int[] randomCounts, Action<int> add)
+    {
         var creature = Creature;
         for (int i = 0; i < creature._lData.Count; i++)
         {
-            if (!creature._lData[i]._canAwaken) continue;
-            int level = creature.GetDataCreature(i, Enums.DataCreature.CountMorrik);
-            if (level >= 1 && level <= Statics._limitMorrik && creature.IsFinalOne(i)) AddMorrik(level);
+            if (!gate(creature._lData[i])) continue;
+            int n = creature.GetDataCreature(i, kind);
+            if (n >= 1 && n <= limit && creature.IsFinalOne(i)) add(n);
         }
-        foreach (int level in RandomHeroes._countMorrik)
-            if (level >= 1 && level <= Statics._limitMorrik) AddMorrik(level);
-    }
-
-    private void AddMorrik(int level)
-    {
-        _permanentBaseDmgMorrik += GetMorrikEffect(Enums.MorrikType.PBaseDmg, level);
-        _permanentMinLevelMorrik += GetMorrikEffect(Enums.MorrikType.PMinLevel, level);
-        _permanentGoddessMorrik += GetMorrikEffect(Enums.MorrikType.Goddess, level);
+        foreach (int n in randomCounts)
+            if (n >= 1 && n <= limit) add(n);
     }
 }
