@@ -86,4 +86,13 @@ public sealed class HeroPopupFrameTests : IDisposable
         misc.UpdateInputName();
         Assert.Equal(("", Book.Get("PlayPopHeroInputName")), (_s.R.World.Settings.GetString("randomSName2", "x"), input.DefaultText));
     }
+
+    [Fact]
+    public void A_last_hit_transfers_ad_that_cannot_be_shown_is_answered_as_failed_at_once()
+    {
+        var improve = _s.R.Shell.Bank._heroesImprove!;
+        improve._adReward = 0;
+        QuillfenData.Instance._quillfenMN!.CallAds(2);
+        Assert.Equal(2, improve._adReward);
+    }
 }
