@@ -197,7 +197,12 @@ public partial class ManagerGold : Component
             switch (popups._popup)
             {
                 case Popup.Hero:
-                    popups._popupHero?._viewer?.AdjustLevel();
+                    // The level price and the skill panel's learn button follow the gold (once the viewer shows a slot).
+                    if (popups._popupHero?._viewer is { _merc: not null } viewer)
+                    {
+                        viewer.AdjustLevel();
+                        viewer._skill?.RefreshLearnSkillBtn();
+                    }
                     break;
                 case Popup.UpgradeGold:
                     RefreshUpgradeSlots(Enums.UpgradeType.Gold);

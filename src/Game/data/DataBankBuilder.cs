@@ -64,6 +64,11 @@ public static class DataBankBuilder
         creature._managerHeroesImprove = bank._heroesImprove;
         creature._managerHeroesPermanent = bank._heroesPremanent;
         creature._dataString = strings;
+        var improve = bank._heroesImprove!;
+        improve._dataString = strings;
+        improve._dataPlay = play;
+        improve._dataRandomHero = bank._randomHero;
+        improve._dataCreature = creature;
         var permanent = bank._heroesPremanent!;
         permanent._dataPlay = play;
         permanent._dataCreature = creature;

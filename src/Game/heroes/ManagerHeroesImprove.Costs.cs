@@ -5,17 +5,29 @@ namespace IdleBattle;
 /// <summary>Demigod and Morrik prices and factors (values set on the object) and the Morrik effect table.</summary>
 public partial class ManagerHeroesImprove : Component
 {
-    /// <summary>Skill factor of demigod steps 1 to 6.</summary>
-    public float[] _demiGodSkillFactor = new float[6];
-    /// <summary>Fame price of demigod steps 1 to 6.</summary>
-    public int[] _demiGodCostFame = new int[6];
-    /// <summary>Essence price of demigod steps 1 to 6.</summary>
-    public int[] _demiGodCostEssence = new int[6];
-    /// <summary>Pieces for Morrik levels 1 to 15.</summary>
-    public int[] _morrikCostPiece = new int[15];
+    /// <summary>Medal price of the first demigod step of a G, X or Z hero and of a random hero.</summary>
+    public int _priceMedalGG = 750;
+    /// <summary>Medal price of the first demigod step of any other hero.</summary>
+    public int _priceMedalG = 1500;
+    /// <summary>A demigod step needs a highest cleared stage strictly above this.</summary>
+    public int _requireClearedStageG = 380;
 
-    /// <summary>The hero's own maximum-level raise at demigod steps 1 to 6.</summary>
+    /// <summary>Entry g: power-ups a hero needs for the step g → g + 1 (entry g − 1 is also the floor it keeps at step g).</summary>
+    public int[] _demiGodRequirePowerUp = new int[6];
+    /// <summary>Entry g: essence price of the step g → g + 1.</summary>
+    public int[] _demiGodCostEssence = new int[6];
+    /// <summary>Entry g: fame price of the step g → g + 1.</summary>
+    public int[] _demiGodCostFame = new int[6];
+    /// <summary>Entry g − 1: the hero's own maximum-level raise at step g.</summary>
     public int[] _demiGodMaxLevel = new int[6];
+    /// <summary>Entry g − 1: skill factor at step g.</summary>
+    public float[] _demiGodSkillFactor = new float[6];
+    /// <summary>Entry g − 1: party-wide maximum-level bonus of a hero at step g.</summary>
+    public float[] _demiGodMaxLevelAll = new float[6];
+    /// <summary>Entry g − 1: party-wide final-damage bonus of a hero at step g (a fraction).</summary>
+    public float[] _demiGodFinalDmg = new float[6];
+    /// <summary>Entry L: pieces for the Morrik level step L → L + 1.</summary>
+    public int[] _morrikCostPiece = new int[15];
 
     /// <summary>The effect of a Morrik level of one kind (most kinds start at level 6).</summary>
     public float GetMorrikEffect(Enums.MorrikType type, int level) => type switch

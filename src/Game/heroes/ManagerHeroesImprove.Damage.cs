@@ -1,6 +1,6 @@
 namespace IdleBattle;
 
-/// <summary>The damage a hero gains from how often it was hired and from its medal power-ups.</summary>
+/// <summary>The damage a hero gains from how often it was hired, from its medal power-ups and from its last hits.</summary>
 public partial class ManagerHeroesImprove
 {
     /// <summary>
@@ -9,8 +9,8 @@ public partial class ManagerHeroesImprove
     /// </summary>
     public float GetHiredDmg(int count, bool isDPS, int indexContainer, string rank)
     {
-        var slots = _managerHeroes?._arrayHeroContainer;
-        bool isRandom = slots != null && (uint)indexContainer < (uint)slots.Length && slots[indexContainer] is { _typeSlot: Enums.SlotType.RandomHero };
+        var slots = Heroes._arrayHeroContainer;
+        bool isRandom = (uint)indexContainer < (uint)slots.Length && slots[indexContainer] is { _typeSlot: Enums.SlotType.RandomHero };
         if (isRandom)
         {
             if (rank == "Z" || count <= 5000) return count * (isDPS ? 0.0004f : 0.00008f);
@@ -43,6 +43,10 @@ public partial class ManagerHeroesImprove
             <= 10 => 5 * p1 + p2 * (level - 5),
             _ => 5 * p1 + 5 * p2 + p3 * (level - 10),
         };
-        return value * (1 + (_managerHeroes?._bonusPowerUp ?? 0f));
+        return value * (1 + Heroes._bonusPowerUp);
     }
+
+    /// <summary>Damage percent of the last hits a hero dealt (the hero viewer shows it).</summary>
+    public float GetBonusLastHit(int lastHit, bool isClick) =>
+        (isClick ? Enums._factorLastKillDmgClick : Enums._factorLastKillDmg) * lastHit * (1 + Heroes._bonusLastHit);
 }

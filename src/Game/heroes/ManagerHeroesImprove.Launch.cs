@@ -1,13 +1,33 @@
+using IdleBattle.Engine;
+
 namespace IdleBattle;
 
-/// <summary>The game-start bonus rebuilds of hero improvement. Stand-in: the demigod, awakening and Morrik bonuses are later work.</summary>
+/// <summary>
+/// The improvement object's links. It lives on the data holder across scenes: the data stores are
+/// wired once with the holder, the play managers again at every play start (ManagerPlay.InitManager).
+/// When it begins it hands itself to the ad relay, which answers the last-hit transfer's ads.
+/// </summary>
 public partial class ManagerHeroesImprove
 {
+    [Wired] public DataString? _dataString;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataRandomHero? _dataRandomHero;
+    [Wired] public DataCreature? _dataCreature;
     public ManagerPlay? _managerPlay;
     public ManagerHeroes? _managerHeroes;
     public ManagerGold? _managerGold;
 
-    public void InitBonusesDemiGod() { }
-    public void InitBonusBaseDmgAwaken() { }
-    public void InitBonusesMorrik() { }
+    private DataCreature Creature => _dataCreature ?? throw Unwired(nameof(_dataCreature));
+    private DataPlay PlayData => _dataPlay ?? throw Unwired(nameof(_dataPlay));
+    private DataRandomHero RandomHeroes => _dataRandomHero ?? throw Unwired(nameof(_dataRandomHero));
+    private ManagerHeroes Heroes => _managerHeroes ?? throw Unwired(nameof(_managerHeroes));
+    private ManagerGold Wallet => _managerGold ?? throw Unwired(nameof(_managerGold));
+
+    private static InvalidOperationException Unwired(string link) =>
+        new($"ManagerHeroesImprove.{link} is not wired: the data holder and the play start set it.");
+
+    protected override void OnBegin()
+    {
+        if (QuillfenData.Instance._quillfenMN is { } relay) relay._managerHeroesImprove = this;
+    }
 }

@@ -120,7 +120,7 @@ public partial class ManagerHeroesImprove
         AfterAwakening(indexContainer);
     }
 
-    private static void SetCountAwaken(int indexHero, int indexRandomHero, bool isRandom, int count)
+    private void SetCountAwaken(int indexHero, int indexRandomHero, bool isRandom, int count)
     {
         if (isRandom) RandomHeroes.SetDataRandomHero(indexRandomHero, Enums.DataRandomHero.CountAwaken, count);
         else Creature.SetDataCreature(indexHero, Enums.DataCreature.CountAwaken, count);

@@ -187,7 +187,7 @@ public partial class ManagerHeroesImprove
         SetBusy(false);
     }
 
-    private static void SetPowerUp(int indexHero, int indexRandomHero, bool isRandom, int count)
+    private void SetPowerUp(int indexHero, int indexRandomHero, bool isRandom, int count)
     {
         if (isRandom) RandomHeroes.SetDataRandomHero(indexRandomHero, Enums.DataRandomHero.CountPowerUp, count);
         else Creature.SetDataCreature(indexHero, Enums.DataCreature.CountPowerUp, count);
@@ -208,6 +208,6 @@ public partial class ManagerHeroesImprove
 
     private string LeaderName() => TableHeroName(Slot(0)._index, Slot(0));
 
-    private static string TableHeroName(int indexHero, ContainerHero slot) =>
+    private string TableHeroName(int indexHero, ContainerHero slot) =>
         Enums.ColorName(Texts.GetHeroName(indexHero, slot._demiGod, slot._countMorrik), ShownRank(Creature._lData[indexHero]._rank, slot._demiGod), -1);
 }

@@ -14,15 +14,11 @@ public partial class ManagerHeroesImprove
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     private ManagerPlay Play => _managerPlay!;
-    private ManagerHeroes Heroes => _managerHeroes!;
-    private ManagerGold Wallet => _managerGold!;
     private ManagerScreen Screen => Play._managerScreen!;
     private Dialog Dialog => Screen._dialog!;
     private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: hero improvements run in the play scene.");
     private static ManagerPopups Popups => Managers._popups!;
     private static Bank Stores => Bank._ins ?? throw new InvalidOperationException("No data holder: hero improvements run after the start scene.");
-    private static DataCreature Creature => Stores._creature!;
-    private static DataRandomHero RandomHeroes => Stores._randomHero!;
     private static DataPlay PlayValues => Stores._play!;
     private static DataString Texts => Book._ins!._global!;
 

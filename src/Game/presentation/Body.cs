@@ -51,26 +51,38 @@ public partial class Body : Component
 
     public void CalFactorDrag() => _factorBattlerDrag = 1920f / Math.Max(1, World.App.ScreenSize.Width) * 0.8333333f;
 
+    /// <summary>A model request still pending after this many seconds is given up (the hero popup waits for the flag).</summary>
+    public const float ModelGiveUpSeconds = 5f;
+
     /// <summary>
     /// Starts making model `index` under the parent; on a later frame the model is placed at the parent's
     /// origin, initialised for its owner and slot kind, drawn from depthBase up, and handed to the callback.
-    /// No model (a number without a design, or a parent gone meanwhile) calls nothing.
+    /// No model (a number without a design, or a parent gone meanwhile) calls nothing. The flag is set
+    /// again however the request ends: a failing callback or a request given up after
+    /// <see cref="ModelGiveUpSeconds"/> must not leave every waiter (the hero popup, the line) stuck.
     /// </summary>
     public void InstantiateModel(GameObject goParent, int index, Enums.ModelOwner modelOwner, int depthBase, Enums.SlotType typeSlot,
         CompletedInstantiateModel RunCompleted)
     {
         int number = IsEmptyEntry(index) ? FallbackModel : index;
         _flagModelInstantiated = false;
-        Models.Create(goParent, number, made =>
+        var request = Models.Create(goParent, number, made =>
         {
-            if (made != null)
+            try
             {
+                if (made == null) return;
                 made.GameObject.LocalPosition = System.Numerics.Vector3.Zero;
                 var model = made.GameObject.AddComponent<ModelCreature>(m => m.Bind(made));
                 model.Init(modelOwner, typeSlot);
                 model.AdjustDepthParts(depthBase);
                 RunCompleted(model);
             }
+            finally { _flagModelInstantiated = true; }
+        });
+        GameUtility.RunAfterDuration(this, ModelGiveUpSeconds, () =>
+        {
+            if (request.IsDone) return;
+            request.Cancel();
             _flagModelInstantiated = true;
         });
     }

@@ -9,6 +9,8 @@ public partial class QuillfenManager
 {
     /// <summary>The buff receiver of rewards 0 and 3 (it registers itself when the play scene begins).</summary>
     public ManagerBuff? _managerBuff;
+    /// <summary>The receiver of reward 2 (the hero improvements register when they begin).</summary>
+    public ManagerHeroesImprove? _managerHeroesImprove;
     /// <summary>What the video being watched is for.</summary>
     public int _rewardNumber;
 

@@ -8,19 +8,6 @@ namespace IdleBattle;
 /// </summary>
 public static class SceneStart
 {
-    /// <summary>The demigod and Morrik tables of the improvement manager that the scene sets.</summary>
-    private sealed class ImproveValues
-    {
-        public float[] _demiGodSkillFactor = Array.Empty<float>();
-        public int[] _demiGodMaxLevel = Array.Empty<int>();
-        public int[] _demiGodCostFame = Array.Empty<int>();
-        public int[] _demiGodCostEssence = Array.Empty<int>();
-        public int[] _morrikCostPiece = Array.Empty<int>();
-        public int[] _demiGodRequirePowerUp = Array.Empty<int>();
-        public float[] _demiGodMaxLevelAll = Array.Empty<float>();
-        public float[] _demiGodFinalDmg = Array.Empty<float>();
-    }
-
     public static void Build(World world)
     {
         var bank = Bank._ins;
@@ -72,16 +59,8 @@ public static class SceneStart
         SceneValues.Apply(bank._heroesPremanent!, "ManagerHeroesPermanent");
         SceneValues.Apply(bank._randomHero!, "DataRandomHero");
 
-        var improve = SceneValues.Load<ImproveValues>("ManagerHeroesImprove");
-        var manager = bank._heroesImprove!;
-        manager._demiGodSkillFactor = improve._demiGodSkillFactor;
-        manager._demiGodMaxLevel = improve._demiGodMaxLevel;
-        manager._demiGodCostFame = improve._demiGodCostFame;
-        manager._demiGodCostEssence = improve._demiGodCostEssence;
-        manager._morrikCostPiece = improve._morrikCostPiece;
-        manager._demiGodRequirePowerUp = improve._demiGodRequirePowerUp;
-        manager._demiGodMaxLevelAll = improve._demiGodMaxLevelAll;
-        manager._demiGodFinalDmg = improve._demiGodFinalDmg;
+        // The demigod and Morrik price and effect tables.
+        SceneValues.Apply(bank._heroesImprove!, "ManagerHeroesImprove");
 
         if (bank._stringKey != null) SceneValues.Apply(bank._stringKey, "TextBinders", "DataStringKey");
         SceneValues.Apply(bank._item!, "DataItem");

@@ -176,7 +176,7 @@ public static class TextKeyManifest
         "DestroyerProgress0", "BuffAncient", "BuffFuture", "BuffLevel", "BuffOriginal", "BuffPCoin", "BuffPermanent",
         "BuffStone", "HeroBuffPiece", "MacroCheck0", "MacroCheck1", "WarnFBSaveNone", "WarnFBSavePeriod",
         "uiIdleRebirthing", "DataPlaySave0", "CouponReward", "RebirthOverClearedPower", "RebirthRewardFame",
-        "TransLastHitAd", "MercAskUnequipAll", "MercBtnLearn", "MercBtnDismiss", "MercHoldLeap", "MercSkillAllLearned",
+        "TransLastHitAd", "MercAskUnequipAll",
         "DmgUpAdd", "DmgClickUpAdd",
         "Race", "Gender", "House", "Religion", "Location", "Individuality",
         "SenTypeRace", "SenTypeGender", "SenTypeHouse", "SenTypeReligion", "SenTypeLocation", "SenTypeIndividuality",
@@ -213,6 +213,20 @@ public static class TextKeyManifest
     {
         "PlayUiBtnUpgrade", "PlayUiBuffTitle", "PlayUiBuffDescription", "PlayUiBuffStone", "PlayUiBuffAdPoint", "PopupBuffOrbEmpty",
         "PopupBuffMixOrb", "PopupBuffMixOrbAd", "PopAd0",
+    })
+    // the hero popup: its frame, viewer, skill panel and detail panel
+    .Concat(new[]
+    {
+        "PopHeroShelter", "PlayUiMedalPowerUp", "PopTransPowerUp", "PopTransLastHit", "wordUnequip", "PlayUiDismiss", "wordInfo",
+        "wordRecord", "PopBecomG", "PopAwaken", "popMorrik", "PopEffectSupporter", "PopFactorSlotRandom", "PlayUiCostCoin",
+        "PlayUiGoldCost", "PlayUiRandomize", "PopClick", "PlayUiLevelUp", "PlayUiDpcClick", "PlayUiMaxLevel", "wordMinLevel",
+        "jePotentialDmg", "jePotentialClick", "PopMercNameChanger", "PopPowerUp", "wordFinalLevel", "PlayMorrik2", "wordDmgTotal",
+        "RandomBtnRank", "RandomBtnStat", "RandomBtnModel", "RandomBtnModelFree", "RandomBtnSkill", "RandomSaveSkill",
+        "RandomPreviousSkill", "EnumP", "EnumM", "EnumMix", "EnumChaos", "EnumHoly", "EnumPure", "EnumTrinity", "PopReqLevel",
+        "PopDmgAdd", "PopDmgBase", "PopDmgFinal", "wordFirstAttack", "PopBash", "WordDeadly", "PopDouble", "wordDoubleAttack",
+        "PopLuck", "PopExtraClick", "wordSoulburn", "wordClickburn", "wordStackTimes", "PopAttacked", "PopEvasion", "wordBlock",
+        "wordConverging", "wordBless", "wordCurse", "wordAmplifyDmg", "wordAmplifyDmgClick", "PopAutoClick", "PopSoulClick",
+        "EnumTimes", "WordDamage", "EnumSec", "wordOwnedItem", "wordEquipped", "PlayPopHeroInputName", "RandomStory",
     })
     .Distinct(StringComparer.Ordinal)
     .ToArray();
@@ -300,11 +314,11 @@ public static class TextKeyManifest
         .Concat(Many(1, "StorageUnreadable"))
         .Concat(Many(2, "StorageCannotSave"))
         .Concat(Many(2, "sec78d", "PlayStatus18", "PlayDestroyerLevel", "BuffLevel", "RebirthOverClearedPower", "PopHireCards", "PlaySlot2", "PlaySlot3",
-            "PlaySlot4", "PlaySlot10", "PopStashX", "RandomSummon", "RandomAskRank", "PlayMorrik5", "PopReqLevel",
+            "PlaySlot4", "PlaySlot10", "PopStashX", "RandomSummon", "RandomAskRank", "PlayMorrik5",
             "ItemOptionUp", "ItemOptionSame", "PlayContainerInventory0", "PlayContainerInventory1", "artifactOptional",
             "artifactNegative", "CommanderSpecialtyLearn", "CommanderRankUpAsk0", "SenTokenRemain", "GoddessDialog",
             "WolfDialog", "LionDialog", "sep38"))
-        .Concat(Many(3, "MercSkillNext", "PlayRebirth0", "PlayRebirth13", "PlayRebirth14", "PlayUpgrade1", "PopHireCoin", "PlaySlot5",
+        .Concat(Many(3, "PlayRebirth0", "PlayRebirth13", "PlayRebirth14", "PlayUpgrade1", "PopHireCoin", "PlaySlot5",
             "PlaySlot6", "PlayBecomG0", "PlayBecomG7", "PlayBecomG5", "PlayTransPowerUp3", "ItemOpenAsk4Effect", "ItemOpenAsk5Effect", "ItemEnchantAsk",
             "jewelDropChance", "PlayTraining1", "PlayTraining3", "WolfDescription", "PlayTemple2"))
         .Concat(Many(4, "PlayBecomG2", "PlayBecomG6", "PlayMorrik6", "PlayTransLastHit", "PlayTransPowerUp2",

@@ -67,7 +67,7 @@ public sealed class HelperTests : IDisposable
         var popups = _r.Core._popups!;
         popups.OpenPopupHero(0);
         Assert.True(_r.Host.RunUntil(() => popups._popupHero != null && !popups._isBusy, 3), "the hero popup did not open");
-        var unequip = popups._popupHero!._btnUnequip!.GameObject;
+        var unequip = popups._popupHero!._goBtnUnequip!;
         Assert.True(unequip.ActiveSelf);
 
         Misc.StartCoroutineUnequipAll();

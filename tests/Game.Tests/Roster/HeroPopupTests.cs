@@ -46,7 +46,7 @@ public sealed class HeroPopupTests : IDisposable
         _r.Host.Click(viewer._btnLevelUp!.GameObject);
         Assert.Equal(1, _leader._level);
         Assert.Equal(gold - price, Gold());
-        Assert.StartsWith("Lv 1", viewer._labelName!.Text);
+        Assert.StartsWith("Lv 1", viewer._labelLvlClassName!.Text);
         Assert.StartsWith("Lv 1", _leader._labelLevelvName!.Text);
         Assert.Equal(_r.Heroes.GetLevelUpPrice(_leader._rank, 1, false), viewer._requireGoldLevelUp);
     }
@@ -66,7 +66,7 @@ public sealed class HeroPopupTests : IDisposable
         Assert.Equal((max, gold), (_leader._level, Gold()));
         Assert.Equal(new[] { 1, 1, 1, 1, 1 }, Enumerable.Range(0, 5).Select(_leader.AbleSkill).ToArray());
         Assert.Equal(0, _leader._costLevelUp100);
-        Assert.False(HeroPopup._skill!._btnLearn!.GameObject.ActiveSelf);
+        Assert.False(HeroPopup._skill!._goBtnLearn!.ActiveSelf);
     }
 
     [Fact]
@@ -86,8 +86,9 @@ public sealed class HeroPopupTests : IDisposable
     {
         var skill = HeroPopup._skill!;
         _r.Gold.SetGoldBank(10_000_000);
+        _r.Gold.RefreshBtns();
         long price = skill._requireGoldSkill, gold = Gold();
-        _r.Host.Click(skill._btnLearn!.GameObject);
+        _r.Host.Click(skill._goBtnLearn!);
         Assert.Equal(1, _leader.AbleSkill(0));
         Assert.Equal(Enums.RequireLevelForSkill(0, _leader._rank), _leader._level);
         Assert.Equal(gold - price, Gold());
@@ -97,20 +98,20 @@ public sealed class HeroPopupTests : IDisposable
     [Fact]
     public void The_roster_buttons_refuse_while_play_is_busy_and_the_stash_button_waits_for_an_open_stash()
     {
-        _r.Gold.SetGoldBank(1000);
+        _r.Gold.SetGoldBank(10_000_000);
         _r.Manager._isBusy = true;
-        HeroPopup._viewer!.LevelUp(false);
+        HeroPopup._skill!.ClickLearn();
         HeroPopup.ClickDismiss();
         _r.Host.Step(5);
-        Assert.Equal(0, _leader._level);
+        Assert.Equal(0, _leader.AbleSkill(0));
         Assert.False(_r.Shell.IsAsking(1));
         _r.Manager._isBusy = false;
 
-        Assert.False(HeroPopup._btnToShelter!.GameObject.ActiveSelf);
+        Assert.False(HeroPopup._goBtnToShelter!.ActiveSelf);
         _r.OpenStash(1);
         HeroPopup.RedrawHero();
-        Assert.True(HeroPopup._btnToShelter.GameObject.ActiveSelf);
-        _r.Host.Click(HeroPopup._btnToShelter.GameObject);
+        Assert.True(HeroPopup._goBtnToShelter.ActiveSelf);
+        _r.Host.Click(HeroPopup._goBtnToShelter);
         Assert.True(_r.Host.RunUntil(() => !_r.Manager._isBusy, 2), "play stayed busy");
         Assert.Equal(Enums.SlotState.Opened, _leader._stateSlot);
         Assert.Equal(PopupMerc.PopupMercState.List, HeroPopup._state);
@@ -120,7 +121,7 @@ public sealed class HeroPopupTests : IDisposable
     public void The_dismiss_button_asks_and_empties_the_slot_after_a_yes()
     {
         int hero = _leader._index;
-        _r.Host.Click(HeroPopup._btnDismiss!.GameObject);
+        _r.Host.Click(HeroPopup._goBtnDismiss!);
         _r.Answer(1);
         Assert.True(_r.Host.RunUntil(() => !_r.Manager._isBusy, 3), "play stayed busy");
         Assert.Equal((-1, Enums.SlotState.Opened), (_r.Play.GetIndexHeroInSlot(0), _leader._stateSlot));

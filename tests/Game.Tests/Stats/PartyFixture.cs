@@ -84,6 +84,9 @@ public sealed class PartyFixture : IDisposable
         Heroes._managerAltar = Altar;
         Heroes._managerHeroesPermanent = Permanent;
         Heroes._managerHeroesImprove = Improve;
+        // The play start hands the play managers to the improvement object on the data holder.
+        Improve._managerHeroes = Heroes;
+        Improve._managerGold = Gold;
         Heroes._bonus = Bonus;
         for (int i = 0; i < Enums._totalSlots; i++)
         {
