@@ -72,9 +72,9 @@ public sealed class ItemShell : IDisposable
         Popups.OpenPopupHero(0);
         Assert.True(Host.RunUntil(() => Popups._popupHero != null && !Popups._isBusy, 3), "the hero popup did not open");
         Host.RunSeconds(0.6f);
-        Items._indexSelectedHero = Leader._index;
-        Items._indexSelectedContainer = 0;
-        Equips = World.Build(() => ContainerEquips.Build(Popups._popupHero!.GameObject, new System.Numerics.Vector2(0, -260), ScenePlay.PopupDepth + 3));
+        Assert.Equal(Leader._index, Items._indexSelectedHero);
+        Assert.Equal(0, Items._indexSelectedContainer);
+        Equips = Popups._popupHero!._viewer!._equips;
     }
 
     public GameObject Cell(int cell) => Grid._arrayGoSlots[cell]!;
