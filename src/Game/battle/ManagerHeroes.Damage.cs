@@ -37,11 +37,13 @@ public partial class ManagerHeroes
 
     public void UpdateDamageAll()
     {
+        using var call = Record();
         for (int i = 0; i < Enums._totalAttackSlots; i++) UpdateDamage(i);
     }
 
     public void UpdateDamageClickAll()
     {
+        using var call = Record();
         for (int i = 0; i < Enums._totalAttackSlots; i++) UpdateDamageClick(i);
     }
 
