@@ -15,7 +15,7 @@ public partial class ManagerCommander : Component
     /// <summary>The commander team bonuses (all 0 while no commander is deployed); every change of the hero line calls it.</summary>
     public void UpdateBonusAll()
     {
-        using var call = Core._ins?._heroes?.Record(nameof(ManagerCommander));
+        using var call = Core._ins?._heroes?.RecordOf(nameof(ManagerCommander));
     }
 
     public void UpdateMultiplierAll() { }

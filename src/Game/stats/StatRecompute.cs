@@ -121,7 +121,7 @@ public partial class ManagerHeroes
     }
 
     /// <summary>Marks a recorded entry point of owner as running until the result is disposed ("ManagerGold", "UpdateGoldStash").</summary>
-    public RecordedCall Record(string owner, [CallerMemberName] string call = "") => RecordCall(owner + "." + call);
+    public RecordedCall RecordOf(string owner, [CallerMemberName] string call = "") => RecordCall(owner + "." + call);
 
     /// <summary>The same for an entry point of this class.</summary>
     public RecordedCall Record([CallerMemberName] string call = "") => RecordCall(nameof(ManagerHeroes) + "." + call);
