@@ -7,8 +7,8 @@ namespace IdleBattle.Tests.Stats;
 /// <summary>
 /// Each game event that changes a bonus source, on the real play scene, runs exactly its recompute and
 /// refreshes in order, as the call recorder writes them down. The recorder sees the stat pipeline's entry
-/// points, the commander, research and lore calls, the gold stash and every step of an event row; the
-/// slot line's refresh and the jewel bonuses called on their own by the roster moves are not recorded.
+/// points, the commander team bonuses, the gold stash and every step of an event row; what the roster
+/// moves call on their own outside those (the slot line, the jewel bonuses, the drop bonus) is not recorded.
 /// </summary>
 public sealed class EventRecomputeTests
 {
