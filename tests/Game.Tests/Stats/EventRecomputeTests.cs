@@ -61,6 +61,7 @@ public sealed class EventRecomputeTests
         }, r => r.Run(r.Shelter.WithdrawHero(0)), [Commanders, Full, GoldLine, Timer, GoldLine, Debuff, Stash, Levels]),
         ["skill or level refresh"] = new(PlaceTwo, r => r.Heroes.RefreshSkill(1), [Full, Totals, Status, GoldLine, Debuff]),
         ["item change with recompute"] = new(PlaceTwo, r => r.Heroes.ItemOnOff(1, ManagerHeroes.ItemOnOffType.Item, true), [Full, Totals, Status, GoldLine, Debuff]),
+        ["hero levelled up"] = new(PlaceTwo, r => r.Heroes.LevelUp(r.Slot(1)._index, 1, 20), ["ManagerHeroes.UpdateDamage", "ManagerHeroes.UpdateDamageClick"]),
         ["item altar change"] = new(_ => { }, r => r.Core._altar!.UpdateBonus(true), [Full, Status, Debuff, GoldLine]),
         ["invader buffs"] = new(_ => { }, r => r.Core._destroyer!.RefreshBuff(), [Full, Status, GoldLine, Debuff]),
         ["supporter weight upgrade"] = new(_ => { }, r => r.Heroes.UpdateFactorSupporterSlot(true), [.. Potentials, Full, Status, Debuff, GoldLine]),
@@ -107,6 +108,28 @@ public sealed class EventRecomputeTests
         c.Act(r);
         r.Heroes.RecomputeLog = null;
         Assert.Equal(c.Steps, log);
+    }
+
+    [Fact]
+    public void A_timed_gold_buff_running_out_changes_the_gold_bonus_and_its_line_and_no_damage()
+    {
+        using var r = new RosterShell();
+        PlaceTwo(r);
+        var buff = r.Core._buff!;
+        buff.EarnBuff(5);
+        r.Heroes.RefreshStatus();
+        var goldLine = r.Manager._managerStatus!._labelGoldBonus!;
+        string withBuff = goldLine.Text;
+        float gold = r.Gold._bonusGold;
+        float[] damage = [.. r.Heroes._arrayDamage, .. r.Heroes._arrayDamageClick, r.Heroes._dpsTotal];
+
+        r.Shell.Time.SetBuffRemainSeconds(false, Enums.Buff.Gold, 10);
+        buff.BuffChecker(30);
+
+        Assert.Equal(gold - 0.6f, r.Gold._bonusGold, 5);
+        Assert.NotEqual(withBuff, goldLine.Text);
+        float[] after = [.. r.Heroes._arrayDamage, .. r.Heroes._arrayDamageClick, r.Heroes._dpsTotal];
+        Assert.Equal(damage, after);
     }
 
     /// <summary>The play scene's hero manager, found in the built tree before anything wakes.</summary>
