@@ -115,20 +115,21 @@ public partial class ManagerHeroes
         foreach (var step in row)
         {
             if (!step.Applies(targets)) continue;
-            using var call = RecordCall(step.Name);
+            using var call = RecordCall(null, step.Name);
             step.Call(targets);
         }
     }
 
     /// <summary>Marks a recorded entry point of owner as running until the result is disposed ("ManagerGold", "UpdateGoldStash").</summary>
-    public RecordedCall RecordOf(string owner, [CallerMemberName] string call = "") => RecordCall(owner + "." + call);
+    public RecordedCall RecordOf(string owner, [CallerMemberName] string call = "") => RecordCall(owner, call);
 
     /// <summary>The same for an entry point of this class.</summary>
-    public RecordedCall Record([CallerMemberName] string call = "") => RecordCall(nameof(ManagerHeroes) + "." + call);
+    public RecordedCall Record([CallerMemberName] string call = "") => RecordCall(nameof(ManagerHeroes), call);
 
-    private RecordedCall RecordCall(string name)
+    /// <summary>The name is put together only while a listener is set, so unrecorded runs allocate nothing.</summary>
+    private RecordedCall RecordCall(string? owner, string call)
     {
-        if (_recordDepth == 0) RecomputeLog?.Add(name);
+        if (_recordDepth == 0 && RecomputeLog is { } log) log.Add(owner == null ? call : owner + "." + call);
         _recordDepth++;
         return new RecordedCall(this);
     }
