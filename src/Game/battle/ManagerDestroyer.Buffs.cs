@@ -223,11 +223,7 @@ public partial class ManagerDestroyer
         foreach (var row in FutureBonuses.Concat(AncientBonuses)) row.Field(this) = 0;
         AddBonuses(Enums.InvaderType.Future, Data.GetDataPlay(Enums.DataPlay.DestroyerLevel));
         AddBonuses(Enums.InvaderType.Ancient, Data.GetDataPlay(Enums.DataPlay.DestroyerClickLevel));
-        var heroes = _managerHeroes;
-        heroes?.UpdateBonuses();
-        heroes?.RefreshStatus();
-        heroes?.RefreshGoldBonus();
-        heroes?.RefreshDebuff();
+        _managerHeroes?.Recompute(StatEvents.InvaderBuffs);
     }
 
     /// <summary>Row k of a kind counts once its level reaches 5 (k + 1).</summary>

@@ -164,6 +164,7 @@ public partial class ManagerGold : Component
     /// </summary>
     public void UpdateGoldStash()
     {
+        using var call = _managerHeroes?.RecordOf(nameof(ManagerGold));
         _stashSizeCurrent = GetStashSize();
         var label = _tweenLabelGoldStash;
         if (label != null)

@@ -201,18 +201,6 @@ public partial class ManagerHeroes
     {
         _factorSupporterSlot = UpgradeEffect(Enums.Upgrade.SupporterSlot) + 0.5f + UpgradeEffect(Enums.Upgrade.CoinSupporterSlot)
             + UpgradeEffect(Enums.Upgrade.MedalSupporterSlot) + 1e-10f;
-        if (!isUpgrade) return;
-        var jewel = Core._ins!._jewel!;
-        jewel.UpdatePotentialBuffDmg();
-        jewel.UpdatePotentialBuffClick();
-        jewel.UpdatePotentialDmgAll();
-        jewel.UpdatePotentialClickAll();
-        UpdateBonuses();
-        CalDpsTotal();
-        var status = _managerPlay!._managerStatus!;
-        status.RefreshStatus();
-        status.ToggleDps();
-        RefreshDebuff();
-        status.UpdateGoldBonus(_managerPlay._managerGold!._bonusGold);
+        if (isUpgrade) Recompute(StatEvents.SupporterFactor);
     }
 }

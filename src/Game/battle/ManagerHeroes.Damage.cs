@@ -23,6 +23,7 @@ public partial class ManagerHeroes
 
     public void UpdateDamage(int i)
     {
+        using var call = Record();
         var hero = _arrayHeroContainer[i];
         if (hero == null) return;
         _arrayDamage[i] = GetFactorSlot(i) * CalDmg(i, hero._damage + _arrayDmgUpAdd[i] * hero._level);
@@ -30,6 +31,7 @@ public partial class ManagerHeroes
 
     public void UpdateDamageClick(int i)
     {
+        using var call = Record();
         var hero = _arrayHeroContainer[i];
         if (hero == null) return;
         _arrayDamageClick[i] = GetFactorSlot(i) * CalDmgClick(i, hero._damageClick + _arrayDmgUpAddClick[i] * hero._level, false);
@@ -37,11 +39,13 @@ public partial class ManagerHeroes
 
     public void UpdateDamageAll()
     {
+        using var call = Record();
         for (int i = 0; i < Enums._totalAttackSlots; i++) UpdateDamage(i);
     }
 
     public void UpdateDamageClickAll()
     {
+        using var call = Record();
         for (int i = 0; i < Enums._totalAttackSlots; i++) UpdateDamageClick(i);
     }
 

@@ -165,11 +165,13 @@ public partial class ManagerHeroes : Component
     /// <summary>An attack slot starts a full attack period; other slots are left alone.</summary>
     public void ResetAttackCooldown(int slot)
     {
+        using var call = Record();
         if (slot < Enums._totalAttackSlots) _arrayCooldownAttack[slot] = _arrayCooldownAttackMax[slot];
     }
 
     public void ResetCooldownAll()
     {
+        using var call = Record();
         for (int i = 0; i < Enums._totalAttackSlots; i++) ResetAttackCooldown(i);
     }
 }

@@ -323,16 +323,7 @@ public partial class ManagerMisc : Component
     {
         var heroes = _managerHeroes;
         if (heroes == null) return;
-        if (isUpdatingSkil)
-        {
-            heroes.UpdateBonuses();
-            heroes.RefreshGoldBonus();
-            heroes.RefreshDebuff();
-            _managerPlay?._containerInventoryBase?.UpdateDropBonus();
-        }
-        heroes.UpdateDamageAll();
-        heroes.UpdateDamageClickAll();
-        heroes.RefreshStatus();
+        heroes.Recompute(isUpdatingSkil ? StatEvents.LevelUpAllWithSkills : StatEvents.LevelUpAll);
         var popups = Core._ins?._popups;
         if (popups is { _popup: Popup.Hero } && popups._popupHero is { } hero)
         {

@@ -136,47 +136,12 @@ public partial class ManagerPlay : Component
 
     private int Value(Enums.DataPlay kind) => _dataPlay?.GetDataPlay(kind) ?? 0;
 
-    private void InitBonusSources()
-    {
-        var core = Core;
-        core?._buff?.InitOrb();
-        _managerHeroes?.UpdateFactorSupporterSlot(false);
-        var altar = core?._altar;
-        altar?.UpdateFactorAltar();
-        altar?.UpdateBonus(false);
-        core?._artifact?.Init();
-        _managerHeroes?.UpdateBonusClick2Dmg();
-        _managerDestroyer?.RefreshBuff();
-        _managerCommander?.InitAll();
-        _managerCommander?.UpdateCommanderIcon();
-        core?._research?._bonus?.UpdateBonusAll();
-        core?._research?._loreBonus?.UpdateBonusAll();
-    }
+    private void InitBonusSources() => _managerHeroes?.Recompute(StatEvents.PlayStartSources);
 
     private void RecomputeAll()
     {
-        var heroes = _managerHeroes;
-        heroes?.UpdateDoubleDelay();
-        _managerCommander?.UpdateBonusAll();
-        _managerCommander?.UpdateMultiplierAll();
-        Core?._jewel?.UpdateBonusesAll();
-        heroes?.UpdateBonuses();
-        heroes?.RefreshLevelAll();
-        heroes?.ResetCooldownAll();
         if (_managerMisc != null) _managerMisc.AdjustFonts(_managerMisc._typeFonts);
-        _managerSlot?.RefreshSlots();
-        heroes?.RefreshDebuff();
-        heroes?.RefreshGoldBonus();
-        _managerGold?.UpdateGoldStash();
-        _managerBuff?.RefreshBuff();
-        heroes?.UpdateBonusDestroyer();
-        heroes?.UpdateBonusDestroyerFinal();
-        heroes?.UpdateBonusRebirthStage();
-        heroes?.UpdateBonusPieceFame();
-        heroes?.UpdateBonusGoddess();
-        heroes?.UpdateBonusWolf();
-        heroes?.RefreshStatus();
-        _managerStatus?.InitToggleDps();
+        _managerHeroes?.Recompute(StatEvents.PlayStart);
     }
 
     private void ReadSettings()

@@ -118,6 +118,7 @@ public partial class ManagerHeroes
     /// <summary>The party's damage totals over the attack slots holding a hero, each hero's hits by its attack type.</summary>
     public void CalDpsTotal()
     {
+        using var call = Record();
         float physical = 0, magical = 0, chaos = 0, pure = 0, holy = 0, extra = 0, auto = 0;
         for (int slot = 0; slot < Enums._totalAttackSlots; slot++)
         {

@@ -16,16 +16,30 @@ public partial class ManagerHeroes
     public float _bonusRebirthStage;
 
     /// <summary>15 less the permanent heroes' discount and the levels of the three fame upgrades.</summary>
-    public void UpdateBonusPieceFame() =>
+    public void UpdateBonusPieceFame()
+    {
+        using var call = Record();
         _bonusPieceFame = Enums._famePiece
             - (PermanentSource._bonusPieceFame + UpgradeEffect(U.MedalFame) + UpgradeEffect(U.EssenceFame) + UpgradeEffect(U.PieceFame));
+    }
 
-    public void UpdateBonusGoddess() => _bonusGoddess = PermanentSource._bonusGoddess + ImproveSource._permanentGoddessMorrik;
+    public void UpdateBonusGoddess()
+    {
+        using var call = Record();
+        _bonusGoddess = PermanentSource._bonusGoddess + ImproveSource._permanentGoddessMorrik;
+    }
 
     /// <summary>No source gives the wolf bonus.</summary>
-    public void UpdateBonusWolf() => _bonusWolf = 0f;
+    public void UpdateBonusWolf()
+    {
+        using var call = Record();
+        _bonusWolf = 0f;
+    }
 
-    public void UpdateBonusRebirthStage() =>
+    public void UpdateBonusRebirthStage()
+    {
+        using var call = Record();
         _bonusRebirthStage = PermanentSource._bonusRebirthStage + UpgradeEffect(U.CoinRebirthStage) + UpgradeEffect(U.MedalRebirthStage)
             + UpgradeEffect(U.EssenceRebirthStage) + UpgradeEffect(U.PieceRebirthStage);
+    }
 }

@@ -10,6 +10,7 @@ public partial class ManagerHeroes
 {
     public void UpdateBonuses()
     {
+        using var call = Record();
         var bonus = BonusSource;
         UpdateEconomySums();
         bonus.UpdateDropBonuses();
@@ -206,6 +207,7 @@ public partial class ManagerHeroes
     /// </summary>
     public void RefreshLevelAll()
     {
+        using var call = Record();
         foreach (var c in Holders()) c.RefreshLevel();
         UpdateDamageAll();
         UpdateDamageClickAll();

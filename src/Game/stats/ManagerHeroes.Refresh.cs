@@ -6,6 +6,7 @@ public partial class ManagerHeroes
     /// <summary>The damage totals recomputed, then the damage figures and the critical lines of the status panel.</summary>
     public void RefreshStatus()
     {
+        using var call = Record();
         CalDpsTotal();
         var status = _managerPlay?._managerStatus;
         status?.RefreshStatus();
@@ -18,6 +19,7 @@ public partial class ManagerHeroes
     /// </summary>
     public void RefreshDebuff()
     {
+        using var call = Record();
         var status = _managerPlay?._managerStatus;
         if (status == null) return;
         var enemy = _managerEnemy;
@@ -36,5 +38,9 @@ public partial class ManagerHeroes
     }
 
     /// <summary>The gold line of the status panel.</summary>
-    public void RefreshGoldBonus() => _managerPlay?._managerStatus?.UpdateGoldBonus(GoldOwner._bonusGold);
+    public void RefreshGoldBonus()
+    {
+        using var call = Record();
+        _managerPlay?._managerStatus?.UpdateGoldBonus(GoldOwner._bonusGold);
+    }
 }

@@ -48,6 +48,7 @@ public partial class ManagerHeroes
     /// <summary>Every attack slot starts a full period (after a hire).</summary>
     public void UpdateAttackCooldownDefault()
     {
+        using var call = Record();
         foreach (int j in AttackSlots) _arrayCooldownAttack[j] = _arrayCooldownAttackMax[j];
     }
 

@@ -107,6 +107,7 @@ public partial class ManagerHeroesPermanent
     /// <summary>Rebuilds every bonus (but the scene's deadly delay) from the stored hero data, the products and the re-roll counts.</summary>
     public void InitBonuses()
     {
+        using var call = _managerHeroes?.RecordOf(nameof(ManagerHeroesPermanent));
         Clear();
         foreach (var row in Rows)
             if (Creature.GetDataCreature(row.Hero, Enums.DataCreature.CountHired) > 0) row.Field(this) += row.Value(this);

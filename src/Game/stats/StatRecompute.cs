@@ -20,6 +20,13 @@ public sealed class StatTargets
     public ManagerHeroesRecruit Recruit => Heroes._recruit ?? throw Unwired("ManagerHeroes._recruit");
     public ManagerAltar Altar => Heroes._managerAltar ?? throw Unwired("ManagerHeroes._managerAltar");
     public ManagerDestroyer Destroyer => Heroes._managerDestroyer ?? throw Unwired("ManagerHeroes._managerDestroyer");
+    public ManagerBuff Buff => Registry._buff ?? throw Unwired("Core._buff");
+    public ManagerArtifact Artifact => Registry._artifact ?? throw Unwired("Core._artifact");
+    public ManagerCommander Commander => Registry._commander ?? throw Unwired("Core._commander");
+    public ManagerJewel Jewel => Registry._jewel ?? throw Unwired("Core._jewel");
+    public ManagerResearchBonus Research => Registry._research?._bonus ?? throw Unwired("ManagerResearch._bonus");
+    public ManagerLoreBonus Lore => Registry._research?._loreBonus ?? throw Unwired("ManagerResearch._loreBonus");
+    public ManagerStatus Status => Heroes._managerPlay?._managerStatus ?? throw Unwired("ManagerPlay._managerStatus");
     public ManagerItems Items => Registry._items ?? throw Unwired("Core._items");
     public ManagerPopups Popups => Registry._popups ?? throw Unwired("Core._popups");
     public ContainerInventory Inventory => Items._containerInventory ?? throw Unwired("ManagerItems._containerInventory");
@@ -52,13 +59,10 @@ public sealed class RecomputeStep
 
     public string Name { get; }
 
-    /// <summary>Runs the call unless its condition says no; true when it ran.</summary>
-    public bool Run(StatTargets targets)
-    {
-        if (_when != null && !_when(targets)) return false;
-        _call(targets);
-        return true;
-    }
+    /// <summary>Whether the step runs for these targets (always, unless it has a condition).</summary>
+    public bool Applies(StatTargets targets) => _when == null || _when(targets);
+
+    public void Call(StatTargets targets) => _call(targets);
 
     /// <summary>The same call, run only when the condition holds.</summary>
     public RecomputeStep When(Func<StatTargets, bool> condition) => new(Name, _call, condition);
@@ -91,11 +95,17 @@ public sealed class RecomputeStep
     }
 }
 
-/// <summary>Runs recompute rows and, while a listener is set, writes down every step it runs.</summary>
+/// <summary>
+/// Runs recompute rows and, while a listener is set, writes down what an event recomputes: every step of a
+/// row, and every recorded entry point called on its own (the roster moves call theirs one by one). Only
+/// the outermost call counts, so the sums a full recompute runs inside itself are not listed.
+/// </summary>
 public partial class ManagerHeroes
 {
-    /// <summary>When set, the name of every recompute step run through <see cref="Recompute"/>, in order.</summary>
+    /// <summary>When set, the name of every outermost recompute step or recorded entry point run, in order.</summary>
     public List<string>? RecomputeLog { get; set; }
+
+    private int _recordDepth;
 
     /// <summary>Runs a recompute row in order for a change of one bonus source.</summary>
     public void Recompute(IReadOnlyList<RecomputeStep> row, int level = 0)
@@ -103,6 +113,30 @@ public partial class ManagerHeroes
         if (row.Count == 0) return;
         var targets = new StatTargets { Heroes = this, Level = level };
         foreach (var step in row)
-            if (step.Run(targets)) RecomputeLog?.Add(step.Name);
+        {
+            if (!step.Applies(targets)) continue;
+            using var call = RecordCall(null, step.Name);
+            step.Call(targets);
+        }
+    }
+
+    /// <summary>Marks a recorded entry point of owner as running until the result is disposed ("ManagerGold", "UpdateGoldStash").</summary>
+    public RecordedCall RecordOf(string owner, [CallerMemberName] string call = "") => RecordCall(owner, call);
+
+    /// <summary>The same for an entry point of this class.</summary>
+    public RecordedCall Record([CallerMemberName] string call = "") => RecordCall(nameof(ManagerHeroes), call);
+
+    /// <summary>The name is put together only while a listener is set, so unrecorded runs allocate nothing.</summary>
+    private RecordedCall RecordCall(string? owner, string call)
+    {
+        if (_recordDepth == 0 && RecomputeLog is { } log) log.Add(owner == null ? call : owner + "." + call);
+        _recordDepth++;
+        return new RecordedCall(this);
+    }
+
+    /// <summary>Ends a recorded call when disposed.</summary>
+    public readonly struct RecordedCall(ManagerHeroes owner) : IDisposable
+    {
+        public void Dispose() => owner._recordDepth--;
     }
 }

@@ -18,4 +18,8 @@ public partial class ManagerResearchBonus : Component
     public float _shield, _rebirth, _artifact, _jewel, _jewelRuby, _jewelTopaz, _jewelSapphire, _jewelEmerald, _jewelAmethyst;
 
     public void UpdateBonusAll() { }
+    /// <summary>The bonuses of bought research (least form: temple and research).</summary>
+    public void UpdateResearch() { }
+    /// <summary>The bonuses of activated lions (least form: temple and research).</summary>
+    public void UpdateLion() { }
 }

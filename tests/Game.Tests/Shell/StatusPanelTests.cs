@@ -163,4 +163,19 @@ public sealed class StatusPanelTests : IDisposable
         Heroes.RefreshDebuff();
         Assert.Equal(Book.Get("PlayStatus5") + "\n-10%", Status._labelAmplifyM.Text);
     }
+
+    [Fact]
+    public void Hiring_a_hero_changes_the_figures_of_the_dps_panel()
+    {
+        Label?[] labels = [Status._labelDpsTotal, .. Status._arrayLabelDps];
+        string?[] Texts() => labels.Select(l => l?.Text).ToArray();
+        var before = Texts();
+        Assert.Equal(0f, Status._dpsTotal);
+
+        _shell.HireFirstHero();
+
+        Assert.True(Heroes._dpsTotal > 0, "the hired hero adds no damage per second");
+        Assert.Equal(Heroes._dpsTotal, Status._dpsTotal);
+        Assert.NotEqual(before, Texts());
+    }
 }

@@ -165,4 +165,22 @@ public sealed class BalanceTests : IDisposable
         Heroes.RefreshGoldBonus();
         Assert.Equal(Book.Get("PlayStatus2") + " + 25%", _shell.Manager._managerStatus!._labelGoldBonus!.Text);
     }
+
+    public static TheoryData<(Enums.Upgrade Kind, int Level)[], int> PieceFameLevels => new()
+    {
+        { [], 15 },
+        { [(Enums.Upgrade.MedalFame, 1)], 14 },
+        { [(Enums.Upgrade.EssenceFame, 3)], 12 },
+        { [(Enums.Upgrade.PieceFame, 5)], 10 },
+        { [(Enums.Upgrade.MedalFame, 2), (Enums.Upgrade.EssenceFame, 2), (Enums.Upgrade.PieceFame, 2)], 9 },
+        { [(Enums.Upgrade.MedalFame, 10), (Enums.Upgrade.PieceFame, 10)], 1 },
+    };
+
+    [Theory, MemberData(nameof(PieceFameLevels))]
+    public void A_piece_costs_15_fame_less_one_per_level_of_the_three_fame_upgrades_and_never_below_1((Enums.Upgrade Kind, int Level)[] levels, int price)
+    {
+        foreach (var (kind, level) in levels) _shell.Play.SetDataUpgrade(kind, level);
+        Heroes.UpdateBonusPieceFame();
+        Assert.Equal(price, _shell.Core._enemy!.PiecePrice());
+    }
 }
