@@ -25,6 +25,7 @@ public partial class PopupMerc
             v._labelHint = ShellArt.Text(page, "LabelHint", Book.Get("MercHoldLeap"), new Vector2(-180, -80), 18, d + 3, new Rgba(0.75f, 0.78f, 0.85f));
         });
         SceneValues.Apply(viewer, "Flags", "PopupMercViewer");
+        viewer._jewel = PopupHeroJewel.Build(page, viewer, new Vector2(-120, 0));
         var skill = page.AddComponent<PopupMercSkill>(s =>
         {
             s._labelSkill = Line(page, "LabelSkill", 65, 22);

@@ -52,6 +52,7 @@ public partial class PopupMerc : PopupStandIn
     public override void Close()
     {
         base.Close();
+        _viewer!._jewel!.OnClose();
         Managers._popups!.OnClosePopupBottom();
     }
 
@@ -62,6 +63,7 @@ public partial class PopupMerc : PopupStandIn
         bool isList = state == PopupMercState.List;
         _goViewer!.SetActive(!isList);
         _list!.GameObject.SetActive(isList);
+        if (isList) _viewer!._jewel!.CloseAll();
         if (isList) _list.ReloadAll();
         else RedrawHero();
     }

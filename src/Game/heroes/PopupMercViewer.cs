@@ -119,6 +119,7 @@ public partial class PopupMercViewer : Component
         AdjustLevel();
         AdjustDPS();
         AdjustMorrik();
+        _jewel!.Init();
     }
 
     public void AdjustName()
