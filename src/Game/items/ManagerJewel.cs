@@ -139,8 +139,9 @@ public partial class ManagerJewel : Component
     {
         int stage = (Core._ins?._enemy ?? throw new InvalidOperationException("Core._enemy is not set."))._currentStage;
         if (stage < 1501 || stage > Statics._stageMax) return 0f;
-        var (_, c, b) = DropBands.First(band => stage <= band.To);
-        return (c + b * stage) * (1 + DropBonus(type));
+        foreach (var (to, c, b) in DropBands)
+            if (stage <= to) return (c + b * stage) * (1 + DropBonus(type));
+        return 0f;
     }
 
     /// <summary>The drop bonus of a kind: every kind's, every kind's from stage 2501 on, and the kind's own.</summary>
