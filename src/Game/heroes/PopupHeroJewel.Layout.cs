@@ -71,8 +71,9 @@ public partial class PopupHeroJewel
 
     private static Sprite Selection(GameObject parent, int d)
     {
-        var frame = ShellArt.Sprite(parent, "SpriteSelection", ShellArt.UiAtlas, "frame0", Vector2.Zero, new Vector2(CellSize + 10, CellSize + 10),
-            new Rgba(1f, 0.9f, 0.3f, 0.8f), d + 5);
+        // Behind the cells and a little larger, so it rims the selected cell without covering its jewel.
+        var frame = ShellArt.Sprite(parent, "SpriteSelection", ShellArt.UiAtlas, "frame0", Vector2.Zero, new Vector2(CellSize + 14, CellSize + 14),
+            new Rgba(1f, 0.9f, 0.3f, 0.9f), d);
         frame.GameObject.SetActive(false);
         return frame;
     }
@@ -81,8 +82,8 @@ public partial class PopupHeroJewel
     private static GameObject Frame(GameObject parent, string name, Vector2 size, int d, Action close)
     {
         var go = Ui.Object(parent, name, Vector2.Zero, d);
-        ShellArt.Panel(go, "Frame", Vector2.Zero, size + new Vector2(8, 8), new Rgba(0.45f, 0.4f, 0.6f, 0.95f), d);
-        ShellArt.Panel(go, "Back", Vector2.Zero, size, new Rgba(0.08f, 0.09f, 0.15f, 0.98f), d);
+        ShellArt.Panel(go, "Frame", Vector2.Zero, size + new Vector2(8, 8), new Rgba(0.45f, 0.4f, 0.6f, 0.95f), d - 2);
+        ShellArt.Panel(go, "Back", Vector2.Zero, size, new Rgba(0.08f, 0.09f, 0.15f, 0.98f), d - 1);
         go.AddComponent<BoxCollider>(c => c.Size = size);
         var button = ShellArt.Button(go, "BtnClose", "btnRed", new Vector2(size.X / 2 - 26, size.Y / 2 - 26), new Vector2(40, 40), "X", d + 3, 22);
         button.Clicked += close;
@@ -94,22 +95,22 @@ public partial class PopupHeroJewel
     {
         int d = ScenePlay.PopupDepth + 20;
         PartJewelInventory? inventory = null;
-        var go = Frame(parent, "PartJewelInventory", new Vector2(420, 420), d, () => inventory?.ClickClose());
+        var go = Frame(parent, "PartJewelInventory", new Vector2(420, 400), d, () => inventory?.ClickClose());
         inventory = go.AddComponent<PartJewelInventory>(p =>
         {
             for (int t = 0; t < 5; t++)
             {
                 int tab = t;
-                var button = ShellArt.Button(go, "Tab" + t, "btnWhite", new Vector2(-172 + t * 76, 170), new Vector2(72, 38), "", d + 2, 15);
+                var button = ShellArt.Button(go, "Tab" + t, "btnWhite", new Vector2(-172 + t * 76, 162), new Vector2(72, 36), "", d + 2, 15);
                 button.ColorTint = false;
                 button.Clicked += () => inventory?.ClickTap(tab);
                 p._aSpriteTap[t] = button.GameObject.GetComponent<Sprite>();
                 p._aLabelTap[t] = button.GameObject.Find("Label")?.GetComponent<Label>();
             }
             for (int i = 0; i < PartJewelInventory.CellCount; i++)
-                p._aJewel[i] = Cell(go, "Cell" + i, new Vector2(-144 + i % 5 * CellStep, 100 - i / 5 * CellStep), JewelState.Inventory, i, null, d);
+                p._aJewel[i] = Cell(go, "Cell" + i, new Vector2(-144 + i % 5 * CellStep, 96 - i / 5 * CellStep), JewelState.Inventory, i, null, d);
             p._spriteSelection = Selection(go, d);
-            p._labelDropChance = ShellArt.Text(go, "LabelDropChance", "", new Vector2(0, -180), 16, d + 2, new Rgba(0.85f, 0.88f, 0.95f));
+            p._labelDropChance = ShellArt.Text(go, "LabelDropChance", "", new Vector2(0, -174), 16, d + 2, new Rgba(0.85f, 0.88f, 0.95f));
         });
         return inventory;
     }
@@ -119,19 +120,19 @@ public partial class PopupHeroJewel
     {
         int d = ScenePlay.PopupDepth + 20;
         PartJewelViewer? viewer = null;
-        var go = Frame(parent, "PartJewelViewer", new Vector2(400, 240), d, () => viewer?.ClickClose());
+        var go = Frame(parent, "PartJewelViewer", new Vector2(400, 220), d, () => viewer?.ClickClose());
         viewer = go.AddComponent<PartJewelViewer>(v =>
         {
-            v._jewel = Cell(go, "Jewel", new Vector2(-150, 60), JewelState.Viewer, 0, null, d);
-            v._labelName = Line(go, "LabelName", new Vector2(-105, 88), 18, d);
-            v._labelAmount = Line(go, "LabelAmount", new Vector2(-105, 60), 16, d);
-            v._labelSlot = Line(go, "LabelSlot", new Vector2(-105, 36), 16, d);
-            v._labelEffect0 = Line(go, "LabelEffect0", new Vector2(-185, 0), 16, d);
-            v._labelEffect1 = Line(go, "LabelEffect1", new Vector2(-185, -24), 16, d);
-            (v._btnEquip, v._labelBtnEquip) = ViewerButton(go, "BtnEquip", "btnGreen", new Vector2(-140, -80), d, () => viewer?.ClickBtn(0));
-            (v._btnUnequip, v._labelBtnUnequip) = ViewerButton(go, "BtnUnequip", "btnRed", new Vector2(-140, -80), d, () => viewer?.ClickBtn(1));
-            (v._btnCombine, v._labelBtnCombine) = ViewerButton(go, "BtnCombine", "btnBlue", new Vector2(0, -80), d, () => viewer?.ClickBtn(2));
-            (v._btnCombineMultiple, v._labelBtnCombineMultiple) = ViewerButton(go, "BtnCombineMultiple", "btnPurple", new Vector2(140, -80), d,
+            v._jewel = Cell(go, "Jewel", new Vector2(-150, 50), JewelState.Viewer, 0, null, d);
+            v._labelName = Line(go, "LabelName", new Vector2(-105, 78), 18, d);
+            v._labelAmount = Line(go, "LabelAmount", new Vector2(-105, 52), 16, d);
+            v._labelSlot = Line(go, "LabelSlot", new Vector2(-105, 30), 16, d);
+            v._labelEffect0 = Line(go, "LabelEffect0", new Vector2(-185, -4), 16, d);
+            v._labelEffect1 = Line(go, "LabelEffect1", new Vector2(-185, -26), 16, d);
+            (v._btnEquip, v._labelBtnEquip) = ViewerButton(go, "BtnEquip", "btnGreen", new Vector2(-140, -74), d, () => viewer?.ClickBtn(0));
+            (v._btnUnequip, v._labelBtnUnequip) = ViewerButton(go, "BtnUnequip", "btnRed", new Vector2(-140, -74), d, () => viewer?.ClickBtn(1));
+            (v._btnCombine, v._labelBtnCombine) = ViewerButton(go, "BtnCombine", "btnBlue", new Vector2(0, -74), d, () => viewer?.ClickBtn(2));
+            (v._btnCombineMultiple, v._labelBtnCombineMultiple) = ViewerButton(go, "BtnCombineMultiple", "btnPurple", new Vector2(140, -74), d,
                 () => viewer?.ClickBtn(3));
         });
         return viewer;

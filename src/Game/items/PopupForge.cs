@@ -164,11 +164,14 @@ public partial class PopupForge : SidePopup
     {
         if (_cantPowerUp) return Book.Get("PopForge3");
         var sb = _stringBuilder.Clear().Append(Book.Get("PopForge4")).Append(name).Append("\n\n")
-            .Append(Book.Get("PopForge5")).Append(" : ").Append((data.GetItemBonusEffect(_levelEnchant) * 100f).ToString(Invariant)).Append("%\n\n");
+            .Append(Book.Get("PopForge5")).Append(" : ").Append(BonusText(data.GetItemBonusEffect(_levelEnchant))).Append("%\n\n");
         if (belowTop)
-            sb.Append("[64FF64]").Append(Book.Get("PopForge6")).Append(" : ").Append((data.GetItemBonusEffect(_levelEnchant + 1) * 100f).ToString(Invariant)).Append("%[-]");
+            sb.Append("[64FF64]").Append(Book.Get("PopForge6")).Append(" : ").Append(BonusText(data.GetItemBonusEffect(_levelEnchant + 1))).Append("%[-]");
         return sb.ToString();
     }
+
+    /// <summary>A bonus as a percentage in plain digits, to a single's seven significant digits (0.3 reads 30, not 30.000002).</summary>
+    private static string BonusText(float bonus) => (bonus * 100f).ToString("G7", Invariant);
 
     private static void SetText(Label? label, string text)
     {
