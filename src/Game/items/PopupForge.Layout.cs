@@ -19,7 +19,7 @@ public partial class PopupForge
         var popup = go.AddComponent<PopupForge>(p => p._transformThis = go);
         popup._labelForge = ShellArt.Text(go, "LabelForge", "", new Vector2(0, 345), 32, d + 2, new Rgba(1f, 0.88f, 0.55f));
 
-        var glow = ShellArt.Panel(go, "SpriteGlow", new Vector2(0, 248), new Vector2(560, 86), GlowFrom, d + 1);
+        var glow = ShellArt.Sprite(go, "SpriteGlow", ShellArt.UiAtlas, "forgeGlow", new Vector2(0, 248), new Vector2(560, 86), GlowFrom, d + 1);
         popup._tweenColorSprite = glow.GameObject.AddComponent<TweenColorSprite>(t => t._widget = glow);
         var line = Ui.Object(go, "ItemLine", new Vector2(0, 248), d + 2);
         popup._transformEnchant = line;
