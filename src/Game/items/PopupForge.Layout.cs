@@ -64,24 +64,18 @@ public partial class PopupForge
         chainCoin.Button.Clicked += popup.ClickChainEnchantCoin;
         (popup._tweenBtnChainCoin, popup._labelImbueCoinChain, popup._labelChainEnchantCostCoin) = (Tween(chainCoin.Button), chainCoin.Caption, chainCoin.Price);
         popup._goBtnChainCoin = chainCoin.Button.GameObject;
-        var cancel = ShellArt.Button(go, "BtnChainCancel", "btnRed", new Vector2(0, 80), new Vector2(360, 70), "", d + 3, 24);
-        cancel.Clicked += popup.ClickChainEnchantCancel;
-        popup._labelImbueStop = cancel.GameObject.Find("Label")?.GetComponent<Label>();
-        popup._goBtnChainCancel = cancel.GameObject;
-        cancel.GameObject.SetActive(false);
+        (popup._goBtnChainCancel, popup._labelImbueStop) = CaptionButton(go, "BtnChainCancel", "btnRed", new Vector2(0, 80), new Vector2(360, 70), d,
+            popup.ClickChainEnchantCancel, 24);
+        popup._goBtnChainCancel.SetActive(false);
     }
 
     private static void BuildMedalButtons(GameObject go, PopupForge popup, int d)
     {
         popup._labelImbueMedal = ShellArt.Text(go, "LabelImbueMedal", "", new Vector2(0, 30), 18, d + 2, new Rgba(0.85f, 0.9f, 1f));
-        var medal = ShellArt.Button(go, "BtnMedalEnchant", "btnPurple", new Vector2(-135, -15), new Vector2(250, 56), "", d + 3, 20);
-        medal.Clicked += popup.ClickMedalEnchant;
-        popup._labelBtnMedalEnchant = medal.GameObject.Find("Label")?.GetComponent<Label>();
-        popup._goBtnMedalEnchant = medal.GameObject;
-        var change = ShellArt.Button(go, "BtnOptionChange", "btnPink", new Vector2(135, -15), new Vector2(250, 56), "", d + 3, 20);
-        change.Clicked += popup.ClickOptionChange;
-        popup._labelImbueChange = change.GameObject.Find("Label")?.GetComponent<Label>();
-        popup._goBtnOptionChange = change.GameObject;
+        (popup._goBtnMedalEnchant, popup._labelBtnMedalEnchant) = CaptionButton(go, "BtnMedalEnchant", "btnPurple", new Vector2(-135, -15),
+            new Vector2(250, 56), d, popup.ClickMedalEnchant);
+        (popup._goBtnOptionChange, popup._labelImbueChange) = CaptionButton(go, "BtnOptionChange", "btnPink", new Vector2(135, -15),
+            new Vector2(250, 56), d, popup.ClickOptionChange);
     }
 
     private static void BuildLevelPanel(GameObject go, PopupForge popup, int d)
@@ -101,13 +95,18 @@ public partial class PopupForge
         var levelUp = PriceButton(panel, "BtnLevelUp", "btnGreen", new Vector2(140, -60), d);
         levelUp.Button.Clicked += popup.ClickLevelUp;
         (popup._tweenBtnLevelUpCoin, popup._labelEnchantBtnCoin, popup._labelLevelUpCostCoin) = (Tween(levelUp.Button), levelUp.Caption, levelUp.Price);
-        var reset = ShellArt.Button(panel, "BtnResetLevelUp", "btnRed", new Vector2(-140, -60), new Vector2(250, 56), "", d + 3, 20);
-        reset.Clicked += popup.ClickResetLevelUp;
-        popup._labelEnchantReset = reset.GameObject.Find("Label")?.GetComponent<Label>();
-        popup._goBtnResetLevelUp = reset.GameObject;
-        var upgrade = ShellArt.Button(panel, "BtnMedalUpgrade", "btnPurple", new Vector2(0, -120), new Vector2(360, 50), "", d + 3, 20);
-        upgrade.Clicked += popup.ClickMedalUpgrade;
-        popup._labelItemUpgradeMedal = upgrade.GameObject.Find("Label")?.GetComponent<Label>();
-        popup._goBtnMedalUpgrade = upgrade.GameObject;
+        (popup._goBtnResetLevelUp, popup._labelEnchantReset) = CaptionButton(panel, "BtnResetLevelUp", "btnRed", new Vector2(-140, -60),
+            new Vector2(250, 56), d, popup.ClickResetLevelUp);
+        (popup._goBtnMedalUpgrade, popup._labelItemUpgradeMedal) = CaptionButton(panel, "BtnMedalUpgrade", "btnPurple", new Vector2(0, -120),
+            new Vector2(360, 50), d, popup.ClickMedalUpgrade);
+    }
+
+    /// <summary>A button with one caption; gives its object (shown and hidden by the popup) and its caption.</summary>
+    private static (GameObject Button, Label? Caption) CaptionButton(GameObject parent, string name, string sprite, Vector2 at, Vector2 size, int d,
+        Action click, float fontSize = 20)
+    {
+        var button = ShellArt.Button(parent, name, sprite, at, size, "", d + 3, fontSize);
+        button.Clicked += click;
+        return (button.GameObject, button.GameObject.Find("Label")?.GetComponent<Label>());
     }
 }
