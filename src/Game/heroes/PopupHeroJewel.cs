@@ -176,7 +176,7 @@ public partial class PopupHeroJewel : Component
     {
         Viewer.AdjustDPS();
         _partJewelMerc?.AdjustSlots();
-        Viewer._popup?.AdjustBtnUnequip();
+        (Managers._popups?._popupHero ?? throw new InvalidOperationException("The hero popup is not open.")).AdjustBtnUnequip();
         _partJewelMerc?.AdjustPotential();
     }
 }
