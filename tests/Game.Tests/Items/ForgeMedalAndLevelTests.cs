@@ -185,6 +185,20 @@ public sealed class ForgeMedalAndLevelTests : IDisposable
     }
 
     [Fact]
+    public void The_forge_slides_up_from_below_to_y_2_and_back_down_when_closed()
+    {
+        _f.Select("E");
+        var forge = _f.OpenForge();
+        _f.Host.RunSeconds(0.6f);
+        Assert.Equal(new System.Numerics.Vector3(-302, PopupForge.ShownY, 0), forge.GameObject.LocalPosition);
+        _f.Popups.ClosePopup(true);
+        _f.Host.RunSeconds(0.47f);
+        Assert.True(forge.GameObject.LocalPosition.Y < -600, "the forge did not slide down");
+        _f.Host.RunSeconds(0.3f);
+        Assert.Null(_f.Popups._popupForge is { IsDestroyed: false } ? _f.Popups._popupForge : null);
+    }
+
+    [Fact]
     public void An_item_that_cannot_be_levelled_shows_its_note_and_no_level_up_button()
     {
         int item = _f.ItemOf("E", cantPowerUp: true);

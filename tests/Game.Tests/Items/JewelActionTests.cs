@@ -204,6 +204,21 @@ public sealed class JewelActionTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_hero_popup_clears_the_jewel_panel_flags_and_a_drop_meanwhile_refreshes_the_open_inventory()
+    {
+        AtStage(3000);
+        var panel = _f.OpenHeroPopup();
+        _f.TapSocket(Jewel.Dmg);
+        Assert.True(_f.Manager._isOpenInventory);
+        _f.Script(0.01f, 0.5f, 0.9f);
+        _f.Manager.JewelDrop();
+        Assert.Equal((0, 1), (panel._partJewelInventory!._aJewel[0]!._level, panel._partJewelInventory._aJewel[0]!._amount));
+        _f.Popups.ClosePopup(true);
+        Assert.False(_f.Manager._isOpenInventory);
+        Assert.False(_f.Manager._isOpenViewer);
+    }
+
+    [Fact]
     public void Combining_from_the_viewer_selects_what_is_left_and_closing_the_inventory_clears_the_socket()
     {
         _f.Hold(Jewel.Dmg, 2, 3);
