@@ -13,6 +13,8 @@ internal static class BenchPlayScene
         Log.ToStandardError = false;
         var host = new HeadlessHost(Path.Combine(Path.GetTempPath(), "idlebattle-bench-" + Guid.NewGuid().ToString("N")));
         var world = host.World;
+        // Without the start scene there is no service holder, so the screen panel the play scene makes has no effects to link.
+        host.ExpectErrors("Wire left empty: ManagerScreen._managerEffect");
         var bank = DataBankBuilder.Create(world, File.ReadAllBytes(DataPack.DatabaseFile));
         bank.Init();
         bank._creature!.Load();

@@ -62,7 +62,7 @@ public static class RequiredAssets
                 "decoKey", "decoKeyRed", "decoSkullEye", "decoSkullEyeRed", "decoSkullEyePurple", "decoSkullEyeGreen",
                 "decoSkullEyeBlue", "decoEffectPurple", "decoEffectRed", "decoGold", "decoMorrikCoin", "decoMorrikMedal",
                 "decoMorrikEssence", "decoMorrikPiece", "decoMorrikToken", "MorrikOrbSmall"))
-            .Concat(S("iconSlotLeader", "iconSlotRandom", "slotHero", "supporterSlot", "radioBack", "selector1"))
+            .Concat(S("iconSlotLeader", "iconSlotRandom", "slotHero", "supporterSlot", "radioBack", "selector1", "forgeHammer", "forgeGlow"))
             .Concat(Each("invitation", "S", "A", "B", "C", "G")).Concat(N("box", 0, 4)).Append("box9")
             .Concat(Each("buff", "Dps", "Click", "Cooldown", "CriticalChance", "Gold", "MaxHp"))
             .Concat(Each("buffPermanet", "Fame", "Gold", "Dps", "Click", "Card", "Teeth", "Wing", "MaxLevel", "Sting", "Item",

@@ -15,9 +15,9 @@ public partial class PopupHeroMisc
     {
         int d = page.Depth + 1;
         // The content object is made here: inside a template build the scroll view makes its own only once the build ends.
-        var holder = Ui.Object(page, "Misc", new Vector2(175, -117), d);
+        var holder = Ui.Object(page, "Misc", new Vector2(175, -84), d);
         var content = Ui.Object(holder, "Content", Vector2.Zero, d);
-        holder.AddComponent<ScrollView>(s => s.ViewSize = new Vector2(340, 486));
+        holder.AddComponent<ScrollView>(s => s.ViewSize = new Vector2(340, 420));
         var misc = page.AddComponent<PopupHeroMisc>(m =>
         {
             m._viewer = viewer;

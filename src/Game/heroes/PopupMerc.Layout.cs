@@ -52,10 +52,11 @@ public partial class PopupMerc
         var skill = PopupMercSkill.Build(page, viewer, misc);
         viewer._misc = misc;
         viewer._skill = skill;
-        viewer._jewel = page.AddComponent<PopupHeroJewel>();
+        // The socket row runs along the bottom of the page, under both columns.
+        viewer._jewel = PopupHeroJewel.Build(page, viewer, new Vector2(-20, -143));
         viewer._artifact = page.AddComponent<PopupHeroArtifact>();
         // The six equipment cells sit under the detail column, drawn small to fit its width.
-        var equips = viewer._equips = ContainerEquips.Build(page, new Vector2(175, -398), page.Depth + 4);
+        var equips = viewer._equips = ContainerEquips.Build(page, new Vector2(175, -330), page.Depth + 4);
         equips.GameObject.LocalScale = new Vector3(0.62f, 0.62f, 1);
         viewer._goBtnDemiGod!.GetComponent<Button>()!.Clicked += misc.ClickDemiGod;
         viewer._goBtnAwaken!.GetComponent<Button>()!.Clicked += misc.ClickAwaken;

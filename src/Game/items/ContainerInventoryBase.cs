@@ -114,7 +114,9 @@ public partial class ContainerInventoryBase : Component, ITouchHandler
             _isItemInfoClosing = false;
             ResumeEnemyEffects();
         });
-        if (popups.IsPopupOpen(Popup.Forge)) popups.ClosePopup(true);
+        if (!popups.IsPopupOpen(Popup.Forge)) return;
+        popups._popupForge?.ClickChainEnchantCancel();
+        popups.ClosePopup(true);
     }
 
     /// <summary>The drop label: the drop chance of a kill and the item-drop bonus.</summary>

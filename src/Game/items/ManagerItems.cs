@@ -95,7 +95,7 @@ public partial class ManagerItems : Component
     public int FindEmptySlotShownHero() =>
         IsShownRandomHero(out int random) ? RandomHeroes.FindEmptySlot(random) : Items.FindEmptySlotEquips(_indexSelectedHero);
 
-    private bool IsCatalogueItem(int indexItem) => (uint)indexItem < (uint)Items._items.Count;
+    public bool IsCatalogueItem(int indexItem) => (uint)indexItem < (uint)Items._items.Count;
 
     // ---- selection ------------------------------------------------------------------------------
 
@@ -119,6 +119,12 @@ public partial class ManagerItems : Component
         }
         if (!IsCatalogueItem(_indexSelectedItem)) return;
         RefreshEnchantStatus();
+        if (Popups is { } popups && popups.IsPopupOpen(Popup.Forge) && popups._popupForge is { } forge)
+        {
+            forge.RefreshItem();
+            forge.RefreshForgeBtnsGold();
+            forge.RefreshForgeBtnsCoin();
+        }
         Frame.OpenItemInfo(_indexSelectedItem, stateItem);
     }
 

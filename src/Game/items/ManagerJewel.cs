@@ -8,7 +8,7 @@ namespace IdleBattle;
 /// share from the jewels of every placed hero, slots from 13 on weighted by the supporter factor.
 /// The damage formulas multiply by 1 + <see cref="_aPotentialDmg"/> and 1 + <see cref="_aPotentialClick"/>.
 /// Nothing is recomputed per frame: loads, roster changes and socket changes call these.
-/// Drops, combining and socket actions are later jewel work.
+/// Drops, earning, combining and the socket actions are in ManagerJewel.Actions.cs.
 /// </summary>
 public partial class ManagerJewel : Component
 {
@@ -113,9 +113,6 @@ public partial class ManagerJewel : Component
         UpdatePotentialClickAll();
     }
 
-    /// <summary>The jewel drop rolls of a boss's first clear. Least form for the kill routine until the jewel drops and actions land: nothing drops yet.</summary>
-    public void JewelDrop() { }
-
     /// <summary>Shows a jewel drop over the enemy, after a random delay of up to 1 s for the drops of a kill.</summary>
     public void DisplayDropJewel(Jewel jewel, bool isRandomDelay, int level)
     {
@@ -125,9 +122,11 @@ public partial class ManagerJewel : Component
         view.StartRoutine(view.DisplayDropJewel(jewel, level, delay));
     }
 
-    // Least forms for the effects' battle-covered test until the jewel inventory and viewer views land; they set them.
+    /// <summary>The hero popup's jewel inventory and jewel viewer are open (written by the jewel panel).</summary>
     public bool _isOpenInventory;
     public bool _isOpenViewer;
+    /// <summary>The type whose inventory tab the jewel panel shows.</summary>
+    public Jewel _inventoryTapType = Jewel.Dmg;
 
     /// <summary>Jewel drop bonuses: of every kind, of every kind from stage 2501 on, and of each kind (written by the stat pipeline).</summary>
     public float _bonusDropAll, _bonusDropAll2501, _bonusDropRuby, _bonusDropTopaz, _bonusDropSapphire, _bonusDropEmerald, _bonusDropAmethyst;
@@ -140,9 +139,14 @@ public partial class ManagerJewel : Component
     {
         int stage = (Core._ins?._enemy ?? throw new InvalidOperationException("Core._enemy is not set."))._currentStage;
         if (stage < 1501 || stage > Statics._stageMax) return 0f;
-        var (_, c, b) = DropBands.First(band => stage <= band.To);
-        return (c + b * stage) * (1 + _bonusDropAll + (stage >= 2501 ? _bonusDropAll2501 : 0f) + KindBonus(type));
+        foreach (var (to, c, b) in DropBands)
+            if (stage <= to) return (c + b * stage) * (1 + DropBonus(type));
+        return 0f;
     }
+
+    /// <summary>The drop bonus of a kind: every kind's, every kind's from stage 2501 on, and the kind's own.</summary>
+    public float DropBonus(Jewel type) =>
+        _bonusDropAll + ((Core._ins?._enemy?._currentStage ?? 0) > 2500 ? _bonusDropAll2501 : 0f) + KindBonus(type);
 
     private float KindBonus(Jewel type) => type switch
     {

@@ -308,6 +308,8 @@ public sealed partial class GeneratedArt : ISpriteSource
         R(@"supporterSlot", (m, _) => IconKit.Frame(new Rgba(0.35f, 0.6f, 0.45f), m.Value, new Vector2(120, 120))),
         R(@"radioBack", (m, _) => IconKit.Frame(new Rgba(0.4f, 0.42f, 0.48f), m.Value, new Vector2(48, 48), corner: 0.5f)),
         R(@"selector1", (m, _) => IconKit.Overlay(Colour("Yellow", Slate), m.Value, new Vector2(120, 120))),
+        R(@"forgeHammer", (m, _) => IconKit.Symbol(Pictogram.Hammer, new Rgba(0.78f, 0.7f, 0.6f), m.Value, new Vector2(96, 96))),
+        R(@"forgeGlow", (m, _) => IconKit.Overlay(Colour("White", Slate), m.Value, new Vector2(240, 60))),
         R(@"invitation(?<r>[SABCG])", (m, _) => IconKit.Icon(Pictogram.Scroll, RankColour(m.Groups["r"].Value).Shade(0.8f), new Rgba(1f, 0.95f, 0.82f), m.Value, corner: m.Groups["r"].Value)),
         R(@"box(?<n>[0-9])", (m, _) => IconKit.Icon(Pictogram.Chest, RarityColours[Math.Min(6, int.Parse(m.Groups["n"].Value) + 1)].Shade(0.75f), new Rgba(0.95f, 0.8f, 0.5f), m.Value)),
         R(@"(?<k>basic|coin|medal|essence|piece|token)(?<n>[0-3])", (m, _) => IconKit.Icon(m.Groups["k"].Value switch

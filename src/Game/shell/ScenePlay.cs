@@ -93,6 +93,7 @@ public static partial class ScenePlay
         items._managerHeroes = heroes;
         items._managerAltar = altar;
         var inventory = ContainerInventoryBase.Build(root, items, play, altar, texts);
+        items._improve = items.GameObject.AddComponent<ManagerItemImprove>(i => i._base = items);
 
         play._textsPlay = texts;
         play._managerPlayActions = actions;
@@ -480,7 +481,7 @@ public static partial class ScenePlay
         popups._prefabPopupTemple = p => SidePanel<PopupTemple>(p, "PopupTemple", "PlayUiTemple");
         popups._prefabPopupToken = p => SidePanel<PopupResearch>(p, "PopupToken", "MiscToken");
         popups._prefabPopupCommander = p => SidePanel<PopupCommander>(p, "PopupCommander", "PlayUiMenu");
-        popups._prefabPopupForge = p => SidePanel<PopupForge>(p, "PopupForge", "PlayUiForge");
+        popups._prefabPopupForge = PopupForge.Build;
         popups._prefabPopupAutomata = p => SidePanel<PopupAutomata>(p, "PopupAutomata", "PlayUiMenu");
         popups._prefabPopallRecruit = BuildRecruitScreen;
         popups._prefabPopallMarket = p => FullPanel<PopallMarket>(p, "PopallMarket", "PlayUiShop", m => m.Close());

@@ -147,7 +147,10 @@ public static class TextKeyManifest
         "AskSkill", "AskStat", "Class", "Name", "Story"))
     .Concat(Prefixed("Recruit", "CantRank", "CantRankFirst", "ExchangeFame", "CheckChances"))
     .Concat(Prefixed("Item", "SellAsk", "ImbueChange", "RankUp", "EnchantZero", "OptionUp", "OptionSame", "EnchantAsk",
-        "OpenAsk4Effect", "OpenAsk5Effect"))
+        "OpenAsk4Effect", "OpenAsk5Effect", "ImbueAsk", "EnchantS", "EnchantF"))
+    .Concat(Prefixed("PopForge", "Medal", "G", "X"))
+    .Concat(Prefixed("PlayUi", "Imbue", "ImbueWarning", "ImbueGold", "ImbueCoin", "ImbueGoldChain", "ImbueCoinChain", "ImbueStop",
+        "ImbueMedal", "ImbueChange", "Enchant", "EnchantBtnCoin", "EnchantReset", "ItemUpgradeMedal"))
     .Concat(new[]
     {
         "jewelRuby", "jewelTopaz", "jewelSapphire", "jewelEmerald", "jewelAmethyst", "jeDmg", "jeDmgAll", "jeClick",
@@ -306,7 +309,7 @@ public static class TextKeyManifest
             "SenTypeIndividuality", "SenJewelDropPerToken", "SenTokenAssigned", "PlayStatus19", "PlayMorrik1", "QesAskAgain", "HeroBuffPiece", "MiscLevel100",
             "MiscLevelMax", "MiscLevelMaxNot", "PlayGoldPurchase0", "PlayGoldPurchase1", "MacroCheck0", "MacroCheck1",
             "PopUpgReq", "PopAd1", "PopHireM", "RecruitCantRank", "RecruitCantRankFirst", "ItemSellAsk",
-            "ItemImbueChange", "ItemRankUp", "ItemEnchantZero", "RandomAskModel0", "AutomataDescription",
+            "ItemImbueChange", "ItemRankUp", "ItemEnchantZero", "jewelQCombine", "RandomAskModel0", "AutomataDescription",
             "RebirthRewardFame", "DialogMixOrb", "PlayTemple3", "artifactAltarEffect", "PlayTraining2", "DmgTestClear0",
             "PlaySlot1", "PlaySlot11", "PlayDismiss", "InAppCoin", "InAppPrice",
             "sep9", "sep22", "sep35", "sep61", "sep62", "sep69", "sep74"))
