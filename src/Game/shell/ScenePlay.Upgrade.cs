@@ -34,7 +34,7 @@ public static partial class ScenePlay
     }
 
     /// <summary>A side popup's framed panel that keeps its touches (off the screen collider behind it), with a close button at its top right.</summary>
-    private static GameObject SidePopupFrame(GameObject parent, string name, Vector2 size)
+    internal static GameObject SidePopupFrame(GameObject parent, string name, Vector2 size)
     {
         int d = PopupDepth;
         var go = Ui.Object(parent, name, Vector2.Zero, d);

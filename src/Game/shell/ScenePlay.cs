@@ -477,7 +477,7 @@ public static partial class ScenePlay
         popups._prefabPopupToken = p => SidePanel<PopupResearch>(p, "PopupToken", "MiscToken");
         popups._prefabPopupCommander = p => SidePanel<PopupCommander>(p, "PopupCommander", "PlayUiMenu");
         popups._prefabPopupForge = p => SidePanel<PopupForge>(p, "PopupForge", "PlayUiForge");
-        popups._prefabPopupAutomata = p => SidePanel<PopupAutomata>(p, "PopupAutomata", "PlayUiMenu");
+        popups._prefabPopupAutomata = PopupAutomata.Build;
         popups._prefabPopallRecruit = BuildRecruitScreen;
         popups._prefabPopallMarket = p => FullPanel<PopallMarket>(p, "PopallMarket", "PlayUiShop", m => m.Close());
     }

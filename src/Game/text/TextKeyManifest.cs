@@ -132,13 +132,17 @@ public static class TextKeyManifest
     .Concat(new[] { "PlayUiDpsAttack", "PlayUiDpsClick", "PlayUIDpsClickAuto", "PlayUIDpsClickExtra", "PlayUIDpsHoly", "PlayUIDpsPure",
         "uiIdleDestroyer0", "uiIdleDestroyer1", "uiIdleDestroyer2" })
     .Concat(new[] { "AutomataDescription", "AutomataTextArtifactSellEnd", "AutomataActivated", "AutomataDeactivated",
-        "AutomataTextDestroyer", "AutomataTextDestroyerEnd", "AutomataTextEquipSellEnd", "AutomataTextRebirth", "AutomataTextRebirthEnd" })
+        "AutomataTextDestroyer", "AutomataTextDestroyerEnd", "AutomataTextEquipSellEnd", "AutomataTextRebirth", "AutomataTextRebirthEnd",
+        "AutomataTitle", "AutomataName", "AutomataBtnOn", "AutomataBtnOff", "AutomataOptionEquipChange", "PlayUiAutomata" })
+    .Concat(Prefixed("AutomataOption", "Rebirth", "Destroyer", "Equip", "Auto", "Artifact"))
+    .Concat(Prefixed("AutomataOption", "RebirthStory", "DestroyerStory", "EquipStory", "AutoStory", "ArtifactStory"))
     .Concat(Prefixed("InApp", "BuffCBashTimes", "BuffCriticalTimes", "BuffDouble", "BuffHelm", "BuffMaxLevel", "BuffPotion", "BuffRune",
         "BuffStone", "Dwarf", "DwarfAltar", "DwarfGoddess", "DwarfGold", "DwarfIllusionist", "DwarfInventory", "DwarfPrayer",
         "DwarfSlot", "DwarfStash", "MysticAutomata", "MysticOrb", "MysticSlotRandom", "MysticSlotRed"))
     .Concat(Prefixed("InApp", "Purchase", "Buff", "BuffCriticalChance", "BuffCooldown", "BuffGoldStash", "BuffItemDrop", "Coin", "Price"))
     .Concat(Prefixed("Random", "AskModel0", "Summon", "AskRank", "AskSaveSkill", "AskSaveSkillFirst", "AskPreviousSkill",
-        "AskSkill", "AskStat", "Class", "Name", "Story"))
+        "AskSkill", "AskStat", "Class", "Name", "Story", "CostRP", "ModelCostFree", "AskModel1", "AskModel2", "HeroStat",
+        "BtnSkill", "BtnStat", "BtnModel", "BtnModelFree", "BtnSaveSkill", "BtnPreviousSkill", "BtnRank"))
     .Concat(Prefixed("Recruit", "CantRank", "CantRankFirst", "ExchangeFame", "CheckChances"))
     .Concat(Prefixed("Item", "SellAsk", "ImbueChange", "RankUp", "EnchantZero", "OptionUp", "OptionSame", "EnchantAsk",
         "OpenAsk4Effect", "OpenAsk5Effect"))
@@ -288,11 +292,11 @@ public static class TextKeyManifest
             "PopUpgReq", "PopAd1", "PopHireM", "RecruitCantRank", "RecruitCantRankFirst", "ItemSellAsk",
             "ItemImbueChange", "ItemRankUp", "ItemEnchantZero", "RandomAskModel0", "AutomataDescription",
             "RebirthRewardFame", "DialogMixOrb", "PlayTemple3", "artifactAltarEffect", "PlayTraining2", "DmgTestClear0",
-            "PlaySlot1", "PlaySlot11", "PlayDismiss", "InAppCoin", "InAppPrice",
+            "PlaySlot1", "PlaySlot11", "PlayDismiss", "InAppCoin", "InAppPrice", "PopShelterMoney",
             "sep9", "sep22", "sep35", "sep61", "sep62", "sep69", "sep74"))
         .Concat(Many(1, "jeDmg", "jeDmgAll", "jeClick", "jeClickAll"))
         .Concat(Many(1, "StorageUnreadable"))
-        .Concat(Many(2, "StorageCannotSave"))
+        .Concat(Many(2, "StorageCannotSave", "RandomCostRP"))
         .Concat(Many(2, "sec78d", "PlayStatus18", "PlayDestroyerLevel", "BuffLevel", "RebirthOverClearedPower", "PopHireCards", "PlaySlot2", "PlaySlot3",
             "PlaySlot4", "PlaySlot10", "PopStashX", "RandomSummon", "RandomAskRank", "PlayMorrik5", "PopReqLevel",
             "ItemOptionUp", "ItemOptionSame", "PlayContainerInventory0", "PlayContainerInventory1", "artifactOptional",
@@ -305,10 +309,10 @@ public static class TextKeyManifest
         .Concat(Many(4, "PlayBecomG2", "PlayBecomG6", "PlayMorrik6", "PlayTransLastHit", "PlayTransPowerUp2",
             "PlayTransPowerUp3", "DmgTestClear", "PlayDestroyerEnd0", "PlayDestroyerEnd1", "artifactQUnlock"))
         .Concat(Many(5, "PlaySlot7", "PlaySlot8", "PlaySlot9", "PopHireCoinMultiple", "PlayPowerUp", "PlayAwakenRefund", "RandomAskSaveSkill",
-            "RandomAskSaveSkillFirst", "GoddessDescription"))
+            "GoddessDescription"))
         .Concat(Many(6, "RandomAskPreviousSkill", "artifactQUnlockAltar"))
         .Concat(Many(7, "PlayAwaken0", "PlayAwaken1", "PlayAwaken2", "PlayDestroyerStart0", "PlayDestroyerStart1",
-            "PlayDestroyerStart2", "PlayDestroyerStart3", "PlayDestroyerStat", "RandomAskSkill", "RandomAskStat"))
+            "PlayDestroyerStart2", "PlayDestroyerStart3", "PlayDestroyerStat", "RandomAskSkill", "RandomAskStat", "RandomHeroStat"))
         .Concat(Many(8, "PlayTraining0"))
         .Concat(Many(9, "PlayBecomG4", "RecruitExchangeFame"))
         .Concat(Many(10, "PlayBecomG1", "PlayMorrik0", "PlayMorrik1", "PopBuffOriginalStatText", "PopBuffOriginalStatTextS"))

@@ -1,0 +1,128 @@
+using System.Globalization;
+using System.Numerics;
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+/// <summary>
+/// The hero popup's six random-hero buttons: re-roll the skills, the stats or the model (paid or
+/// free), save and restore the skill set, and raise the rank. Each starts its routine with the
+/// viewed hero's random-hero index unless the popup is busy or the stage chooser is open; the
+/// show rules say which buttons a viewed slot offers.
+/// </summary>
+public partial class PopupHeroMisc : Component
+{
+    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the hero popup lives in the play scene.");
+    private static ManagerRandomHeroes RandomHeroes => Managers._randomHeroes!;
+
+    /// <summary>The hero popup while it is open.</summary>
+    private static PopupMerc? HeroPopup => Managers._popups is { } p && p.IsPopupOpen(Popup.Hero) ? p._popupHero : null;
+
+    /// <summary>The random-hero index of the viewed slot; -1 when the popup is closed, busy, the stage chooser is open or the slot holds no random hero.</summary>
+    private static int ActionTarget()
+    {
+        var popup = HeroPopup;
+        if (popup == null || popup._isBusy || Managers._popups!._isPopupStageChooseOpen) return -1;
+        var view = popup.Viewed;
+        return view._typeSlot == Enums.SlotType.RandomHero && view._stateSlot == Enums.SlotState.HasHero ? view._indexRandomHero : -1;
+    }
+
+    private static void Start(Func<int, System.Collections.IEnumerator> routine)
+    {
+        int index = ActionTarget();
+        if (index == -1) return;
+        var popup = HeroPopup!;
+        popup.StartRoutine(routine(index));
+    }
+
+    public void ClickRandomSkill() => Start(RandomHeroes.RandomSkill);
+    public void ClickRandomStat() => Start(RandomHeroes.RandomStat);
+    public void ClickRandomRank() => Start(RandomHeroes.RankUp);
+    public void ClickRandomModel(bool isFree) => Start(i => RandomHeroes.RandomModel(i, isFree));
+    public void ClickPreviousSkill() => Start(RandomHeroes.PreviousSkill);
+    public void ClickSaveSkill() => Start(RandomHeroes.SaveSkill);
+
+    // ---- show rules ------------------------------------------------------------------------------
+
+    /// <summary>The random-hero buttons show for a random-hero slot with its hero.</summary>
+    public static bool IsRandomBtnsShown(ContainerHero view) =>
+        view._typeSlot == Enums.SlotType.RandomHero && view._stateSlot == Enums.SlotState.HasHero;
+
+    /// <summary>The rank-up button: below rank Z; at X only after the re-rolls rank Z asks for.</summary>
+    public static bool IsRankUpShown(ContainerHero view) => IsRandomBtnsShown(view) && RandomHeroes.CanOfferRankUp(view._indexRandomHero);
+
+    /// <summary>The free model re-roll is offered with the Illusionist product.</summary>
+    public static bool IsFreeModelShown(ContainerHero view) =>
+        IsRandomBtnsShown(view) && Bank._ins!._play!.GetDataProductPurchased(Enums.ProductPurchased.Illusionist) > 0;
+
+    /// <summary>The restore button: a saved set exists and differs from the current one.</summary>
+    public static bool IsPreviousSkillShown(ContainerHero view)
+    {
+        if (!IsRandomBtnsShown(view)) return false;
+        int index = view._indexRandomHero;
+        var data = Bank._ins!._randomHero!;
+        return !data.IsFirstSave(index) && !RandomHeroes.GetSkills(index).SequenceEqual(RandomHeroes.GetSavedSkills(index));
+    }
+
+    private static readonly string[] TierLetters = { "E", "E", "D", "C", "B", "A", "S", "G", "X", "Z" };
+
+    /// <summary>A random hero's skill name and its tier, both in the colour of the tier's rank letter.</summary>
+    public static string GetStringRandomSkillWithValue(int indexSkill)
+    {
+        var skills = Bank._ins!._skill!._lData;
+        int tier = (uint)indexSkill < (uint)skills.Count ? skills[indexSkill]._randomValue : 0;
+        string letter = tier is >= 2 and <= 9 ? TierLetters[tier] : "E";
+        string name = Managers._play!._dataString!.GetSkillName(indexSkill);
+        return Enums.GetRankColorString(name, letter, 0) + "(" + Enums.GetRankColorString(tier.ToString(CultureInfo.InvariantCulture), letter, 0) + ")";
+    }
+
+    // ---- template --------------------------------------------------------------------------------
+
+    /// <summary>The six buttons in a row, captioned by their actions.</summary>
+    public static readonly (string Name, string Key, string Sprite)[] RandomButtons =
+    {
+        ("BtnRandomSkill", "RandomBtnSkill", "btnBlue"), ("BtnRandomStat", "RandomBtnStat", "btnGreen"),
+        ("BtnRandomModel", "RandomBtnModel", "btnPurple"), ("BtnRandomModelFree", "RandomBtnModelFree", "btnPink"),
+        ("BtnSaveSkill", "RandomBtnSaveSkill", "btnYellow"), ("BtnPreviousSkill", "RandomBtnPreviousSkill", "btnOrange"),
+        ("BtnRandomRank", "RandomBtnRank", "btnRed"),
+    };
+
+    /// <summary>The group of random-hero buttons and their handlers.</summary>
+    public GameObject? _goRandomBtns;
+    public readonly Dictionary<string, Button> _randomButtons = new();
+
+    /// <summary>Builds the random-hero buttons under a parent of the hero popup; the group starts hidden.</summary>
+    public static PopupHeroMisc BuildRandomHeroButtons(GameObject parent, Vector2 at)
+    {
+        int d = ScenePlay.PopupDepth + 3;
+        var group = Ui.Object(parent, "RandomBtns", at, d);
+        var misc = parent.AddComponent<PopupHeroMisc>(m => m._goRandomBtns = group);
+        float step = 104;
+        for (int i = 0; i < RandomButtons.Length; i++)
+        {
+            var (name, key, sprite) = RandomButtons[i];
+            var button = ShellArt.Button(group, name, sprite, new Vector2(-step * (RandomButtons.Length - 1) / 2 + i * step, 0), new Vector2(98, 56), Book.Get(key), d, 16);
+            misc._randomButtons[name] = button;
+        }
+        misc._randomButtons["BtnRandomSkill"].Clicked += misc.ClickRandomSkill;
+        misc._randomButtons["BtnRandomStat"].Clicked += misc.ClickRandomStat;
+        misc._randomButtons["BtnRandomModel"].Clicked += () => misc.ClickRandomModel(false);
+        misc._randomButtons["BtnRandomModelFree"].Clicked += () => misc.ClickRandomModel(true);
+        misc._randomButtons["BtnSaveSkill"].Clicked += misc.ClickSaveSkill;
+        misc._randomButtons["BtnPreviousSkill"].Clicked += misc.ClickPreviousSkill;
+        misc._randomButtons["BtnRandomRank"].Clicked += misc.ClickRandomRank;
+        group.SetActive(false);
+        return misc;
+    }
+
+    /// <summary>Shows the random-hero buttons the viewed slot offers.</summary>
+    public void AdjustRandomButtons(ContainerHero view)
+    {
+        bool shown = IsRandomBtnsShown(view);
+        _goRandomBtns?.SetActive(shown);
+        if (!shown) return;
+        _randomButtons["BtnRandomRank"].GameObject.SetActive(IsRankUpShown(view));
+        _randomButtons["BtnRandomModelFree"].GameObject.SetActive(IsFreeModelShown(view));
+        _randomButtons["BtnPreviousSkill"].GameObject.SetActive(IsPreviousSkillShown(view));
+    }
+}
