@@ -141,12 +141,21 @@ public partial class ContainerEnemy : Component, ITouchHandler
         PlayText(new Vector3(0, _height, 0), Book.Get(word), colour, 2f, false);
     }
 
-    /// <summary>The exit: the model flies off up and right, shakes, fades and is released.</summary>
+    /// <summary>
+    /// The exit: the model flies off up and right, shakes, fades and is released. A model hidden
+    /// with the battle (the idle screen, while the butler changes the stage) cannot run its exit and
+    /// goes at once.
+    /// </summary>
     public void Vanish()
     {
         _hasMonster = false;
         var model = _modelCreature!;
         var go = model.GameObject;
+        if (!go.ActiveInHierarchy)
+        {
+            go.Destroy();
+            return;
+        }
         go.TweenMoveX(400, 0.5f).SetEase(Ease.InOutSine);
         go.TweenMoveY(200, 0.5f).SetEase(Ease.OutBack);
         go.Shake(0.2f, 6, 100, 90, fadeOut: true, snapping: false).SetDelay(0.5f);

@@ -56,6 +56,7 @@ public partial class ManagerAutomata : Component
     {
         _marketAutomata = Bank._ins!._play!.GetDataProductPurchased(Enums.ProductPurchased.Automata);
         _conAutomata?.SetActive(_marketAutomata == 1);
+        LoadButlerModel();
     }
 
     public void LoadOptions()

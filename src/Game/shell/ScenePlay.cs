@@ -177,6 +177,7 @@ public static partial class ScenePlay
         BuildTopHud(root, play, status, heroes, gold, optimizer, popups, texts, time);
         BuildStatusPanels(root, status, buff);
         BuildBottomBar(root, play, popups, misc, texts);
+        ManagerAutomata.BuildHud(root, core._automata!);
         BuildPopups(root, play, popups);
         BuildTexty(root, misc);
         activeness._goBackgroundStatic = root.Find("Ground");
