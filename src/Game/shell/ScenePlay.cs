@@ -294,6 +294,7 @@ public static partial class ScenePlay
             view._spritePlatform = ShellArt.Sprite(slotObject, "SpritePlatform", ShellArt.UiAtlas, isHero ? "slotHero" : "supporterSlot",
                 new Vector2(0, -32), size, Rgba.White, PlatformDepth);
             view._bonusArtifact = slotObject.AddComponent<PartArtifactBonus>();
+            slotObject.AddComponent<PartMercDrag>(m => m._partMerc = view);
             view._collider = slotObject.AddComponent<BoxCollider>(c => { c.Size = isHero ? new Vector2(104, 150) : new Vector2(80, 110); c.Center = new Vector2(0, 30); });
             if (kind != Enums.SlotType.Supporter)
             {
@@ -472,7 +473,7 @@ public static partial class ScenePlay
         popups._prefabConfig = BuildConfig;
         popups._prefabPopupHero = PopupMerc.Build;
         popups._prefabPopupUpgrade = BuildUpgradePopup;
-        popups._prefabPopupHeroStash = p => SidePanel<PopupHeroStash>(p, "PopupHeroStash", "PlayUiShelter");
+        popups._prefabPopupHeroStash = PopupHeroStash.Build;
         popups._prefabPopupBuffStone = BuildBuffStonePopup;
         popups._prefabPopupTemple = p => SidePanel<PopupTemple>(p, "PopupTemple", "PlayUiTemple");
         popups._prefabPopupToken = p => SidePanel<PopupResearch>(p, "PopupToken", "MiscToken");

@@ -122,7 +122,7 @@ public static class TextKeyManifest
     .Concat(Prefixed("Pop", "Awaken", "Damage", "Click", "Cooldown", "Delay", "Double", "Bash", "Luck", "Evasion",
         "Attacked", "ExtraClick", "AutoClick", "SoulClick", "DmgAdd", "DmgBase", "DmgFinal", "ReqLevel", "TemplePray",
         "TempleSword", "TempleSwordT", "TransPowerUp", "TransLastHit", "BecomG", "HeroShelter", "EffectSupporter",
-        "FactorSlotRandom", "MercNameChanger", "ShelterMoney", "StashEmpty", "StashX", "PowerUp", "RecruitAd",
+        "FactorSlotRandom", "MercNameChanger", "ShelterMoney", "ShelterToSlot", "ShelterToSupporter", "StashEmpty", "StashX", "PowerUp", "RecruitAd",
         "CommanderRecruitCost", "Ad0", "Ad1", "UpgGold", "UpgCoin", "UpgMedal", "UpgEssence", "UpgPiece", "UpgReq",
         "HireM", "HireCards", "HireCoin", "HireCoinMultiple", "HireRankUp", "BuffOriginalStatText",
         "BuffOriginalStatTextS", "StasticsDemiGod", "StasticsInfo", "StasticsMorrik", "StasticsAwaken"))
