@@ -31,14 +31,11 @@ public partial class PopupMerc
             s._btnLearn = ShellArt.Button(page, "BtnLearn", "btnBlue", new Vector2(180, -10), new Vector2(300, 96), Book.Get("MercBtnLearn"), d + 3, 32);
         });
 
+        // The random-hero buttons (shown for random-hero slots only).
+        PopupHeroMisc.BuildRandomHeroButtons(page, new Vector2(0, -262));
+
         var listPage = Ui.Object(go, "List", Vector2.Zero, d + 2);
-        var list = listPage.AddComponent<PartPopupMercList>(l =>
-        {
-            var label = ShellArt.Text(listPage, "LabelList", "", new Vector2(0, 10), 22, d + 3);
-            label.Size = new Vector2(700, 480);
-            label.Overflow = Overflow.ShrinkContent;
-            l._label = label;
-        });
+        var list = PartPopupMercList.Build(listPage);
         listPage.SetActive(false);
 
         var popup = go.AddComponent<PopupMerc>(p =>

@@ -165,6 +165,8 @@ public partial class PopupMerc : PopupStandIn
         AdjustBtnToShelter();
         AdjustBtnDismiss();
         AdjustBtnUnequip();
+        // The random-hero buttons the viewed slot offers.
+        _goViewer!.GetComponent<PopupHeroMisc>()?.AdjustRandomButtons(Viewed);
     }
 
     /// <summary>After a skill was learned the panel shows the next skill.</summary>
