@@ -12,17 +12,18 @@ public partial class ManagerAutomata
 
     public static void BuildHud(GameObject root, ManagerAutomata automata)
     {
-        var widget = Ui.Object(root, "ConAutomata", new Vector2(-700, 235), ScenePlay.HudDepth);
-        ShellArt.Panel(widget, "Back", Vector2.Zero, new Vector2(170, 130), new Rgba(0.03f, 0.04f, 0.08f, 0.6f), ScenePlay.HudDepth);
-        var touch = ShellArt.Button(widget, "BtnAutomata", "btnBlack", new Vector2(0, -48), new Vector2(160, 30), Book.Get("PlayUiAutomata"), ButlerDepth, 16);
+        var widget = Ui.Object(root, "ConAutomata", new Vector2(718, 255), ScenePlay.HudDepth);
+        ShellArt.Panel(widget, "Back", Vector2.Zero, new Vector2(150, 130), new Rgba(0.03f, 0.04f, 0.08f, 0.6f), ScenePlay.HudDepth);
+        var touch = ShellArt.Button(widget, "BtnAutomata", "btnBlack", new Vector2(0, -46), new Vector2(140, 32), Book.Get("PlayUiAutomata"), ButlerDepth, 16);
         touch.Clicked += automata.ClickAutomata;
         automata._conAutomata = widget;
-        automata._goModelParent = Ui.Object(widget, "Model", new Vector2(-45, -10), ButlerDepth);
-        var label = ShellArt.Text(widget, "LabelAutomata", "", new Vector2(30, 35), 15, ButlerDepth);
+        automata._goModelParent = Ui.Object(widget, "Model", new Vector2(-45, -28), ButlerDepth);
+        automata._goModelParent.LocalScale = new Vector3(0.32f, 0.32f, 1);
+        var label = ShellArt.Text(widget, "LabelAutomata", "", new Vector2(22, 35), 15, ButlerDepth);
         label.Size = new Vector2(100, 40);
         label.Overflow = Overflow.ShrinkContent;
         automata._labelAutomata = label;
-        automata._spritePBar = ShellArt.Bar(widget, "PBarAutomata", new Vector2(30, 0), new Vector2(100, 12), "progressBarBlue",
+        automata._spritePBar = ShellArt.Bar(widget, "PBarAutomata", new Vector2(22, 0), new Vector2(90, 12), "progressBarBlue",
             new Rgba(0.4f, 0.7f, 1f), new Rgba(0.1f, 0.1f, 0.15f), ButlerDepth)._progressBar;
         widget.SetActive(false);
     }

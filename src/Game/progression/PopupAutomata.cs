@@ -179,6 +179,7 @@ public partial class PopupAutomata : SidePopup
     private static void BuildRebirthStageInput(GameObject go, PopupAutomata popup, int d)
     {
         var row = go.Find("Option" + ManagerAutomata.OptionAuto)!;
+        ShellArt.Panel(row, "InputBack", new Vector2(250, 0), new Vector2(160, 50), new Rgba(0.05f, 0.05f, 0.1f, 0.95f), d + 3);
         var input = Ui.Input(row, "InputRebirthStage", new Vector2(250, 0), new Vector2(160, 50), 5, d + 4);
         input.Changed += _ => popup.OnValueChangeRebirthStage();
         input.Submitted += _ => popup.OnSubmitRebirthStage();
