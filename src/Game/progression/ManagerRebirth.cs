@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using System.Numerics;
-using System.Text;
 using IdleBattle.Engine;
 
 namespace IdleBattle;

@@ -131,6 +131,18 @@ public partial class ManagerRandomHeroes
     private void CountReroll(int index) =>
         Data.SetDataRandomHero(index, Enums.DataRandomHero.CountRandomize, Data._countRandomize[index] + 1);
 
+    /// <summary>
+    /// The price of a skill or stat re-roll: the recruit points while the player has them; from the
+    /// first question with too few, the rank's coin price for the rest of the run.
+    /// </summary>
+    private string SkillOrStatPrice(Enums.RandomizeType type, int index, ref bool isRp, ref int cost)
+    {
+        if (RecruitPoints < cost) isRp = false;
+        if (isRp) return RecruitPointText(cost);
+        cost = Data.GetCostRandomize((int)type, RankOf(index));
+        return PriceText(Currency.Coin, cost);
+    }
+
     /// <summary>Re-rolls the five skills: 3 recruit points while the player has them, then the rank's coin price for the rest of the run.</summary>
     public IEnumerator RandomSkill(int index)
     {
@@ -140,14 +152,7 @@ public partial class ManagerRandomHeroes
         Screen.BeforeOpenDialog(true);
         while (true)
         {
-            if (RecruitPoints < cost) isRp = false;
-            string price;
-            if (isRp) price = RecruitPointText(cost);
-            else
-            {
-                cost = Data.GetCostRandomize((int)Enums.RandomizeType.Skill, RankOf(index));
-                price = PriceText(Currency.Coin, cost);
-            }
+            string price = SkillOrStatPrice(Enums.RandomizeType.Skill, index, ref isRp, ref cost);
             var texts = new object[7];
             texts[0] = price;
             var skills = GetSkills(index);
@@ -179,14 +184,7 @@ public partial class ManagerRandomHeroes
         var view = Managers._heroes!._arrayHeroContainer[DataRandomHero.GetIndexContainer(index)]!;
         while (true)
         {
-            if (RecruitPoints < cost) isRp = false;
-            string price;
-            if (isRp) price = RecruitPointText(cost);
-            else
-            {
-                cost = Data.GetCostRandomize((int)Enums.RandomizeType.Stat, RankOf(index));
-                price = PriceText(Currency.Coin, cost);
-            }
+            string price = SkillOrStatPrice(Enums.RandomizeType.Stat, index, ref isRp, ref cost);
             string Number(float v) => v.ToString("0.##", CultureInfo.InvariantCulture);
             string question = string.Format(CultureInfo.InvariantCulture, Book.Get("RandomAskStat") + "\n\n" + Book.Get("RandomHeroStat"), price,
                 Enums.GetAttackTypeString(view._attackType),
@@ -269,21 +267,9 @@ public partial class ManagerRandomHeroes
             yield return Wait.Until(() => body._flagModelInstantiated);
             RefreshHeroPopup();
             yield return Wait.Until(() => body._flagModelInstantiated);
-            RefreshAfterModel();
+            RefreshAfterChange();
         }
         End();
-    }
-
-    private static void RefreshAfterModel()
-    {
-        var core = Managers;
-        var heroes = core._heroes!;
-        heroes.RefreshStatus();
-        core._slot!.RefreshSlots();
-        heroes.RefreshGoldBonus();
-        heroes.RefreshDebuff();
-        core._gold!.UpdateGoldStash();
-        core._play!._containerInventoryBase?.UpdateDropBonus();
     }
 
     // ---- skill set and rank ----------------------------------------------------------------------

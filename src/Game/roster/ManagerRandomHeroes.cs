@@ -137,9 +137,15 @@ public partial class ManagerRandomHeroes : Component
     /// <summary>After a change that reaches the battle: the slot reloads and the line's status, slots, gold and drops follow.</summary>
     private void RefreshChain(int index)
     {
+        Managers._heroes!.LoadHeroInSlot(DataRandomHero.GetIndexContainer(index), false);
+        RefreshAfterChange();
+    }
+
+    /// <summary>The line's status, slots, gold, debuffs and drops after a random hero changed.</summary>
+    private static void RefreshAfterChange()
+    {
         var core = Managers;
         var heroes = core._heroes!;
-        heroes.LoadHeroInSlot(DataRandomHero.GetIndexContainer(index), false);
         heroes.RefreshStatus();
         core._slot!.RefreshSlots();
         heroes.RefreshGoldBonus();
