@@ -268,7 +268,11 @@ public partial class ManagerRebirth
         if (screen._labelPowerUp != null) screen._labelPowerUp.Alpha = 0;
         if (screen._labelRebirthStastics != null) screen._labelRebirthStastics.Alpha = 0;
         if (run.ModelLeader is { IsDestroyed: false } model)
+        {
             model.GameObject.SetParent(run.LeaderParent is { IsDestroyed: false } parent ? parent : play._transformPanelHero);
+            // Depths are absolute here: the leader goes back to its slot's depth, below the popups.
+            model.AdjustDepthParts(heroes._arrayHeroContainer[0]!._depthBase);
+        }
         yield return heroes.InitHeroes();
         heroes.UpdateBonuses();
         heroes.ResetCooldownAll();

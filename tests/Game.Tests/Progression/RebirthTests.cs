@@ -78,6 +78,15 @@ public sealed class RebirthTests : IDisposable
         Assert.Equal(0, Rebirth.GetRewardOverCleared(1, overCleared, 100));
     }
 
+    [Fact]
+    public void With_the_gold_buff_the_bank_grows_with_the_rebirths_up_to_the_20th()
+    {
+        Assert.True(Rebirth.GetGoldBankAfterRebirth(1, 0) > 0);
+        Assert.True(Rebirth.GetGoldBankAfterRebirth(19, 0) < Rebirth.GetGoldBankAfterRebirth(20, 0));
+        Assert.Equal(Rebirth.GetGoldBankAfterRebirth(20, 0), Rebirth.GetGoldBankAfterRebirth(25, 0));
+        Assert.True(Rebirth.GetGoldBankAfterRebirth(20, 0) < Rebirth.GetGoldBankAfterRebirth(20, 500));
+    }
+
     // ---- the whole run -----------------------------------------------------------------------
 
     /// <summary>The leader in slot 0 and the cleared stage at the given one, the rebirth button's check made.</summary>
@@ -258,5 +267,24 @@ public sealed class RebirthRewardTests : IDisposable
             _b.Value(Enums.DataPlay.HeroInvitationC), _b.Value(Enums.DataPlay.HeroInvitationB), _b.Value(Enums.DataPlay.HeroInvitationA)));
         Assert.Equal(c.Cleared, _b.Value(Enums.DataPlay.ClearedStageMax));
         Assert.Equal(0, _b.Shell.Time._timeStackRebirth);
+        Assert.Equal(0, _b.Play.GetDataPlayLong(Enums.DataPlayLong.GoldBank));
+        Assert.Same(leader.GameObject, leader._modelCreature!.GameObject.Parent);
+    }
+
+    [Fact]
+    public void With_the_gold_buff_the_25th_rebirth_fills_the_bank_for_20_rebirths()
+    {
+        _b.Shell.HireIdleLeader();
+        _b.Play.SetDataPermanentBuff(Enums.Buff.PermanentGold, 1);
+        _b.Play.SetDataPlay(Enums.DataPlay.RebirthCount, 24);
+        _b.Play.SetDataPlay(Enums.DataPlay.ClearedStage, 300);
+        _b.Core._misc!.RefreshRebirthBtn(false);
+        var rebirth = _b.Core._rebirth!;
+        long expected = rebirth.GetGoldBankAfterRebirth(20, 0);
+        var run = rebirth.StartRoutine(rebirth.Rebirth(false));
+        _b.Shell.Answer(1);
+        Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1) && _b.Shell.Dialog._labelQuestion!.Text.Contains(Book.Get("PlayRebirth15")), 30));
+        Assert.Equal((25, expected, 0L), (_b.Value(Enums.DataPlay.RebirthCount), _b.Play.GetDataPlayLong(Enums.DataPlayLong.GoldBank),
+            _b.Play.GetDataPlayLong(Enums.DataPlayLong.GoldStash)));
     }
 }
