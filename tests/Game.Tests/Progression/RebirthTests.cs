@@ -185,6 +185,9 @@ public sealed class RebirthTests : IDisposable
         int coins = B.Value(Enums.DataPlay.MorrikCoin);
         int powerUps = B.Shell.Bank._creature!.GetDataCreature(hero, Enums.DataCreature.CountPowerUp);
         B.Play.SetDataPlay(Enums.DataPlay.RecruitPoint, 0);
+        B.Core._misc._isAutoSave = true;
+        var saved = B.Manager._playGameServiceSavedGames!;
+        Assert.False(File.Exists(saved.SavePath));
         B.Host.Click(button);
         Assert.True(B.Host.RunUntil(() => B.Shell.IsAsking(0), 5), "the rebirth did not ask");
         Assert.Contains("15", B.Shell.Dialog._labelQuestion!.Text);
@@ -202,6 +205,7 @@ public sealed class RebirthTests : IDisposable
         Assert.Equal(Enums.SlotState.HasHero, B.Heroes._arrayHeroContainer[0]!._stateSlot);
         Assert.Equal(hero, B.Heroes._arrayHeroContainer[0]!._index);
         Assert.Equal(100, B.Value(Enums.DataPlay.ClearedStageMax));
+        Assert.True(B.Host.RunUntil(() => File.Exists(saved.SavePath), 5), "the rebirth asked for no cloud save");
 
         _b!.Dispose();
         _b = new BattleShell(_folder);
