@@ -12,35 +12,34 @@ namespace IdleBattle;
 /// </summary>
 public partial class PopupHeroMisc : Component
 {
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the hero popup lives in the play scene.");
-    private static ManagerRandomHeroes RandomHeroes => Managers._randomHeroes!;
+    private static Core RandomHeroRegistry => Core._ins ?? throw new InvalidOperationException("No play scene registry: the hero popup lives in the play scene.");
+    private static ManagerRandomHeroes RandomHeroManager => RandomHeroRegistry._randomHeroes!;
 
     /// <summary>The hero popup while it is open.</summary>
-    private static PopupMerc? HeroPopup => Managers._popups is { } p && p.IsPopupOpen(Popup.Hero) ? p._popupHero : null;
+    private static PopupMerc? RandomHeroPopup => RandomHeroRegistry._popups is { } p && p.IsPopupOpen(Popup.Hero) ? p._popupHero : null;
 
     /// <summary>The random-hero index of the viewed slot; -1 when the popup is closed, busy, the stage chooser is open or the slot holds no random hero.</summary>
-    private static int ActionTarget()
+    private static int RandomHeroTarget()
     {
-        var popup = HeroPopup;
-        if (popup == null || popup._isBusy || Managers._popups!._isPopupStageChooseOpen) return -1;
+        var popup = RandomHeroPopup;
+        if (popup == null || popup._isBusy || RandomHeroRegistry._popups!._isPopupStageChooseOpen) return -1;
         var view = popup.Viewed;
         return view._typeSlot == Enums.SlotType.RandomHero && view._stateSlot == Enums.SlotState.HasHero ? view._indexRandomHero : -1;
     }
 
-    private static void Start(Func<int, System.Collections.IEnumerator> routine)
+    /// <summary>Runs the routine on this panel for the viewed random hero.</summary>
+    private void StartRandomHeroRoutine(Func<int, System.Collections.IEnumerator> routine)
     {
-        int index = ActionTarget();
-        if (index == -1) return;
-        var popup = HeroPopup!;
-        popup.StartRoutine(routine(index));
+        int index = RandomHeroTarget();
+        if (index != -1) StartRoutine(routine(index));
     }
 
-    public void ClickRandomSkill() => Start(RandomHeroes.RandomSkill);
-    public void ClickRandomStat() => Start(RandomHeroes.RandomStat);
-    public void ClickRandomRank() => Start(RandomHeroes.RankUp);
-    public void ClickRandomModel(bool isFree) => Start(i => RandomHeroes.RandomModel(i, isFree));
-    public void ClickPreviousSkill() => Start(RandomHeroes.PreviousSkill);
-    public void ClickSaveSkill() => Start(RandomHeroes.SaveSkill);
+    public void ClickRandomSkill() => StartRandomHeroRoutine(RandomHeroManager.RandomSkill);
+    public void ClickRandomStat() => StartRandomHeroRoutine(RandomHeroManager.RandomStat);
+    public void ClickRandomRank() => StartRandomHeroRoutine(RandomHeroManager.RankUp);
+    public void ClickRandomModel(bool isFree) => StartRandomHeroRoutine(i => RandomHeroManager.RandomModel(i, isFree));
+    public void ClickPreviousSkill() => StartRandomHeroRoutine(RandomHeroManager.PreviousSkill);
+    public void ClickSaveSkill() => StartRandomHeroRoutine(RandomHeroManager.SaveSkill);
 
     // ---- show rules ------------------------------------------------------------------------------
 
@@ -49,7 +48,7 @@ public partial class PopupHeroMisc : Component
         view._typeSlot == Enums.SlotType.RandomHero && view._stateSlot == Enums.SlotState.HasHero;
 
     /// <summary>The rank-up button: below rank Z; at X only after the re-rolls rank Z asks for.</summary>
-    public static bool IsRankUpShown(ContainerHero view) => IsRandomBtnsShown(view) && RandomHeroes.CanOfferRankUp(view._indexRandomHero);
+    public static bool IsRankUpShown(ContainerHero view) => IsRandomBtnsShown(view) && RandomHeroManager.CanOfferRankUp(view._indexRandomHero);
 
     /// <summary>The free model re-roll is offered with the Illusionist product.</summary>
     public static bool IsFreeModelShown(ContainerHero view) =>
@@ -61,18 +60,18 @@ public partial class PopupHeroMisc : Component
         if (!IsRandomBtnsShown(view)) return false;
         int index = view._indexRandomHero;
         var data = Bank._ins!._randomHero!;
-        return !data.IsFirstSave(index) && !RandomHeroes.GetSkills(index).SequenceEqual(RandomHeroes.GetSavedSkills(index));
+        return !data.IsFirstSave(index) && !RandomHeroManager.GetSkills(index).SequenceEqual(RandomHeroManager.GetSavedSkills(index));
     }
 
-    private static readonly string[] TierLetters = { "E", "E", "D", "C", "B", "A", "S", "G", "X", "Z" };
+    private static readonly string[] RandomTierLetters = { "E", "E", "D", "C", "B", "A", "S", "G", "X", "Z" };
 
     /// <summary>A random hero's skill name and its tier, both in the colour of the tier's rank letter.</summary>
     public static string GetStringRandomSkillWithValue(int indexSkill)
     {
         var skills = Bank._ins!._skill!._lData;
         int tier = (uint)indexSkill < (uint)skills.Count ? skills[indexSkill]._randomValue : 0;
-        string letter = tier is >= 2 and <= 9 ? TierLetters[tier] : "E";
-        string name = Managers._play!._dataString!.GetSkillName(indexSkill);
+        string letter = tier is >= 2 and <= 9 ? RandomTierLetters[tier] : "E";
+        string name = RandomHeroRegistry._play!._dataString!.GetSkillName(indexSkill);
         return Enums.GetRankColorString(name, letter, 0) + "(" + Enums.GetRankColorString(tier.ToString(CultureInfo.InvariantCulture), letter, 0) + ")";
     }
 
@@ -88,29 +87,29 @@ public partial class PopupHeroMisc : Component
     };
 
     /// <summary>The group of random-hero buttons and their handlers.</summary>
-    public GameObject? _goRandomBtns;
-    public readonly Dictionary<string, Button> _randomButtons = new();
+    public GameObject? _goRandomHeroButtons;
+    public readonly Dictionary<string, Button> _randomHeroButtons = new();
 
     /// <summary>Builds the random-hero buttons under a parent of the hero popup; the group starts hidden.</summary>
     public static PopupHeroMisc BuildRandomHeroButtons(GameObject parent, Vector2 at)
     {
         int d = ScenePlay.PopupDepth + 3;
         var group = Ui.Object(parent, "RandomBtns", at, d);
-        var misc = parent.AddComponent<PopupHeroMisc>(m => m._goRandomBtns = group);
+        var misc = parent.AddComponent<PopupHeroMisc>(m => m._goRandomHeroButtons = group);
         float step = 104;
         for (int i = 0; i < RandomButtons.Length; i++)
         {
             var (name, key, sprite) = RandomButtons[i];
             var button = ShellArt.Button(group, name, sprite, new Vector2(-step * (RandomButtons.Length - 1) / 2 + i * step, 0), new Vector2(98, 56), Book.Get(key), d, 16);
-            misc._randomButtons[name] = button;
+            misc._randomHeroButtons[name] = button;
         }
-        misc._randomButtons["BtnRandomSkill"].Clicked += misc.ClickRandomSkill;
-        misc._randomButtons["BtnRandomStat"].Clicked += misc.ClickRandomStat;
-        misc._randomButtons["BtnRandomModel"].Clicked += () => misc.ClickRandomModel(false);
-        misc._randomButtons["BtnRandomModelFree"].Clicked += () => misc.ClickRandomModel(true);
-        misc._randomButtons["BtnSaveSkill"].Clicked += misc.ClickSaveSkill;
-        misc._randomButtons["BtnPreviousSkill"].Clicked += misc.ClickPreviousSkill;
-        misc._randomButtons["BtnRandomRank"].Clicked += misc.ClickRandomRank;
+        misc._randomHeroButtons["BtnRandomSkill"].Clicked += misc.ClickRandomSkill;
+        misc._randomHeroButtons["BtnRandomStat"].Clicked += misc.ClickRandomStat;
+        misc._randomHeroButtons["BtnRandomModel"].Clicked += () => misc.ClickRandomModel(false);
+        misc._randomHeroButtons["BtnRandomModelFree"].Clicked += () => misc.ClickRandomModel(true);
+        misc._randomHeroButtons["BtnSaveSkill"].Clicked += misc.ClickSaveSkill;
+        misc._randomHeroButtons["BtnPreviousSkill"].Clicked += misc.ClickPreviousSkill;
+        misc._randomHeroButtons["BtnRandomRank"].Clicked += misc.ClickRandomRank;
         group.SetActive(false);
         return misc;
     }
@@ -119,10 +118,10 @@ public partial class PopupHeroMisc : Component
     public void AdjustRandomButtons(ContainerHero view)
     {
         bool shown = IsRandomBtnsShown(view);
-        _goRandomBtns?.SetActive(shown);
+        _goRandomHeroButtons?.SetActive(shown);
         if (!shown) return;
-        _randomButtons["BtnRandomRank"].GameObject.SetActive(IsRankUpShown(view));
-        _randomButtons["BtnRandomModelFree"].GameObject.SetActive(IsFreeModelShown(view));
-        _randomButtons["BtnPreviousSkill"].GameObject.SetActive(IsPreviousSkillShown(view));
+        _randomHeroButtons["BtnRandomRank"].GameObject.SetActive(IsRankUpShown(view));
+        _randomHeroButtons["BtnRandomModelFree"].GameObject.SetActive(IsFreeModelShown(view));
+        _randomHeroButtons["BtnPreviousSkill"].GameObject.SetActive(IsPreviousSkillShown(view));
     }
 }

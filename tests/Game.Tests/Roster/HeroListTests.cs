@@ -65,11 +65,11 @@ public sealed class HeroListTests : IDisposable
         _r.Slots.RefreshSlots();
         OpenPopup(13);
         var misc = Popup._goViewer!.GetComponent<PopupHeroMisc>()!;
-        Assert.True(misc._goRandomBtns!.ActiveInHierarchy);
-        Assert.True(misc._randomButtons["BtnRandomRank"].GameObject.ActiveSelf);
-        Assert.False(misc._randomButtons["BtnPreviousSkill"].GameObject.ActiveSelf);
-        Assert.False(misc._randomButtons["BtnRandomModelFree"].GameObject.ActiveSelf);
-        _r.Host.Click(misc._randomButtons["BtnRandomSkill"].GameObject);
+        Assert.True(misc._goRandomHeroButtons!.ActiveInHierarchy);
+        Assert.True(misc._randomHeroButtons["BtnRandomRank"].GameObject.ActiveSelf);
+        Assert.False(misc._randomHeroButtons["BtnPreviousSkill"].GameObject.ActiveSelf);
+        Assert.False(misc._randomHeroButtons["BtnRandomModelFree"].GameObject.ActiveSelf);
+        _r.Host.Click(misc._randomHeroButtons["BtnRandomSkill"].GameObject);
         Assert.Contains(PopupHeroMisc.GetStringRandomSkillWithValue(_r.Random._skill0[0]), _r.Question());
         _r.Answer(0);
         Assert.True(_r.Host.RunUntil(() => !_r.Core._randomHeroes._isBusy, 3));
@@ -79,6 +79,6 @@ public sealed class HeroListTests : IDisposable
         _r.OpenHeroSlots(1);
         _r.Place(0, _r.HeroOfRank("D"));
         OpenPopup(0);
-        Assert.False(Popup._goViewer!.GetComponent<PopupHeroMisc>()!._goRandomBtns!.ActiveInHierarchy);
+        Assert.False(Popup._goViewer!.GetComponent<PopupHeroMisc>()!._goRandomHeroButtons!.ActiveInHierarchy);
     }
 }
