@@ -98,9 +98,7 @@ public sealed class PartPopupMercList : Component, IScrollHandler
         unit._labelClick = Text(unit._goClick, "LabelClick", Vector2.Zero, 14, 100, d);
         unit._labelLastHit = Text(all, "LabelLastHit", new Vector2(40, -34), 14, 200, d);
         unit._goThings = Ui.Object(all, "Things", new Vector2(40, -52), d + 2);
-        for (int k = 0; k < unit._aItems.Length; k++)
-            unit._aItems[k] = ShellArt.Sprite(unit._goThings, "Item" + k, ShellArt.UiAtlas, "slotHero", new Vector2(-75 + k * 30, 0), new Vector2(22, 14),
-                new Rgba(0.7f, 0.75f, 0.9f), d + 3);
+        unit._aWorn = WornMarks.Build(unit._goThings, 13, new Vector2(11, 12), d + 3);
         return unit;
     }
 

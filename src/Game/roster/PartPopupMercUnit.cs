@@ -20,7 +20,8 @@ public sealed class PartPopupMercUnit : Component, ITouchHandler
     [Wired] public GameObject? _goAll, _conModel, _goDPS, _goClick, _goThings;
     [Wired] public Sprite? _spriteSlot, _spriteType, _spriteModelBack, _spriteTitle;
     [Wired] public Label? _labelRank, _labelPower, _labelSet, _labelName, _labelDPS, _labelClick, _labelLastHit;
-    [Wired] public Sprite?[] _aItems = new Sprite?[DataItem.EquipSlots];
+    /// <summary>The marks of the worn equipment, artifacts and jewels.</summary>
+    [Wired] public Sprite?[] _aWorn = new Sprite?[WornMarks.Count];
 
     private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the hero list lives in the play scene.");
     private static ManagerSprite Sprites => Body._ins!._sprite!;
@@ -92,8 +93,7 @@ public sealed class PartPopupMercUnit : Component, ITouchHandler
             _labelDPS!.Text = Tools.GetDPS(_index, view._attackType, false);
             _labelClick!.Text = Tools.GetClick(_index, false);
         }
-        for (int k = 0; k < _aItems.Length; k++)
-            if (_aItems[k] is { } mark) mark.Alpha = ItemOf(view, k) != -1 ? 1f : 0.2f;
+        WornMarks.Show(_aWorn, view._index, view._typeSlot == Enums.SlotType.RandomHero ? view._indexRandomHero : -1);
         ReleaseModel();
         var body = Body._ins;
         if (body == null || _conModel == null)
@@ -113,10 +113,6 @@ public sealed class PartPopupMercUnit : Component, ITouchHandler
             _isLoading = false;
         });
     }
-
-    private static int ItemOf(ContainerHero view, int slot) => view._typeSlot == Enums.SlotType.RandomHero
-        ? Bank._ins!._randomHero!.GetIndexItem(view._indexRandomHero, slot)
-        : Bank._ins!._item!.GetIndexItemInHero(view._index, slot);
 
     private void ReleaseModel()
     {

@@ -17,8 +17,8 @@ public sealed class PartShelter : Component, ITouchHandler, IDragHandler, IDropH
     [Wired] public Label? _labelName, _labelPrice;
     [Wired] public GameObject? _goThings, _goPurchase, _goBtnPurchase;
     [Wired] public Button? _btnPurchase;
-    /// <summary>The six item marks of the worn equipment.</summary>
-    [Wired] public Sprite?[] _aItems = new Sprite?[DataItem.EquipSlots];
+    /// <summary>The marks of the worn equipment, artifacts and jewels.</summary>
+    [Wired] public Sprite?[] _aWorn = new Sprite?[WornMarks.Count];
 
     private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the stash lives in the play scene.");
     private static ManagerHeroesMisc Misc => Managers._heroesMisc!;
@@ -70,9 +70,7 @@ public sealed class PartShelter : Component, ITouchHandler, IDragHandler, IDropH
         var row = Bank._ins!._creature!._lData[hero];
         SetIcon(Body._ins?._sprite?.GetAttackType(row._attackType, Enums.AttackType.Nothing) ?? "radioBack");
         _labelName!.Text = Managers._play!._dataString!.GetFullName(hero, true, false, true);
-        var items = Bank._ins._item!;
-        for (int k = 0; k < _aItems.Length; k++)
-            if (_aItems[k] is { } mark) mark.Alpha = items.GetIndexItemInHero(hero, k) != -1 ? 1f : 0.2f;
+        WornMarks.Show(_aWorn, hero, -1);
     }
 
     private void SetIcon(string name)

@@ -42,9 +42,7 @@ public partial class PopupHeroStash
         name.Overflow = Overflow.ShrinkContent;
         part._labelName = name;
         var things = Ui.Object(cell, "Things", new Vector2(0, -30), d + 4);
-        for (int k = 0; k < part._aItems.Length; k++)
-            part._aItems[k] = ShellArt.Sprite(things, "Item" + k, ShellArt.UiAtlas, "slotHero", new Vector2(-85 + k * 34, 0), new Vector2(28, 28),
-                new Rgba(0.7f, 0.75f, 0.9f), d + 5);
+        part._aWorn = WornMarks.Build(things, 14, new Vector2(12, 22), d + 5);
         part._goThings = things;
         var purchase = Ui.Object(cell, "Purchase", Vector2.Zero, d + 4);
         var price = ShellArt.Text(purchase, "LabelPrice", "", new Vector2(0, -8), 16, d + 5);
