@@ -141,7 +141,7 @@ public partial class ManagerRebirth
         run.CoinReward = Math.Min(run.RebirthCountOriginal, 10) + Enums._coinRewardRebirthBase;
         run.MaxRebirthMemberPick = core._heroes!.GetMaxRebirthMember();
         core._time?.CheckLocalTime();
-        run.RebirthTime = Bank._ins!._time!._timeStackRebirth;
+        run.RebirthTime = Bank._ins!._time!.GetRebirthTime();
         run.Box9 = GetRewardItem((int)Reward.Box9, run.AddStage);
         run.InvitationC = GetRewardItem((int)Reward.InvitationC, run.AddStage);
         run.InvitationB = GetRewardItem((int)Reward.InvitationB, run.AddStage);
