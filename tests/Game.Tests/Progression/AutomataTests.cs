@@ -44,6 +44,28 @@ public sealed class AutomataTests : IDisposable
     }
 
     [Fact]
+    public void The_widget_shows_only_with_the_product_and_a_pending_sale_is_handed_over_at_the_next_work_step()
+    {
+        Assert.True(Automata._conAutomata!.ActiveSelf);
+        Assert.True(_b.Host.RunUntil(() => Automata._modelButler != null, 2), "the butler has no model");
+        _b.Play.SetDataProductPurchased(Enums.ProductPurchased.Automata, 0);
+        Automata.Init();
+        Assert.False(Automata._conAutomata.ActiveSelf);
+
+        _b.Play.SetDataProductPurchased(Enums.ProductPurchased.Automata, 1);
+        Automata.Init();
+        Ready(100);
+        Automata.ClickOptions(ManagerAutomata.OptionEquip);
+        Automata.ClickOptions(ManagerAutomata.OptionArtifact);
+        Automata._aOptions[ManagerAutomata.OptionRebirth] = 0;
+        Automata.Check();
+        Assert.True(Automata._isSellingEquips && Automata._isSellingArtifacts);
+        Automata.Work();
+        Assert.False(Automata._isSellingEquips || Automata._isSellingArtifacts);
+        Assert.Equal(StatusAutomata.Idle, Automata._status);
+    }
+
+    [Fact]
     public void An_available_invader_comes_before_a_rebirth()
     {
         Ready(100);
