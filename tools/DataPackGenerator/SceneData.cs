@@ -13,6 +13,12 @@ public static class SceneData
             ["DataRandomHero"] = RandomHero(heroes),
             ["ManagerHeroesShelter"] = new SceneFile().Set("_aCostPiece", new[] { 20, 40, 80, 160, 320, 640, 1280, 2560 },
                 "pieces for stash piece places 0–7: doubling from 20 (the stash opens late; a Morrik level costs 10 to 2250 pieces)"),
+            ["PopupHeroStash"] = new SceneFile()
+                .Set("_levelMaxSlotGold", 3, "gold opens all 3 of its stash places")
+                .Set("_levelMaxSlotCoin", 5, "coins open all 5 of theirs")
+                .Set("_levelMaxSlotMedal", 6, "medals open all 6 of theirs")
+                .Set("_levelMaxSlotEssence", 12, "essence opens all 12 of its places")
+                .Set("_levelMaxSlotPiece", 8, "pieces open all 8 of theirs"),
             ["ManagerDestroyer"] = Destroyer(),
             ["ManagerBuff"] = new SceneFile().Set("_arrayBuffOrb", new int[35], "in-memory orb counts, one per orb type (35 with the Akashic band); all start at 0"),
             ["ManagerHeroesPermanent"] = new SceneFile().Set("_deadlyDelay", 0f, "no extra deadly-strike delay is set on the scene"),

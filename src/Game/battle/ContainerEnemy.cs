@@ -141,7 +141,11 @@ public partial class ContainerEnemy : Component, ITouchHandler
         PlayText(new Vector3(0, _height, 0), Book.Get(word), colour, 2f, false);
     }
 
-    /// <summary>The exit: the model flies off up and right, shakes, fades and is released.</summary>
+    /// <summary>
+    /// The exit: the model flies off up and right, shakes, fades and is released. A model hidden
+    /// with the battle (the idle screen, while the butler changes the stage) cannot run its exit and
+    /// goes at once.
+    /// </summary>
     public void Vanish()
     {
         _hasMonster = false;

@@ -48,7 +48,7 @@ public partial class ManagerEnemy
         if (_isBoss && isFirstClear) yield return BossFirstClear(loot);
 
         if (IsSideFight) yield break;
-        if (_isUpdate) Core._ins?._automata?.AfterUpdateSoon();
+        if (_isUpdate) Core._ins?._automata?.AfterUpdateQuill();
         play.StartRoutine(play.NextWave(true));
     }
 

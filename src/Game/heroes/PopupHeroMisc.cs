@@ -220,16 +220,6 @@ public partial class PopupHeroMisc : Component
         SetRow(label, worn ? text + " (" + Book.Get("wordEquipped") + ")" : text, worn ? Enums.Colors.Original : Enums.Colors.Gray);
     }
 
-    /// <summary>A random hero's skill name and its random value, both in the colour of the value's rank.</summary>
-    public string GetStringRandomSkillWithValue(int indexSkill)
-    {
-        int v = Data._skill!._lData[indexSkill]._randomValue;
-        string letter = v switch { 2 => "D", 3 => "C", 4 => "B", 5 => "A", 6 => "S", 7 => "G", 8 => "X", 9 => "Z", _ => "E" };
-        string name = Enums.GetRankColorString(Heroes._dataString!.GetSkillName(indexSkill), letter, 0);
-        string value = Enums.GetRankColorString(v.ToString(CultureInfo.InvariantCulture), letter, 0);
-        return _stringBuilder.Clear().Append(name).Append('(').Append(value).Append(')').ToString();
-    }
-
     /// <summary>A random value tag "(value)" in the colour of its rank; without a colour outside 1 to 9.</summary>
     public string GetStringRandomValue(int value)
     {

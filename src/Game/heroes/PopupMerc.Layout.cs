@@ -32,7 +32,7 @@ public partial class PopupMerc
         });
         var viewer = BuildViewerPage(viewerPage, popup);
         popup._viewer = viewer;
-        popup._list = BuildList(listPage, d + 3);
+        popup._list = PartPopupMercList.Build(listPage);
         popup._info = PopupMercInfo.Build(infoPage);
         popup._info._root = popup;
         listPage.SetActive(false);
@@ -66,14 +66,6 @@ public partial class PopupMerc
         hero.Clicked += misc.ClickHero;
         return viewer;
     }
-
-    private static PartPopupMercList BuildList(GameObject page, int d) => page.AddComponent<PartPopupMercList>(l =>
-    {
-        var label = ShellArt.Text(page, "LabelList", "", new Vector2(0, 0), 22, d);
-        label.Size = new Vector2(660, 700);
-        label.Overflow = Overflow.ShrinkContent;
-        l._label = label;
-    });
 
     /// <summary>The list tab and the five statistics tabs along the top.</summary>
     private static void BuildTabs(PopupMerc popup, GameObject go, int d)

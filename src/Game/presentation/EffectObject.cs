@@ -84,9 +84,14 @@ public class EffectObject : Component
         GameObject.Destroy();
     }
 
-    /// <summary>Starts <see cref="DestroyAfterPlay"/> on the effect itself.</summary>
+    /// <summary>
+    /// Starts <see cref="DestroyAfterPlay"/> on the effect itself; an effect hidden with its parent
+    /// cannot run a routine and goes at once.
+    /// </summary>
     public void Retire()
     {
-        if (!IsDestroyed) StartRoutine(DestroyAfterPlay());
+        if (IsDestroyed) return;
+        if (GameObject.ActiveInHierarchy) StartRoutine(DestroyAfterPlay());
+        else GameObject.Destroy();
     }
 }

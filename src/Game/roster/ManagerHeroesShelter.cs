@@ -12,10 +12,10 @@ public partial class ManagerHeroesShelter : Component
 {
     public const int StashGateLevel = 9;
 
-    private enum Source { Gold, Coin, Money, Medal, RankXH, Essence, Piece }
+    internal enum Source { Gold, Coin, Money, Medal, RankXH, Essence, Piece }
 
     /// <summary>Runs of places by source: source, first count within the source, number of places.</summary>
-    private static readonly (Source Source, int FirstCount, int Size)[] Layout =
+    internal static readonly (Source Source, int FirstCount, int Size)[] Layout =
     {
         (Source.Gold, 0, 3), (Source.Coin, 0, 5), (Source.Money, 0, 10), (Source.Medal, 0, 6), (Source.RankXH, 0, 18),
         (Source.Essence, 0, 12), (Source.RankXH, 18, 10), (Source.Money, 10, 4), (Source.RankXH, 28, 28), (Source.Money, 14, 4),
@@ -62,6 +62,7 @@ public partial class ManagerHeroesShelter : Component
         };
     }
 
-    private int CountXH() =>
+    /// <summary>X and Z heroes ever hired and random heroes of rank X or Z (uncapped).</summary>
+    public int CountXH() =>
         (_dataCreature?._countHiredRankX ?? 0) + (_dataCreature?._countHiredRankH ?? 0) + (_dataRandomHero?.CountRankXH() ?? 0);
 }

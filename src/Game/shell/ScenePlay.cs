@@ -182,6 +182,7 @@ public static partial class ScenePlay
         BuildTopHud(root, play, status, heroes, gold, optimizer, popups, texts, time);
         BuildStatusPanels(root, status, buff);
         BuildBottomBar(root, play, popups, misc, texts);
+        ManagerAutomata.BuildHud(root, core._automata!);
         BuildPopups(root, play, popups);
         BuildTexty(root, misc);
         activeness._goBackgroundStatic = root.Find("Ground");
@@ -298,6 +299,7 @@ public static partial class ScenePlay
             view._spritePlatform = ShellArt.Sprite(slotObject, "SpritePlatform", ShellArt.UiAtlas, isHero ? "slotHero" : "supporterSlot",
                 new Vector2(0, -32), size, Rgba.White, PlatformDepth);
             view._bonusArtifact = slotObject.AddComponent<PartArtifactBonus>();
+            slotObject.AddComponent<PartMercDrag>(m => m._partMerc = view);
             view._collider = slotObject.AddComponent<BoxCollider>(c => { c.Size = isHero ? new Vector2(104, 150) : new Vector2(80, 110); c.Center = new Vector2(0, 30); });
             if (kind != Enums.SlotType.Supporter)
             {
@@ -476,13 +478,13 @@ public static partial class ScenePlay
         popups._prefabConfig = BuildConfig;
         popups._prefabPopupHero = PopupMerc.Build;
         popups._prefabPopupUpgrade = BuildUpgradePopup;
-        popups._prefabPopupHeroStash = p => SidePanel<PopupHeroStash>(p, "PopupHeroStash", "PlayUiShelter");
+        popups._prefabPopupHeroStash = PopupHeroStash.Build;
         popups._prefabPopupBuffStone = BuildBuffStonePopup;
         popups._prefabPopupTemple = p => SidePanel<PopupTemple>(p, "PopupTemple", "PlayUiTemple");
         popups._prefabPopupToken = p => SidePanel<PopupResearch>(p, "PopupToken", "MiscToken");
         popups._prefabPopupCommander = p => SidePanel<PopupCommander>(p, "PopupCommander", "PlayUiMenu");
         popups._prefabPopupForge = PopupForge.Build;
-        popups._prefabPopupAutomata = p => SidePanel<PopupAutomata>(p, "PopupAutomata", "PlayUiMenu");
+        popups._prefabPopupAutomata = PopupAutomata.Build;
         popups._prefabPopallRecruit = BuildRecruitScreen;
         popups._prefabPopallMarket = p => FullPanel<PopallMarket>(p, "PopallMarket", "PlayUiShop", m => m.Close());
     }

@@ -128,7 +128,7 @@ public static class TextKeyManifest
     .Concat(Prefixed("Pop", "Awaken", "Damage", "Click", "Cooldown", "Delay", "Double", "Bash", "Luck", "Evasion",
         "Attacked", "ExtraClick", "AutoClick", "SoulClick", "DmgAdd", "DmgBase", "DmgFinal", "ReqLevel", "TemplePray",
         "TempleSword", "TempleSwordT", "TransPowerUp", "TransLastHit", "BecomG", "HeroShelter", "EffectSupporter",
-        "FactorSlotRandom", "MercNameChanger", "ShelterMoney", "StashEmpty", "StashX", "PowerUp", "RecruitAd",
+        "FactorSlotRandom", "MercNameChanger", "ShelterMoney", "ShelterToSlot", "ShelterToSupporter", "StashEmpty", "StashX", "PowerUp", "RecruitAd",
         "CommanderRecruitCost", "Ad0", "Ad1", "UpgGold", "UpgCoin", "UpgMedal", "UpgEssence", "UpgPiece", "UpgReq",
         "HireM", "HireCards", "HireCoin", "HireCoinMultiple", "HireRankUp", "BuffOriginalStatText",
         "BuffOriginalStatTextS", "StasticsDemiGod", "StasticsInfo", "StasticsMorrik", "StasticsAwaken"))
@@ -138,13 +138,17 @@ public static class TextKeyManifest
     .Concat(new[] { "PlayUiDpsAttack", "PlayUiDpsClick", "PlayUIDpsClickAuto", "PlayUIDpsClickExtra", "PlayUIDpsHoly", "PlayUIDpsPure",
         "uiIdleDestroyer0", "uiIdleDestroyer1", "uiIdleDestroyer2" })
     .Concat(new[] { "AutomataDescription", "AutomataTextArtifactSellEnd", "AutomataActivated", "AutomataDeactivated",
-        "AutomataTextDestroyer", "AutomataTextDestroyerEnd", "AutomataTextEquipSellEnd", "AutomataTextRebirth", "AutomataTextRebirthEnd" })
+        "AutomataTextDestroyer", "AutomataTextDestroyerEnd", "AutomataTextEquipSellEnd", "AutomataTextRebirth", "AutomataTextRebirthEnd",
+        "AutomataTitle", "AutomataName", "AutomataBtnOn", "AutomataBtnOff", "AutomataOptionEquipChange", "PlayUiAutomata" })
+    .Concat(Prefixed("AutomataOption", "Rebirth", "Destroyer", "Equip", "Auto", "Artifact"))
+    .Concat(Prefixed("AutomataOption", "RebirthStory", "DestroyerStory", "EquipStory", "AutoStory", "ArtifactStory"))
     .Concat(Prefixed("InApp", "BuffCBashTimes", "BuffCriticalTimes", "BuffDouble", "BuffHelm", "BuffMaxLevel", "BuffPotion", "BuffRune",
         "BuffStone", "Dwarf", "DwarfAltar", "DwarfGoddess", "DwarfGold", "DwarfIllusionist", "DwarfInventory", "DwarfPrayer",
         "DwarfSlot", "DwarfStash", "MysticAutomata", "MysticOrb", "MysticSlotRandom", "MysticSlotRed"))
     .Concat(Prefixed("InApp", "Purchase", "Buff", "BuffCriticalChance", "BuffCooldown", "BuffGoldStash", "BuffItemDrop", "Coin", "Price"))
     .Concat(Prefixed("Random", "AskModel0", "Summon", "AskRank", "AskSaveSkill", "AskSaveSkillFirst", "AskPreviousSkill",
-        "AskSkill", "AskStat", "Class", "Name", "Story"))
+        "AskSkill", "AskStat", "Class", "Name", "Story", "CostRP", "ModelCostFree", "AskModel1", "AskModel2", "HeroStat",
+        "BtnSkill", "BtnStat", "BtnModel", "BtnModelFree", "BtnSaveSkill", "BtnPreviousSkill", "BtnRank"))
     .Concat(Prefixed("Recruit", "CantRank", "CantRankFirst", "ExchangeFame", "CheckChances"))
     .Concat(Prefixed("Item", "SellAsk", "ImbueChange", "RankUp", "EnchantZero", "OptionUp", "OptionSame", "EnchantAsk",
         "OpenAsk4Effect", "OpenAsk5Effect", "ImbueAsk", "EnchantS", "EnchantF"))
@@ -311,11 +315,11 @@ public static class TextKeyManifest
             "PopUpgReq", "PopAd1", "PopHireM", "RecruitCantRank", "RecruitCantRankFirst", "ItemSellAsk",
             "ItemImbueChange", "ItemRankUp", "ItemEnchantZero", "jewelQCombine", "RandomAskModel0", "AutomataDescription",
             "RebirthRewardFame", "DialogMixOrb", "PlayTemple3", "artifactAltarEffect", "PlayTraining2", "DmgTestClear0",
-            "PlaySlot1", "PlaySlot11", "PlayDismiss", "InAppCoin", "InAppPrice",
+            "PlaySlot1", "PlaySlot11", "PlayDismiss", "InAppCoin", "InAppPrice", "PopShelterMoney",
             "sep9", "sep22", "sep35", "sep61", "sep62", "sep69", "sep74"))
         .Concat(Many(1, "jeDmg", "jeDmgAll", "jeClick", "jeClickAll"))
         .Concat(Many(1, "StorageUnreadable"))
-        .Concat(Many(2, "StorageCannotSave"))
+        .Concat(Many(2, "StorageCannotSave", "RandomCostRP"))
         .Concat(Many(2, "sec78d", "PlayStatus18", "PlayDestroyerLevel", "BuffLevel", "RebirthOverClearedPower", "PopHireCards", "PlaySlot2", "PlaySlot3",
             "PlaySlot4", "PlaySlot10", "PopStashX", "RandomSummon", "RandomAskRank", "PlayMorrik5",
             "ItemOptionUp", "ItemOptionSame", "PlayContainerInventory0", "PlayContainerInventory1", "artifactOptional",
@@ -327,11 +331,11 @@ public static class TextKeyManifest
         .Concat(Many(4, "PlayBecomG2", "PlayBecomG6", "PlayMorrik6", "PlayTransLastHit", "PlayTransPowerUp2",
             "DmgTestClear", "PlayDestroyerEnd0", "PlayDestroyerEnd1", "artifactQUnlock"))
         .Concat(Many(5, "PlaySlot7", "PlaySlot8", "PlaySlot9", "PopHireCoinMultiple", "PlayPowerUp", "PlayAwakenRefund", "RandomAskSaveSkill",
-            "RandomAskSaveSkillFirst", "GoddessDescription"))
+            "GoddessDescription"))
         .Concat(Many(6, "RandomAskPreviousSkill", "artifactQUnlockAltar"))
         .Concat(Many(4, "PlayAwaken1"))
         .Concat(Many(7, "PlayAwaken0", "PlayAwaken2", "PlayDestroyerStart0", "PlayDestroyerStart1",
-            "PlayDestroyerStart2", "PlayDestroyerStart3", "PlayDestroyerStat", "RandomAskSkill", "RandomAskStat"))
+            "PlayDestroyerStart2", "PlayDestroyerStart3", "PlayDestroyerStat", "RandomAskSkill", "RandomAskStat", "RandomHeroStat"))
         .Concat(Many(8, "PlayTraining0"))
         .Concat(Many(9, "PlayBecomG4", "RecruitExchangeFame"))
         .Concat(Many(5, "PopBuffOriginalStatText"))

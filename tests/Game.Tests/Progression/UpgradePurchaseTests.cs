@@ -279,7 +279,7 @@ public sealed class UpgradePurchaseTests : IDisposable
         Assert.False(Upgrade.Upgrade(U.CoinRebirthStage, first, false));
         Assert.False(Upgrade.Upgrade(U.CoinRebirthStage, first, false), "a second purchase waits for the open questions");
         Assert.True(_shell.Host.RunUntil(() => _shell.IsAsking(1), 3));
-        string stage = Enums.ColorInt(_shell.Core._playActions!._rebirthStage, Enums.ColorTypeString.Fame);
+        string stage = Enums.ColorInt(_shell.Core._rebirth!.GetRequireRebirthStage(), Enums.ColorTypeString.Fame);
         Assert.EndsWith(Book.Format(Book.Get("PlayUpgrade1"), Enums.ColorInt(4, Enums.ColorTypeString.Coin),
             Enums.ColorInt(first, Enums.ColorTypeString.Coin) + " " + Enums.ColorString(Book.Get("PlayUiMorrikCoin"), Enums.ColorTypeString.Coin), stage), Question);
         _shell.Answer(1);

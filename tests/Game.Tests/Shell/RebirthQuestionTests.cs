@@ -48,20 +48,26 @@ public sealed class RebirthQuestionTests : IDisposable
 
         int right = Enumerable.Range(0, 5).First(Macro.IsRight);
         shell.Answer(right);
-        shell.Host.RunSeconds(1.5f);
+        Assert.True(shell.Host.RunUntil(() => shell.IsAsking(0) && dialog._labelQuestion!.Text.Contains(Book.Get("PlayRebirth12")), 3),
+            "a right answer goes on to the rebirth question");
         Assert.True(Macro._isCorrectAnswer);
+        shell.Answer(0);
+        shell.Host.RunSeconds(1.5f);
         Assert.False(shell.Screen._isBlackScreen);
         Assert.False(shell.Manager._isBusy);
         Assert.False(shell.Manager._isRebirthing);
     }
 
     [Fact]
-    public void With_100_rebirths_no_question_is_asked()
+    public void With_100_rebirths_the_rebirth_question_comes_without_the_attention_question()
     {
         var shell = ReadyToRebirth(100);
         PressRebirth();
-        shell.Host.RunSeconds(1);
-        Assert.False(shell.IsAsking(0));
+        Assert.True(shell.Host.RunUntil(() => shell.IsAsking(0), 2), "the rebirth question comes");
+        Assert.Contains(Book.Get("PlayRebirth12"), shell.Dialog._labelQuestion!.Text);
+        Assert.False(shell.Dialog._aContainersBtns[2]!.ActiveSelf);
+        shell.Answer(0);
+        shell.Host.RunSeconds(1.5f);
         Assert.False(shell.Screen._isBlackScreen);
     }
 
