@@ -71,7 +71,7 @@ public partial class PopupHeroStash
         var toSupporter = ShellArt.Button(go, "BtnToSupporter", "btnPurple", new Vector2(130, -345), new Vector2(140, 56), Book.Get("PopShelterToSupporter"), d + 3, 18);
         toSupporter.Clicked += popup.ClickToSupporter;
         popup._goBtnToSupporter = toSupporter.GameObject;
-        var dismiss = ShellArt.Button(go, "BtnDismiss", "btnRed", new Vector2(280, -345), new Vector2(120, 56), Book.Get("MercBtnDismiss"), d + 3, 18);
+        var dismiss = ShellArt.Button(go, "BtnDismiss", "btnRed", new Vector2(280, -345), new Vector2(120, 56), Book.Get("PlayUiDismiss"), d + 3, 18);
         dismiss.Clicked += popup.ClickDismiss;
         popup._goBtnDismiss = dismiss.GameObject;
     }

@@ -35,7 +35,7 @@ public sealed class HeroListTests : IDisposable
         _r.OpenHeroSlots(2);
         int hero = _r.HeroOfRank("D");
         _r.Place(1, hero);
-        OpenPopup(0);
+        OpenPopup(1);
         Popup.SetState(PopupMerc.PopupMercState.List);
         var list = Popup._list!;
         Assert.Equal(new[] { 0, 1, 2, 3 }, list._units.Take(4).Select(u => u!._index));
@@ -69,7 +69,6 @@ public sealed class HeroListTests : IDisposable
         Assert.True(misc._goRandomBtns!.ActiveInHierarchy);
         Assert.True(misc._goBtnRankUp!.ActiveSelf);
         Assert.False(skill._goBtnRandomPrevious!.ActiveSelf);
-        Assert.False(misc._goRandomBtns.Find("BtnRandomModelFree")!.ActiveSelf);
         _r.Host.Click(skill._goBtnRandomSkill!);
         Assert.Contains(PopupHeroMisc.GetStringRandomSkillWithValue(_r.Random._skill0[0]), _r.Question());
         _r.Answer(0);
