@@ -31,7 +31,7 @@ public static partial class ScenePlay
         status._labelWeaker = L("LabelWeaker");
         foreach (var label in bonus.ChildLabels()) if (label != status._labelGoldBonus) label.GameObject.SetActive(false);
 
-        var enemy = StackPanel(root, "PanelEnemy", new Vector2(570, 290), 0, 46, 0);
+        var enemy = StackPanel(root, "PanelEnemy", new Vector2(570, 290), 0, 62, 0);
         Label E(string name) => PanelLabel(enemy, name, 19, new Rgba(1f, 0.8f, 0.7f));
         status._labelEnemyAmplifyP = E("LabelEnemyAmplifyP");
         status._labelEnemyAmplifyM = E("LabelEnemyAmplifyM");
