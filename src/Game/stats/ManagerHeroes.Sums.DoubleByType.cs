@@ -1,9 +1,8 @@
 namespace IdleBattle;
 
 /// <summary>
-/// Least form until the stat pipeline sums the double-attack chances by attack type: the physical,
-/// magic and chaos double sums the hero-data page shows. No source feeds them yet, so they stay 0
-/// (the slots' double pass reads only the mixed sum).
+/// The double-attack chances by attack type that the hero-data page shows. No bonus source writes a
+/// typed double chance (the slots' double pass reads only the mixed sum), so these stay 0.
 /// </summary>
 public partial class ManagerHeroes
 {
