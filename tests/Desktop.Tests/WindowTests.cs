@@ -1,5 +1,7 @@
+using System.Diagnostics;
 using System.Numerics;
 using IdleBattle.Engine;
+using IdleBattle.TestSupport;
 
 namespace IdleBattle.Desktop.Tests;
 
@@ -10,6 +12,10 @@ public class WindowTests
 
     private static string NewFolder() => Path.Combine(Path.GetTempPath(), "idlebattle-window-" + Guid.NewGuid().ToString("N"));
 
+    /// <summary>
+    /// The whole game in a window of its own process, as a player starts it: its start-up work (the
+    /// server time, background model designs) ends with that process, not in the next window test.
+    /// </summary>
     [WindowFact]
     public void The_desktop_host_opens_a_window_and_draws_a_frame_that_is_not_blank()
     {
@@ -17,8 +23,11 @@ public class WindowTests
         string shot = Path.Combine(folder, "frame.png");
         try
         {
-            int code = DesktopHost.Run(new DesktopOptions { DataFolder = folder, Frames = 120, ScreenshotPath = shot });
-            Assert.Equal(0, code);
+            var start = new ProcessStartInfo("dotnet");
+            foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "IdleBattle.Desktop.dll"), "--data-dir", folder, "--frames", "120", "--screenshot", shot })
+                start.ArgumentList.Add(arg);
+            var (code, _, errors) = ChildProcess.Run(start, TimeSpan.FromSeconds(90));
+            Assert.True(code == 0, $"exit code {code}: {errors}");
             var image = PngImage.Read(shot);
             Assert.Equal((Width, Height), (image.Width, image.Height));
             Assert.True(Colours(image, 0, 0, Width - 1, Height - 1) > 8, "the title frame is nearly blank");
