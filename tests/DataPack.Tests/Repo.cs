@@ -3,7 +3,7 @@ using IdleBattle.Engine;
 
 namespace IdleBattle.Tests.DataPack;
 
-/// <summary>Paths of the checkout and the built data pack, and the loaded database shared by the tests.</summary>
+/// <summary>Paths of the checkout and the built data pack, and the loaded database the tests read.</summary>
 public static class Repo
 {
     public static string Root { get; } = FindRoot();
@@ -17,13 +17,15 @@ public static class Repo
         throw new DirectoryNotFoundException("IdleBattle.slnx not found above the test binaries.");
     }
 
-    private static readonly Lazy<TableDatabase> Db = new(() =>
+    // One loaded database per test thread: a table makes its rows as they are first read, so tests
+    // running side by side must not share one.
+    private static readonly ThreadLocal<TableDatabase> Db = new(() =>
     {
         Log.ToStandardError = false;
         return TableDatabase.LoadFile(IdleBattle.DataPack.DatabaseFile);
     });
 
-    public static TableDatabase Database => Db.Value;
+    public static TableDatabase Database => Db.Value!;
 
     public static DataTable Table(string name) => Database.GetTable(name) ?? throw new InvalidOperationException($"table {name} missing");
 
