@@ -14,7 +14,7 @@ public partial class ManagerHeroesImprove
     {
         if (IsRefused()) yield break;
         SetBusy(true);
-        int countAwakenTotal = PlayValues.GetDataPlay(Enums.DataPlay.CountAwaken);
+        int countAwakenTotal = PlayData.GetDataPlay(Enums.DataPlay.CountAwaken);
         bool isRandom = typeSlot == Enums.SlotType.RandomHero;
         int c;
         string rank, nameHero;
@@ -33,7 +33,7 @@ public partial class ManagerHeroesImprove
             nameHero = Texts.GetHeroName(indexHero, g, m);
         }
         bool atMax = c > Statics._limitAwaken - 1;
-        var play = PlayValues;
+        var play = PlayData;
         int costMedal = atMax ? 0 : SceneArray.At(play._arrayAwakenPriceMedal, c);
         int costEssence = atMax ? 0 : SceneArray.At(play._arrayAwakenPriceEssence, c);
         int bonus = SceneArray.At(play._arrayAwakenBonusMaxLevel, atMax ? Statics._limitAwaken - 1 : c);
@@ -93,8 +93,8 @@ public partial class ManagerHeroesImprove
             Finish();
             yield break;
         }
-        int medalRefund = Numbers.ToInt(Enums._refundAwaken * PlayValues.GetRefundAwaken(c, true));
-        int essenceRefund = Numbers.ToInt(Enums._refundAwaken * PlayValues.GetRefundAwaken(c, false));
+        int medalRefund = Numbers.ToInt(Enums._refundAwaken * PlayData.GetRefundAwaken(c, true));
+        int essenceRefund = Numbers.ToInt(Enums._refundAwaken * PlayData.GetRefundAwaken(c, false));
         var fame = Enums.ColorTypeString.Fame;
         yield return Ask(Enums.DialogCharacter.Jaina, Book.Format(Book.Get("PlayAwakenRefund"), Enums.ColorFloat(Enums._refundAwaken, fame, true),
             Enums.ColorInt(medalRefund, fame), Enums.ColorInt(essenceRefund, fame), coloredName, Enums.ColorInt(c, fame)));
@@ -112,7 +112,7 @@ public partial class ManagerHeroesImprove
         SetCountAwaken(indexHero, indexRandomHero, isRandom, 0);
         MoveInHistogram(Creature._arrayCountAwaken, c, 0);
         Creature._countAwakenTotal -= c;
-        PlayValues.SetDataPlay(Enums.DataPlay.CountAwaken, countAwakenTotal - c);
+        PlayData.SetDataPlay(Enums.DataPlay.CountAwaken, countAwakenTotal - c);
         Wallet.EarnMedal(medalRefund, false, false);
         var progress = World.Progress;
         progress.SetInt("marketBloodBath", Numbers.ToInt((long)progress.GetInt("marketBloodBath", 0) + essenceRefund));

@@ -52,7 +52,7 @@ public partial class ManagerHeroesImprove
         Undim();
         Wallet.SpitBlood(essence);
         Wallet.SpendMedal(priceMedal);
-        PlayValues.SetDataPlay(Enums.DataPlay.FameStack, PlayValues.GetDataPlay(Enums.DataPlay.FameStack) - fame);
+        PlayData.SetDataPlay(Enums.DataPlay.FameStack, PlayData.GetDataPlay(Enums.DataPlay.FameStack) - fame);
         if (isRandom) RandomHeroes.SetDataRandomHero(r, Enums.DataRandomHero.IsG, g + 1);
         else Creature.SetDataCreature(indexHero, Enums.DataCreature.IsG, g + 1);
         int attackType = row?._attackType ?? SceneArray.At(RandomHeroes._type, r);

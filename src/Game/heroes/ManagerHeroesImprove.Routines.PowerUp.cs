@@ -89,7 +89,7 @@ public partial class ManagerHeroesImprove
 
     private void GrantPowerUps(bool isRandomMerc, int index, int indexContainer, int n)
     {
-        PlayValues.SetDataPlay(Enums.DataPlay.CountMedalPowerUp, PlayValues.GetDataPlay(Enums.DataPlay.CountMedalPowerUp) + n);
+        PlayData.SetDataPlay(Enums.DataPlay.CountMedalPowerUp, PlayData.GetDataPlay(Enums.DataPlay.CountMedalPowerUp) + n);
         if (isRandomMerc)
             RandomHeroes.SetDataRandomHero(index, Enums.DataRandomHero.CountPowerUp, SceneArray.At(RandomHeroes._countPowerUp, index) + n);
         else Creature.SetDataCreature(index, Enums.DataCreature.CountPowerUp, Creature.GetDataCreature(index, Enums.DataCreature.CountPowerUp) + n);

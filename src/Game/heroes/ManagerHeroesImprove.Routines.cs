@@ -19,7 +19,6 @@ public partial class ManagerHeroesImprove
     private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: hero improvements run in the play scene.");
     private static ManagerPopups Popups => Managers._popups!;
     private static Bank Stores => Bank._ins ?? throw new InvalidOperationException("No data holder: hero improvements run after the start scene.");
-    private static DataPlay PlayValues => Stores._play!;
     private static DataString Texts => Book._ins!._global!;
 
     /// <summary>The hero popup while it is open (the routines start from its buttons; it may have closed since).</summary>

@@ -15,8 +15,7 @@ public sealed class BattleShell : IDisposable
         Shell = new ShellHost(folder, beforeLaunch: beforeLaunch);
         Shell.StartGame();
         Shell.RunToFight();
-        // The play scene lifts the dim screen of its start 0.6 s after it is loaded.
-        Assert.True(Host.RunUntil(() => !Shell.Screen._isBlackScreen, 2), "the dim screen stayed up");
+        Shell.RunUntilLit();
     }
 
     public ShellHost Shell { get; }

@@ -14,7 +14,7 @@ public sealed class ForgeShell : IDisposable
     {
         Shell = new ShellHost();
         Shell.StartGame();
-        Assert.True(Host.RunUntil(() => !Shell.Screen._isBlackScreen, 2), "the dim screen stayed up");
+        Shell.RunUntilLit();
         Play.SetDataPlay(Enums.DataPlay.ClearedStage, 500);
         Play.SetDataPlay(Enums.DataPlay.ClearedStageMax, 500);
     }

@@ -16,7 +16,7 @@ public sealed class ItemShell : IDisposable
         Shell = new ShellHost();
         Shell.StartGame();
         Shell.RunToFight();
-        Assert.True(Host.RunUntil(() => !Shell.Screen._isBlackScreen, 2), "the dim screen stayed up");
+        Shell.RunUntilLit();
         Leader = Shell.HireIdleLeader();
         Play.SetDataUpgrade(Enums.Upgrade.Inventory, inventory - Enums._inventorySizeBase);
         Play.SetDataUpgrade(Enums.Upgrade.ItemSlot, heroSlots);

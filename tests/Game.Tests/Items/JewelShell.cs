@@ -13,7 +13,7 @@ public sealed class JewelShell : IDisposable
     {
         Shell = new ShellHost();
         Shell.StartGame();
-        Assert.True(Host.RunUntil(() => !Shell.Screen._isBlackScreen, 2), "the dim screen stayed up");
+        Shell.RunUntilLit();
         Leader = Shell.HireIdleLeader();
         Hero = Leader._index;
         Shell.Bank._creature!.SetDataCreature(Hero, Enums.DataCreature.IsG, demiGod);

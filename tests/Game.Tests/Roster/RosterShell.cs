@@ -15,7 +15,7 @@ public sealed class RosterShell : IDisposable
         Shell = new ShellHost(folder, beforeLaunch: beforeLaunch);
         Shell.StartGame();
         Shell.RunToFight();
-        Assert.True(Host.RunUntil(() => !Shell.Screen._isBlackScreen, 2), "the dim screen stayed up");
+        Shell.RunUntilLit();
     }
 
     public ShellHost Shell { get; }

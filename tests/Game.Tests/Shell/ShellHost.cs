@@ -78,6 +78,9 @@ public sealed class ShellHost : IDisposable
     public bool IsAsking(int button) =>
         World.Registry.Find<Body>()?._screen?._dialog is { } d && d._answer == Enums.DialogAnswer.Unanswered && d._aColliderBtns[button] is { Enabled: true };
 
+    /// <summary>Runs until the play scene has lifted the dim screen of its start (0.6 s after it loads).</summary>
+    public void RunUntilLit() => Assert.True(Host.RunUntil(() => !Screen._isBlackScreen, 2), "the dim screen stayed up");
+
     /// <summary>Runs until the wave's heroes fight (its enemy is in place and its timer runs).</summary>
     public void RunToFight() =>
         Assert.True(Host.RunUntil(() => Core._heroes is { _isPlaying: true }, 10), "the wave did not start");

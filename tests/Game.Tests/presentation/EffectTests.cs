@@ -13,7 +13,7 @@ public abstract class EffectScene : IDisposable
     {
         _shell.StartGame();
         _shell.RunToFight();
-        Assert.True(_shell.Host.RunUntil(() => !_shell.Screen._isBlackScreen, 2), "the play scene's dim did not lift");
+        _shell.RunUntilLit();
     }
 
     public void Dispose() => _shell.Dispose();
