@@ -59,6 +59,7 @@ public sealed class NewPlayerTests : IDisposable
         Assert.Equal(Enums._recruitPointMaxBase - 1, _shell.Play.GetDataPlay(Enums.DataPlay.RecruitPoint));
         Assert.Equal(Enums.SlotState.HasHero, Heroes._arrayHeroContainer[0]!._stateSlot);
         Assert.Equal(1, _shell.Bank._creature!.GetDataCreature(hero, Enums.DataCreature.CountHired));
+        Assert.Equal(1, Heroes._arrayHeroContainer[0]!._countHired);
         Assert.Equal(Enums.SlotState.Closed, Heroes._arrayHeroContainer[1]!._stateSlot);
         _shell.RunToFight();
         float hp = Enemy._hp;
