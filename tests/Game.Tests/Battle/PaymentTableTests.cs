@@ -1,3 +1,4 @@
+using IdleBattle.Engine;
 using IdleBattle.Tests.Heroes;
 using Money = IdleBattle.ManagerGold.Money;
 
@@ -63,6 +64,14 @@ public sealed class HeroPaymentTests
             },
             s => s.Heroes.StartCoroutineMorrik(Hero(s)._index, 1), [1, 1],
             s => Stored(s, Enums.DataCreature.CountMorrik) == 1),
+        ["last-hit transfer"] = new(
+            s =>
+            {
+                s.PlaceHero(ImproveShell.HeroS, lastHit: 10);
+                return [new(Money.Coin, Enums._coinTransLastHit)];
+            },
+            s => s.Heroes.StartCoroutineTransLastHit(Hero(s)._index, 1, Hero(s)._indexRandomHero, Hero(s)._typeSlot), [1],
+            s => Stored(s, Enums.DataCreature.CountLastHit) == 0),
     };
 
     public static IEnumerable<object[]> Rows => PaymentTable.Rows(Actions, Currencies);
@@ -73,6 +82,7 @@ public sealed class HeroPaymentTests
         "awakening" => [Money.Medal, Money.Essence],
         "medal power-up" => [Money.Medal],
         "essence power-up" => [Money.Essence, Money.Fame],
+        "last-hit transfer" => [Money.Coin],
         _ => [Money.Piece],
     };
 
@@ -81,7 +91,7 @@ public sealed class HeroPaymentTests
         PaymentTable.Check(Actions[action], currency);
 }
 
-/// <summary>The payment table of the purchases on the play screen: bought gold, supporter slots, stash places and random heroes.</summary>
+/// <summary>The payment table of the purchases on the play screen: bought gold, supporter slots, stash places, random heroes and the orb mix.</summary>
 public sealed class PlayPaymentTests
 {
     private static ManagerRandomHeroes RandomHeroes(ImproveShell s) => s.R.Core._randomHeroes!;
@@ -132,6 +142,21 @@ public sealed class PlayPaymentTests
             s => Start(s, RandomHeroes(s).PreviousSkill(1)), [1],
             // The swap makes the drawn set the saved one (nothing was saved before).
             s => s.Random._previousSkill0[1] != -1),
+        ["orb mix"] = new(
+            s =>
+            {
+                s.Play.SetDataOrb(0, 12);
+                s.Play.SetDataPlay(Enums.DataPlay.MorrikOrb, 12);
+                s.R.Core._buff!.InitOrb();
+                var popups = s.R.Core._popups!;
+                popups.OpenPopupBuffStone();
+                Assert.True(s.Host.RunUntil(() => popups._popup == Popup.BuffStone && !popups._isBusy, 3), "the buff stone popup did not open");
+                s.World.Random = new GameRandom(new SeededRandom(7));
+                return [new(Money.Piece, Enums._pieceMixOrb)];
+            },
+            s => s.R.Core._buff!.StartMixOrb(), [1],
+            // Twelve orbs of one type are dealt anew over all the types.
+            s => s.Play.GetDataOrb(0) < 12),
     };
 
     public static IEnumerable<object[]> Rows => PaymentTable.Rows(Actions, Currencies);
@@ -143,6 +168,7 @@ public sealed class PlayPaymentTests
         "essence supporter slot" => [Money.Essence],
         "stash place" => [Money.Gold],
         "random hero summon" => [Money.Coin, Money.Fame],
+        "orb mix" => [Money.Piece],
         _ => [Money.Medal],
     };
 
