@@ -77,7 +77,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     public HttpPost Post(string url, TimeSpan timeout, TimeProvider time)
     {
         var post = new HttpPost();
-        if (!AppInfo.IsWebAddress(url)) post.Fail(HttpPost.NotWeb);
+        if (!WebAddress.IsWeb(url)) post.Fail(HttpPost.NotWeb);
         else _ = RunAsync(post, url, timeout, time);
         return post;
     }
