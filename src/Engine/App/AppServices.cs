@@ -7,7 +7,7 @@ public enum RuntimePlatform { PC, Android, IPhone }
 /// <summary>What the game asks of the device it runs on. Hosts implement it.</summary>
 public interface IAppServices
 {
-    /// <summary>The application version as a plain integer text ("100"); saved games compare it as a number.</summary>
+    /// <summary>The application version as a plain integer text; saved games compare it as a number.</summary>
     string Version { get; }
     RuntimePlatform Platform { get; }
     /// <summary>The system language as a two-letter code ("ko", "en", "ja", "zh").</summary>
