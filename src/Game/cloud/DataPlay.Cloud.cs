@@ -81,19 +81,14 @@ public partial class DataPlay
             problem = $"it holds {values?.Length ?? 0} values";
             return null;
         }
-        if (values.Length < MinCloudValues)
-        {
-            problem = $"it holds {values.Length} values, fewer than the {MinCloudValues} of a save that restores the whole game";
-            return null;
-        }
-        for (int i = 0; i < (int)CloudIndex.Count; i++)
+        for (int i = 0; i < Math.Min(values.Length, (int)CloudIndex.Count); i++)
         {
             var (min, max) = RangeOf((CloudIndex)i);
             if (values[i] >= min && values[i] <= max) continue;
             problem = $"its {(CloudIndex)i} value {Shown(values[i])} is outside {Shown(min)} to {Shown(max)}";
             return null;
         }
-        if (values[(int)CloudIndex.ClearedStage] > values[(int)CloudIndex.ClearedStageMax])
+        if (values.Length > (int)CloudIndex.ClearedStageMax && values[(int)CloudIndex.ClearedStage] > values[(int)CloudIndex.ClearedStageMax])
         {
             problem = $"its ClearedStage value {Shown(values[(int)CloudIndex.ClearedStage])} is above its ClearedStageMax value {Shown(values[(int)CloudIndex.ClearedStageMax])}";
             return null;

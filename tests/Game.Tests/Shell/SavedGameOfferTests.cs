@@ -40,11 +40,11 @@ public sealed class SavedGameOfferTests() : DataFolderTest("idlebattle-savedoffe
 
         using var capture = new LogCapture();
         using var second = new ShellHost(Folder);
-        second.Host.ExpectErrors("save could not be read");
         second.RunToTitle();
         Assert.False(second.Opening._goContainerSave!.ActiveSelf);
         Assert.False(second.Bank._save!._hasLoadedCloudSave);
-        Assert.Single(capture.Errors, l => l.Contains("save could not be read") && l.Contains("holds 10 values"));
+        Assert.Single(capture.Lines, l => l.Line.Contains("save holds 10 values"));
+        Assert.Empty(capture.Errors);
         Assert.Equal(saveText, File.ReadAllText(SavePath));
 
         second.StartGame();

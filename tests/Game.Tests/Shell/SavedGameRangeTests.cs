@@ -36,10 +36,27 @@ public sealed class SavedGameRangeTests() : DataFolderTest("idlebattle-savedgame
         { Whole("100,1700000000,0,7,40,\"39\",39,0,1234,0"), "not an array of numbers" },
         { Whole("100,1700000000,0,7,40,39,39,0,1234,1e999"), "GoldBank value Infinity" },
         { "[]", "holds 0 values" },
-        // What the stand-in codec writes: it cannot restore heroes, items, upgrades or tutorials.
-        { "[100,1700000000,0,7,40,39,39,0,1234,0]", "holds 10 values, fewer than the 1040" },
-        { "[100,1700000000,0,7,40,39,39,0,1234,0" + string.Concat(Enumerable.Repeat(",0", 1029)) + "]", "holds 1039 values" },
+        { "[100,1700000000,0,7,40,39,20,0,1234,0]", "ClearedStage value 39 is above" },
     };
+
+    /// <summary>Sound saves too short to restore heroes, items, upgrades and tutorials (the stand-in codec writes ten values).</summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(1039)]
+    public void A_save_too_short_to_restore_the_whole_game_is_not_offered_and_left_alone(int count)
+    {
+        string save = "[100,1700000000,0,7,40,39,39,0,1234,0" + string.Concat(Enumerable.Repeat(",0", count - 10)) + "]";
+        File.WriteAllText(SavePath, save);
+        using var capture = new LogCapture();
+        using var shell = new ShellHost(Folder);
+        shell.RunToTitle();
+        shell.Host.RunSeconds(20);
+        Assert.False(shell.Opening._goContainerSave!.ActiveSelf);
+        Assert.False(shell.Bank._save!._hasLoadedCloudSave);
+        Assert.Single(capture.Lines, l => l.Line.Contains($"save holds {count} values, fewer than the {DataPlay.MinCloudValues}"));
+        Assert.Empty(capture.Errors);
+        Assert.Equal(save, File.ReadAllText(SavePath));
+    }
 
     [Theory]
     [MemberData(nameof(OutOfRange))]
