@@ -70,8 +70,8 @@ public sealed class DamagedRowTests : DataFolderTest
         using var capture2 = new LogCapture();
         using var reopened = new PreferenceFile(PreferencePath);
         Assert.Equal(43, reopened.Progress.GetInt("stage"));
-        // The reset row of a known store went at the flush: the next start reads clean.
-        if (!set.StartsWith("store", StringComparison.Ordinal)) Assert.Empty(capture2.Errors);
+        // The reset row went at the flush: the next start reads clean.
+        Assert.Empty(capture2.Errors);
     }
 
     [Theory]

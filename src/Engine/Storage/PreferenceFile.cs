@@ -205,7 +205,11 @@ public sealed class PreferenceFile : IDisposable
                   $"integer {Shown(reader.GetValue(3))}, float {Shown(reader.GetValue(4))}, text {Shown(reader.GetValue(5))}) " +
                   "cannot be read; it is reset.");
         if (store != null && key is string name) store.ResetUnreadable(name);
+        else _foreignRows.Add((storeName, key));
     }
+
+    /// <summary>Rows of no store this game has (or with a key that is no text): deleted at the next flush.</summary>
+    private readonly List<(object Store, object Key)> _foreignRows = new();
 
     private static string Quoted(object value) => value is string s ? $"'{s}'" : Shown(value);
 
@@ -287,7 +291,7 @@ public sealed class PreferenceFile : IDisposable
     /// <summary>Writes the pending changes of both stores; on failure they stay pending and the error is logged.</summary>
     public void Flush()
     {
-        if (!Progress.HasPendingChanges && !Settings.HasPendingChanges) return;
+        if (!Progress.HasPendingChanges && !Settings.HasPendingChanges && _foreignRows.Count == 0) return;
         if (!CanSave) return;
         if (_connection == null && !TryConnect()) return;
         try
@@ -314,6 +318,16 @@ public sealed class PreferenceFile : IDisposable
             clear.CommandText = "DELETE FROM prefs WHERE store = $s;";
             var cStore = clear.Parameters.Add("$s", SqliteType.Text);
 
+            foreach (var (foreignStore, foreignKey) in _foreignRows)
+            {
+                // Untyped, and matched with IS, so a NULL or blob store or key finds its row too.
+                using var foreign = _connection.CreateCommand();
+                foreign.Transaction = tx;
+                foreign.CommandText = "DELETE FROM prefs WHERE store IS $s AND key IS $k;";
+                foreign.Parameters.AddWithValue("$s", foreignStore);
+                foreign.Parameters.AddWithValue("$k", foreignKey);
+                foreign.ExecuteNonQuery();
+            }
             foreach (var store in new[] { Progress, Settings })
             {
                 if (store.ClearPending)
@@ -342,6 +356,7 @@ public sealed class PreferenceFile : IDisposable
             tx.Commit();
             Progress.MarkFlushed();
             Settings.MarkFlushed();
+            _foreignRows.Clear();
             FlushCount++;
             SaveFailure = null;
         }
