@@ -5,7 +5,7 @@ namespace IdleBattle.Tests.Battle;
 /// <summary>The rewards of beaten invader and training levels, the invader bonus fields and the texts that describe them.</summary>
 public sealed class InvaderRewardTests : IDisposable
 {
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
     public void Dispose() => _b.Dispose();
 

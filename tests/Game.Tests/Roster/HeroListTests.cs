@@ -5,7 +5,7 @@ namespace IdleBattle.Tests.Roster;
 /// <summary>The hero popup's circular list page and its random-hero buttons on the headless game.</summary>
 public sealed class HeroListTests : IDisposable
 {
-    private readonly RosterShell _r = new();
+    private readonly ShellHost _r = ShellHost.AtFight();
 
     public void Dispose() => _r.Dispose();
 

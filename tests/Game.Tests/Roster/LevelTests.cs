@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Roster;
 /// <summary>Level prices, the level change, learning skills and the recomputes after them, on the real level-cost tables.</summary>
 public sealed class LevelTests : IDisposable
 {
-    private readonly RosterShell _r = new();
+    private readonly ShellHost _r = ShellHost.AtFight();
 
     public void Dispose() => _r.Dispose();
 
