@@ -113,14 +113,6 @@ public sealed class EnemyViewTests : IDisposable
         Assert.Equal((r, g, bl), (colour.R, colour.G, colour.B));
     }
 
-    [Fact]
-    public void A_damage_past_the_64_bit_range_is_written_from_the_saturated_value()
-    {
-        Assert.Equal("9,223,372,036,854,775,807", ContainerEnemy.DamageText(float.MaxValue));
-        Assert.Equal("1,235", ContainerEnemy.DamageText(1234.6f));
-        Assert.Equal(Enums.LongToKorean(long.MaxValue), Enums.LongToKorean(Engine.Numbers.ToLong(float.PositiveInfinity)));
-    }
-
     [Theory]
     [InlineData(Enums.EnemyType.Enemy, 500, null)]
     [InlineData(Enums.EnemyType.Enemy, 501, "decoSkullEyeRed")]

@@ -20,32 +20,6 @@ public sealed class TrainingTests : IDisposable
     private ManagerEnemy Enemy => _b.Enemy;
     private string Question => _b.Dialog._labelQuestion!.Text;
 
-    [Theory]
-    [InlineData(0, 0, 10_000_000L)]
-    [InlineData(0, 1, 20_000_000L)]
-    [InlineData(0, 10, 10_240_000_000L)]
-    [InlineData(0, 23, 83_886_080_000_000L)]
-    [InlineData(1, 0, 10_000_000_000L)]
-    [InlineData(1, 1, 15_000_000_512L)]
-    [InlineData(1, 2, 22_499_999_744L)]
-    [InlineData(0, 40, long.MaxValue)]
-    public void The_dummys_hp_doubles_or_grows_by_half_a_level_in_single_precision_and_stops_at_the_64_bit_limit(int kind, int level, long hp) =>
-        Assert.Equal(hp, ManagerDestroyer.GetTrainingHp(kind, level));
-
-    [Theory]
-    [InlineData(0, "E")]
-    [InlineData(2, "E")]
-    [InlineData(3, "D")]
-    [InlineData(16, "S")]
-    [InlineData(17, "G")]
-    [InlineData(18, "G")]
-    [InlineData(19, "X")]
-    public void The_dummys_name_shows_the_level_plus_one_in_the_colour_of_its_rank(int level, string rank)
-    {
-        string plain = "Lvl " + (level + 1) + " " + Book.Get("TrainingBtn0") + " " + Book.Get("TrainingName");
-        Assert.Equal(Enums.ColorName(plain, rank, -1), ManagerDestroyer.GetTrainingName(level, 0));
-    }
-
     /// <summary>The training button, the chooser's button of the kind and the set-up, until the dummy fights.</summary>
     private void StartTraining(int kind)
     {

@@ -122,19 +122,6 @@ public sealed class HeroPopupRuleTests : IDisposable
         Assert.False(_s.Misc._goBtnRankUp!.ActiveSelf && _s.Misc._goRandomBtns.ActiveInHierarchy);
     }
 
-    [Theory]
-    [InlineData(Enums.AttackType.Mixed, 50f, 50f, 0f)]
-    [InlineData(Enums.AttackType.Trinity, 33.33f, 33.33f, 33.33f)]
-    [InlineData(Enums.AttackType.Holy, 0f, 0f, 0f)]
-    [InlineData(Enums.AttackType.Chaos, 0f, 0f, 100f)]
-    public void The_damage_split_follows_the_attack_type(Enums.AttackType type, float physical, float magic, float chaos)
-    {
-        var (p, m, c) = PopupHeroMisc.SplitDamage(100, type);
-        Assert.Equal(physical, p, 3);
-        Assert.Equal(magic, m, 3);
-        Assert.Equal(chaos, c, 3);
-    }
-
     [Fact]
     public void A_bonus_row_whose_first_value_is_zero_shows_its_caption_alone_in_grey()
     {

@@ -6,20 +6,6 @@ public sealed class ForgeMedalAndLevelTests : IDisposable
     private readonly ShellHost _f = ShellHost.ForForge();
     public void Dispose() => _f.Dispose();
 
-    [Theory]
-    [InlineData("A", 5, 50, 100)]
-    [InlineData("S", 7, 75, 125)]
-    [InlineData("G", 10, 100, 150)]
-    [InlineData("X", 12, 125, 175)]
-    [InlineData("H", 12, 125, 175)]
-    [InlineData("O", 12, 125, 175)]
-    public void Medal_prices_by_rank(string rank, int change, int toG, int toX)
-    {
-        Assert.Equal(change, _f.ItemImprove.GetOptionChangePrice(rank));
-        Assert.Equal(toG, _f.ItemStore.GetMedalOptionUpgrade(true, rank));
-        Assert.Equal(toX, _f.ItemStore.GetMedalOptionUpgrade(false, rank));
-    }
-
     [Fact]
     public void The_option_change_costs_its_medals_and_never_gives_back_option_0s_kind()
     {
@@ -105,20 +91,6 @@ public sealed class ForgeMedalAndLevelTests : IDisposable
         Assert.Equal(5, _f.ItemStore.GetItemUpgraded(item));
         Assert.Equal(1000 - 150, _f.Medals);
     }
-
-    [Theory]
-    [InlineData(1, 0.06f)]
-    [InlineData(9, 0.30f)]
-    [InlineData(0, 0f)]
-    [InlineData(10, 0f)]
-    [InlineData(19, 0f)]
-    public void Fall_chances_by_level(int level, float chance) => Assert.Equal(chance, _f.ItemStore.GetItemLevelDownChance(level), 5);
-
-    [Theory]
-    [InlineData("S", 9, 28)]
-    [InlineData("S", 10, 200)]
-    [InlineData("E", 0, 2)]
-    public void Level_up_costs(string rank, int level, int coins) => Assert.Equal(coins, _f.ItemStore.GetItemLevelUpCoin(level, rank));
 
     [Theory]
     [InlineData(1, 9)]

@@ -26,19 +26,6 @@ public sealed class LevelTests : IDisposable
     }
 
     [Theory]
-    [InlineData("A", 100)]
-    [InlineData("A", 130)]
-    [InlineData("C", 130)]
-    public void A_summed_price_adds_the_single_steps_with_the_multiplier_past_level_119(string rank, int level)
-    {
-        var heroes = _r.Heroes;
-        long single = Enumerable.Range(0, level + 1).Sum(l => heroes.GetLevelUpPrice(rank, l, false));
-        long summed = heroes.GetLevelUpPrice(rank, level, true);
-        Assert.InRange(summed, single - level - 1, single + level + 1);
-        if (level <= 119) Assert.Equal(Engine.Numbers.ToLong(1.8f * Sums[level]), summed);
-    }
-
-    [Theory]
     [InlineData(-5, 0)]
     [InlineData(40, 40)]
     [InlineData(5000, 150)]

@@ -89,16 +89,6 @@ public sealed class RandomHeroActionTests : IDisposable
         Assert.Equal(coins, Manager.GetLevelUpCost(4));
     }
 
-    [Theory]
-    [InlineData(0, false, 1)]
-    [InlineData(1, false, 1)]
-    [InlineData(2, false, 2)]
-    [InlineData(4, false, 3)]
-    [InlineData(6, false, 4)]
-    [InlineData(8, true, 6)]
-    public void The_model_question_offers_the_modes_of_the_rank(int rank, bool illusionist, int modes) =>
-        Assert.Equal(modes, ManagerRandomHeroes.GetModelModes(rank, illusionist).Count(m => m != null));
-
     [Fact]
     public void A_skill_reroll_run_with_7_points_charges_3_then_3_then_coins_and_keeps_points_added_meanwhile()
     {

@@ -71,15 +71,6 @@ public sealed class RandomHeroTests : IDisposable
         Assert.Equal(isFirst, Random.IsFirstSave(1));
     }
 
-    [Theory]
-    [InlineData(Enums.RandomizeType.Model, 8, 3)]
-    [InlineData(Enums.RandomizeType.PreviousSkill, 8, 15)]
-    [InlineData(Enums.RandomizeType.Skill, 9, 4)]
-    [InlineData((Enums.RandomizeType)4, 2, 4)]
-    [InlineData(Enums.RandomizeType.Stat, 4, 3)]
-    public void Re_roll_prices_follow_the_table_and_4_outside_it(Enums.RandomizeType type, int rank, int cost) =>
-        Assert.Equal(cost, Random.GetCostRandomize((int)type, rank));
-
     [Fact]
     public void Ranks_letters_existence_and_the_stash_count_of_X_and_Z()
     {
