@@ -8,7 +8,6 @@ public sealed class LevelTests : IDisposable
     public void Dispose() => _r.Dispose();
 
     private int[] Steps => _r.Play._arrayLevelUpCost;
-    private int[] Sums => _r.Play._arrayLevelUpCostSum;
 
     [Theory]
     [InlineData("A", 119, 1.8f, 1f)]
