@@ -93,6 +93,8 @@ public sealed class HeroPopupTests : IDisposable
         Assert.Equal(Enums.RequireLevelForSkill(0, _leader._rank), _leader._level);
         Assert.Equal(gold - price, Gold());
         Assert.Equal(1, skill._selectedSkill);
+        // The level the skill raised is the hero's new highest: the final level line shows it.
+        Assert.Equal(Tools.NumberToString(_leader._level, Enums.ColorTypeString.Nothing), HeroPopup._viewer!._labelFinalLevel!.Text);
     }
 
     [Fact]
