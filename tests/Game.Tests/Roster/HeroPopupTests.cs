@@ -98,6 +98,23 @@ public sealed class HeroPopupTests : IDisposable
     }
 
     [Fact]
+    public void The_skill_list_lifts_above_the_dim_in_place_and_goes_back_home()
+    {
+        var skill = HeroPopup._skill!;
+        var view = skill._goSkillViewer!;
+        var icon = skill._aSpriteSkill![0].GameObject;
+        var (at, depth) = (icon.WorldPosition, icon.Depth);
+        var layer = _r.Manager._managerScreen!.GameObject;
+        skill.LiftSkillViewer(layer, PanelScreen.DimDepth + 1);
+        Assert.Same(layer, view.Parent);
+        Assert.Equal(at, icon.WorldPosition);
+        Assert.True(icon.Depth > PanelScreen.DimDepth && icon.Depth < PanelScreen.DialogDepth);
+        skill.ReturnSkillViewer();
+        Assert.Same(skill._goParentSkillViewer, view.Parent);
+        Assert.Equal((at, depth), (icon.WorldPosition, icon.Depth));
+    }
+
+    [Fact]
     public void The_roster_buttons_refuse_while_play_is_busy_and_the_stash_button_waits_for_an_open_stash()
     {
         _r.Gold.SetGoldBank(10_000_000);
