@@ -56,7 +56,7 @@ public partial class PopupMerc
         viewer._jewel = PopupHeroJewel.Build(page, viewer, new Vector2(-20, -143));
         viewer._artifact = page.AddComponent<PopupHeroArtifact>();
         // The six equipment cells sit under the detail column, drawn small to fit its width.
-        var equips = viewer._equips = ContainerEquips.Build(page, new Vector2(175, -330), page.Depth + 4);
+        var equips = viewer._equips = ContainerEquips.Build(page, new Vector2(175, -330), page.Depth + 4, viewer);
         equips.GameObject.LocalScale = new Vector3(0.62f, 0.62f, 1);
         viewer._goBtnDemiGod!.GetComponent<Button>()!.Clicked += misc.ClickDemiGod;
         viewer._goBtnAwaken!.GetComponent<Button>()!.Clicked += misc.ClickAwaken;

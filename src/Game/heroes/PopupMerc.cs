@@ -397,6 +397,7 @@ public partial class PopupMerc : SidePopup
         viewer.AdjustName();
         viewer.AdjustDPS();
         viewer.AdjustLevel();
+        viewer.AdjustFinalLevel();
         viewer.AdjustMorrik();
         viewer._skill!.AdjustIconAll();
         viewer._skill.ClickSkill(shownSkill);

@@ -70,6 +70,10 @@ public class PopupMercInfo : Component
         return sb.ToString();
     }
 
+    /// <summary>The first-start stamp, or a dash while the stamp is unset.</summary>
+    private static string FirstStartText(DataTime time) =>
+        time.GetDataTimeStamp(Enums.DataTimeStamp.FirstStart) is { Length: > 0 } stamp ? stamp : "-";
+
     private string RecordsText()
     {
         var bank = Bank._ins!;
@@ -80,7 +84,7 @@ public class PopupMercInfo : Component
         long essence = (long)progress.GetInt("marketBloodBath", 0) + progress.GetInt("marketBloodGlory", 0);
         long pieces = (long)progress.GetInt("marketDarkBath", 0) + progress.GetInt("marketDarkGlory", 0);
         return Book.Format(Book.Get("PopStasticsInfo"),
-            bank._time!.GetDataTimeStamp(Enums.DataTimeStamp.FirstStart) ?? "",
+            FirstStartText(bank._time!),
             GetClear(Value(Enums.DataPlay.ClearedStageMax), Statics._stageMax),
             GetClear(Value(Enums.DataPlay.DestroyerLevel), Statics._destroyerMax),
             GetClear(Value(Enums.DataPlay.DestroyerClickLevel), Statics._destroyerClickMax),

@@ -20,6 +20,10 @@ public partial class PopupMercSkill : Component
     [Wired] public Label? _labelSkillName, _labelSkillDescription, _labelSkillRequireLevel, _labelRequireGoldSkill;
     [Wired] public GameObject? _goBtnLearn, _goBtnRandomSkill, _goBtnRandomSave, _goBtnRandomPrevious;
     [Wired] public Button? _btnLearn;
+    /// <summary>The skill list (icons, name, description) and its home parent in the popup.</summary>
+    [Wired] public GameObject? _goSkillViewer, _goParentSkillViewer;
+    /// <summary>How far the lifted skill list's depths were raised (0 while it is at home).</summary>
+    private int _liftedDepth;
 
     private static readonly Rgba Locked = new(0.3f, 0.3f, 0.3f, 1f);
 
@@ -183,6 +187,37 @@ public partial class PopupMercSkill : Component
             icon.Color = revealed ? Rgba.White : Locked;
             if (revealed && GetAbleSkill(k) < 1) icon.Color = new Rgba(0.5f, 0.5f, 0.5f);
         }
+    }
+
+    /// <summary>Moves the skill list under a layer (keeping where it shows) and draws it from that depth on, above the layer's dim.</summary>
+    public void LiftSkillViewer(GameObject layer, int depth)
+    {
+        var view = _goSkillViewer!;
+        if (_liftedDepth != 0) return;
+        _liftedDepth = depth - view.Depth;
+        MoveKeepingPlace(view, layer, _liftedDepth);
+    }
+
+    /// <summary>Puts the lifted skill list back under its home parent at its own depths.</summary>
+    public void ReturnSkillViewer()
+    {
+        if (_liftedDepth == 0 || IsDestroyed) return;
+        MoveKeepingPlace(_goSkillViewer!, _goParentSkillViewer!, -_liftedDepth);
+        _liftedDepth = 0;
+    }
+
+    private static void MoveKeepingPlace(GameObject view, GameObject parent, int depthShift)
+    {
+        var at = view.WorldPosition;
+        view.SetParent(parent);
+        view.WorldPosition = at;
+        Shift(view, depthShift);
+    }
+
+    private static void Shift(GameObject node, int by)
+    {
+        node.Depth += by;
+        foreach (var child in node.Children) Shift(child, by);
     }
 
     /// <summary>Learns the selected skill (with the skills before it and the levels it needs) when the gold covers it.</summary>

@@ -22,7 +22,13 @@ public class ContainerInventory : Component
     [Wired] public GameObject?[] _arrayGoSlots = new GameObject?[CellCount];
     [Wired] public GameObject?[] _arrayGoItems = new GameObject?[CellCount];
     [Wired] public BoxCollider?[] _arrayBoxColliders = new BoxCollider?[CellCount];
+    /// <summary>Where each cell sits (the cell's object), which the selection frame takes.</summary>
+    [Wired] public GameObject?[] _arrayTransformSlots = new GameObject?[CellCount];
     [Wired] public GameObject? _goSelection;
+    /// <summary>The selection frame's placement (the frame's object).</summary>
+    [Wired] public GameObject? _transformSelection;
+    [Wired] public DataItem? _dataItem;
+    [Wired] public DataPlay? _dataPlay;
     [Wired] public TweenAlphaSprite? _tweenAlpha;
     [Wired] public Button? _spriteBtnInventoryLeft, _spriteBtnInventoryRight;
     [Wired] public Label? _labelAltarFactor;
@@ -31,8 +37,8 @@ public class ContainerInventory : Component
     public bool _isBusy;
 
     private ManagerItems Items => _managerItems!;
-    private DataItem Store => Items._dataItem!;
-    private DataPlay Play => Items._dataPlay!;
+    private DataItem Store => _dataItem!;
+    private DataPlay Play => _dataPlay!;
     private bool IsAltar => _intState == StateAltar;
 
     /// <summary>Shows the cells of the page (as many as are bought) and redraws them.</summary>
@@ -83,14 +89,13 @@ public class ContainerInventory : Component
     /// <summary>Puts the selection frame on a cell (-1 hides it).</summary>
     public void AdjustSelection(int indexSlot)
     {
-        var frame = _goSelection!;
         if (indexSlot < 0 || indexSlot >= CellCount)
         {
-            frame.SetActive(false);
+            _goSelection!.SetActive(false);
             return;
         }
-        frame.LocalPosition = _arrayGoSlots[indexSlot]!.LocalPosition;
-        frame.SetActive(true);
+        _transformSelection!.LocalPosition = _arrayTransformSlots[indexSlot]!.LocalPosition;
+        _goSelection!.SetActive(true);
     }
 
     public void RefreshArrowBtns()

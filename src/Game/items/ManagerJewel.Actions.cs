@@ -27,7 +27,7 @@ public partial class ManagerJewel
     /// <summary>One enemy death's roll: one draw per type, in type order; each below its chance drops that jewel.</summary>
     public void JewelDrop()
     {
-        if ((Core._ins?._enemy?._currentStage ?? 0) < 1501) return;
+        if (PlayStage < 1501) return;
         foreach (var type in Types)
         {
             float draw = World.Random.Value;

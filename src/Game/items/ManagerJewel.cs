@@ -134,10 +134,14 @@ public partial class ManagerJewel : Component
     /// <summary>The stage bands of the jewel drop chance: c + b × stage inside a band, none below stage 1501 or above 3000.</summary>
     private static readonly (int To, float C, float B)[] DropBands = [(2000, -0.001f, 0.000002f), (2500, -0.004f, 0.000004f), (3000, -0.14f, 0.00006f)];
 
-    /// <summary>The drop chance of one jewel kind on the enemy's current stage, raised by the drop bonuses.</summary>
+    /// <summary>The play's current stage (the stored value, which a stage change writes before the enemy takes it).</summary>
+    private static int PlayStage =>
+        (Bank._ins?._play ?? throw new InvalidOperationException("Bank._play is not set.")).GetDataPlay(Enums.DataPlay.CurrentStage);
+
+    /// <summary>The drop chance of one jewel kind on the play's current stage, raised by the drop bonuses.</summary>
     public float CalDropChance(Jewel type)
     {
-        int stage = (Core._ins?._enemy ?? throw new InvalidOperationException("Core._enemy is not set."))._currentStage;
+        int stage = PlayStage;
         if (stage < 1501 || stage > Statics._stageMax) return 0f;
         foreach (var (to, c, b) in DropBands)
             if (stage <= to) return (c + b * stage) * (1 + DropBonus(type));

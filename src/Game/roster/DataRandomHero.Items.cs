@@ -14,7 +14,10 @@ public partial class DataRandomHero
     private static string ItemKey(int indexHero, int slot) => "randomItem" + slot + "index" + indexHero;
 
     /// <summary>The item in a slot of random hero 0 to 5; -1 when empty or for another hero number.</summary>
-    public int GetIndexItem(int indexHero, int slot) =>
+    public int GetIndexItem(int indexHero, int slot) => LoadIndexItem(indexHero, slot);
+
+    /// <summary>Reads a slot's item from the store (stored as index + 1, absent = 0 = empty); -1 when empty or for another hero number.</summary>
+    public int LoadIndexItem(int indexHero, int slot) =>
         IsRandomHero(indexHero) ? World.Progress.GetInt(ItemKey(indexHero, slot), 0) - 1 : -1;
 
     /// <summary>Stores the item of a slot (-1 empties it); ignored for an index past the item catalogue or another hero number.</summary>

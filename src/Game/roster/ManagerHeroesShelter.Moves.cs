@@ -185,6 +185,6 @@ public partial class ManagerHeroesShelter
         string rank = creature._lData[hero]._rank;
         if (rank == "S" && isG > 0) rank = "G";
         string name = Heroes._dataString!.GetHeroName(hero, isG, creature.GetDataCreature(hero, Enums.DataCreature.CountMorrik));
-        return string.Format(CultureInfo.InvariantCulture, Book.Get("PlayDismiss"), Enums.ColorName(name, rank, -1));
+        return Book.Format(Book.Get("PlayDismiss"), Enums.ColorName(name, rank, -1));
     }
 }

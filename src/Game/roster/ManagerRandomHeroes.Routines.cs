@@ -144,6 +144,9 @@ public partial class ManagerRandomHeroes
         int cost = CostRecruitPointSkill;
         bool isRp = true;
         Screen.BeforeOpenDialog(true);
+        // The skill list stays in sight above the dim while the question shows.
+        var skillPanel = OpenSkillPanel();
+        skillPanel?.LiftSkillViewer(Screen.GameObject, PanelScreen.DimDepth + 1);
         while (true)
         {
             string price = SkillOrStatPrice(Enums.RandomizeType.Skill, index, ref isRp, ref cost);
@@ -165,7 +168,15 @@ public partial class ManagerRandomHeroes
             RefreshHeroPopup();
             yield return Wait.Seconds(RerollPause);
         }
+        skillPanel?.ReturnSkillViewer();
         End();
+    }
+
+    /// <summary>The skill panel of the open hero popup, if one is open.</summary>
+    private static PopupMercSkill? OpenSkillPanel()
+    {
+        var popups = Managers._popups!;
+        return popups.IsPopupOpen(Popup.Hero) ? popups._popupHero?._viewer?._skill : null;
     }
 
     /// <summary>Re-rolls the type, cooldown and damage factors, priced as the skill re-roll.</summary>
