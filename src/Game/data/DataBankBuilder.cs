@@ -77,7 +77,7 @@ public static class DataBankBuilder
         var item = bank._item!;
         item._dataCreature = creature;
         item._dataPlay = play;
-        item._dataRandomHero = bank._randomHero;
+        item._dataRandomHero = bank._randomHero!;
         item._dataString = strings;
         bank._jewel!._dataCreature = creature;
     }

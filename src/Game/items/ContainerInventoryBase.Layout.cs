@@ -196,7 +196,7 @@ public partial class ContainerInventoryBase
             second.Clicked += items.ItemDelete;
             p._goBtnOff = second.GameObject;
             p._tweenBtnNo = second.GameObject.AddComponent<TweenButton>(t => t._button = second);
-            p._labelBtnNo = second.GameObject.Find("Label")?.GetComponent<Label>();
+            p._labelBtnNo = second.GameObject.Find("Label")!.GetComponent<Label>()!;
             var forge = ShellArt.Button(info, "BtnForge", "btnPurple", new Vector2(85, -104), new Vector2(156, 54), "", d + 3, 24);
             forge.Clicked += items.ClickForge;
             texts._labelItemInfo_BtnImbue = forge.GameObject.Find("Label")?.GetComponent<Label>();
