@@ -67,7 +67,7 @@ public static class DataBankBuilder
         var improve = bank._heroesImprove!;
         improve._dataString = strings;
         improve._dataPlay = play;
-        improve._dataRandomHero = bank._randomHero;
+        improve._dataRandomHero = bank._randomHero!;
         improve._dataCreature = creature;
         var permanent = bank._heroesPremanent!;
         permanent._dataPlay = play;
