@@ -354,7 +354,6 @@ public partial class PopupForge : SidePopup
     public IEnumerator PlayAnimationMaul()
     {
         var maul = _transformMaul;
-        if (maul == null) yield break;
         _goMaul.SetActive(true);
         var sfx = Managers._play?._globalSfx;
         for (int blow = 0; blow < 2; blow++)
@@ -373,7 +372,6 @@ public partial class PopupForge : SidePopup
     public void PlayAnimationEnchant()
     {
         var target = _transformEnchant;
-        if (target == null) return;
         target.KillTweens();
         target.Shake(1f, 10, 50, 90, true, false).OnComplete(() => target.LocalPosition = _positionEnchant);
     }
