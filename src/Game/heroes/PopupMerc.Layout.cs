@@ -40,7 +40,7 @@ public partial class PopupMerc
         BuildTabs(popup, go, d + 3);
         BuildActions(popup, go, d + 3);
         var close = ShellArt.Button(go, "BtnClose", "btnRed", new Vector2(322, 400), new Vector2(46, 46), "X", d + 3, 24);
-        close.Clicked += () => Core._ins?._popups?.ClosePopup(true);
+        close.Clicked += () => popup.World.Registry.Find<Core>()?._popups?.ClosePopup(true);
         return popup;
     }
 

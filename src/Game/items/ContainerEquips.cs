@@ -10,19 +10,19 @@ namespace IdleBattle;
 /// </summary>
 public class ContainerEquips : Component
 {
-    [Wired] public ContainerItem?[] _arrayItems = new ContainerItem?[DataItem.EquipSlots];
-    [Wired] public Sprite? _spriteSelection;
-    [Wired] public ManagerItems? _managerItems;
+    [Wired] public ContainerItem[] _arrayItems = new ContainerItem[DataItem.EquipSlots];
+    [Wired] public Sprite _spriteSelection = null!;
+    [Wired] public ManagerItems _managerItems = null!;
     /// <summary>The hero viewer of the popup the row belongs to.</summary>
-    [Wired] public PopupMercViewer? _viewer;
+    [Wired] public PopupMercViewer _viewer = null!;
 
-    private ManagerItems Items => _managerItems!;
+    private ManagerItems Items => _managerItems;
 
     /// <summary>Fills the six cells for the hero shown.</summary>
     public void InitSlots()
     {
         var items = Items;
-        _spriteSelection!.GameObject.SetActive(false);
+        _spriteSelection.GameObject.SetActive(false);
         int open = items._dataPlay!.CountItemSlotHero();
         var heroes = items._managerHeroes!;
         int container = items._indexSelectedContainer;
@@ -43,7 +43,7 @@ public class ContainerEquips : Component
     /// <summary>Puts the selection frame on a slot (-1 hides it).</summary>
     public void AdjustSelection(int indexSlot)
     {
-        var frame = _spriteSelection!.GameObject;
+        var frame = _spriteSelection.GameObject;
         if ((uint)indexSlot >= (uint)DataItem.EquipSlots)
         {
             frame.SetActive(false);

@@ -9,7 +9,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class DataRandomHero
 {
-    private static DataItem Items => Bank._ins?._item ?? throw new InvalidOperationException("Bank._item is not set.");
+    private DataItem Items => World.Registry.Find<Bank>()?._item ?? throw new InvalidOperationException("Bank._item is not set.");
 
     private static string ItemKey(int indexHero, int slot) => "randomItem" + slot + "index" + indexHero;
 
@@ -30,7 +30,7 @@ public partial class DataRandomHero
     /// <summary>The first empty slot among the open equipment slots, else -1.</summary>
     public int FindEmptySlot(int indexHero)
     {
-        int open = Math.Min(DataItem.EquipSlots, (Bank._ins?._play ?? throw new InvalidOperationException("Bank._play is not set.")).CountItemSlotHero());
+        int open = Math.Min(DataItem.EquipSlots, (World.Registry.Find<Bank>()?._play ?? throw new InvalidOperationException("Bank._play is not set.")).CountItemSlotHero());
         for (int slot = 0; slot < open; slot++)
             if (GetIndexItem(indexHero, slot) == -1) return slot;
         return -1;
