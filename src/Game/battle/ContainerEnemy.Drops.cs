@@ -18,22 +18,22 @@ public partial class ContainerEnemy
     [Wired] public TweenAlphaSprite?[] _arrayTweenAlphaMorrikCoin = new TweenAlphaSprite?[Statics._poolFlyTokens];
     public int _indexMorrikCoin = Statics._poolFlyTokens - 1;
     /// <summary>Its local y is the height of the HUD currency counters.</summary>
-    [Wired] public GameObject? _positionTopDisplayToken;
+    [Wired] public GameObject _positionTopDisplayToken = null!;
     [Wired] public Sprite?[] _aSpriteJewel = new Sprite?[Statics._poolJewelDrop];
     [Wired] public Sprite?[] _aSpriteJewelHalo = new Sprite?[Statics._poolJewelDrop];
     [Wired] public TweenAlphaSprite?[] _aTweenAlphaJewel = new TweenAlphaSprite?[Statics._poolJewelDrop];
     public int _indexJewel = Statics._poolJewelDrop - 1;
-    [Wired] public GameObject? _goItem, _transformItem;
-    [Wired] public Sprite? _spriteItem;
-    [Wired] public TweenAlphaSprite? _tweenAlphaItem;
-    [Wired] public Sprite? _spriteGoods;
-    [Wired] public TweenAlphaSprite? _tweenAlphaOrb;
-    [Wired] public GameObject? _goInvitation, _transformInvitation;
-    [Wired] public Sprite? _spriteInvitation;
-    [Wired] public TweenAlphaSprite? _tweenAlphaInvitation;
-    [Wired] public GameObject? _goBox;
-    [Wired] public Sprite? _spriteBox;
-    [Wired] public TweenAlphaSprite? _tweenAlphaBox;
+    [Wired] public GameObject _goItem = null!, _transformItem = null!;
+    [Wired] public Sprite _spriteItem = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaItem = null!;
+    [Wired] public Sprite _spriteGoods = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaOrb = null!;
+    [Wired] public GameObject _goInvitation = null!, _transformInvitation = null!;
+    [Wired] public Sprite _spriteInvitation = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaInvitation = null!;
+    [Wired] public GameObject _goBox = null!;
+    [Wired] public Sprite _spriteBox = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaBox = null!;
 
     private readonly StringBuilder _stringBuilder = new();
 

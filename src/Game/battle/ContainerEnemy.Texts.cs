@@ -17,9 +17,9 @@ public partial class ContainerEnemy
     /// <summary>Last used entry of each pool; the next text takes the entry after it.</summary>
     public int _indexTextDmg = Statics._poolTextyDmg - 1, _indexText = Statics._poolTextyEnemy - 1;
 
-    [Wired] public Label? _labelTextNewArea, _labelTextBoss;
-    [Wired] public TweenAlphaSprite? _tweenAlphaTextNewArea, _tweenAlphaTextBoss;
-    [Wired] public Typewriter? _typewriterEffectTextNewArea, _typewriterEffectTextBoss;
+    [Wired] public Label _labelTextNewArea = null!, _labelTextBoss = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaTextNewArea = null!, _tweenAlphaTextBoss = null!;
+    [Wired] public Typewriter _typewriterEffectTextNewArea = null!, _typewriterEffectTextBoss = null!;
     /// <summary>Letters a second the banner types (a scene value).</summary>
     public float _typewriterSpeed = 12f;
 

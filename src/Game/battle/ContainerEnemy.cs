@@ -12,9 +12,9 @@ namespace IdleBattle;
 /// </summary>
 public partial class ContainerEnemy : Component, ITouchHandler
 {
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerHeroes? _managerHeroes;
-    [Wired] public ManagerEnemy? _managerEnemy;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerEnemy _managerEnemy = null!;
     public ManagerEffect? _managerEffects;
     public DataItem? _dataItem;
     public DataPlay? _dataPlay;
@@ -29,9 +29,9 @@ public partial class ContainerEnemy : Component, ITouchHandler
     /// <summary>Where the entrance starts.</summary>
     public Vector3 _positionSpawn;
     /// <summary>What the camera shake moves.</summary>
-    [Wired] public GameObject? _transformShake;
+    [Wired] public GameObject _transformShake = null!;
     /// <summary>Glowing eyes over the model; the first one's object is shown or hidden.</summary>
-    [Wired] public Sprite? _spriteBossEyeLight1, _spriteBossEyeLight2;
+    [Wired] public Sprite _spriteBossEyeLight1 = null!, _spriteBossEyeLight2 = null!;
     /// <summary>World point of the last tap that was not ignored, and the run of taps on it (−1 while it is blocked).</summary>
     public Vector3 _positionLastHit;
     public int _countCheckPositionLastHit = 10;

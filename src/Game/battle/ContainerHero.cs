@@ -16,20 +16,20 @@ public partial class ContainerHero : Component
 
     public Enums.SlotType _typeSlot;
     public Enums.SupporterSlotType _typeSupporterSlot;
-    [Wired] public PartArtifactBonus? _bonusArtifact;
+    [Wired] public PartArtifactBonus _bonusArtifact = null!;
     [Wired] public ManagerSlot? _managerSlot;
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
     [Wired] public ManagerRandomHeroes? _managerRandomHeros;
-    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerPlay _managerPlay = null!;
 
     /// <summary>The level line (hero and random-hero slots; supporters have none).</summary>
     public Label? _labelLevelvName;
     public Label? _labelSet;
-    [Wired] public Sprite? _spritePlatform;
+    [Wired] public Sprite _spritePlatform = null!;
     public Sprite? _spriteBottom;
-    [Wired] public TweenFloatText? _tweenFloatText;
+    [Wired] public TweenFloatText _tweenFloatText = null!;
     public Vector3 _positionText;
-    [Wired] public BoxCollider? _collider;
+    [Wired] public BoxCollider _collider = null!;
 
     public Enums.SlotState _stateSlot = Enums.SlotState.Hidden;
     public int _depthBase = 50;

@@ -17,14 +17,14 @@ public partial class ManagerDestroyer : Component
 
     public DataPlay? _dataPlay;
     public DataString? _dataString;
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerEnemy? _managerEnemy;
-    [Wired] public ManagerStatus? _managerStatus;
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerEnemy _managerEnemy = null!;
+    [Wired] public ManagerStatus _managerStatus = null!;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
     public ManagerEffect? _managerEffect;
     public ManagerScreen? _managerScreen;
-    [Wired] public ManagerGold? _managerGold;
-    [Wired] public ManagerMisc? _managerMisc;
+    [Wired] public ManagerGold _managerGold = null!;
+    [Wired] public ManagerMisc _managerMisc = null!;
     [Wired] public ContainerEnemy? _containerEnemy;
 
     /// <summary>A training or invader request is being handled (from the chooser or the question to the end of the fight).</summary>

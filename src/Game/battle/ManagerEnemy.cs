@@ -9,31 +9,31 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerEnemy : Component
 {
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerHeroes? _managerHeroes;
-    [Wired] public ManagerGold? _managerGold;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerGold _managerGold = null!;
     public ManagerEffect? _managerEffect;
     [Wired] public ManagerDestroyer? _managerDestroyer;
-    [Wired] public ManagerMisc? _managerMisc;
-    [Wired] public ManagerCommander? _managerCommander;
-    [Wired] public ManagerItems? _managerItem;
-    [Wired] public ManagerBuff? _managerBuff;
-    [Wired] public MemoryOptimizer? _memoryOptimzer;
+    [Wired] public ManagerMisc _managerMisc = null!;
+    [Wired] public ManagerCommander _managerCommander = null!;
+    [Wired] public ManagerItems _managerItem = null!;
+    [Wired] public ManagerBuff _managerBuff = null!;
+    [Wired] public MemoryOptimizer _memoryOptimzer = null!;
     public DataCreature? _dataCreature;
     public DataPlay? _dataPlay;
     public DataString? _dataString;
 
     /// <summary>Parent of the enemy model.</summary>
-    [Wired] public GameObject? _goContainer;
-    [Wired] public ContainerEnemy? _containerEnemy;
-    [Wired] public TweenProgressBar? _progressBarHP, _pBarShield;
-    [Wired] public TweenLabelNumber? _labelHP;
+    [Wired] public GameObject _goContainer = null!;
+    [Wired] public ContainerEnemy _containerEnemy = null!;
+    [Wired] public TweenProgressBar _progressBarHP = null!, _pBarShield = null!;
+    [Wired] public TweenLabelNumber _labelHP = null!;
     /// <summary>Model number of the enemy's row.</summary>
     public int _model;
     /// <summary>The enemy takes the look of one of the player's heroes, the one in slot _indexMirroring.</summary>
     public bool _isMirroring;
     public int _indexMirroring;
-    [Wired] public Label? _labelName;
+    [Wired] public Label _labelName = null!;
     /// <summary>The enemy is the placeholder boss past the last stage.</summary>
     public bool _isUpdate;
     public bool _isBoss;

@@ -17,9 +17,9 @@ public partial class ManagerGold
     /// <summary>Coins spent (counted) beyond which one spending save is allowed.</summary>
     public const int SpentCoinsForSave = 1000;
 
-    [Wired] public Label? _labelMorrikCoin, _labelMorrikMedal, _labelMorrikOrb, _labelMorrikToken;
+    [Wired] public Label _labelMorrikCoin = null!, _labelMorrikMedal = null!, _labelMorrikOrb = null!, _labelMorrikToken = null!;
     /// <summary>The essence and piece balances.</summary>
-    [Wired] public Label? _labelBlood, _labelDark;
+    [Wired] public Label _labelBlood = null!, _labelDark = null!;
 
     /// <summary>Coins spent with counting on since the last spending save.</summary>
     public int _spentCoinForSave;

@@ -12,10 +12,10 @@ public partial class ManagerGold
     /// <summary>The hero whose hire (and demigod step) shortens the robot's interval.</summary>
     public const int RobotHero = 365;
 
-    [Wired] public Sprite? _spriteChest;
+    [Wired] public Sprite _spriteChest = null!;
     /// <summary>The robot shown while the gold product is owned.</summary>
-    [Wired] public GameObject? _modelGoldRobot;
-    [Wired] public Label? _labelBank;
+    [Wired] public GameObject _modelGoldRobot = null!;
+    [Wired] public Label _labelBank = null!;
     /// <summary>A bank button, where the scene has one (the play scene banks only through the robot).</summary>
     public TweenButton? _tweenBtnBank;
 

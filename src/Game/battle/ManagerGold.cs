@@ -17,19 +17,19 @@ public partial class ManagerGold : Component
     public const long GoldBankCap = 9999999999999;
     private const int FontKoreanUnits = 2;
 
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerUpgrade? _managerUpgrade;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerUpgrade _managerUpgrade = null!;
     public ManagerEffect? _managerEffect;
-    [Wired] public ManagerMisc? _managerMisc;
+    [Wired] public ManagerMisc _managerMisc = null!;
     public DataPlay? _dataPlay;
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
 
     /// <summary>Gold the stash holds at most; recomputed by UpdateGoldStash.</summary>
     public long _stashSizeCurrent = Numbers.ToLong(Enums._goldStashSizeBase);
-    [Wired] public TweenLabelNumber? _tweenLabelGoldBank;
+    [Wired] public TweenLabelNumber _tweenLabelGoldBank = null!;
     /// <summary>The stash amount, followed by " / " and the capacity.</summary>
-    [Wired] public TweenLabelNumber? _tweenLabelGoldStash;
-    [Wired] public TweenProgressBar? _tweenPBarGoldStash;
+    [Wired] public TweenLabelNumber _tweenLabelGoldStash = null!;
+    [Wired] public TweenProgressBar _tweenPBarGoldStash = null!;
 
     /// <summary>The party's gold bonus as a fraction (0.5 = +50 %), written by the stat pipeline.</summary>
     public float _bonusGold;

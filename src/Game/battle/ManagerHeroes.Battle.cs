@@ -21,14 +21,14 @@ public partial class ManagerHeroes
     public ManagerEffect? _managerEffect;
     public ManagerHeroesImprove? _managerHeroesImprove;
     public ManagerHeroesPermanent? _managerHeroesPermanent;
-    [Wired] public ManagerHeroesBonus? _bonus;
-    [Wired] public ManagerHeroesRecruit? _recruit;
-    [Wired] public ManagerAltar? _managerAltar;
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerEnemy? _managerEnemy;
+    [Wired] public ManagerHeroesBonus _bonus = null!;
+    [Wired] public ManagerHeroesRecruit _recruit = null!;
+    [Wired] public ManagerAltar _managerAltar = null!;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerEnemy _managerEnemy = null!;
 
     /// <summary>The wave countdown on the HUD.</summary>
-    [Wired] public ContainerTimer? _containerTimer;
+    [Wired] public ContainerTimer _containerTimer = null!;
 
     /// <summary>The fight runs (the clock counts).</summary>
     public bool _isPlaying;

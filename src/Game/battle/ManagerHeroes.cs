@@ -22,7 +22,7 @@ public partial class ManagerHeroes : Component
     /// <summary>The slot views, by slot number.</summary>
     [Wired] public ContainerHero?[] _arrayHeroContainer = new ContainerHero?[Enums._totalSlots];
 
-    [Wired] public ManagerHeroesShelter? _shelter;
+    [Wired] public ManagerHeroesShelter _shelter = null!;
 
     // ---- battle state of each slot ----
     /// <summary>Double attacks in a row of the slot.</summary>
@@ -47,7 +47,7 @@ public partial class ManagerHeroes : Component
 
     /// <summary>Which of the two last-hit texts shows next.</summary>
     public bool _isLastKillTextFirst = true;
-    [Wired] public TweenFloatText? _tweenFloatTextLastHit1, _tweenFloatTextLastHit2;
+    [Wired] public TweenFloatText _tweenFloatTextLastHit1 = null!, _tweenFloatTextLastHit2 = null!;
 
     private bool HasHeroWithModel(int slot) =>
         _arrayHeroContainer[slot] is { _stateSlot: Enums.SlotState.HasHero, _modelCreature: not null };

@@ -10,7 +10,7 @@ namespace IdleBattle;
 public partial class ManagerActiveness : Component
 {
     [Wired] public GameObject? _goBackgroundStatic;
-    [Wired] public GameObject? _goEnemyModel;
+    [Wired] public GameObject _goEnemyModel = null!;
     [Wired] public GameObject? _goUI;
     // The floating damage texts and the bash and last-hit texts join when the battle texts are built.
     public GameObject? _goDmgTexts;

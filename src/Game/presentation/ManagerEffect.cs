@@ -30,8 +30,8 @@ public partial class ManagerEffect : Component
     [Wired] public ManagerScreen? _managerScreen;
     public GameObject? _containerCenter;
     public GameObject? _containerEnemy;
-    [Wired] public GlobalSfx? _globalSfx;
-    [Wired] public AdjustScreenRotation? _adjustScreenRotation;
+    [Wired] public GlobalSfx _globalSfx = null!;
+    [Wired] public AdjustScreenRotation _adjustScreenRotation = null!;
     public Func<GameObject, ObjectMagicCircle> _prefabMagicCircle = ObjectMagicCircle.Build;
 
     /// <summary>One magic circle per attack slot, made by the slot's view when its hero is awakened.</summary>

@@ -12,10 +12,10 @@ public class ObjectMagicCircle : Component
     public const string Atlas = "ui";
     public const float SpinDegrees = 720f;
 
-    [Wired] public GameObject? _goMagicCircle1;
-    [Wired] public GameObject? _goMagicCircle2;
-    [Wired] public Sprite? _spriteMagicCircle1;
-    [Wired] public Sprite? _spriteMagicCircle2;
+    [Wired] public GameObject _goMagicCircle1 = null!;
+    [Wired] public GameObject _goMagicCircle2 = null!;
+    [Wired] public Sprite _spriteMagicCircle1 = null!;
+    [Wired] public Sprite _spriteMagicCircle2 = null!;
     public float _duration = 28f;
     public int _slot;
     public int _powerUp;

@@ -5,7 +5,7 @@ namespace IdleBattle;
 /// <summary>Colour animation of one widget: a fade from one colour to another, or an endless back-and-forth.</summary>
 public class TweenColorSprite : Component
 {
-    [Wired] public Widget? _widget;
+    [Wired] public Widget _widget = null!;
     private Tween? _tween;
 
     public void Play(Rgba from, Rgba to, float duration, float delay, bool hasFrom)

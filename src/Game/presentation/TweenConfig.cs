@@ -11,7 +11,7 @@ public class TweenConfig : Component, ITouchHandler
 {
     public float _tweenRate = 8f;
     public float _tweenCooldown;
-    [Wired] public GameObject? _transformAxisBig;
+    [Wired] public GameObject _transformAxisBig = null!;
     [Wired] public GameObject? _transformAxitSmall;
     public bool _isTweening;
 

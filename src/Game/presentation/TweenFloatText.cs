@@ -11,8 +11,8 @@ public class TweenFloatText : Component
 {
     public GameObject? _go;
     public GameObject? _transform;
-    [Wired] public TweenAlphaSprite? _tweenAlpha;
-    [Wired] public Label? _label;
+    [Wired] public TweenAlphaSprite _tweenAlpha = null!;
+    [Wired] public Label _label = null!;
     public Tween? _tweenScale, _tweenPosition;
     private Tween? _tweenPop;
 

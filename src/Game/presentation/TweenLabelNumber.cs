@@ -12,7 +12,7 @@ namespace IdleBattle;
 /// </summary>
 public class TweenLabelNumber : Component
 {
-    [Wired] public Label? _label;
+    [Wired] public Label _label = null!;
     public GameObject? _transform;
     public float _current, _previous;
     public Ease _easeTypeDown = Ease.OutBounce;

@@ -8,7 +8,7 @@ namespace IdleBattle;
 /// </summary>
 public class TweenProgressBar : Component
 {
-    [Wired] public ProgressBar? _progressBar;
+    [Wired] public ProgressBar _progressBar = null!;
     public Ease _easeTypeDown = Ease.OutBounce;
     public Ease _easeTypeUp = Ease.OutQuint;
     public Sprite? _spritePBar;

@@ -8,9 +8,9 @@ namespace IdleBattle;
 /// </summary>
 public class TweenScreenBlack : Component, ITouchHandler
 {
-    [Wired] public GameObject? _goThis;
-    [Wired] public TweenAlphaSprite? _tweenAlpha;
-    [Wired] public BoxCollider? _boxColliderScreen;
+    [Wired] public GameObject _goThis = null!;
+    [Wired] public TweenAlphaSprite _tweenAlpha = null!;
+    [Wired] public BoxCollider _boxColliderScreen = null!;
 
     /// <summary>The overlay's alpha now.</summary>
     public float Alpha => _tweenAlpha?.Alpha ?? 0f;

@@ -15,9 +15,9 @@ public partial class ManagerBuff : Component
     public const int BarSlots = 20;
     public const int BuffSeconds = 5400;
 
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerHeroes? _managerHeroes;
-    [Wired] public ManagerDestroyer? _managerDestroyer;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerDestroyer _managerDestroyer = null!;
     public DataPlay? _dataPlay;
     public DataTime? _dataTime;
     public DataString? _dataString;

@@ -14,13 +14,13 @@ public partial class PopupAutomata : SidePopup
     public const int ShownOptions = 5;
     private static readonly string[] OptionKeys = { "AutomataOptionRebirth", "AutomataOptionDestroyer", "AutomataOptionEquip", "AutomataOptionAuto", "AutomataOptionArtifact" };
 
-    [Wired] public Label? _labelButlerName, _labelButlerDescription, _labelButlerStatus, _labelAutomataBtn, _labelAutomataTitle;
-    [Wired] public Button? _spriteAutomataBtn;
+    [Wired] public Label _labelButlerName = null!, _labelButlerDescription = null!, _labelButlerStatus = null!, _labelAutomataBtn = null!, _labelAutomataTitle = null!;
+    [Wired] public Button _spriteAutomataBtn = null!;
     [Wired] public Sprite?[] _aSpriteCheck = new Sprite?[ShownOptions];
     [Wired] public Label?[] _aLabelOption = new Label?[ShownOptions];
     [Wired] public Label?[] _aLabelOptionStory = new Label?[ShownOptions];
-    [Wired] public Label? _labelEquipSellChange, _labelArtifactSellChange, _labelBtnEquipSellChange, _labelBtnArtifactSellChange;
-    [Wired] public InputField? _inputRebirthStage;
+    [Wired] public Label _labelEquipSellChange = null!, _labelArtifactSellChange = null!, _labelBtnEquipSellChange = null!, _labelBtnArtifactSellChange = null!;
+    [Wired] public InputField _inputRebirthStage = null!;
 
     private static ManagerAutomata Automata => Core._ins?._automata ?? throw new InvalidOperationException("Core._automata is not set.");
 
@@ -131,7 +131,7 @@ public partial class PopupAutomata : SidePopup
         var activate = ShellArt.Button(go, "BtnActivate", "btnGreen", new Vector2(250, 195), new Vector2(180, 56), "", d + 3, 22);
         activate.Clicked += popup.ClickActivation;
         popup._spriteAutomataBtn = activate;
-        popup._labelAutomataBtn = activate.GameObject.Find("Label")?.GetComponent<Label>();
+        popup._labelAutomataBtn = CaptionOf(activate);
         for (int i = 0; i < ShownOptions; i++) BuildOption(go, popup, i, d);
         BuildRebirthStageInput(go, popup, d);
         return popup;
@@ -157,11 +157,15 @@ public partial class PopupAutomata : SidePopup
         if (index == ManagerAutomata.OptionArtifact) BuildGrade(row, popup, false, d);
     }
 
+    /// <summary>The caption label a button made with a caption carries.</summary>
+    private static Label CaptionOf(Button button) =>
+        button.GameObject.Find("Label")?.GetComponent<Label>() ?? throw new InvalidOperationException($"Button '{button.GameObject.Name}' has no caption.");
+
     private static void BuildGrade(GameObject row, PopupAutomata popup, bool isEquip, int d)
     {
         var grade = ShellArt.Text(row, "LabelSellGrade", "", new Vector2(190, 0), 20, d + 3);
         var change = ShellArt.Button(row, "BtnSellChange", "btnPurple", new Vector2(305, 0), new Vector2(110, 50), "", d + 3, 18);
-        var caption = change.GameObject.Find("Label")?.GetComponent<Label>();
+        var caption = CaptionOf(change);
         if (isEquip)
         {
             popup._labelEquipSellChange = grade;

@@ -15,14 +15,15 @@ public partial class PopupBuffStone : SidePopup
 {
     public const float ShownX = -400, ShownY = -5, HiddenY = -1000;
 
-    [Wired] public GameObject? _transformThis;
-    [Wired] public ScrollView? _scrolViewOrbBuff;
+    [Wired] public GameObject _transformThis = null!;
+    [Wired] public ScrollView _scrolViewOrbBuff = null!;
     /// <summary>The orb picture, turning while the popup is open.</summary>
-    [Wired] public GameObject? _animatorMorrikOrb;
-    [Wired] public Label? _labelMorrikOrbCount, _labelMorrikOrb, _labelMorrikOrbChance, _labelAdPoint, _labelRemainTime;
-    [Wired] public TweenColorSprite? _tweenColorBuffStone;
-    [Wired] public TweenButton? _tweenBtnWatchAd, _tweenBtnMixOrb, _tweenBtnMixOrbAd;
-    [Wired] public Label? _labelBuffTitle, _labelBuffDescription, _labelBuffStone, _labelBuffAdPoint, _labelBuffBtnWatchAd;
+    [Wired] public GameObject _animatorMorrikOrb = null!;
+    [Wired] public Label _labelMorrikOrbCount = null!, _labelMorrikOrb = null!, _labelMorrikOrbChance = null!, _labelAdPoint = null!, _labelRemainTime = null!;
+    [Wired] public TweenColorSprite _tweenColorBuffStone = null!;
+    [Wired] public TweenButton _tweenBtnWatchAd = null!, _tweenBtnMixOrb = null!, _tweenBtnMixOrbAd = null!;
+    [Wired] public Label _labelBuffTitle = null!, _labelBuffDescription = null!, _labelBuffStone = null!, _labelBuffAdPoint = null!;
+    [Wired] public Label? _labelBuffBtnWatchAd;
     private readonly StringBuilder _stringBuilder = new();
     /// <summary>An ad is being watched from here (nothing sets it; it stays false).</summary>
     public bool isWatching;

@@ -44,7 +44,7 @@ public partial class PopupUpgrade : SidePopup
     private readonly StringBuilder _stringBuilder = new();
 
     // ---- views (wired by the scene) ----
-    [Wired] public GameObject? _transformThis;
+    [Wired] public GameObject _transformThis = null!;
     [Wired] public Panel?[] _arrayContainerUpgrade = new Panel?[SlotCount];
     [Wired] public Label?[] _arrayLabelName = new Label?[SlotCount];
     [Wired] public Label?[] _arrayLabelLevel = new Label?[SlotCount];

@@ -9,7 +9,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerHeroes
 {
-    [Wired] public ManagerCounts? _managerCounts;
+    [Wired] public ManagerCounts _managerCounts = null!;
 
     public int _countHeroesPhyisical, _countHeroesMagic, _countHeroesMixed, _countHeroesChaos, _countHeroesPure, _countHeroesTrinity;
     /// <summary>Chaos heroes at a demigod step of 1 or more.</summary>

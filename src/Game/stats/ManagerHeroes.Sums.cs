@@ -10,9 +10,9 @@ namespace IdleBattle;
 public partial class ManagerHeroes
 {
     // ---- the sources the sums read that the scene wires on this manager ----
-    [Wired] public ManagerCommanderBuff? _managerCommanderBuff;
-    [Wired] public ManagerBuff? _managerBuff;
-    [Wired] public ManagerDestroyer? _managerDestroyer;
+    [Wired] public ManagerCommanderBuff _managerCommanderBuff = null!;
+    [Wired] public ManagerBuff _managerBuff = null!;
+    [Wired] public ManagerDestroyer _managerDestroyer = null!;
 
     // ---- economy (the level-up price reduction _bonusLevelUpCost stands with the level-up prices) ----
     public float _bonusFame, _bonusOrbDrop, _bonusOrbDropMorrik, _bonusOrbDropVoid, _bonusTokenDrop;

@@ -12,7 +12,7 @@ namespace IdleBattle;
 public partial class ManagerHeroesBonus : Component
 {
     public ManagerHeroesPermanent? _permanent;
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
     /// <summary>Slot of the tempest summoner; −1 when none is in play.</summary>
     public int _indexTempest = -1;
 

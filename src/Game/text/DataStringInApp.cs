@@ -16,7 +16,7 @@ public class DataStringInApp : Component
     /// <summary>The coin price of the buffs sold for coins.</summary>
     public const int CoinPrice = 500;
 
-    [Wired] public InAppPurchase? _inAppPurchase;
+    [Wired] public InAppPurchase _inAppPurchase = null!;
 
     /// <summary>Read for the chosen language; handed over by the play scene's set-up.</summary>
     [Wired] public DataString? _dataString;
