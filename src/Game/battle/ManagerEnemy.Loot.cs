@@ -35,7 +35,7 @@ public partial class ManagerEnemy
 
     public int GetEssence()
     {
-        int n = GetGoodsByChance(_essence * (1 + _managerGold!._bonusEssence));
+        int n = GetGoodsByChance(_essence * (1 + _managerGold._bonusEssence));
         int cap = _difficulty switch
         {
             Enums.Difficulty.Crazy or Enums.Difficulty.Morrik or Enums.Difficulty.Void => 4,
@@ -52,7 +52,7 @@ public partial class ManagerEnemy
         int stage = _currentStage;
         if (stage <= 500) return 0;
         float chance = stage <= 1000 ? 0.025f + 0.0005f * (stage - 500) : 0.275f + 0.00035f * (stage - 1000);
-        return (chance + _piece) * (1 + _managerGold!._bonusPiece);
+        return (chance + _piece) * (1 + _managerGold._bonusPiece);
     }
 
     /// <summary>The pieces of a boss's first clear, no more than the player's fame pays for at the piece price.</summary>
@@ -71,5 +71,5 @@ public partial class ManagerEnemy
     }
 
     /// <summary>The fame one piece costs; a price below 1 is taken as 1, so the fame limit is always defined.</summary>
-    public int PiecePrice() => Math.Max(1, Numbers.ToInt(_managerHeroes!._bonusPieceFame));
+    public int PiecePrice() => Math.Max(1, Numbers.ToInt(_managerHeroes._bonusPieceFame));
 }

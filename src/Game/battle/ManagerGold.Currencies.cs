@@ -177,7 +177,7 @@ public partial class ManagerGold
     /// <summary>Coins and medals pop only with animations on and the screen awake; essence and pieces always.</summary>
     private void Pop(Currency c)
     {
-        if (c.IsClamped && (_managerEffect is { _isAnimationOn: false } || Body._ins?._screen is { _isIdle: true })) return;
+        if (c.IsClamped && (_managerEffect is { _isAnimationOn: false } || World.Registry.Find<Body>()?._screen is { _isIdle: true })) return;
         if (c.Label(this) is not { } label) return;
         var go = label.GameObject;
         go.KillTweens();
@@ -220,7 +220,7 @@ public partial class ManagerGold
 
     public void RefreshCoinBtns()
     {
-        var popups = Core._ins?._popups;
+        var popups = World.Registry.Find<Core>()?._popups;
         if (popups == null) return;
         if (popups._popup == Popup.Forge) popups._popupForge?.RefreshForgeBtnsCoin();
         else RefreshUpgradeSlots(Enums.UpgradeType.MorrikCoin);
