@@ -11,7 +11,6 @@ public class TweenColorSprite : Component
     public void Play(Rgba from, Rgba to, float duration, float delay, bool hasFrom)
     {
         Stop();
-        if (_widget == null) return;
         if (hasFrom) _widget.Color = from;
         _tween = _widget.TweenColor(to, duration).SetDelay(delay);
     }
@@ -19,7 +18,6 @@ public class TweenColorSprite : Component
     public void PlayPingPong(Rgba current, Rgba target, float duration)
     {
         Stop();
-        if (_widget == null) return;
         _widget.Color = current;
         _tween = _widget.TweenColor(target, duration).SetLoops(-1, LoopType.Yoyo);
     }

@@ -13,18 +13,17 @@ public class TweenScreenBlack : Component, ITouchHandler
     [Wired] public BoxCollider _boxColliderScreen = null!;
 
     /// <summary>The overlay's alpha now.</summary>
-    public float Alpha => _tweenAlpha?.Alpha ?? 0f;
+    public float Alpha => _tweenAlpha.Alpha;
 
     public void Tween(float to, float duration, bool isTween)
     {
-        if (isTween) _tweenAlpha?.Play(0, to, duration, 0, false);
-        else _tweenAlpha?.PlayInstant(to);
-        if (_boxColliderScreen != null) _boxColliderScreen.Enabled = to != 0f;
+        if (isTween) _tweenAlpha.Play(0, to, duration, 0, false);
+        else _tweenAlpha.PlayInstant(to);
+        _boxColliderScreen.Enabled = to != 0f;
     }
 
     public void ChangeDepth(int depth)
     {
-        if (_goThis == null) return;
         _goThis.Depth = depth;
         foreach (var widget in _goThis.GetComponentsInChildren<Widget>()) widget.GameObject.Depth = depth;
     }
