@@ -16,13 +16,13 @@ public partial class PopupAutomata : SidePopup
 
     [Wired] public Label _labelButlerName = null!, _labelButlerDescription = null!, _labelButlerStatus = null!, _labelAutomataBtn = null!, _labelAutomataTitle = null!;
     [Wired] public Button _spriteAutomataBtn = null!;
-    [Wired] public Sprite?[] _aSpriteCheck = new Sprite?[ShownOptions];
-    [Wired] public Label?[] _aLabelOption = new Label?[ShownOptions];
-    [Wired] public Label?[] _aLabelOptionStory = new Label?[ShownOptions];
+    [Wired] public Sprite[] _aSpriteCheck = new Sprite[ShownOptions];
+    [Wired] public Label[] _aLabelOption = new Label[ShownOptions];
+    [Wired] public Label[] _aLabelOptionStory = new Label[ShownOptions];
     [Wired] public Label _labelEquipSellChange = null!, _labelArtifactSellChange = null!, _labelBtnEquipSellChange = null!, _labelBtnArtifactSellChange = null!;
     [Wired] public InputField _inputRebirthStage = null!;
 
-    private static ManagerAutomata Automata => Core._ins?._automata ?? throw new InvalidOperationException("Core._automata is not set.");
+    private ManagerAutomata Automata => World.Registry.Find<Core>()?._automata ?? throw new InvalidOperationException("Core._automata is not set.");
 
     public void Init()
     {
@@ -42,14 +42,11 @@ public partial class PopupAutomata : SidePopup
         Set(_labelBtnArtifactSellChange, Book.Get("AutomataOptionEquipChange"));
     }
 
-    private static void Set(Label? label, string text)
-    {
-        if (label != null) label.Text = text;
-    }
+    private static void Set(Label label, string text) => label.Text = text;
 
     public void InitInputRebirthStage()
     {
-        if (_inputRebirthStage != null) _inputRebirthStage.Value = Automata._rebirthStage.ToString(CultureInfo.InvariantCulture);
+        _inputRebirthStage.Value = Automata._rebirthStage.ToString(CultureInfo.InvariantCulture);
     }
 
     public override IEnumerator Open(float delay)
@@ -81,14 +78,14 @@ public partial class PopupAutomata : SidePopup
         bool on = Automata._isActivated;
         Set(_labelButlerStatus, on ? Enums.ColorString(Book.Get("AutomataActivated"), Enums.ColorTypeString.Fame)
             : Enums.ColorString(Book.Get("AutomataDeactivated"), Enums.ColorTypeString.Red));
-        if (_spriteAutomataBtn != null) ShellArt.SetButtonSprite(_spriteAutomataBtn, on ? "btnRed" : "btnGreen");
+        ShellArt.SetButtonSprite(_spriteAutomataBtn, on ? "btnRed" : "btnGreen");
         Set(_labelAutomataBtn, Book.Get(on ? "AutomataBtnOff" : "AutomataBtnOn"));
         if (Automata._modelButler is { IsDestroyed: false, _animator: { } animator }) animator.Enabled = on;
     }
 
     public void AdjustOption(int index)
     {
-        if ((uint)index < ShownOptions && _aSpriteCheck[index] is { } check) check.Alpha = Automata._aOptions[index] == 1 ? 1 : 0;
+        if ((uint)index < ShownOptions) _aSpriteCheck[index].Alpha = Automata._aOptions[index] == 1 ? 1 : 0;
     }
 
     public void UpdateOptionEquipSell() => Set(_labelEquipSellChange, ManagerAutomata.GetSellGradeLabel(Automata._typeEquipSell));
@@ -98,7 +95,6 @@ public partial class PopupAutomata : SidePopup
     /// <summary>A change that parses as a whole number sets the stage (clamped); any other text changes nothing.</summary>
     public void OnValueChangeRebirthStage()
     {
-        if (_inputRebirthStage == null) return;
         if (int.TryParse(_inputRebirthStage.Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value))
             Automata.CheckValidateRebirthStage(value);
     }
