@@ -185,7 +185,7 @@ public partial class DataPlay : Component
     private PreferenceStore StoreOf(Store store) => store == Store.Settings ? Settings : Progress;
 
     /// <summary>Number of heroes in the hero table.</summary>
-    private int CountHeroes => _dataCreature?._lData.Count ?? 0;
+    private int CountHeroes => _dataCreature._lData.Count;
 
     private string ComposedKey(string prefix, int number)
     {
