@@ -187,7 +187,7 @@ public class DataStringInApp : Component
             case "permanent_buff_cooldown":
                 return Line(9, E._effectPermanentCooldown, true);
         }
-        var shop = _inAppPurchase ?? throw new InvalidOperationException("The shop texts have no purchase service.");
+        var shop = _inAppPurchase;
         shop.SetCart(idProduct);
         return GetStringProduct(false, shop._dicCart);
     }
