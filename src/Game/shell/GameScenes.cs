@@ -11,9 +11,10 @@ public static class GameScenes
     public const int DexCreature = 3;
     public const int DexItem = 4;
 
-    /// <summary>Registers every scene builder of the game on a world (and the generated art and sound).</summary>
+    /// <summary>Registers the game on a world: its identity, the generated art, sound and motions, and every scene builder.</summary>
     public static void Register(World world)
     {
+        GameInfo.Register(world);
         GeneratedAssets.Install(world);
         world.RegisterScene(Start, SceneStart.Build);
         world.RegisterScene(Opening, SceneOpening.Build);
