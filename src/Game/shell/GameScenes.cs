@@ -11,10 +11,11 @@ public static class GameScenes
     public const int DexCreature = 3;
     public const int DexItem = 4;
 
-    /// <summary>Registers every scene builder of the game on a world (and the generated art and sound).</summary>
+    /// <summary>Registers every scene builder of the game on a world (and the generated art and sound, and the answer to a build left unwired).</summary>
     public static void Register(World world)
     {
         GeneratedAssets.Install(world);
+        BuildFault.Install(world);
         world.RegisterScene(Start, SceneStart.Build);
         world.RegisterScene(Opening, SceneOpening.Build);
         world.RegisterScene(Play, ScenePlay.Build);
