@@ -48,7 +48,7 @@ public static class Wiring
             foreach (var wire in EmptyWires(component, fields.Of(component.GetType())))
                 found.Add($"{wire} on '{component.GameObject.Path}' (scene {world.CurrentScene}).");
         }
-        Throw(found);
+        Throw(world, found);
     }
 
     /// <summary>
@@ -58,14 +58,31 @@ public static class Wiring
     public static void CheckWiredBy(Component component, string step)
     {
         var fields = component.World.Registry.Get<WiredFields>().By(component.GetType(), step);
-        Throw(EmptyWires(component, fields).Select(w => $"{w} on '{component.GameObject.Path}' (after {step}).").ToList());
+        Throw(component.World, EmptyWires(component, fields).Select(w => $"{w} on '{component.GameObject.Path}' (after {step}).").ToList());
     }
 
-    private static void Throw(List<string> found)
+    /// <summary>
+    /// A builder or wiring step that finds an object by name and finds nothing: logged and returned
+    /// as the fault to throw, naming the object and the component it was to give.
+    /// </summary>
+    public static WiringException NotFound(World world, string objectName, Type component)
+    {
+        var fault = Fault(world, new List<string> { $"{objectName} (no object '{objectName}' with {component.Name}, scene {world.CurrentScene})." });
+        return fault;
+    }
+
+    private static void Throw(World world, List<string> found)
     {
         if (found.Count == 0) return;
+        throw Fault(world, found);
+    }
+
+    private static WiringException Fault(World world, List<string> found)
+    {
         foreach (var line in found) Log.Error("Wire left empty: " + line);
-        throw new WiringException(found);
+        var fault = new WiringException(found);
+        world.ReportFault(fault);
+        return fault;
     }
 
     private static IReadOnlyList<string> EmptyWires(Component component, FieldInfo[] fields)

@@ -128,6 +128,9 @@ public sealed partial class World : IDisposable
 
     private bool _faultHandled;
 
+    /// <summary>Keeps the first fault; it is handled at the end of the frame (a scene's at once).</summary>
+    internal void ReportFault(WiringException fault) => Fault ??= fault;
+
     private void HandleFault()
     {
         if (Fault == null || _faultHandled) return;
