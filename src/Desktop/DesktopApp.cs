@@ -7,9 +7,9 @@ namespace IdleBattle.Desktop;
 /// <summary>Application services of the desktop window.</summary>
 internal sealed class DesktopApp : IAppServices
 {
-    public string Version => AppInfo.Version;
+    public string Version => GameInfo.Version;
     public RuntimePlatform Platform => RuntimePlatform.PC;
-    public string SystemLanguage { get; } = AppInfo.LanguageFromEnvironment();
+    public string SystemLanguage { get; } = Locale.LanguageFromEnvironment();
     public (int Width, int Height) ScreenSize => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
     public bool KeepScreenOn { get; set; }
     public bool IsNetworkReachable => true;
@@ -19,7 +19,7 @@ internal sealed class DesktopApp : IAppServices
 
     public void OpenUrl(string url)
     {
-        if (!AppInfo.IsWebAddress(url))
+        if (!WebAddress.IsWeb(url))
         {
             Log.Error($"Refused to open '{url}': not an http or https address.");
             return;

@@ -14,17 +14,17 @@ public static class DesktopHost
 {
     public static int Run(DesktopOptions options)
     {
-        string dataFolder = options.DataFolder ?? AppPaths.DefaultDataFolder();
+        string dataFolder = options.DataFolder ?? AppPaths.DefaultDataFolder(GameInfo.Name);
         // The log and the preference file make the folder; where they cannot, they say so and the game runs on.
         Log.OpenFile(AppPaths.LogFile(dataFolder));
-        Log.Info($"{AppInfo.Name} {AppInfo.Version} starting; data in '{dataFolder}'.");
+        Log.Info($"{GameInfo.Name} {GameInfo.Version} starting; data in '{dataFolder}'.");
 
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         RaylibLog.Install(); // a failed window start ends the process in there, with the reason
         // No multisampling: everything drawn is a textured quad whose art fades out at its own edges,
         // so four samples a pixel would only quadruple the frame buffers (in main memory with a software driver).
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        Raylib.InitWindow(options.Width, options.Height, AppInfo.Name);
+        Raylib.InitWindow(options.Width, options.Height, GameInfo.Name);
         if (!Raylib.IsWindowReady())
         {
             Log.Error(RaylibLog.NoWindow);
@@ -37,8 +37,9 @@ public static class DesktopHost
 
         var app = new DesktopApp();
         var audio = RaylibAudio.Open();
-        var canvas = new RaylibCanvas(LoadFonts());
+        var canvas = new RaylibCanvas(LoadFonts(), GameInfo.DesignSize);
         var world = new World(app, new PreferenceFile(AppPaths.PreferencesFile(dataFolder)));
+        GameInfo.Register(world);
         world.Audio.Backend = audio;
         world.TextMeasurer = canvas.Fonts;
         AudioSystem.For(world);

@@ -7,7 +7,7 @@ using BlendMode = IdleBattle.Engine.BlendMode;
 namespace IdleBattle.Desktop;
 
 /// <summary>
-/// Draws design-space commands into the window: the 1600 x 900 design space is scaled to fit the
+/// Draws design-space commands into the window: the game's design space is scaled to fit the
 /// window and centred, with black bars on the sides that do not fit (nothing is drawn into them).
 /// Images become textures once (again when they change) and are let go once not drawn for a while,
 /// which frees the images too once nothing else holds them; quads go through rlgl so any
@@ -35,10 +35,14 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     private Matrix3x2 _designToScreen = Matrix3x2.Identity;
     private BlendMode _blend;
 
-    public RaylibCanvas(FontLibrary fonts) => Fonts = fonts;
+    public RaylibCanvas(FontLibrary fonts, Vector2 designSize)
+    {
+        Fonts = fonts;
+        DesignSize = designSize;
+    }
 
     public FontLibrary Fonts { get; }
-    public Vector2 DesignSize => SceneDrawer.DesignSize;
+    public Vector2 DesignSize { get; }
     public float Scale { get; private set; } = 1f;
     public Vector2 Offset { get; private set; }
     public int TextureCount => _textures.Count;

@@ -13,7 +13,7 @@ public class MemoryTests
     {
         HiddenWindow.Run("textures", () =>
         {
-            using var canvas = new RaylibCanvas(new FontLibrary(Path.Combine(AppContext.BaseDirectory, "assets", "fonts")));
+            using var canvas = new RaylibCanvas(new FontLibrary(Path.Combine(AppContext.BaseDirectory, "assets", "fonts")), GameInfo.DesignSize);
             canvas.Fit(64, 64);
             Image kept = new(8, 8, "kept"), dropped = new(16, 16, "dropped");
             void Frames(int count, params Image[] drawn)

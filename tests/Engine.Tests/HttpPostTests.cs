@@ -41,6 +41,45 @@ public class HttpPostTests
     }
 
     [Fact]
+    public async Task A_post_ends_with_the_headers_while_the_body_is_still_coming()
+    {
+        int port = FreePort();
+        using var listener = new HttpListener();
+        listener.Prefixes.Add($"http://127.0.0.1:{port}/");
+        listener.Start();
+        var bodyMayEnd = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var serve = Task.Run(async () =>
+        {
+            var ctx = await listener.GetContextAsync();
+            ctx.Response.StatusCode = 200;
+            ctx.Response.SendChunked = true;
+            var chunk = new byte[64 * 1024];
+            await ctx.Response.OutputStream.WriteAsync(chunk);
+            await ctx.Response.OutputStream.FlushAsync();
+            // The rest of the body waits until the post has ended: a client that reads bodies would wait for ever.
+            await bodyMayEnd.Task.WaitAsync(Bound);
+            try
+            {
+                await ctx.Response.OutputStream.WriteAsync(chunk);
+                ctx.Response.Close();
+            }
+            catch (HttpListenerException) { } // the client has gone without the body
+            catch (IOException) { }
+        });
+        using var web = new HttpWebClient();
+        var post = web.Post($"http://127.0.0.1:{port}/", TimeSpan.FromSeconds(5), TimeProvider.System);
+        try
+        {
+            await post.Task.WaitAsync(Bound);
+        }
+        finally { bodyMayEnd.TrySetResult(); }
+        Assert.True(post.Succeeded, post.Error);
+        Assert.Equal(200, post.StatusCode);
+        Assert.NotNull(post.GetHeader("Date"));
+        await serve.WaitAsync(Bound);
+    }
+
+    [Fact]
     public async Task A_silent_server_times_out_when_the_time_out_passes_on_the_given_clock()
     {
         var silent = new TcpListener(IPAddress.Loopback, 0);

@@ -58,6 +58,67 @@ public sealed class TableDatabaseTests : IDisposable
     }
 
     [Fact]
+    public void Bytes_are_read_where_they_lie_read_only_and_stay_unchanged()
+    {
+        var bytes = File.ReadAllBytes(_path);
+        var before = (byte[])bytes.Clone();
+        var loaded = Enumerable.Range(0, 4).AsParallel().Select(_ => TableDatabase.Load(bytes)).ToList();
+        Assert.All(loaded, db => Assert.Equal(4, db.GetTable("hero")!.CountEntities));
+        Assert.Equal(before, bytes);
+    }
+
+    [Fact]
+    public void A_database_kept_in_write_ahead_mode_loads_from_its_bytes()
+    {
+        using (var c = new SqliteConnection($"Data Source={_path};Pooling=False"))
+        {
+            c.Open();
+            Exec(c, "PRAGMA journal_mode=WAL;");
+            Exec(c, "PRAGMA wal_checkpoint(TRUNCATE);");
+        }
+        var bytes = File.ReadAllBytes(_path);
+        Assert.Equal(2, bytes[18]);
+        Assert.Equal(4, TableDatabase.Load(bytes).GetTable("hero")!.CountEntities);
+        foreach (var side in new[] { "-wal", "-shm" }) File.Delete(_path + side);
+    }
+
+    [Fact]
+    public void A_database_file_opens_read_only_where_it_lies_and_nothing_is_written_beside_it()
+    {
+        var before = File.ReadAllBytes(_path);
+        File.SetAttributes(_path, FileAttributes.ReadOnly);
+        try
+        {
+            Assert.Equal(4, TableDatabase.LoadFile(_path).GetTable("hero")!.CountEntities);
+            Assert.Equal(before, File.ReadAllBytes(_path));
+            foreach (var side in new[] { "-journal", "-wal", "-shm" }) Assert.False(File.Exists(_path + side), side);
+        }
+        finally { File.SetAttributes(_path, FileAttributes.Normal); }
+    }
+
+    public static TheoryData<string, byte[]> NotDatabases => new()
+    {
+        { "empty", Array.Empty<byte>() },
+        { "text", "not a database at all, only some words"u8.ToArray() },
+    };
+
+    [Theory]
+    [MemberData(nameof(NotDatabases))]
+    public void Bytes_that_are_no_database_give_a_problem_and_no_tables(string name, byte[] content)
+    {
+        Assert.Null(TableDatabase.TryLoad(content, out var problem));
+        Assert.False(string.IsNullOrEmpty(problem), name);
+    }
+
+    [Fact]
+    public void A_database_cut_short_gives_a_problem()
+    {
+        var bytes = File.ReadAllBytes(_path);
+        Assert.Null(TableDatabase.TryLoad(bytes[..(bytes.Length / 2)], out var problem));
+        Assert.False(string.IsNullOrEmpty(problem));
+    }
+
+    [Fact]
     public void Row_names_are_exact_first_wins_and_empty_is_never_found()
     {
         var hero = TableDatabase.LoadFile(_path).GetTable("hero")!;

@@ -7,6 +7,12 @@ public sealed partial class World
     private int _effectSeed;
     private ITextMeasurer _textMeasurer = new ApproximateTextMeasurer();
 
+    /// <summary>The name, version and design space of the application running on this world; it registers them at start.</summary>
+    public AppIdentity Identity { get; set; } = AppIdentity.Unregistered;
+
+    /// <summary>The size of the design space scenes are laid out in (zero until the application registers one).</summary>
+    public System.Numerics.Vector2 DesignSize => Identity.DesignSize;
+
     /// <summary>This world's sprites by atlas and name.</summary>
     public SpriteLibrary Sprites => Registry.Get<SpriteLibrary>();
 

@@ -12,12 +12,13 @@ public enum BlendMode { Alpha, Additive }
 public readonly record struct TextStyle(FontFace Face, float Size, Rgba Color, bool Bold = false, bool Italic = false);
 
 /// <summary>
-/// Drawing commands in design space (1600 x 900, origin at the centre of the screen, x right, y up).
-/// The desktop host draws them with Raylib; the headless host records them.
+/// Drawing commands in design space (origin at the centre of the screen, x right, y up; its size is
+/// the one the application registers). The desktop host draws them with Raylib; the headless host
+/// records them.
 /// </summary>
 public interface ICanvas
 {
-    /// <summary>Design-space size of the screen (1600 x 900).</summary>
+    /// <summary>Design-space size of the screen the canvas shows.</summary>
     Vector2 DesignSize { get; }
 
     /// <summary>

@@ -17,7 +17,7 @@ public sealed class CountingCanvas : ICanvas
 {
     private Rect? _clip;
 
-    public Vector2 DesignSize => SceneDrawer.DesignSize;
+    public Vector2 DesignSize { get; init; }
     public bool Record { get; set; } = true;
     public int Commands { get; private set; }
     public List<string> Texts { get; } = new();

@@ -8,8 +8,6 @@ namespace IdleBattle.Engine;
 /// </summary>
 public static class SceneDrawer
 {
-    public static readonly Vector2 DesignSize = new(1600, 900);
-
     private readonly record struct Item(int Depth, int Order, IDrawable Drawable, Rect? Clip);
 
     /// <summary>The draw list a world reuses from frame to frame.</summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace IdleBattle.Engine;
 
-/// <summary>A world's effect designs by kind: from its sources (the game's look for each effect name), else the built-in weather.</summary>
+/// <summary>A world's effect designs by kind, from the sources registered on it (the game's look for each effect name).</summary>
 public sealed class EffectLibrary : ISizedCache
 {
     private readonly List<IEffectSource> _sources = new();
@@ -18,14 +18,14 @@ public sealed class EffectLibrary : ISizedCache
         lock (_sources) _sources.Remove(source);
     }
 
-    /// <summary>The design of a kind: from the sources, else a weather of that name, else null.</summary>
+    /// <summary>The design of a kind from the first source that knows it, else null.</summary>
     public EffectDesign? Design(string kind)
     {
         IEffectSource[] sources;
         lock (_sources) sources = _sources.ToArray();
         foreach (var s in sources)
             if (s.Design(kind) is { } d) return d;
-        return Enum.TryParse<Weather>(kind, out var w) ? WeatherStyles.Design(w) : null;
+        return null;
     }
 
     public IEnumerable<CacheSize> Sizes
@@ -58,7 +58,7 @@ public static class Effects
     public static void AddSource(IEffectSource source) => World.Current.Effects.AddSource(source);
     public static void RemoveSource(IEffectSource source) => World.Current.Effects.RemoveSource(source);
 
-    /// <summary>The design of a kind in the current world: from the sources, else a weather of that name, else null.</summary>
+    /// <summary>The design of a kind in the current world, from its sources, else null.</summary>
     public static EffectDesign? Design(string kind) => World.Current.Effects.Design(kind);
 
     /// <summary>A stopped effect of a kind under a parent (null: a root), or null for an unknown kind (logged).</summary>

@@ -61,7 +61,7 @@ public sealed class ParticleEffect : Widget
         foreach (var l in _layers)
         {
             l.Time = 0; l.Pending = 0; l.BurstDone = false; l.Emitting = true;
-            for (float t = 0; t < l.Style.Prewarm; t += 0.1f) Step(l, 0.1f); // weather starts with the screen already full
+            for (float t = 0; t < l.Style.Prewarm; t += 0.1f) Step(l, 0.1f); // an endless effect starts with the screen already full
         }
     }
 

@@ -47,7 +47,7 @@ public sealed record ParticleStyle
     public float Sway { get; init; }
     public float SwaySpeed { get; init; } = 0.5f;
     public int MaxParticles { get; init; } = 300;
-    /// <summary>Seconds simulated at once when the effect starts (so weather begins in full swing).</summary>
+    /// <summary>Seconds simulated at once when the effect starts (so an endless effect begins in full swing).</summary>
     public float Prewarm { get; init; }
     /// <summary>Particles live in the effect's own space and move with it.</summary>
     public bool Local { get; init; } = true;

@@ -23,12 +23,13 @@ public sealed class HeadlessHost : IDisposable
     {
         if (dataFolder == null)
         {
-            dataFolder = Path.Combine(Path.GetTempPath(), "idlebattle-test-" + Guid.NewGuid().ToString("N"));
+            dataFolder = Path.Combine(Path.GetTempPath(), "headless-host-" + Guid.NewGuid().ToString("N"));
             _ownedFolder = dataFolder;
         }
         DataFolder = dataFolder;
         App = app ?? new HeadlessApp();
         World = new World(App, new PreferenceFile(AppPaths.PreferencesFile(dataFolder)), random ?? new SeededRandom(12345), steppedTime: true);
+        App.World = World;
         _errorWatch = World.AddLogSink(OnLogLine);
         ModelLoader.For(World).WaitsForDesigns = true;
     }

@@ -54,7 +54,7 @@ public sealed class ScriptedWeb : IWebClient
     public HttpPost Post(string url, TimeSpan timeout, TimeProvider time)
     {
         var post = new HttpPost();
-        if (!AppInfo.IsWebAddress(url)) { post.Fail(HttpPost.NotWeb); return post; }
+        if (!WebAddress.IsWeb(url)) { post.Fail(HttpPost.NotWeb); return post; }
         lock (_requests) _requests.Add(url);
         var answer = Answer(url);
         if (answer.Failure != null) post.Fail(answer.Failure);

@@ -9,8 +9,8 @@ public enum ModelMotion { Stand, Hover, Wobble }
 public sealed record ModelPartDesign(string Name, SpriteFrame Frame, Vector2 Pivot, Vector2 Offset);
 
 /// <summary>
-/// What a creature model is made of: its parts and measures. Part 0 is the shadow; parts are drawn
-/// in list order. A game derives its templates from it to carry what its battles ask of a model.
+/// What a creature model is made of: its parts and measures. The first part in the list is the
+/// shadow; parts are drawn in list order. A game derives its templates from it to carry what its battles ask of a model.
 /// </summary>
 public class ModelDesign
 {

@@ -47,6 +47,9 @@ public sealed class ModelLibrary : ISizedCache, ITrimmedCache
     private readonly ConcurrentDictionary<int, bool> _none = new(); // numbers without a design: asked once
     private IModelSource? _source;
 
+    /// <summary>The triggers this world's models answer, with their motions.</summary>
+    public ModelMotions Motions { get; } = new();
+
     public IModelSource? Source
     {
         get => _source;

@@ -6,8 +6,9 @@ namespace IdleBattle.Engine;
 public interface IWebClient
 {
     /// <summary>
-    /// One POST with an empty form body to an http or https address. It ends by itself within the
-    /// time-out, measured by <paramref name="time"/>; it never throws to the caller.
+    /// One POST with an empty form body to an http or https address; the answer's status and
+    /// headers are kept, its body is not read. It ends by itself within the time-out, measured by
+    /// <paramref name="time"/>; it never throws to the caller.
     /// </summary>
     HttpPost Post(string url, TimeSpan timeout, TimeProvider time);
 }
@@ -65,7 +66,7 @@ public sealed class HttpPost
 
 /// <summary>
 /// POSTs over the network. Certificate checks are the system's and are never bypassed; redirects
-/// are not followed.
+/// are not followed; an answer ends once its headers are in (its body is not read).
 /// </summary>
 public sealed class HttpWebClient : IWebClient, IDisposable
 {
@@ -77,7 +78,7 @@ public sealed class HttpWebClient : IWebClient, IDisposable
     public HttpPost Post(string url, TimeSpan timeout, TimeProvider time)
     {
         var post = new HttpPost();
-        if (!AppInfo.IsWebAddress(url)) post.Fail(HttpPost.NotWeb);
+        if (!WebAddress.IsWeb(url)) post.Fail(HttpPost.NotWeb);
         else _ = RunAsync(post, url, timeout, time);
         return post;
     }
@@ -87,8 +88,12 @@ public sealed class HttpWebClient : IWebClient, IDisposable
         using var cts = new CancellationTokenSource(timeout, time);
         try
         {
-            using var content = new FormUrlEncodedContent(Array.Empty<KeyValuePair<string, string>>());
-            using var response = await _client.PostAsync(url, content, cts.Token).ConfigureAwait(false);
+            using var request = new HttpRequestMessage(HttpMethod.Post, url)
+            {
+                Content = new FormUrlEncodedContent(Array.Empty<KeyValuePair<string, string>>()),
+            };
+            // Only the status and headers are read: the body is never downloaded, however long it is.
+            using var response = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cts.Token).ConfigureAwait(false);
             var headers = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
             foreach (var h in response.Headers) headers[h.Key] = string.Join(", ", h.Value);
             foreach (var h in response.Content.Headers) headers[h.Key] = string.Join(", ", h.Value);

@@ -1,7 +1,9 @@
 using System.Globalization;
+using System.Runtime.InteropServices;
 using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace IdleBattle.Engine;
 
@@ -56,12 +58,42 @@ public sealed class TableDatabase : ISizedCache
     /// <summary>Finds the row factory of a table by its name; rows of tables without one are plain rows.</summary>
     public Func<string, IRowFactory?>? FactoryResolver { get; set; }
 
+    /// <summary>
+    /// Loads a packaged database from its bytes. SQLite reads them where they lie in memory,
+    /// read-only: nothing is written to disk, and nothing can change them.
+    /// </summary>
     public static TableDatabase Load(byte[] content)
     {
-        string temp = System.IO.Path.Combine(System.IO.Path.GetTempPath(), $"idlebattle-db-{Guid.NewGuid():N}.sqlite");
-        File.WriteAllBytes(temp, content);
-        try { return LoadFile(temp); }
-        finally { TryDelete(temp); }
+        if (content.Length == 0) throw new InvalidDataException("The database is empty.");
+        content = WithoutWriteAhead(content);
+        var pin = GCHandle.Alloc(content, GCHandleType.Pinned);
+        try
+        {
+            using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+            {
+                DataSource = ":memory:",
+                Pooling = false,
+            }.ToString());
+            connection.Open();
+            int rc = raw.sqlite3_deserialize(connection.Handle, "main", pin.AddrOfPinnedObject(), content.Length, content.Length,
+                raw.SQLITE_DESERIALIZE_READONLY);
+            SqliteException.ThrowExceptionForRC(rc, connection.Handle);
+            return Read(connection);
+        }
+        finally { pin.Free(); }
+    }
+
+    /// <summary>
+    /// Bytes SQLite can read in memory: a database saved in write-ahead mode (header bytes 18 and 19
+    /// are 2) is read from a copy marked as a plain one, since write-ahead needs files beside the
+    /// database; any other is read as it is.
+    /// </summary>
+    private static byte[] WithoutWriteAhead(byte[] content)
+    {
+        if (content.Length < 20 || content[18] != 2 || content[19] != 2) return content;
+        var plain = (byte[])content.Clone();
+        plain[18] = plain[19] = 1;
+        return plain;
     }
 
     /// <summary>Loads a packaged database, or gives null and why when the bytes are not one (empty, damaged, a wrong layout).</summary>
@@ -82,10 +114,10 @@ public sealed class TableDatabase : ISizedCache
         }
     }
 
+    /// <summary>Loads a packaged database file, opened read-only where it lies.</summary>
     public static TableDatabase LoadFile(string path)
     {
         if (!File.Exists(path)) throw new FileNotFoundException("Packaged database not found.", path);
-        var db = new TableDatabase();
         using var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = path,
@@ -93,14 +125,15 @@ public sealed class TableDatabase : ISizedCache
             Pooling = false,
         }.ToString());
         connection.Open();
+        return Read(connection);
+    }
+
+    private static TableDatabase Read(SqliteConnection connection)
+    {
+        var db = new TableDatabase();
         foreach (var (table, columns) in ReadLayout(connection))
             db.AddTable(ReadTable(db, connection, table, columns));
         return db;
-    }
-
-    private static void TryDelete(string path)
-    {
-        try { File.Delete(path); } catch (IOException) { } catch (UnauthorizedAccessException) { }
     }
 
     private static List<(string Table, List<(string Name, ColumnKind Kind)> Columns)> ReadLayout(SqliteConnection connection)

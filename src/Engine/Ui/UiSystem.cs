@@ -36,8 +36,9 @@ public sealed class UiSystem : IFrameSystem
     private static (bool ByAlpha, bool ByPanel) Evaluate(Widget w)
     {
         bool byAlpha = w.IsVisible;
-        var clip = SceneDrawer.ClipOf(w.GameObject) ?? Rect.FromCenter(System.Numerics.Vector2.Zero, SceneDrawer.DesignSize);
-        bool byPanel = w.GameObject.ActiveInHierarchy && clip.Overlaps(w.WorldBounds);
+        // Outside any clip, the screen is the registered design space; without one, nothing is off-screen.
+        var clip = SceneDrawer.ClipOf(w.GameObject) ?? w.World.Identity.DesignArea;
+        bool byPanel = w.GameObject.ActiveInHierarchy && (clip is not { } c || c.Overlaps(w.WorldBounds));
         return (byAlpha, byPanel);
     }
 }

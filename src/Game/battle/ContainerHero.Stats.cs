@@ -3,13 +3,14 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// The slot hero's stat block: what its active skills (part 1 and part 2) and its equipped items put
-/// in, read by name by the party-wide sums and the per-slot arrays. Every value is a plain float in
-/// the unit of the sum that reads it; "Buff" marks the hero's share of a party-wide sum.
+/// The slot hero's stat block: what its active skills (their damage, speed and chance bonuses, and
+/// their drop, amplifier, level and special-attack values) and its equipped items put in, read by
+/// name by the party-wide sums and the per-slot arrays. Every value is a plain float in the unit of
+/// the sum that reads it; "Buff" marks the hero's share of a party-wide sum.
 /// </summary>
 public partial class ContainerHero : Component
 {
-    // ---- skill side, part 1 ----
+    // ---- skills: damage, speed and chance bonuses ----
     public float _bonusDamage, _bonusDamageAdd, _bonusDamageClick, _amplifyDmg, _amplifyDmgClick, _bonusCooldownAttack;
     public float _cooldownReduce, _bonusBuffBaseDmg, _bonusBuffFinalDmg, _bonusBuffFinalDmgP, _bonusBuffFinalDmgM, _bonusBuffFinalDmgC;
     public float _bonusBuffDmgVemel, _bonusBuffDmgRats, _bonusBuffDmg, _bonusBuffDmgUpAdd, _bonusBuffDmgUpAddClick, _bonusBuffDmgClick;
@@ -31,7 +32,7 @@ public partial class ContainerHero : Component
     /// <summary>The hero's traits from the hero table (0 for random heroes).</summary>
     public int _typeGender, _typeRace, _typeLocation, _typeIndividuality, _typeHouse, _typeReligion;
 
-    // ---- skill side, part 2 ----
+    // ---- skills: drops, amplifiers, levels and special attacks ----
     public float _goldUp, _essenceUp, _pieceUp, _itemUp, _stashUp, _fameUp;
     public float _orbDrop, _tokenDrop, _artifactDrop, _jewelDropAll, _jewelDropRuby, _jewelDropTopaz;
     public float _jewelDropSapphire, _jewelDropEmerald, _jewelDropAmethyst, _supportHeroValue, _amplifyP, _amplifyM;

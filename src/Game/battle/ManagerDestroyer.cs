@@ -67,7 +67,7 @@ public partial class ManagerDestroyer : Component
         else _invaderType = Enums.InvaderType.Training;
     }
 
-    /// <summary>A normal tap hit the dummy or the invader (least record of the stand-in tap; the hit resolution records every kind of hit).</summary>
+    /// <summary>Adds a normal tap on the dummy or the invader to this fight's tap record: its damage and one tap (the hit resolution records the taps it resolves itself, with every other kind of hit).</summary>
     public void RecordClick(float damage)
     {
         _dmgTestClick += damage;

@@ -28,7 +28,7 @@ public partial class PlayGameServiceSavedGames : Component
         get
         {
             string? folder = World.Preferences != null ? Path.GetDirectoryName(World.Preferences.Path) : null;
-            return Path.Combine(folder ?? AppPaths.DefaultDataFolder(), SaveName + ".json");
+            return Path.Combine(folder ?? AppPaths.DefaultDataFolder(GameInfo.Name), SaveName + ".json");
         }
     }
 

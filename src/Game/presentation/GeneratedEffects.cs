@@ -6,7 +6,7 @@ namespace IdleBattle;
 /// <summary>
 /// The look of each effect the game plays by name: tap sparks, the heroes' attack hits by element,
 /// the one-shot effects of the battle and the menus, the looping auras, the weather ambiences (the
-/// engine's weathers) and the magic circle: every effect of the asset list. The game's enumeration
+/// game's weathers) and the magic circle: every effect of the asset list. The game's enumeration
 /// names "Bubble" and "Secret" give the same looks as the templates "Bubbles" and "SecretPlace".
 /// </summary>
 public sealed class GeneratedEffects : IEffectSource

@@ -183,13 +183,13 @@ public partial class ModelCreature : Component
 
     public static string? Trigger(Enums.Animation animation) => animation switch
     {
-        Enums.Animation.Attack => ModelAnimator.Attack,
-        Enums.Animation.Struck => ModelAnimator.Struck,
-        Enums.Animation.Critical => ModelAnimator.Critical,
-        Enums.Animation.Double => ModelAnimator.Double,
-        Enums.Animation.Attack2 => ModelAnimator.Attack2,
-        Enums.Animation.Special => ModelAnimator.Special,
-        Enums.Animation.Block => ModelAnimator.Block,
+        Enums.Animation.Attack => BattleMotions.Attack,
+        Enums.Animation.Struck => BattleMotions.Struck,
+        Enums.Animation.Critical => BattleMotions.Critical,
+        Enums.Animation.Double => BattleMotions.Double,
+        Enums.Animation.Attack2 => BattleMotions.Attack2,
+        Enums.Animation.Special => BattleMotions.Special,
+        Enums.Animation.Block => BattleMotions.Block,
         _ => null,
     };
 

@@ -26,11 +26,19 @@ public partial class QuillfenManager : Component
     /// <summary>
     /// One POST to the server-time address with a 3-second time-out; on a "Date" header of a year
     /// after 2016 the server time is set and the flag raised. Any failure leaves the flag false.
+    /// An address that is not https is never asked (its answer could be forged on the way): one
+    /// line says so and the flag stays false.
     /// </summary>
     public IEnumerator GetServerTimeFromWeb()
     {
         ServerTimeChk = false;
-        var post = World.Post(ServerTimeAddress, ServerTimeTimeout);
+        string address = ServerTimeAddress;
+        if (!WebAddress.IsHttps(address))
+        {
+            Log.Error($"The server-time address '{address}' is not an https address; the server time is not read.");
+            yield break;
+        }
+        var post = World.Post(address, ServerTimeTimeout);
         yield return post.Wait;
         if (post.Succeeded && TryParseHttpDate(post.GetHeader("Date"), out var date))
         {

@@ -11,9 +11,10 @@ public static class GameScenes
     public const int DexCreature = 3;
     public const int DexItem = 4;
 
-    /// <summary>Registers every scene builder of the game on a world (and the generated art and sound, and the answer to a build left unwired).</summary>
+    /// <summary>Registers the game on a world: its identity, the generated art, sound and motions, the answer to a build left unwired, and every scene builder.</summary>
     public static void Register(World world)
     {
+        GameInfo.Register(world);
         GeneratedAssets.Install(world);
         BuildFault.Install(world);
         world.RegisterScene(Start, SceneStart.Build);

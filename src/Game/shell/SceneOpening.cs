@@ -144,7 +144,7 @@ public static class SceneOpening
         // The game's name in text stands in for the title art only where that art is missing.
         if (!Sprites.Has("titles", "titleKor"))
         {
-            var name = ShellArt.Text(axis, "LabelTitle", AppInfo.Name, new Vector2(0, -4), 64, TitleDepth + 2, new Rgba(1f, 0.86f, 0.45f));
+            var name = ShellArt.Text(axis, "LabelTitle", GameInfo.Name, new Vector2(0, -4), 64, TitleDepth + 2, new Rgba(1f, 0.86f, 0.45f));
             name.Effect = LabelEffect.Outline;
         }
         opening._tweenPBarTitleTop = ShellArt.Bar(axis, "BarTitleTop", new Vector2(0, -62), new Vector2(360, 10), "pBarLargeGold",

@@ -79,16 +79,16 @@ public class EffectTests
     }
 
     [Fact]
-    public void Every_weather_fills_the_screen_from_its_first_frame()
+    public void Only_the_registered_sources_give_designs()
     {
         using var host = Hosts.New();
-        foreach (var weather in Enum.GetValues<Weather>())
-        {
-            var effect = Effects.PlayAt(null, weather.ToString(), Vector2.Zero)!;
-            Assert.True(effect.IsLooping, weather.ToString());
-            Assert.True(effect.LiveParticles > 3, weather.ToString());
-            effect.GameObject.Destroy();
-        }
+        Assert.Null(Effects.Design("Fog"));
+        Assert.Null(Effects.Design("Burst"));
+        using (new TestEffects())
+            Assert.Equal("Burst", Effects.Design("Burst")!.Kind);
+        Assert.Null(Effects.Design("Burst"));
+        host.ExpectErrors("'Rain' is not known");
+        Assert.Null(Effects.PlayAt(null, "Rain", Vector2.Zero));
     }
 
     [Fact]

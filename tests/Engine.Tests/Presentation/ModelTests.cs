@@ -108,32 +108,52 @@ public class ModelTests
     }
 
     [Fact]
-    public void Triggers_play_short_animations_that_return_to_rest_and_a_switched_off_animator_ignores_them()
+    public void Triggers_play_the_motions_registered_on_the_world_and_return_to_rest_and_a_switched_off_animator_ignores_them()
     {
         using var host = Hosts.New();
         using var models = new TestModels();
+        var motions = host.World.Models.Motions;
+        motions.Register("nod", a => { a.Track(a.Head!.TweenRotateZ(20, 0.1f)); a.Track(a.Head!.TweenRotateZ(0, 0.1f).SetDelay(0.1f)); });
+        motions.Register("hop", a => { a.Track(a.Model.Pose.TweenMoveY(a.Height * 0.5f, 0.1f)); a.Track(a.Model.Pose.TweenMoveY(0, 0.1f).SetDelay(0.1f)); });
         var model = Models.CreateNow(host.World.CreateObject("slot"), 0)!;
         host.Step();
-        foreach (var trigger in ModelAnimator.Triggers)
+        var played = new List<string>();
+        model.Animator.TriggerPlayed += played.Add;
+        foreach (var trigger in new[] { "nod", "hop" })
         {
             Assert.True(model.Animator.SetTrigger(trigger), trigger);
             bool moved = false;
             for (int i = 0; i < 12; i++)
             {
                 host.Step();
-                moved |= model.Pose.LocalPosition != Vector3.Zero || model.Pose.RotationZ != 0 || model.Parts[4].RotationZ != 0
-                         || model.Pose.LocalScale != Vector3.One;
+                moved |= model.Pose.LocalPosition != Vector3.Zero || model.Parts[3].RotationZ != 0;
             }
             Assert.True(moved, trigger);
             host.RunSeconds(1f);
             Assert.False(model.Animator.IsPlaying, trigger);
             Assert.Equal(Vector3.Zero, model.Pose.LocalPosition);
-            Assert.Equal(0, model.Parts[4].RotationZ, 3);
+            Assert.Equal(0, model.Parts[3].RotationZ, 3);
         }
-        Assert.False(model.Animator.SetTrigger("triggerAnimDance"));
+        Assert.Equal(new[] { "nod", "hop" }, played);
+        Assert.Equal("hop", model.Animator.LastTrigger);
+        Assert.Equal(2, model.Animator.Played);
+        Assert.False(model.Animator.SetTrigger("triggerAnimAttack"));
+        Assert.False(model.Animator.SetTrigger("dance"));
         model.Animator.Enabled = false;
-        Assert.False(model.Animator.SetTrigger(ModelAnimator.Attack));
+        Assert.False(model.Animator.SetTrigger("hop"));
         host.Step(10);
         Assert.Equal(Vector3.Zero, model.Pose.LocalPosition);
+    }
+
+    [Fact]
+    public void A_world_without_registered_motions_plays_no_trigger()
+    {
+        using var host = Hosts.New();
+        using var models = new TestModels();
+        var model = Models.CreateNow(host.World.CreateObject("slot"), 0)!;
+        host.Step();
+        Assert.Empty(host.World.Models.Motions.Triggers);
+        Assert.False(model.Animator.SetTrigger("nod"));
+        Assert.Null(model.Animator.LastTrigger);
     }
 }

@@ -15,6 +15,7 @@ public sealed class DataBankHost : IDisposable
     {
         Log.ToStandardError = false;
         Host = new HeadlessHost(random: random);
+        GameInfo.Register(Host.World);
         Bank = DataBankBuilder.Create(Host.World, content);
         if (init && content != null) Bank.Init();
     }

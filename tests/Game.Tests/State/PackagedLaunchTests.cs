@@ -27,7 +27,7 @@ public sealed class PackagedLaunchTests : IDisposable
     {
         var time = bank._time!;
         // No network in tests: the server clock fails at once and the local clock is used.
-        time.World.Settings.SetString(QuillfenManager.ServerTimeAddressKey, "http://127.0.0.1:1/");
+        time.World.Settings.SetString(QuillfenManager.ServerTimeAddressKey, "https://127.0.0.1:1/");
         yield return time.LoadTimeStamp();
 
         bank._play!.LoadCountPlay();

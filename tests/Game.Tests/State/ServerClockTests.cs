@@ -25,6 +25,32 @@ public class ServerClockTests
         Assert.Equal("https://time.invalid/", manager.ServerTimeAddress);
     }
 
+    [Theory]
+    [InlineData("http://time.example/")]
+    [InlineData("ftp://time.example/")]
+    [InlineData("time.example")]
+    public void An_address_that_is_not_https_is_refused_with_one_line_and_no_offline_time_is_counted(string address)
+    {
+        using var f = new StateFixture();
+        using var log = new LogCapture();
+        f.Host.ExpectErrors("is not an https address");
+        var manager = f.AddServerClock(address);
+        var noon = new DateTime(2024, 5, 10, 12, 0, 0);
+        f.Now = noon;
+        f.Time.SetTimeStampLocal();
+        f.Time.SetDataTimeStamp(Enums.DataTimeStamp.Server, "2024-05-01 00:00:00");
+        f.Now = noon.AddHours(2);
+        f.AnswerLocal(noon.AddHours(2));
+        f.RunOnTime(f.Time.GetElapsedTimeServer());
+        Assert.False(manager.ServerTimeChk);
+        Assert.Empty(f.Host.App.Web.Requests);
+        Assert.Equal(0, f.Time._elapsedSeconds);
+        Assert.Equal("2024-05-01 00:00:00", f.Time.GetDataTimeStamp(Enums.DataTimeStamp.Server));
+        var refusal = Assert.Single(log.Lines, l => l.Line.Contains(address, StringComparison.Ordinal));
+        Assert.Contains("is not an https address", refusal.Line);
+        Assert.DoesNotContain(log.Lines, l => l.Line == "서버 시간 가져오기 실패");
+    }
+
     [Fact]
     public void A_date_header_after_2016_gives_the_server_time_in_local_time()
     {

@@ -43,6 +43,7 @@ public sealed class StateFixture : IDisposable
     private void Open()
     {
         Host = new HeadlessHost(Folder);
+        GameInfo.Register(Host.World);
         GameDatabase.Load(EmptyDatabase);
         Bank = DataBankBuilder.Create(World);
         Play = Bank._play!;

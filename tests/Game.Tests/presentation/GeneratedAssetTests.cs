@@ -237,19 +237,68 @@ public class GeneratedAssetTests
     {
         using var host = NewHost();
         Models.Source = new GeneratedModels(AssetList.Parse(Fixture));
+        BattleMotions.Register(host.World);
         var slot = host.World.CreateObject("slot");
         var right = Models.CreateNow(slot, 1)!;
         var left = Models.CreateNow(slot, 2)!;
         right.FacingRight = true;
         left.FacingRight = true;
         host.Step();
-        right.Animator.SetTrigger(ModelAnimator.Attack);
-        left.Animator.SetTrigger(ModelAnimator.Attack);
+        right.Animator.SetTrigger(BattleMotions.Attack);
+        left.Animator.SetTrigger(BattleMotions.Attack);
         host.Step(5);
         float turn = right.Parts[4].RotationZ;
         Assert.NotEqual(0, turn);
         Assert.Equal(-turn, left.Parts[4].RotationZ, 3);
         Assert.Equal(-1, left.Pose.LocalScale.X, 3);
+    }
+
+    [Fact]
+    public void The_seven_battle_triggers_play_short_motions_that_return_to_rest_and_a_switched_off_animator_ignores_them()
+    {
+        using var host = NewHost();
+        Models.Source = new GeneratedModels(AssetList.Parse(Fixture));
+        BattleMotions.Register(host.World);
+        var model = Models.CreateNow(host.World.CreateObject("slot"), 1)!;
+        host.Step();
+        Assert.Equal(7, BattleMotions.Triggers.Count);
+        foreach (var trigger in BattleMotions.Triggers)
+        {
+            Assert.True(model.Animator.SetTrigger(trigger), trigger);
+            bool moved = false;
+            for (int i = 0; i < 12; i++)
+            {
+                host.Step();
+                moved |= model.Pose.LocalPosition != Vector3.Zero || model.Pose.RotationZ != 0 || model.Parts[4].RotationZ != 0
+                         || model.Pose.LocalScale != Vector3.One;
+            }
+            Assert.True(moved, trigger);
+            host.RunSeconds(1f);
+            Assert.False(model.Animator.IsPlaying, trigger);
+            Assert.Equal(Vector3.Zero, model.Pose.LocalPosition);
+            Assert.Equal(0, model.Parts[4].RotationZ, 3);
+        }
+        Assert.False(model.Animator.SetTrigger("triggerAnimDance"));
+        model.Animator.Enabled = false;
+        Assert.False(model.Animator.SetTrigger(BattleMotions.Attack));
+        host.Step(10);
+        Assert.Equal(Vector3.Zero, model.Pose.LocalPosition);
+    }
+
+    [Fact]
+    public void Every_weather_fills_the_screen_from_its_first_frame_and_only_its_own_name_plays_it()
+    {
+        using var host = NewHost();
+        GeneratedAssets.Install(host.World);
+        foreach (var weather in Enum.GetValues<Weather>())
+        {
+            var effect = Effects.PlayAt(null, weather.ToString(), Vector2.Zero)!;
+            Assert.True(effect.IsLooping, weather.ToString());
+            Assert.True(effect.LiveParticles > 3, weather.ToString());
+            effect.GameObject.Destroy();
+        }
+        Assert.Null(Effects.Design("3"));
+        Assert.Null(Effects.Design("fog"));
     }
 
     [Theory]

@@ -1,8 +1,9 @@
 using System.Numerics;
+using IdleBattle.Engine;
 
-namespace IdleBattle.Engine;
+namespace IdleBattle;
 
-/// <summary>Weather and ambience over the whole screen.</summary>
+/// <summary>The game's weathers and ambiences over the whole screen; the effect names of the same spelling play them.</summary>
 public enum Weather { EmberTitle, EmberLight, FireRain, Fog, Rain, RainStorm, Snow, SnowStorm, LeavesGreen, LeavesBrown, Bubbles }
 
 /// <summary>The particle designs of each weather: endless, over the 1600 x 900 screen around the effect's origin.</summary>
