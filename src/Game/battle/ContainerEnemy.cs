@@ -15,10 +15,10 @@ public partial class ContainerEnemy : Component, ITouchHandler
     [Wired] public ManagerPlay? _managerPlay;
     [Wired] public ManagerHeroes? _managerHeroes;
     [Wired] public ManagerEnemy? _managerEnemy;
-    public ManagerEffect? _managerEffects;
-    public DataItem? _dataItem;
-    public DataPlay? _dataPlay;
-    public DataString? _dataString;
+    [Wired] public ManagerEffect? _managerEffects;
+    [Wired] public DataItem? _dataItem;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataString? _dataString;
     /// <summary>A model is shown (from its entrance until it vanishes or dies).</summary>
     public bool _hasMonster;
     /// <summary>Height of the shown model; every display is placed relative to it.</summary>

@@ -15,14 +15,14 @@ public partial class ManagerDestroyer : Component
 {
     private const int FontKoreanUnits = 2;
 
-    public DataPlay? _dataPlay;
-    public DataString? _dataString;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataString? _dataString;
     [Wired] public ManagerPlay? _managerPlay;
     [Wired] public ManagerEnemy? _managerEnemy;
     [Wired] public ManagerStatus? _managerStatus;
     [Wired] public ManagerHeroes? _managerHeroes;
-    public ManagerEffect? _managerEffect;
-    public ManagerScreen? _managerScreen;
+    [Wired] public ManagerEffect? _managerEffect;
+    [Wired] public ManagerScreen? _managerScreen;
     [Wired] public ManagerGold? _managerGold;
     [Wired] public ManagerMisc? _managerMisc;
     [Wired] public ContainerEnemy? _containerEnemy;

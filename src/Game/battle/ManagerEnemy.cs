@@ -12,16 +12,16 @@ public partial class ManagerEnemy : Component
     [Wired] public ManagerPlay? _managerPlay;
     [Wired] public ManagerHeroes? _managerHeroes;
     [Wired] public ManagerGold? _managerGold;
-    public ManagerEffect? _managerEffect;
+    [Wired] public ManagerEffect? _managerEffect;
     [Wired] public ManagerDestroyer? _managerDestroyer;
     [Wired] public ManagerMisc? _managerMisc;
     [Wired] public ManagerCommander? _managerCommander;
     [Wired] public ManagerItems? _managerItem;
     [Wired] public ManagerBuff? _managerBuff;
     [Wired] public MemoryOptimizer? _memoryOptimzer;
-    public DataCreature? _dataCreature;
-    public DataPlay? _dataPlay;
-    public DataString? _dataString;
+    [Wired] public DataCreature? _dataCreature;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataString? _dataString;
 
     /// <summary>Parent of the enemy model.</summary>
     [Wired] public GameObject? _goContainer;

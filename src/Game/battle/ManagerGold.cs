@@ -19,9 +19,9 @@ public partial class ManagerGold : Component
 
     [Wired] public ManagerPlay? _managerPlay;
     [Wired] public ManagerUpgrade? _managerUpgrade;
-    public ManagerEffect? _managerEffect;
+    [Wired] public ManagerEffect? _managerEffect;
     [Wired] public ManagerMisc? _managerMisc;
-    public DataPlay? _dataPlay;
+    [Wired] public DataPlay? _dataPlay;
     [Wired] public ManagerHeroes? _managerHeroes;
 
     /// <summary>Gold the stash holds at most; recomputed by UpdateGoldStash.</summary>

@@ -12,15 +12,15 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerHeroes
 {
-    public DataPlay? _dataPlay;
-    public DataCreature? _dataCreature;
-    public DataTime? _dataTime;
-    public DataItem? _dataItem;
-    public DataRandomHero? _dataRandomHero;
-    public DataString? _dataString;
-    public ManagerEffect? _managerEffect;
-    public ManagerHeroesImprove? _managerHeroesImprove;
-    public ManagerHeroesPermanent? _managerHeroesPermanent;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataCreature? _dataCreature;
+    [Wired] public DataTime? _dataTime;
+    [Wired] public DataItem? _dataItem;
+    [Wired] public DataRandomHero? _dataRandomHero;
+    [Wired] public DataString? _dataString;
+    [Wired] public ManagerEffect? _managerEffect;
+    [Wired] public ManagerHeroesImprove? _managerHeroesImprove;
+    [Wired] public ManagerHeroesPermanent? _managerHeroesPermanent;
     [Wired] public ManagerHeroesBonus? _bonus;
     [Wired] public ManagerHeroesRecruit? _recruit;
     [Wired] public ManagerAltar? _managerAltar;

@@ -9,8 +9,8 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerAltar : Component
 {
-    public DataPlay? _dataPlay;
-    public DataItem? _dataItem;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataItem? _dataItem;
     [Wired] public ManagerUpgrade? _managerUpgrade;
     [Wired] public ManagerHeroes? _managerHeroes;
 

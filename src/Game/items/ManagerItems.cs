@@ -14,11 +14,11 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerItems : Component
 {
-    public DataPlay? _dataPlay;
-    public DataCreature? _dataCreature;
-    public DataItem? _dataItem;
-    public DataRandomHero? _dataRandomHero;
-    public ManagerEffect? _managerEffect;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataCreature? _dataCreature;
+    [Wired] public DataItem? _dataItem;
+    [Wired] public DataRandomHero? _dataRandomHero;
+    [Wired] public ManagerEffect? _managerEffect;
     [Wired] public ManagerPlay? _managerPlay;
     [Wired] public ManagerGold? _managerGold;
     [Wired] public ManagerHeroes? _managerHeroes;

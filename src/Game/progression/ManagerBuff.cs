@@ -18,9 +18,9 @@ public partial class ManagerBuff : Component
     [Wired] public ManagerPlay? _managerPlay;
     [Wired] public ManagerHeroes? _managerHeroes;
     [Wired] public ManagerDestroyer? _managerDestroyer;
-    public DataPlay? _dataPlay;
-    public DataTime? _dataTime;
-    public DataString? _dataString;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataTime? _dataTime;
+    [Wired] public DataString? _dataString;
 
     /// <summary>The buff shown in each bar slot.</summary>
     public Enums.Buff[] _arrayBuff = new Enums.Buff[BarSlots];

@@ -11,8 +11,8 @@ namespace IdleBattle;
 public partial class ManagerUpgrade : Component
 {
     [Wired] public ManagerPlay? _managerPlay;
-    public DataPlay? _dataPlay;
-    public DataString? _dataString;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataString? _dataString;
     [Wired] public ManagerGold? _managerGold;
     [Wired] public ManagerHeroes? _managerHeroes;
     [Wired] public ManagerItems? _managerItems;

@@ -20,9 +20,9 @@ public partial class ManagerSlot : Component
     private const int RebirthsAll2 = 1000, HiresAll3 = 270, DemiGodsAll4 = 20;
     private const int StageRandom0 = 200, StageRandom1 = 500;
 
-    public DataPlay? _dataPlay;
-    public DataCreature? _dataCreature;
-    public DataRandomHero? _dataRandomHero;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataCreature? _dataCreature;
+    [Wired] public DataRandomHero? _dataRandomHero;
     [Wired] public ManagerHeroes? _managerHeroes;
     [Wired] public ManagerPlay? _managerPlay;
     [Wired] public ManagerGold? _managerGold;
