@@ -46,9 +46,3 @@ public static class HiddenWindow
         finally { Raylib.CloseWindow(); }
     }
 }
-
-/// <summary>A table of cases that need a real window: skipped as <see cref="WindowFactAttribute"/> is.</summary>
-public sealed class WindowTheoryAttribute : TheoryAttribute
-{
-    public WindowTheoryAttribute() => Skip = WindowFactAttribute.NoWindowReason();
-}

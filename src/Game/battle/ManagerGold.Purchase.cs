@@ -39,12 +39,11 @@ public partial class ManagerGold
         {
             yield return dialog.DialogLoop(Enums.DialogCharacter.Reina, question, Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
             if (dialog._answer != Enums.DialogAnswer.Answered1) break;
-            if (!IsPurchaseableCoin(1, false))
+            if (!TryPayCoin(1, false))
             {
                 yield return dialog.DialogLoop(Enums.DialogCharacter.Reina, Book.Get("PlayGoldPurchase2"), Book.Get("DialogAnswerOk"), null, true, true);
                 break;
             }
-            SpendCoin(1, false);
             _managerPlay?._globalSfx?.PlaySfx(Enums.Sfx.Stash);
             EarnGold(amount, false, false, true);
             question = Format("PlayGoldPurchase1", IsKoreanUnits ? Enums.LongToKorean(Numbers.ToLong(amount)) : amount.ToString("N0", CultureInfo.InvariantCulture));

@@ -114,9 +114,7 @@ public partial class ManagerItemImprove
         do
         {
             // A pass that cannot be paid leaves through the end below, which restores the buttons.
-            if (!CanPayEnchant(isCoin, forge)) break;
-            if (isCoin) Gold.SpendCoin(forge._costEnchantCoin, true);
-            else Gold.SpendGold(forge._costEnchantGold);
+            if (!(isCoin ? Gold.TryPayCoin(forge._costEnchantCoin, true) : Gold.TryPayGold(forge._costEnchantGold))) break;
             int[] before = { items._enchantOption0, items._enchantOption1, items._enchantOption2 };
             for (int n = 0; n < RolledOptions(rank); n++) Data.SetItemOption(indexItem, n, EnchantValue(isCoin, before[n]));
             yield return Animate(false);

@@ -311,12 +311,11 @@ public partial class ManagerBuff
     private IEnumerator MixForPieces()
     {
         var wallet = Core._ins?._gold ?? throw new InvalidOperationException("Core._gold is not set.");
-        if (!wallet.IsPurchaseablePiece(Enums._pieceMixOrb, false))
+        if (!wallet.TryPayPiece(Enums._pieceMixOrb))
         {
             yield return Dialog.DialogLoop(Enums.DialogCharacter.Kayla, Book.Get("PlayNotEnoughPiece"), Book.Get("DialogAnswerOk"), null, true, true);
             yield break;
         }
-        wallet.SpitDark(Enums._pieceMixOrb, false);
         MixOrb();
     }
 

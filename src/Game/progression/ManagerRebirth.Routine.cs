@@ -138,7 +138,7 @@ public partial class ManagerRebirth
         run.AddStage = run.TotalRebirth > 99 ? GetRebirthStageBonus() : 0;
         run.StartingStage = run.AddStage + 1;
         run.FameReward = GetRewardFame(run.StartingStage, cleared);
-        run.CoinReward = Math.Min(run.RebirthCountOriginal, 10) + Enums._coinRewardRebirthBase;
+        run.CoinReward = GetRewardCoin(run.RebirthCountOriginal);
         run.MaxRebirthMemberPick = core._heroes!.GetMaxRebirthMember();
         core._time?.CheckLocalTime();
         run.RebirthTime = Bank._ins!._time!.GetRebirthTime();

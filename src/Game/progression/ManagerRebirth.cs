@@ -55,6 +55,9 @@ public partial class ManagerRebirth : Component
         return World.Random.Value < x - k ? k + 1 : k;
     }
 
+    /// <summary>The coins a rebirth pays: the base and one more for each earlier rebirth, up to ten.</summary>
+    public static int GetRewardCoin(int rebirthCount) => Math.Min(rebirthCount, 10) + Enums._coinRewardRebirthBase;
+
     /// <summary>Fame for the stages of a run: 1 a stage from 2001 to 2500, 4 a stage from 2501 to 3000.</summary>
     public int GetRewardFame(int startingStage, int clearedStage)
     {

@@ -53,9 +53,9 @@ public partial class ManagerHeroesRecruit
             Hire(indexCard, indexHero);
             return;
         }
-        if (!Managers._gold!.IsPurchaseableGold(requireGold, true) || !HasFreePlace()) return;
+        // A price of 0 passes (the free first hire).
+        if (!HasFreePlace() || !Managers._gold!.TryPayGold(requireGold, canBeZero: true)) return;
         SetHiring(true);
-        Managers._gold.SpendGold(requireGold);
         Hire(indexCard, indexHero);
         Screen?.RefreshRecruitBtn();
     }

@@ -50,17 +50,16 @@ public partial class ManagerRandomHeroes
 
     private string RecruitPointText(int cost) => Format("RandomCostRP", cost, RecruitPoints);
 
-    private static bool CanPay(Currency currency, int amount) => currency switch
+    /// <summary>The wallet's currency of a price.</summary>
+    private static ManagerGold.Money MoneyOf(Currency currency) => currency switch
     {
-        Currency.Coin => Gold.IsPurchaseableCoin(amount, false),
-        Currency.Medal => Gold.IsPurchaseableMedal(amount, false),
-        _ => Gold.IsPurchaseablePiece(amount, false),
+        Currency.Coin => ManagerGold.Money.Coin,
+        Currency.Medal => ManagerGold.Money.Medal,
+        Currency.Piece => ManagerGold.Money.Piece,
+        _ => ManagerGold.Money.Fame,
     };
 
-    private static string NotEnough(Currency currency) => Book.Get(currency switch
-    {
-        Currency.Coin => "PlayNotEnoughCoin", Currency.Medal => "PlayNotEnoughMedal", _ => "PlayNotEnoughPiece",
-    });
+    private static string NotEnough(ManagerGold.Money money) => Book.Get(ManagerGold.NotEnoughKey(money));
 
     // ---- summon ----------------------------------------------------------------------------------
 
@@ -85,15 +84,11 @@ public partial class ManagerRandomHeroes
         yield return Ask(Enums.DialogCharacter.Larvina, Format("RandomSummon", PriceText(currency, cost0), PriceText(Currency.Fame, cost1)));
         if (IsYes)
         {
-            int fame = Play.GetDataPlay(Enums.DataPlay.FameStack);
-            string? shortfall = !CanPay(currency, cost0) ? NotEnough(currency) : fame < cost1 ? Book.Get("PlayNotEnoughFame") : null;
-            if (shortfall != null) yield return Notice(shortfall);
+            // The currency is tested before the fame; a fame price of 0 would pass.
+            if (!Gold.TryPay(out var shortOf, new(MoneyOf(currency), cost0), new(ManagerGold.Money.Fame, cost1, CanBeZero: true)))
+                yield return Notice(NotEnough(shortOf));
             else
             {
-                Play.SetDataPlay(Enums.DataPlay.FameStack, fame - cost1);
-                if (currency == Currency.Coin) Gold.SpendCoin(cost0, false);
-                else if (currency == Currency.Medal) Gold.SpendMedal(cost0);
-                else Gold.SpitDark(cost0, false);
                 GenerateRandomHero(index);
                 var heroes = Managers._heroes!;
                 heroes._countRandomHeroes++;
@@ -118,13 +113,12 @@ public partial class ManagerRandomHeroes
             paid(Recruit.SpendRecruitPoint(cost));
             yield break;
         }
-        if (!Gold.IsPurchaseableCoin(cost, false))
+        if (!Gold.TryPayCoin(cost, true))
         {
             yield return Notice(Book.Get("PlayNotEnoughCoin"));
             paid(false);
             yield break;
         }
-        Gold.SpendCoin(cost, true);
         paid(true);
     }
 
@@ -301,9 +295,8 @@ public partial class ManagerRandomHeroes
         yield return Ask(Enums.DialogCharacter.Nothing, Format("RandomAskPreviousSkill", texts));
         if (IsYes)
         {
-            if (Gold.IsPurchaseableMedal(cost, false))
+            if (Gold.TryPayMedal(cost))
             {
-                Gold.SpendMedal(cost);
                 PreviousSkills(index);
                 RefreshChain(index);
                 RefreshHeroPopup();
@@ -343,11 +336,9 @@ public partial class ManagerRandomHeroes
         yield return Ask(Enums.DialogCharacter.Larvina, text);
         if (IsYes)
         {
-            if (!CanPay(currency, cost)) yield return Notice(NotEnough(currency));
+            if (!Gold.TryPay(out var shortOf, new ManagerGold.Cost(MoneyOf(currency), cost))) yield return Notice(NotEnough(shortOf));
             else
             {
-                if (currency == Currency.Piece) Gold.SpitDark(cost, false);
-                else Gold.SpendMedal(cost);
                 data.SetDataRandomHero(index, Enums.DataRandomHero.rank, rank + 1);
                 RefreshChain(index);
                 RefreshHeroPopup();

@@ -214,12 +214,10 @@ public partial class ManagerSlot : Component
         yield return dialog.DialogLoop(Enums.DialogCharacter.Larvina, PurchaseQuestion(type), Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
         if (dialog._answer == Enums.DialogAnswer.Answered1 && type != Enums.SupporterSlotType.Market)
         {
-            string? shortfall = Shortfall(PriceOf(type));
-            if (shortfall != null)
-                yield return dialog.DialogLoop(Enums.DialogCharacter.Kayla, Book.Get(shortfall), Book.Get("DialogAnswerOk"), null, true, true);
+            if (!TryPay(PriceOf(type), out var shortOf))
+                yield return dialog.DialogLoop(Enums.DialogCharacter.Kayla, Book.Get(ManagerGold.NotEnoughKey(shortOf)), Book.Get("DialogAnswerOk"), null, true, true);
             else
             {
-                Pay(PriceOf(type));
                 Play.SetDataPlay(BoughtFlag(type), 1);
                 RefreshSlots();
             }
@@ -228,25 +226,19 @@ public partial class ManagerSlot : Component
         play._isBusy = false;
     }
 
-    /// <summary>The notice of the first price the balances do not cover, in the order medals, coins, fame, essence; null when all are covered.</summary>
-    private string? Shortfall(SlotPrice price)
+    /// <summary>
+    /// Pays the slot's price parts that are above 0, tested in the order medals, coins, fame, essence;
+    /// the first one the balances do not cover is given back and nothing is paid.
+    /// </summary>
+    private bool TryPay(SlotPrice price, out ManagerGold.Money shortOf)
     {
-        var gold = _managerGold!;
-        if (price.Medals > 0 && !gold.IsPurchaseableMedal(price.Medals, false)) return "PlayNotEnoughMedal";
-        if (price.Coins > 0 && !gold.IsPurchaseableCoin(price.Coins, false)) return "PlayNotEnoughCoin";
-        if (price.Fame > 0 && Value(Enums.DataPlay.FameStack) < price.Fame) return "PlayNotEnoughFame";
-        if (price.Essence > 0 && !gold.IsPurchaseableEssence(price.Essence, false)) return "PlayNotEnoughEssence";
-        return null;
-    }
-
-    /// <summary>Fame first (a stored play value), then medals, coins and essence through the wallet.</summary>
-    private void Pay(SlotPrice price)
-    {
-        var gold = _managerGold!;
-        if (price.Fame > 0) Play.SetDataPlay(Enums.DataPlay.FameStack, Value(Enums.DataPlay.FameStack) - price.Fame);
-        if (price.Medals > 0) gold.SpendMedal(price.Medals);
-        if (price.Coins > 0) gold.SpendCoin(price.Coins, false);
-        if (price.Essence > 0) gold.SpitBlood(price.Essence);
+        Span<ManagerGold.Cost> costs = stackalloc ManagerGold.Cost[4];
+        int n = 0;
+        if (price.Medals > 0) costs[n++] = new(ManagerGold.Money.Medal, price.Medals);
+        if (price.Coins > 0) costs[n++] = new(ManagerGold.Money.Coin, price.Coins);
+        if (price.Fame > 0) costs[n++] = new(ManagerGold.Money.Fame, price.Fame);
+        if (price.Essence > 0) costs[n++] = new(ManagerGold.Money.Essence, price.Essence);
+        return _managerGold!.TryPay(out shortOf, costs[..n]);
     }
 
     /// <summary>The first bought supporter slot, in slot order, whose stored entry holds no hero; -1 when none.</summary>

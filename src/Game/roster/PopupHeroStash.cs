@@ -196,28 +196,20 @@ public partial class PopupHeroStash : SidePopup
         int level = Level(type);
         int price = SceneArray.At(Prices(type), count);
         var gold = Managers._gold!;
-        if (level >= Cap(type) || !CanPay(gold, type, price)) return;
-        switch (type)
-        {
-            case StashType.Gold: gold.SpendGold(price); break;
-            case StashType.Coin: gold.SpendCoin(price, false); break;
-            case StashType.Medal: gold.SpendMedal(price); break;
-            case StashType.Essence: gold.SpitBlood(price); break;
-            default: gold.SpitDark(price, false); break;
-        }
+        if (level >= Cap(type) || !gold.TryPay(out _, new ManagerGold.Cost(MoneyOf(type), price))) return;
         Data.SetDataPlay(LevelKey(type), level + 1);
         var effect = Managers._play!._managerEffect;
         effect?.StartRoutine(effect.PlayEffect(Enums.Effect.Upgrade, _aPosEffect[indexSlot], 0, true));
         RefreshAllSlots();
     }
 
-    private static bool CanPay(ManagerGold gold, StashType type, int price) => type switch
+    private static ManagerGold.Money MoneyOf(StashType type) => type switch
     {
-        StashType.Gold => gold.IsPurchaseableGold(price, false),
-        StashType.Coin => gold.IsPurchaseableCoin(price, false),
-        StashType.Medal => gold.IsPurchaseableMedal(price, false),
-        StashType.Essence => gold.IsPurchaseableEssence(price, false),
-        _ => gold.IsPurchaseablePiece(price, false),
+        StashType.Gold => ManagerGold.Money.Gold,
+        StashType.Coin => ManagerGold.Money.Coin,
+        StashType.Medal => ManagerGold.Money.Medal,
+        StashType.Essence => ManagerGold.Money.Essence,
+        _ => ManagerGold.Money.Piece,
     };
 
     private static Enums.DataPlay LevelKey(StashType type) => type switch

@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Battle;
 /// <summary>The loot of a kill: the gold curve and the counts drawn from a chance.</summary>
 public sealed class LootTests : IDisposable
 {
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
     public void Dispose() => _b.Dispose();
 
@@ -71,7 +71,7 @@ public sealed class LootTests : IDisposable
         Enemy._difficulty = Enums.Difficulty.Hell;
         Enemy._piece = 10;
         _b.Heroes._bonusPieceFame = price;
-        _b.Shell.Play.SetDataPlay(Enums.DataPlay.FameStack, fame);
+        _b.Play.SetDataPlay(Enums.DataPlay.FameStack, fame);
         _b.Script(0.5f);
         Assert.Equal(pieces, Enemy.GetPiece());
     }

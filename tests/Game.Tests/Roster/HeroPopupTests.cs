@@ -10,7 +10,7 @@ namespace IdleBattle.Tests.Roster;
 /// </summary>
 public sealed class HeroPopupTests : IDisposable
 {
-    private readonly RosterShell _r = new();
+    private readonly ShellHost _r = ShellHost.AtFight();
     private readonly ContainerHero _leader;
 
     public HeroPopupTests()
@@ -104,7 +104,7 @@ public sealed class HeroPopupTests : IDisposable
         HeroPopup.ClickDismiss();
         _r.Host.Step(5);
         Assert.Equal(0, _leader.AbleSkill(0));
-        Assert.False(_r.Shell.IsAsking(1));
+        Assert.False(_r.IsAsking(1));
         _r.Manager._isBusy = false;
 
         Assert.False(HeroPopup._goBtnToShelter!.ActiveSelf);
