@@ -159,7 +159,7 @@ public partial class ContainerEnemy
             var row = store._items[index];
             _spriteItem.Atlas = store.GetAtlas(row.icon);
             ShellArt.SetSprite(_spriteItem, row.icon.ToString("000", CultureInfo.InvariantCulture));
-            text = _stringBuilder.Clear().Append(Enums.GetRankColor(row.rank)).Append(_dataString?.GetItemName(index)).Append("[-]").ToString();
+            text = _stringBuilder.Clear().Append(Enums.GetRankColor(row.rank)).Append(_dataString.GetItemName(index)).Append("[-]").ToString();
         }
         yield return Rise(_goItem, _transformItem, _tweenAlphaItem, text, factorAnimationSpeed, 3 * factorAnimationSpeed, false);
     }

@@ -25,7 +25,7 @@ public partial class ManagerDestroyer : Component
     [Wired] public ManagerScreen _managerScreen = null!;
     [Wired] public ManagerGold _managerGold = null!;
     [Wired] public ManagerMisc _managerMisc = null!;
-    [Wired] public ContainerEnemy? _containerEnemy;
+    [Wired] public ContainerEnemy _containerEnemy = null!;
 
     /// <summary>A training or invader request is being handled (from the chooser or the question to the end of the fight).</summary>
     public bool _isBusy;
@@ -44,13 +44,13 @@ public partial class ManagerDestroyer : Component
 
     private readonly StringBuilder _stringBuilder = new();
 
-    private DataPlay Data => _dataPlay!;
+    private DataPlay Data => _dataPlay;
     private ManagerEnemy Enemy => _managerEnemy;
     private ContainerEnemy EnemyView => _containerEnemy ?? throw Unwired(nameof(_containerEnemy));
 
     private static InvalidOperationException Unwired(string field) => new($"ManagerDestroyer.{field} is not set.");
     private ManagerPlay Play => _managerPlay;
-    private Dialog? Dialog => _managerScreen?._dialog;
+    private Dialog? Dialog => _managerScreen._dialog;
     private bool IsKoreanUnits => _managerMisc is { _typeFonts: FontKoreanUnits };
 
     /// <summary>
@@ -123,7 +123,7 @@ public partial class ManagerDestroyer : Component
     {
         var dialog = Dialog;
         if (dialog == null) yield break;
-        _managerScreen?.BeforeOpenDialog(true);
+        _managerScreen.BeforeOpenDialog(true);
         dialog.SetTimeout(60);
         yield return dialog.DialogLoop(speaker, text, Book.Get("DialogAnswerOk"), null, true, true);
     }

@@ -41,7 +41,7 @@ public partial class ManagerGold : Component
     private readonly StringBuilder _stringBuilder = new();
 
     private bool IsKoreanUnits => _managerMisc is { _typeFonts: FontKoreanUnits };
-    private DataPlay Data => _dataPlay!;
+    private DataPlay Data => _dataPlay;
     private long Bank => Data.GetDataPlayLong(Enums.DataPlayLong.GoldBank);
     private long Stash => Data.GetDataPlayLong(Enums.DataPlayLong.GoldStash);
 

@@ -190,7 +190,7 @@ public partial class ManagerHeroes
     public void UpdateFactorWeaker() => _factorWeaker = 1 - Math.Max(0, _managerEnemy._weaker - _bonusWeaker);
 
     /// <summary>The effect of an upgrade at its bought level.</summary>
-    private float UpgradeEffect(Enums.Upgrade kind) => World.Registry.Find<Core>()!._upgrade!.GetUpgradeEffect(kind, _dataPlay!.GetDataUpgrade(kind));
+    private float UpgradeEffect(Enums.Upgrade kind) => World.Registry.Find<Core>()!._upgrade!.GetUpgradeEffect(kind, _dataPlay.GetDataUpgrade(kind));
 
     public void UpdateDoubleDelay() =>
         _doubleDelay = Enums._doubleCooldown * (1 - (UpgradeEffect(Enums.Upgrade.DoubleDelayGold) + UpgradeEffect(Enums.Upgrade.DoubleDelayCoin)

@@ -131,9 +131,9 @@ public partial class ManagerHeroes
         if (hero == null) return;
         hero._countLastHit++;
         if (hero._typeSlot == Enums.SlotType.RandomHero)
-            _dataRandomHero!.SetDataRandomHero(hero._indexRandomHero, Enums.DataRandomHero.CountLastHit, hero._countLastHit);
-        else _dataCreature!.SetDataCreature(hero._index, Enums.DataCreature.CountLastHit, hero._countLastHit);
-        _dataPlay!.SetDataPlay(Enums.DataPlay.CountLastHit, _dataPlay.GetDataPlay(Enums.DataPlay.CountLastHit) + 1);
+            _dataRandomHero.SetDataRandomHero(hero._indexRandomHero, Enums.DataRandomHero.CountLastHit, hero._countLastHit);
+        else _dataCreature.SetDataCreature(hero._index, Enums.DataCreature.CountLastHit, hero._countLastHit);
+        _dataPlay.SetDataPlay(Enums.DataPlay.CountLastHit, _dataPlay.GetDataPlay(Enums.DataPlay.CountLastHit) + 1);
         if (!IsHeroTextShown(indexContainer, hero)) return;
         var widget = _isLastKillTextFirst ? _tweenFloatTextLastHit1 : _tweenFloatTextLastHit2;
         widget!.Show(Book.Get("MiscLastHitPlus"), hero._positionText, LastHitColour, LastHitSeconds);

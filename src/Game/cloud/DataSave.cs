@@ -9,7 +9,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class DataSave : Component
 {
-    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataPlay _dataPlay = null!;
     public Init? _init;
 
     public bool _hasParsedPhone, _hasParsedFB;

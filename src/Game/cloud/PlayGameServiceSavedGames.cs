@@ -11,7 +11,7 @@ public partial class PlayGameServiceSavedGames : Component
     public const string SaveName = "MySave";
 
     [Wired] public PlayGameService _playGameService = null!;
-    [Wired] public DataSave? _dataSave;
+    [Wired] public DataSave _dataSave = null!;
     [Wired] public ManagerOpening _managerOpening = null!;
     public bool _isLoading;
     public Enums.PlayResult _resultLoad = Enums.PlayResult.NoResult;

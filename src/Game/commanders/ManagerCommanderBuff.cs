@@ -8,7 +8,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerCommanderBuff : Component
 {
-    [Wired] public DataCommander? _dataCommander;
+    [Wired] public DataCommander _dataCommander = null!;
 
     public float _bonusFame, _bonusGold, _bonusGoldStash, _bonusItemDrop, _bonusOrbDrop, _bonusTokenDrop;
     public float _bonusEssence, _bonusPiece;

@@ -9,9 +9,9 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerActiveness : Component
 {
-    [Wired] public GameObject? _goBackgroundStatic;
+    [Wired] public GameObject _goBackgroundStatic = null!;
     [Wired] public GameObject _goEnemyModel = null!;
-    [Wired] public GameObject? _goUI;
+    [Wired] public GameObject _goUI = null!;
     // The floating damage texts and the bash and last-hit texts join when the battle texts are built.
     public GameObject? _goDmgTexts;
     public GameObject? _goBashAndLastHitText;

@@ -27,7 +27,7 @@ public partial class ManagerEffect : Component
 
     /// <summary>The play scene's controller while it runs (null elsewhere); set by its start.</summary>
     public ManagerPlay? _managerPlay;
-    [Wired] public ManagerScreen? _managerScreen;
+    [Wired] public ManagerScreen _managerScreen = null!;
     public GameObject? _containerCenter;
     public GameObject? _containerEnemy;
     [Wired] public GlobalSfx _globalSfx = null!;

@@ -12,7 +12,7 @@ public class TweenConfig : Component, ITouchHandler
     public float _tweenRate = 8f;
     public float _tweenCooldown;
     [Wired] public GameObject _transformAxisBig = null!;
-    [Wired] public GameObject? _transformAxitSmall;
+    [Wired] public GameObject _transformAxitSmall = null!;
     public bool _isTweening;
 
     protected override void OnBegin() => _tweenCooldown = NextCooldown();

@@ -23,7 +23,7 @@ public partial class PopupBuffStone : SidePopup
     [Wired] public TweenColorSprite _tweenColorBuffStone = null!;
     [Wired] public TweenButton _tweenBtnWatchAd = null!, _tweenBtnMixOrb = null!, _tweenBtnMixOrbAd = null!;
     [Wired] public Label _labelBuffTitle = null!, _labelBuffDescription = null!, _labelBuffStone = null!, _labelBuffAdPoint = null!;
-    [Wired] public Label? _labelBuffBtnWatchAd;
+    [Wired] public Label _labelBuffBtnWatchAd = null!;
     private readonly StringBuilder _stringBuilder = new();
     /// <summary>An ad is being watched from here (nothing sets it; it stays false).</summary>
     public bool isWatching;

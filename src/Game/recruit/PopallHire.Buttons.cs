@@ -12,7 +12,7 @@ public partial class PopallHire
     [Wired] public TweenButton _btnRecruit = null!, _btnRecruitMultiple = null!, _btnRecruitAuto = null!;
     [Wired] public TweenButton _btnCoin1 = null!, _btnCoin14 = null!, _btnCoinAuto = null!;
     [Wired] public TweenButton _btnCoin5 = null!, _btnCoin5x14 = null!, _btnCoin5Auto = null!;
-    [Wired] public Label? _labelRecruitMultiple, _labelRecruitAuto, _labelCoinAuto, _labelCoin5Auto;
+    [Wired] public Label _labelRecruitMultiple = null!, _labelRecruitAuto = null!, _labelCoinAuto = null!, _labelCoin5Auto = null!;
 
     private static void Enable(TweenButton? button, bool isEnabled) => button?.Disable(!isEnabled);
 

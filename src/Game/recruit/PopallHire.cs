@@ -65,7 +65,7 @@ public partial class PopallHire : Component
     [Wired] public TweenAlphaSprite _tweenAlphaPanel = null!;
     [Wired] public BoxCollider _colliderClose = null!;
     [Wired] public Label _labelFame = null!, _labelPoint = null!, _labelRemainTime = null!;
-    [Wired] public Label? _labelCloseBtn, _labelAdBtn;
+    [Wired] public Label _labelCloseBtn = null!, _labelAdBtn = null!;
     [Wired] public Label _labelHireBtnCaption = null!, _labelFameCaption = null!, _labelPointCaption = null!, _labelSpeechName = null!, _labelSpeech = null!;
     [Wired] public Label[] _labelInvitationCaptions = new Label[5];
     [Wired] public Typewriter _typewriterSpeech = null!;

@@ -11,12 +11,12 @@ namespace IdleBattle;
 public partial class ManagerHeroes
 {
     /// <summary>A stored entry names a row of the hero table (anything else is an empty place).</summary>
-    public bool IsHeroIndex(int indexHero) => (uint)indexHero < (uint)_dataCreature!._lData.Count;
+    public bool IsHeroIndex(int indexHero) => (uint)indexHero < (uint)_dataCreature._lData.Count;
 
     /// <summary>The hero stored for a slot; -1 when the entry is empty or names no row of the hero table.</summary>
     public int GetHeroInSlot(int slot)
     {
-        int hero = _dataPlay!.GetIndexHeroInSlot(slot);
+        int hero = _dataPlay.GetIndexHeroInSlot(slot);
         return IsHeroIndex(hero) ? hero : -1;
     }
 
@@ -52,7 +52,7 @@ public partial class ManagerHeroes
         view.Init();
         if (slot < Enums._totalAttackSlots)
         {
-            _managerEffect!.DestroyEffAttack2(slot);
+            _managerEffect.DestroyEffAttack2(slot);
             _arrayCooldownAttack[slot] = ContainerHero.CooldownEmpty;
         }
         view._costLevelUp100 = 0;
@@ -112,7 +112,7 @@ public partial class ManagerHeroes
         for (int k = 0; k < Enums._totalRandomHeroes; k++)
         {
             int slot = DataRandomHero.GetIndexContainer(k);
-            if (!_dataRandomHero!.IsHired(k))
+            if (!_dataRandomHero.IsHired(k))
             {
                 InitHeroInSlot(slot, true);
                 continue;

@@ -8,12 +8,12 @@ namespace IdleBattle;
 public class ContainerTimer : Component
 {
     public GameObject? _transformLabel;
-    [Wired] public ManagerHeroes? _managerHeros;
-    [Wired] public ManagerEnemy? _managerEnemy;
-    [Wired] public ManagerDestroyer? _managerDestroyer;
+    [Wired] public ManagerHeroes _managerHeros = null!;
+    [Wired] public ManagerEnemy _managerEnemy = null!;
+    [Wired] public ManagerDestroyer _managerDestroyer = null!;
     [Wired] public ManagerEffect _managerEffect = null!;
     [Wired] public ManagerScreen _managerScreen = null!;
-    [Wired] public Label? _labelTimer;
+    [Wired] public Label _labelTimer = null!;
     public int _second;
     public int _secondMax;
 
@@ -37,7 +37,7 @@ public class ContainerTimer : Component
         SetTime();
         if (_second != 0)
         {
-            _managerEnemy?.RegenShield();
+            _managerEnemy.RegenShield();
             return;
         }
         var enemy = _managerEnemy;

@@ -102,7 +102,7 @@ public class Dialog : Component
         if (GameObject.ActiveInHierarchy) StartRoutine(Screen.AfterCloseDialog(true));
     }
 
-    private ManagerScreen Screen => _managerScreen!;
+    private ManagerScreen Screen => _managerScreen;
 
     private IEnumerator Ask(Enums.DialogCharacter character, string question, bool isTypewriter, bool isTween,
         string?[] answers, string?[] colours)

@@ -18,11 +18,11 @@ public partial class ManagerMisc : Component
     public const string EarlyRebirthKey = "isEarlyRebirth";
     public const string StoryAlwaysKey = "isStoryAlways";
 
-    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerPlay _managerPlay = null!;
     [Wired] public ManagerScreen _managerScreen = null!;
-    [Wired] public ManagerHeroes? _managerHeroes;
-    [Wired] public ManagerGold? _managerGold;
-    [Wired] public ManagerStatus? _managerStatus;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerGold _managerGold = null!;
+    [Wired] public ManagerStatus _managerStatus = null!;
 
     /// <summary>Read by the cloud save; true until the stored option is read.</summary>
     public bool _isAutoSave = true;
@@ -33,14 +33,14 @@ public partial class ManagerMisc : Component
     /// <summary>The number font; 2 writes large numbers in Korean units.</summary>
     public int _typeFonts;
 
-    [Wired] public Sprite? _spriteBtnRebirth;
-    [Wired] public Sprite? _spriteBtnTraining;
-    [Wired] public GameObject? _goBtnHeroStash;
-    [Wired] public GameObject? _goBtnInventory;
-    [Wired] public GameObject? _spriteBtnTemple;
-    [Wired] public GameObject? _goBtnBuffStone;
-    [Wired] public GameObject? _goBtnLevelUpAll;
-    [Wired] public Label? _labelTraining;
+    [Wired] public Sprite _spriteBtnRebirth = null!;
+    [Wired] public Sprite _spriteBtnTraining = null!;
+    [Wired] public GameObject _goBtnHeroStash = null!;
+    [Wired] public GameObject _goBtnInventory = null!;
+    [Wired] public GameObject _spriteBtnTemple = null!;
+    [Wired] public GameObject _goBtnBuffStone = null!;
+    [Wired] public GameObject _goBtnLevelUpAll = null!;
+    [Wired] public Label _labelTraining = null!;
 
     public Background _stateBackground = Background.Normal;
     /// <summary>Which of the two background sprites is in front.</summary>
@@ -68,8 +68,8 @@ public partial class ManagerMisc : Component
     /// <summary>The party fits the rebirth member limit.</summary>
     public bool _isRebirthMember;
 
-    private DataPlay Data => _managerPlay!._dataPlay!;
-    private ManagerEffect? Effect => _managerPlay?._managerEffect;
+    private DataPlay Data => _managerPlay._dataPlay!;
+    private ManagerEffect? Effect => _managerPlay._managerEffect;
     private int Value(Enums.DataPlay kind) => Data.GetDataPlay(kind);
 
     // ---- floating texts ---------------------------------------------------------------------
@@ -95,7 +95,7 @@ public partial class ManagerMisc : Component
     }
 
     public void DisplayEarnRecruitPoint() =>
-        _managerPlay?._containerEnemy?.PlayText(new Vector3(0, 125, 0), Book.Get("MiscRecruitPlus"), Rgba.White, 2f, false);
+        _managerPlay._containerEnemy?.PlayText(new Vector3(0, 125, 0), Book.Get("MiscRecruitPlus"), Rgba.White, 2f, false);
 
     // ---- background -------------------------------------------------------------------------
 
@@ -215,15 +215,15 @@ public partial class ManagerMisc : Component
         if (type == _typeFonts) return;
         _typeFonts = type;
         bool isNumbers = type == 0;
-        _managerPlay?._containerEnemy?.ForEachDamageText(label =>
+        _managerPlay._containerEnemy?.ForEachDamageText(label =>
         {
             label.Font = isNumbers ? _fontNumbers : _fontNotoSans;
             label.FontSize = isNumbers ? 20 : 30;
             label.Bold = !isNumbers;
             label.Italic = !isNumbers;
         });
-        _managerGold?.UpdateGoldStash();
-        _managerStatus?.ToggleDps();
+        _managerGold.UpdateGoldStash();
+        _managerStatus.ToggleDps();
     }
 
     public static int GetEarlyRebirthAmount(int type) => type * 50;
@@ -270,13 +270,13 @@ public partial class ManagerMisc : Component
         int extra = 0;
         if (total >= 100)
         {
-            extra = Numbers.ToInt(_managerHeroes?._bonusRebirthStage ?? 0f);
+            extra = Numbers.ToInt(_managerHeroes._bonusRebirthStage);
             if (extra >= 1 && _typeEarlyRebirth >= 1) extra = Math.Max(0, extra - GetEarlyRebirthAmount(_typeEarlyRebirth));
         }
         long required = 100L + 5L * Value(Enums.DataPlay.RebirthCount) + extra;
         int max = Enums._maxLevelRebirth + extra;
         int stage = (int)Math.Clamp(required, 0, Math.Max(0, max));
-        if (_managerPlay?._managerPlayActions is { } actions) actions._rebirthStage = stage;
+        if (_managerPlay._managerPlayActions is { } actions) actions._rebirthStage = stage;
         _isRebirthStage = Value(Enums.DataPlay.ClearedStage) >= stage;
     }
 
@@ -309,7 +309,7 @@ public partial class ManagerMisc : Component
     /// <summary>The training button's icon and caption follow the invader type.</summary>
     public void RefreshTrainingBtn()
     {
-        var type = _managerPlay?._managerDestroyer?._invaderType ?? Enums.InvaderType.Training;
+        var type = _managerPlay._managerDestroyer?._invaderType ?? Enums.InvaderType.Training;
         if ((int)type < 0 || (int)type >= TrainingLooks.Length) return;
         var (sprite, caption) = TrainingLooks[(int)type];
         if (_spriteBtnTraining != null) ShellArt.SetSprite(_spriteBtnTraining, sprite);
@@ -351,5 +351,5 @@ public partial class ManagerMisc : Component
 
     /// <summary>The end of a database save: its result on the bottom toast for 1.5 s.</summary>
     public void EndOfFBSave(bool isSuccess) =>
-        _managerScreen?.StartBottomText(Book.Get(isSuccess ? "PlaySaveComplete" : "PlaySaveFailed"), 1.5f, false);
+        _managerScreen.StartBottomText(Book.Get(isSuccess ? "PlaySaveComplete" : "PlaySaveFailed"), 1.5f, false);
 }

@@ -11,16 +11,16 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerOpening
 {
-    [Wired] public GameObject? _goContainerSave;
-    [Wired] public Label? _labelSaveDate;
-    [Wired] public GameObject? _goBtnLogin;
-    [Wired] public GameObject? _goBtnLogout;
-    [Wired] public Label? _labelConnected;
-    [Wired] public GameObject? _goFB;
-    [Wired] public GameObject? _goFBLogin;
-    [Wired] public GameObject? _goFBLogout;
-    [Wired] public GameObject? _goFBLoad;
-    [Wired] public Label? _labelFirebaseID;
+    [Wired] public GameObject _goContainerSave = null!;
+    [Wired] public Label _labelSaveDate = null!;
+    [Wired] public GameObject _goBtnLogin = null!;
+    [Wired] public GameObject _goBtnLogout = null!;
+    [Wired] public Label _labelConnected = null!;
+    [Wired] public GameObject _goFB = null!;
+    [Wired] public GameObject _goFBLogin = null!;
+    [Wired] public GameObject _goFBLogout = null!;
+    [Wired] public GameObject _goFBLoad = null!;
+    [Wired] public Label _labelFirebaseID = null!;
     public DateTime _dateTimeLastSave;
     public DateTime _dateTimeLastSaveFB;
 
@@ -29,11 +29,11 @@ public partial class ManagerOpening
     /// <summary>Shows the save container with the date of a successfully read phone save.</summary>
     public void ActiveCloudLoad()
     {
-        if (_playGameServiceSavedGames?._resultLoad != Enums.PlayResult.Success) return;
+        if (_playGameServiceSavedGames._resultLoad != Enums.PlayResult.Success) return;
         var save = Save;
         if (save == null) return;
         save._hasLoadedCloudSave = true;
-        _goContainerSave?.SetActive(true);
+        _goContainerSave.SetActive(true);
         if (_labelSaveDate == null) return;
         if (save._timeStampSavePhone < 0)
         {
@@ -55,7 +55,7 @@ public partial class ManagerOpening
             save._hasParsedPhone = false;
             save._hasParsedFB = false;
         }
-        _goContainerSave?.SetActive(false);
+        _goContainerSave.SetActive(false);
         if (_labelSaveDate != null) _labelSaveDate.Text = "";
         if (_dataPlay != null)
         {
@@ -122,8 +122,8 @@ public partial class ManagerOpening
         }
         SetInitLabel(Book.Get("OpeningStart5"));
         play.SetDataPlay(Enums.DataPlay.CountPlay, play.GetDataPlay(Enums.DataPlay.CountPlay) + 1);
-        _goContainerSave?.SetActive(false);
-        _goFB?.SetActive(false);
+        _goContainerSave.SetActive(false);
+        _goFB.SetActive(false);
     }
 
     private bool Yes => Dialog is { _answer: Enums.DialogAnswer.Answered1 };
@@ -135,7 +135,7 @@ public partial class ManagerOpening
 
     private void SetInitLabel(string text)
     {
-        var label = _init?._labelLoading ?? _labelLoading;
+        var label = _init._labelLoading ?? _labelLoading;
         if (label != null) label.Text = text;
     }
 
@@ -169,21 +169,21 @@ public partial class ManagerOpening
     public void ClickLogout()
     {
         if (_isBusy) return;
-        _playGameService?.Disconnect();
+        _playGameService.Disconnect();
     }
 
     public void ActiveFB()
     {
-        _goFB?.SetActive(true);
+        _goFB.SetActive(true);
         var manager = QuillfenData.Instance._quillfenMN;
         if (manager == null || !manager.CheckFacebookLogin()) ActiveFBLogin();
     }
 
     public void ActiveFBLogin()
     {
-        _goFBLogin?.SetActive(true);
-        _goFBLogout?.SetActive(false);
-        _goFBLoad?.SetActive(false);
+        _goFBLogin.SetActive(true);
+        _goFBLogout.SetActive(false);
+        _goFBLoad.SetActive(false);
     }
 
     public void ClickFBLogin()
@@ -197,9 +197,9 @@ public partial class ManagerOpening
 
     public void ActiveFBLoad()
     {
-        _goFBLogin?.SetActive(false);
-        _goFBLogout?.SetActive(true);
-        _goFBLoad?.SetActive(true);
+        _goFBLogin.SetActive(false);
+        _goFBLogout.SetActive(true);
+        _goFBLoad.SetActive(true);
         if (_labelFirebaseID != null) _labelFirebaseID.Text = QuillfenData.Instance._userCode ?? "";
     }
 

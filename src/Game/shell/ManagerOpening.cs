@@ -12,43 +12,43 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerOpening : Component
 {
-    [Wired] public ManagerOpeningMisc? _managerOpeningMisc;
-    [Wired] public Init? _init;
-    [Wired] public PlayGameService? _playGameService;
-    [Wired] public PlayGameServiceSavedGames? _playGameServiceSavedGames;
-    [Wired] public ManagerEffect? _managerEffect;
-    [Wired] public ManagerScreen? _managerScreen;
-    [Wired] public GlobalBgm? _globalBgm;
-    [Wired] public GlobalSfx? _globalSfx;
+    [Wired] public ManagerOpeningMisc _managerOpeningMisc = null!;
+    [Wired] public Init _init = null!;
+    [Wired] public PlayGameService _playGameService = null!;
+    [Wired] public PlayGameServiceSavedGames _playGameServiceSavedGames = null!;
+    [Wired] public ManagerEffect _managerEffect = null!;
+    [Wired] public ManagerScreen _managerScreen = null!;
+    [Wired] public GlobalBgm _globalBgm = null!;
+    [Wired] public GlobalSfx _globalSfx = null!;
     public DataPlay? _dataPlay;
     public DataTime? _dataTime;
     public DataItem? _dataItem;
     public DataCreature? _dataCreature;
     public DataRandomHero? _dataRandomHero;
 
-    [Wired] public GameObject? _transformTitle;
-    [Wired] public GameObject? _transformAxisTitle;
-    [Wired] public Sprite? _spriteTitle;
-    [Wired] public Sprite? _spriteTitleTop;
-    [Wired] public TweenProgressBar? _tweenPBarTitleTop;
-    [Wired] public TweenProgressBar? _tweenPBarDecoTopLeft;
-    [Wired] public TweenProgressBar? _tweenPBarDecoTopRight;
-    [Wired] public GameObject? _transformBackground;
-    [Wired] public TweenColorSprite? _tweenColorBackground;
+    [Wired] public GameObject _transformTitle = null!;
+    [Wired] public GameObject _transformAxisTitle = null!;
+    [Wired] public Sprite _spriteTitle = null!;
+    [Wired] public Sprite _spriteTitleTop = null!;
+    [Wired] public TweenProgressBar _tweenPBarTitleTop = null!;
+    [Wired] public TweenProgressBar _tweenPBarDecoTopLeft = null!;
+    [Wired] public TweenProgressBar _tweenPBarDecoTopRight = null!;
+    [Wired] public GameObject _transformBackground = null!;
+    [Wired] public TweenColorSprite _tweenColorBackground = null!;
 
-    [Wired] public GameObject? _transformPBar;
-    [Wired] public GameObject? _transformPBarBack;
-    [Wired] public GameObject? _transformPBarBorderLarge;
-    [Wired] public GameObject? _transformPBarBorderSmall;
-    [Wired] public TweenProgressBar? _tweenProgressBarInner;
-    [Wired] public TweenProgressBar? _tweenProgressBarFill;
-    [Wired] public GameObject? _transformPointTop;
-    [Wired] public GameObject? _transformPointBottom;
+    [Wired] public GameObject _transformPBar = null!;
+    [Wired] public GameObject _transformPBarBack = null!;
+    [Wired] public GameObject _transformPBarBorderLarge = null!;
+    [Wired] public GameObject _transformPBarBorderSmall = null!;
+    [Wired] public TweenProgressBar _tweenProgressBarInner = null!;
+    [Wired] public TweenProgressBar _tweenProgressBarFill = null!;
+    [Wired] public GameObject _transformPointTop = null!;
+    [Wired] public GameObject _transformPointBottom = null!;
 
-    [Wired] public Label? _labelLoading;
-    [Wired] public TweenAlphaSprite? _tweenAlphaLableLoading;
-    [Wired] public BoxCollider? _boxColliderBtn;
-    [Wired] public GameObject? _goContainerPromise;
+    [Wired] public Label _labelLoading = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaLableLoading = null!;
+    [Wired] public BoxCollider _boxColliderBtn = null!;
+    [Wired] public GameObject _goContainerPromise = null!;
 
     public bool _isBusy;
     public float _targetProgressBar;
@@ -60,7 +60,7 @@ public partial class ManagerOpening : Component
 
     private static readonly Vector3 BackPlateHome = new(0, -27, 0);
 
-    private Dialog? Dialog => _managerScreen?._dialog;
+    private Dialog? Dialog => _managerScreen._dialog;
 
     public void SetBusy(bool isBusy) => _isBusy = isBusy;
     public bool IsBusy() => _isBusy;
@@ -99,16 +99,16 @@ public partial class ManagerOpening : Component
         saved.Preload();
     }
 
-    private void Sfx(Enums.Sfx sfx) => _globalSfx?.PlaySfx(sfx);
+    private void Sfx(Enums.Sfx sfx) => _globalSfx.PlaySfx(sfx);
 
     /// <summary>The title animation while the data loads.</summary>
     public IEnumerator StartOpening()
     {
         _isBusy = true;
-        _globalBgm?.PlayBgm(Enums.Bgm.Title);
+        _globalBgm.PlayBgm(Enums.Bgm.Title);
         ApplyLanguageTitle();
-        _managerEffect?.PlayAmbience(Enums.Ambience.EmberTitle);
-        _tweenColorBackground?.Play(Rgba.White, new Rgba(0.8f, 0.8f, 0.8f), 2f, 0, false);
+        _managerEffect.PlayAmbience(Enums.Ambience.EmberTitle);
+        _tweenColorBackground.Play(Rgba.White, new Rgba(0.8f, 0.8f, 0.8f), 2f, 0, false);
         var tint = _tweenColorBackground;
         GameUtility.RunAfterDuration(this, 3f, () => tint?.Play(Rgba.White, new Rgba(0.35f, 0.35f, 0.35f), 4f, 0, false));
         var background = _transformBackground;
@@ -128,12 +128,12 @@ public partial class ManagerOpening : Component
         DropBorder(_transformPBarBorderSmall, new Vector3(0, -14, 0), 7);
         yield return Wait.Seconds(0.6f);
 
-        _tweenProgressBarInner?.Play(1, 0.65f, true);
+        _tweenProgressBarInner.Play(1, 0.65f, true);
         yield return Wait.Seconds(0.65f);
 
-        _tweenProgressBarInner?.SetValue(1);
-        _tweenAlphaLableLoading?.PlayPingPong(0.5f, 1, 1);
-        _transformPointTop?.TweenMoveY(158, 0.4f).OnComplete(() => Sfx(Enums.Sfx.Impact2));
+        _tweenProgressBarInner.SetValue(1);
+        _tweenAlphaLableLoading.PlayPingPong(0.5f, 1, 1);
+        _transformPointTop.TweenMoveY(158, 0.4f).OnComplete(() => Sfx(Enums.Sfx.Impact2));
         StartProgressBar(0.3f);
     }
 
@@ -151,7 +151,7 @@ public partial class ManagerOpening : Component
 
     private void ApplyLanguageTitle()
     {
-        var language = _init!._dataString!._language;
+        var language = _init._dataString!._language;
         (string title, string top, float x, float y) = language switch
         {
             Enums.Language.English => ("titleEng", "titleTopEng", 209f, 269f),
@@ -172,24 +172,24 @@ public partial class ManagerOpening : Component
     {
         if (progressBarValue <= _targetProgressBar) return;
         _targetProgressBar = progressBarValue;
-        _tweenProgressBarFill?.StopTween();
-        _tweenProgressBarFill?.Play(progressBarValue, 0.5f, true);
+        _tweenProgressBarFill.StopTween();
+        _tweenProgressBarFill.Play(progressBarValue, 0.5f, true);
     }
 
-    public void StartPointBottom() => _transformPointBottom?.TweenMoveY(-115, 0.2f).OnComplete(() => Sfx(Enums.Sfx.Impact2));
+    public void StartPointBottom() => _transformPointBottom.TweenMoveY(-115, 0.2f).OnComplete(() => Sfx(Enums.Sfx.Impact2));
 
     /// <summary>The finish animation: "Complete", the bar shrinks away and the title becomes the start button.</summary>
     public IEnumerator FinishOpening()
     {
         Sfx(Enums.Sfx.HeroSlotDown);
-        _transformPBarBack?.TweenScale(1.03f, 0.15f);
+        _transformPBarBack.TweenScale(1.03f, 0.15f);
         SetLoading("Complete");
         yield return Wait.Seconds(0.15f);
 
-        _transformPBarBack?.TweenScale(1f, 0.15f);
+        _transformPBarBack.TweenScale(1f, 0.15f);
         yield return Wait.Seconds(0.4f);
 
-        _transformPBarBack?.TweenScale(new Vector3(0.9f, 0.9f, 1), 0.5f);
+        _transformPBarBack.TweenScale(new Vector3(0.9f, 0.9f, 1), 0.5f);
         SetLoading("");
         Sfx(Enums.Sfx.Whoosh);
         if (_transformPBar is { } bar)
@@ -200,7 +200,7 @@ public partial class ManagerOpening : Component
         yield return Wait.Seconds(0.5f);
 
         Sfx(Enums.Sfx.Whoosh);
-        _transformPBarBack?.TweenScale(Vector3.One, 0.25f);
+        _transformPBarBack.TweenScale(Vector3.One, 0.25f);
         if (_transformTitle is { } title)
         {
             title.TweenScale(1.25f, 0.75f).SetEase(Ease.OutBack);
@@ -211,19 +211,19 @@ public partial class ManagerOpening : Component
         SetLoading("Click");
         if (_labelLoading != null) _labelLoading.FontSize = 40;
         if (_boxColliderBtn != null) _boxColliderBtn.Enabled = true;
-        if (SM._ins is not { _isTest: true }) _init?._goBtnCredit?.SetActive(true);
-        _goContainerPromise?.SetActive(true);
+        if (SM._ins is not { _isTest: true }) _init._goBtnCredit?.SetActive(true);
+        _goContainerPromise.SetActive(true);
         _isBusy = false;
-        _tweenPBarTitleTop?.GameObject.SetActive(true);
-        _tweenPBarDecoTopLeft?.GameObject.SetActive(true);
-        _tweenPBarDecoTopRight?.GameObject.SetActive(true);
+        _tweenPBarTitleTop.GameObject.SetActive(true);
+        _tweenPBarDecoTopLeft.GameObject.SetActive(true);
+        _tweenPBarDecoTopRight.GameObject.SetActive(true);
         yield return Wait.Seconds(0.25f);
 
-        _tweenPBarTitleTop?.Play(1, 0.4f, true);
+        _tweenPBarTitleTop.Play(1, 0.4f, true);
         yield return Wait.Seconds(0.25f);
 
-        _tweenPBarDecoTopLeft?.Play(1, 0.4f, true);
-        _tweenPBarDecoTopRight?.Play(1, 0.4f, true);
+        _tweenPBarDecoTopLeft.Play(1, 0.4f, true);
+        _tweenPBarDecoTopRight.Play(1, 0.4f, true);
         ActiveFB();
     }
 
@@ -247,7 +247,7 @@ public partial class ManagerOpening : Component
             // Both sides count rebirths, medal power-ups and daily power-ups, as a save writes its total.
             if (save._totalRebirthSavePhone > play.TotalRebirth() && Dialog != null)
             {
-                _managerScreen!.BeforeOpenDialog(true);
+                _managerScreen.BeforeOpenDialog(true);
                 yield return Dialog.Simple(Enums.DialogCharacter.Kayla, Book.Get("OpeningStart0"), Book.Get("DialogAnswerOk"), null);
                 _isBusy = false;
                 yield break;
@@ -268,20 +268,20 @@ public partial class ManagerOpening : Component
         TitleLeaves();
         yield return Wait.Seconds(0.5f);
 
-        if (_managerScreen?._tweenScreenBlack is { } black)
+        if (_managerScreen._tweenScreenBlack is { } black)
         {
             black.GameObject.SetActive(true);
             black.Tween(1, 1f, true);
         }
-        _tweenAlphaLableLoading?.Stop();
-        _managerEffect?.SetNullAmbience();
+        _tweenAlphaLableLoading.Stop();
+        _managerEffect.SetNullAmbience();
         _dataCreature?.RemoveOwnedHeroesInThePool();
         _dataCreature?.CountHiredRankAndTypesAll();
-        var improve = _init?._managerHeroesImprove;
+        var improve = _init._managerHeroesImprove;
         improve?.InitBonusesDemiGod();
         improve?.InitBonusBaseDmgAwaken();
         improve?.InitBonusesMorrik();
-        _init?._managerHeroesPermanent?.InitBonuses();
+        _init._managerHeroesPermanent?.InitBonuses();
         yield return Wait.Seconds(0.5f);
 
         if (_dataPlay != null)
@@ -313,13 +313,13 @@ public partial class ManagerOpening : Component
 
     private void TitleLeaves()
     {
-        _tweenPBarTitleTop?.Play(0, 0.4f, true);
-        _tweenPBarDecoTopLeft?.Play(0, 0.4f, true);
-        _tweenPBarDecoTopRight?.Play(0, 0.4f, true);
-        _transformTitle?.TweenRotateZ(-720, 1f).SetEase(Ease.InBack);
-        _transformAxisTitle?.TweenRotateZ(90, 1f).SetEase(Ease.InBack);
-        _transformPBarBack?.TweenScale(new Vector3(0.9f, 0.9f, 1), 0.5f);
-        _transformPBar?.TweenMoveY(-600, 0.75f).SetEase(Ease.InBack);
+        _tweenPBarTitleTop.Play(0, 0.4f, true);
+        _tweenPBarDecoTopLeft.Play(0, 0.4f, true);
+        _tweenPBarDecoTopRight.Play(0, 0.4f, true);
+        _transformTitle.TweenRotateZ(-720, 1f).SetEase(Ease.InBack);
+        _transformAxisTitle.TweenRotateZ(90, 1f).SetEase(Ease.InBack);
+        _transformPBarBack.TweenScale(new Vector3(0.9f, 0.9f, 1), 0.5f);
+        _transformPBar.TweenMoveY(-600, 0.75f).SetEase(Ease.InBack);
     }
 
     /// <summary>
@@ -350,7 +350,7 @@ public partial class ManagerOpening : Component
     /// <summary>Marks the opening busy and dims the screen for a question; false (and not busy) without a screen or dialog.</summary>
     private bool BeginQuestion(out ManagerScreen screen, out Dialog dialog)
     {
-        screen = _managerScreen!;
+        screen = _managerScreen;
         dialog = Dialog!;
         if (screen == null || dialog == null) return false;
         _isBusy = true;

@@ -10,7 +10,7 @@ public class ManagerOpeningMisc : Component
     public const string PrivacyAddressKey = "privacyPolicyAddress";
     public const string DefaultPrivacyAddress = "https://www.example.com/privacy";
 
-    [Wired] public ManagerOpening? _managerOpening;
+    [Wired] public ManagerOpening _managerOpening = null!;
     private readonly StringBuilder _stringBuilder = new();
 
     /// <summary>Contributors by section: characters, icons and interface.</summary>
@@ -28,7 +28,7 @@ public class ManagerOpeningMisc : Component
 
     public IEnumerator Credit()
     {
-        var opening = _managerOpening!;
+        var opening = _managerOpening;
         var screen = opening._managerScreen;
         var dialog = screen?._dialog;
         if (screen == null || dialog == null) yield break;

@@ -12,7 +12,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerPlayActions
 {
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
     private readonly StringBuilder _stringBuilder = new();
     public string _stringBuff = "";
     public string _stringBuffPermanent = "";
@@ -24,7 +24,7 @@ public partial class ManagerPlayActions
     /// <summary>Passive values 47 and 60 have no line on the permanent page.</summary>
     private static bool HasPermanentLine(int index) => index is not (47 or 60);
 
-    private ManagerScreen HeroDataScreen => _managerPlay!._managerScreen!;
+    private ManagerScreen HeroDataScreen => _managerPlay._managerScreen!;
     private Dialog HeroDataDialog => HeroDataScreen._dialog!;
 
     public IEnumerator GetHeroData()
@@ -87,7 +87,7 @@ public partial class ManagerPlayActions
     /// </summary>
     public TypeSums GetTypeSums(Enums.AttackType type)
     {
-        var h = _managerHeroes!;
+        var h = _managerHeroes;
         float Split(float p, float m, float mix, float c, float t) => type switch
         {
             Enums.AttackType.Physical => p + 0.5f * mix + 0.3333f * t,
@@ -116,7 +116,7 @@ public partial class ManagerPlayActions
 
     private string CurrentBuffsText(Enums.AttackType type)
     {
-        var h = _managerHeroes!;
+        var h = _managerHeroes;
         var texts = Book._ins!._global!;
         var sums = GetTypeSums(type);
         var sb = _stringBuilder.Clear();

@@ -15,24 +15,24 @@ public partial class ManagerStatus
     public const string ToggleDpsKey = "typeToggleDps";
     public const int DpsModes = 6;
 
-    [Wired] public GameObject? _goDpsTotal;
-    [Wired] public Label? _labelDpsTotal;
-    [Wired] public Sprite? _spriteDpsTotal;
+    [Wired] public GameObject _goDpsTotal = null!;
+    [Wired] public Label _labelDpsTotal = null!;
+    [Wired] public Sprite _spriteDpsTotal = null!;
     [Wired] public GameObject?[] _arrayGoDps = new GameObject?[5];
     [Wired] public Label?[] _arrayLabelDps = new Label?[5];
     [Wired] public Sprite?[] _arraySpriteDps = new Sprite?[5];
     [Wired] public Label?[] _arrayLabelDpsTitle = new Label?[5];
-    [Wired] public GameObject? _goCriticalTimesConst;
-    [Wired] public Label? _labelCriticalTimes;
-    [Wired] public Label? _labelCriticalChance;
-    [Wired] public GameObject? _containerBuff;
+    [Wired] public GameObject _goCriticalTimesConst = null!;
+    [Wired] public Label _labelCriticalTimes = null!;
+    [Wired] public Label _labelCriticalChance = null!;
+    [Wired] public GameObject _containerBuff = null!;
 
-    [Wired] public Label? _labelGoldBonus, _labelMaxHpBonus, _labelAmplifyP, _labelAmplifyM, _labelAmplifyC, _labelAmplifyChaos;
-    [Wired] public Label? _labelPenetration, _labelPrecision, _labelOvercome, _labelAbsorb, _labelSlower, _labelWeaker;
+    [Wired] public Label _labelGoldBonus = null!, _labelMaxHpBonus = null!, _labelAmplifyP = null!, _labelAmplifyM = null!, _labelAmplifyC = null!, _labelAmplifyChaos = null!;
+    [Wired] public Label _labelPenetration = null!, _labelPrecision = null!, _labelOvercome = null!, _labelAbsorb = null!, _labelSlower = null!, _labelWeaker = null!;
 
-    [Wired] public Label? _labelEnemyAttack, _labelEnemyRebirth, _labelEnemyAmplifyP, _labelEnemyAmplifyM, _labelEnemyAmplifyC;
-    [Wired] public Label? _labelEnemyBlock, _labelEnemyEvasion, _labelEnemyTerror, _labelEnemyAbsorb, _labelEnemySlower;
-    [Wired] public Label? _labelEnemyWeaker, _labelEnemyShield, _labelCurse, _labelEssenceChance;
+    [Wired] public Label _labelEnemyAttack = null!, _labelEnemyRebirth = null!, _labelEnemyAmplifyP = null!, _labelEnemyAmplifyM = null!, _labelEnemyAmplifyC = null!;
+    [Wired] public Label _labelEnemyBlock = null!, _labelEnemyEvasion = null!, _labelEnemyTerror = null!, _labelEnemyAbsorb = null!, _labelEnemySlower = null!;
+    [Wired] public Label _labelEnemyWeaker = null!, _labelEnemyShield = null!, _labelCurse = null!, _labelEssenceChance = null!;
 
     /// <summary>The values last shown; -1 so the first refresh writes every label.</summary>
     public float _dpsTotal = -1, _dpsTotalPhysical = -1, _dpsTotalMagical = -1, _dpsTotalChaos = -1, _dpsTotalPure = -1;
@@ -168,10 +168,10 @@ public partial class ManagerStatus
         Resistance(_labelEnemyAmplifyM, 1 - e._resistMagical, "PlayStatus11", "PlayStatus12");
         Resistance(_labelEnemyAmplifyC, 1 - e._resistClick, "PlayStatus13", "PlayStatus14");
         Shown(_labelEnemyBlock, e._block > 0, () => Book.Get("PlayStatus15") + "\n" + Percent(e._block, "0.##") + "%");
-        float essenceBonus = _managerPlay?._managerGold?._bonusEssence ?? 0f;
+        float essenceBonus = _managerPlay._managerGold?._bonusEssence ?? 0f;
         Shown(_labelEssenceChance, e._essence > 0.0001f, () => string.Format(Invariant, Book.Get("PlayStatus17") + "\n{0}% (+{1}%)",
             Percent(e._essence * (1 + essenceBonus), "0.##"), Percent(essenceBonus, "0")));
-        float interval = _managerHeroes?._cooldownAttackEnemyMax ?? 0f;
+        float interval = _managerHeroes._cooldownAttackEnemyMax;
         Shown(_labelEnemyAttack, interval > 0, () => e._chanceAttackAll > 0
             ? string.Format(Invariant, Book.Get("PlayStatus18"), interval.ToString("0.##", Invariant), Percent(e._chanceAttackAll, "0"))
             : string.Format(Invariant, Book.Get("PlayStatus19"), interval.ToString("0.##", Invariant)));
@@ -221,12 +221,12 @@ public partial class ManagerStatus
         if (_containerBuff != null) _containerBuff.LocalPosition = mode == 5 ? new Vector3(0, 50, 0) : new Vector3(0, 6, 0);
         if (mode == 5)
         {
-            _goDpsTotal?.SetActive(false);
+            _goDpsTotal.SetActive(false);
             foreach (var row in _arrayGoDps) row?.SetActive(false);
             return;
         }
         bool isCompact = mode == 4;
-        _goDpsTotal?.SetActive(isCompact);
+        _goDpsTotal.SetActive(isCompact);
         for (int i = 0; i < 5; i++) _arrayGoDps[i]?.SetActive(!isCompact || i >= 3);
 
         float fiveTypes = _dpsTotalPhysical + _dpsTotalMagical + _dpsTotalChaos + _dpsTotalPure + _dpsTotalHoly;
@@ -257,9 +257,9 @@ public partial class ManagerStatus
                 Row(4, Book.Get("PlayUIDpsPure"), "decoPure", _dpsTotalPure, ColourPure);
                 _arraySpriteDps[4]?.GameObject.SetActive(true);
                 _arrayLabelDps[4]?.GameObject.SetActive(true);
-                _goCriticalTimesConst?.SetActive(false);
-                _labelCriticalChance?.GameObject.SetActive(false);
-                _labelCriticalTimes?.GameObject.SetActive(false);
+                _goCriticalTimesConst.SetActive(false);
+                _labelCriticalChance.GameObject.SetActive(false);
+                _labelCriticalTimes.GameObject.SetActive(false);
                 break;
             case 3:
                 Row(0, Book.Get("PlayUiDpsAttack"), "decoDpsAttack", fiveTypes, largest);
@@ -295,7 +295,7 @@ public partial class ManagerStatus
         if (setsTitle && _arrayLabelDpsTitle[4] is { } title) title.Text = Book.Get("PlayUiCriticalChance");
         _arraySpriteDps[4]?.GameObject.SetActive(false);
         _arrayLabelDps[4]?.GameObject.SetActive(false);
-        _goCriticalTimesConst?.SetActive(true);
+        _goCriticalTimesConst.SetActive(true);
         if (_labelCriticalChance != null)
         {
             _labelCriticalChance.GameObject.SetActive(true);
@@ -311,7 +311,7 @@ public partial class ManagerStatus
     /// <summary>The grade icon of the player's rank level.</summary>
     private void Grade(Sprite? sprite)
     {
-        int rank = _managerPlay?._memoryOptimzer?._levelRank ?? 0;
+        int rank = _managerPlay._memoryOptimzer?._levelRank ?? 0;
         if (sprite == null || rank < 0 || rank >= GradeSprites.Length) return;
         ShellArt.SetSprite(sprite, GradeSprites[rank]);
     }

@@ -18,13 +18,13 @@ public partial class ManagerStatus : Component
     public const float LeapSeconds = 0.11f;
     public const int ChooserFromCleared = 16;
 
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerEnemy? _managerEnemy;
-    [Wired] public ManagerHeroes? _managerHeroes;
-    [Wired] public ManagerMisc? _managerMisc;
-    [Wired] public ContainerEnemy? _containerEnemy;
-    [Wired] public Label? _labelStage;
-    [Wired] public Label? _labelWave;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerEnemy _managerEnemy = null!;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerMisc _managerMisc = null!;
+    [Wired] public ContainerEnemy _containerEnemy = null!;
+    [Wired] public Label _labelStage = null!;
+    [Wired] public Label _labelWave = null!;
     public string stageName = "";
     public bool _isStageBackPressed, _isStageNextPressed;
     public float _timerForPress;
@@ -38,9 +38,9 @@ public partial class ManagerStatus : Component
     /// <summary>The highest stage a hold may reach (ClearedStage + 1 at the press).</summary>
     public int _maxStage;
     public int _leapStageAmount;
-    [Wired] public GameObject? _transformRoot;
+    [Wired] public GameObject _transformRoot = null!;
     /// <summary>The chooser's template: makes the popup under the given parent.</summary>
-    [Wired] public Func<GameObject, PopupStageChoose>? _prefabPopupStageChoose;
+    [Wired] public Func<GameObject, PopupStageChoose> _prefabPopupStageChoose = null!;
 
     private readonly StringBuilder _stringBuilder = new();
 
@@ -50,9 +50,9 @@ public partial class ManagerStatus : Component
         ("Morrik ", new Rgba(1, 0, 1)), ("Void ", new Rgba(0, 1, 1)), ("Akashic ", Tools.GetColor(Enums.Colors.Purple)),
     };
 
-    private ManagerEffect? Effect => _managerPlay?._managerEffect;
-    private ManagerScreen? Screen => _managerPlay?._managerScreen;
-    private DataPlay Data => _managerPlay!._dataPlay!;
+    private ManagerEffect? Effect => _managerPlay._managerEffect;
+    private ManagerScreen? Screen => _managerPlay._managerScreen;
+    private DataPlay Data => _managerPlay._dataPlay!;
     private int ClearedStage => Data.GetDataPlay(Enums.DataPlay.ClearedStage);
 
     /// <summary>The name of a stage as the label and the chooser show it (the name index starts again in every band).</summary>
@@ -155,16 +155,16 @@ public partial class ManagerStatus : Component
     {
         if (!_isStageBackPressed) return;
         _isStageBackPressed = false;
-        if (_flagGoingBack && _isTweeningBack) _managerPlay?.NavigatorStage(_tweenStage, false);
-        else _managerPlay?.NavigatorStageBackward();
+        if (_flagGoingBack && _isTweeningBack) _managerPlay.NavigatorStage(_tweenStage, false);
+        else _managerPlay.NavigatorStageBackward();
     }
 
     public void StageForwardUp()
     {
         if (!_isStageNextPressed) return;
         _isStageNextPressed = false;
-        if (_flagGoingForward && _isTweeningForward) _managerPlay?.NavigatorStage(_tweenStage, false);
-        else _managerPlay?.NavigatorStageForward();
+        if (_flagGoingForward && _isTweeningForward) _managerPlay.NavigatorStage(_tweenStage, false);
+        else _managerPlay.NavigatorStageForward();
     }
 
     public void NormalizeStage()
@@ -199,7 +199,7 @@ public partial class ManagerStatus : Component
             }
             _timerForPress = HoldSeconds;
             going = true;
-            if (_managerPlay?._managerHeroes is { } heroes) heroes._isPlaying = false;
+            if (_managerPlay._managerHeroes is { } heroes) heroes._isPlaying = false;
             return;
         }
         if (_timerForPress > 0)
@@ -258,11 +258,11 @@ public partial class ManagerStatus : Component
             _popupStageChoose = null;
             popups._isPopupStageChooseOpen = false;
             _isBusy = false;
-            _managerPlay?.RefreshStageBtns(false);
+            _managerPlay.RefreshStageBtns(false);
             yield break;
         }
         var root = _transformRoot ?? GameObject;
-        var popup = World.Build(() => _prefabPopupStageChoose?.Invoke(root));
+        var popup = World.Build(() => _prefabPopupStageChoose.Invoke(root));
         if (popup == null)
         {
             _isBusy = false;
@@ -273,8 +273,8 @@ public partial class ManagerStatus : Component
         popup._dataPlay = Data;
         popup._managerStatus = this;
         popup.Open();
-        _managerPlay?._tweenBtnBackward?.Disable(true);
-        _managerPlay?._tweenBtnForward?.Disable(true);
+        _managerPlay._tweenBtnBackward?.Disable(true);
+        _managerPlay._tweenBtnForward?.Disable(true);
         yield return Wait.Seconds(0.5f);
         if (popups != null) popups._isPopupStageChooseOpen = true;
         _isBusy = false;
@@ -283,6 +283,6 @@ public partial class ManagerStatus : Component
     public void ChooseStage(int stage)
     {
         if (_isBusy) return;
-        _managerPlay?.NavigatorStage(stage, false);
+        _managerPlay.NavigatorStage(stage, false);
     }
 }

@@ -14,7 +14,7 @@ public class MemoryOptimizer : Component
     [Wired] public DataPlay _dataPlay = null!;
     [Wired] public DataCreature _dataCreature = null!;
     [Wired] public DataRandomHero _dataRandomHero = null!;
-    [Wired] public Label? _labelVersion;
+    [Wired] public Label _labelVersion = null!;
     public int _levelRank;
     private readonly StringBuilder _stringBuilder = new();
 

@@ -212,8 +212,8 @@ public sealed class StackRefresh : Component
 /// <summary>Keeps a panel's alpha on one widget's alpha, so one fade shows or hides the whole popup.</summary>
 public sealed class PanelAlpha : Component
 {
-    [Wired] public Panel? _panel;
-    [Wired] public Widget? _source;
+    [Wired] public Panel _panel = null!;
+    [Wired] public Widget _source = null!;
 
     protected override void OnFrame(float dt)
     {

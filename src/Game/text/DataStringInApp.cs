@@ -19,7 +19,7 @@ public class DataStringInApp : Component
     [Wired] public InAppPurchase _inAppPurchase = null!;
 
     /// <summary>Read for the chosen language; handed over by the play scene's set-up.</summary>
-    [Wired] public DataString? _dataString;
+    [Wired] public DataString _dataString = null!;
 
     // Cart keys shown as a category word and an item word.
     private static readonly Dictionary<string, (string Category, string Item)> NamedParts = new(StringComparer.Ordinal)
