@@ -46,7 +46,7 @@ public partial class ManagerDestroyer : Component
 
     private DataPlay Data => _dataPlay;
     private ManagerEnemy Enemy => _managerEnemy;
-    private ContainerEnemy EnemyView => _containerEnemy ?? throw Unwired(nameof(_containerEnemy));
+    private ContainerEnemy EnemyView => _containerEnemy;
 
     private static InvalidOperationException Unwired(string field) => new($"ManagerDestroyer.{field} is not set.");
     private ManagerPlay Play => _managerPlay;

@@ -17,7 +17,7 @@ public partial class PlayGameServiceSavedGames : Component
     public Enums.PlayResult _resultLoad = Enums.PlayResult.NoResult;
     public Enums.PlayResult _resultSave = Enums.PlayResult.NoResult;
 
-    private DataSave Save => _dataSave ?? throw new InvalidOperationException("PlayGameServiceSavedGames._dataSave is not set.");
+    private DataSave Save => _dataSave;
 
     /// <summary>A save that is never answered (a service that hangs).</summary>
     public bool SaveNeverAnswers { get; set; }

@@ -29,8 +29,8 @@ public partial class ManagerActiveness : Component
         if (isCheckOverlay) _goOverlay?.SetActive(isActive);
     }
 
-    private GameObject Background => _goBackgroundStatic ?? throw Unwired(nameof(_goBackgroundStatic));
-    private GameObject PlayUi => _goUI ?? throw Unwired(nameof(_goUI));
+    private GameObject Background => _goBackgroundStatic;
+    private GameObject PlayUi => _goUI;
 
     private static InvalidOperationException Unwired(string field) => new($"ManagerActiveness.{field} is not set.");
 }

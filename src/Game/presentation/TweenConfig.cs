@@ -71,7 +71,7 @@ public class TweenConfig : Component, ITouchHandler
         Small.TweenRotateZ(0, duration, shortest: true).OnComplete(() => _isTweening = false);
     }
 
-    private GameObject Small => _transformAxitSmall ?? throw new InvalidOperationException("TweenConfig._transformAxitSmall is not set.");
+    private GameObject Small => _transformAxitSmall;
 
     /// <summary>The big part to the angle and the small one to its opposite.</summary>
     private void Turn(float big, float duration)

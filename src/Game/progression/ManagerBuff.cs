@@ -54,8 +54,8 @@ public partial class ManagerBuff : Component
         B.PermanentCoinCooldown,
     };
 
-    private DataPlay Play => _dataPlay ?? throw new InvalidOperationException("ManagerBuff._dataPlay is not wired.");
-    private DataTime Time => _dataTime ?? throw new InvalidOperationException("ManagerBuff._dataTime is not wired.");
+    private DataPlay Play => _dataPlay;
+    private DataTime Time => _dataTime;
     private ManagerHeroes HeroesOwner => _managerHeroes;
 
     /// <summary>The buff stone popup while it is the open side popup.</summary>

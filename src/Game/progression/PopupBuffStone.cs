@@ -44,7 +44,7 @@ public partial class PopupBuffStone : SidePopup
         Set(_labelBuffDescription, "PlayUiBuffDescription");
         Set(_labelBuffStone, "PlayUiBuffStone");
         Set(_labelBuffAdPoint, "PlayUiBuffAdPoint");
-        Set(_labelBuffBtnWatchAd ?? throw new InvalidOperationException("PopupBuffStone._labelBuffBtnWatchAd is not set."), "PlayUiBuffBtnWatchAd");
+        Set(_labelBuffBtnWatchAd, "PlayUiBuffBtnWatchAd");
     }
 
     private static void Set(Label label, string key) => label.Text = Book.Get(key);

@@ -15,7 +15,7 @@ public class InitReal : Component
 
     protected override void OnBegin()
     {
-        if (_goData != null) _goData.SurvivesSceneLoad = true;
+        _goData.SurvivesSceneLoad = true;
         if (Bank._ins?.CheckDB() == null) _dataString.CheckLanguage();
         World.Clock.TargetFrameRate = 60;
         World.App.KeepScreenOn = true;

@@ -32,7 +32,7 @@ public partial class ManagerMisc
     }
 
     // Both stages level first and pay after: the price is tested before the question and again after the yes.
-    private ManagerGold Wallet => _managerGold ?? throw new InvalidOperationException("ManagerMisc._managerGold is not wired.");
+    private ManagerGold Wallet => _managerGold;
 
     private bool CanPay(long price) => Wallet.IsPurchaseableGoldLong(price, false);
 
@@ -107,7 +107,7 @@ public partial class ManagerMisc
 
     private void CloseQuestion()
     {
-        if (_managerScreen != null) _managerScreen.StartRoutine(_managerScreen.AfterCloseDialog(true));
+        _managerScreen.StartRoutine(_managerScreen.AfterCloseDialog(true));
     }
 
     /// <summary>

@@ -46,8 +46,8 @@ public partial class ManagerMisc : Component
     /// <summary>Which of the two background sprites is in front.</summary>
     public int _indexBackground;
     public int _indexAtlasBackground;
-    [Wired] public Sprite?[] _spriteBackgrounds = new Sprite?[2];
-    [Wired] public TweenAlphaSprite?[] _tweenAlphaBackgrounds = new TweenAlphaSprite?[2];
+    [Wired] public Sprite[] _spriteBackgrounds = new Sprite[2];
+    [Wired] public TweenAlphaSprite[] _tweenAlphaBackgrounds = new TweenAlphaSprite[2];
     /// <summary>The background loaded into each sprite (null once released).</summary>
     public string?[] _aGoBackground = new string?[2];
     /// <summary>The atlas of each of the ten backgrounds.</summary>
@@ -77,7 +77,7 @@ public partial class ManagerMisc : Component
     /// <summary>A floating text that pops, rises and fades; nothing while the screen is idle.</summary>
     public void Texty(Vector3 position, string text, Rgba color, float duration)
     {
-        if (_managerScreen is { _isIdle: true } || Body._ins?._screen is { _isIdle: true }) return;
+        if (_managerScreen._isIdle || World.Registry.Find<Body>()?._screen is { _isIdle: true }) return;
         _indexTexty = (_indexTexty + 1) % Statics._poolTextyOverlay;
         var label = _aTexty[_indexTexty];
         if (label == null) return;
@@ -109,7 +109,7 @@ public partial class ManagerMisc : Component
     /// <summary>Shows the background of the current stage; a change fades the new one in over a second.</summary>
     public void AdjustBackground(bool isFirst)
     {
-        if (!isFirst && (_managerScreen is { _isIdle: true } || Effect is { _isBackgroundOn: false })) return;
+        if (!isFirst && (_managerScreen._isIdle || Effect is { _isBackgroundOn: false })) return;
         int stage = Value(Enums.DataPlay.CurrentStage);
         if (stage < 1) return;
         var choice = ChooseBackground(stage);
@@ -123,8 +123,8 @@ public partial class ManagerMisc : Component
             front.GameObject.SetActive(true);
             front.GameObject.Depth = 1;
         }
-        _tweenAlphaBackgrounds[_indexBackground]?.Play(0, 1, 1f);
-        if (_spriteBackgrounds[old] is { } back) back.GameObject.Depth = 0;
+        _tweenAlphaBackgrounds[_indexBackground].Play(0, 1, 1f);
+        _spriteBackgrounds[old].GameObject.Depth = 0;
         StartRoutine(DisableBackground(1f, old));
         InstantiateBackground(choice);
     }
@@ -190,7 +190,7 @@ public partial class ManagerMisc : Component
     {
         yield return Wait.Seconds(delay);
         if (index == _indexBackground) yield break;
-        _spriteBackgrounds[index]?.GameObject.SetActive(false);
+        _spriteBackgrounds[index].GameObject.SetActive(false);
         _aGoBackground[index] = null;
     }
 
@@ -298,7 +298,7 @@ public partial class ManagerMisc : Component
 
     private void SetRebirthSprite(string name)
     {
-        if (_spriteBtnRebirth != null) _spriteBtnRebirth.SpriteName = name;
+        _spriteBtnRebirth.SpriteName = name;
     }
 
     private static readonly (string Sprite, string Caption)[] TrainingLooks =
@@ -312,8 +312,8 @@ public partial class ManagerMisc : Component
         var type = _managerPlay._managerDestroyer?._invaderType ?? Enums.InvaderType.Training;
         if ((int)type < 0 || (int)type >= TrainingLooks.Length) return;
         var (sprite, caption) = TrainingLooks[(int)type];
-        if (_spriteBtnTraining != null) ShellArt.SetSprite(_spriteBtnTraining, sprite);
-        if (_labelTraining != null) _labelTraining.Text = Book.Get(caption);
+        ShellArt.SetSprite(_spriteBtnTraining, sprite);
+        _labelTraining.Text = Book.Get(caption);
     }
 
     // ---- status -----------------------------------------------------------------------------

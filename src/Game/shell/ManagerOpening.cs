@@ -20,11 +20,11 @@ public partial class ManagerOpening : Component
     [Wired] public ManagerScreen _managerScreen = null!;
     [Wired] public GlobalBgm _globalBgm = null!;
     [Wired] public GlobalSfx _globalSfx = null!;
-    public DataPlay? _dataPlay;
-    public DataTime? _dataTime;
-    public DataItem? _dataItem;
-    public DataCreature? _dataCreature;
-    public DataRandomHero? _dataRandomHero;
+    public DataPlay _dataPlay = null!;
+    public DataTime _dataTime = null!;
+    public DataItem _dataItem = null!;
+    public DataCreature _dataCreature = null!;
+    public DataRandomHero _dataRandomHero = null!;
 
     [Wired] public GameObject _transformTitle = null!;
     [Wired] public GameObject _transformAxisTitle = null!;
@@ -60,20 +60,20 @@ public partial class ManagerOpening : Component
 
     private static readonly Vector3 BackPlateHome = new(0, -27, 0);
 
-    private Dialog? Dialog => _managerScreen._dialog;
+    private Dialog Dialog => _managerScreen._dialog;
 
     public void SetBusy(bool isBusy) => _isBusy = isBusy;
     public bool IsBusy() => _isBusy;
 
     protected override void OnBegin()
     {
-        if (SM._ins != null) SM._ins._scene = SMScene.Opening;
-        var holder = World.FindObject(DataBankBuilder.HolderName);
-        _dataPlay = holder?.GetComponent<DataPlay>();
-        _dataTime = holder?.GetComponent<DataTime>();
-        _dataItem = holder?.GetComponent<DataItem>();
-        _dataCreature = holder?.GetComponent<DataCreature>();
-        _dataRandomHero = holder?.GetComponent<DataRandomHero>();
+        if (World.Registry.Find<SM>() is { } sm) sm._scene = SMScene.Opening;
+        var holder = ScenePlay.Persistent(World, DataBankBuilder.HolderName);
+        _dataPlay = ScenePlay.Required<DataPlay>(World, holder);
+        _dataTime = ScenePlay.Required<DataTime>(World, holder);
+        _dataItem = ScenePlay.Required<DataItem>(World, holder);
+        _dataCreature = ScenePlay.Required<DataCreature>(World, holder);
+        _dataRandomHero = ScenePlay.Required<DataRandomHero>(World, holder);
         if (QuillfenData.Instance._quillfenMN is { } manager) manager._managerOpening = this;
         World.QuitRequestHandler = ExcuteExit;
     }
@@ -93,8 +93,8 @@ public partial class ManagerOpening : Component
         }
         _time = 15f;
         var saved = _playGameServiceSavedGames;
-        var save = Bank._ins?._save;
-        if (saved == null || saved._isLoading || save is { _hasLoadedCloudSave: true }) return;
+        var save = World.Registry.Find<Bank>()?._save;
+        if (saved._isLoading || save is { _hasLoadedCloudSave: true }) return;
         if (saved._resultLoad is Enums.PlayResult.NoResult or Enums.PlayResult.SuccessButNoData) return;
         saved.Preload();
     }
@@ -110,14 +110,11 @@ public partial class ManagerOpening : Component
         _managerEffect.PlayAmbience(Enums.Ambience.EmberTitle);
         _tweenColorBackground.Play(Rgba.White, new Rgba(0.8f, 0.8f, 0.8f), 2f, 0, false);
         var tint = _tweenColorBackground;
-        GameUtility.RunAfterDuration(this, 3f, () => tint?.Play(Rgba.White, new Rgba(0.35f, 0.35f, 0.35f), 4f, 0, false));
+        GameUtility.RunAfterDuration(this, 3f, () => tint.Play(Rgba.White, new Rgba(0.35f, 0.35f, 0.35f), 4f, 0, false));
         var background = _transformBackground;
-        GameUtility.RunAfterDuration(this, 8f, () => background?.TweenScale(1.5f, 90f).SetEase(Ease.Linear));
-        if (_transformPBarBack is { } back)
-        {
-            back.TweenMove(BackPlateHome, 0.5f).SetEase(Ease.OutBack);
-            back.TweenRotateZ(2160, 0.5f).SetEase(Ease.OutBack).OnComplete(() => Sfx(Enums.Sfx.Impact0));
-        }
+        GameUtility.RunAfterDuration(this, 8f, () => background.TweenScale(1.5f, 90f).SetEase(Ease.Linear));
+        _transformPBarBack.TweenMove(BackPlateHome, 0.5f).SetEase(Ease.OutBack);
+        _transformPBarBack.TweenRotateZ(2160, 0.5f).SetEase(Ease.OutBack).OnComplete(() => Sfx(Enums.Sfx.Impact0));
         yield return Wait.Seconds(0.2f);
 
         Sfx(Enums.Sfx.Whoosh);
@@ -137,21 +134,20 @@ public partial class ManagerOpening : Component
         StartProgressBar(0.3f);
     }
 
-    private void DropBorder(GameObject? border, Vector3 to, float shake)
+    private void DropBorder(GameObject border, Vector3 to, float shake)
     {
-        if (border == null) return;
         border.TweenMove(to, 0.5f).SetEase(Ease.OutBounce);
         border.TweenScale(1f, 0.5f).SetEase(Ease.OutBounce).OnComplete(() =>
         {
             Sfx(Enums.Sfx.Impact0);
-            if (_transformPBarBack is not { } back) return;
+            var back = _transformPBarBack;
             back.Shake(0.15f, shake, 100, 90, true).OnComplete(() => back.LocalPosition = BackPlateHome);
         });
     }
 
     private void ApplyLanguageTitle()
     {
-        var language = _init._dataString!._language;
+        var language = _init._dataString._language;
         (string title, string top, float x, float y) = language switch
         {
             Enums.Language.English => ("titleEng", "titleTopEng", 209f, 269f),
@@ -161,10 +157,10 @@ public partial class ManagerOpening : Component
             _ => (null!, null!, 0f, 0f),
         };
         if (title == null) return;
-        if (_spriteTitle != null && Sprites.Has("titles", title)) _spriteTitle.SpriteName = title;
-        if (_spriteTitleTop != null && Sprites.Has("titles", top)) _spriteTitleTop.SpriteName = top;
-        if (_tweenPBarDecoTopLeft != null) _tweenPBarDecoTopLeft.GameObject.LocalPosition = new Vector3(-x, y, 0);
-        if (_tweenPBarDecoTopRight != null) _tweenPBarDecoTopRight.GameObject.LocalPosition = new Vector3(x, y, 0);
+        if (Sprites.Has("titles", title)) _spriteTitle.SpriteName = title;
+        if (Sprites.Has("titles", top)) _spriteTitleTop.SpriteName = top;
+        _tweenPBarDecoTopLeft.GameObject.LocalPosition = new Vector3(-x, y, 0);
+        _tweenPBarDecoTopRight.GameObject.LocalPosition = new Vector3(x, y, 0);
     }
 
     /// <summary>Raises the load bar to v (never back down).</summary>
@@ -192,26 +188,20 @@ public partial class ManagerOpening : Component
         _transformPBarBack.TweenScale(new Vector3(0.9f, 0.9f, 1), 0.5f);
         SetLoading("");
         Sfx(Enums.Sfx.Whoosh);
-        if (_transformPBar is { } bar)
-        {
-            bar.TweenScale(0.6f, 0.5f).SetEase(Ease.InBack);
-            bar.TweenMoveY(-50, 0.5f).SetEase(Ease.InBack).OnComplete(() => Sfx(Enums.Sfx.Impact1));
-        }
+        _transformPBar.TweenScale(0.6f, 0.5f).SetEase(Ease.InBack);
+        _transformPBar.TweenMoveY(-50, 0.5f).SetEase(Ease.InBack).OnComplete(() => Sfx(Enums.Sfx.Impact1));
         yield return Wait.Seconds(0.5f);
 
         Sfx(Enums.Sfx.Whoosh);
         _transformPBarBack.TweenScale(Vector3.One, 0.25f);
-        if (_transformTitle is { } title)
-        {
-            title.TweenScale(1.25f, 0.75f).SetEase(Ease.OutBack);
-            title.TweenMove(new Vector3(727, 598, 0), 0.75f).SetEase(Ease.OutBack).OnComplete(() => Sfx(Enums.Sfx.Puff));
-        }
+        _transformTitle.TweenScale(1.25f, 0.75f).SetEase(Ease.OutBack);
+        _transformTitle.TweenMove(new Vector3(727, 598, 0), 0.75f).SetEase(Ease.OutBack).OnComplete(() => Sfx(Enums.Sfx.Puff));
         yield return Wait.Seconds(0.75f);
 
         SetLoading("Click");
-        if (_labelLoading != null) _labelLoading.FontSize = 40;
-        if (_boxColliderBtn != null) _boxColliderBtn.Enabled = true;
-        if (SM._ins is not { _isTest: true }) _init._goBtnCredit?.SetActive(true);
+        _labelLoading.FontSize = 40;
+        _boxColliderBtn.Enabled = true;
+        if (World.Registry.Find<SM>() is not { _isTest: true }) _init._goBtnCredit.SetActive(true);
         _goContainerPromise.SetActive(true);
         _isBusy = false;
         _tweenPBarTitleTop.GameObject.SetActive(true);
@@ -229,7 +219,7 @@ public partial class ManagerOpening : Component
 
     private void SetLoading(string text)
     {
-        if (_labelLoading != null) _labelLoading.Text = text;
+        _labelLoading.Text = text;
     }
 
     /// <summary>The title's start button.</summary>
@@ -240,12 +230,12 @@ public partial class ManagerOpening : Component
     {
         if (_isBusy) yield break;
         _isBusy = true;
-        var save = Bank._ins?._save;
+        var save = World.Registry.Find<Bank>()?._save;
         var play = _dataPlay;
-        if (save is { _hasLoadedCloudSave: true } && play != null)
+        if (save is { _hasLoadedCloudSave: true })
         {
             // Both sides count rebirths, medal power-ups and daily power-ups, as a save writes its total.
-            if (save._totalRebirthSavePhone > play.TotalRebirth() && Dialog != null)
+            if (save._totalRebirthSavePhone > play.TotalRebirth())
             {
                 _managerScreen.BeforeOpenDialog(true);
                 yield return Dialog.Simple(Enums.DialogCharacter.Kayla, Book.Get("OpeningStart0"), Book.Get("DialogAnswerOk"), null);
@@ -259,39 +249,34 @@ public partial class ManagerOpening : Component
     /// <summary>The data clean-ups and bonus set-ups of a game start, then the play scene.</summary>
     public IEnumerator StartGame()
     {
-        _dataItem?.RemoveItems();
-        _dataItem?.CheckDisappearedItems();
-        _dataItem?.CheckItemCount();
+        _dataItem.RemoveItems();
+        _dataItem.CheckDisappearedItems();
+        _dataItem.CheckItemCount();
         MigrateRandomHeroes();
-        _dataPlay?.CorrectIndexHero();
-        _dataCreature?.MistakeMegan();
+        _dataPlay.CorrectIndexHero();
+        _dataCreature.MistakeMegan();
         TitleLeaves();
         yield return Wait.Seconds(0.5f);
 
-        if (_managerScreen._tweenScreenBlack is { } black)
-        {
-            black.GameObject.SetActive(true);
-            black.Tween(1, 1f, true);
-        }
+        var black = _managerScreen._tweenScreenBlack;
+        black.GameObject.SetActive(true);
+        black.Tween(1, 1f, true);
         _tweenAlphaLableLoading.Stop();
         _managerEffect.SetNullAmbience();
-        _dataCreature?.RemoveOwnedHeroesInThePool();
-        _dataCreature?.CountHiredRankAndTypesAll();
+        _dataCreature.RemoveOwnedHeroesInThePool();
+        _dataCreature.CountHiredRankAndTypesAll();
         var improve = _init._managerHeroesImprove;
-        improve?.InitBonusesDemiGod();
-        improve?.InitBonusBaseDmgAwaken();
-        improve?.InitBonusesMorrik();
-        _init._managerHeroesPermanent?.InitBonuses();
+        improve.InitBonusesDemiGod();
+        improve.InitBonusBaseDmgAwaken();
+        improve.InitBonusesMorrik();
+        _init._managerHeroesPermanent.InitBonuses();
         yield return Wait.Seconds(0.5f);
 
-        if (_dataPlay != null)
-        {
-            _dataPlay._objCloudData = null;
-            _dataPlay._objCloudDataFB = null;
-        }
+        _dataPlay._objCloudData = null;
+        _dataPlay._objCloudDataFB = null;
         yield return Wait.Seconds(0.5f);
 
-        if (_managerScreen != null) _managerScreen._isBlackScreen = true;
+        _managerScreen._isBlackScreen = true;
         World.LoadScene(GameScenes.Play);
     }
 
@@ -302,7 +287,7 @@ public partial class ManagerOpening : Component
         var progress = World.Progress;
         if (progress.GetInt(flag, 0) == 1) return;
         var random = _dataRandomHero;
-        for (int i = 0; i < 3 && random != null; i++)
+        for (int i = 0; i < 3; i++)
         {
             if (!random.IsHired(i)) continue;
             random.SetDataRandomHero(i, Enums.DataRandomHero.dmgUp, 10);
@@ -330,7 +315,7 @@ public partial class ManagerOpening : Component
     public void ExcuteExit()
     {
         var dialog = Dialog;
-        if (dialog != null && dialog.GameObject.ActiveSelf)
+        if (dialog.GameObject.ActiveSelf)
             dialog._answer = _isAskingQuit ? Enums.DialogAnswer.Answered1 : Enums.DialogAnswer.Answered0;
         if (_isBusy) return;
         StartRoutine(Exit());
@@ -347,12 +332,11 @@ public partial class ManagerOpening : Component
         _isBusy = false;
     }
 
-    /// <summary>Marks the opening busy and dims the screen for a question; false (and not busy) without a screen or dialog.</summary>
+    /// <summary>Marks the opening busy and dims the screen for a question.</summary>
     private bool BeginQuestion(out ManagerScreen screen, out Dialog dialog)
     {
         screen = _managerScreen;
-        dialog = Dialog!;
-        if (screen == null || dialog == null) return false;
+        dialog = Dialog;
         _isBusy = true;
         screen.BeforeOpenDialog(true);
         return true;

@@ -22,7 +22,7 @@ public class ManagerOpeningMisc : Component
 
     public void ClickCredit()
     {
-        if (_managerOpening == null || _managerOpening.IsBusy()) return;
+        if (_managerOpening.IsBusy()) return;
         StartRoutine(Credit());
     }
 
@@ -30,8 +30,7 @@ public class ManagerOpeningMisc : Component
     {
         var opening = _managerOpening;
         var screen = opening._managerScreen;
-        var dialog = screen?._dialog;
-        if (screen == null || dialog == null) yield break;
+        var dialog = screen._dialog;
         opening.SetBusy(true);
         screen.BeforeOpenDialog(true);
         _stringBuilder.Clear().Append("[64FF64]Special Thanks![-]");
@@ -55,7 +54,7 @@ public class ManagerOpeningMisc : Component
 
     public void ClickLinkPolicy()
     {
-        if (_managerOpening != null && _managerOpening.IsBusy()) return;
+        if (_managerOpening.IsBusy()) return;
         World.App.OpenUrl(PrivacyAddress);
     }
 }

@@ -75,7 +75,7 @@ public partial class ManagerPlayActions : Component
         screen.BeforeOpenDialog(true);
         if (time.DifferenceSecondTimeStampNow(time._dateTimeStampFBSave) <= ManagerPlay.DatabaseSavePeriod)
         {
-            if (_managerMisc != null) _managerMisc.StartRoutine(_managerMisc.WarningFBSavePeriod());
+            _managerMisc.StartRoutine(_managerMisc.WarningFBSavePeriod());
             yield break;
         }
         yield return AskYesNo("PlaySaveloopFB");

@@ -74,8 +74,8 @@ public partial class ManagerStatus : Component
         if (name != stageName)
         {
             stageName = name;
-            var stages = Bank._ins?._stage;
-            if (!isFastForward && _containerEnemy != null && stages != null)
+            var stages = World.Registry.Find<Bank>()?._stage;
+            if (!isFastForward && stages != null)
             {
                 bool isBoss = stages.IsBossStage(stage);
                 StartRoutine(_containerEnemy.PlayTypewriterEffectTextNewArea(isBoss, stageName, isBoss ? stages.GetBossName(stage) : null, 1.5f, 1f));
@@ -84,20 +84,16 @@ public partial class ManagerStatus : Component
         _stringBuilder.Clear();
         if (word != null) _stringBuilder.Append(word).Append(stage.ToString(CultureInfo.InvariantCulture)).Append(' ');
         _stringBuilder.Append(stageName);
-        if (_labelStage != null)
-        {
-            _labelStage.Color = colour;
-            _labelStage.Text = _stringBuilder.ToString();
-            Pop(_labelStage.GameObject, 0.85f);
-        }
+        _labelStage.Color = colour;
+        _labelStage.Text = _stringBuilder.ToString();
+        Pop(_labelStage.GameObject, 0.85f);
         if (Screen is { _isIdle: true } screen) screen.RefreshIdleStage();
     }
 
     /// <summary>Draws the wave label: "wave / 10", or "1 / 1" on a boss stage.</summary>
     public void SetWave(int stage, int wave)
     {
-        if (_labelWave == null) return;
-        bool isBoss = Bank._ins?._stage?.IsBossStage(stage) ?? false;
+        bool isBoss = World.Registry.Find<Bank>()?._stage?.IsBossStage(stage) ?? false;
         _labelWave.Text = wave.ToString(CultureInfo.InvariantCulture) + (isBoss ? " / 1" : " / 10");
         Pop(_labelWave.GameObject, 0.85f);
     }
@@ -105,24 +101,18 @@ public partial class ManagerStatus : Component
     /// <summary>The stage label during a training fight.</summary>
     public void SetTraining(int training)
     {
-        if (_labelStage != null)
-        {
-            _labelStage.Color = new Rgba(0, 1, 0);
-            _labelStage.Text = Book.Get("PlayStatus1");
-        }
-        if (_labelWave != null) _labelWave.Text = "";
+        _labelStage.Color = new Rgba(0, 1, 0);
+        _labelStage.Text = Book.Get("PlayStatus1");
+        _labelWave.Text = "";
     }
 
     /// <summary>The stage label during an invader fight; the space and training kinds keep the label's text.</summary>
     public void SetDestroyer(int times, Enums.InvaderType type)
     {
-        if (_labelStage != null)
-        {
-            _labelStage.Color = new Rgba(0, 0, 1);
-            if (type == Enums.InvaderType.Future) _labelStage.Text = Book.Get("PlayDestroyerName1");
-            else if (type == Enums.InvaderType.Ancient) _labelStage.Text = Book.Get("PlayDestroyerName0");
-        }
-        if (_labelWave != null) _labelWave.Text = "";
+        _labelStage.Color = new Rgba(0, 0, 1);
+        if (type == Enums.InvaderType.Future) _labelStage.Text = Book.Get("PlayDestroyerName1");
+        else if (type == Enums.InvaderType.Ancient) _labelStage.Text = Book.Get("PlayDestroyerName0");
+        _labelWave.Text = "";
     }
 
     /// <summary>The label pops when animations are on and the screen is awake.</summary>
@@ -231,8 +221,9 @@ public partial class ManagerStatus : Component
     private bool IsChooserRefused()
     {
         if (ClearedStage < ChooserFromCleared || _isBusy) return true;
-        if (_managerEnemy is { } e && (e._isBoss || e._isDestroyer || e._isDestroyerClick || e._isDestroyerSpace || e._isTraining)) return true;
-        if (_managerPlay is { _isBusy: true } or { _isRebirthing: true }) return true;
+        var e = _managerEnemy;
+        if ((e._isBoss || e._isDestroyer || e._isDestroyerClick || e._isDestroyerSpace || e._isTraining)) return true;
+        if (_managerPlay._isBusy || _managerPlay._isRebirthing) return true;
         return SM._ins is { _isWatchingAd: true };
     }
 
@@ -261,7 +252,7 @@ public partial class ManagerStatus : Component
             _managerPlay.RefreshStageBtns(false);
             yield break;
         }
-        var root = _transformRoot ?? GameObject;
+        var root = _transformRoot;
         var popup = World.Build(() => _prefabPopupStageChoose.Invoke(root));
         if (popup == null)
         {

@@ -36,7 +36,7 @@ public partial class ManagerTime : Component
     public bool _isGetBackFromIdle;
     private readonly StringBuilder _stringBuilder = new();
 
-    private float NextCheck => _managerBuff is { _countTimedBuff: > 0 } ? CheckPeriodWithBuff : CheckPeriod;
+    private float NextCheck => _managerBuff._countTimedBuff > 0 ? CheckPeriodWithBuff : CheckPeriod;
 
     protected override void OnFrame(float dt)
     {
@@ -71,12 +71,12 @@ public partial class ManagerTime : Component
         _managerBuff.RefreshAdPoint(e);
         _dataTime.RefreshRebirthTime(e);
         _dataTime.RefreshTotalPlayedTime(e);
-        if (_managerBuff is { _countTimedBuff: > 0 } buff) buff.BuffChecker(e);
+        if (_managerBuff._countTimedBuff > 0) _managerBuff.BuffChecker(e);
     }
 
     public void InitTimer()
     {
-        if (_dataTime != null) _dataTime._elapsedSeconds = 0;
+        _dataTime._elapsedSeconds = 0;
         _time = NextCheck;
     }
 
@@ -208,7 +208,7 @@ public partial class ManagerTime : Component
                     .Append(counts[i].ToString(CultureInfo.InvariantCulture)).Append('\n');
             }
             long gold = Numbers.ToLong(g);
-            string amount = _managerMisc is { _typeFonts: 2 } ? Enums.LongToKorean(gold) : gold.ToString("N0", CultureInfo.InvariantCulture);
+            string amount = _managerMisc._typeFonts == 2 ? Enums.LongToKorean(gold) : gold.ToString("N0", CultureInfo.InvariantCulture);
             _stringBuilder.Append('\n').Append(Book.Get("PlayTime3")).Append(" : [FFD700]").Append(amount).Append(Book.Get("PlayTime4")).Append("[-]");
             _managerGold.EarnGold(g, false, false, false);
         }

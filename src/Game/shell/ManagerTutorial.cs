@@ -70,10 +70,10 @@ public partial class ManagerTutorial : Component
         if (n < 0 || n >= Tutorials.Length) yield break;
         var (speaker, limit) = Tutorials[n];
         if (Value(Enums.DataPlay.ClearedStageMax) >= limit) yield break;
-        if (isPause && _managerPlay != null) _managerPlay._isPausing = true;
+        if (isPause) _managerPlay._isPausing = true;
         play.SetDataTutorial(tutorial);
         yield return Tell(speaker, Book.Get("tutorial" + n), false);
-        if (isPause && _managerPlay != null) _managerPlay._isPausing = false;
+        if (isPause) _managerPlay._isPausing = false;
     }
 
     /// <summary>Whether the wave start must wait for the stage's story: its first visit of a pausing story.</summary>
@@ -100,9 +100,9 @@ public partial class ManagerTutorial : Component
             _isStory = false;
             yield break;
         }
-        if (_managerPlay != null) _managerPlay._isPausing = isPause;
+        _managerPlay._isPausing = isPause;
         yield return Tell(entry.Speaker, Book.Get("story" + number), isPause);
-        if (_managerPlay != null) _managerPlay._isPausing = false;
+        _managerPlay._isPausing = false;
         _isStory = false;
     }
 

@@ -63,7 +63,7 @@ public class MemoryOptimizer : Component
             if (p > 0) _stringBuilder.Append(" (").Append(r.ToString(CultureInfo.InvariantCulture)).Append(" + ").Append(p.ToString(CultureInfo.InvariantCulture)).Append(')');
             _stringBuilder.Append("[-]");
         }
-        if (_labelVersion != null) _labelVersion.Text = _stringBuilder.ToString();
+        _labelVersion.Text = _stringBuilder.ToString();
     }
 
     /// <summary>The pace of recruit animations: 1 at rank 0, 0.55 at rank 9 (never below 0.4).</summary>

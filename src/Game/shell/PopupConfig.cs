@@ -55,7 +55,7 @@ public partial class PopupConfig : SidePopup
         {
             if (Core._ins?._popups is { } popups) popups._isBusy = false;
         });
-        var root = _transformThis ?? GameObject;
+        var root = _transformThis;
         root.KillTweens();
         root.TweenScale(Vector3.One, 0.4f).SetEase(Ease.OutBack);
         _trnsformFrame.TweenRotateZ(720, 0.4f).SetEase(Ease.OutBack);
@@ -65,7 +65,7 @@ public partial class PopupConfig : SidePopup
     public override void Close()
     {
         Sfx?.PlaySfx(Enums.Sfx.Config);
-        var root = _transformThis ?? GameObject;
+        var root = _transformThis;
         root.KillTweens();
         root.TweenScale(new Vector3(0, 0, 1), 0.4f).SetEase(Ease.InBack);
         _trnsformFrame.KillTweens();
@@ -141,7 +141,7 @@ public partial class PopupConfig : SidePopup
         bool signedIn = QuillfenData.Instance._quillfenMN?.CheckFacebookLogin() ?? QuillfenData.Instance._userCode != null;
         _goFBLogin.SetActive(!signedIn);
         _goFBSave.SetActive(signedIn);
-        if (signedIn && _labelUserCode != null) _labelUserCode.Text = "User Code : " + QuillfenData.Instance._userCode;
+        if (signedIn) _labelUserCode.Text = "User Code : " + QuillfenData.Instance._userCode;
     }
 
     /// <summary>A completed sign-in redraws the sign-in row.</summary>
@@ -279,15 +279,14 @@ public partial class PopupConfig : SidePopup
     public void AdjustEarlyRebirth()
     {
         int value = Misc?._typeEarlyRebirth ?? 0;
-        if (_labelChangeEarlyRebirth != null)
-            _labelChangeEarlyRebirth.Text = ManagerMisc.GetEarlyRebirthAmount(value).ToString(CultureInfo.InvariantCulture);
+        _labelChangeEarlyRebirth.Text = ManagerMisc.GetEarlyRebirthAmount(value).ToString(CultureInfo.InvariantCulture);
         Mark(_goEarlyRebirth, value > 0);
     }
 
     /// <summary>A sample of how large numbers will look in the chosen font.</summary>
     public void AdjustChangeFonts()
     {
-        if (_labelChangeFont is not { } label) return;
+        var label = _labelChangeFont;
         var misc = Misc;
         switch (misc?._typeFonts ?? 0)
         {

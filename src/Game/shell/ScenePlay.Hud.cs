@@ -217,7 +217,6 @@ public sealed class PanelAlpha : Component
 
     protected override void OnFrame(float dt)
     {
-        if (_panel == null || _source == null) return;
         _panel.Alpha = _source.Alpha;
     }
 }

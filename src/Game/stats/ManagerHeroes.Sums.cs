@@ -148,15 +148,15 @@ public partial class ManagerHeroes
         Creature.GetDemiGodFactor(Creature.GetDataCreature(hero, Enums.DataCreature.IsG), Creature.GetDataCreature(hero, Enums.DataCreature.CountMorrik));
 
     // ---- the sources, each reached one way; a missing one is a wiring fault of the scene ----
-    private DataPlay Play => _dataPlay ?? throw Unwired(nameof(_dataPlay));
-    private DataCreature Creature => _dataCreature ?? throw Unwired(nameof(_dataCreature));
+    private DataPlay Play => _dataPlay;
+    private DataCreature Creature => _dataCreature;
     internal ManagerCounts Counts => _managerCounts;
     private ManagerCommanderBuff CommanderSource => _managerCommanderBuff;
     private ManagerBuff BuffSource => _managerBuff;
-    private ManagerHeroesPermanent PermanentSource => _managerHeroesPermanent ?? throw Unwired(nameof(_managerHeroesPermanent));
+    private ManagerHeroesPermanent PermanentSource => _managerHeroesPermanent;
     private ManagerDestroyer InvaderSource => _managerDestroyer;
     private ManagerAltar AltarSource => _managerAltar;
-    private ManagerHeroesImprove ImproveSource => _managerHeroesImprove ?? throw Unwired(nameof(_managerHeroesImprove));
+    private ManagerHeroesImprove ImproveSource => _managerHeroesImprove;
     private ManagerHeroesBonus BonusSource => _bonus;
     private Core Registry => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the sums run in the play scene.");
     private ManagerArtifactAltar ArtifactAltarSource =>

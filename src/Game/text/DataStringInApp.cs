@@ -112,7 +112,7 @@ public class DataStringInApp : Component
         ["permanent_hero_stash"] = 3289,
     };
 
-    private DataString Texts => _dataString ?? throw new InvalidOperationException("The shop texts have no text getter.");
+    private DataString Texts => _dataString;
 
     private E.Language Language => Texts._language;
 
