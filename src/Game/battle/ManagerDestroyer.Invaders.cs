@@ -98,7 +98,7 @@ public partial class ManagerDestroyer
         PlayNormalMusic();
         yield return Wait.Seconds(1f);
         LoadDestroyer();
-        if (_managerScreen is { _isIdle: true }) _managerScreen.RefreshIdleStage();
+        if (_managerScreen._isIdle) _managerScreen.RefreshIdleStage();
         yield return Wait.Seconds(0.25f);
         EnemyView._modelCreature?.PlayAnimation(Enums.Animation.Attack, false);
         yield return Wait.Seconds(0.25f);
@@ -248,7 +248,7 @@ public partial class ManagerDestroyer
         enemy._isDestroyer = enemy._isDestroyerClick = false;
         play._isBusy = true;
         StopHeroes();
-        if (_managerScreen is { _isIdle: true }) _managerScreen.RefreshIdleStage();
+        if (_managerScreen._isIdle) _managerScreen.RefreshIdleStage();
         yield return Wait.Seconds(0.1f);
 
         var type = _invaderType;

@@ -51,7 +51,7 @@ public partial class ManagerDestroyer : Component
     private static InvalidOperationException Unwired(string field) => new($"ManagerDestroyer.{field} is not set.");
     private ManagerPlay Play => _managerPlay;
     private Dialog? Dialog => _managerScreen._dialog;
-    private bool IsKoreanUnits => _managerMisc is { _typeFonts: FontKoreanUnits };
+    private bool IsKoreanUnits => _managerMisc._typeFonts == FontKoreanUnits;
 
     /// <summary>
     /// Chooses the fight the training button serves: the Ancient invader once it is due, the player can
@@ -61,7 +61,7 @@ public partial class ManagerDestroyer : Component
     public void UpdateInvaderType()
     {
         var play = Data;
-        bool canRebirth = _managerMisc is { _isRebirthStage: true };
+        bool canRebirth = _managerMisc._isRebirthStage;
         if (play.GetDataPlay(Enums.DataPlay.DestroyerClickAble) == 1 && canRebirth && play.GetDataPlay(Enums.DataPlay.ClearedStageMax) > 299
             && play.GetDataPlay(Enums.DataPlay.DestroyerClickLevel) < Statics._destroyerClickMax)
             _invaderType = Enums.InvaderType.Ancient;
@@ -130,7 +130,7 @@ public partial class ManagerDestroyer : Component
 
     private void Undim()
     {
-        if (_managerScreen != null) _managerScreen.StartRoutine(_managerScreen.AfterCloseDialog(true));
+        _managerScreen.StartRoutine(_managerScreen.AfterCloseDialog(true));
     }
 
     // ---- the report's hero lines and numbers (shared by training and invader reports) ----

@@ -260,7 +260,7 @@ public partial class PopupHeroMisc : Component
         int r = Merc._indexRandomHero;
         var random = Heroes._dataRandomHero!;
         random.SetStringRandomHero(r, (int)Enums.DataRandomHero.name, _inputName.Value);
-        var slot = Heroes._arrayHeroContainer[Merc._indexContainer]!;
+        var slot = Heroes._arrayHeroContainer[Merc._indexContainer];
         slot._name = random.GetName(r);
         Viewer.AdjustName();
         slot.UpdateLvName();

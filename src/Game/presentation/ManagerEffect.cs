@@ -76,8 +76,8 @@ public partial class ManagerEffect : Component
     // ---- what covers the battle -------------------------------------------------------------------
 
     private ManagerPopups? Popups => World.Registry.Find<Core>()?._popups;
-    private bool IsIdle => _managerScreen is { _isIdle: true };
-    private bool IsBlackScreen => _managerScreen is { _isBlackScreen: true };
+    private bool IsIdle => _managerScreen._isIdle;
+    private bool IsBlackScreen => _managerScreen._isBlackScreen;
     private bool IsPopallOpen => Popups?.IsPopallOpen() == true;
     private bool IsPopupOpen => Popups?.IsPopupOpen(Popup.None) == true;
 

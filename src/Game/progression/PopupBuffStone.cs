@@ -62,11 +62,8 @@ public partial class PopupBuffStone : SidePopup
         RefreshOrbBuffs();
         RefreshOrbChance();
         RefreshMixOrbBtn();
-        if (_animatorMorrikOrb is { } orb)
-        {
-            orb.SetActive(true);
-            orb.TweenRotateZ(360, 8f).SetLoops(-1);
-        }
+        _animatorMorrikOrb.SetActive(true);
+        _animatorMorrikOrb.TweenRotateZ(360, 8f).SetLoops(-1);
         _scrolViewOrbBuff.ResetPosition();
         World.Registry.Find<Core>()?._time?.CheckLocalTime();
         RefreshRemainTime();
@@ -92,11 +89,8 @@ public partial class PopupBuffStone : SidePopup
         _isBusy = true;
         _scrolViewOrbBuff.ResetPosition();
         _tweenColorBuffStone._widget?.KillTweens();
-        if (_animatorMorrikOrb is { } orb)
-        {
-            orb.KillTweens();
-            orb.SetActive(false);
-        }
+        _animatorMorrikOrb.KillTweens();
+        _animatorMorrikOrb.SetActive(false);
         var root = _transformThis;
         root.KillTweens();
         root.TweenMoveY(HiddenY, 0.5f).SetEase(Ease.InBack);

@@ -106,7 +106,7 @@ public partial class ManagerHeroes
     /// </summary>
     public void LearnSkill(int indexHero, int indexContainer, int selectedSkill, long requireGold, string rank)
     {
-        var view = _arrayHeroContainer[indexContainer]!;
+        var view = _arrayHeroContainer[indexContainer];
         int k = Math.Clamp(selectedSkill, 0, 4);
         var creature = _dataCreature;
         for (int s = 0; s <= k; s++)
@@ -144,7 +144,7 @@ public partial class ManagerHeroes
     /// <summary>After a level change that may have switched skills on: the slot's skill and equipment bonuses, then the party.</summary>
     public void RefreshSkill(int indexContainer)
     {
-        RefreshSkillBonuses(_arrayHeroContainer[indexContainer]!);
+        RefreshSkillBonuses(_arrayHeroContainer[indexContainer]);
         RecomputeParty();
     }
 
@@ -173,8 +173,8 @@ public partial class ManagerHeroes
         if (indexContainer == -1) return;
         switch (type)
         {
-            case ItemOnOffType.Item: _arrayHeroContainer[indexContainer]!.UpdateItemBonuses(); break;
-            case ItemOnOffType.Artifact: _arrayHeroContainer[indexContainer]!._bonusArtifact!.UpdateBonus(); break;
+            case ItemOnOffType.Item: _arrayHeroContainer[indexContainer].UpdateItemBonuses(); break;
+            case ItemOnOffType.Artifact: _arrayHeroContainer[indexContainer]._bonusArtifact!.UpdateBonus(); break;
             case ItemOnOffType.ArtifactAltar: Registry._artifact!._altar!.UpdateBonusAll(); break;
         }
         if (!isUpdateBonuses) return;

@@ -24,7 +24,7 @@ public partial class ManagerHeroes
     public int FindMercOnSlot(int indexMerc)
     {
         for (int slot = 0; slot < _arrayHeroContainer.Length; slot++)
-            if (_arrayHeroContainer[slot] is { _stateSlot: Enums.SlotState.HasHero } c && c._index == indexMerc) return slot;
+            if (_arrayHeroContainer[slot] is var c && c._stateSlot == Enums.SlotState.HasHero && c._index == indexMerc) return slot;
         return -1;
     }
 
@@ -32,7 +32,7 @@ public partial class ManagerHeroes
     public int FindMercsOnSlot(params int[] indexMercs)
     {
         for (int slot = 0; slot < _arrayHeroContainer.Length; slot++)
-            if (_arrayHeroContainer[slot] is { _stateSlot: Enums.SlotState.HasHero } c && Array.IndexOf(indexMercs, c._index) >= 0) return slot;
+            if (_arrayHeroContainer[slot] is var c && c._stateSlot == Enums.SlotState.HasHero && Array.IndexOf(indexMercs, c._index) >= 0) return slot;
         return -1;
     }
 
@@ -40,7 +40,7 @@ public partial class ManagerHeroes
     public int GetEmptySlot()
     {
         for (int i = 0; i < _countOpenedSlots && i < Enums._totalHeroSlots; i++)
-            if (_arrayHeroContainer[i] is { _stateSlot: Enums.SlotState.Opened }) return i;
+            if (_arrayHeroContainer[i]._stateSlot == Enums.SlotState.Opened) return i;
         return -1;
     }
 

@@ -50,7 +50,7 @@ public partial class ManagerHeroes
     {
         PlayManager._isBusy = true;
         int place = StashPlaceOfCell(indexShelterSlot);
-        var view = _arrayHeroContainer[indexMercSlot]!;
+        var view = _arrayHeroContainer[indexMercSlot];
         int incoming = _shelter.GetHeroInStash(place);
         int outgoing = view._stateSlot == Enums.SlotState.HasHero && IsHeroIndex(view._index) ? view._index : -1;
         CountExchange(view._typeSlot, incoming, outgoing);
@@ -112,8 +112,8 @@ public partial class ManagerHeroes
     /// <summary>The exchange of two slots, at least one of them holding a hero: record, models gliding over and handed across, reloads and recompute.</summary>
     public IEnumerator SwapMercs(int slotA, int slotB)
     {
-        var a = _arrayHeroContainer[slotA]!;
-        var b = _arrayHeroContainer[slotB]!;
+        var a = _arrayHeroContainer[slotA];
+        var b = _arrayHeroContainer[slotB];
         bool hasA = a._stateSlot == Enums.SlotState.HasHero, hasB = b._stateSlot == Enums.SlotState.HasHero;
         int heroA = a._index, heroB = b._index;
         if (hasA != hasB) CountMove(hasA ? a._typeSlot : b._typeSlot, hasA ? b._typeSlot : a._typeSlot);
@@ -209,7 +209,7 @@ public partial class ManagerHeroes
     /// <summary>"PlayDismiss" with the level, name and rank of the slot's hero.</summary>
     private string DismissQuestion(int slot)
     {
-        var view = _arrayHeroContainer[slot]!;
+        var view = _arrayHeroContainer[slot];
         string hero = Tools.GetLvClassName(view._level, view._name, view._rank, view._class, view._countAwaken);
         return string.Format(CultureInfo.InvariantCulture, Book.Get("PlayDismiss"), hero);
     }
@@ -224,7 +224,7 @@ public partial class ManagerHeroes
         _dataCreature.AddHero(hero);
         InitHeroInSlot(slot, true);
         _dataPlay.SetIndexHeroInSlot(slot, -1);
-        _arrayHeroContainer[slot]!._stateSlot = Enums.SlotState.Opened;
+        _arrayHeroContainer[slot]._stateSlot = Enums.SlotState.Opened;
 
         Registry._commander!.UpdateBonusAll();
         Jewel.UpdateBonusesAll();

@@ -56,7 +56,7 @@ public partial class ManagerHeroesShelter
         heroes.InitHeroInSlot(indexSlot, true);
         _dataPlay.SetIndexHeroInStash(GetEmptyShelter(), hero);
         _dataPlay.SetIndexHeroInSlot(indexSlot, -1);
-        heroes._arrayHeroContainer[indexSlot]!._stateSlot = Enums.SlotState.Opened;
+        heroes._arrayHeroContainer[indexSlot]._stateSlot = Enums.SlotState.Opened;
 
         Managers._commander!.UpdateBonusAll();
         var jewel = Managers._jewel!;
@@ -105,7 +105,7 @@ public partial class ManagerHeroesShelter
         heroes._managerEffect!.DestroyLoopEffect(Enums.AttachLoop.Hire);
         yield return Wait.Seconds(WithdrawWait);
         heroes.LoadHeroInSlot(slot, false);
-        heroes._arrayHeroContainer[slot]!.RefreshLevel();
+        heroes._arrayHeroContainer[slot].RefreshLevel();
         Managers._slot!.RefreshSlots();
         AfterWithdrawal(heroes);
         heroes.RefreshLevelAll();

@@ -247,7 +247,7 @@ public partial class ManagerSlot : Component
         var heroes = _managerHeroes;
         for (int slot = SupporterFirst; slot < Enums._totalSlots; slot++)
         {
-            var kind = heroes._arrayHeroContainer[slot]!._typeSupporterSlot;
+            var kind = heroes._arrayHeroContainer[slot]._typeSupporterSlot;
             if (IsBought(kind) && heroes.GetHeroInSlot(slot) == -1) return slot;
         }
         return -1;
@@ -257,7 +257,7 @@ public partial class ManagerSlot : Component
     public void PlayEffectDrag(int indexSlot)
     {
         var glow = _goEffectDrag;
-        var slot = _managerHeroes._arrayHeroContainer[indexSlot]!;
+        var slot = _managerHeroes._arrayHeroContainer[indexSlot];
         glow.LocalPosition = slot.GameObject.LocalPosition;
         float scale = indexSlot <= Enums._totalHeroSlots ? 1f : 0.8f;
         glow.LocalScale = new Vector3(scale, scale, 1);

@@ -57,7 +57,7 @@ public partial class ManagerMisc : Component
     public FontFace _fontNumbers = FontFace.Numbers;
 
     /// <summary>The ring of floating overlay texts.</summary>
-    [Wired] public Label?[] _aTexty = new Label?[Statics._poolTextyOverlay];
+    [Wired] public Label[] _aTexty = new Label[Statics._poolTextyOverlay];
     public int _indexTexty = Statics._poolTextyOverlay - 1;
 
     public bool _isActiveTrainingBtn, _isActiveTempleBtn, _isActiveRebirthBtn, _isActiveHeroStashBtn, _isActiveInventoryBtn;

@@ -101,7 +101,7 @@ public static partial class ScenePlay
             value.Pivot = Pivot.Right;
             status._arrayLabelDps[i] = value;
         }
-        var critical = status._arrayGoDps[4]!;
+        var critical = status._arrayGoDps[4];
         var chance = ShellArt.Text(critical, "LabelCriticalChance", "", new Vector2(72, 0), 21, HudDepth + 2, new Rgba(1f, 0.85f, 0.3f), TextAlignment.Right);
         chance.Pivot = Pivot.Right;
         status._labelCriticalChance = chance;

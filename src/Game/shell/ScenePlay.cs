@@ -477,9 +477,9 @@ public static partial class ScenePlay
             misc._tweenAlphaBackgrounds[i] = sprite.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = sprite);
             sprite.GameObject.Depth = i == 0 ? 1 : 0;
         }
-        ManagerMisc.ShowBackground(misc._spriteBackgrounds[0]!, "backgrounds", "backgroundNormal", Background.Normal);
+        ManagerMisc.ShowBackground(misc._spriteBackgrounds[0], "backgrounds", "backgroundNormal", Background.Normal);
         misc._aGoBackground[0] = "backgroundNormal";
-        misc._spriteBackgrounds[1]!.GameObject.SetActive(false);
+        misc._spriteBackgrounds[1].GameObject.SetActive(false);
     }
 
     private static void BuildPopups(GameObject root, ManagerPlay play, ManagerPopups popups)

@@ -48,7 +48,7 @@ public partial class ManagerHeroes
     private DataRandomHero RandomHeroData => _dataRandomHero;
 
     /// <summary>The view of a slot; the play scene gives every slot one.</summary>
-    private ContainerHero SlotView(int slot) => _arrayHeroContainer[slot] ?? throw new InvalidOperationException($"Slot {slot} has no view.");
+    private ContainerHero SlotView(int slot) => _arrayHeroContainer[slot];
 
     /// <summary>
     /// The attack-type sharing rule: a hero gets the bonus of its own type in full and those of the

@@ -124,7 +124,7 @@ public partial class ManagerHeroes
         c._bonusArtifact ?? throw new InvalidOperationException($"Slot {c.GameObject.Name} has no artifact part: the play scene gives every slot one.");
 
     /// <summary>Hero index of slot 0, whatever its state.</summary>
-    internal int LeaderIndex => _arrayHeroContainer[0]?._index ?? -1;
+    internal int LeaderIndex => _arrayHeroContainer[0]._index;
 
     /// <summary>The first slot, from 0, holding a hero and one of the given heroes; -1 when none.</summary>
     internal int FirstHolder(params ReadOnlySpan<int> heroes)

@@ -138,7 +138,7 @@ public sealed class BattleFixture : IDisposable
         status._transformRoot = root;
     }
 
-    public ContainerHero Slot(int i) => Heroes._arrayHeroContainer[i]!;
+    public ContainerHero Slot(int i) => Heroes._arrayHeroContainer[i];
 
     /// <summary>The random source hands out these rolls in order (then repeats the last).</summary>
     public ScriptedRandom Rolls(params float[] rolls)
