@@ -65,7 +65,7 @@ public class Init : Component
 
     private IEnumerator Load()
     {
-        var bank = Bank._ins!;
+        var bank = World.Registry.Find<Bank>()!;
         if (bank.CheckDB() is { } fault)
         {
             yield return CannotStart(fault);
@@ -194,15 +194,15 @@ public class Init : Component
         {
             case RuntimePlatform.Android:
                 _platform = Enums.Platform.Android;
-                if (SM._ins != null) SM._ins._isTest = false;
+                if (World.Registry.Find<SM>() is { } sm) sm._isTest = false;
                 break;
             case RuntimePlatform.IPhone:
                 _platform = Enums.Platform.IPhone;
-                if (SM._ins != null) SM._ins._isTest = false;
+                if (World.Registry.Find<SM>() is { } phone) phone._isTest = false;
                 break;
             default:
                 _platform = Enums.Platform.PC;
-                if (SM._ins is { _isTest: true }) _goBtnCredit.SetActive(false);
+                if (World.Registry.Find<SM>() is { _isTest: true }) _goBtnCredit.SetActive(false);
                 break;
         }
     }
@@ -231,7 +231,7 @@ public class Init : Component
         _dataPlay.LoadPrefs();
         _dataCommander.LoadPrefs();
         _dataPlay.LoadDataTutorial();
-        var bank = Bank._ins;
+        var bank = World.Registry.Find<Bank>();
         bank?._jewel?.LoadPrefs();
         bank?._artifact?.LoadPrefs();
         bank?._research?.LoadFromPrefs();

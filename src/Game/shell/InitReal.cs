@@ -16,7 +16,7 @@ public class InitReal : Component
     protected override void OnBegin()
     {
         _goData.SurvivesSceneLoad = true;
-        if (Bank._ins?.CheckDB() == null) _dataString.CheckLanguage();
+        if (World.Registry.Find<Bank>()?.CheckDB() == null) _dataString.CheckLanguage();
         World.Clock.TargetFrameRate = 60;
         World.App.KeepScreenOn = true;
         World.LoadScene(GameScenes.Opening);

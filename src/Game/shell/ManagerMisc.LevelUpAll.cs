@@ -81,8 +81,8 @@ public partial class ManagerMisc
     }
 
     private bool IsLevelUpRefused(ManagerPlay? play) =>
-        play == null || play._isBusy || play._isRebirthing || Core._ins?._popups is { _isPopupStageChooseOpen: true }
-        || SM._ins is { _isWatchingAd: true };
+        play == null || play._isBusy || play._isRebirthing || World.Registry.Find<Core>()?._popups is { _isPopupStageChooseOpen: true }
+        || World.Registry.Find<SM>() is { _isWatchingAd: true };
 
     public void ClickLevelUpAll()
     {
@@ -255,7 +255,7 @@ public partial class ManagerMisc
     public void StartLevelUpTotalWithoutAsking()
     {
         var play = _managerPlay;
-        if (play == null || play._isRebirthing || play._isBusy || Core._ins?._popups is { _isPopupStageChooseOpen: true }) return;
+        if (play == null || play._isRebirthing || play._isBusy || World.Registry.Find<Core>()?._popups is { _isPopupStageChooseOpen: true }) return;
         StartRoutine(LevelUpTotalWithoutAsking());
     }
 

@@ -324,7 +324,7 @@ public partial class ManagerMisc : Component
         var heroes = _managerHeroes;
         if (heroes == null) return;
         heroes.Recompute(isUpdatingSkil ? StatEvents.LevelUpAllWithSkills : StatEvents.LevelUpAll);
-        var popups = Core._ins?._popups;
+        var popups = World.Registry.Find<Core>()?._popups;
         if (popups is { _popup: Popup.Hero } && popups._popupHero is { } hero)
         {
             hero._viewer?.AdjustName();

@@ -30,7 +30,7 @@ public partial class ManagerPlayActions
     public IEnumerator GetHeroData()
     {
         var screen = HeroDataScreen;
-        var popup = Core._ins!._popups!._popupHero!;
+        var popup = World.Registry.Find<Core>()!._popups!._popupHero!;
         screen.BeforeOpenDialog(true);
         popup._isBusy = true;
         var viewer = popup._viewer!;
@@ -38,7 +38,7 @@ public partial class ManagerPlayActions
         _isRandomViewed = viewer._typeSlot == Enums.SlotType.RandomHero;
         _stringBuff = CurrentBuffsText(merc._attackType);
         _stringBuffPermanent = PermanentBuffsText();
-        if (!_isRandomViewed) _stringBuffBase = BaseStatsText(Bank._ins!._creature!._lData[merc._index]);
+        if (!_isRandomViewed) _stringBuffBase = BaseStatsText(World.Registry.Find<Bank>()!._creature!._lData[merc._index]);
 
         yield return AskHeroData(_stringBuff, !_isRandomViewed);
         NextHeroDataPage(!_isRandomViewed);
@@ -117,7 +117,7 @@ public partial class ManagerPlayActions
     private string CurrentBuffsText(Enums.AttackType type)
     {
         var h = _managerHeroes;
-        var texts = Book._ins!._global!;
+        var texts = World.Registry.Find<Book>()!._global!;
         var sums = GetTypeSums(type);
         var sb = _stringBuilder.Clear();
         sb.Append(Book.Get("PopBuff")).Append("\n\n");
@@ -146,7 +146,7 @@ public partial class ManagerPlayActions
     {
         var sb = _stringBuilder.Clear();
         sb.Append(Book.Get("PopBuffPermanent")).Append("\n\n");
-        int count = Bank._ins!._creature!._arrayPassiveEffect.Length;
+        int count = World.Registry.Find<Bank>()!._creature!._arrayPassiveEffect.Length;
         for (int index = 1; index <= count; index++)
             if (HasPermanentLine(index)) sb.Append(GetStringPBuff(index)).Append('\n');
         return sb.ToString();

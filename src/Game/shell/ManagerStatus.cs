@@ -224,7 +224,7 @@ public partial class ManagerStatus : Component
         var e = _managerEnemy;
         if ((e._isBoss || e._isDestroyer || e._isDestroyerClick || e._isDestroyerSpace || e._isTraining)) return true;
         if (_managerPlay._isBusy || _managerPlay._isRebirthing) return true;
-        return SM._ins is { _isWatchingAd: true };
+        return World.Registry.Find<SM>() is { _isWatchingAd: true };
     }
 
     public void ClickOpenPopupStageChoose()
@@ -240,7 +240,7 @@ public partial class ManagerStatus : Component
     {
         if (_isBusy) yield break;
         _isBusy = true;
-        var popups = Core._ins?._popups;
+        var popups = World.Registry.Find<Core>()?._popups;
         if (popups is { _isPopupStageChooseOpen: true })
         {
             _popupStageChoose?.Close();

@@ -200,7 +200,7 @@ public partial class ManagerTime : Component
         if (counts.Any(n => n >= 1))
         {
             _stringBuilder.Append(Book.Get("PlayTime2")).Append("\n\n");
-            var row = Bank._ins!._stage!.GetStage(s);
+            var row = World.Registry.Find<Bank>()!._stage!.GetStage(s);
             for (int i = 0; i < row._monster.Count && i < counts.Length; i++)
             {
                 if (counts[i] < 1) continue;

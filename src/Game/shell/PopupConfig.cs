@@ -53,7 +53,7 @@ public partial class PopupConfig : SidePopup
         Sfx?.PlaySfx(Enums.Sfx.Config);
         GameUtility.RunAfterDuration(this, 0.6f, () =>
         {
-            if (Core._ins?._popups is { } popups) popups._isBusy = false;
+            if (World.Registry.Find<Core>()?._popups is { } popups) popups._isBusy = false;
         });
         var root = _transformThis;
         root.KillTweens();
@@ -75,7 +75,7 @@ public partial class PopupConfig : SidePopup
     public void Init()
     {
         Localization();
-        if (Play?._dataPlay?._isGlobal == true || Bank._ins?._play?._isGlobal == true)
+        if (Play?._dataPlay?._isGlobal == true || World.Registry.Find<Bank>()?._play?._isGlobal == true)
         {
             _goFansite.SetActive(false);
             _goChangeFonts.SetActive(false);

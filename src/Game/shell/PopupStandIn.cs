@@ -29,7 +29,7 @@ public abstract class PopallStandIn : Component
         yield return Wait.Until(() => _closeAsked);
         _isClosing = true;
         _panel.TweenAlpha(0, 0.3f);
-        Core._ins?._popups?.ClosePopall();
+        World.Registry.Find<Core>()?._popups?.ClosePopall();
     }
 
     protected void AskClose()
