@@ -254,7 +254,6 @@ public partial class ManagerPlay : Component
         var optimizer = _memoryOptimzer;
         var time = _managerTime;
         var temple = _managerTemple;
-        var commander = _managerCommander;
 
         if (_dataCreature != null) _dataCreature._managerPlay = this;
         if (enemy != null) { enemy._dataCreature = _dataCreature; enemy._dataPlay = _dataPlay; enemy._dataString = _dataString; }
@@ -272,12 +271,6 @@ public partial class ManagerPlay : Component
         if (_managerSlot != null) { _managerSlot._dataCreature = _dataCreature; _managerSlot._dataRandomHero = _dataRandomHero; _managerSlot._dataPlay = _dataPlay; }
         if (time != null) { time._dataCreature = _dataCreature; time._dataTime = _dataTime; time._dataPlay = _dataPlay; time._dataString = _dataString; }
         if (temple != null) { temple._dataCreature = _dataCreature; temple._dataTime = _dataTime; temple._dataPlay = _dataPlay; }
-        if (commander != null)
-        {
-            commander._dataCreature = _dataCreature; commander._dataTime = _dataTime; commander._dataPlay = _dataPlay;
-            commander._dataString = _dataString; commander._dataCommander = _dataCommander;
-        }
-        if (_managerCommanderBuff != null) _managerCommanderBuff._dataCommander = _dataCommander;
         if (_managerBuff != null) { _managerBuff._dataTime = _dataTime; _managerBuff._dataPlay = _dataPlay; _managerBuff._dataString = _dataString; }
         if (_containerEnemy != null) { _containerEnemy._dataItem = _dataItem; _containerEnemy._dataPlay = _dataPlay; _containerEnemy._dataString = _dataString; }
         var altar = core?._altar;

@@ -180,6 +180,7 @@ public static partial class ScenePlay
         BuildSlots(battle, core, heroes);
 
         BuildTopHud(root, play, status, heroes, gold, optimizer, popups, texts, time);
+        WireCommanders(root, commander, commanderBuff, heroes, gold, time, counts);
         BuildStatusPanels(root, status, buff);
         BuildBottomBar(root, play, popups, misc, texts);
         ManagerAutomata.BuildHud(root, core._automata!);
