@@ -9,9 +9,11 @@ namespace IdleBattle.Tests.Commanders;
 /// </summary>
 public sealed class CommanderShell : IDisposable
 {
-    public CommanderShell(string? folder = null, WebAnswer? server = null, Action<World>? beforeLaunch = null)
+    /// <param name="expectError">A part of an error line the start is expected to log (a damaged save's).</param>
+    public CommanderShell(string? folder = null, WebAnswer? server = null, Action<World>? beforeLaunch = null, string? expectError = null)
     {
         Shell = new ShellHost(folder, server, beforeLaunch);
+        if (expectError != null) Shell.Host.ExpectErrors(expectError);
         Shell.StartGame();
     }
 
