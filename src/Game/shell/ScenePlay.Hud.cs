@@ -27,13 +27,14 @@ public static partial class ScenePlay
         buff._dataCommander = bank._commander!;
     }
 
-    /// <summary>The HUD commander icon beside the DPS panel: the leader's portrait on its rank background, its name below.</summary>
+    /// <summary>The HUD commander icon at the top right: the leader's portrait on its rank background, its name to the left.</summary>
     private static ContainerCommanderIcon BuildCommanderIcon(GameObject root)
     {
-        var go = Ui.Object(root, "ContainerCommanderIcon", new Vector2(-410, 300), HudDepth);
+        var go = Ui.Object(root, "ContainerCommanderIcon", new Vector2(725, 398), HudDepth);
         var back = ShellArt.Sprite(go, "SpriteCommanderBack", ShellArt.UiAtlas, "backgroundE", Vector2.Zero, new Vector2(84, 84), new Rgba(0.3f, 0.3f, 0.35f), HudDepth + 1);
         var portrait = ShellArt.Sprite(go, "SpriteCommander", "commanders", "0", Vector2.Zero, new Vector2(76, 76), new Rgba(0.6f, 0.55f, 0.5f), HudDepth + 2);
-        var label = ShellArt.Text(go, "LabelCommander", "", new Vector2(0, -56), 20, HudDepth + 3);
+        var label = ShellArt.Text(go, "LabelCommander", "", new Vector2(-56, 0), 24, HudDepth + 3, null, TextAlignment.Right);
+        label.Pivot = Pivot.Right;
         label.Effect = LabelEffect.Outline;
         portrait.GameObject.SetActive(false);
         label.GameObject.SetActive(false);
