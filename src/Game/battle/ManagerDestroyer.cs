@@ -168,5 +168,5 @@ public partial class ManagerDestroyer : Component
     /// <summary>A part of a whole in percent; a share of nothing is 0 (never "NaN").</summary>
     private static string Share(double part, double whole) => Percent(whole == 0 ? 0 : part / whole * 100);
 
-    private static string Format(string key, params object[] values) => string.Format(CultureInfo.InvariantCulture, Book.Get(key), values);
+    private static string Format(string key, params object[] values) => Book.Format(Book.Get(key), values);
 }

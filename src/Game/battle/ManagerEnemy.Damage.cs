@@ -284,13 +284,15 @@ public partial class ManagerEnemy
         TweenShield(0.5f);
     }
 
-    /// <summary>Brings the HP label and bar to the HP; the bar turns blue above the maximum while the enemy is not cursed.</summary>
+    /// <summary>Brings the HP label and bar to the HP (at least 0); the bar turns blue above the maximum while the enemy is not cursed.</summary>
     public void TweenHp(float duration)
     {
         if (_hpMax == 0) return;
-        if (_managerMisc!._typeFonts == 2) _labelHP!.SetStringLabel(Enums.LongToKorean(Numbers.ToLong(_hp)));
-        else _labelHP!.Play(_hp, duration);
-        _progressBarHP!.Play(_hp / _hpMax, duration, _managerEffect!._isAnimationOn);
+        // An overkill leaves the HP below zero; the label and bar stop at zero.
+        float shown = MathF.Max(_hp, 0);
+        if (_managerMisc!._typeFonts == 2) _labelHP!.SetStringLabel(Enums.LongToKorean(Numbers.ToLong(shown)));
+        else _labelHP!.Play(shown, duration);
+        _progressBarHP!.Play(shown / _hpMax, duration, _managerEffect!._isAnimationOn);
         if (!IsCursed) _progressBarHP.SetColor(_hp > _hpMax ? Enums.Colors.Blue : Enums.Colors.Original);
     }
 

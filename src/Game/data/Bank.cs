@@ -46,6 +46,14 @@ public partial class Bank : Component
 
     /// <summary>The packaged game database (its bytes); null once the copied tables are cleared.</summary>
     public byte[]? _textDB;
+    /// <summary>Why the packaged database's bytes differ from the digest written beside them; null when they match (or were not checked).</summary>
+    public string? _textDBDigestProblem;
+
+    /// <summary>Compares the packaged database's bytes with the builder's digest file; <see cref="CheckDB"/> then finds a mismatch damaged.</summary>
+    public void CheckDigest(string digestFile)
+    {
+        if (_textDB != null) _textDBDigestProblem = DataPack.DigestProblem(_textDB, digestFile);
+    }
 
     /// <summary>Why the packaged game database cannot be used.</summary>
     public enum DatabaseFault { Missing, Damaged }
@@ -71,6 +79,11 @@ public partial class Bank : Component
         {
             Log.Error($"The packaged game database is missing at '{DataPack.DatabaseFile}'.");
             return _dbFault = DatabaseFault.Missing;
+        }
+        if (_textDBDigestProblem != null)
+        {
+            Log.Error($"The packaged game database at '{DataPack.DatabaseFile}' is damaged: {_textDBDigestProblem}.");
+            return _dbFault = DatabaseFault.Damaged;
         }
         var database = TableDatabase.TryLoad(_textDB, out string problem);
         string? absent = database == null ? null : CopiedTables.Append("strings").FirstOrDefault(t => database.GetTable(t) == null);

@@ -54,13 +54,14 @@ public partial class Book : Component
     /// Fills the placeholders of a strings-table text. Numbers are written culture-independently;
     /// a text whose placeholders do not fit the values (a stray brace, a placeholder beyond the
     /// values given) is handed back as it stands and reported once in the log, so a bad row shows
-    /// its raw text instead of ending the routine that asked for it.
+    /// its raw text instead of ending the routine that asked for it. A particle written in both
+    /// forms after a value takes the form the value calls for.
     /// </summary>
     public static string Format(string format, params object?[] values)
     {
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, format, values);
+            return KoreanParticles.Attach(string.Format(CultureInfo.InvariantCulture, format, values));
         }
         catch (FormatException)
         {

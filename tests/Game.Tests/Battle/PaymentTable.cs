@@ -9,10 +9,10 @@ namespace IdleBattle.Tests.Battle;
 /// the answers it takes, and what shows it was done.
 /// </summary>
 public sealed record PaidAction(
-    Func<ImproveShell, ManagerGold.Cost[]> Setup,
-    Action<ImproveShell> Start,
+    Func<ShellHost, ManagerGold.Cost[]> Setup,
+    Action<ShellHost> Start,
     int[] Answers,
-    Func<ImproveShell, bool> IsApplied);
+    Func<ShellHost, bool> IsApplied);
 
 /// <summary>
 /// The payment table: for each paid action and each currency of its price, a balance one short of that
@@ -27,7 +27,7 @@ public static class PaymentTable
 
     public static void Check(PaidAction action, Money shortCurrency)
     {
-        using (var s = new ImproveShell())
+        using (var s = ShellHost.ForImprove())
         {
             var price = action.Setup(s);
             Idle(s);
@@ -40,7 +40,7 @@ public static class PaymentTable
                 .Select(k => $"{k}: {before.GetValueOrDefault(k)} -> {after.GetValueOrDefault(k)}"));
             Assert.False(action.IsApplied(s), "a refused payment did the action");
         }
-        using (var s = new ImproveShell())
+        using (var s = ShellHost.ForImprove())
         {
             var price = action.Setup(s);
             Idle(s);
@@ -53,7 +53,7 @@ public static class PaymentTable
     }
 
     /// <summary>The placed heroes attack no more, so nothing but the action changes the stores.</summary>
-    private static void Idle(ImproveShell s)
+    private static void Idle(ShellHost s)
     {
         var heroes = s.Heroes;
         for (int slot = 0; slot < heroes._arrayCooldownAttack.Length; slot++)
@@ -61,14 +61,14 @@ public static class PaymentTable
         s.Host.RunSeconds(2); // an attack already on its way lands
     }
 
-    private static void SetBalances(ImproveShell s, ManagerGold.Cost[] price, Money? shortCurrency, int spare = 0)
+    private static void SetBalances(ShellHost s, ManagerGold.Cost[] price, Money? shortCurrency, int spare = 0)
     {
-        s.Wallet();
+        s.ImproveWallet();
         SetBalance(s, Money.Gold, 0);
         foreach (var cost in price) SetBalance(s, cost.Money, cost.Amount + (cost.Money == shortCurrency ? -1 : spare));
     }
 
-    private static void SetBalance(ImproveShell s, Money money, long value)
+    private static void SetBalance(ShellHost s, Money money, long value)
     {
         var play = s.Play;
         if (money == Money.Gold)
@@ -79,7 +79,7 @@ public static class PaymentTable
         else play.SetDataPlay(Key(money), (int)value);
     }
 
-    private static long Balance(ImproveShell s, Money money) => money == Money.Gold
+    private static long Balance(ShellHost s, Money money) => money == Money.Gold
         ? s.Play.GetDataPlayLong(Enums.DataPlayLong.GoldBank) + s.Play.GetDataPlayLong(Enums.DataPlayLong.GoldStash)
         : s.Play.GetDataPlay(Key(money));
 
@@ -93,10 +93,10 @@ public static class PaymentTable
     };
 
     /// <summary>Starts the action and answers its questions: the scripted answers first, then "no" where offered, else the one button, until none comes.</summary>
-    private static void Drive(ImproveShell s, PaidAction action)
+    private static void Drive(ShellHost s, PaidAction action)
     {
         action.Start(s);
-        bool Offers(int button) => s.R.Shell.IsAsking(button) && s.Dialog._aContainersBtns[button]!.ActiveInHierarchy;
+        bool Offers(int button) => s.IsAsking(button) && s.Dialog._aContainersBtns[button]!.ActiveInHierarchy;
         int asked = 0;
         while (s.Host.RunUntil(() => Offers(0) || Offers(1), 4))
         {

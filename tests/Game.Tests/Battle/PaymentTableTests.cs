@@ -7,13 +7,13 @@ namespace IdleBattle.Tests.Battle;
 /// <summary>The payment table of the hero improvements bought in the hero popup and its dialogs.</summary>
 public sealed class HeroPaymentTests
 {
-    private static ContainerHero Hero(ImproveShell s) => s.R.Slot(1);
+    private static ContainerHero Hero(ShellHost s) => s.Slot(1);
 
-    private static int Stored(ImproveShell s, Enums.DataCreature kind) => s.Stored(ImproveShell.HeroS, kind);
+    private static int Stored(ShellHost s, Enums.DataCreature kind) => s.Stored(ShellHost.HeroS, kind);
 
-    private static void OpenHeroPopup(ImproveShell s)
+    private static void OpenHeroPopup(ShellHost s)
     {
-        var popups = s.R.Core._popups!;
+        var popups = s.Core._popups!;
         popups.OpenPopupHero(1);
         Assert.True(s.Host.RunUntil(() => popups._popupHero != null && !popups._isBusy, 3), "the hero popup did not open");
     }
@@ -23,17 +23,17 @@ public sealed class HeroPaymentTests
         ["demigod step"] = new(
             s =>
             {
-                s.PlaceHero(ImproveShell.HeroS, powerUp: s.Improve._demiGodRequirePowerUp[0]);
-                s.Play.SetDataPlay(Enums.DataPlay.ClearedStageMax, s.Improve._requireClearedStageG + 1);
+                s.PlaceHero(ShellHost.HeroS, powerUp: s.HeroesImprove._demiGodRequirePowerUp[0]);
+                s.Play.SetDataPlay(Enums.DataPlay.ClearedStageMax, s.HeroesImprove._requireClearedStageG + 1);
                 // A rank S hero's first step costs 1500 medals.
-                return [new(Money.Essence, s.Improve._demiGodCostEssence[0]), new(Money.Medal, 1500), new(Money.Fame, s.Improve._demiGodCostFame[0])];
+                return [new(Money.Essence, s.HeroesImprove._demiGodCostEssence[0]), new(Money.Medal, 1500), new(Money.Fame, s.HeroesImprove._demiGodCostFame[0])];
             },
             s => s.Heroes.StartCoroutineG(Hero(s)._index, 1, true), [1],
             s => Stored(s, Enums.DataCreature.IsG) == 1),
         ["awakening"] = new(
             s =>
             {
-                s.PlaceHero(ImproveShell.HeroS, powerUp: s.Play._arrayAwakenRequirePowerUp[0]);
+                s.PlaceHero(ShellHost.HeroS, powerUp: s.Play._arrayAwakenRequirePowerUp[0]);
                 return [new(Money.Medal, s.Play._arrayAwakenPriceMedal[0]), new(Money.Essence, s.Play._arrayAwakenPriceEssence[0])];
             },
             s => s.Heroes.StartCoroutineAwaken(Hero(s)._index, 1, Hero(s)._indexRandomHero, true, Hero(s)._typeSlot), [1],
@@ -41,7 +41,7 @@ public sealed class HeroPaymentTests
         ["medal power-up"] = new(
             s =>
             {
-                s.PlaceHero(ImproveShell.HeroS, powerUp: 4);
+                s.PlaceHero(ShellHost.HeroS, powerUp: 4);
                 OpenHeroPopup(s);
                 return [new(Money.Medal, Enums._priceMedalPowerUp)];
             },
@@ -50,7 +50,7 @@ public sealed class HeroPaymentTests
         ["essence power-up"] = new(
             s =>
             {
-                s.PlaceHero(ImproveShell.HeroS, powerUp: 4);
+                s.PlaceHero(ShellHost.HeroS, powerUp: 4);
                 OpenHeroPopup(s);
                 return [new(Money.Essence, Enums._pricePowerUpEssence), new(Money.Fame, Enums._pricePowerUpFame)];
             },
@@ -59,15 +59,15 @@ public sealed class HeroPaymentTests
         ["morrik level"] = new(
             s =>
             {
-                s.PlaceHero(ImproveShell.HeroS);
-                return [new(Money.Piece, s.Improve._morrikCostPiece[0])];
+                s.PlaceHero(ShellHost.HeroS);
+                return [new(Money.Piece, s.HeroesImprove._morrikCostPiece[0])];
             },
             s => s.Heroes.StartCoroutineMorrik(Hero(s)._index, 1), [1, 1],
             s => Stored(s, Enums.DataCreature.CountMorrik) == 1),
         ["last-hit transfer"] = new(
             s =>
             {
-                s.PlaceHero(ImproveShell.HeroS, lastHit: 10);
+                s.PlaceHero(ShellHost.HeroS, lastHit: 10);
                 return [new(Money.Coin, Enums._coinTransLastHit)];
             },
             s => s.Heroes.StartCoroutineTransLastHit(Hero(s)._index, 1, Hero(s)._indexRandomHero, Hero(s)._typeSlot), [1],
@@ -94,9 +94,9 @@ public sealed class HeroPaymentTests
 /// <summary>The payment table of the purchases on the play screen: bought gold, supporter slots, stash places, random heroes and the orb mix.</summary>
 public sealed class PlayPaymentTests
 {
-    private static ManagerRandomHeroes RandomHeroes(ImproveShell s) => s.R.Core._randomHeroes!;
+    private static ManagerRandomHeroes RandomHeroes(ShellHost s) => s.Core._randomHeroes!;
 
-    private static void Start(ImproveShell s, System.Collections.IEnumerator routine) => s.Heroes.StartRoutine(routine);
+    private static void Start(ShellHost s, System.Collections.IEnumerator routine) => s.Heroes.StartRoutine(routine);
 
     private static readonly Dictionary<string, PaidAction> Actions = new()
     {
@@ -110,22 +110,22 @@ public sealed class PlayPaymentTests
             s => s.Play.GetDataPlayLong(Enums.DataPlayLong.GoldBank) > 0),
         ["supporter slot of three prices"] = new(
             _ => [new(Money.Medal, Enums._priceMedalSlotAll0), new(Money.Coin, Enums._priceCoinSlotAll1), new(Money.Fame, Enums._priceFameSupporterSlot)],
-            s => Start(s, s.R.Slots.PurchaseSupporterSlot(Enums.SupporterSlotType.All2)), [1],
+            s => Start(s, s.Slots.PurchaseSupporterSlot(Enums.SupporterSlotType.All2)), [1],
             s => s.Play.GetDataPlay(Enums.DataPlay.StashSupportAll2) == 1),
         ["essence supporter slot"] = new(
             _ => [new(Money.Essence, Enums._priceEssenceSupporterSlot)],
-            s => Start(s, s.R.Slots.PurchaseSupporterSlot(Enums.SupporterSlotType.Essence)), [1],
+            s => Start(s, s.Slots.PurchaseSupporterSlot(Enums.SupporterSlotType.Essence)), [1],
             s => s.Play.GetDataPlay(Enums.DataPlay.StashSupportEssence) == 1),
         ["stash place"] = new(
             s =>
             {
-                s.R.OpenStash(2);
-                var popups = s.R.Core._popups!;
+                s.OpenStash(2);
+                var popups = s.Core._popups!;
                 popups.OpenPopupHeroStash();
                 Assert.True(s.Host.RunUntil(() => !popups._isBusy, 3), "the stash popup did not open");
                 return [new(Money.Gold, s.Play._arrayHeroSlotPrice[2])];
             },
-            s => s.R.Core._popups!._popupHeroStash!.ClickUpgradeSlot(2), [],
+            s => s.Core._popups!._popupHeroStash!.ClickUpgradeSlot(2), [],
             s => s.Play.GetDataPlay(Enums.DataPlay.HeroStashGold) == 3),
         ["random hero summon"] = new(
             _ => [new(Money.Coin, Enums._priceRandomHeroCoin0), new(Money.Fame, Enums._priceRandomHeroFame0)],
@@ -147,14 +147,14 @@ public sealed class PlayPaymentTests
             {
                 s.Play.SetDataOrb(0, 12);
                 s.Play.SetDataPlay(Enums.DataPlay.MorrikOrb, 12);
-                s.R.Core._buff!.InitOrb();
-                var popups = s.R.Core._popups!;
+                s.Core._buff!.InitOrb();
+                var popups = s.Core._popups!;
                 popups.OpenPopupBuffStone();
                 Assert.True(s.Host.RunUntil(() => popups._popup == Popup.BuffStone && !popups._isBusy, 3), "the buff stone popup did not open");
                 s.World.Random = new GameRandom(new SeededRandom(7));
                 return [new(Money.Piece, Enums._pieceMixOrb)];
             },
-            s => s.R.Core._buff!.StartMixOrb(), [1],
+            s => s.Core._buff!.StartMixOrb(), [1],
             // Twelve orbs of one type are dealt anew over all the types.
             s => s.Play.GetDataOrb(0) < 12),
     };
