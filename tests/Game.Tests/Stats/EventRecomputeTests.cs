@@ -162,7 +162,7 @@ public sealed class EventRecomputeTests
     }
 
     /// <summary>A hired commander chosen in the list for the leader's position.</summary>
-    private static void ChooseForLeader(RosterShell r, int commander)
+    private static void ChooseForLeader(ShellHost r, int commander)
     {
         var manager = r.Core._commander!;
         manager._commander[commander].rank = 1;
@@ -171,7 +171,7 @@ public sealed class EventRecomputeTests
     }
 
     /// <summary>The viewed commander holds that many pieces.</summary>
-    private static void GivePieces(RosterShell r, int commander, int pieces)
+    private static void GivePieces(ShellHost r, int commander, int pieces)
     {
         var manager = r.Core._commander!;
         manager._dataCommander.SetDataCommander(commander, Enums.DataCommander.Piece, pieces);
@@ -180,7 +180,7 @@ public sealed class EventRecomputeTests
     }
 
     /// <summary>Commander 0 holds the experience its level asks for, so its next gain levels it up.</summary>
-    private static void FillExperienceBar(RosterShell r)
+    private static void FillExperienceBar(ShellHost r)
     {
         var manager = r.Core._commander!;
         manager._commander[0].exp = (int)manager._dataCommander.GetExpNext(manager._commander[0].level);
