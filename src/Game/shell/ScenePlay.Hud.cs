@@ -9,22 +9,17 @@ public static partial class ScenePlay
     private static readonly Rgba PanelBack = new(0.03f, 0.04f, 0.08f, 0.55f);
     private static readonly Rgba TitleColour = new(0.82f, 0.86f, 0.95f);
 
-    /// <summary>The commander manager and team bonuses, wired to the data holder's stores and the HUD commander icon.</summary>
-    private static void WireCommanders(GameObject root, ManagerCommander commander, ManagerCommanderBuff buff, ManagerHeroes heroes,
-        ManagerGold gold, ManagerTime time, ManagerCounts counts)
+    /// <summary>The commander manager and team bonuses, wired to the managers they use and the HUD commander icon (the data stores come with the services).</summary>
+    private static void WireCommanders(GameObject root, Core core)
     {
-        var bank = Bank._ins ?? throw new InvalidOperationException("The data holder is not built: the play scene needs it.");
-        commander._dataCommander = bank._commander!;
-        commander._dataPlay = bank._play!;
-        commander._dataTime = bank._time!;
+        var (commander, buff) = (core._commander!, core._commanderBuff!);
         commander._managerCommanderBuff = buff;
-        commander._managerHeroes = heroes;
-        commander._managerGold = gold;
-        commander._managerTime = time;
+        commander._managerHeroes = core._heroes!;
+        commander._managerGold = core._gold!;
+        commander._managerTime = core._time!;
         commander._containerCommanderIcon = BuildCommanderIcon(root);
         buff._managerCommander = commander;
-        buff._managerCounts = counts;
-        buff._dataCommander = bank._commander!;
+        buff._managerCounts = core._counts!;
     }
 
     /// <summary>The HUD commander icon at the top right: the leader's portrait on its rank background, its name to the left.</summary>

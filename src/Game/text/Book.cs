@@ -21,13 +21,13 @@ public partial class Book : Component
     }
 
     /// <summary>The general text getter (hero, skill, monster, stage and trait texts).</summary>
-    [Wired] public DataString? _global;
+    [Wired] public DataString _global = null!;
 
     /// <summary>The commander screens' texts.</summary>
-    [Wired] public StringCommander? _commander;
+    [Wired] public StringCommander _commander = null!;
 
     /// <summary>The research, lion and lore texts.</summary>
-    [Wired] public StringResearch? _research;
+    [Wired] public StringResearch _research = null!;
 
     /// <summary>The instance: a view of the current world's registry.</summary>
     public static Book? _ins => _instance;
