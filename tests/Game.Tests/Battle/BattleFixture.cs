@@ -48,6 +48,8 @@ public sealed class BattleFixture : IDisposable
                 // Under names the play start does not look up, so only the effects reach them.
                 e._globalSfx = World.CreateObject("Sfx").AddComponent<GlobalSfx>();
                 e._adjustScreenRotation = Ui.Object(play, "AdjustScreenRotation", Vector2.Zero).AddComponent<AdjustScreenRotation>();
+                // The effects read the screen's idle and black flags; this screen stays switched off, so it never dims.
+                e._managerScreen = World.CreateObject("Screen").AddComponent<ManagerScreen>(s => s.Enabled = false);
             });
             Heroes = play.AddComponent<ManagerHeroes>();
             Bonus = play.AddComponent<ManagerHeroesBonus>(b => b._managerHeroes = Heroes);
