@@ -72,8 +72,8 @@ public partial class PlayGameServiceSavedGames : Component
         _resultSave = Enums.PlayResult.NoResult;
         if (SaveNeverAnswers) return;
         var play = Bank._ins?._play;
-        var time = Bank._ins?._time;
-        string? text = play?.EncodeCloudData(time?.GetTimeStampNow() ?? 0);
+        play?.EncodeCloudData();
+        string? text = play?._cloudData;
         Tweens.DelayedCall(World, 0f, () => _resultSave = Write(text) ? Enums.PlayResult.Success : Enums.PlayResult.Fail, this);
     }
 
