@@ -275,7 +275,8 @@ public partial class DataPlay
             World.Progress.Restore(progress);
             World.Settings.Restore(settings);
             World.Progress.Flush();
-            _init?.LoadData(false);
+            try { _init?.LoadData(false); }
+            catch (Exception reload) { Log.Error($"The stores could not be reloaded after the failed load ({reload.Message}); they are read again at the next start."); }
             return false;
         }
     }
