@@ -41,10 +41,14 @@ public sealed class BattleFixture : IDisposable
         for (int r = 0; r < SkillRows; r++) State.Skill._lData.Add(new sDataSkill { _index = r, _priceFactor = 1 });
         var play = World.CreateObject("Play");
         // The fixture builds the battle's managers only, not the whole play scene.
-        Host.ExpectErrors("Wire left empty");
-        World.Build(() =>
+        World.BuildPart(() =>
         {
-            Effect = play.AddComponent<ManagerEffect>();
+            Effect = play.AddComponent<ManagerEffect>(e =>
+            {
+                // Under names the play start does not look up, so only the effects reach them.
+                e._globalSfx = World.CreateObject("Sfx").AddComponent<GlobalSfx>();
+                e._adjustScreenRotation = Ui.Object(play, "AdjustScreenRotation", Vector2.Zero).AddComponent<AdjustScreenRotation>();
+            });
             Heroes = play.AddComponent<ManagerHeroes>();
             Bonus = play.AddComponent<ManagerHeroesBonus>(b => b._managerHeroes = Heroes);
             Counts = play.AddComponent<ManagerCounts>(c => c._managerHeroes = Heroes);
@@ -62,7 +66,15 @@ public sealed class BattleFixture : IDisposable
             Core._heroes = Heroes;
             Core._counts = Counts;
             Core._jewel = play.AddComponent<ManagerJewel>(j => { j._managerHeroes = Heroes; j._dataJewel = State.Jewel; });
-            Core._commander = play.AddComponent<ManagerCommander>();
+            Core._commander = play.AddComponent<ManagerCommander>(c =>
+            {
+                c._managerHeroes = Heroes;
+                c._managerCommanderBuff = CommanderBuff;
+                c._dataCommander = State.Bank._commander!;
+            });
+            CommanderBuff._managerCommander = Core._commander;
+            CommanderBuff._managerCounts = Counts;
+            CommanderBuff._dataCommander = State.Bank._commander!;
             Core._research = play.AddComponent<ManagerResearch>(r =>
             {
                 r._bonus = play.AddComponent<ManagerResearchBonus>();
@@ -143,7 +155,8 @@ public sealed class BattleFixture : IDisposable
     private TweenFloatText FloatText(GameObject parent, string name)
     {
         var label = Ui.Label(parent, name, "", Vector2.Zero);
-        return label.GameObject.AddComponent<TweenFloatText>(t => t._label = label);
+        var fade = label.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = label);
+        return label.GameObject.AddComponent<TweenFloatText>(t => { t._label = label; t._tweenAlpha = fade; });
     }
 
     /// <summary>Stores a hero in a slot and loads the slot's view (as the hero load does).</summary>
