@@ -68,7 +68,8 @@ public partial class ManagerCommander
         d.SetDataInfo(points, held - 1);
         d.SetDataInfo(total, d.GetDataInfo(total) + 1);
         RecruitPieces(type);
-        // The recruit page shows the drawn pieces while the flag is held (its fades come with the page).
+        OpenPopup?._popupCommanderRecruit.UpdateRecruit();
+        // The recruit page shows the drawn pieces while the flag is held.
         yield return null;
         flags._isBusyCommander = false;
     }
