@@ -55,6 +55,13 @@ public partial class PopupCommander
         var page = Page<PopupCommanderRecruit>(go, popup, "PopupCommanderRecruit", Vector2.Zero, d);
         var root = page.GameObject;
         page._dataCommander = data;
+        page._managerCommander = popup._managerCommander;
+        for (int i = 0; i < Statics._commanderRecruitPieceMax; i++) BuildPiecePlace(root, page, i, d + 1);
+        var msg = ShellArt.Text(root, "FloatTextMsg", "", Vector2.Zero, 24, d + 30);
+        msg.Effect = LabelEffect.Outline;
+        msg.Alpha = 0;
+        var msgFade = msg.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = msg);
+        page._floatTextMsg = msg.GameObject.AddComponent<TweenFloatText>(t => { t._label = msg; t._tweenAlpha = msgFade; });
         string[] kinds = { "btnYellow", "btnPurple", "btnRed" };
         string[] captions = { Book.Get("PlayUiRecruit"), Book.Get("MiscCoin"), Book.Get("MiscEssence") };
         for (int i = 0; i < kinds.Length; i++)
@@ -69,6 +76,22 @@ public partial class PopupCommander
         page._btnRecruit = ShellArt.Button(root, "BtnRecruit", "btnYellow", new Vector2(0, 90), new Vector2(260, 76), Book.Get("PlayUiRecruit"), d + 3, 28);
         page._btnRecruit.Clicked += () => popup.ClickRecruit(page._indexTypeRecruit);
         return page;
+    }
+
+    /// <summary>One of the fifteen places of a recruit's pieces, five to a row under the button.</summary>
+    private static void BuildPiecePlace(GameObject root, PopupCommanderRecruit page, int i, int d)
+    {
+        var place = Ui.Object(root, "ContainerPiece" + i, new Vector2(-360 + (i % 5) * 180, -20 - (i / 5) * 120), d);
+        var panel = place.AddComponent<Panel>();
+        panel.Alpha = 0;
+        page._arrayContainerPiece[i] = panel;
+        page._arrayTweenAlphaPiece[i] = place.AddComponent<TweenAlphaSprite>(t => { t._panel = panel; t._isWidget = false; });
+        page._arraySpritePieceBackground[i] = ShellArt.Sprite(place, "SpriteBackground", ShellArt.UiAtlas, "backgroundE", new Vector2(0, 10), new Vector2(80, 80), new Rgba(0.3f, 0.3f, 0.35f), d);
+        page._arraySpritePieceCommander[i] = ShellArt.Sprite(place, "SpriteCommander", "commanders", "0", new Vector2(0, 10), new Vector2(72, 72), new Rgba(0.6f, 0.55f, 0.5f), d + 1);
+        page._arraySpritePieceJewel[i] = ShellArt.Sprite(place, "SpriteJewel", ShellArt.UiAtlas, "frameJewel0", new Vector2(0, 10), new Vector2(88, 88), new Rgba(0.8f, 0.7f, 0.3f, 0.5f), d + 2);
+        page._arraySpritePieceRarity[i] = ShellArt.Sprite(place, "SpriteRarity", ShellArt.UiAtlas, "iconRarity0", new Vector2(-32, 42), new Vector2(26, 26), new Rgba(0.8f, 0.8f, 0.8f), d + 3);
+        page._arrayLabelPieceName[i] = ShellArt.Text(place, "LabelName", "", new Vector2(0, -44), 16, d + 3);
+        place.SetActive(false);
     }
 
     private static PopupCommanderList BuildList(GameObject go, PopupCommander popup, int d)

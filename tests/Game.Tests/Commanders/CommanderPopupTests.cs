@@ -198,3 +198,62 @@ public sealed class CommanderPopupTests : IDisposable
     public void Multipliers_read_as_percentages_with_two_decimals(float multiplier, string text) =>
         Assert.Equal(text, PopupCommanderPosition.Percent(multiplier));
 }
+
+/// <summary>A recruit's pieces on the recruit page: the places, their fades and the floating message.</summary>
+public sealed class CommanderRecruitPageTests : IDisposable
+{
+    private readonly CommanderShell _s = new(server: WebAnswer.WithDate(new DateTime(2026, 4, 1, 1, 0, 0, DateTimeKind.Utc)));
+
+    public void Dispose() => _s.Dispose();
+
+    private PopupCommanderRecruit OpenPage()
+    {
+        _s.Host.Click(_s.Manager._containerCommanderIcon.GameObject);
+        Assert.True(_s.Host.RunUntil(() => !_s.Core._popups!._isBusy, 5), "the popup did not finish opening");
+        return _s.Core._popups!._popupCommander!._popupCommanderRecruit;
+    }
+
+    [Fact]
+    public void A_recruit_fills_six_places_fades_them_in_and_names_the_drawn_commanders()
+    {
+        var page = OpenPage();
+        _s.Host.Click(page._btnRecruit.GameObject);
+        Assert.True(_s.Host.RunUntil(() => !_s.Flags._isBusyCommander, 5), "the recruit did not end");
+        Assert.Equal(6, page._arrayContainerPiece.Count(p => p.GameObject.ActiveSelf));
+        Assert.All(page._arrayContainerPiece.Skip(6), p => Assert.False(p.GameObject.ActiveSelf));
+        Assert.True(page._hasPieces);
+        _s.Host.RunSeconds(0.3f);
+        Assert.All(page._arrayContainerPiece.Take(6), p => Assert.Equal(1, p.Alpha, 3));
+        Assert.EndsWith(" 획득!!", page._floatTextMsg._label.Text);
+        Assert.Contains("[FFD700]", page._floatTextMsg._label.Text);
+    }
+
+    [Fact]
+    public void The_message_counts_each_drawn_commander_once_in_index_order()
+    {
+        var page = OpenPage();
+        var drawn = _s.Manager._arrayRecruitedPieces;
+        Array.Fill(drawn, -1);
+        (drawn[0], drawn[1], drawn[2], drawn[3]) = (11, 3, 3, 99);
+        var names = Book._ins!._commander!;
+        Assert.Equal(names.GetCommanderName(3) + " x[FFD700]2[-], " + names.GetCommanderName(11) + " x[FFD700]1[-] 획득!!", page.MsgText());
+    }
+
+    [Fact]
+    public void Rank_nine_shows_the_jewel_frame_and_the_rank_colour_and_reopening_clears_the_places_at_once()
+    {
+        var page = OpenPage();
+        _s.Data.SetDataCommander(4, Enums.DataCommander.Rank, 9);
+        Array.Fill(_s.Manager._arrayRecruitedPieces, -1);
+        _s.Manager._arrayRecruitedPieces[0] = 4;
+        page.LoadPieceAll();
+        Assert.True(page._arraySpritePieceJewel[0].GameObject.ActiveSelf);
+        Assert.StartsWith("[FF00C8]", page._arrayLabelPieceName[0].Text);
+        var fadeIn = page.StartRoutine(page.AppearPieces());
+        Assert.True(_s.Host.RunUntil(() => fadeIn.IsDone, 3));
+        page.Open();
+        _s.Host.Step();
+        Assert.All(page._arrayContainerPiece, p => Assert.Equal(0, p.Alpha));
+        Assert.False(page._hasPieces);
+    }
+}
