@@ -18,6 +18,12 @@ public partial class ManagerCommander
         r.pieces -= need;
         _dataCommander.SetDataCommander(index, Enums.DataCommander.Rank, r.rank);
         _dataCommander.SetDataCommander(index, Enums.DataCommander.Piece, r.pieces);
+        if (OpenPopup is { } popup)
+        {
+            var cell = popup._popupCommanderList._aPartCommanderList;
+            if (index < cell.Length) { cell[index].UpdateRank(); cell[index].UpdateSelect(); }
+            popup._viewer.AdjustAll();
+        }
     }
 
     /// <summary>The experience of one kill for every deployed commander (a commander held twice earns twice).</summary>

@@ -22,6 +22,11 @@ public partial class ManagerCommander
         {
             _stateCommanderList = _stateCommanderList == 0 ? 1 : 0;
             Flags._isBusyCommander = _stateCommanderList == 1;
+            if (OpenPopup is { } popup)
+            {
+                popup._popupCommanderPosition._aContainer[positionSelected].UpdateBtn();
+                popup._popupCommanderList.UpdateSelectAll();
+            }
             return;
         }
         int viewed = _indexCommanderViewed;
@@ -30,8 +35,27 @@ public partial class ManagerCommander
         Deploy();
     }
 
-    /// <summary>The commander viewer is open (it comes with the commander popup; until then it never is).</summary>
-    public bool IsViewerOpen => false;
+    /// <summary>The commander viewer of the open commander popup shows a commander.</summary>
+    public bool IsViewerOpen => OpenPopup is { _viewer._isOpenNow: true };
+
+    /// <summary>The commander popup while it is open, for the redraws after an action.</summary>
+    public PopupCommander? OpenPopup =>
+        World.Registry.Find<Core>()?._popups is { _popup: Popup.Commander, _popupCommander: { } popup } ? popup : null;
+
+    /// <summary>After a deploy or dismissal: the cells whose position changed, the positions and the multipliers.</summary>
+    private void RedrawAfterMove(int position, params int[] commanders)
+    {
+        if (OpenPopup is not { } popup) return;
+        var list = popup._popupCommanderList;
+        foreach (int c in commanders)
+            if (c >= 0 && c < list._aPartCommanderList.Length) list._aPartCommanderList[c].UpdatePosition();
+        list.UpdateSelectAll();
+        var page = popup._popupCommanderPosition;
+        if (position >= 0 && position < page._aContainer.Length) page._aContainer[position].UpdateBtn();
+        page.LoadPositionAll();
+        page.UpdateBonus();
+        popup._viewer.AdjustAll();
+    }
 
     /// <summary>
     /// Puts the chosen commander in the selected position; a commander already there leaves it. The commander
@@ -50,6 +74,7 @@ public partial class ManagerCommander
         if (position == 0) UpdateCommanderIcon();
         _managerHeroes.Recompute(StatEvents.CommanderMoved);
         Flags._isBusyCommander = false;
+        RedrawAfterMove(position, c, old);
     }
 
     /// <summary>Takes the commander out of a position (the caller passes one that holds a commander); no question asked.</summary>
@@ -64,6 +89,7 @@ public partial class ManagerCommander
         if (positionSelected == 0) UpdateCommanderIcon();
         _managerHeroes.Recompute(StatEvents.CommanderMoved);
         flags._isBusyCommander = false;
+        RedrawAfterMove(positionSelected, c);
     }
 
     /// <summary>
@@ -80,6 +106,7 @@ public partial class ManagerCommander
         else if (indexPosition == 1 && cleared >= Position1Stage && _managerGold.TryPayMedal(Position1Medals))
             _dataCommander.SetDataInfo(Enums.DataCommanderInfo.Position1, 1);
         flags._isBusyCommander = false;
+        OpenPopup?._popupCommanderPosition.LoadPosition(indexPosition);
     }
 
     /// <summary>Whether a position can take a commander: the leader's always, 1 and 2 once bought.</summary>

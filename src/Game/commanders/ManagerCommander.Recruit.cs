@@ -1,4 +1,5 @@
 using System.Collections;
+using IdleBattle.Engine;
 
 namespace IdleBattle;
 
@@ -68,8 +69,17 @@ public partial class ManagerCommander
         d.SetDataInfo(points, held - 1);
         d.SetDataInfo(total, d.GetDataInfo(total) + 1);
         RecruitPieces(type);
-        // The recruit page shows the drawn pieces while the flag is held (its fades come with the page).
-        yield return null;
+        if (OpenPopup?._popupCommanderRecruit is { } page)
+        {
+            page.UpdateRecruit();
+            var fadeOut = page.StartRoutine(page.DisappearPieces(false));
+            yield return Wait.Until(() => fadeOut.IsDone);
+            page.LoadPieceAll();
+            var fadeIn = page.StartRoutine(page.AppearPieces());
+            yield return Wait.Until(() => fadeIn.IsDone);
+            page.StartRoutine(page.ShowMsg());
+        }
+        else yield return null;
         flags._isBusyCommander = false;
     }
 

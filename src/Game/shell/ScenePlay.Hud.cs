@@ -17,13 +17,13 @@ public static partial class ScenePlay
         commander._managerHeroes = core._heroes!;
         commander._managerGold = core._gold!;
         commander._managerTime = core._time!;
-        commander._containerCommanderIcon = BuildCommanderIcon(root);
+        commander._containerCommanderIcon = BuildCommanderIcon(root, core._popups!);
         buff._managerCommander = commander;
         buff._managerCounts = core._counts!;
     }
 
     /// <summary>The HUD commander icon at the top right: the leader's portrait on its rank background, its name to the left.</summary>
-    private static ContainerCommanderIcon BuildCommanderIcon(GameObject root)
+    private static ContainerCommanderIcon BuildCommanderIcon(GameObject root, ManagerPopups popups)
     {
         var go = Ui.Object(root, "ContainerCommanderIcon", new Vector2(725, 398), HudDepth);
         var back = ShellArt.Sprite(go, "SpriteCommanderBack", ShellArt.UiAtlas, "backgroundE", Vector2.Zero, new Vector2(84, 84), new Rgba(0.3f, 0.3f, 0.35f), HudDepth + 1);
@@ -33,12 +33,18 @@ public static partial class ScenePlay
         label.Effect = LabelEffect.Outline;
         portrait.GameObject.SetActive(false);
         label.GameObject.SetActive(false);
-        return go.AddComponent<ContainerCommanderIcon>(c =>
+        go.AddComponent<BoxCollider>(c => c.Size = new Vector2(84, 84));
+        var button = go.AddComponent<Button>(b => b.Target = back);
+        var icon = go.AddComponent<ContainerCommanderIcon>(c =>
         {
+            c._managerPopups = popups;
             c._spriteCommander = portrait;
             c._spriteCommanderBack = back;
             c._labelCommander = label;
         });
+        button.Clicked += icon.OnTap;
+        button.Pressed += icon.OnTouch;
+        return icon;
     }
 
     /// <summary>The DPS panel (top left), the buff row under it, the bonus panel (bottom left) and the enemy panel (right).</summary>

@@ -24,7 +24,7 @@ public static partial class ScenePlay
         var m = BuildManagers(root);
         BuildBattle(root, m);
         BuildHud(root, m);
-        BuildPopups(root, m.Play, m.Core._popups!);
+        BuildPopups(root, m.Play, m.Core);
         BuildServices(world, m);
         m.Play.GameObject.AddComponent<CheckHardwareKey>(k => { k._eventEscape = m.Play.ExcuteESC; k._eventMenu = m.Play.ExcuteMenu; });
     }
@@ -483,8 +483,9 @@ public static partial class ScenePlay
         misc._spriteBackgrounds[1].GameObject.SetActive(false);
     }
 
-    private static void BuildPopups(GameObject root, ManagerPlay play, ManagerPopups popups)
+    private static void BuildPopups(GameObject root, ManagerPlay play, Core core)
     {
+        var popups = core._popups!;
         var colliderObject = Ui.Object(root, "ScreenCollider", Vector2.Zero, ColliderDepth);
         var collider = colliderObject.AddComponent<BoxCollider>(c => c.Size = new Vector2(2000, 1800));
         collider.Enabled = false;
@@ -499,7 +500,7 @@ public static partial class ScenePlay
         popups._prefabPopupBuffStone = BuildBuffStonePopup;
         popups._prefabPopupTemple = p => SidePanel<PopupTemple>(p, "PopupTemple", "PlayUiTemple");
         popups._prefabPopupToken = p => SidePanel<PopupResearch>(p, "PopupToken", "MiscToken");
-        popups._prefabPopupCommander = p => SidePanel<PopupCommander>(p, "PopupCommander", "PlayUiMenu");
+        popups._prefabPopupCommander = p => PopupCommander.Build(p, core._commander!, core._commanderBuff!, core._counts!, popups);
         popups._prefabPopupForge = PopupForge.Build;
         popups._prefabPopupAutomata = PopupAutomata.Build;
         popups._prefabPopallRecruit = BuildRecruitScreen;

@@ -167,6 +167,7 @@ public static class TextKeyManifest
     .Concat(Prefixed("Commander", "CanHire", "NotHired", "RankUpAsk0", "SpecialtyLearn"))
     .Concat(Prefixed("Position", "None", "Cancel", "Deploy", "Dismiss", "Empty", "Info", "Info0", "Info1", "Info2", "Open",
         "Purchase", "Require", "Require1", "Select"))
+    .Concat(Prefixed("PopCommander", "Tap0", "Tap1", "Tap2", "Tap3", "Tap4", "Back", "Traits"))
     .Concat(new[]
     {
         "GoddessDialog", "GoddessName0", "GoddessName1", "GoddessBtn", "GoddessDescription",
@@ -318,7 +319,7 @@ public static class TextKeyManifest
             "PlaySlot1", "PlaySlot11", "PlayDismiss", "InAppCoin", "InAppPrice", "PopShelterMoney",
             "sep9", "sep22", "sep35", "sep61", "sep62", "sep69", "sep74"))
         .Concat(Many(1, "jeDmg", "jeDmgAll", "jeClick", "jeClickAll"))
-        .Concat(Many(1, "StorageUnreadable"))
+        .Concat(Many(1, "StorageUnreadable", "PositionInfo0", "PositionInfo1", "PositionInfo2"))
         .Concat(Many(2, "StorageCannotSave", "RandomCostRP"))
         .Concat(Many(2, "sec78d", "PlayStatus18", "PlayDestroyerLevel", "BuffLevel", "RebirthOverClearedPower", "PopHireCards", "PlaySlot2", "PlaySlot3",
             "PlaySlot4", "PlaySlot10", "PopStashX", "RandomSummon", "RandomAskRank", "PlayMorrik5",
