@@ -40,6 +40,7 @@ public static class DesktopHost
         var canvas = new RaylibCanvas(LoadFonts(), GameInfo.DesignSize);
         var world = new World(app, new PreferenceFile(AppPaths.PreferencesFile(dataFolder)));
         GameInfo.Register(world);
+        world.Registry.Get<LocalServiceOptions>().NoAds = options.NoAds;
         world.Audio.Backend = audio;
         world.TextMeasurer = canvas.Fonts;
         AudioSystem.For(world);
