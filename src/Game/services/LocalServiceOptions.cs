@@ -8,6 +8,8 @@ public sealed class LocalServiceOptions
 {
     /// <summary>Rewarded ads never load (the "--no-ads" option; tests set it too).</summary>
     public bool NoAds { get; set; }
+    /// <summary>Sign-ins to the games service are refused (the "--no-games-service" option).</summary>
+    public bool NoGamesService { get; set; }
     /// <summary>When set, showing a loaded ad fails with this message instead of covering the window.</summary>
     public string? AdShowFailure { get; set; }
     /// <summary>A shown ad stays on screen until it is skipped (tests of routes that wait for an answer).</summary>
