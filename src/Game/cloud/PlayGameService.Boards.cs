@@ -13,12 +13,6 @@ public static class Leaderboards
 
     public static string DefaultId(Enums.Leaderboard board) => "local-board-" + board;
 
+    /// <summary>The board's identifier in the settings store, the local default where it has none.</summary>
     public static string Id(PreferenceStore settings, Enums.Leaderboard board) => settings.GetString(Key(board), DefaultId(board));
-
-    /// <summary>Writes the default identifiers a first start lacks.</summary>
-    public static void WriteDefaults(PreferenceStore settings)
-    {
-        foreach (var board in Boards)
-            if (!settings.HasKey(Key(board))) settings.SetString(Key(board), DefaultId(board));
-    }
 }

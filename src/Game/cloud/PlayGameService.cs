@@ -47,8 +47,6 @@ public partial class PlayGameService : Component
     {
         GameObject.SurvivesSceneLoad = true;
         if (World.Registry.Get<LocalServiceOptions>().NoGamesService) SignInFails = true;
-        if (!World.Settings.HasKey(DebugLogKey)) World.Settings.SetInt(DebugLogKey, 1);
-        Leaderboards.WriteDefaults(World.Settings);
         DebugLog("the local games service is ready, saved games on");
     }
 

@@ -28,17 +28,9 @@ public partial class AdmobManager : Component
     /// <summary>How many ads were requested (each request makes a new ad object).</summary>
     public int LoadRequests { get; private set; }
 
-    /// <summary>Reads the unit identifiers from the settings store, writing the defaults on first start.</summary>
-    public static List<string> ReadUnitIds(PreferenceStore settings)
-    {
-        var ids = new List<string>();
-        for (int i = 0; i < UnitIdKeys.Length; i++)
-        {
-            if (!settings.HasKey(UnitIdKeys[i])) settings.SetString(UnitIdKeys[i], DefaultUnitIds[i]);
-            ids.Add(settings.GetString(UnitIdKeys[i], DefaultUnitIds[i]));
-        }
-        return ids;
-    }
+    /// <summary>Reads the unit identifiers from the settings store (the defaults where it has none; nothing is written).</summary>
+    public static List<string> ReadUnitIds(PreferenceStore settings) =>
+        UnitIdKeys.Select((key, i) => settings.GetString(key, DefaultUnitIds[i])).ToList();
 
     protected override void OnCreate() => QuillfenData.Instance._admobMN = this;
 

@@ -121,7 +121,9 @@ public class GamesServiceTests : IDisposable
         Assert.Equal(new Dictionary<Enums.Leaderboard, long> { [Enums.Leaderboard.Invader] = 5 }, Games.Scores);
         Assert.Contains(_log, l => l.Line.Contains("InvaderSpace") && l.Line.Contains("dropped"));
         Assert.Equal(13, Leaderboards.Boards.Length);
-        Assert.All(Leaderboards.Boards, b => Assert.True(_shell!.World.Settings.HasKey(Leaderboards.Key(b))));
+        _shell!.World.Settings.SetString(Leaderboards.Key(Enums.Leaderboard.Kills), "board-of-kills");
+        Assert.Equal("board-of-kills", Leaderboards.Id(_shell.World.Settings, Enums.Leaderboard.Kills));
+        Assert.Equal(Leaderboards.DefaultId(Enums.Leaderboard.Stage), Leaderboards.Id(_shell.World.Settings, Enums.Leaderboard.Stage));
     }
 
     [Fact]
