@@ -17,22 +17,27 @@ public sealed class LocalGamesService
     public const int MaxFileBytes = 64 * 1024;
 
     private readonly string? _path;
+    private readonly Func<bool> _folderUsable;
+    private bool _toldUnwritable;
     private readonly Dictionary<string, long> _best = new();
     private string? _playerId;
 
     public bool IsSignedIn { get; private set; }
 
-    public LocalGamesService(string? folder)
+    /// <param name="folderUsable">False while the data folder's preference file cannot be saved: the folder is then left as it is found.</param>
+    public LocalGamesService(string? folder, Func<bool>? folderUsable = null)
     {
         _path = folder == null ? null : Path.Combine(folder, FileName);
+        _folderUsable = folderUsable ?? (() => true);
         Read();
     }
 
     /// <summary>The services file of a world's data folder (none for a world without a preference file).</summary>
     public static LocalGamesService For(World world)
     {
-        string? folder = world.Preferences != null ? Path.GetDirectoryName(world.Preferences.Path) : null;
-        return new LocalGamesService(folder);
+        var preferences = world.Preferences;
+        string? folder = preferences != null ? Path.GetDirectoryName(preferences.Path) : null;
+        return new LocalGamesService(folder, () => preferences?.SaveFailure == null);
     }
 
     /// <summary>The local player's identifier: made at the first sign-in of the installation, then kept.</summary>
@@ -105,6 +110,11 @@ public sealed class LocalGamesService
     private void Write()
     {
         if (_path == null || _readOnly) return;
+        if (!_folderUsable())
+        {
+            TellUnwritable("the data folder cannot be saved to");
+            return;
+        }
         var scores = new JsonObject();
         foreach (var (k, v) in _best) scores[k] = v;
         var root = new JsonObject { ["player"] = _playerId, ["scores"] = scores };
@@ -117,7 +127,15 @@ public sealed class LocalGamesService
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Log.Error($"The games-service file '{_path}' could not be written: {e.Message}");
+            TellUnwritable(e.Message);
         }
+    }
+
+    /// <summary>The player and the scores live on in memory for this run; the storage notice already told the player of the folder.</summary>
+    private void TellUnwritable(string reason)
+    {
+        if (_toldUnwritable) return;
+        _toldUnwritable = true;
+        Log.Info($"The games-service file '{_path}' is not written ({reason}); the player and the scores are kept for this run only.");
     }
 }
