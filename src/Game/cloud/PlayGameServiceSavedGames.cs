@@ -145,10 +145,9 @@ public partial class PlayGameServiceSavedGames : Component
             return;
         }
         Log.Info("세이브 파일 로드 성공 : " + metadata?.Description);
-        var bank = World.Registry.Find<Bank>()!;
-        var play = bank._play!;
-        string text = play.EncodeCloudData(bank._time!.GetTimeStampNow());
-        play._cloudData = text;
+        var play = World.Registry.Find<Bank>()!._play!;
+        play.EncodeCloudData();
+        string text = play._cloudData!;
         byte[] bytes = Tools.GetBytes(text);
         var now = World.LocalNow;
         var update = new SavedGameMetadata("Saved game at " + now.ToString("G", System.Globalization.CultureInfo.CurrentCulture),
@@ -184,7 +183,7 @@ public partial class PlayGameServiceSavedGames : Component
     private static int? LastHits(byte[] data)
     {
         var values = DataPlay.ParseCloudArray(Tools.GetString(data), out _);
-        int at = (int)DataPlay.CloudIndex.TotalLastHit;
-        return values != null && values.Length > at ? Numbers.ToInt(values[at]) : null;
+        int at = CloudLayout.LastHitPosition;
+        return values != null && values.Count > at ? values[at].AsInt : null;
     }
 }

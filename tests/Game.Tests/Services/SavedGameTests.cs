@@ -44,7 +44,7 @@ public class SavedGameTests : IDisposable
     private PlayGameServiceSavedGames Saved => _shell.World.FindObject("PlayGameService")!.GetComponent<PlayGameServiceSavedGames>()!;
 
     private static string WithLastHits(int lastHits) =>
-        SavedGameRangeTests.Whole($"100,1700000000,0,{lastHits},40,39,39,0,1234,0");
+        SavedGameRangeTests.Save(CloudLayout.LastHitPosition + 1, (CloudLayout.LastHitPosition, lastHits.ToString(System.Globalization.CultureInfo.InvariantCulture)));
 
     private static byte[] Bytes(string text) => Tools.GetBytes(text);
 
