@@ -40,6 +40,9 @@ public static class DesktopHost
         var canvas = new RaylibCanvas(LoadFonts(), GameInfo.DesignSize);
         var world = new World(app, new PreferenceFile(AppPaths.PreferencesFile(dataFolder)));
         GameInfo.Register(world);
+        var services = world.Registry.Get<LocalServiceOptions>();
+        services.NoAds = options.NoAds;
+        services.NoGamesService = options.NoGamesService;
         world.Audio.Backend = audio;
         world.TextMeasurer = canvas.Fonts;
         AudioSystem.For(world);

@@ -18,6 +18,10 @@ public sealed class DesktopOptions
     public List<(int Frame, System.Numerics.Vector2 Point, int HeldFrames)> Clicks { get; } = new();
     /// <summary>Developer check of the wiring fault: this wire ("Class._field") is emptied when the scene that sets it has been built.</summary>
     public string? Unwire { get; set; }
+    /// <summary>The local rewarded ads never load ("--no-ads").</summary>
+    public bool NoAds { get; set; }
+    /// <summary>The local games service refuses every sign-in ("--no-games-service").</summary>
+    public bool NoGamesService { get; set; }
 
     public static DesktopOptions Parse(string[] args)
     {
@@ -43,6 +47,8 @@ public sealed class DesktopOptions
                     if (options.Unwire.Split('.') is not [{ Length: > 0 }, { Length: > 0 }])
                         throw new ArgumentException($"--unwire takes CLASS._field, not '{options.Unwire}'.");
                     break;
+                case "--no-ads": options.NoAds = true; break;
+                case "--no-games-service": options.NoGamesService = true; break;
                 case "--help" or "-h":
                     throw new ArgumentException(Usage);
                 default: throw new ArgumentException($"Unknown option '{args[i]}'.\n{Usage}");
@@ -78,5 +84,5 @@ public sealed class DesktopOptions
     }
 
     public const string Usage =
-        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--unwire CLASS._field]";
+        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--unwire CLASS._field] [--no-ads] [--no-games-service]";
 }

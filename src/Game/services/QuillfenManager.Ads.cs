@@ -1,43 +1,48 @@
+using IdleBattle.Engine;
+
 namespace IdleBattle;
 
 /// <summary>
-/// The rewarded-ad relay: it remembers what a video is watched for and routes the outcome on the main
-/// thread. Reward 0 grants a timed buff, 1 a free recruit draw on the open recruit screen, 2 pays a last-hit
-/// transfer, 3 pays an orb mixing; a failure or early close answers rewards 2 and 3, whose routines wait for an answer.
+/// The rewarded-ad relay: it remembers which feature asked for the ad (<see cref="rewardNumber"/>) and
+/// hands the outcome to it. Route 0 grants a timed buff, 1 a free recruit draw on the open recruit screen,
+/// 2 pays a last-hit transfer, 3 pays an orb mixing; routes 2 and 3 wait for an answer either way.
 /// </summary>
 public partial class QuillfenManager
 {
-    /// <summary>The buff receiver of rewards 0 and 3 (it registers itself when the play scene begins).</summary>
+    /// <summary>The buff receiver of routes 0 and 3 (it registers itself when the play scene begins).</summary>
     public ManagerBuff? _managerBuff;
-    /// <summary>The receiver of reward 2 (the hero improvements register when they begin).</summary>
+    /// <summary>The receiver of route 2 (the hero improvements register when they begin).</summary>
     public ManagerHeroesImprove? _managerHeroesImprove;
-    /// <summary>What the video being watched is for.</summary>
-    public int _rewardNumber;
+    /// <summary>The route of the current ad; kept until the next <see cref="CallAds"/>.</summary>
+    public int rewardNumber;
 
-    private static AdmobManager? Ads => QuillfenData.Instance._admobMN;
+    private static AdmobManager Ads => QuillfenData.Instance._admobMN!;
 
     /// <summary>
-    /// Shows a loaded rewarded video for the reward; with none loaded it asks for one and does nothing
-    /// else, except that rewards 2 and 3 are answered as failed at once so their routines never wait for nothing.
+    /// Shows a loaded rewarded ad for the route. With none loaded (a new one is requested) routes 2 and 3
+    /// are answered "no reward" at once, so their waiting dialogs end.
     /// </summary>
     public void CallAds(int rewardNumber)
     {
-        _rewardNumber = rewardNumber;
+        this.rewardNumber = rewardNumber;
         var ads = Ads;
-        if (ads != null && ads.ChkRewardAds())
+        Log.Info("ChkRewardAds : " + ads.ChkRewardAds());
+        if (!ads.ChkRewardAds())
         {
-            if (World.Registry.Find<SM>() is { } sm) sm._isWatchingAd = true;
-            ads.ShowRewardAd();
+            Log.Info("동영상 광고가 아직 로드 도지 않았습니다.");
+            CallAdsFailed();
             return;
         }
-        AnswerFailed(rewardNumber);
+        Log.Info("광고 로드 시작!!");
+        if (World.Registry.Find<SM>() is { } sm) sm._isWatchingAd = true;
+        ads.CallRewardAds();
     }
 
-    /// <summary>The video was watched to the end: the reward of its number is granted.</summary>
+    /// <summary>The ad was watched to the end: the route's reward is given.</summary>
     public void CallAdsSuccess()
     {
-        EndWatching();
-        switch (_rewardNumber)
+        Log.Info("광고 보기에 성공했습니다.\n보상을 지급합니다.");
+        switch (rewardNumber)
         {
             case 0: _managerBuff?.AdReward(); break;
             case 1: World.Registry.Find<Core>()?._popups?._popallRecruit?.AdReward(); break;
@@ -46,21 +51,10 @@ public partial class QuillfenManager
         }
     }
 
-    /// <summary>The video failed or was closed early: only the routines waiting for an answer hear of it.</summary>
+    /// <summary>No reward: only the routes waiting for an answer hear of it.</summary>
     public void CallAdsFailed()
-    {
-        EndWatching();
-        AnswerFailed(_rewardNumber);
-    }
-
-    private void AnswerFailed(int rewardNumber)
     {
         if (rewardNumber == 2) _managerHeroesImprove?.AdResult(false);
         else if (rewardNumber == 3) _managerBuff?.AdResult(false);
-    }
-
-    private void EndWatching()
-    {
-        if (World.Registry.Find<SM>() is { } sm) sm._isWatchingAd = false;
     }
 }

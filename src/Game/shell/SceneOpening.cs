@@ -29,13 +29,13 @@ public static class SceneOpening
         var misc = opening.GameObject.AddComponent<ManagerOpeningMisc>(m => m._managerOpening = opening);
         opening._managerOpeningMisc = misc;
         opening._playGameService = games;
-        opening._playGameServiceSavedGames = games._savedGames;
+        opening._playGameServiceSavedGames = games._gameSave;
         opening._managerEffect = effect;
         opening._managerScreen = screen;
         opening._globalBgm = bgm;
         opening._globalSfx = sfx;
         games._managerOpening = opening;
-        games._savedGames._managerOpening = opening;
+        games._gameSave._managerOpening = opening;
 
         var init = world.CreateObject("Init", uiRoot).AddComponent<Init>(i =>
         {
@@ -46,7 +46,7 @@ public static class SceneOpening
             i._textsOpening = texts;
             i._managerEffect = effect;
             i._playGameService = games;
-            i._playGameServiceSavedGames = games._savedGames;
+            i._playGameServiceSavedGames = games._gameSave;
             i._inAppPurchase = inApp;
             i._goPanelScreen = screen.GameObject;
             i._isUserSave = SceneValues.Load<InitFlags>("Flags", "Init")._isUserSave;
@@ -84,8 +84,9 @@ public static class SceneOpening
         var sfx = Persistent(world, "GlobalSFX", go => go.AddComponent<GlobalSfx>(), null);
         var games = Persistent(world, "PlayGameService", go =>
         {
+            go.AddComponent<GamingServicesInit>();
             var service = go.AddComponent<PlayGameService>();
-            service._savedGames = go.AddComponent<PlayGameServiceSavedGames>(s => { s._playGameService = service; s._dataSave = world.Registry.Find<Bank>()?._save ?? throw Wiring.NotFound(world, "Bank", typeof(PlayGameServiceSavedGames)); });
+            service._gameSave = go.AddComponent<PlayGameServiceSavedGames>(s => { s._playGameService = service; s._dataSave = world.Registry.Find<Bank>()?._save ?? throw Wiring.NotFound(world, "Bank", typeof(PlayGameServiceSavedGames)); });
             return service;
         }, null);
         if (effect.GameObject.FindDeep("AdjustScreenRotation") == null)

@@ -24,7 +24,11 @@ public static class SceneStart
             services.SurvivesSceneLoad = true;
             services.AddComponent<QuillfenManager>();
             services.AddComponent<FirebaseMN>();
-            services.AddComponent<AdmobManager>();
+            services.AddComponent<AdmobManager>(a =>
+            {
+                a._dataPlay = bank._play!;
+                a._adRewardId = AdmobManager.ReadUnitIds(world.Settings);
+            });
         }
         var holder = bank.GameObject;
         world.CreateObject("InitReal").AddComponent<InitReal>(r =>

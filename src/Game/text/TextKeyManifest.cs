@@ -101,6 +101,9 @@ public static class TextKeyManifest
     .Concat(Prefixed("Opening", "LastTime", "Load0a", "Load1", "Load4", "Load5", "Start0", "Start2", "Start5", "Start6",
         "Quit", "Logout", "UiFBload", "UiFBlogout"))
     .Concat(new[] { "PlaySaving", "PlaySaveComplete", "PlaySaveFailed", "PlayQuit", "PlaySaveloopA1", "PlaySaveloopA2", "PlaySaveloopFB" })
+    .Concat(new[] { "AdPlaceholderTitle", "AdCountdown", "AdSkip", "LeaderboardTitle", "LeaderboardClose", "LeaderboardNone" })
+    .Concat(Prefixed("Leaderboard", "Stage", "Rebirth", "DpsT", "DmgC", "DpsP", "DpsM", "DpsChaos", "DmgTest", "Kills",
+        "TotalMercenaries", "TotalDemiGods", "Invader", "InvaderClick"))
     .Concat(Prefixed("PlayFxText", "Converge0", "Converge1", "Double", "Bash", "Attacked", "Bless", "Curse", "Terror",
         "Evasion", "ForceKill", "2Attack", "Block", "Hannah", "Anubis", "FirstAttack", "DarkKnight", "Kukai", "Absorb"))
     .Concat(Prefixed("PlayUi", "MorrikCoin", "MorrikMedal", "MorrikEssence", "MorrikPiece", "MorrikToken", "GoldClaim",

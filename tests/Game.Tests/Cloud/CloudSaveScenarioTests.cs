@@ -41,13 +41,13 @@ public sealed class CloudSaveScenarioTests() : DataFolderTest("idlebattle-clouds
             var manager = shell.Manager;
             Assert.True(shell.Host.RunUntil(() => shell.Screen._labelBottom!.Text == Book.Get("PlaySaveComplete"), 10), "the save did not complete");
             Assert.True(shell.Host.RunUntil(() => manager._isCloudSavedEnded && !manager._isCloudSaving, 10), "the save did not end");
-            saveText = File.ReadAllText(manager._playGameServiceSavedGames!.SavePath);
+            saveText = manager._playGameServiceSavedGames!.Slot.ReadText()!;
             (stage, cleared, fame) = (shell.Value(Enums.DataPlay.CurrentStage), shell.Value(Enums.DataPlay.ClearedStage), shell.Value(Enums.DataPlay.FameStack));
             gold = shell.Play.GetDataPlayLong(Enums.DataPlayLong.GoldStash);
             item = shell.ItemStore.GetIndexItemInventory(0);
         }
         Directory.CreateDirectory(fresh);
-        File.WriteAllText(Path.Combine(fresh, "MySave.json"), saveText);
+        new LocalSavedGameSlot(fresh).WriteText(saveText);
 
         using var loaded = new ShellHost(fresh);
         loaded.RunToTitle();

@@ -96,6 +96,7 @@ public sealed class HeroPopupFrameTests : IDisposable
     {
         var improve = _s.Bank._heroesImprove!;
         improve._adReward = 0;
+        _s.AdNotReady();
         QuillfenData.Instance._quillfenMN!.CallAds(2);
         Assert.Equal(2, improve._adReward);
     }

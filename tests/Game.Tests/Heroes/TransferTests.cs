@@ -8,7 +8,6 @@ public sealed class TransferTests : IDisposable
     public void Dispose() => _s.Dispose();
 
     private int Leader => _s.Leader._index;
-    private AdmobManager Ads => QuillfenData.Instance._admobMN!;
 
     private int Stored(int hero, Enums.DataCreature kind) => _s.Stored(hero, kind);
 
@@ -29,6 +28,7 @@ public sealed class TransferTests : IDisposable
     {
         var view = LastHitHero(lastHits);
         _s.ImproveWallet(coin: 200);
+        _s.AdNotReady();
         StartLastHit(view);
         Assert.Equal(new[] { 0, 1 }, _s.Buttons());
         _s.Answer(1);
@@ -56,13 +56,13 @@ public sealed class TransferTests : IDisposable
     {
         var view = LastHitHero(10);
         _s.ImproveWallet(coin: 500);
-        Ads._isRewardLoaded = true;
+        _s.AdReady();
         StartLastHit(view);
         Assert.Equal(new[] { 0, 1, 2 }, _s.Buttons());
         Assert.Contains(Book.Get("TransLastHitAd"), _s.Question(1));
         _s.Answer(2);
         Assert.True(_s.Host.RunUntil(() => SM._ins!._isWatchingAd, 2), "the ad was not shown");
-        QuillfenData.Instance._quillfenMN!.CallAdsSuccess();
+        _s.WatchAdToEnd();
         _s.RunToEnd();
         Assert.Equal((0, 17, 500), (Stored(view._index, Enums.DataCreature.CountLastHit), Stored(Leader, Enums.DataCreature.CountLastHit), _s.Balances().Coin));
     }
@@ -75,11 +75,12 @@ public sealed class TransferTests : IDisposable
     {
         var view = LastHitHero(10);
         _s.ImproveWallet(coin: 500);
-        Ads._isRewardLoaded = true;
+        _s.AdReady();
         StartLastHit(view);
         _s.Question(2);
-        if (when == "no ad is ready any more") Ads._isRewardLoaded = false;
+        if (when == "no ad is ready any more") _s.AdNotReady();
         if (when == "an ad is already being watched") SM._ins!._isWatchingAd = true;
+        if (when == "the ad never answers") _s.ServiceOptions.AdNeverEnds = true;
         _s.Answer(2);
         if (when == "the ad never answers")
         {

@@ -173,18 +173,18 @@ public sealed class BuffTests : IDisposable
     [Fact]
     public void A_watched_buff_video_grants_its_buff_through_the_relay_and_a_missing_one_grants_nothing()
     {
-        var relay = QuillfenData.Instance._quillfenMN!;
         var ads = QuillfenData.Instance._admobMN!;
         foreach (var b in Timed) Time.SetBuffRemainSeconds(false, b, 0);
+        _shell.AdNotReady();
         Buff.ShowAds();
-        Assert.False(SM._ins!._isWatchingAd, "the desktop has no video to show");
+        Assert.False(SM._ins!._isWatchingAd, "no ad is loaded");
         Assert.True(ads.LoadRequests > 0);
 
-        ads._isRewardLoaded = true;
+        _shell.AdReady();
         _shell.World.Random = new GameRandom(new ScriptedRandom(0.5f));
         Buff.ShowAds();
         Assert.True(SM._ins._isWatchingAd);
-        relay.CallAdsSuccess();
+        _shell.WatchAdToEnd();
         Assert.False(SM._ins._isWatchingAd);
         Assert.Equal(1, Timed.Count(b => Time.GetBuffRemainSeconds(b) == ManagerBuff.BuffSeconds));
         Assert.Equal(B.CriticalChance, Buff._arrayBuff[0]);

@@ -14,8 +14,6 @@ public sealed class PopupBuffStoneTests : IDisposable
 
     private DataPlay Play => _shell.Play;
     private ManagerPopups Popups => _shell.Core._popups!;
-    private AdmobManager Ads => QuillfenData.Instance._admobMN!;
-    private QuillfenManager Relay => QuillfenData.Instance._quillfenMN!;
 
     private PopupBuffStone Open()
     {
@@ -71,6 +69,7 @@ public sealed class PopupBuffStoneTests : IDisposable
     public void The_orb_list_shows_each_owned_type_with_its_count_share_and_effect()
     {
         Orbs((3, 2), (0, 6));
+        _shell.AdNotReady();
         var stone = Open();
         string list = stone._labelMorrikOrb!.Text;
         Assert.Contains("([64FF64]2[-], [007FFF]25%[-]) " + stone.GetStringOrbBuff(3), list);
@@ -85,6 +84,7 @@ public sealed class PopupBuffStoneTests : IDisposable
     {
         Orbs((0, 12));
         Play.SetDataPlay(Enums.DataPlay.MorrikPiece, 15);
+        _shell.AdNotReady();
         var stone = Open();
         _shell.Host.Click(stone._tweenBtnMixOrb!.GameObject);
         Assert.True(_shell.Host.RunUntil(() => _shell.IsAsking(1), 3));
@@ -118,7 +118,7 @@ public sealed class PopupBuffStoneTests : IDisposable
     public void Mixing_by_video_waits_for_its_outcome_and_a_failure_ends_the_wait_with_nothing_mixed()
     {
         Orbs((0, 12));
-        Ads._isRewardLoaded = true;
+        _shell.AdReady();
         var stone = Open();
         Assert.False(stone._tweenBtnMixOrbAd!.IsDisabled);
         stone.ClickMaxOrb();
@@ -126,17 +126,17 @@ public sealed class PopupBuffStoneTests : IDisposable
         Assert.True(_shell.Host.RunUntil(() => SM._ins!._isWatchingAd, 3));
         _shell.Host.RunSeconds(1);
         Assert.True(stone._isBusy, "the mix waits for the video");
-        Relay.CallAdsFailed();
+        _shell.SkipAd();
         _shell.Host.RunSeconds(1);
         Assert.False(stone._isBusy);
         Assert.Equal(12, Play.GetDataOrb(0));
 
-        Ads._isRewardLoaded = true;
+        _shell.AdReady();
         _shell.World.Random = new GameRandom(new ScriptedRandom(1f));
         stone.ClickMaxOrb();
         _shell.Answer(2);
         Assert.True(_shell.Host.RunUntil(() => SM._ins!._isWatchingAd, 3));
-        Relay.CallAdsSuccess();
+        _shell.WatchAdToEnd();
         _shell.Host.RunSeconds(1);
         Assert.Equal(12, Play.GetDataOrb(28));
         Assert.False(stone._isBusy);
@@ -146,16 +146,16 @@ public sealed class PopupBuffStoneTests : IDisposable
     public void Watching_takes_an_ad_point_and_the_watched_video_grants_a_buff()
     {
         Play.SetDataPlay(Enums.DataPlay.AdPoint, 2);
-        Ads._isRewardLoaded = true;
+        _shell.AdReady();
         var stone = Open();
         Assert.False(stone._tweenBtnWatchAd!.IsDisabled);
         _shell.Host.Click(stone._tweenBtnWatchAd.GameObject);
         Assert.Equal(1, Play.GetDataPlay(Enums.DataPlay.AdPoint));
         Assert.True(SM._ins!._isWatchingAd);
-        Relay.CallAdsSuccess();
+        _shell.WatchAdToEnd();
         Assert.Equal(1, _shell.Core._buff!._countTimedBuff);
 
-        Ads._isRewardLoaded = true;
+        _shell.AdReady();
         ((HeadlessApp)_shell.World.App).IsNetworkReachable = false;
         stone.RefreshWatchAdBtn();
         Assert.True(stone._tweenBtnWatchAd.IsDisabled, "no network, no video");

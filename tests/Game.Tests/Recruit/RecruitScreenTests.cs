@@ -341,13 +341,13 @@ public sealed class RecruitScreenTests : IDisposable
     public void With_no_video_ready_the_ad_draw_stays_hidden_and_a_watched_video_draws_for_free()
     {
         var screen = _r.OpenRecruitScreen();
-        var ads = QuillfenData.Instance._admobMN!;
+        _r.AdNotReady();
         screen.RefreshRecruitBtnAd();
         Assert.False(screen._goAd!.ActiveSelf);
         screen.ClickRecruitAd();
         Assert.False(screen._isBusy);
 
-        ads._isRewardLoaded = true;
+        _r.AdReady();
         screen.RefreshRecruitBtnAd();
         Assert.True(screen._goAd.ActiveSelf);
         int points = _r.Value(Enums.DataPlay.RecruitPoint);
@@ -357,7 +357,7 @@ public sealed class RecruitScreenTests : IDisposable
         _r.Host.RunSeconds(0.2f);
         Assert.True(SM._ins!._isWatchingAd);
         Assert.False(screen._isBusy);
-        QuillfenData.Instance._quillfenMN!.CallAdsSuccess();
+        _r.WatchAdToEnd();
         _r.RunUntilDrawn();
         Assert.NotEqual(-1, _r.Play.GetIndexMercRecruited(0));
         Assert.Equal(points, _r.Value(Enums.DataPlay.RecruitPoint));

@@ -112,8 +112,7 @@ public sealed class OpeningFuzzTests() : DataFolderTest("idlebattle-fuzz")
             if (random.Next(4) == 0) save = save[..random.Next(save.Length)];
             Clear();
             WritePlayed();
-            string savePath = Path.Combine(Folder, "MySave.json");
-            File.WriteAllText(savePath, save);
+            new LocalSavedGameSlot(Folder).WriteText(save);
             string what = $"case {i}: {(save.Length > 80 ? save[..80] + "…" : save)}";
 
             using var capture = new LogCapture();
@@ -131,7 +130,7 @@ public sealed class OpeningFuzzTests() : DataFolderTest("idlebattle-fuzz")
             Assert.DoesNotContain(capture.Lines, l => l.Line.Contains("Exception"));
             var refusals = capture.Lines.Where(l => l.Line.Contains("save could not be read") || l.Line.Contains("save holds")).ToList();
             Assert.True(offered ? refusals.Count == 0 : refusals.Count == 1, $"{what}: offered {offered}, {refusals.Count} lines");
-            Assert.Equal(save, File.ReadAllText(savePath));
+            Assert.Equal(save, new LocalSavedGameSlot(Folder).ReadText());
             Assert.DoesNotContain(capture.Errors, l => !l.Contains("save could not be read"));
         }
     }

@@ -81,7 +81,7 @@ public sealed class OpeningTests : IDisposable
     public void A_cloud_save_ahead_of_the_device_refuses_the_start_until_it_is_loaded()
     {
         Directory.CreateDirectory(_folder);
-        File.WriteAllText(Path.Combine(_folder, "MySave.json"), SaveText(100, 5, 40));
+        new LocalSavedGameSlot(_folder).WriteText(SaveText(100, 5, 40));
         using var shell = new ShellHost(_folder);
         shell.RunToTitle();
         Assert.True(shell.Bank._save!._hasLoadedCloudSave);
@@ -104,7 +104,7 @@ public sealed class OpeningTests : IDisposable
     public void The_back_key_answers_no_to_a_load_question_so_nothing_is_replaced()
     {
         Directory.CreateDirectory(_folder);
-        File.WriteAllText(Path.Combine(_folder, "MySave.json"), SaveText(100, 0, 40));
+        new LocalSavedGameSlot(_folder).WriteText(SaveText(100, 0, 40));
         using var shell = new ShellHost(_folder);
         shell.RunToTitle();
         shell.Host.Click(shell.Host.Find("UIRoot/ContainerSave/BtnCloudLoad")!);
@@ -122,7 +122,7 @@ public sealed class OpeningTests : IDisposable
     public void A_load_decodes_the_save_whose_summary_was_confirmed_even_after_the_other_source_was_read()
     {
         Directory.CreateDirectory(_folder);
-        File.WriteAllText(Path.Combine(_folder, "MySave.json"), SaveText(100, 0, 40));
+        new LocalSavedGameSlot(_folder).WriteText(SaveText(100, 0, 40));
         using var shell = new ShellHost(_folder);
         shell.RunToTitle();
         shell.Bank._save!.ParsingCloudData(true, SaveText(100, 0, 70));
@@ -138,7 +138,7 @@ public sealed class OpeningTests : IDisposable
     public void A_save_of_a_newer_version_is_refused()
     {
         Directory.CreateDirectory(_folder);
-        File.WriteAllText(Path.Combine(_folder, "MySave.json"), SaveText(101, 0, 40));
+        new LocalSavedGameSlot(_folder).WriteText(SaveText(101, 0, 40));
         using var shell = new ShellHost(_folder);
         shell.RunToTitle();
         shell.Opening.StartRoutine(shell.Opening.LoadCloud());

@@ -9,7 +9,7 @@ namespace IdleBattle.Tests.Shell;
 /// </summary>
 public sealed class SavedGameOfferTests() : DataFolderTest("idlebattle-savedoffer")
 {
-    private string SavePath => Path.Combine(Folder, "MySave.json");
+    private LocalSavedGameSlot Slot => new(Folder);
 
     /// <summary>Every stored key of both stores with its value as stored.</summary>
     private static Dictionary<string, string> Stored(World world) =>
@@ -31,12 +31,12 @@ public sealed class SavedGameOfferTests() : DataFolderTest("idlebattle-savedoffe
             first.Play.SetDataPlay(Enums.DataPlay.RebirthCount, 2);
             first.Play.SetDataPlay(Enums.DataPlay.CountMedalPowerUp, 3);
             // A saved game as the earlier short codec wrote it: ten values.
-            File.WriteAllText(SavePath, "[100,1700000000,5,7,40,39,39,5,1234,0]");
+            Slot.WriteText("[100,1700000000,5,7,40,39,39,5,1234,0]");
             first.World.SetPaused(true);
             first.World.Preferences!.Flush();
             before = Stored(first.World);
         }
-        string saveText = File.ReadAllText(SavePath);
+        string saveText = Slot.ReadText()!;
 
         using var capture = new LogCapture();
         using var second = new ShellHost(Folder);
@@ -45,7 +45,7 @@ public sealed class SavedGameOfferTests() : DataFolderTest("idlebattle-savedoffe
         Assert.False(second.Bank._save!._hasLoadedCloudSave);
         Assert.Single(capture.Lines, l => l.Line.Contains("save holds 10 values"));
         Assert.Empty(capture.Errors);
-        Assert.Equal(saveText, File.ReadAllText(SavePath));
+        Assert.Equal(saveText, Slot.ReadText());
 
         second.StartGame();
         second.RunToFight();
@@ -55,14 +55,14 @@ public sealed class SavedGameOfferTests() : DataFolderTest("idlebattle-savedoffe
         Assert.Equal(hero, second.Play._arrayHeroInContainer[0]);
         Assert.Equal(2, second.Play.GetDataPlay(Enums.DataPlay.RebirthCount));
         Assert.Equal(3, second.Play.GetDataPlay(Enums.DataPlay.CountMedalPowerUp));
-        Assert.Equal(saveText, File.ReadAllText(SavePath));
+        Assert.Equal(saveText, Slot.ReadText());
     }
 
     [Fact]
     public void After_loading_a_save_made_after_power_ups_the_title_starts_the_game()
     {
         // Total rebirths 8: five rebirths and three power-ups.
-        File.WriteAllText(SavePath, SavedGameRangeTests.Save(8353, (0, "1700000000"), (17, "5"), (7274, "3"), (21, "1234")));
+        Slot.WriteText(SavedGameRangeTests.Save(8353, (0, "1700000000"), (17, "5"), (7274, "3"), (21, "1234")));
         using var shell = new ShellHost(Folder);
         shell.RunToTitle();
         Assert.True(shell.Opening._goContainerSave!.ActiveSelf);

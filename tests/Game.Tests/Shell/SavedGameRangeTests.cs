@@ -9,7 +9,7 @@ namespace IdleBattle.Tests.Shell;
 /// </summary>
 public sealed class SavedGameRangeTests() : DataFolderTest("idlebattle-savedgame")
 {
-    private string SavePath => Path.Combine(Folder, "MySave.json");
+    private LocalSavedGameSlot Slot => new(Folder);
 
     /// <summary>
     /// A sound save of <paramref name="count"/> values (the base block at least): 0 everywhere but the
@@ -59,7 +59,7 @@ public sealed class SavedGameRangeTests() : DataFolderTest("idlebattle-savedgame
     public void A_save_too_short_to_restore_the_whole_game_is_not_offered_and_left_alone(int count)
     {
         string save = count == 10 ? "[100,1700000000,0,7,40,39,39,0,1234,0]" : Save(count);
-        File.WriteAllText(SavePath, save);
+        Slot.WriteText(save);
         using var capture = new LogCapture();
         using var shell = new ShellHost(Folder);
         shell.RunToTitle();
@@ -68,14 +68,14 @@ public sealed class SavedGameRangeTests() : DataFolderTest("idlebattle-savedgame
         Assert.False(shell.Bank._save!._hasLoadedCloudSave);
         Assert.Single(capture.Lines, l => l.Line.Contains($"save holds {count} values, fewer than the {DataPlay.MinCloudValues}"));
         Assert.Empty(capture.Errors);
-        Assert.Equal(save, File.ReadAllText(SavePath));
+        Assert.Equal(save, Slot.ReadText());
     }
 
     [Theory]
     [MemberData(nameof(OutOfRange))]
     public void A_save_with_a_value_out_of_range_is_refused_whole_with_one_log_line(string save, string named)
     {
-        File.WriteAllText(SavePath, save);
+        Slot.WriteText(save);
         using var capture = new LogCapture();
         using var shell = new ShellHost(Folder);
         shell.Host.ExpectErrors("save could not be read");
@@ -89,13 +89,13 @@ public sealed class SavedGameRangeTests() : DataFolderTest("idlebattle-savedgame
         Assert.Contains(named, refused);
         Assert.DoesNotContain(capture.Errors, l => l.Contains("Exception"));
         Assert.Equal(1, shell.Play.GetDataPlay(Enums.DataPlay.CurrentStage));
-        Assert.Equal(save, File.ReadAllText(SavePath));
+        Assert.Equal(save, Slot.ReadText());
     }
 
     [Fact]
     public void A_save_at_the_edges_of_its_ranges_is_offered_with_its_date()
     {
-        File.WriteAllText(SavePath, Save(8353, (0, $"{DataPlay.MaxCloudTimeStamp}"), (11, "3001"), (12, "3001"), (13, "3001"),
+        Slot.WriteText(Save(8353, (0, $"{DataPlay.MaxCloudTimeStamp}"), (11, "3001"), (12, "3001"), (13, "3001"),
             (17, $"{int.MaxValue}"), (21, "9200000000000000000")));
         using var shell = new ShellHost(Folder);
         shell.RunToTitle();
