@@ -57,8 +57,7 @@ public static partial class ScenePlay
         var misc = core._misc = Manager<ManagerMisc>(managers);
         var destroyer = core._destroyer = Manager<ManagerDestroyer>(managers);
         var research = core._research = Manager<ManagerResearch>(managers);
-        research._bonus = research.GameObject.AddComponent<ManagerResearchBonus>();
-        research._loreBonus = research.GameObject.AddComponent<ManagerLoreBonus>();
+        WireResearch(world, research, gold, heroes);
         core._automata = Manager<ManagerAutomata>(managers);
         var optimizer = core._optimizer = Manager<MemoryOptimizer>(managers);
         var status = Manager<ManagerStatus>(managers);
