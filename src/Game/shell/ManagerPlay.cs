@@ -253,7 +253,6 @@ public partial class ManagerPlay : Component
         var items = _managerItems;
         var optimizer = _memoryOptimzer;
         var time = _managerTime;
-        var temple = _managerTemple;
         var commander = _managerCommander;
 
         if (_dataCreature != null) _dataCreature._managerPlay = this;
@@ -271,7 +270,6 @@ public partial class ManagerPlay : Component
         if (optimizer != null) { optimizer._dataCreature = _dataCreature; optimizer._dataRandomHero = _dataRandomHero; optimizer._dataPlay = _dataPlay; }
         if (_managerSlot != null) { _managerSlot._dataCreature = _dataCreature; _managerSlot._dataRandomHero = _dataRandomHero; _managerSlot._dataPlay = _dataPlay; }
         if (time != null) { time._dataCreature = _dataCreature; time._dataTime = _dataTime; time._dataPlay = _dataPlay; time._dataString = _dataString; }
-        if (temple != null) { temple._dataCreature = _dataCreature; temple._dataTime = _dataTime; temple._dataPlay = _dataPlay; }
         if (commander != null)
         {
             commander._dataCreature = _dataCreature; commander._dataTime = _dataTime; commander._dataPlay = _dataPlay;
@@ -330,7 +328,6 @@ public partial class ManagerPlay : Component
         }
         if (_managerPlayActions != null) _managerPlayActions._managerScreen = screen;
         if (_managerTime != null) _managerTime._managerScreen = screen;
-        if (_managerTemple != null) _managerTemple._managerScreen = screen;
         if (_managerDestroyer != null) _managerDestroyer._managerScreen = screen;
         if (_managerMisc != null) _managerMisc._managerScreen = screen;
         if (effect != null) effect._managerScreen = screen;

@@ -115,6 +115,7 @@ public static partial class ScenePlay
         play._managerMisc = misc;
         play._managerTime = time;
         play._managerTemple = temple;
+        WireTemple(world, temple, play, heroes, time, gold, enemy, popups);
         play._managerActiveness = activeness;
         play._memoryOptimzer = optimizer;
         play._managerItems = items;

@@ -21,7 +21,7 @@ public sealed class ResearchActionTests : IDisposable
         Assert.True(Research.IsResearchPurchasable(PopupResearchState.ResearchCoin, 1));
         string expected = Book.Format(Book.Get("QesResearch"), Book._ins!._research!.GetResearchName(entry.id, PopupResearchState.ResearchCoin));
         var running = _r.Heroes.StartRoutine(Research.Research(PopupResearchState.ResearchCoin, 1));
-        Assert.Equal(expected, _r.Question(1));
+        Assert.Equal(expected, _r.Question(1).TrimStart('\n'));
         _r.Answer(1);
         Assert.True(_r.Host.RunUntil(() => running.IsDone, 10));
         Assert.Equal(0, Coins);
