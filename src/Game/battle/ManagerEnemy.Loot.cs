@@ -47,7 +47,7 @@ public partial class ManagerEnemy
     /// <summary>The part of a chance that is paid for sure: its whole part, at most 6.</summary>
     public static int SureGoods(float chance) => chance >= 1 ? Numbers.ToInt(Math.Min(chance, 6f)) : 0;
 
-    public int GetEssence() => Math.Min(GetGoodsByChance(_essence * (1 + _managerGold!._bonusEssence)), EssenceCap(_difficulty));
+    public int GetEssence() => Math.Min(GetGoodsByChance(_essence * (1 + _managerGold._bonusEssence)), EssenceCap(_difficulty));
 
     /// <summary>The most essence one kill pays in a band.</summary>
     public static int EssenceCap(Enums.Difficulty difficulty) => difficulty switch
@@ -63,7 +63,7 @@ public partial class ManagerEnemy
     {
         int stage = _currentStage;
         if (stage <= 500) return 0;
-        return (StagePieceChance(stage) + _piece) * (1 + _managerGold!._bonusPiece);
+        return (StagePieceChance(stage) + _piece) * (1 + _managerGold._bonusPiece);
     }
 
     /// <summary>The stage's own part of the piece chance: none up to stage 500, then rising by stage.</summary>
@@ -91,5 +91,5 @@ public partial class ManagerEnemy
     }
 
     /// <summary>The fame one piece costs; a price below 1 is taken as 1, so the fame limit is always defined.</summary>
-    public int PiecePrice() => Math.Max(1, Numbers.ToInt(_managerHeroes!._bonusPieceFame));
+    public int PiecePrice() => Math.Max(1, Numbers.ToInt(_managerHeroes._bonusPieceFame));
 }

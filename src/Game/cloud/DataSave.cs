@@ -24,7 +24,7 @@ public partial class DataSave : Component
     /// <summary>The last save text of each source that was refused: read again, it is refused without a second log line.</summary>
     private string? _refusedPhone, _refusedFB;
 
-    private DataPlay Play => _dataPlay!;
+    private DataPlay Play => _dataPlay ?? throw new InvalidOperationException("DataSave._dataPlay is not set.");
 
     /// <summary>
     /// Parses one source's save text once (until that source's parsed flag is cleared); false when

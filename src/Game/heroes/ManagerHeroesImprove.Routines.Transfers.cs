@@ -91,7 +91,7 @@ public partial class ManagerHeroesImprove
     private IEnumerator WatchAdForTransfer()
     {
         _adReward = 0;
-        if (!IsAdReady() || SM._ins is { _isWatchingAd: true })
+        if (!IsAdReady() || World.Registry.Find<SM>() is { _isWatchingAd: true })
         {
             _adReward = 2;
             yield break;

@@ -48,7 +48,7 @@ public partial class ManagerItemImprove
         int next = pick == 1 && level < 4 ? level + 1 : pick == 2 && level > 0 ? level - 1 : level;
         bool keepsKind = level >= 5 || (isCoin && level != -1);
         if (!keepsKind) kind = World.Random.RangeExclusive(0, 8);
-        return next == -1 ? -1 : kind * 7 + next;
+        return next == -1 ? -1 : DataItem.AdjustValueForSave(kind, next);
     }
 
     /// <summary>

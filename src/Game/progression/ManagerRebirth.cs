@@ -21,8 +21,8 @@ public partial class ManagerRebirth : Component
     private const int FireworkCount = 6;
     private const int CelebrationDepth = 550;
 
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the rebirth runs in the play scene.");
-    private static DataPlay Data => Bank._ins?._play ?? throw new InvalidOperationException("No data holder: the rebirth runs after the start scene.");
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the rebirth runs in the play scene.");
+    private DataPlay Data => World.Registry.Find<Bank>()?._play ?? throw new InvalidOperationException("No data holder: the rebirth runs after the start scene.");
 
     // ---- the numbers of a rebirth ----------------------------------------------------------------
 

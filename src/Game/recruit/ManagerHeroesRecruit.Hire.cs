@@ -60,7 +60,7 @@ public partial class ManagerHeroesRecruit
         Screen?.RefreshRecruitBtn();
     }
 
-    private static void SetHiring(bool isHiring)
+    private void SetHiring(bool isHiring)
     {
         if (Screen is { } screen) screen._isHiring = isHiring;
     }
@@ -205,7 +205,7 @@ public partial class ManagerHeroesRecruit
                 items.SetIndexItemInHeroSlot(h, p, items.GetIndexItemInHero(lower, p));
                 items.SetIndexItemInHeroSlot(lower, p, -1);
             }
-        var bank = Bank._ins;
+        var bank = World.Registry.Find<Bank>();
         bank?._artifact?.Switch(lower, h);
         bank?._jewel?.Switch(lower, h);
     }

@@ -17,18 +17,18 @@ public partial class ManagerRandomHeroes
 
     private enum Currency { Coin, Medal, Piece, Fame }
 
-    private static ManagerScreen Screen => Managers._play!._managerScreen!;
-    private static Dialog Dialog => Screen._dialog!;
-    private static ManagerGold Gold => Managers._gold!;
-    private static ManagerHeroesRecruit Recruit => Managers._heroes!._recruit!;
+    private ManagerScreen Screen => Managers._play!._managerScreen!;
+    private Dialog Dialog => Screen._dialog!;
+    private ManagerGold Gold => Managers._gold!;
+    private ManagerHeroesRecruit Recruit => Managers._heroes!._recruit!;
     private bool IsYes => Dialog._answer == Enums.DialogAnswer.Answered1;
     private int RecruitPoints => Play.GetDataPlay(Enums.DataPlay.RecruitPoint);
     private int RankOf(int index) => SceneArray.At(Data._rank, index);
 
-    private static IEnumerator Ask(Enums.DialogCharacter speaker, string text) =>
+    private IEnumerator Ask(Enums.DialogCharacter speaker, string text) =>
         Dialog.DialogLoop(speaker, text, Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
 
-    private static IEnumerator Notice(string text) => Dialog.DialogLoop(Enums.DialogCharacter.Kayla, text, Book.Get("DialogAnswerOk"), null, true, true);
+    private IEnumerator Notice(string text) => Dialog.DialogLoop(Enums.DialogCharacter.Kayla, text, Book.Get("DialogAnswerOk"), null, true, true);
 
     private void End()
     {
@@ -144,6 +144,9 @@ public partial class ManagerRandomHeroes
         int cost = CostRecruitPointSkill;
         bool isRp = true;
         Screen.BeforeOpenDialog(true);
+        // The skill list stays in sight above the dim while the question shows.
+        var skillPanel = OpenSkillPanel();
+        skillPanel?.LiftSkillViewer(Screen.GameObject, PanelScreen.DimDepth + 1);
         while (true)
         {
             string price = SkillOrStatPrice(Enums.RandomizeType.Skill, index, ref isRp, ref cost);
@@ -165,7 +168,15 @@ public partial class ManagerRandomHeroes
             RefreshHeroPopup();
             yield return Wait.Seconds(RerollPause);
         }
+        skillPanel?.ReturnSkillViewer();
         End();
+    }
+
+    /// <summary>The skill panel of the open hero popup, if one is open.</summary>
+    private PopupMercSkill? OpenSkillPanel()
+    {
+        var popups = Managers._popups!;
+        return popups.IsPopupOpen(Popup.Hero) ? popups._popupHero?._viewer?._skill : null;
     }
 
     /// <summary>Re-rolls the type, cooldown and damage factors, priced as the skill re-roll.</summary>
@@ -257,7 +268,7 @@ public partial class ManagerRandomHeroes
             RandomizeModel(index, mode);
             view._indexModel = Data._model[index];
             view.LoadModel();
-            var body = Body._ins!;
+            var body = World.Registry.Find<Body>()!;
             yield return Wait.Until(() => body._flagModelInstantiated);
             RefreshHeroPopup();
             yield return Wait.Until(() => body._flagModelInstantiated);
@@ -348,7 +359,7 @@ public partial class ManagerRandomHeroes
     }
 
     /// <summary>Redraws the hero popup when it is open (views refresh only while shown).</summary>
-    private static void RefreshHeroPopup()
+    private void RefreshHeroPopup()
     {
         var popups = Managers._popups!;
         if (popups.IsPopupOpen(Popup.Hero)) popups._popupHero?.RedrawHero();

@@ -11,8 +11,8 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerResearch : Component
 {
-    [Wired] public ManagerResearchBonus? _bonus;
-    [Wired] public ManagerLoreBonus? _loreBonus;
+    [Wired] public ManagerResearchBonus _bonus = null!;
+    [Wired] public ManagerLoreBonus _loreBonus = null!;
     /// <summary>The page on show in the research popup.</summary>
     public PopupResearchState _state = PopupResearchState.Token;
     /// <summary>Entries of the tree page on show.</summary>
@@ -128,9 +128,9 @@ public partial class ManagerResearch : Component
     private IEnumerator AskYesNo(string question) =>
         Dialog.Simple(Enums.DialogCharacter.White, question, Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"));
 
-    private static Dialog Dialog => Body._ins?._screen?._dialog ?? throw new InvalidOperationException("The screen service has no dialog.");
+    private Dialog Dialog => World.Registry.Find<Body>()?._screen?._dialog ?? throw new InvalidOperationException("The screen service has no dialog.");
 
-    private static StringResearch Texts => Book._ins?._research ?? throw new InvalidOperationException("The book has no research texts.");
+    private StringResearch Texts => World.Registry.Find<Book>()?._research ?? throw new InvalidOperationException("The book has no research texts.");
 }
 
 /// <summary>What the research popup refreshes after an action of <see cref="ManagerResearch"/>.</summary>

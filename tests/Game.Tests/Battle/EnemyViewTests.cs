@@ -133,6 +133,21 @@ public sealed class EnemyViewTests : IDisposable
         Assert.Equal(type != Enums.EnemyType.Enemy, effects._effBossAppear is { IsAlive: true });
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void An_overkill_shows_the_hp_as_zero_and_not_below(int typeFonts)
+    {
+        var e = _b.Enemy;
+        _b.Manager._managerMisc!._typeFonts = typeFonts;
+        e._hp = -21_159;
+        e.TweenHp(0.1f);
+        _b.Host.RunSeconds(0.5f);
+        string shown = e._labelHP!._label!.Text;
+        Assert.DoesNotContain("-", shown);
+        Assert.Equal(typeFonts == 2 ? Enums.LongToKorean(0) : "0", shown);
+    }
+
     [Fact]
     public void Recovery_and_revival_show_their_words_over_the_enemy()
     {

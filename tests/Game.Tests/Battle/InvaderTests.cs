@@ -125,7 +125,7 @@ public sealed class InvaderTests : IDisposable
         Assert.True(_b.Host.RunUntil(() => _b.IsAsking(1), 5));
         Assert.Equal(1, _b.Value(Enums.DataPlay.DestroyerLevel));
         Assert.Equal(coins + 5, _b.Value(Enums.DataPlay.MorrikCoin));
-        Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, Book.Get("PlayDestroyerEnd0"), ManagerDestroyer.DestroyerGetName(0, Enums.InvaderType.Future),
+        Assert.StartsWith(Book.Format(Book.Get("PlayDestroyerEnd0"), ManagerDestroyer.DestroyerGetName(0, Enums.InvaderType.Future),
             Destroyer.DestroyerRewardString(0, Enums.InvaderType.Future, 0), Destroyer.DestroyerBuffString2(0, Enums.InvaderType.Future),
             Destroyer.DestroyerETCString2(0, Enums.InvaderType.Future, 0)), Question.TrimStart('\n'));
         _b.Answer(1);

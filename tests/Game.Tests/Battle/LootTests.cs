@@ -23,6 +23,20 @@ public sealed class LootTests : IDisposable
         Assert.Equal(80f, Enemy.GetGold(1, 1, true, false));
     }
 
+    [Theory]
+    [InlineData(1500, 1501, 1)]
+    [InlineData(1501, 1500, 0)]
+    public void A_death_rolls_jewels_by_the_plays_stage_not_the_enemys(int enemyStage, int playStage, int dropped)
+    {
+        var jewels = _b.Bank._jewel!;
+        Enemy._currentStage = enemyStage;
+        _b.Play.SetDataPlay(Enums.DataPlay.CurrentStage, playStage);
+        int before = jewels.GetAmount((int)Jewel.Dmg, 0);
+        _b.Script(0f);
+        _b.Core._jewel!.JewelDrop();
+        Assert.Equal(before + dropped, jewels.GetAmount((int)Jewel.Dmg, 0));
+    }
+
     [Fact]
     public void From_stage_500_the_curve_takes_a_third_of_the_stages_and_the_factor_is_20()
     {

@@ -51,7 +51,8 @@ public sealed class StatisticsPageTests : IDisposable
             string Plain(long v) => Tools.NumberToString(v, Enums.ColorTypeString.Nothing);
             string Fame(int v) => Enums.ColorInt(v, Enums.ColorTypeString.Fame);
             int V(Enums.DataPlay k) => play.GetDataPlay(k);
-            return Book.Format(Book.Get("PopStasticsInfo"), _s.Time.GetDataTimeStamp(Enums.DataTimeStamp.FirstStart),
+            string firstStart = _s.Time.GetDataTimeStamp(Enums.DataTimeStamp.FirstStart) is { Length: > 0 } stamp ? stamp : "-";
+            return Book.Format(Book.Get("PopStasticsInfo"), firstStart,
                 _info.GetClear(V(Enums.DataPlay.ClearedStageMax), 3000), _info.GetClear(V(Enums.DataPlay.DestroyerLevel), 150),
                 _info.GetClear(V(Enums.DataPlay.DestroyerClickLevel), 150), _info.GetClear(V(Enums.DataPlay.DestroyerSpaceLevel), 150),
                 Fame(V(Enums.DataPlay.TrainingLevel0)), Fame(V(Enums.DataPlay.TrainingLevel1)), Plain(V(Enums.DataPlay.RebirthCount)),
@@ -63,6 +64,16 @@ public sealed class StatisticsPageTests : IDisposable
         _s.World.Progress.SetInt("marketBloodGlory", 34);
         _s.World.Progress.SetInt("marketDarkGlory", 5);
         Assert.Equal(Records(1234, 5), Show(1));
+    }
+
+    [Theory]
+    [InlineData(null, "-")]
+    [InlineData("", "-")]
+    [InlineData("2026-01-02 03:04:05", "2026-01-02 03:04:05")]
+    public void The_first_start_shows_a_dash_while_its_stamp_is_unset(string? stamp, string shown)
+    {
+        _s.Time._timeStampFirstStart = stamp;
+        Assert.Equal(Book.Get("PopStasticsInfo").Split('\n')[0].Replace("{0}", shown), Show(1).Split('\n')[0]);
     }
 
     [Fact]

@@ -20,6 +20,10 @@ public class ItemPlayTests
         s.ClickCell(0);
         Assert.True(s.Popups._isOpenItemInfo);
         Assert.Equal(Enums.ItemState.Inventory, s.Items._selectedItemState);
+        Assert.True(s.Grid._goSelection!.ActiveSelf);
+        Assert.Equal(s.Grid._arrayTransformSlots[0]!.LocalPosition, s.Grid._transformSelection!.LocalPosition);
+        Assert.Same(s.Bank._item, s.Grid._dataItem);
+        Assert.Same(s.Bank._play, s.Grid._dataPlay);
 
         s.Host.Click(new System.Numerics.Vector2(-300, 100));
         Assert.True(s.Host.RunUntil(() => !s.Popups._isOpenInventory && !s.Popups._isOpenItemInfo, 1));
@@ -50,6 +54,7 @@ public class ItemPlayTests
         Assert.Equal(Enums.ItemState.Equip, s.Items._selectedItemState);
         Assert.Equal(0, s.Items._indexSelectedSlot);
         Assert.Equal(item, s.Equips!._arrayItems[0]!._indexItem);
+        Assert.Same(s.Popups._popupHero!._viewer, s.Equips._viewer);
         Assert.Equal(Book.Get("PlayIteminfoOff"), s.Panel._labelBtnNo!.Text);
 
         s.ClickButton(s.Panel._goBtnOff!);

@@ -6,7 +6,12 @@ public sealed class JewelActionTests : IDisposable
     private readonly ShellHost _f = ShellHost.ForJewel();
     public void Dispose() => _f.Dispose();
 
-    private void AtStage(int stage) => _f.Core._enemy!._currentStage = stage;
+    /// <summary>The play and the enemy on one stage (the drop reads the play's, its 2501 bonus the enemy's).</summary>
+    private void AtStage(int stage)
+    {
+        _f.Play.SetDataPlay(Enums.DataPlay.CurrentStage, stage);
+        _f.Core._enemy!._currentStage = stage;
+    }
 
     [Theory]
     [InlineData(1500, 0f)]

@@ -93,6 +93,25 @@ public sealed class HeroPopupTests : IDisposable
         Assert.Equal(Enums.RequireLevelForSkill(0, _leader._rank), _leader._level);
         Assert.Equal(gold - price, Gold());
         Assert.Equal(1, skill._selectedSkill);
+        // The level the skill raised is the hero's new highest: the final level line shows it.
+        Assert.Equal(Tools.NumberToString(_leader._level, Enums.ColorTypeString.Nothing), HeroPopup._viewer!._labelFinalLevel!.Text);
+    }
+
+    [Fact]
+    public void The_skill_list_lifts_above_the_dim_in_place_and_goes_back_home()
+    {
+        var skill = HeroPopup._skill!;
+        var view = skill._goSkillViewer!;
+        var icon = skill._aSpriteSkill![0].GameObject;
+        var (at, depth) = (icon.WorldPosition, icon.Depth);
+        var layer = _r.Manager._managerScreen!.GameObject;
+        skill.LiftSkillViewer(layer, PanelScreen.DimDepth + 1);
+        Assert.Same(layer, view.Parent);
+        Assert.Equal(at, icon.WorldPosition);
+        Assert.True(icon.Depth > PanelScreen.DimDepth && icon.Depth < PanelScreen.DialogDepth);
+        skill.ReturnSkillViewer();
+        Assert.Same(skill._goParentSkillViewer, view.Parent);
+        Assert.Equal((at, depth), (icon.WorldPosition, icon.Depth));
     }
 
     [Fact]

@@ -21,6 +21,7 @@ public sealed class RandomHeroTests : IDisposable
         Assert.Equal(12, _r.World.Progress.GetInt("previousSkill13", 0));
         Assert.Equal(10, _r.World.Progress.GetInt("randomItem2index5", 0));
         Assert.Equal((9, -1), (Random.GetIndexItem(5, 2), Random.GetIndexItem(6, 0)));
+        Assert.Equal((9, -1), (Random.LoadIndexItem(5, 2), Random.LoadIndexItem(5, 3)));
 
         Random._skill4[3] = 0;
         Random._previousSkill1[3] = 0;
