@@ -57,7 +57,7 @@ public static partial class ScenePlay
         var misc = core._misc = Manager<ManagerMisc>(managers);
         var destroyer = core._destroyer = Manager<ManagerDestroyer>(managers);
         var research = core._research = Manager<ManagerResearch>(managers);
-        WireResearch(world, research, gold, heroes);
+        WireResearch(world, research, gold, heroes, temple);
         core._automata = Manager<ManagerAutomata>(managers);
         var optimizer = core._optimizer = Manager<MemoryOptimizer>(managers);
         var status = Manager<ManagerStatus>(managers);
@@ -480,7 +480,7 @@ public static partial class ScenePlay
         popups._prefabPopupUpgrade = BuildUpgradePopup;
         popups._prefabPopupHeroStash = PopupHeroStash.Build;
         popups._prefabPopupBuffStone = BuildBuffStonePopup;
-        popups._prefabPopupTemple = p => SidePanel<PopupTemple>(p, "PopupTemple", "PlayUiTemple");
+        popups._prefabPopupTemple = BuildTemplePopup;
         popups._prefabPopupToken = p => SidePanel<PopupResearch>(p, "PopupToken", "MiscToken");
         popups._prefabPopupCommander = p => SidePanel<PopupCommander>(p, "PopupCommander", "PlayUiMenu");
         popups._prefabPopupForge = PopupForge.Build;

@@ -22,6 +22,7 @@ public partial class ManagerResearch : Component
     [Wired] public DataPlay _dataPlay = null!;
     [Wired] public ManagerGold _managerGold = null!;
     [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerTemple _managerTemple = null!;
 
     /// <summary>Called after a purchase or a lore move so the open popup page shows it; set by the research popup.</summary>
     public IResearchView? _view;
@@ -96,6 +97,8 @@ public partial class ManagerResearch : Component
         if (!_managerGold.TryPay(out _, LionPrice(indexLion))) yield break;
         _dataResearch.SetLionPurchased(indexLion);
         _dataResearch.SaveToPrefs();
+        // The lion statue counts the new lion at once, so the next daily lion pays for it.
+        _managerTemple.RefreshLionAmount();
         _view?.OnLionBought(indexLion);
         _managerHeroes.Recompute(StatEvents.LionActivated);
     }

@@ -22,6 +22,7 @@ public partial class ManagerTemple : Component
     [Wired] public DataTime _dataTime = null!;
     [Wired] public ManagerEnemy _managerEnemy = null!;
     [Wired] public ManagerPopups _managerPopups = null!;
+    [Wired] public DataResearch _dataResearch = null!;
 
     public bool _isBusy;
     public int _requiredFame = 9999999;
@@ -64,6 +65,7 @@ public partial class ManagerTemple : Component
         _isBusy = false;
         _managerPlay._isBusy = false;
         if (isPrayer) _managerPlay._isRebirthing = false;
+        RefreshAmounts();
         view?.Refresh();
     }
 

@@ -71,6 +71,8 @@ public sealed class ResearchActionTests : IDisposable
         Assert.Equal(0, _r.Value(Enums.DataPlay.MorrikMedal));
         Assert.Equal(Store._effectLionActivation, Research._bonus!._token);
         Assert.Contains("\"lionMedal\":1", _r.World.Progress.GetString(DataResearch.PrefKey));
+        // The next daily lion pays for the new lion at once.
+        Assert.Equal(2, _r.Core._temple!._amountToken);
     }
 
     [Fact]

@@ -92,12 +92,15 @@ public sealed class TempleActionTests : IDisposable
     [Fact]
     public void WolfAndLionGrantTheirAmounts()
     {
-        Temple._amountOrbWolf = 4;
-        Temple._amountToken = 3;
+        // Lions 1 and 3 bought: the daily lion gives 3 tokens; the wolf at rank step 0 gives 2 orbs.
+        _r.ResearchStore.SetLionPurchased(1);
+        _r.ResearchStore.SetLionPurchased(3);
+        Temple.RefreshAmounts();
+        Assert.Equal((2, 3), (Temple._amountOrbWolf, Temple._amountToken));
         int orbs = _r.Value(Enums.DataPlay.MorrikOrb), tokens = _r.Value(Enums.DataPlay.MorrikToken);
         Act(2);
         Act(3);
-        Assert.Equal(orbs + 4, _r.Value(Enums.DataPlay.MorrikOrb));
+        Assert.Equal(orbs + 2, _r.Value(Enums.DataPlay.MorrikOrb));
         Assert.Equal(tokens + 3, _r.Value(Enums.DataPlay.MorrikToken));
     }
 
