@@ -124,6 +124,7 @@ public sealed class SceneRules
         foreach (var rule in Rules()) Check(rule);
         CheckLevelUpSums();
         new UpgradeSceneRules(Find, Fail).CheckAll();
+        new ResearchSceneRules(Find, Fail).CheckAll();
     }
 
     private void Fail(string file, string path, string message) => _errors.Add(new DataPackError($"scene/{file}.json", 0, path, message));
