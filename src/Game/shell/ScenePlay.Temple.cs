@@ -6,8 +6,7 @@ namespace IdleBattle;
 /// <summary>The temple and research managers, linked to the stores, the wallet and the play managers they use.</summary>
 public static partial class ScenePlay
 {
-    private static Bank SceneBank(World world) =>
-        world.Registry.Find<Bank>() ?? throw new InvalidOperationException("The play scene needs the data holder.");
+    private static Bank SceneBank(World world) => Required<Bank>(world, Persistent(world, DataBankBuilder.HolderName));
 
     private static void WireResearch(World world, ManagerResearch research, ManagerGold gold, ManagerHeroes heroes, ManagerTemple temple)
     {
@@ -30,7 +29,7 @@ public static partial class ScenePlay
         temple._managerPlay = play;
         temple._managerHeroes = heroes;
         temple._managerTime = time;
-        temple._managerScreen = world.FindObject(PanelScreen.Name)!.GetComponent<ManagerScreen>()!;
+        temple._managerScreen = Required<ManagerScreen>(world, Persistent(world, PanelScreen.Name));
         temple._managerGold = gold;
         temple._dataPlay = bank._play!;
         temple._dataCreature = bank._creature!;
