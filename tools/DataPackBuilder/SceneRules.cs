@@ -130,6 +130,7 @@ public sealed class SceneRules
         CheckLevelUpSums();
         CheckCommanderExperience();
         new UpgradeSceneRules(Find, Fail).CheckAll();
+        new ResearchSceneRules(Find, Fail).CheckAll();
     }
 
     private void Fail(string file, string path, string message) => _errors.Add(new DataPackError($"scene/{file}.json", 0, path, message));

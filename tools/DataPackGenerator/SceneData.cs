@@ -33,6 +33,7 @@ public static class SceneData
             ["DataJewel"] = Jewels(),
             ["ManagerUpgrade"] = Upgrades.ManagerUpgrade(),
             ["PopupUpgrade"] = Upgrades.PopupUpgrade(),
+            ["DataResearch"] = Research.Scene(),
             ["Flags"] = Flags(),
             ["TextBinders"] = Binders(),
         };

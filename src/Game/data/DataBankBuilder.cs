@@ -80,5 +80,6 @@ public static class DataBankBuilder
         item._dataRandomHero = bank._randomHero!;
         item._dataString = strings;
         bank._jewel!._dataCreature = creature;
+        bank._research!._dataPlay = play;
     }
 }

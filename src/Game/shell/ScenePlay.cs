@@ -65,8 +65,7 @@ public static partial class ScenePlay
         var misc = core._misc = Manager<ManagerMisc>(managers);
         var destroyer = core._destroyer = Manager<ManagerDestroyer>(managers);
         var research = core._research = Manager<ManagerResearch>(managers);
-        research._bonus = research.GameObject.AddComponent<ManagerResearchBonus>();
-        research._loreBonus = research.GameObject.AddComponent<ManagerLoreBonus>();
+        WireResearch(root.World, research, gold, heroes, temple);
         core._automata = Manager<ManagerAutomata>(managers);
         var optimizer = core._optimizer = Manager<MemoryOptimizer>(managers);
         var status = Manager<ManagerStatus>(managers);
@@ -124,6 +123,7 @@ public static partial class ScenePlay
         play._managerMisc = misc;
         play._managerTime = time;
         play._managerTemple = temple;
+        WireTemple(root.World, temple, play, heroes, time, gold, enemy, popups);
         play._managerActiveness = activeness;
         play._memoryOptimzer = optimizer;
         play._managerItems = items;
@@ -498,7 +498,7 @@ public static partial class ScenePlay
         popups._prefabPopupUpgrade = BuildUpgradePopup;
         popups._prefabPopupHeroStash = PopupHeroStash.Build;
         popups._prefabPopupBuffStone = BuildBuffStonePopup;
-        popups._prefabPopupTemple = p => SidePanel<PopupTemple>(p, "PopupTemple", "PlayUiTemple");
+        popups._prefabPopupTemple = BuildTemplePopup;
         popups._prefabPopupToken = p => SidePanel<PopupResearch>(p, "PopupToken", "MiscToken");
         popups._prefabPopupCommander = p => PopupCommander.Build(p, core._commander!, core._commanderBuff!, core._counts!, popups);
         popups._prefabPopupForge = PopupForge.Build;

@@ -79,8 +79,10 @@ public sealed class BattleFixture : IDisposable
             CommanderBuff._dataCommander = State.Bank._commander!;
             Core._research = play.AddComponent<ManagerResearch>(r =>
             {
-                r._bonus = play.AddComponent<ManagerResearchBonus>();
-                r._loreBonus = play.AddComponent<ManagerLoreBonus>();
+                r._dataResearch = State.Bank._research!;
+                r._dataPlay = State.Play;
+                r._bonus = play.AddComponent<ManagerResearchBonus>(b => b._top = r);
+                r._loreBonus = play.AddComponent<ManagerLoreBonus>(l => l._top = r);
             });
             Heroes._managerPlay = Play;
             Heroes._bonus = Bonus;

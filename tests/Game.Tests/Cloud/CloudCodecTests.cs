@@ -28,7 +28,7 @@ public sealed class CloudCodecTests
         Assert.Equal(3_000_000_000L, elements[19].AsLong);
         Assert.Equal(18442, elements[18442].AsInt);
         Assert.Equal(shell.World.App.Version, elements[CloudLayout.VersionPosition].AsText);
-        Assert.Contains("\"{\"note\":7,\"n\":[1,2,3]}\"", first);
+        Assert.Contains("\"" + ShellHost.ResearchRecordText + "\"", first);
         Assert.All(CloudLayout.Slots.Where(s => s.Name == "reserved"), s => Assert.Equal(0, elements[s.Position].AsLong));
 
         shell.World.Progress.SetInt("strayKey", 1);

@@ -64,11 +64,15 @@ public partial class ShellHost
     {
         var n when n.StartsWith("stamp") => start.AddSeconds(slot.Position).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture),
         var n when n.Contains("jewels") => DataPlay.EmptyJewelSockets,
-        "research record" => "{\"note\":7,\"n\":[1,2,3]}",
+        "research record" => ResearchRecordText,
         "in-app record" => "{\"tokenPackage0\":1,\"tokenPackage1\":0,\"tokenPackage2\":1,\"tokenPackage3\":5}",
         var n when n.StartsWith("artifact") => "a" + slot.Position.ToString(CultureInfo.InvariantCulture),
         _ => "이름 " + slot.Position.ToString(CultureInfo.InvariantCulture) + ", [x]",
     };
+
+    /// <summary>A research record with a different value in every member (the record's own text form).</summary>
+    public static readonly string ResearchRecordText =
+        "{" + string.Join(",", sSaveResearch.Keys.Select((key, i) => $"\"{key}\":{i % 7}")) + "}";
 
     private static CloudElement Text(string text) => new(CloudElementKind.Text, 0, 0, text, false, false);
 

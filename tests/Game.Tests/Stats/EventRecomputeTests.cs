@@ -72,11 +72,14 @@ public sealed class EventRecomputeTests
         ["commander dismissed"] = new(r => { ChooseForLeader(r, 0); r.Core._commander!.Deploy(); }, r => r.Core._commander!.Dismiss(0), [Commanders, Multipliers, Damage, Click, Full, Status, GoldLine]),
         ["specialty learned"] = new(r => GivePieces(r, 0, 10), r => r.Core._commander!.LearnSpecialty(0), [Commanders, Damage, Click, Full, Status, GoldLine]),
         ["commander experience"] = new(FillExperienceBar, r => r.Core._commander!.EarnExp(0, 1), [Commanders, Multipliers, Damage, Click, Status]),
-        ["lore assigned"] = new(_ => { }, r => r.Core._research!.LoreAssignment(0, default, 0), ["ManagerLoreBonus.UpdateBonusAll", Full, Status, Debuff]),
+        ["lore assigned"] = new(r => r.Set(Enums.DataPlay.MorrikToken, 10),
+            r => r.Core._research!.LoreAssignment(0, r.Bank._research!._aLore[0].id, 0), ["ManagerLoreBonus.UpdateBonusAll", Full, Status, Debuff]),
         ["lore retrieved"] = new(_ => { }, r => r.Core._research!.LoreRetrieve(0, default), ["ManagerLoreBonus.UpdateBonusAll", Full, Status, Debuff]),
-        ["research bought"] = new(_ => { }, r => r.Run(r.Core._research!.Research(PopupResearchState.ResearchCoin, 0)),
+        ["research bought"] = new(r => r.Set(Enums.DataPlay.MorrikCoin, r.Bank._research!._aResearchCoin[0].cost),
+            r => r.RunAnsweringYes(r.Core._research!.Research(PopupResearchState.ResearchCoin, 0)),
             ["ManagerResearchBonus.UpdateResearch", Full, Status, Debuff]),
-        ["lion activated"] = new(_ => { }, r => r.Run(r.Core._research!.ActivateLion(0)),
+        ["lion activated"] = new(r => r.Set(Enums.DataPlay.MorrikCoin, r.Bank._research!._costLionCoin),
+            r => r.RunAnsweringYes(r.Core._research!.ActivateLion(0)),
             ["ManagerResearchBonus.UpdateLion", "ManagerHeroes.UpdateBonusTokenDrop"]),
     };
 

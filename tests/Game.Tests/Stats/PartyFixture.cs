@@ -64,9 +64,9 @@ public sealed class PartyFixture : IDisposable
         core._jewel = Jewels = scene.AddComponent<ManagerJewel>();
         core._enemy = Enemy = scene.AddComponent<ManagerEnemy>();
         core._heroesMisc = scene.AddComponent<ManagerHeroesMisc>(m => m._managerHeroes = Heroes);
-        core._research = scene.AddComponent<ManagerResearch>();
-        core._research._bonus = Research = scene.AddComponent<ManagerResearchBonus>();
-        core._research._loreBonus = scene.AddComponent<ManagerLoreBonus>();
+        var research = core._research = scene.AddComponent<ManagerResearch>(r => { r._dataResearch = State.Bank._research!; r._dataPlay = Play; });
+        research._bonus = Research = scene.AddComponent<ManagerResearchBonus>(b => b._top = research);
+        research._loreBonus = scene.AddComponent<ManagerLoreBonus>(l => l._top = research);
         core._upgrade = scene.AddComponent<ManagerUpgrade>(u => u._dataPlay = Play);
         core._gold = Gold = scene.AddComponent<ManagerGold>();
         core._items = Items = scene.AddComponent<ManagerItems>();
