@@ -20,5 +20,6 @@ public static class GameScenes
         world.RegisterScene(Start, SceneStart.Build);
         world.RegisterScene(Opening, SceneOpening.Build);
         world.RegisterScene(Play, ScenePlay.Build);
+        world.RegisterScene(DexCreature, SceneDexCreature.Build);
     }
 }
