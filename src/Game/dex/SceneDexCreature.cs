@@ -70,7 +70,7 @@ public static class SceneDexCreature
     {
         var button = ShellArt.Button(parent, name, sprite, at, size, caption, depth, fontSize);
         button.Clicked += click;
-        return button.GameObject.AddComponent<TweenButton>(t => t._button = button);
+        return button.GameObject.AddComponent<TweenButton>(t => { t._button = button; t._boxCollider = button.Collider; });
     }
 
     private static void BuildTop(GameObject root, ManagerHeroDex dex)
