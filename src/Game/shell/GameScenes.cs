@@ -21,5 +21,6 @@ public static class GameScenes
         world.RegisterScene(Opening, SceneOpening.Build);
         world.RegisterScene(Play, ScenePlay.Build);
         world.RegisterScene(DexCreature, SceneDexCreature.Build);
+        world.RegisterScene(DexItem, SceneDexItem.Build);
     }
 }
