@@ -95,7 +95,7 @@ public static class SceneDexCreature
     private static void BuildGrid(GameObject root, ManagerHeroDex dex)
     {
         int d = Depth + 10;
-        var view = Ui.Object(root, "ScrollView", new Vector2(-ViewSize.X / 2 - 40, 300), d);
+        var view = Ui.Object(root, "ScrollView", new Vector2(-180, -55), d);
         var content = Ui.Object(view, "Content", Vector2.Zero, d);
         dex._scrollView = view.AddComponent<ScrollView>(s => s.ViewSize = ViewSize);
         var gridObject = Ui.Object(content, "Grid", new Vector2(CellWidth / 2 + 10, -CellHeight / 2), d);

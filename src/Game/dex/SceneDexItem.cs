@@ -34,7 +34,7 @@ public static class SceneDexItem
             m._itemDex = BuildCard;
         });
         BuildTop(root, dex);
-        var view = Ui.Object(root, "ScrollView", new Vector2(-ViewSize.X / 2, 330), Depth + 10);
+        var view = Ui.Object(root, "ScrollView", new Vector2(0, -45), Depth + 10);
         var content = Ui.Object(view, "Content", Vector2.Zero, Depth + 10);
         dex._scrollView = view.AddComponent<ScrollView>(s => s.ViewSize = ViewSize);
         var grid = Ui.Object(content, "Grid", new Vector2(CellWidth / 2 + 5, -CellHeight / 2), Depth + 11);
