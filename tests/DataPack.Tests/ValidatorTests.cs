@@ -86,6 +86,22 @@ public sealed class ValidatorTests
     }
 
     [Theory]
+    [InlineData("\"_exclusiveId0\": [0,", "\"_exclusiveId0\": [480,", "_exclusiveId0[0]", "names no hero row")]
+    [InlineData("\"_exclusiveId1\": [1,", "\"_exclusiveId1\": [-7,", "_exclusiveId1[0]", "names no hero row")]
+    [InlineData("\"_exclusiveId0\": [0,", "\"_exclusiveId0\": [-1,", "_exclusiveId0[0]", "names no hero row")]
+    public void A_dex_card_naming_no_hero_row_is_reported_with_its_file_and_line(string from, string to, string column, string message)
+    {
+        using var copy = new Repo.SourceCopy();
+        var path = Path.Combine(copy.Folder, "scene", "ManagerHeroDex.json");
+        string text = File.ReadAllText(path);
+        Assert.Contains(from, text);
+        File.WriteAllText(path, text.Replace(from, to));
+        int line = 1 + text[..text.IndexOf(from, StringComparison.Ordinal)].Count(c => c == '\n');
+        Assert.Contains(Validate(copy), e => e.File == "scene/ManagerHeroDex.json" && e.Line == line && e.Column == column
+            && e.Message.Contains(message, StringComparison.Ordinal));
+    }
+
+    [Theory]
     [InlineData("[30,42,57,", "[0,42,57,", "_arrayRequireExpStep[0]", "must be > 0")]
     [InlineData("[30,42,57,", "[30,2147483648,57,", "_arrayRequireExpStep[1]", "does not fit the 32-bit experience")]
     [InlineData("[30,42,57,", "[30,42,", "_arrayRequireExpStep", "exactly 999")]

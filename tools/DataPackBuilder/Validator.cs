@@ -18,6 +18,7 @@ public static class Validator
             new TableRules(src, errors, assets.ModelCount).CheckAll();
             strings.CheckAll();
             new SceneRules(src, errors, strings.Has, assets.ModelCount).CheckAll();
+            new HeroDexSceneRules(src, errors).CheckAll();
             assets.CheckAll();
         }
         var codepoints = parsed ? strings.Codepoints() : new SortedSet<int>();

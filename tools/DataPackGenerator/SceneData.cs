@@ -29,6 +29,7 @@ public static class SceneData
             ["ManagerEnemy"] = new SceneFile().Set("_piece", 0f, "no extra piece chance is set on the scene"),
             ["ContainerEnemy"] = new SceneFile().Set("_typewriterSpeed", 12f,
                 "letters a second the new-area banner types: a ten-letter area name is typed within a second, inside the 1.5 s the line stays, and \"Boss Stage Clear!!\" (18) within the 2.5 s of its line"),
+            ["ManagerHeroDex"] = HeroDex.Build(heroes),
             ["DataItem"] = Items(),
             ["DataJewel"] = Jewels(),
             ["ManagerUpgrade"] = Upgrades.ManagerUpgrade(),

@@ -20,5 +20,7 @@ public static class GameScenes
         world.RegisterScene(Start, SceneStart.Build);
         world.RegisterScene(Opening, SceneOpening.Build);
         world.RegisterScene(Play, ScenePlay.Build);
+        world.RegisterScene(DexCreature, SceneDexCreature.Build);
+        world.RegisterScene(DexItem, SceneDexItem.Build);
     }
 }

@@ -100,20 +100,20 @@ public static partial class ScenePlay
         card.AddComponent<BoxCollider>(c => c.Size = CardSize);
         // The recruit mark glows around the card, behind its back.
         var target = ShellArt.Sprite(card, "SpriteTarget", ShellArt.UiAtlas, "selector1", Vector2.Zero, CardSize + new Vector2(44, 44), Rgba.White, d);
-        var back = ShellArt.Sprite(card, "SpriteBack", ShellArt.UiAtlas, "cardBackGray", Vector2.Zero, CardSize, new Rgba(0.4f, 0.4f, 0.45f), d + 1);
+        var back = ShellArt.Sprite(card, "SpriteBackground", ShellArt.UiAtlas, "cardBackGray", Vector2.Zero, CardSize, new Rgba(0.4f, 0.4f, 0.45f), d + 1);
         target.GameObject.SetActive(false);
         var view = card.AddComponent<containerHeroDex>(c =>
         {
             c._indexDex = i;
-            c._spriteBack = back;
+            c._spriteBackground = back;
+            c._collider = card.GetComponent<BoxCollider>();
             c._spriteTarget = target;
             c._goModel = Ui.Object(card, "Model", new Vector2(0, -45), d + 1);
             c._labelRank = RecruitText(card, "LabelRank", new Vector2(-62, 118), 34, d + 2);
             c._spriteAttackType = ShellArt.Sprite(card, "SpriteAttackType", ShellArt.UiAtlas, "decoSword", new Vector2(62, 118), new Vector2(40, 40),
                 new Rgba(0.6f, 0.7f, 0.9f), d + 2);
             c._labelName = RecruitText(card, "LabelName", new Vector2(0, -78), 21, d + 2, null, TextAlignment.Center, 170);
-            c._labelClass = RecruitText(card, "LabelClass", new Vector2(0, -104), 16, d + 2, null, TextAlignment.Center, 170);
-            c._labelLevel = RecruitText(card, "LabelLevel", new Vector2(0, -128), 16, d + 2, new Rgba(0.75f, 0.8f, 0.9f));
+            c._labelMaxLevelAndClass = RecruitText(card, "LabelMaxLevelAndClass", new Vector2(0, -112), 16, d + 2, null, TextAlignment.Center, 170);
         });
         card.SetActive(false);
         return view;
@@ -213,11 +213,42 @@ public static partial class ScenePlay
     private static HeroDexCounts BuildDexCounts(GameObject go, PopallHire hire, int d)
     {
         var holder = hire._goCounts = Ui.Object(go, "Counts", new Vector2(-280, -375), d + 10);
-        return holder.AddComponent<HeroDexCounts>(c =>
+        return holder.AddComponent<HeroDexCounts>(c => HeroDexCountLabels(c, holder, d + 11, 16, 12, 74, 134));
+    }
+
+    /// <summary>
+    /// The count labels in two rows: the ten ranks and the total above, the five attack types (each after its
+    /// name) and the demigod steps below.
+    /// </summary>
+    public static void HeroDexCountLabels(HeroDexCounts c, GameObject holder, int d, float size, float rowY, float rankStep, float typeStep)
+    {
+        Label Text(string name, float x, float y, float width) =>
+            RecruitText(holder, name, new Vector2(x, y), size, d, null, TextAlignment.Center, width);
+        float rx = -5 * rankStep;
+        c._labelRankE = Text("LabelRankE", rx, rowY, rankStep);
+        c._labelRankD = Text("LabelRankD", rx + rankStep, rowY, rankStep);
+        c._labelRankC = Text("LabelRankC", rx + 2 * rankStep, rowY, rankStep);
+        c._labelRankB = Text("LabelRankB", rx + 3 * rankStep, rowY, rankStep);
+        c._labelRankA = Text("LabelRankA", rx + 4 * rankStep, rowY, rankStep);
+        c._labelRankS = Text("LabelRankS", rx + 5 * rankStep, rowY, rankStep);
+        c._labelRankG = Text("LabelRankG", rx + 6 * rankStep, rowY, rankStep);
+        c._labelRankH = Text("LabelRankH", rx + 7 * rankStep, rowY, rankStep);
+        c._labelRankO = Text("LabelRankO", rx + 8 * rankStep, rowY, rankStep);
+        c._labelRankX = Text("LabelRankX", rx + 9 * rankStep, rowY, rankStep);
+        c._labelRankTotal = Text("LabelRankTotal", rx + 10 * rankStep, rowY, rankStep);
+        float tx = -3 * typeStep;
+        Label Type(string name, Enums.AttackType type, int k)
         {
-            c._labelCountsType = RecruitText(holder, "LabelCountsType", new Vector2(0, 12), 16, d + 11, null, TextAlignment.Center, 820);
-            c._labelCountsRank = RecruitText(holder, "LabelCountsRank", new Vector2(0, -14), 16, d + 11, null, TextAlignment.Center, 820);
-        });
+            RecruitText(holder, name + "Caption", new Vector2(tx + k * typeStep - typeStep * 0.25f, -rowY), size, d, RecruitCaption, TextAlignment.Center,
+                typeStep * 0.5f).Text = Enums.GetAttackTypeString(type);
+            return Text(name, tx + k * typeStep + typeStep * 0.25f, -rowY, typeStep * 0.5f);
+        }
+        c._labelPhysical = Type("LabelPhysical", Enums.AttackType.Physical, 0);
+        c._labelMagical = Type("LabelMagical", Enums.AttackType.Magical, 1);
+        c._labelMixed = Type("LabelMixed", Enums.AttackType.Mixed, 2);
+        c._labelChaos = Type("LabelChaos", Enums.AttackType.Chaos, 3);
+        c._labelTrinity = Type("LabelTrinity", Enums.AttackType.Trinity, 4);
+        c._labelDemiGod = Text("LabelDemiGod", tx + 5 * typeStep + typeStep * 0.25f, -rowY, typeStep);
     }
 
     private static void BuildSpeaker(GameObject go, PopallHire hire, int d)

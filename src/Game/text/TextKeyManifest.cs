@@ -180,7 +180,7 @@ public static class TextKeyManifest
     .Concat(Prefixed("Sen", "AmplifyDmg", "AmplifyDmgClick", "AmplifyDmgClickPer", "AmplifyDmgPer", "JewelDropPerToken",
         "TokenAssigned", "TokenRemain", "TotalPurchased"))
     .Concat(Prefixed("Dex", "HeroDemiGod", "HireX2", "Legendary", "Cost", "HireBtn", "ItemNoOwner", "ItemHero",
-        "ItemInventory", "ItemAltar", "ItemCount"))
+        "ItemInventory", "ItemAltar", "ItemCount", "Retrieve", "InfoToggle", "OrbRequire", "Bought"))
     .Concat(new[]
     {
         "TrainingChoose", "TrainingName", "DmgTestAverage", "DmgTestClear", "DmgTestClear0", "DestroyerProgress",
