@@ -80,5 +80,8 @@ public static class DataBankBuilder
         item._dataRandomHero = bank._randomHero;
         item._dataString = strings;
         bank._jewel!._dataCreature = creature;
+        var artifact = bank._artifact!;
+        artifact._dataPlay = play;
+        artifact._dataString = strings;
     }
 }
