@@ -33,7 +33,7 @@ public partial class DataArtifact
         + "217:95:Individuality:15 218:1%:Individuality:15 219:15%:Race:1 220:300%:Location:21 221:300%:Individuality:15 "
         + "222:137%:Location:1 223:43%:House:3 224:1%:wordMerc:179 225:1%:wordMerc:155 226:139:wordMerc:189 "
         + "227:10%:Location:8 228:178%:Religion:8 229:32%:House:7 230:139:Location:34 231:10%:Individuality:13 "
-        + "232:10%:Individuality:10 233:175%:Race!:6 234:175%:Race:6 235:112%:Location:3 236:15%:Gender!:1 "
+        + "232:10%:Individuality:10 233:175%:!Race:6 234:175%:Race:6 235:112%:Location:3 236:15%:!Gender:1 "
         + "237:7:Location:2 238:139:wordMerc:335 239:307%:Race:13 240:1%:Religion:4 241:146%:Location:12 "
         + "242:307%:Location:33 243:138%:Location:37 244:307%:Location:13 245:308:Race:28 246:52%:Individuality:19 "
         + "247:172:Individuality:19 248:32%:Location:35 249:1%:Race:5 250:20%:wordMerc:132 251:176%:Location:37 "
