@@ -21,10 +21,11 @@ public static partial class ScenePlay
     public static void Build(World world)
     {
         var root = world.CreateObject("PlayRoot");
-        if (world.FindObject(PanelScreen.Name) == null)
+        var screen = world.FindObject(PanelScreen.Name)?.GetComponent<ManagerScreen>();
+        if (screen == null)
         {
-            var panel = PanelScreen.Build(world, null);
-            panel.GameObject.SurvivesSceneLoad = true;
+            screen = PanelScreen.Build(world, null);
+            screen.GameObject.SurvivesSceneLoad = true;
         }
 
         var core = Manager<Core>(root, "Core");
@@ -177,6 +178,7 @@ public static partial class ScenePlay
         BuildEnemy(battle, play, enemy, heroes, status, misc);
         destroyer._containerEnemy = play._containerEnemy;
         BuildEnemyDrops(play._containerEnemy!);
+        WireArtifacts(artifact, play._containerEnemy!, enemy, screen);
         BuildSlots(battle, core, heroes);
 
         BuildTopHud(root, play, status, heroes, gold, optimizer, popups, texts, time);
