@@ -104,7 +104,7 @@ public sealed class ArtifactDropTests
                 shell.StartGame();
                 var artifacts = shell.Core._artifact!;
                 var store = shell.Bank._artifact!;
-                box = store._aArtifactMarket[4];
+                box = store._aArtifactMarket[5];
                 Assert.NotEqual(-1, box.index);
                 part = store._artifact[box.index]._part;
                 Assert.Equal(1, part);

@@ -64,6 +64,9 @@ public sealed class PartyFixture : IDisposable
         core._artifact._altar = ArtifactAltar = scene.AddComponent<ManagerArtifactAltar>();
         core._jewel = Jewels = scene.AddComponent<ManagerJewel>();
         core._enemy = Enemy = scene.AddComponent<ManagerEnemy>();
+        Artifacts._dataArtifact = State.Artifact;
+        Artifacts._dataPlay = Play;
+        Artifacts._managerEnemy = Enemy;
         core._heroesMisc = scene.AddComponent<ManagerHeroesMisc>(m => m._managerHeroes = Heroes);
         core._research = scene.AddComponent<ManagerResearch>();
         core._research._bonus = Research = scene.AddComponent<ManagerResearchBonus>();
@@ -97,7 +100,13 @@ public sealed class PartyFixture : IDisposable
                 c._stateSlot = Enums.SlotState.Opened;
                 c._indexContainer = index;
                 c._cooldownAttack = ContainerHero.CooldownEmpty;
-                c._bonusArtifact = slot.AddComponent<PartArtifactBonus>();
+            });
+            var view = Heroes._arrayHeroContainer[i]!;
+            view._bonusArtifact = slot.AddComponent<PartArtifactBonus>(b =>
+            {
+                b._partHero = view;
+                b._dataArtifact = State.Artifact;
+                b._managerEnemy = Enemy;
             });
         }
         return 0;
