@@ -72,7 +72,8 @@ public partial class ManagerArtifact : Component
             return;
         }
         DisplayDrop(index);
-        Earn(CreateArtifact(index));
+        // A rare gain: stored at once, so that a game that ends now keeps it.
+        if (Earn(CreateArtifact(index))) World.Progress.Flush();
     }
 
     /// <summary>A new artifact of a catalogue index: every effect level, option and option level rolled.</summary>
@@ -110,10 +111,14 @@ public partial class ManagerArtifact : Component
     public void EarnProduct(Enums.ProductPurchased product)
     {
         var artifact = _dataArtifact._aArtifactMarket[GetIndexMarket(product)];
-        if (artifact.index == -1 || Earn(artifact)) return;
-        _lPending.Add(artifact.Copy());
-        SavePending();
-        _managerScreen.StartBottomText(Book.Get("artifactPendingBox"), 2f, false);
+        if (artifact.index == -1) return;
+        if (!Earn(artifact))
+        {
+            _lPending.Add(artifact.Copy());
+            SavePending();
+            _managerScreen.StartBottomText(Book.Get("artifactPendingBox"), 2f, false);
+        }
+        World.Progress.Flush();
     }
 
     /// <summary>The box artifact entry of a product: 4 × box + part; 0 for a product that is not a box.</summary>
