@@ -115,4 +115,18 @@ public sealed class ArtifactPlayTests : IDisposable
         Assert.True(strikes.Count >= 2, "the tempest did not strike twice");
         Assert.Equal(8.0, strikes[1] - strikes[0], 1);
     }
+
+    [Fact]
+    public void A_save_with_a_damaged_artifact_string_starts_logs_one_line_and_keeps_the_text()
+    {
+        const string damaged = "10730952x1052151234";
+        using var shell = new ShellHost(_folder, beforeLaunch: w => w.Progress.SetString("artifact2Merc7", damaged));
+        shell.Host.ExpectErrors("cannot be read");
+        shell.StartGame();
+        shell.RunUntilLit();
+        Assert.Single(shell.Host.ExpectedErrors);
+        Assert.Contains("artifact2Merc7", shell.Host.ExpectedErrors[0]);
+        Assert.Equal(-1, shell.Bank._artifact!._aArtifactMerc[7].aSlot[2].index);
+        Assert.Equal(damaged, shell.World.Progress.GetString("artifact2Merc7" + DataArtifact.UnreadableSuffix, ""));
+    }
 }
