@@ -4,9 +4,11 @@ using IdleBattle.Engine;
 namespace IdleBattle.Bench;
 
 /// <summary>
-/// One headless frame of the play scene with all 29 slots holding heroes (13 hero slots, 6 random
-/// heroes, 10 supporters) and the 19 attack slots firing every half second with doubles, bashes,
-/// luck and extra clicks, so that attack routines are always in flight. The enemy cannot die.
+/// One headless frame of the play scene with the largest line the game allows: 27 heroes (13 hero
+/// slots, the 4 random-hero slots that can open, the 10 supporter slots bought; random-hero slots
+/// 17 and 18 always stay hidden) and the 17 filled attack slots firing every half second with
+/// doubles, bashes, luck and extra clicks, so that attack routines are always in flight. The enemy
+/// cannot die.
 /// </summary>
 [MemoryDiagnoser]
 public class HeroLineBenchmarks
@@ -23,7 +25,27 @@ public class HeroLineBenchmarks
         PlayStart.Require(_host.RunUntil(() => Core._ins!._heroes!._isPlaying, 10), "the fight did not start");
         _host.RunSeconds(3);
         var line = Core._ins!._heroes!._arrayHeroContainer;
-        PlayStart.Require(line.All(c => c is { _stateSlot: Enums.SlotState.HasHero, _modelCreature: not null }), "a slot has no hero or no model");
+        int placed = line.Count(c => c is { _stateSlot: Enums.SlotState.HasHero, _modelCreature: not null });
+        PlayStart.Require(placed == LineSize, $"{placed} of {LineSize} slots hold a hero with a model");
+    }
+
+    /// <summary>Every slot but the two random-hero slots that never open.</summary>
+    private const int LineSize = 27;
+
+    /// <summary>The random heroes whose slots can open (slots 13 to 16).</summary>
+    private const int OpenRandomHeroes = 4;
+
+    /// <summary>Every supporter slot bought: the nine stored flags and the market product.</summary>
+    private static void BuySupporterSlots(DataPlay play)
+    {
+        foreach (var flag in new[]
+                 {
+                     Enums.DataPlay.StashSupportEssence, Enums.DataPlay.StashSupportCoin, Enums.DataPlay.StashSupportMedal,
+                     Enums.DataPlay.StashSupportFame, Enums.DataPlay.StashSupportAll0, Enums.DataPlay.StashSupportAll1,
+                     Enums.DataPlay.StashSupportAll2, Enums.DataPlay.StashSupportAll3, Enums.DataPlay.StashSupportAll4,
+                 })
+            play.SetDataPlay(flag, 1);
+        play.SetDataProductPurchased(Enums.ProductPurchased.SupporterSlot, 1);
     }
 
     /// <summary>Fills every slot, loads the line with its models and gives each attack slot a fast, busy attack.</summary>
@@ -35,9 +57,10 @@ public class HeroLineBenchmarks
         var random = Bank._ins!._randomHero!;
         play.SetDataUpgrade(Enums.Upgrade.HeroSlot, 5);
         play.SetDataUpgrade(Enums.Upgrade.HeroSlot2, 7);
+        BuySupporterSlots(play);
         for (int slot = 0; slot < Enums._totalSlots; slot++)
             if (slot < Enums._totalHeroSlots || slot >= Enums._totalAttackSlots) play.SetIndexHeroInSlot(slot, slot * 3);
-        for (int n = 0; n < Enums._totalRandomHeroes; n++)
+        for (int n = 0; n < OpenRandomHeroes; n++)
         {
             foreach (var skill in new[] { Enums.DataRandomHero.Skill0, Enums.DataRandomHero.Skill1, Enums.DataRandomHero.Skill2, Enums.DataRandomHero.Skill3, Enums.DataRandomHero.Skill4 })
                 random.SetDataRandomHero(n, skill, 1 + n);
@@ -69,7 +92,7 @@ public class HeroLineBenchmarks
     }
 
     [Benchmark]
-    public void BattleFrameWith29HeroesFiring()
+    public void BattleFrameWith27HeroesFiring()
     {
         _host.Step();
         var enemy = Core._ins!._enemy!;

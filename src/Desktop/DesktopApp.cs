@@ -14,8 +14,10 @@ internal sealed class DesktopApp : IAppServices
     public bool KeepScreenOn { get; set; }
     public bool IsNetworkReachable => true;
     public IWebClient Web { get; } = new HttpWebClient();
-    public bool IsQuitRequested { get; private set; }
-    public void Quit() => IsQuitRequested = true;
+    private volatile bool _isQuitRequested;
+    /// <summary>Set by the quit answer, or by a signal on another thread: the frame loop ends at its next frame.</summary>
+    public bool IsQuitRequested => _isQuitRequested;
+    public void Quit() => _isQuitRequested = true;
 
     public void OpenUrl(string url)
     {

@@ -42,6 +42,7 @@ public static class DesktopHost
         world.Audio.Backend = audio;
         world.TextMeasurer = canvas.Fonts;
         AudioSystem.For(world);
+        using var signals = QuitOnSignals(app);
         try
         {
             if (options.Scene != null) options.Scene(world);
@@ -63,6 +64,43 @@ public static class DesktopHost
             Log.CloseFile();
         }
         return 0;
+    }
+
+    /// <summary>
+    /// A logout, a shutdown, Ctrl+C or a closed terminal (SIGTERM, SIGINT, SIGHUP) ends the game as the
+    /// quit answer does: the frame loop stops, the components hear of the quit and both stores are
+    /// flushed, instead of the process dying with the play since the last save.
+    /// </summary>
+    private static IDisposable QuitOnSignals(DesktopApp app)
+    {
+        var registrations = new List<System.Runtime.InteropServices.PosixSignalRegistration>();
+        foreach (var (signal, name) in new[]
+                 {
+                     (System.Runtime.InteropServices.PosixSignal.SIGTERM, "SIGTERM"),
+                     (System.Runtime.InteropServices.PosixSignal.SIGINT, "SIGINT"),
+                     (System.Runtime.InteropServices.PosixSignal.SIGHUP, "SIGHUP"),
+                 })
+        {
+            try
+            {
+                registrations.Add(System.Runtime.InteropServices.PosixSignalRegistration.Create(signal, context =>
+                {
+                    context.Cancel = true; // the loop ends the process itself, after saving
+                    Log.Info($"{name} received: quitting as the quit answer does.");
+                    app.Quit();
+                }));
+            }
+            catch (PlatformNotSupportedException) { } // SIGHUP has no counterpart on some systems
+        }
+        return new Disposables(registrations);
+    }
+
+    private sealed class Disposables(List<System.Runtime.InteropServices.PosixSignalRegistration> items) : IDisposable
+    {
+        public void Dispose()
+        {
+            foreach (var item in items) item.Dispose();
+        }
     }
 
     /// <summary>The fonts, with the glyphs of the data pack's codepoint list loaded up front when there is one.</summary>
@@ -93,7 +131,11 @@ public static class DesktopHost
         for (int frame = 1; ; frame++)
         {
             if (Raylib.WindowShouldClose()) world.RequestClose();
-            if (app.IsQuitRequested) break;
+            if (app.IsQuitRequested)
+            {
+                Log.Info("Quit: saving and closing.");
+                break;
+            }
 
             bool shouldPause = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
             if (shouldPause != paused && !(options.Frames > 0)) { paused = shouldPause; world.SetPaused(paused); }

@@ -11,11 +11,11 @@ public sealed class CreatureLookTests
     /// <summary>What a creature word asks of a model: its shape family and the parts it must have.</summary>
     private static readonly (string Word, string Shape, string[] Parts)[] Nouns =
     {
-        ("슬라임", "slime", []), ("박쥐", "bat", []), ("늑대", "beast", []), ("거미", "spider", []), ("고블린", "humanoid", []),
+        ("슬라임", "slime", []), ("박쥐", "bat", []), ("늑대", "beast", []), ("거미", "spider", []), ("고블린", "goblin", ["skin"]),
         ("해골 병사", "skeleton", []), ("버섯", "mushroom", []), ("멧돼지", "beast", ["tusks"]), ("골렘", "golem", []),
         ("임프", "winged", ["horns"]), ("전갈", "scorpion", []), ("도마뱀", "reptile", []), ("까마귀", "bird", []), ("유령", "spirit", []),
-        ("트롤", "humanoid", []), ("가고일", "golem", ["leatherWings"]), ("정령", "spirit", []), ("미믹", "mimic", []),
-        ("하피", "bird", []), ("망령", "spirit", []),
+        ("트롤", "troll", ["skin"]), ("가고일", "golem", ["leatherWings"]), ("정령", "spirit", []), ("미믹", "mimic", []),
+        ("하피", "harpy", []), ("망령", "spirit", []),
     };
 
     /// <summary>Races that are not people on two legs; every other race is.</summary>
@@ -26,25 +26,33 @@ public sealed class CreatureLookTests
         ["정령"] = ("spirit", []), ["유령"] = ("spirit", []), ["그림자족"] = ("spirit", []),
         ["요정"] = ("winged", ["featherWings"]), ["천사"] = ("winged", ["featherWings"]), ["악마"] = ("winged", ["leatherWings", "horns"]),
         ["골렘"] = ("golem", []), ["기계인"] = ("golem", []), ["수정족"] = ("golem", []),
-        ["하피"] = ("bird", []), ["조류족"] = ("bird", []), ["슬라임"] = ("slime", []), ["버섯족"] = ("mushroom", []),
+        ["하피"] = ("harpy", []), ["조류족"] = ("bird", []), ["고블린"] = ("goblin", ["skin"]), ["트롤"] = ("troll", ["skin"]), ["슬라임"] = ("slime", []), ["버섯족"] = ("mushroom", []),
         ["나무정령"] = ("plant", []), ["미노타우로스"] = ("humanoid", ["horns"]),
     };
 
     /// <summary>Families that fly.</summary>
-    private static readonly string[] Fliers = { "bat", "bird", "spirit", "winged", "dragon" };
+    private static readonly string[] Fliers = { "bat", "bird", "spirit", "winged", "dragon", "harpy" };
 
-    private sealed record Model(string Shape, string[] Parts, bool IsAir);
+    private sealed record Model(string Shape, string[] Parts, bool IsAir, string Color);
+
+    /// <summary>Goblins are green-skinned, as the goblins of the fields are.</summary>
+    private static bool IsGreen(string hex)
+    {
+        int r = Convert.ToInt32(hex[1..3], 16), g = Convert.ToInt32(hex[3..5], 16), b = Convert.ToInt32(hex[5..7], 16);
+        return g > r + 20 && g > b + 20;
+    }
 
     private static List<Model> Models()
     {
         using var doc = JsonDocument.Parse(File.ReadAllText(IdleBattle.DataPack.AssetsFile));
         return doc.RootElement.GetProperty("models").EnumerateArray().Select(m => new Model(m.GetProperty("shape").GetString()!,
-            m.TryGetProperty("parts", out var p) ? p.EnumerateArray().Select(x => x.GetString()!).ToArray() : [], m.GetProperty("isAir").GetBoolean())).ToList();
+            m.TryGetProperty("parts", out var p) ? p.EnumerateArray().Select(x => x.GetString()!).ToArray() : [], m.GetProperty("isAir").GetBoolean(), m.GetProperty("color").GetString()!)).ToList();
     }
 
     private static void Agrees(List<string> wrong, string row, string name, Model model, string shape, string[] parts)
     {
-        if (model.Shape != shape || parts.Any(p => !model.Parts.Contains(p)) || model.IsAir != Fliers.Contains(shape) && !model.Parts.Contains("leatherWings"))
+        if (model.Shape != shape || parts.Any(p => !model.Parts.Contains(p)) || model.IsAir != Fliers.Contains(shape) && !model.Parts.Contains("leatherWings")
+            || shape == "goblin" && !IsGreen(model.Color))
             wrong.Add($"{row} \"{name}\": {model.Shape} [{string.Join(", ", model.Parts)}]{(model.IsAir ? " flying" : "")}, wanted {shape} [{string.Join(", ", parts)}]");
     }
 

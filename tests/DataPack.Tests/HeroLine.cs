@@ -1,3 +1,4 @@
+using System.Numerics;
 using IdleBattle.Engine;
 
 namespace IdleBattle.Tests.DataPack;
@@ -26,7 +27,16 @@ public sealed class HeroLine : IDisposable
         // The play scene without the opening before it: the screen panel it makes lacks the opening's
         // effects object, and the effects (which the hero load plays) stay off.
         _host.ExpectErrors("Wire left empty");
-        world.CreateObject("ManagerEffect").AddComponent<ManagerEffect>()._isEffectOn = false;
+        var effects = world.CreateObject("ManagerEffect");
+        effects.AddComponent<ManagerEffect>(e =>
+        {
+            e._isEffectOn = false;
+            // Under names the play start does not look up, so only the effects reach them; the
+            // sounds they play when effects are off are the game's own.
+            world.Audio.AddSource(new GeneratedAudio());
+            e._globalSfx = world.CreateObject("Sfx").AddComponent<GlobalSfx>();
+            e._adjustScreenRotation = Ui.Object(effects, "AdjustScreenRotation", Vector2.Zero).AddComponent<AdjustScreenRotation>();
+        });
         world.Build(() => { ScenePlay.Build(world); return 0; });
         var core = Core._ins!;
         core._play!.InitManager();

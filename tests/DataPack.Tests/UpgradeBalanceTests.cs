@@ -13,8 +13,6 @@ namespace IdleBattle.Tests.DataPack;
 public sealed class UpgradeBalanceTests : IDisposable
 {
     private const int Currencies = 5;
-    /// <summary>The first rebirth pays min(rebirths so far, 10) + 15 coins.</summary>
-    private const int FirstRebirthCoins = 15;
 
     private readonly HeadlessHost _host = new();
     private readonly DataPlay _play;
@@ -52,40 +50,31 @@ public sealed class UpgradeBalanceTests : IDisposable
         {
             var pay = (double[])sums[s - 1].Clone();
             int row = (s - 1) % GameFacts.StageRows;
+            var band = ManagerEnemy.Band(s);
             if (stages.GetColumn("isBoss")!.GetBool(row))
             {
                 int boss = stages.GetColumn("boss")!.GetInt(row);
-                pay[0] += 3 * LowGold(s, 1) * (s < 500 ? bosses.GetColumn("factorGold")!.GetFloat(boss) : 20);
+                pay[0] += LowGold(s, 1, bosses.GetColumn("factorGold")!.GetFloat(boss), isBoss: true);
                 pay[1] += bosses.GetColumn("coin")!.GetInt(boss);
                 pay[2] += bosses.GetColumn("medal")!.GetInt(boss);
-                pay[3] += Math.Min(Math.Floor(bosses.GetColumn("essence")!.GetFloat(boss)), Cap(s));
-                pay[4] += Math.Min(PieceChance(s), Cap(s) == 5 ? 5 : 3);
+                pay[3] += Math.Min(ManagerEnemy.SureGoods(bosses.GetColumn("essence")!.GetFloat(boss)), ManagerEnemy.EssenceCap(band));
+                pay[4] += Math.Min(ManagerEnemy.StagePieceChance(s), ManagerEnemy.PieceCap(band));
             }
             else
             {
                 var monsters = stages.GetColumn("aMonster")!.GetIntList(row);
-                double factor = s < 500 ? monsters.Min(m => enemies.GetColumn("factorGold")!.GetFloat(m)) : 20;
-                for (int wave = 1; wave <= 10; wave++) pay[0] += LowGold(s, wave) * factor;
+                float factor = monsters.Min(m => enemies.GetColumn("factorGold")!.GetFloat(m));
+                for (int wave = 1; wave <= 10; wave++) pay[0] += LowGold(s, wave, factor, isBoss: false);
             }
             sums[s] = pay;
         }
         return sums;
     }
 
-    /// <summary>The lowest gold draw of a kill before its factor: 0.8 of 80 + 8 i + 0.0019 i², the stage compressed past 500.</summary>
-    private static double LowGold(int stage, int wave)
-    {
-        int s = stage >= 500 ? (stage - 500) / 3 + 500 : stage;
-        float i = wave + (s - 1) * 10 - 1;
-        return 0.8 * (Enums._goldDropBase + (i * Enums._goldDropIncreaser + i * i * Enums._goldDropMultiplier));
-    }
-
-    private static int Cap(int stage) => Tools.GetDifficulty(stage) switch
-    {
-        Difficulty.Normal or Difficulty.Hell => 3, Difficulty.Akashic => 5, _ => 4,
-    };
-
-    private static double PieceChance(int stage) => stage <= 500 ? 0 : stage <= 1000 ? 0.025 + 0.0005 * (stage - 500) : 0.275 + 0.00035 * (stage - 1000);
+    /// <summary>A kill's gold at the lowest draw the game makes, with the row's factor (or the fixed one past its stage) and the boss's times.</summary>
+    private static double LowGold(int stage, int wave, float factorGold, bool isBoss) =>
+        ManagerEnemy.GoldFactor(stage, factorGold) * (ManagerEnemy.GoldDrawLow * ManagerEnemy.GoldCurve(stage, wave))
+        * (isBoss ? ManagerEnemy.BossGoldTimes : 1f);
 
     /// <summary>All runs up to reaching the stage: one reaching each hundred below it, then one reaching it; the rebirths' coins.</summary>
     private double Income(int currency, int stage)
@@ -95,7 +84,7 @@ public sealed class UpgradeBalanceTests : IDisposable
         for (int reach = 100; reach < stage; reach += 100, rebirths++) total += _cumulative[reach][currency];
         total += _cumulative[stage][currency];
         if (currency == 1)
-            for (int n = 0; n < rebirths; n++) total += Math.Min(n, 10) + FirstRebirthCoins;
+            for (int n = 0; n < rebirths; n++) total += ManagerRebirth.GetRewardCoin(n);
         return total;
     }
 
@@ -142,7 +131,7 @@ public sealed class UpgradeBalanceTests : IDisposable
         foreach (var kind in catalogue._arrayUpgradeTypeCoin.Take(7))
         {
             _play.SetDataUpgrade(kind, 0);
-            Assert.True(_upgrade.GetUpgradePrice(kind) <= FirstRebirthCoins, kind.ToString());
+            Assert.True(_upgrade.GetUpgradePrice(kind) <= ManagerRebirth.GetRewardCoin(0), kind.ToString());
         }
     }
 

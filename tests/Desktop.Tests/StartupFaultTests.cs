@@ -78,4 +78,45 @@ public sealed class StartupFaultTests() : DataFolderTest("idlebattle-startup")
         Assert.Contains($"Preference file '{PreferencePath}' cannot be opened for writing", errors);
         Assert.Empty(Directory.EnumerateFileSystemEntries(Folder));
     }
+
+    [WindowFact]
+    public void A_store_with_a_NULL_row_starts_resets_that_row_alone_and_keeps_the_rest()
+    {
+        using (var file = new Engine.PreferenceFile(PreferencePath))
+        {
+            file.Progress.SetInt("currentStage", 42);
+            file.Progress.SetInt("countAwaken", 3);
+            file.Progress.Flush();
+        }
+        using (var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={PreferencePath};Pooling=False"))
+        {
+            c.Open();
+            using var cmd = c.CreateCommand();
+            cmd.CommandText = "UPDATE prefs SET ivalue = NULL WHERE key = 'countAwaken';";
+            Assert.Equal(1, cmd.ExecuteNonQuery());
+        }
+        var (code, errors) = RunHost();
+        Assert.Equal(0, code);
+        Assert.Single(errors.Split('\n'), l => l.Contains("'countAwaken'") && l.Contains("integer NULL") && l.Contains("it is reset"));
+        using var reopened = new Engine.PreferenceFile(PreferencePath);
+        Assert.Equal(42, reopened.Progress.GetInt("currentStage"));
+        Assert.Null(reopened.MovedAsidePath);
+    }
+
+    [WriteProtectedWindowFact]
+    public void A_write_protected_store_is_named_at_start_and_left_byte_for_byte()
+    {
+        using (var file = new Engine.PreferenceFile(PreferencePath))
+        {
+            file.Progress.SetInt("currentStage", 42);
+            file.Progress.Flush();
+        }
+        var before = TemporaryFolder.Snapshot(Folder, "logs");
+        int code;
+        string errors;
+        using (new WriteProtection(PreferencePath)) (code, errors) = RunHost();
+        Assert.Equal(0, code);
+        Assert.Contains($"Preference file '{PreferencePath}' cannot be written", errors);
+        TemporaryFolder.AssertUnchanged(before, Folder, "logs");
+    }
 }

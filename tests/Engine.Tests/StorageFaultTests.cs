@@ -109,23 +109,27 @@ public sealed class StorageFaultTests : DataFolderTest
 
     [WriteProtectedTheory]
     [MemberData(nameof(Protected))]
-    public void A_file_that_cannot_be_written_keeps_its_bytes_tells_once_and_is_written_at_the_next_flush_once_it_can(string what, SaveFailureKind kind)
+    public void A_file_that_cannot_be_written_keeps_its_bytes_is_known_at_open_and_is_written_at_the_next_flush_once_it_can(string what, SaveFailureKind kind)
     {
         WriteGoodFile(5);
         var before = TemporaryFolder.Snapshot(Folder);
         var protection = new WriteProtection(what == "file" ? PreferencePath : Folder);
+        using var capture = new LogCapture();
         using var file = new PreferenceFile(PreferencePath);
         var told = new List<SaveFailure>();
         file.SavingFailed += told.Add;
         Assert.Equal(5, file.Progress.GetInt("stage"));
-        Assert.Null(file.SaveFailure);
+        // Known before anything is saved, so the opening can say it.
+        Assert.Equal(kind, file.SaveFailure!.Kind);
+        Assert.Single(capture.Errors, l => l.Contains($"Preference file '{PreferencePath}' cannot be written"));
+        TemporaryFolder.AssertUnchanged(before, Folder);
 
         for (int stage = 6; stage <= 8; stage++)
         {
             file.Progress.SetInt("stage", stage);
             file.Progress.Flush();
         }
-        Assert.Equal(kind, Assert.Single(told).Kind);
+        Assert.Empty(told); // saving never worked this run: nothing new to tell
         Assert.Equal(kind, file.SaveFailure!.Kind);
         protection.Dispose();
         TemporaryFolder.AssertUnchanged(before, Folder);

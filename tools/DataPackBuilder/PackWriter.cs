@@ -123,6 +123,13 @@ public static class PackWriter
         WriteIfChanged(path, sb.ToString());
     }
 
+    /// <summary>Writes "HEX  name" (as sha256sum does) beside the file, so the game can tell a damaged copy from the one built.</summary>
+    public static void WriteDigest(string path)
+    {
+        string hex = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(File.ReadAllBytes(path)));
+        File.WriteAllText(path + ".sha256", $"{hex}  {Path.GetFileName(path)}\n", new UTF8Encoding(false));
+    }
+
     public static void WriteIfChanged(string path, string text)
     {
         if (File.Exists(path) && File.ReadAllText(path) == text) return;

@@ -5,7 +5,7 @@ namespace IdleBattle.Authoring.DataPack;
 
 /// <summary>
 /// Builds the data pack: reads assets/data, checks every rule, and writes gamedata.sqlite, codepoints.txt,
-/// the scene-value files and report.txt into the output folder. Exits 1 and lists every problem on failure.
+/// its SHA-256 beside it (gamedata.sqlite.sha256), the scene-value files and report.txt into the output folder. Exits 1 and lists every problem on failure.
 /// Usage: DataPackBuilder &lt;assets/data folder&gt; &lt;output folder&gt; [font.ttf …]
 /// </summary>
 public static class Program
@@ -30,6 +30,7 @@ public static class Program
         Directory.CreateDirectory(output);
         Directory.CreateDirectory(Path.Combine(output, "scene"));
         PackWriter.Write(sources, Path.Combine(output, "gamedata.sqlite"));
+        PackWriter.WriteDigest(Path.Combine(output, "gamedata.sqlite"));
         PackWriter.WriteCodepoints(result.Codepoints, Path.Combine(output, "codepoints.txt"));
         foreach (var (name, text) in sources.SceneFiles) PackWriter.WriteIfChanged(Path.Combine(output, "scene", name + ".json"), text);
         if (sources.AssetsJson != null) PackWriter.WriteIfChanged(Path.Combine(output, "assets.json"), sources.AssetsJson);

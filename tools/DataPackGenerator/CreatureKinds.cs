@@ -2,7 +2,9 @@ namespace IdleBattle.Authoring.DataPack.Generator;
 
 /// <summary>
 /// The look each creature name asks of its model, so looks and names agree: a wolf walks on four legs,
-/// a spider has eight legs and no wings, a bat, a crow or a dragon flies, a golem is stone. A kind is a
+/// a spider has eight legs and no wings, a bat, a crow or a dragon flies, a golem is stone; a goblin is a
+/// green-skinned, pointy-eared little person, a troll a bare-headed, tusked brute with a club, a harpy a
+/// woman with feathered wings for arms. A kind is a
 /// shape family (the model's body), the extra parts it needs (wings, horns, tusks, a back of spikes, or
 /// "skin" when its colour is a person's skin rather than clothes), whether it flies and the colours it comes in. Monsters and bosses take the kind of their name's noun, heroes that of their race.
 /// </summary>
@@ -28,7 +30,7 @@ public static class CreatureKinds
         ["Bat"] = K("bat", new[] { "#5B4A6E", "#4A3C52", "#6E5A7A", "#3E3446" }, air: true),
         ["Wolf"] = K("beast", new[] { "#8A8F99", "#9C8468", "#6F6A66", "#B8B3A8" }),
         ["Spider"] = K("spider", new[] { "#3F3A46", "#5A3F2E", "#4C5B3A", "#2F2F3A" }),
-        ["Goblin"] = K("humanoid", new[] { "#7FAF4E", "#8FBF5A", "#6E9E44" }, false, "skin"),
+        ["Goblin"] = K("goblin", new[] { "#7FAF4E", "#8FBF5A", "#6E9E44" }, false, "skin"),
         ["Skeleton"] = K("skeleton", new[] { "#4A4A55", "#5C4033", "#3E4A5C" }),
         ["Mushroom"] = K("mushroom", new[] { "#D84A3A", "#C9863A", "#8E5BC9", "#D8B43A" }),
         ["Boar"] = K("beast", new[] { "#7A5A40", "#5E4634", "#8C6B4E" }, false, "tusks", "spikes"),
@@ -38,11 +40,11 @@ public static class CreatureKinds
         ["Lizard"] = K("reptile", new[] { "#4E9A3A", "#6B8E23", "#8FA33A", "#3A7A5A" }),
         ["Crow"] = K("bird", new[] { "#2B2B33", "#3A3A48", "#242430" }, air: true),
         ["Wraith"] = K("spirit", Ghostly, air: true),
-        ["Troll"] = K("humanoid", new[] { "#5E8A6E", "#6E8A5A", "#7A8A9A" }, false, "skin"),
+        ["Troll"] = K("troll", new[] { "#5E8A6E", "#6E8A5A", "#7A8A9A" }, false, "skin"),
         ["Gargoyle"] = K("golem", Stone, true, "leatherWings", "horns"),
         ["Elemental"] = K("spirit", new[] { "#FF9A3C", "#5FD0FF", "#8CFF7A", "#FFE066" }, air: true),
         ["Mimic"] = K("mimic", new[] { "#9C6B3A", "#7A5230", "#A8733E" }),
-        ["Harpy"] = K("bird", new[] { "#C9A27A", "#A8826A", "#7A8EC9" }, air: true),
+        ["Harpy"] = K("harpy", new[] { "#C9A27A", "#A8826A", "#7A8EC9" }, air: true),
         ["Revenant"] = K("spirit", Ghostly, air: true),
     };
 
@@ -57,7 +59,8 @@ public static class CreatureKinds
         ["Demon"] = K("winged", new[] { "#8E2E2E", "#5A2E6E", "#2E2E3A" }, true, "leatherWings", "horns"),
         ["Golem"] = K("golem", Stone), ["Automaton"] = K("golem", new[] { "#9AA4B0", "#B0A070", "#7A8A9A" }),
         ["Crystalkin"] = K("golem", new[] { "#8FD8F0", "#C9A8F0", "#F0A8C9" }),
-        ["Harpy"] = K("bird", Feathers, air: true), ["Birdfolk"] = K("bird", Feathers, air: true),
+        ["Harpy"] = K("harpy", Feathers, air: true), ["Birdfolk"] = K("bird", Feathers, air: true),
+        ["Goblin"] = ByNoun["Goblin"], ["Troll"] = ByNoun["Troll"],
         ["Slime"] = ByNoun["Slime"], ["Mushroomfolk"] = ByNoun["Mushroom"],
         ["Dryad"] = K("plant", new[] { "#5FA83A", "#7AC95F", "#3A8E5E" }),
         ["Minotaur"] = K("humanoid", Cloth, false, "horns"),

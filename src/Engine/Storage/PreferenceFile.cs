@@ -64,6 +64,27 @@ public sealed class PreferenceFile : IDisposable
             Settings = new PreferenceStore(this, SettingsName);
             if (TryMoveAside(e)) TryConnect();
             else KeepInPlace(e.Message);
+            return;
+        }
+        CheckWritable();
+    }
+
+    /// <summary>
+    /// Tries a write that is rolled back (the file stays byte for byte as it was), so a write-protected
+    /// file or a folder that cannot take the journal is known at start, not at the first save.
+    /// </summary>
+    private void CheckWritable()
+    {
+        try
+        {
+            using var tx = _connection!.BeginTransaction();
+            Execute("INSERT OR REPLACE INTO prefs (store, key, kind, ivalue) VALUES ('', '', 1, 0);", tx);
+            tx.Rollback();
+        }
+        catch (SqliteException e)
+        {
+            Close();
+            Fail(Classify(e), $"Preference file '{Path}' cannot be written");
         }
     }
 
@@ -124,6 +145,11 @@ public sealed class PreferenceFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// Reads every row. A row that cannot be read (a NULL or unknown kind, a value missing, of the
+    /// wrong type or outside its kind's range, an unknown store) is reset alone with one log line
+    /// naming store, key and value: its key reads as absent and the row goes at the next flush.
+    /// </summary>
     private void LoadValues()
     {
         using var cmd = _connection!.CreateCommand();
@@ -131,23 +157,72 @@ public sealed class PreferenceFile : IDisposable
         using var reader = cmd.ExecuteReader();
         while (reader.Read())
         {
-            var store = reader.GetString(0) switch
+            object storeName = reader.GetValue(0), key = reader.GetValue(1);
+            var store = storeName switch
             {
                 ProgressName => Progress,
                 SettingsName => Settings,
-                var other => throw new InvalidDataException($"Unknown preference store '{other}'."),
+                _ => null,
             };
-            var kind = (PrefKind)reader.GetInt32(2);
-            var value = kind switch
-            {
-                PrefKind.Int or PrefKind.Long => new PrefValue(kind, reader.GetInt64(3), 0f, null),
-                PrefKind.Float => new PrefValue(kind, 0, (float)reader.GetDouble(4), null),
-                PrefKind.Text => new PrefValue(kind, 0, 0f, reader.IsDBNull(5) ? "" : reader.GetString(5)),
-                _ => throw new InvalidDataException($"Unknown preference kind {(int)kind}."),
-            };
-            store.LoadValue(reader.GetString(1), value);
+            var value = store != null && key is string ? ReadRow(reader) : null;
+            if (value is { } v) store!.LoadValue((string)key, v);
+            else ResetRow(store, storeName, key, reader);
         }
     }
+
+    /// <summary>The row's value, or null when its kind and columns do not make one the stores can hold.</summary>
+    private static PrefValue? ReadRow(SqliteDataReader reader)
+    {
+        object kind = reader.GetValue(2), integer = reader.GetValue(3), real = reader.GetValue(4), text = reader.GetValue(5);
+        if (kind is not long k) return null;
+        return (PrefKind)k switch
+        {
+            PrefKind.Int when integer is long i && i is >= int.MinValue and <= int.MaxValue => new PrefValue(PrefKind.Int, i, 0f, null),
+            PrefKind.Long when integer is long l => new PrefValue(PrefKind.Long, l, 0f, null),
+            PrefKind.Float when AsFiniteFloat(real) is float f => new PrefValue(PrefKind.Float, 0, f, null),
+            PrefKind.Text when text is DBNull => new PrefValue(PrefKind.Text, 0, 0f, ""),
+            PrefKind.Text when text is string t => new PrefValue(PrefKind.Text, 0, 0f, t),
+            _ => null,
+        };
+    }
+
+    private static float? AsFiniteFloat(object value)
+    {
+        double d = value switch
+        {
+            double r => r,
+            long i => i,
+            _ => double.NaN,
+        };
+        float f = (float)d;
+        return float.IsFinite(f) ? f : null;
+    }
+
+    /// <summary>One line naming the row; the key (of a known store) is deleted at the next flush, so its default is read.</summary>
+    private void ResetRow(PreferenceStore? store, object storeName, object key, SqliteDataReader reader)
+    {
+        Log.Error($"Stored value of {Quoted(key)} in the {Quoted(storeName)} store of '{Path}' (kind {Shown(reader.GetValue(2))}, " +
+                  $"integer {Shown(reader.GetValue(3))}, float {Shown(reader.GetValue(4))}, text {Shown(reader.GetValue(5))}) " +
+                  "cannot be read; it is reset.");
+        if (store != null && key is string name) store.ResetUnreadable(name);
+        else _foreignRows.Add((storeName, key));
+    }
+
+    /// <summary>Rows of no store this game has (or with a key that is no text): deleted at the next flush.</summary>
+    private readonly List<(object Store, object Key)> _foreignRows = new();
+
+    private static string Quoted(object value) => value is string s ? $"'{s}'" : Shown(value);
+
+    /// <summary>A column's content for a log line: NULL, a number, a quoted text or a blob's length.</summary>
+    private static string Shown(object value) => value switch
+    {
+        DBNull => "NULL",
+        string s => $"'{(s.Length > 40 ? s[..40] + "…" : s)}'",
+        byte[] b => $"blob of {b.Length} bytes",
+        double d => d.ToString("R", System.Globalization.CultureInfo.InvariantCulture),
+        IFormattable f => f.ToString(null, System.Globalization.CultureInfo.InvariantCulture),
+        _ => value.ToString() ?? "",
+    };
 
     /// <summary>Renames an unreadable file (and its journal) aside; false when it cannot be moved.</summary>
     private bool TryMoveAside(Exception cause)
@@ -205,17 +280,18 @@ public sealed class PreferenceFile : IDisposable
         if (wasSaving) SavingFailed?.Invoke(failure);
     }
 
-    private void Execute(string sql)
+    private void Execute(string sql, SqliteTransaction? tx = null)
     {
         using var cmd = _connection!.CreateCommand();
         cmd.CommandText = sql;
+        cmd.Transaction = tx;
         cmd.ExecuteNonQuery();
     }
 
     /// <summary>Writes the pending changes of both stores; on failure they stay pending and the error is logged.</summary>
     public void Flush()
     {
-        if (!Progress.HasPendingChanges && !Settings.HasPendingChanges) return;
+        if (!Progress.HasPendingChanges && !Settings.HasPendingChanges && _foreignRows.Count == 0) return;
         if (!CanSave) return;
         if (_connection == null && !TryConnect()) return;
         try
@@ -242,6 +318,16 @@ public sealed class PreferenceFile : IDisposable
             clear.CommandText = "DELETE FROM prefs WHERE store = $s;";
             var cStore = clear.Parameters.Add("$s", SqliteType.Text);
 
+            foreach (var (foreignStore, foreignKey) in _foreignRows)
+            {
+                // Untyped, and matched with IS, so a NULL or blob store or key finds its row too.
+                using var foreign = _connection.CreateCommand();
+                foreign.Transaction = tx;
+                foreign.CommandText = "DELETE FROM prefs WHERE store IS $s AND key IS $k;";
+                foreign.Parameters.AddWithValue("$s", foreignStore);
+                foreign.Parameters.AddWithValue("$k", foreignKey);
+                foreign.ExecuteNonQuery();
+            }
             foreach (var store in new[] { Progress, Settings })
             {
                 if (store.ClearPending)
@@ -270,6 +356,7 @@ public sealed class PreferenceFile : IDisposable
             tx.Commit();
             Progress.MarkFlushed();
             Settings.MarkFlushed();
+            _foreignRows.Clear();
             FlushCount++;
             SaveFailure = null;
         }

@@ -30,6 +30,16 @@ public sealed class PreferenceStore
 
     internal void LoadValue(string key, PrefValue value) => _values[key] = value;
 
+    /// <summary>A stored row that could not be read: the key reads as absent and its row is deleted at the next flush.</summary>
+    internal void ResetUnreadable(string key)
+    {
+        _values.Remove(key);
+        _pending[key] = null;
+    }
+
+    /// <summary>Keys whose non-finite float was refused (logged once each).</summary>
+    private readonly HashSet<string> _refusedFloats = new(StringComparer.Ordinal);
+
     public int GetInt(string key, int defaultValue = 0) =>
         _values.TryGetValue(key, out var v) && v.Kind == PrefKind.Int ? (int)v.Integer : defaultValue;
 
@@ -44,7 +54,17 @@ public sealed class PreferenceStore
 
     public void SetInt(string key, int value) => Set(key, new PrefValue(PrefKind.Int, value, 0f, null));
     public void SetLong(string key, long value) => Set(key, new PrefValue(PrefKind.Long, value, 0f, null));
-    public void SetFloat(string key, float value) => Set(key, new PrefValue(PrefKind.Float, 0, value, null));
+    /// <summary>Stores a float; NaN or an infinity cannot be stored (SQLite would keep NULL), so the previous value stays and it is logged once.</summary>
+    public void SetFloat(string key, float value)
+    {
+        if (float.IsFinite(value))
+        {
+            Set(key, new PrefValue(PrefKind.Float, 0, value, null));
+            return;
+        }
+        if (_refusedFloats.Add(key))
+            Log.Error($"Float {value.ToString(System.Globalization.CultureInfo.InvariantCulture)} for '{key}' in the {StoreName} store is not stored; the previous value stays.");
+    }
     public void SetString(string key, string value) => Set(key, new PrefValue(PrefKind.Text, 0, 0f, value ?? ""));
 
     public bool HasKey(string key) => _values.ContainsKey(key);

@@ -23,7 +23,7 @@ public partial class ManagerArtifact : Component
     [Wired] public ContainerEnemy _containerEnemy = null!;
     [Wired] public ManagerScreen _managerScreen = null!;
     /// <summary>The artifact altar, set by the play scene.</summary>
-    [Wired] public ManagerArtifactAltar? _altar;
+    [Wired] public ManagerArtifactAltar _altar = null!;
 
     public bool _isOpenInventory;
     public bool _isOpenViewer;

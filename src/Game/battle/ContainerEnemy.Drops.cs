@@ -18,7 +18,7 @@ public partial class ContainerEnemy
     [Wired] public TweenAlphaSprite?[] _arrayTweenAlphaMorrikCoin = new TweenAlphaSprite?[Statics._poolFlyTokens];
     public int _indexMorrikCoin = Statics._poolFlyTokens - 1;
     /// <summary>Its local y is the height of the HUD currency counters.</summary>
-    [Wired] public GameObject? _positionTopDisplayToken;
+    [Wired] public GameObject _positionTopDisplayToken = null!;
     [Wired] public Sprite?[] _aSpriteJewel = new Sprite?[Statics._poolJewelDrop];
     [Wired] public Sprite?[] _aSpriteJewelHalo = new Sprite?[Statics._poolJewelDrop];
     [Wired] public TweenAlphaSprite?[] _aTweenAlphaJewel = new TweenAlphaSprite?[Statics._poolJewelDrop];
@@ -27,17 +27,17 @@ public partial class ContainerEnemy
     [Wired] public Sprite _spriteArtifact = null!;
     [Wired] public Sprite _spriteArtifactHalo = null!;
     [Wired] public TweenAlphaSprite _tweenAlphaArtifact = null!;
-    [Wired] public GameObject? _goItem, _transformItem;
-    [Wired] public Sprite? _spriteItem;
-    [Wired] public TweenAlphaSprite? _tweenAlphaItem;
-    [Wired] public Sprite? _spriteGoods;
-    [Wired] public TweenAlphaSprite? _tweenAlphaOrb;
-    [Wired] public GameObject? _goInvitation, _transformInvitation;
-    [Wired] public Sprite? _spriteInvitation;
-    [Wired] public TweenAlphaSprite? _tweenAlphaInvitation;
-    [Wired] public GameObject? _goBox;
-    [Wired] public Sprite? _spriteBox;
-    [Wired] public TweenAlphaSprite? _tweenAlphaBox;
+    [Wired] public GameObject _goItem = null!, _transformItem = null!;
+    [Wired] public Sprite _spriteItem = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaItem = null!;
+    [Wired] public Sprite _spriteGoods = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaOrb = null!;
+    [Wired] public GameObject _goInvitation = null!, _transformInvitation = null!;
+    [Wired] public Sprite _spriteInvitation = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaInvitation = null!;
+    [Wired] public GameObject _goBox = null!;
+    [Wired] public Sprite _spriteBox = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaBox = null!;
 
     private readonly StringBuilder _stringBuilder = new();
 
@@ -98,12 +98,12 @@ public partial class ContainerEnemy
             icon.LocalPosition = new Vector3(0, 0.5f * _height, 0);
             tween.Play(0, 1, 0.25f * s);
             icon.TweenMoveX(flight.LandingX, 0.75f * s).SetEase(Ease.InOutBack);
-            icon.TweenMoveY(_positionTopDisplayToken?.LocalPosition.Y ?? 0f, 0.75f * s).SetEase(Ease.OutSine);
+            icon.TweenMoveY(_positionTopDisplayToken.LocalPosition.Y, 0.75f * s).SetEase(Ease.OutSine);
             yield return Wait.Seconds(0.55f * s);
             tween.Play(1, 0, s);
             yield return Wait.Seconds(0.2f * s);
         }
-        Core._ins?._gold?.ShowLandedUnit(type);
+        World.Registry.Find<Core>()?._gold?.ShowLandedUnit(type);
         if (Popups is { _popall: not Popall.None }) yield break;
         yield return Wait.Seconds(0.1f * s);
         icon?.SetActive(false);
@@ -127,7 +127,7 @@ public partial class ContainerEnemy
         int i = (_indexJewel + 1) % Statics._poolJewelDrop;
         _indexJewel = i;
         var sprite = _aSpriteJewel[i];
-        if (sprite != null && Bank._ins?._jewel is { } jewels)
+        if (sprite != null && World.Registry.Find<Bank>()?._jewel is { } jewels)
         {
             sprite.Atlas = jewels.GetAtlas(jewel);
             if (jewels.GetSpriteName(jewel, level) is { } name) ShellArt.SetSprite(sprite, name);
@@ -135,7 +135,7 @@ public partial class ContainerEnemy
         if (_aSpriteJewelHalo[i] is { } halo && HaloOf(jewel) is { } colour) halo.Color = colour;
         yield return Wait.Seconds(delay);
 
-        Core._ins?._play?._globalSfx?.PlaySfx(Enums.Sfx.JewelDrop);
+        World.Registry.Find<Core>()?._play?._globalSfx?.PlaySfx(Enums.Sfx.JewelDrop);
         var icon = sprite?.GameObject;
         if (icon == null) yield break;
         icon.SetActive(true);
@@ -158,7 +158,7 @@ public partial class ContainerEnemy
     {
         string text = "";
         var store = _dataItem;
-        if (_spriteItem != null && store != null && index >= 0 && index < store._items.Count)
+        if (store != null && index >= 0 && index < store._items.Count)
         {
             var row = store._items[index];
             _spriteItem.Atlas = store.GetAtlas(row.icon);
@@ -172,8 +172,8 @@ public partial class ContainerEnemy
     public IEnumerator DisplayEarnGoods(int type)
     {
         (string Sprite, string Key)? look = type switch { 0 => ("MorrikOrbSmall", "MiscOrb"), 1 => ("decoMorrikToken", "MiscToken"), _ => null };
-        if (look is { } l && _spriteGoods != null) ShellArt.SetSprite(_spriteGoods, l.Sprite);
-        var icon = _spriteGoods?.GameObject;
+        if (look is { } l) ShellArt.SetSprite(_spriteGoods, l.Sprite);
+        var icon = _spriteGoods.GameObject;
         yield return Rise(icon, icon, _tweenAlphaOrb, look is { } k ? Book.Get(k.Key) : "", 1f, 2f, true);
     }
 
@@ -183,7 +183,7 @@ public partial class ContainerEnemy
         {
             Enums.RankRecruit.S => "S", Enums.RankRecruit.A => "A", Enums.RankRecruit.B => "B", Enums.RankRecruit.C => "C", Enums.RankRecruit.G => "G", _ => null,
         };
-        if (rank != null && _spriteInvitation != null) ShellArt.SetSprite(_spriteInvitation, "invitation" + rank);
+        if (rank != null) ShellArt.SetSprite(_spriteInvitation, "invitation" + rank);
         string text = rank == null ? "" : Book.Get("MiscInvitation" + rank);
         yield return Rise(_goInvitation, _transformInvitation, _tweenAlphaInvitation, text, factorAnimationSpeed, 3 * factorAnimationSpeed, false);
     }
@@ -192,7 +192,7 @@ public partial class ContainerEnemy
     {
         bool known = typeBox is >= 0 and <= 4 or 9;
         string number = typeBox.ToString(CultureInfo.InvariantCulture);
-        if (known && _spriteBox != null) ShellArt.SetSprite(_spriteBox, "box" + number);
+        if (known) ShellArt.SetSprite(_spriteBox, "box" + number);
         string text = known ? Book.Get("MiscEquipBox" + number) : "";
         yield return Rise(_goBox, _goBox, _tweenAlphaBox, text, factorAnimationSpeed, 3 * factorAnimationSpeed, false);
     }

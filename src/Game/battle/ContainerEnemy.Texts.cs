@@ -17,9 +17,9 @@ public partial class ContainerEnemy
     /// <summary>Last used entry of each pool; the next text takes the entry after it.</summary>
     public int _indexTextDmg = Statics._poolTextyDmg - 1, _indexText = Statics._poolTextyEnemy - 1;
 
-    [Wired] public Label? _labelTextNewArea, _labelTextBoss;
-    [Wired] public TweenAlphaSprite? _tweenAlphaTextNewArea, _tweenAlphaTextBoss;
-    [Wired] public Typewriter? _typewriterEffectTextNewArea, _typewriterEffectTextBoss;
+    [Wired] public Label _labelTextNewArea = null!, _labelTextBoss = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaTextNewArea = null!, _tweenAlphaTextBoss = null!;
+    [Wired] public Typewriter _typewriterEffectTextNewArea = null!, _typewriterEffectTextBoss = null!;
     /// <summary>Letters a second the banner types (a scene value).</summary>
     public float _typewriterSpeed = 12f;
 
@@ -73,7 +73,7 @@ public partial class ContainerEnemy
     public void DisplayDmgText(Enums.AttackType attackType, float dmg, float blessedAttack)
     {
         var colour = dmg < 0 ? new Rgba(0, 0, 1) : blessedAttack > 1 ? new Rgba(0.6f, 0.21f, 1) : DamageColour(attackType);
-        string text = _managerPlay!._managerMisc!._typeFonts == 2 ? Enums.LongToKorean(Numbers.ToLong(dmg)) : DamageText(dmg);
+        string text = _managerPlay._managerMisc!._typeFonts == 2 ? Enums.LongToKorean(Numbers.ToLong(dmg)) : DamageText(dmg);
         var random = World.Random;
         float x = random.Range(-75, 75);
         float y = _height + random.Range(-90, 10);
@@ -92,23 +92,23 @@ public partial class ContainerEnemy
     {
         if (IsIdle || Popups.IsPopallOpen()) yield break;
         float s = factorAnimationSpeed;
-        var area = _labelTextNewArea!;
-        var boss = _labelTextBoss!;
+        var area = _labelTextNewArea;
+        var boss = _labelTextBoss;
         area.GameObject.LocalPosition = new Vector3(0, 250, 0);
         boss.GameObject.LocalPosition = new Vector3(0, 205, 0);
-        ShowLine(area, _tweenAlphaTextNewArea!, _typewriterEffectTextNewArea!, textArea, s);
+        ShowLine(area, _tweenAlphaTextNewArea, _typewriterEffectTextNewArea, textArea, s);
         if (!isBoss)
         {
             yield return Wait.Seconds(duration * s);
-            HideLine(area, _tweenAlphaTextNewArea!, _typewriterEffectTextNewArea!, s);
+            HideLine(area, _tweenAlphaTextNewArea, _typewriterEffectTextNewArea, s);
             yield break;
         }
         yield return Wait.Seconds(0.5f * s);
-        ShowLine(boss, _tweenAlphaTextBoss!, _typewriterEffectTextBoss!, textBoss ?? "", s);
+        ShowLine(boss, _tweenAlphaTextBoss, _typewriterEffectTextBoss, textBoss ?? "", s);
         yield return Wait.Seconds(duration * s);
-        HideLine(area, _tweenAlphaTextNewArea!, _typewriterEffectTextNewArea!, s);
+        HideLine(area, _tweenAlphaTextNewArea, _typewriterEffectTextNewArea, s);
         yield return Wait.Seconds(0.25f * s);
-        HideLine(boss, _tweenAlphaTextBoss!, _typewriterEffectTextBoss!, s);
+        HideLine(boss, _tweenAlphaTextBoss, _typewriterEffectTextBoss, s);
     }
 
     private void ShowLine(Label label, TweenAlphaSprite alpha, Typewriter typewriter, string text, float s)

@@ -12,9 +12,9 @@ namespace IdleBattle;
 /// </summary>
 public partial class ContainerEnemy : Component, ITouchHandler
 {
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerHeroes? _managerHeroes;
-    [Wired] public ManagerEnemy? _managerEnemy;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerEnemy _managerEnemy = null!;
     public ManagerEffect? _managerEffects;
     public DataItem? _dataItem;
     public DataPlay? _dataPlay;
@@ -29,25 +29,25 @@ public partial class ContainerEnemy : Component, ITouchHandler
     /// <summary>Where the entrance starts.</summary>
     public Vector3 _positionSpawn;
     /// <summary>What the camera shake moves.</summary>
-    [Wired] public GameObject? _transformShake;
+    [Wired] public GameObject _transformShake = null!;
     /// <summary>Glowing eyes over the model; the first one's object is shown or hidden.</summary>
-    [Wired] public Sprite? _spriteBossEyeLight1, _spriteBossEyeLight2;
+    [Wired] public Sprite _spriteBossEyeLight1 = null!, _spriteBossEyeLight2 = null!;
     /// <summary>World point of the last tap that was not ignored, and the run of taps on it (−1 while it is blocked).</summary>
     public Vector3 _positionLastHit;
     public int _countCheckPositionLastHit = 10;
     /// <summary>A dodge is running.</summary>
     public bool _isEvasioning;
 
-    private ManagerPopups Popups => Core._ins!._popups!;
-    private bool IsIdle => Body._ins!._screen!._isIdle;
+    private ManagerPopups Popups => World.Registry.Find<Core>()!._popups!;
+    private bool IsIdle => World.Registry.Find<Body>()!._screen!._isIdle;
 
     public void OnPress(bool isDown) => OnTouch(isDown);
 
     /// <summary>A press on the enemy: refused while nothing may attack, and on one exact point after 40 in a row; counted taps attack.</summary>
     public void OnTouch(bool isDown)
     {
-        var heroes = _managerHeroes!;
-        if (_managerPlay!._isBusy || !heroes._isPlaying || _managerEnemy!._isDestroyer || Popups._isPopupStageChooseOpen) return;
+        var heroes = _managerHeroes;
+        if (_managerPlay._isBusy || !heroes._isPlaying || _managerEnemy._isDestroyer || Popups._isPopupStageChooseOpen) return;
         if (heroes._arrayHeroContainer[0] is not { _stateSlot: Enums.SlotState.HasHero }) return;
         if (!isDown) return;
 
@@ -78,7 +78,7 @@ public partial class ContainerEnemy : Component, ITouchHandler
     public void InitModelValues()
     {
         var model = _modelCreature!;
-        var e = _managerEnemy!;
+        var e = _managerEnemy;
         bool isLarge = e._isBoss || e._isTraining || e._isDestroyer || e._isDestroyerClick || e._isDestroyerSpace;
         _height = model._height * model._vector3ScaleHero.Y * (isLarge ? Statics._modelScaleBoss : Statics._modelScaleEnemy);
         _isAir = model._isAir;
@@ -110,11 +110,11 @@ public partial class ContainerEnemy : Component, ITouchHandler
         };
         if (type != Enums.EnemyType.Enemy)
             effects.StartRoutine(effects.PlayEffect(Enums.Effect.BossAppear, new Vector3(0, 0.7f * _height, 0), 0.5f, false));
-        var eye1 = _spriteBossEyeLight1!;
+        var eye1 = _spriteBossEyeLight1;
         eye1.GameObject.SetActive(eyes != null);
         if (eyes == null) return;
         eye1.SpriteName = eyes;
-        _spriteBossEyeLight2!.SpriteName = eyes;
+        _spriteBossEyeLight2.SpriteName = eyes;
     }
 
     public void Struck() => _modelCreature!.PlayAnimation(Enums.Animation.Struck, false);
@@ -122,7 +122,7 @@ public partial class ContainerEnemy : Component, ITouchHandler
     /// <summary>The dodge: the model steps aside and back; nothing on a dead enemy or while a dodge runs.</summary>
     public void Evasion()
     {
-        if (_isEvasioning || _modelCreature == null || _managerEnemy!._hp <= 0) return;
+        if (_isEvasioning || _modelCreature == null || _managerEnemy._hp <= 0) return;
         _isEvasioning = true;
         var go = _modelCreature.GameObject;
         go.TweenMoveX(50, 0.12f).SetEase(Ease.InOutSine);
@@ -177,12 +177,12 @@ public partial class ContainerEnemy : Component, ITouchHandler
     }
 
     /// <summary>Where the model stands, on the battle layer the entrance puff plays on.</summary>
-    private Vector3 FeetOnBattle() => GameObject.LocalPosition + _managerEnemy!._goContainer!.LocalPosition;
+    private Vector3 FeetOnBattle() => GameObject.LocalPosition + _managerEnemy._goContainer!.LocalPosition;
 
     /// <summary>Shakes the view and puts it back in place.</summary>
     public void ShakeCamera()
     {
-        var go = _transformShake!;
+        var go = _transformShake;
         go.Shake(0.75f, 15, 200, 90, fadeOut: true, snapping: false).OnComplete(() => go.LocalPosition = Vector3.Zero);
     }
 

@@ -19,9 +19,9 @@ public partial class ContainerHero
     /// <summary>Shows one float text over the slot; countDouble, bash, fixedDmg and countdown describe the hit (0 when none).</summary>
     public void FxText(Enums.FxTextType type, int countDouble, float bash, float fixedDmg, int countdown)
     {
-        if (_managerHeroes?.IsHeroTextShown(_indexContainer, this) != true) return;
+        if (!_managerHeroes.IsHeroTextShown(_indexContainer, this)) return;
         if (TextOf(type, countDouble, fixedDmg, countdown) is not { } text) return;
-        _tweenFloatText?.Show(text, _positionText, ColourOf(type, HitColour(countDouble, bash, fixedDmg)), FxTextSeconds);
+        _tweenFloatText.Show(text, _positionText, ColourOf(type, HitColour(countDouble, bash, fixedDmg)), FxTextSeconds);
     }
 
     /// <summary>The text of a float-text kind; null for a kind past the last.</summary>

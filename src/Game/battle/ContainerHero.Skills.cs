@@ -50,9 +50,9 @@ public partial class ContainerHero
         _ableSkill4 = Creature(Enums.DataCreature.Skill4);
     }
 
-    private static bool TryGetSkill(int indexSkill, out sDataSkill row)
+    private bool TryGetSkill(int indexSkill, out sDataSkill row)
     {
-        var rows = Bank._ins?._skill?._lData;
+        var rows = World.Registry.Find<Bank>()?._skill?._lData;
         if (rows == null || (uint)indexSkill >= (uint)rows.Count)
         {
             row = default;
@@ -62,7 +62,7 @@ public partial class ContainerHero
         return true;
     }
 
-    private static bool IsFreeSkill(int indexSkill) => TryGetSkill(indexSkill, out var row) && row._priceFactor == 0f;
+    private bool IsFreeSkill(int indexSkill) => TryGetSkill(indexSkill, out var row) && row._priceFactor == 0f;
 
     /// <summary>Applies one skill row: its support clause, then its up to three effects in order.</summary>
     public void UpdateSkillBonus(int indexSkill)

@@ -17,9 +17,9 @@ public partial class ContainerHero : ITouchHandler
     private int _modelRequest;
 
     private bool IsSmallHeroSlot => _typeSlot == Enums.SlotType.Hero && _indexContainer == SmallHeroContainer;
-    private ManagerHeroesMisc HeroesMisc => Core._ins!._heroesMisc!;
-    private ManagerPopups Popups => Core._ins!._popups!;
-    private GlobalSfx? Sfx => _managerPlay?._globalSfx;
+    private ManagerHeroesMisc HeroesMisc => World.Registry.Find<Core>()!._heroesMisc!;
+    private ManagerPopups Popups => World.Registry.Find<Core>()!._popups!;
+    private GlobalSfx? Sfx => _managerPlay._globalSfx;
 
     // ---- state looks ----
 
@@ -61,7 +61,7 @@ public partial class ContainerHero : ITouchHandler
     private void SetStateSmallHero(Enums.SlotState state)
     {
         bool shown = state is Enums.SlotState.Opened or Enums.SlotState.HasHero;
-        _spritePlatform!.GameObject.SetActive(shown);
+        _spritePlatform.GameObject.SetActive(shown);
         SetCollider(shown);
         if (state == Enums.SlotState.Opened) { Tint(0.5f); SetAlpha(0.8f); }
         else if (state == Enums.SlotState.HasHero) { Tint(1f); SetAlpha(1f); }
@@ -85,19 +85,19 @@ public partial class ContainerHero : ITouchHandler
 
     private void Tint(float grey)
     {
-        if (_spritePlatform != null) _spritePlatform.Color = new Rgba(grey, grey, grey, 1f);
+        _spritePlatform.Color = new Rgba(grey, grey, grey, 1f);
     }
 
     private void SetAlpha(float alpha)
     {
-        if (_spritePlatform != null) _spritePlatform.Alpha = alpha;
+        _spritePlatform.Alpha = alpha;
     }
 
-    private void MovePlatform(float y) => _spritePlatform!.GameObject.TweenMoveY(y, LookSeconds);
+    private void MovePlatform(float y) => _spritePlatform.GameObject.TweenMoveY(y, LookSeconds);
 
     private void SetCollider(bool isOn)
     {
-        if (_collider != null) _collider.Enabled = isOn;
+        _collider.Enabled = isOn;
     }
 
     /// <summary>The level line shows a prompt text, or is hidden for null.</summary>
@@ -115,7 +115,7 @@ public partial class ContainerHero : ITouchHandler
     /// <summary>A press only gives feedback; the release gives feedback and runs the slot's action.</summary>
     public void OnTouch(bool isDown)
     {
-        if (_isBusy || Popups._isBusy || _managerPlay!._isBusy || Popups._isPopupStageChooseOpen) return;
+        if (_isBusy || Popups._isBusy || _managerPlay._isBusy || Popups._isPopupStageChooseOpen) return;
         var misc = HeroesMisc;
         if (isDown)
         {
@@ -139,14 +139,14 @@ public partial class ContainerHero : ITouchHandler
     {
         if (IsLargeHeroSlot)
         {
-            _spritePlatform!.GameObject.TweenMoveY(PlatformYDown, LookSeconds);
+            _spritePlatform.GameObject.TweenMoveY(PlatformYDown, LookSeconds);
             _modelCreature?.GameObject.TweenMoveY(-30, LookSeconds);
             _modelSummon?.GameObject.TweenMoveY(-50, LookSeconds);
             Sfx?.PlaySfx(Enums.Sfx.HeroSlotDown);
         }
         else
         {
-            _spritePlatform!.GameObject.TweenScale(IsSmallHeroSlot ? 1.08f : 0.96f, PressSeconds);
+            _spritePlatform.GameObject.TweenScale(IsSmallHeroSlot ? 1.08f : 0.96f, PressSeconds);
             Sfx?.PlaySfx(Enums.Sfx.BtnDown);
             if (_stateSlot == Enums.SlotState.HasHero) _modelCreature?.PlayAnimation(Enums.Animation.Attack, false);
         }
@@ -157,14 +157,14 @@ public partial class ContainerHero : ITouchHandler
     {
         if (IsLargeHeroSlot)
         {
-            _spritePlatform!.GameObject.TweenMoveY(PlatformY, LookSeconds);
+            _spritePlatform.GameObject.TweenMoveY(PlatformY, LookSeconds);
             _modelCreature?.GameObject.TweenMoveY(0, LookSeconds);
             _modelSummon?.GameObject.TweenMoveY(-20, LookSeconds);
             Sfx?.PlaySfx(Enums.Sfx.HeroSlotUp);
         }
         else
         {
-            _spritePlatform!.GameObject.TweenScale(IsSmallHeroSlot ? 0.9f : 0.8f, PressSeconds);
+            _spritePlatform.GameObject.TweenScale(IsSmallHeroSlot ? 0.9f : 0.8f, PressSeconds);
             Sfx?.PlaySfx(Enums.Sfx.BtnUp);
         }
         if (_typeSlot == Enums.SlotType.Supporter) return;
@@ -239,7 +239,7 @@ public partial class ContainerHero : ITouchHandler
 
     private void RequestModel(int indexModel, Enums.SlotType kind)
     {
-        var body = Body._ins;
+        var body = World.Registry.Find<Body>();
         if (body == null) return;
         int request = ++_modelRequest;
         body.InstantiateModel(GameObject, indexModel, Enums.ModelOwner.Hero, _depthBase, kind, model =>
@@ -285,7 +285,7 @@ public partial class ContainerHero : ITouchHandler
     public void MoveModel(int slotTo, int slotFrom)
     {
         var model = _modelCreature;
-        var target = _managerHeroes!._arrayHeroContainer[slotTo];
+        var target = _managerHeroes._arrayHeroContainer[slotTo];
         if (model == null || target == null) return;
         var effects = Effects;
         switch (target._typeSlot)
@@ -312,7 +312,7 @@ public partial class ContainerHero : ITouchHandler
     /// <summary>A companion model beside the hero: 443 for kind 12, 446 for kind 33.</summary>
     public void Summon(int type)
     {
-        var body = Body._ins;
+        var body = World.Registry.Find<Body>();
         if (body == null || type is not (12 or 33)) return;
         int number = type == 12 ? 443 : 446;
         float scale = type == 12 ? 0.6f : 0.7f;

@@ -16,20 +16,20 @@ public partial class ContainerHero : Component
 
     public Enums.SlotType _typeSlot;
     public Enums.SupporterSlotType _typeSupporterSlot;
-    [Wired] public PartArtifactBonus? _bonusArtifact;
+    [Wired] public PartArtifactBonus _bonusArtifact = null!;
     [Wired] public ManagerSlot? _managerSlot;
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
     [Wired] public ManagerRandomHeroes? _managerRandomHeros;
-    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerPlay _managerPlay = null!;
 
     /// <summary>The level line (hero and random-hero slots; supporters have none).</summary>
     public Label? _labelLevelvName;
     public Label? _labelSet;
-    [Wired] public Sprite? _spritePlatform;
+    [Wired] public Sprite _spritePlatform = null!;
     public Sprite? _spriteBottom;
-    [Wired] public TweenFloatText? _tweenFloatText;
+    [Wired] public TweenFloatText _tweenFloatText = null!;
     public Vector3 _positionText;
-    [Wired] public BoxCollider? _collider;
+    [Wired] public BoxCollider _collider = null!;
 
     public Enums.SlotState _stateSlot = Enums.SlotState.Hidden;
     public int _depthBase = 50;
@@ -69,7 +69,7 @@ public partial class ContainerHero : Component
 
     private bool IsAttackSlot => _indexContainer < Enums._totalAttackSlots;
     private bool IsRandomHeroSlot => _typeSlot == Enums.SlotType.RandomHero;
-    private ManagerEffect Effects => _managerHeroes!._managerEffect!;
+    private ManagerEffect Effects => _managerHeroes._managerEffect!;
 
     /// <summary>Empties the slot; its state is left to the slot manager.</summary>
     public void Init()
@@ -78,7 +78,7 @@ public partial class ContainerHero : Component
         _modelRequest++;
         if (_modelCreature != null)
         {
-            Body._ins?.DestroyModel(_modelCreature, 0);
+            World.Registry.Find<Body>()?.DestroyModel(_modelCreature, 0);
             _modelCreature = null;
         }
         Unsummon();
@@ -113,8 +113,8 @@ public partial class ContainerHero : Component
         UpdateLevel(false);
         UpdateSkillBonuses();
         UpdateItemBonuses();
-        _bonusArtifact!.UpdateBonus();
-        Core._ins!._jewel!.UpdatePotentialSlot(_indexContainer);
+        _bonusArtifact.UpdateBonus();
+        World.Registry.Find<Core>()!._jewel!.UpdatePotentialSlot(_indexContainer);
         UpdateDamage();
         UpdateDamageClick();
         if (_typeSlot != Enums.SlotType.Supporter) UpdateLvName();
@@ -124,7 +124,7 @@ public partial class ContainerHero : Component
     /// <summary>A table hero stored for a random-hero slot goes to the first free stash place, when there is one.</summary>
     private void MoveStrayHeroToStash(int indexHero)
     {
-        int place = _managerHeroes!._shelter!.GetEmptyShelter();
+        int place = _managerHeroes._shelter!.GetEmptyShelter();
         if (place == -1) return;
         _dataPlay!.SetIndexHeroInStash(place, indexHero);
         _index = -1;
@@ -215,7 +215,7 @@ public partial class ContainerHero : Component
             _levelMax = _level;
             _dataCreature!.SetDataCreature(_index, Enums.DataCreature.MaxLevel, _level);
         }
-        int cap = _managerHeroes!._arrayMaxLevel[_indexContainer];
+        int cap = _managerHeroes._arrayMaxLevel[_indexContainer];
         if (cap != 0 && _level > cap)
         {
             _level = cap;

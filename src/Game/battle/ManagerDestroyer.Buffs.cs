@@ -118,7 +118,7 @@ public partial class ManagerDestroyer
     {
         if (RewardOf(level, type, trainingType) is { } reward) Grant(reward.Kind, reward.Amount);
         Data.LoadPurchases();
-        _managerGold?.RefreshCurrencies();
+        _managerGold.RefreshCurrencies();
     }
 
     private void Grant(Enums.ValueType kind, int amount)
@@ -223,7 +223,7 @@ public partial class ManagerDestroyer
         foreach (var row in FutureBonuses.Concat(AncientBonuses)) row.Field(this) = 0;
         AddBonuses(Enums.InvaderType.Future, Data.GetDataPlay(Enums.DataPlay.DestroyerLevel));
         AddBonuses(Enums.InvaderType.Ancient, Data.GetDataPlay(Enums.DataPlay.DestroyerClickLevel));
-        _managerHeroes?.Recompute(StatEvents.InvaderBuffs);
+        _managerHeroes.Recompute(StatEvents.InvaderBuffs);
     }
 
     /// <summary>Row k of a kind counts once its level reaches 5 (k + 1).</summary>

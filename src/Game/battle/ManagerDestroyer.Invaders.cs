@@ -57,7 +57,7 @@ public partial class ManagerDestroyer
         var play = Play;
         if (_isBusy || enemy._isTraining || enemy._isDestroyer || enemy._isDestroyerClick || enemy._isDestroyerSpace || play._isRebirthing) yield break;
         if (enemy._isBoss && !enemy._isUpdate) yield break;
-        var automata = Core._ins?._automata;
+        var automata = World.Registry.Find<Core>()?._automata;
         if (isAutomata)
         {
             _managerScreen?.StartBottomText(Book.Get("AutomataTextDestroyer"), 0, true);
@@ -71,7 +71,7 @@ public partial class ManagerDestroyer
 
         _isBusy = true;
         play._isBusy = true;
-        if (_managerHeroes != null) _managerHeroes._isPlaying = false;
+        _managerHeroes._isPlaying = false;
         enemy._isDestroyer = enemy._isDestroyerClick = true;
         play.RefreshStageBtns(true);
         ClosePopups();
@@ -100,15 +100,15 @@ public partial class ManagerDestroyer
         LoadDestroyer();
         if (_managerScreen is { _isIdle: true }) _managerScreen.RefreshIdleStage();
         yield return Wait.Seconds(0.25f);
-        _containerEnemy?._modelCreature?.PlayAnimation(Enums.Animation.Attack, false);
+        EnemyView._modelCreature?.PlayAnimation(Enums.Animation.Attack, false);
         yield return Wait.Seconds(0.25f);
-        _managerStatus?.SetDestroyer(level, type);
+        _managerStatus.SetDestroyer(level, type);
         yield return Wait.Seconds(0.25f);
-        var timer = _managerHeroes?._containerTimer;
+        var timer = _managerHeroes._containerTimer;
         timer?.SetSecond(30);
         timer?.TimerStart();
         play._isBusy = false;
-        if (_managerHeroes != null) _managerHeroes._isPlaying = true;
+        _managerHeroes._isPlaying = true;
         play.RefreshStageBtns(false);
     }
 
@@ -145,7 +145,7 @@ public partial class ManagerDestroyer
     private void DrawLook(InvaderKind kind, int level)
     {
         var play = Data;
-        int models = Math.Max(1, Core._ins?._play?._dataCreature?._lArModels.Count ?? 1);
+        int models = Math.Max(1, World.Registry.Find<Core>()?._play?._dataCreature?._lArModels.Count ?? 1);
         _destroyerModel = World.Random.RangeExclusive(0, models);
         var options = new[] { -1, -1, -1 };
         int count = level >= 125 ? 3 : level >= 100 ? 2 : 1;
@@ -188,8 +188,8 @@ public partial class ManagerDestroyer
     public void LoadDestroyer()
     {
         var enemy = Enemy;
-        _managerHeroes?.InitBattle(true);
-        if (_containerEnemy is { _hasMonster: true }) _containerEnemy.Vanish();
+        _managerHeroes.InitBattle(true);
+        if (EnemyView._hasMonster) EnemyView.Vanish();
         var type = _invaderType;
         if (type is not (Enums.InvaderType.Future or Enums.InvaderType.Ancient) || KindOf(type) is not { } kind) return;
         int level = Data.GetDataPlay(kind.Level);
@@ -205,12 +205,12 @@ public partial class ManagerDestroyer
         enemy._hpShield = enemy._hpShieldMax = 0;
         enemy._block = enemy._evasion = enemy._terror = enemy._absorb = enemy._slower = enemy._weaker = 0;
         enemy._factorShield = enemy._rebirth = enemy._rebirthMax = 0;
-        if (_managerHeroes != null) _managerHeroes._cooldownAttackEnemyMax = 0;
+        _managerHeroes._cooldownAttackEnemyMax = 0;
         enemy._resistMagical = enemy._resistPhysical = enemy._resistClick = 1;
         ApplyLevelBand(enemy, level);
         ClearRecords();
-        _managerStatus?.UpdateEnemyAmplify(enemy._currentStage);
-        _managerHeroes?.RefreshDebuff();
+        _managerStatus.UpdateEnemyAmplify(enemy._currentStage);
+        _managerHeroes.RefreshDebuff();
         RequestModel(enemy._model, _ => FinishModel(0, GetScaleModel(type, level), Enums.EnemyType.Destroyer),
             () => Enemy._isDestroyer || Enemy._isDestroyerClick);
     }
@@ -272,7 +272,7 @@ public partial class ManagerDestroyer
 
     private IEnumerator InvaderKilled(Enums.InvaderType type, InvaderKind kind, int level)
     {
-        if (_containerEnemy != null) yield return _containerEnemy.Death();
+        yield return EnemyView.Death();
         if (type is Enums.InvaderType.Future or Enums.InvaderType.Ancient)
         {
             Data.SetDataPlay(kind.Level, level + 1);
@@ -320,11 +320,11 @@ public partial class ManagerDestroyer
     private void FinishInvader()
     {
         UpdateInvaderType();
-        _managerMisc?.RefreshTrainingBtn();
-        Core._ins?._buff?.RefreshBuff();
+        _managerMisc.RefreshTrainingBtn();
+        World.Registry.Find<Core>()?._buff?.RefreshBuff();
         Play.RefreshStageBtns(false);
         _isBusy = false;
-        var automata = Core._ins?._automata;
+        var automata = World.Registry.Find<Core>()?._automata;
         if (_isAutomata)
         {
             _isAutomata = false;

@@ -66,7 +66,7 @@ public partial class ManagerDestroyer
         _isBusy = true;
         play._isBusy = true;
         enemy._isTraining = true;
-        if (_managerHeroes != null) _managerHeroes._isPlaying = false;
+        _managerHeroes._isPlaying = false;
         play.RefreshStageBtns(true);
         ClosePopups();
 
@@ -96,10 +96,10 @@ public partial class ManagerDestroyer
     private void ResumeStage()
     {
         var play = Play;
-        if (_managerHeroes != null) _managerHeroes._isPlaying = true;
+        _managerHeroes._isPlaying = true;
         play.RefreshStageBtns(false);
         if (Enemy._hp <= 0) play.StartRoutine(play.NextWave(false));
-        else _managerHeroes?._containerTimer?.TimerStart();
+        else _managerHeroes._containerTimer?.TimerStart();
     }
 
     /// <summary>The chooser's text: the five kinds' levels, required stages and names.</summary>
@@ -119,7 +119,7 @@ public partial class ManagerDestroyer
     public IEnumerator Training(int trainingType)
     {
         var play = Play;
-        if (_managerHeroes != null) _managerHeroes._isPlaying = false;
+        _managerHeroes._isPlaying = false;
         Enemy._isTraining = true;
         play.RefreshStageBtns(true);
         ClosePopups();
@@ -127,15 +127,15 @@ public partial class ManagerDestroyer
         yield return Wait.Seconds(0.5f);
         LoadTraining(trainingType);
         yield return Wait.Seconds(0.25f);
-        _containerEnemy?._modelCreature?.PlayAnimation(Enums.Animation.Attack, false);
+        EnemyView._modelCreature?.PlayAnimation(Enums.Animation.Attack, false);
         yield return Wait.Seconds(0.25f);
-        _managerStatus?.SetTraining(0);
+        _managerStatus.SetTraining(0);
         yield return Wait.Seconds(0.25f);
-        var timer = _managerHeroes?._containerTimer;
+        var timer = _managerHeroes._containerTimer;
         timer?.SetSecond(trainingType == 1 ? 15 : 30);
         timer?.TimerStart();
         play._isBusy = false;
-        if (_managerHeroes != null) _managerHeroes._isPlaying = true;
+        _managerHeroes._isPlaying = true;
         play.RefreshStageBtns(false);
     }
 
@@ -147,8 +147,8 @@ public partial class ManagerDestroyer
         enemy._isTraining = true;
         enemy._isDestroyer = enemy._isDestroyerClick = enemy._isDestroyerSpace = false;
         int level = GetTrainingLevel(trainingType);
-        _managerHeroes?.InitBattle(true);
-        if (_containerEnemy is { _hasMonster: true }) _containerEnemy.Vanish();
+        _managerHeroes.InitBattle(true);
+        if (EnemyView._hasMonster) EnemyView.Vanish();
         enemy._trainingType = trainingType;
         enemy._hpMax = GetTrainingHp(trainingType, level);
         if (enemy._labelName != null) enemy._labelName.Text = GetTrainingName(level, trainingType);
@@ -157,8 +157,8 @@ public partial class ManagerDestroyer
         enemy._hpShield = 0;
         enemy._hpShieldMax = 0;
         ClearRecords();
-        _managerStatus?.UpdateEnemyAmplify(enemy._currentStage);
-        _managerHeroes?.RefreshDebuff();
+        _managerStatus.UpdateEnemyAmplify(enemy._currentStage);
+        _managerHeroes.RefreshDebuff();
         RequestModel(MirroredModel() ?? enemy._model, model => LoadTrainingAfterModelInstantiated(0, level, 0), () => Enemy._isTraining);
     }
 
@@ -168,7 +168,7 @@ public partial class ManagerDestroyer
     /// </summary>
     private void SetDummy(ManagerEnemy enemy, bool isMirror)
     {
-        int target = isMirror ? Core._ins?._heroesMisc?.GetTargetMirroring(true) ?? -1 : -1;
+        int target = isMirror ? World.Registry.Find<Core>()?._heroesMisc?.GetTargetMirroring(true) ?? -1 : -1;
         enemy._indexMirroring = target;
         enemy._isMirroring = isMirror && target != -1;
         enemy._model = DummyModel;
@@ -177,7 +177,7 @@ public partial class ManagerDestroyer
         enemy._terror = isMirror ? 0.2f : 0;
         enemy._absorb = isMirror ? 0.1f : 0;
         enemy._slower = enemy._weaker = enemy._factorShield = enemy._rebirth = enemy._rebirthMax = 0;
-        if (_managerHeroes != null) _managerHeroes._cooldownAttackEnemyMax = 0;
+        _managerHeroes._cooldownAttackEnemyMax = 0;
         enemy._resistMagical = enemy._resistPhysical = enemy._resistClick = isMirror ? 0.1f : 1;
     }
 
@@ -186,24 +186,24 @@ public partial class ManagerDestroyer
     {
         var enemy = Enemy;
         if (!enemy._isMirroring || enemy._indexMirroring < 0) return null;
-        return _managerHeroes?._arrayHeroContainer[enemy._indexMirroring]?._modelCreature?._indexModel;
+        return _managerHeroes._arrayHeroContainer[enemy._indexMirroring]?._modelCreature?._indexModel;
     }
 
     /// <summary>Makes the model under the enemy's container; it is dropped if the fight has ended before it is ready.</summary>
     private void RequestModel(int index, Action<ModelCreature> finish, Func<bool> isStillWanted)
     {
-        var body = Body._ins;
+        var body = World.Registry.Find<Body>();
         var parent = Enemy._goContainer;
         if (body == null || parent == null) return;
         body.InstantiateModel(parent, index, Enums.ModelOwner.Enemy, Enemy._depthBase, Enums.SlotType.Hero, model =>
         {
-            if (!isStillWanted() || _containerEnemy == null)
+            if (!isStillWanted())
             {
                 body.DestroyModel(model, 0);
                 return;
             }
-            body.DestroyModel(_containerEnemy._modelCreature, 0);
-            _containerEnemy._modelCreature = model;
+            body.DestroyModel(EnemyView._modelCreature, 0);
+            EnemyView._modelCreature = model;
             finish(model);
         });
     }
@@ -214,17 +214,17 @@ public partial class ManagerDestroyer
 
     private void FinishModel(int color, float scale, Enums.EnemyType type)
     {
-        var view = _containerEnemy;
-        var model = view?._modelCreature;
-        if (view == null || model == null) return;
+        var view = EnemyView;
+        var model = view._modelCreature;
+        if (model == null) return;
         view.InitModelValues();
         model.ChangeColor(ModelCreature.GetColor(color), 1);
         model.ChangeScale(false, true, scale);
         view.Spawn(type);
         Enemy.TweenHp(0.65f);
         Enemy.TweenShield(1f);
-        _managerHeroes?.UpdateFactorSlower();
-        _managerHeroes?.UpdateFactorWeaker();
+        _managerHeroes.UpdateFactorSlower();
+        _managerHeroes.UpdateFactorWeaker();
     }
 
     /// <summary>
@@ -264,7 +264,7 @@ public partial class ManagerDestroyer
         int kind = enemy._trainingType;
         if (enemy._hp <= 0)
         {
-            if (_containerEnemy != null) yield return _containerEnemy.Death();
+            yield return EnemyView.Death();
             yield return TrainingCleared(kind);
         }
         else yield return TrainingTimedOut();
@@ -302,7 +302,7 @@ public partial class ManagerDestroyer
         yield return Notice(Enums.DialogCharacter.Kayla, text);
         Play._isBusy = false;
         RefreshBuff();
-        Core._ins?._buff?.RefreshBuff();
+        World.Registry.Find<Core>()?._buff?.RefreshBuff();
     }
 
     private void FinishTraining()

@@ -17,14 +17,14 @@ public partial class ManagerDestroyer : Component
 
     public DataPlay? _dataPlay;
     public DataString? _dataString;
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerEnemy? _managerEnemy;
-    [Wired] public ManagerStatus? _managerStatus;
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerEnemy _managerEnemy = null!;
+    [Wired] public ManagerStatus _managerStatus = null!;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
     public ManagerEffect? _managerEffect;
     public ManagerScreen? _managerScreen;
-    [Wired] public ManagerGold? _managerGold;
-    [Wired] public ManagerMisc? _managerMisc;
+    [Wired] public ManagerGold _managerGold = null!;
+    [Wired] public ManagerMisc _managerMisc = null!;
     [Wired] public ContainerEnemy? _containerEnemy;
 
     /// <summary>A training or invader request is being handled (from the chooser or the question to the end of the fight).</summary>
@@ -45,8 +45,11 @@ public partial class ManagerDestroyer : Component
     private readonly StringBuilder _stringBuilder = new();
 
     private DataPlay Data => _dataPlay!;
-    private ManagerEnemy Enemy => _managerEnemy!;
-    private ManagerPlay Play => _managerPlay!;
+    private ManagerEnemy Enemy => _managerEnemy;
+    private ContainerEnemy EnemyView => _containerEnemy ?? throw Unwired(nameof(_containerEnemy));
+
+    private static InvalidOperationException Unwired(string field) => new($"ManagerDestroyer.{field} is not set.");
+    private ManagerPlay Play => _managerPlay;
     private Dialog? Dialog => _managerScreen?._dialog;
     private bool IsKoreanUnits => _managerMisc is { _typeFonts: FontKoreanUnits };
 
@@ -89,22 +92,22 @@ public partial class ManagerDestroyer : Component
     /// <summary>The heroes stand still from the end of a fight until the stage enemy is back (its runaway routine sets them playing).</summary>
     private void StopHeroes()
     {
-        if (_managerHeroes != null) _managerHeroes._isPlaying = false;
+        _managerHeroes._isPlaying = false;
     }
 
     /// <summary>Back to the stage: its labels, and the stage enemy of the same stage and wave loaded anew.</summary>
     private void ReturnToStage()
     {
         int stage = Enemy._currentStage;
-        _managerStatus?.SetStage(stage, false);
-        _managerStatus?.SetWave(stage, 1);
+        _managerStatus.SetStage(stage, false);
+        _managerStatus.SetWave(stage, 1);
         StartRoutine(Enemy.Runaway());
     }
 
     /// <summary>Closes the side popup (without marking the popup service busy) and the item popup.</summary>
-    private static void ClosePopups()
+    private void ClosePopups()
     {
-        var popups = Core._ins?._popups;
+        var popups = World.Registry.Find<Core>()?._popups;
         popups?.ClosePopup(false);
         popups?.ClosePopupItem();
     }
@@ -135,7 +138,7 @@ public partial class ManagerDestroyer : Component
     /// <summary>Each placed attack slot's hero once, by its damage of the fight, largest first (slot order on a tie).</summary>
     private string HeroLines()
     {
-        var slots = _managerHeroes?._arrayHeroContainer;
+        var slots = _managerHeroes._arrayHeroContainer;
         if (slots == null) return "";
         var sb = new StringBuilder();
         var order = Enumerable.Range(0, Math.Min(Enums._totalAttackSlots, slots.Length))
@@ -168,5 +171,5 @@ public partial class ManagerDestroyer : Component
     /// <summary>A part of a whole in percent; a share of nothing is 0 (never "NaN").</summary>
     private static string Share(double part, double whole) => Percent(whole == 0 ? 0 : part / whole * 100);
 
-    private static string Format(string key, params object[] values) => string.Format(CultureInfo.InvariantCulture, Book.Get(key), values);
+    private static string Format(string key, params object[] values) => Book.Format(Book.Get(key), values);
 }

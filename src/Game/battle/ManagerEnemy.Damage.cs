@@ -17,7 +17,7 @@ public partial class ManagerEnemy
     /// <summary>A boss, a training dummy or an invader: magical and click hits add the party's boss amplification.</summary>
     private bool IsStrongFoe => _isBoss || IsSideFight;
 
-    private bool IsCursed => _managerHeroes!._durationCurseEnemy > 0;
+    private bool IsCursed => _managerHeroes._durationCurseEnemy > 0;
 
     private static bool IsClick(Enums.AttackType type) => type is Enums.AttackType.Click or Enums.AttackType.ClickCritical;
 
@@ -25,7 +25,7 @@ public partial class ManagerEnemy
     public virtual bool DealDamage(Enums.AttackType attackType, float damage, int attacker, Enums.ClickType clickType, float holyDmg, float pureDmg,
         float blessedAttack, float soulburn, int countClick, bool isAbsorb, bool isForceKill, float paralysis, float stackTimes)
     {
-        var heroes = _managerHeroes!;
+        var heroes = _managerHeroes;
         if (!heroes._isPlaying || _hp <= 0) return false;
         bool isClick = IsClick(attackType);
         float shown, a = 1f;
@@ -54,7 +54,7 @@ public partial class ManagerEnemy
             if (IsSideFight && !isClick) _managerDestroyer!._arrayCountAttack[attacker]++;
             if (World.Random.Value <= evasion)
             {
-                if (_managerEffect!._isAnimationOn) _containerEnemy!.Evasion();
+                if (_managerEffect!._isAnimationOn) _containerEnemy.Evasion();
                 return false;
             }
             if (World.Random.Value <= block)
@@ -75,7 +75,7 @@ public partial class ManagerEnemy
         if (IsSideFight) RecordHit(isClick, clickType, attacker, shown, countClick);
         DisplayDmgText(attackType, attacker, shown, blessedAttack);
         React(isAbsorb, shown, a, damage);
-        if (!_isAttacking) _containerEnemy!.Struck();
+        if (!_isAttacking) _containerEnemy.Struck();
         if (isHpBar) TweenHp(0.33f);
         if (isShieldBar) TweenShield(0.5f);
         if (_hp > 0) return false;
@@ -85,7 +85,7 @@ public partial class ManagerEnemy
     /// <summary>The blocked hit: the block (or attack) animation and the block effect.</summary>
     private void Blocked()
     {
-        var model = _containerEnemy!._modelCreature!;
+        var model = _containerEnemy._modelCreature!;
         model.PlayAnimation(model._hasBlockAnimation ? Enums.Animation.Block : Enums.Animation.Attack, false);
         PlayEnemyEffect(Enums.Effect.EnemyBlock);
     }
@@ -96,7 +96,7 @@ public partial class ManagerEnemy
     /// <summary>Damage taken by attack type, before the mirror, curse, absorption and weakening.</summary>
     private float DamageTaken(Enums.AttackType type, float damage, float blessedAttack)
     {
-        var h = _managerHeroes!;
+        var h = _managerHeroes;
         float physical = _resistPhysical + h._amplifyP;
         float magical = _resistMagical + h._amplifyM;
         float chaos = h._amplifyChaos + 1;
@@ -138,7 +138,7 @@ public partial class ManagerEnemy
     /// <summary>A stacking hero's hit is multiplied by its stack multiplier, which moves by the hero's step (down for a healing hit).</summary>
     private float Stack(float dealt, bool isClick, int attacker, float stackTimes)
     {
-        var heroes = _managerHeroes!;
+        var heroes = _managerHeroes;
         if (isClick || heroes._arrayStackTimes[attacker] == 0) return dealt;
         float step = heroes._arrayStackTimes[attacker];
         heroes._arrayStackTimes2[attacker] += dealt < 0 ? -step : step;
@@ -175,7 +175,7 @@ public partial class ManagerEnemy
     /// <summary>The enemy's reaction: absorbing, healed, or guarding against a hit that did little.</summary>
     private void React(bool isAbsorb, float shown, float a, float damage)
     {
-        var model = _containerEnemy!._modelCreature!;
+        var model = _containerEnemy._modelCreature!;
         if (isAbsorb)
         {
             model.PlayAnimation(Enums.Animation.Attack, false);
@@ -193,7 +193,7 @@ public partial class ManagerEnemy
     private void PlayEnemyEffect(Enums.Effect effect)
     {
         var effects = _managerEffect!;
-        effects.StartRoutine(effects.PlayEffect(effect, new Vector3(0, _containerEnemy!._height * 0.5f, 0), 0.1f, false));
+        effects.StartRoutine(effects.PlayEffect(effect, new Vector3(0, _containerEnemy._height * 0.5f, 0), 0.1f, false));
     }
 
     /// <summary>Zero HP: a training or invader fight ends; otherwise the enemy may revive (false) or dies (true).</summary>
@@ -210,7 +210,7 @@ public partial class ManagerEnemy
             destroyer.StartRoutine(destroyer.DestroyerEnd());
             return true;
         }
-        if (withRevival && World.Random.Value <= _rebirth - _managerHeroes!._bonus!._rebirth)
+        if (withRevival && World.Random.Value <= _rebirth - _managerHeroes._bonus!._rebirth)
         {
             StartRoutine(Rebirth());
             return false;
@@ -222,7 +222,7 @@ public partial class ManagerEnemy
     /// <summary>A holy, pure or soulburn hit: no evasion, block, resistance, weakening or shield; a soulburn hit alone never kills.</summary>
     public bool DealExtraDamage(Enums.AttackType attackType, float damage, int attacker)
     {
-        if (!_managerHeroes!._isPlaying || _hp <= 0) return false;
+        if (!_managerHeroes._isPlaying || _hp <= 0) return false;
         damage *= MirrorFactor(attacker);
         _hp -= damage;
         bool killed = false;
@@ -231,7 +231,7 @@ public partial class ManagerEnemy
             DisplayDmgText(attackType, attacker, damage, 0);
             if (_hp <= 0)
             {
-                _containerEnemy!.Struck();
+                _containerEnemy.Struck();
                 EndAtZeroHp(withRevival: false);
                 killed = true;
             }
@@ -248,7 +248,7 @@ public partial class ManagerEnemy
     /// <summary>The attack slot that blocks the enemy's attack (its chance counts half against an all-slot attack), or −1.</summary>
     public int WhoIsBlock(bool isAttackAll)
     {
-        var blocks = _managerHeroes!._arrayBlock;
+        var blocks = _managerHeroes._arrayBlock;
         for (int i = 0; i < Enums._totalAttackSlots; i++)
         {
             float b = blocks[i];
@@ -262,10 +262,10 @@ public partial class ManagerEnemy
     public void DisplayDmgText(Enums.AttackType attackType, int attacker, float dealtDamage, float blessedAttack)
     {
         var effect = _managerEffect!;
-        if (!effect._isDamageTextOn || Body._ins!._screen!._isIdle) return;
-        var popups = Core._ins!._popups!;
+        if (!effect._isDamageTextOn || World.Registry.Find<Body>()!._screen!._isIdle) return;
+        var popups = World.Registry.Find<Core>()!._popups!;
         if (popups.IsPopallOpen() || popups._isOpenItemInfo) return;
-        var hero = _managerHeroes!._arrayHeroContainer[attacker];
+        var hero = _managerHeroes._arrayHeroContainer[attacker];
         bool isShown = effect._modeGraphic switch
         {
             Enums.ModeGraphic.Leader => attacker == 0,
@@ -273,7 +273,7 @@ public partial class ManagerEnemy
             Enums.ModeGraphic.Awaken => hero is { _countAwaken: > 7 },
             _ => true,
         };
-        if (isShown) _containerEnemy!.DisplayDmgText(attackType, dealtDamage, blessedAttack);
+        if (isShown) _containerEnemy.DisplayDmgText(attackType, dealtDamage, blessedAttack);
     }
 
     /// <summary>Once a wave-timer second: the shield grows by a tenth of its maximum (uncapped).</summary>
@@ -284,24 +284,26 @@ public partial class ManagerEnemy
         TweenShield(0.5f);
     }
 
-    /// <summary>Brings the HP label and bar to the HP; the bar turns blue above the maximum while the enemy is not cursed.</summary>
+    /// <summary>Brings the HP label and bar to the HP (at least 0); the bar turns blue above the maximum while the enemy is not cursed.</summary>
     public void TweenHp(float duration)
     {
         if (_hpMax == 0) return;
-        if (_managerMisc!._typeFonts == 2) _labelHP!.SetStringLabel(Enums.LongToKorean(Numbers.ToLong(_hp)));
-        else _labelHP!.Play(_hp, duration);
-        _progressBarHP!.Play(_hp / _hpMax, duration, _managerEffect!._isAnimationOn);
+        // An overkill leaves the HP below zero; the label and bar stop at zero.
+        float shown = MathF.Max(_hp, 0);
+        if (_managerMisc._typeFonts == 2) _labelHP.SetStringLabel(Enums.LongToKorean(Numbers.ToLong(shown)));
+        else _labelHP.Play(shown, duration);
+        _progressBarHP.Play(shown / _hpMax, duration, _managerEffect!._isAnimationOn);
         if (!IsCursed) _progressBarHP.SetColor(_hp > _hpMax ? Enums.Colors.Blue : Enums.Colors.Original);
     }
 
     public void TweenShield(float duration) =>
-        _pBarShield!.Play(_factorShield != 0 ? _hpShield / _hpShieldMax : 0, duration, _managerEffect!._isAnimationOn);
+        _pBarShield.Play(_factorShield != 0 ? _hpShield / _hpShieldMax : 0, duration, _managerEffect!._isAnimationOn);
 
     /// <summary>The shield maximum from the maximum HP; the shield itself is not touched.</summary>
-    public void UpdateShield() => _hpShieldMax = _factorShield != 0 ? _hpMax * (_factorShield - _managerHeroes!._bonus!._shield) : 0;
+    public void UpdateShield() => _hpShieldMax = _factorShield != 0 ? _hpMax * (_factorShield - _managerHeroes._bonus!._shield) : 0;
 
     /// <summary>Hides every float text over the enemy.</summary>
-    public void ClearFloatText() => _containerEnemy!.ClearFloatTexts();
+    public void ClearFloatText() => _containerEnemy.ClearFloatTexts();
 
     /// <summary>The enemy's running number: 0 for stage 1, wave 1.</summary>
     public float GetIndex(int currentStage, int currentWave) => currentWave + (currentStage - 1) * 10 - 1;

@@ -28,8 +28,8 @@ public partial class ManagerEnemy
     public IEnumerator Death()
     {
         if (IsSideFight) yield break;
-        var play = _managerPlay!;
-        if (_managerHeroes != null) _managerHeroes._isPlaying = false;
+        var play = _managerPlay;
+        _managerHeroes._isPlaying = false;
         play.RefreshStageBtns(true);
         play._managerStatus?._labelCurse?.GameObject.SetActive(false);
         // The last wave of a normal stage books the clear too, but only a boss pays the first-clear rewards.
@@ -37,24 +37,24 @@ public partial class ManagerEnemy
         yield return Wait.Seconds(0.165f);
 
         if (IsSideFight) yield break;
-        if (_labelName != null) _labelName.Text = "";
-        if (_containerEnemy != null) yield return _containerEnemy.Death();
+        _labelName.Text = "";
+        yield return _containerEnemy.Death();
 
         if (IsSideFight) yield break;
         float gold = GetGold(_currentStage, _currentWave, false, isFirstClear);
-        if (gold != 0) _managerGold?.EarnGold(gold, true, true, false);
+        if (gold != 0) _managerGold.EarnGold(gold, true, true, false);
         var loot = new KillLoot(GetCoin(), _medal, GetEssence(), GetPiece());
-        _managerCommander?.EarnExpAll(_currentStage);
+        _managerCommander.EarnExpAll(_currentStage);
         if (_isBoss && isFirstClear) yield return BossFirstClear(loot);
 
         if (IsSideFight) yield break;
-        if (_isUpdate) Core._ins?._automata?.AfterUpdateQuill();
+        if (_isUpdate) World.Registry.Find<Core>()?._automata?.AfterUpdateQuill();
         play.StartRoutine(play.NextWave(true));
     }
 
     private IEnumerator BossFirstClear(KillLoot loot)
     {
-        var pace = DisplayPace.Of(_memoryOptimzer?._levelRank ?? 0);
+        var pace = DisplayPace.Of(_memoryOptimzer._levelRank);
         CreditFirstClear(loot);
         yield return Wait.Seconds(0.25f * pace.Coin);
         yield return ShowCurrency(loot.Coin, Enums.UpgradeType.MorrikCoin, pace.Coin);
@@ -62,14 +62,14 @@ public partial class ManagerEnemy
         if (loot.Essence >= 1) yield return ShowCurrency(loot.Essence, Enums.UpgradeType.MorrikEssence, pace.Coin);
         if (loot.Piece >= 1) yield return ShowCurrency(loot.Piece, Enums.UpgradeType.MorrikPiece, pace.Coin);
 
-        _managerHeroes?._recruit?.AddRecruitPoint(1);
-        _managerMisc?.DisplayEarnRecruitPoint();
+        _managerHeroes._recruit?.AddRecruitPoint(1);
+        _managerMisc.DisplayEarnRecruitPoint();
         yield return DropItem(pace.Items);
         yield return DropOrbAndToken();
-        Core._ins?._artifact?.StartDrop();
-        Core._ins?._jewel?.JewelDrop();
+        World.Registry.Find<Core>()?._artifact?.StartDrop();
+        World.Registry.Find<Core>()?._jewel?.JewelDrop();
         yield return GrantMilestone(pace.Items);
-        yield return _managerPlay!.BossClear(pace.After);
+        yield return _managerPlay.BossClear(pace.After);
     }
 
     /// <summary>
@@ -109,8 +109,8 @@ public partial class ManagerEnemy
         int item = items.PickItemDrop();
         if (item == -1) yield break;
         items.EarnItem(item, slot);
-        if (_containerEnemy != null) yield return _containerEnemy.DisplayEarnItem(item, factorItems);
-        if (Core._ins?._popups is { _isOpenInventory: true }) items._containerInventory?.InitSlots();
+        yield return _containerEnemy.DisplayEarnItem(item, factorItems);
+        if (World.Registry.Find<Core>()?._popups is { _isOpenInventory: true }) items._containerInventory?.InitSlots();
     }
 
     /// <summary>Both rolls first, orb then token; a token with an orb comes 0.25 s after it.</summary>

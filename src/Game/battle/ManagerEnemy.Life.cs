@@ -15,9 +15,9 @@ public partial class ManagerEnemy
     {
         _isAttacking = true;
         bool isAttackAll = World.Random.Value > 1 - _chanceAttackAll;
-        var model = _containerEnemy!._modelCreature!;
+        var model = _containerEnemy._modelCreature!;
         model.PlayAnimation(AttackAnimation(model, isAttackAll), false);
-        var heroes = _managerHeroes!;
+        var heroes = _managerHeroes;
         heroes._cooldownAttackEnemy = heroes._cooldownAttackEnemyMax;
         yield return Wait.Seconds(0.25f);
 
@@ -45,8 +45,8 @@ public partial class ManagerEnemy
     /// <summary>The revival: half the recomputed maximum HP and shield, then the initial-HP cut; the next chance is halved.</summary>
     public IEnumerator Rebirth()
     {
-        var heroes = _managerHeroes!;
-        var play = _managerPlay!;
+        var heroes = _managerHeroes;
+        var play = _managerPlay;
         heroes._isPlaying = false;
         play.RefreshStageBtns(true);
         ClearFloatText();
@@ -60,7 +60,7 @@ public partial class ManagerEnemy
         heroes.InitStackTimes();
         TweenHp(0.4f);
         TweenShield(1f);
-        _containerEnemy!.Rebirth();
+        _containerEnemy.Rebirth();
         yield return Wait.Seconds(0.3f);
         Resume();
     }
@@ -68,8 +68,8 @@ public partial class ManagerEnemy
     /// <summary>The heroes fight on and the stage arrows come back.</summary>
     private void Resume()
     {
-        _managerPlay!._managerStatus!.UpdateEnemyAmplify(_currentStage);
-        _managerHeroes!._isPlaying = true;
+        _managerPlay._managerStatus!.UpdateEnemyAmplify(_currentStage);
+        _managerHeroes._isPlaying = true;
         _managerPlay.RefreshStageBtns(false);
     }
 
@@ -80,8 +80,8 @@ public partial class ManagerEnemy
     public IEnumerator Regenerate()
     {
         if (_hp <= 0) yield break;
-        var heroes = _managerHeroes!;
-        var play = _managerPlay!;
+        var heroes = _managerHeroes;
+        var play = _managerPlay;
         heroes._isPlaying = false;
         play.RefreshStageBtns(true);
         ClearFloatText();
@@ -102,7 +102,7 @@ public partial class ManagerEnemy
             heroes.InitStackTimes();
             TweenHp(0.4f);
             TweenShield(1f);
-            _containerEnemy!.Recovery();
+            _containerEnemy.Recovery();
             yield return Wait.Seconds(0.3f);
             Resume();
             tutorial = Enums.Tutorial.Regenerate;
@@ -122,16 +122,16 @@ public partial class ManagerEnemy
     /// <summary>A fresh enemy of the same stage and wave replaces this one, with a new wave timer; the heroes go on once it is in place.</summary>
     public IEnumerator Runaway()
     {
-        var timer = _managerHeroes!._containerTimer!;
+        var timer = _managerHeroes._containerTimer!;
         timer.SetSecond(_isBoss ? 30 : 15);
         LoadEnemy();
         yield return Wait.Seconds(0.2f);
         yield return Wait.Until(() => _flagLoaded);
-        _containerEnemy!._modelCreature!.PlayAnimation(Enums.Animation.Attack, false);
+        _containerEnemy._modelCreature!.PlayAnimation(Enums.Animation.Attack, false);
         yield return Wait.Seconds(0.3f);
         timer.TimerStart();
         _managerHeroes._isPlaying = true;
-        _managerPlay!.RefreshStageBtns(false);
+        _managerPlay.RefreshStageBtns(false);
         _managerHeroes.CheckFirstAttack();
     }
 }

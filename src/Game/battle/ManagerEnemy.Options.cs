@@ -135,7 +135,7 @@ public partial class ManagerEnemy
     public void AddAttackType(int type)
     {
         if (type < 0 || type >= AttackTypes.Length) return;
-        _managerHeroes!._cooldownAttackEnemyMax = AttackTypes[type].Period;
+        _managerHeroes._cooldownAttackEnemyMax = AttackTypes[type].Period;
         _chanceAttackAll = AttackTypes[type].ChanceAll;
     }
 

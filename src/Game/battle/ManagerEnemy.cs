@@ -9,31 +9,31 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerEnemy : Component
 {
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerHeroes? _managerHeroes;
-    [Wired] public ManagerGold? _managerGold;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerGold _managerGold = null!;
     public ManagerEffect? _managerEffect;
     [Wired] public ManagerDestroyer? _managerDestroyer;
-    [Wired] public ManagerMisc? _managerMisc;
-    [Wired] public ManagerCommander? _managerCommander;
-    [Wired] public ManagerItems? _managerItem;
-    [Wired] public ManagerBuff? _managerBuff;
-    [Wired] public MemoryOptimizer? _memoryOptimzer;
+    [Wired] public ManagerMisc _managerMisc = null!;
+    [Wired] public ManagerCommander _managerCommander = null!;
+    [Wired] public ManagerItems _managerItem = null!;
+    [Wired] public ManagerBuff _managerBuff = null!;
+    [Wired] public MemoryOptimizer _memoryOptimzer = null!;
     public DataCreature? _dataCreature;
     public DataPlay? _dataPlay;
     public DataString? _dataString;
 
     /// <summary>Parent of the enemy model.</summary>
-    [Wired] public GameObject? _goContainer;
-    [Wired] public ContainerEnemy? _containerEnemy;
-    [Wired] public TweenProgressBar? _progressBarHP, _pBarShield;
-    [Wired] public TweenLabelNumber? _labelHP;
+    [Wired] public GameObject _goContainer = null!;
+    [Wired] public ContainerEnemy _containerEnemy = null!;
+    [Wired] public TweenProgressBar _progressBarHP = null!, _pBarShield = null!;
+    [Wired] public TweenLabelNumber _labelHP = null!;
     /// <summary>Model number of the enemy's row.</summary>
     public int _model;
     /// <summary>The enemy takes the look of one of the player's heroes, the one in slot _indexMirroring.</summary>
     public bool _isMirroring;
     public int _indexMirroring;
-    [Wired] public Label? _labelName;
+    [Wired] public Label _labelName = null!;
     /// <summary>The enemy is the placeholder boss past the last stage.</summary>
     public bool _isUpdate;
     public bool _isBoss;
@@ -86,20 +86,20 @@ public partial class ManagerEnemy : Component
             r._resistMagical, r._resistClick, r._block, r._cooldown, r._chanceAttackAll, r._isMirroring, 0, 0, 0);
     }
 
-    private static FoeRow BossRow(int index) => FoeRow.Of(Bank._ins!._boss!._lData[index]);
-    private static FoeRow EnemyRow(int index) => FoeRow.Of(Bank._ins!._enemy!.Get(index));
+    private FoeRow BossRow(int index) => FoeRow.Of(World.Registry.Find<Bank>()!._boss!._lData[index]);
+    private FoeRow EnemyRow(int index) => FoeRow.Of(World.Registry.Find<Bank>()!._enemy!.Get(index));
 
     /// <summary>Sets up the enemy of the current stage and wave and starts making its model.</summary>
     public void LoadEnemy()
     {
         _flagLoaded = false;
         _currentStage = _dataPlay!.GetDataPlay(Enums.DataPlay.CurrentStage);
-        _currentWave = _managerPlay!._currentWave;
-        var heroes = _managerHeroes!;
+        _currentWave = _managerPlay._currentWave;
+        var heroes = _managerHeroes;
         heroes._durationCurseEnemy = 0;
         _managerPlay._managerStatus!._labelCurse!.GameObject.SetActive(false);
-        _progressBarHP!.SetColor(Enums.Colors.Original);
-        var view = _containerEnemy!;
+        _progressBarHP.SetColor(Enums.Colors.Original);
+        var view = _containerEnemy;
         if (view._hasMonster) view.Vanish();
         heroes.InitBattle(false);
 
@@ -113,26 +113,26 @@ public partial class ManagerEnemy : Component
         SetEnemyStatus(_isBoss, rowIndex, _isUpdate ? Enums.Difficulty.UpdateSoon : Band(_currentStage));
         heroes._cooldownAttackEnemy = _isBoss ? 0 : heroes._cooldownAttackEnemyMax * 0.5f;
         UpdateMaxHp();
-        _hp = _hpMax - _managerHeroes!._bonus!._reduceInitialHp * _hpMax;
+        _hp = _hpMax - _managerHeroes._bonus!._reduceInitialHp * _hpMax;
         UpdateShield();
         _hpShield = _hpShieldMax;
         _rebirth = _rebirthMax;
-        _labelName!.Text = _isBoss
+        _labelName.Text = _isBoss
             ? Enums.ColorString(_dataString!.GetBossName(rowIndex), Enums.ColorTypeString.Purple)
             : _dataString!.GetMonsterName(_index);
 
-        _indexMirroring = Core._ins!._heroesMisc!.GetTargetMirroring(_isBoss);
+        _indexMirroring = World.Registry.Find<Core>()!._heroesMisc!.GetTargetMirroring(_isBoss);
         var mirrored = _isMirroring ? MirroredModel() : null;
         // A mirroring enemy with no hero (or no hero model) to copy shows its own model.
         if (mirrored == null) _isMirroring = false;
         int number = mirrored?._indexModel ?? _model;
         var owner = _isBoss != _isMirroring ? Enums.ModelOwner.Boss : Enums.ModelOwner.Enemy;
         int load = ++_countLoad;
-        Body._ins!.InstantiateModel(_goContainer!, number, owner, _depthBase, Enums.SlotType.Hero, model =>
+        World.Registry.Find<Body>()!.InstantiateModel(_goContainer, number, owner, _depthBase, Enums.SlotType.Hero, model =>
         {
             if (load != _countLoad || IsDestroyed)
             {
-                Body._ins!.DestroyModel(model, 0);
+                World.Registry.Find<Body>()!.DestroyModel(model, 0);
                 return;
             }
             view._modelCreature = model;
@@ -144,7 +144,8 @@ public partial class ManagerEnemy : Component
     private (FoeRow Row, int Index, bool HasChangedType) ChooseEnemy()
     {
         bool wasBoss = _isBoss;
-        var stages = Bank._ins!._stage!;
+        var bank = World.Registry.Find<Bank>()!;
+        var stages = bank._stage!;
         if (_currentStage > Statics._stageMax)
         {
             _isRunaway = false;
@@ -163,14 +164,14 @@ public partial class ManagerEnemy : Component
         }
         _isBoss = false;
         _index = stage._monster[GameUtility.ChooseObj(stage._chances)];
-        _isRunaway = Bank._ins._enemy!.Get(_index)._isRunaway;
+        _isRunaway = bank._enemy!.Get(_index)._isRunaway;
         _medal = 0;
         return (EnemyRow(_index), _index, wasBoss);
     }
 
     /// <summary>The model of the hero the enemy copies, or null when there is none to copy.</summary>
     private ModelCreature? MirroredModel() =>
-        _indexMirroring < 0 ? null : _managerHeroes!._arrayHeroContainer[_indexMirroring]?._modelCreature;
+        _indexMirroring < 0 ? null : _managerHeroes._arrayHeroContainer[_indexMirroring]?._modelCreature;
 
     /// <summary>Difficulty band of a stage from 1 to the last.</summary>
     public static Enums.Difficulty Band(int stage) => stage switch
@@ -186,13 +187,13 @@ public partial class ManagerEnemy : Component
     /// <summary>The model-ready step: shows the enemy, its bars and its status, then marks it loaded.</summary>
     public void LoadEnemyAfterModelInstantiated(bool hasChangedType, int color, float alpha, int attachLoop)
     {
-        var play = _managerPlay!;
+        var play = _managerPlay;
         play._managerStatus!.UpdateEnemyAmplify(_currentStage);
-        var heroes = _managerHeroes!;
+        var heroes = _managerHeroes;
         if (hasChangedType) heroes.RefreshDebuff();
         var effect = _managerEffect!;
         effect.OnOffEnemyAnimator(true);
-        var view = _containerEnemy!;
+        var view = _containerEnemy;
         view.InitModelValues();
         view._modelCreature!.ChangeColor(ModelCreature.GetColor(color), alpha);
         effect.AttachEnemyEffect(effect.GetAttachEffect(attachLoop));
@@ -235,7 +236,7 @@ public partial class ManagerEnemy : Component
             _medal = 0;
             _essence = 0;
         }
-        var heroes = _managerHeroes!;
+        var heroes = _managerHeroes;
         switch (difficulty)
         {
             case Enums.Difficulty.Normal:
@@ -279,7 +280,7 @@ public partial class ManagerEnemy : Component
         _resistMagical = row.ResistMagical;
         _resistClick = row.ResistClick;
         _block = row.Block;
-        _managerHeroes!._cooldownAttackEnemyMax = row.Cooldown;
+        _managerHeroes._cooldownAttackEnemyMax = row.Cooldown;
         _chanceAttackAll = row.ChanceAttackAll;
         if (isBoss) TakeBossRewards(row);
     }
@@ -330,9 +331,9 @@ public partial class ManagerEnemy : Component
     {
         float x = GetMaxHp(_currentStage, _currentWave, false);
         if (_isBoss) x *= Enums._factorBossHp;
-        _hpMax = x - x * _managerHeroes!._reduceMaxHp;
+        _hpMax = x - x * _managerHeroes._reduceMaxHp;
     }
 
     /// <summary>The party's cut of a starting HP.</summary>
-    public void UpdateInitialHp() => _hp -= _hp * _managerHeroes!._bonus!._reduceInitialHp;
+    public void UpdateInitialHp() => _hp -= _hp * _managerHeroes._bonus!._reduceInitialHp;
 }

@@ -17,9 +17,9 @@ public partial class ManagerGold
     /// <summary>Coins spent (counted) beyond which one spending save is allowed.</summary>
     public const int SpentCoinsForSave = 1000;
 
-    [Wired] public Label? _labelMorrikCoin, _labelMorrikMedal, _labelMorrikOrb, _labelMorrikToken;
+    [Wired] public Label _labelMorrikCoin = null!, _labelMorrikMedal = null!, _labelMorrikOrb = null!, _labelMorrikToken = null!;
     /// <summary>The essence and piece balances.</summary>
-    [Wired] public Label? _labelBlood, _labelDark;
+    [Wired] public Label _labelBlood = null!, _labelDark = null!;
 
     /// <summary>Coins spent with counting on since the last spending save.</summary>
     public int _spentCoinForSave;
@@ -177,7 +177,7 @@ public partial class ManagerGold
     /// <summary>Coins and medals pop only with animations on and the screen awake; essence and pieces always.</summary>
     private void Pop(Currency c)
     {
-        if (c.IsClamped && (_managerEffect is { _isAnimationOn: false } || Body._ins?._screen is { _isIdle: true })) return;
+        if (c.IsClamped && (_managerEffect is { _isAnimationOn: false } || World.Registry.Find<Body>()?._screen is { _isIdle: true })) return;
         if (c.Label(this) is not { } label) return;
         var go = label.GameObject;
         go.KillTweens();
@@ -220,7 +220,7 @@ public partial class ManagerGold
 
     public void RefreshCoinBtns()
     {
-        var popups = Core._ins?._popups;
+        var popups = World.Registry.Find<Core>()?._popups;
         if (popups == null) return;
         if (popups._popup == Popup.Forge) popups._popupForge?.RefreshForgeBtnsCoin();
         else RefreshUpgradeSlots(Enums.UpgradeType.MorrikCoin);

@@ -14,7 +14,7 @@ public partial class ManagerGold
     public double GetPurchaseGoldAmount()
     {
         var play = Data;
-        float g = _managerPlay?._managerEnemy?.GetGold(play.GetDataPlay(Enums.DataPlay.ClearedStage), 5, true, false) ?? 0f;
+        float g = _managerPlay._managerEnemy?.GetGold(play.GetDataPlay(Enums.DataPlay.ClearedStage), 5, true, false) ?? 0f;
         int r = Math.Min(play.GetDataPlay(Enums.DataPlay.RebirthCount), 20);
         float amount = (Enums._goldPurchaseBase + g * Enums._goldPurchaseTimes + Enums._goldPurchaseRebirthIncreaser * r)
             * (1 + _bonusGold + Enums._goldPurchaseRebirthMultiplier * r);
@@ -27,7 +27,7 @@ public partial class ManagerGold
     /// </summary>
     public IEnumerator PurchaseGold()
     {
-        var screen = _managerPlay?._managerScreen;
+        var screen = _managerPlay._managerScreen;
         var dialog = screen?._dialog;
         if (screen == null || dialog == null) yield break;
         double amount = GetPurchaseGoldAmount();
@@ -39,13 +39,12 @@ public partial class ManagerGold
         {
             yield return dialog.DialogLoop(Enums.DialogCharacter.Reina, question, Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
             if (dialog._answer != Enums.DialogAnswer.Answered1) break;
-            if (!IsPurchaseableCoin(1, false))
+            if (!TryPayCoin(1, false))
             {
                 yield return dialog.DialogLoop(Enums.DialogCharacter.Reina, Book.Get("PlayGoldPurchase2"), Book.Get("DialogAnswerOk"), null, true, true);
                 break;
             }
-            SpendCoin(1, false);
-            _managerPlay?._globalSfx?.PlaySfx(Enums.Sfx.Stash);
+            _managerPlay._globalSfx?.PlaySfx(Enums.Sfx.Stash);
             EarnGold(amount, false, false, true);
             question = Format("PlayGoldPurchase1", IsKoreanUnits ? Enums.LongToKorean(Numbers.ToLong(amount)) : amount.ToString("N0", CultureInfo.InvariantCulture));
         }

@@ -12,10 +12,10 @@ public partial class ManagerGold
     /// <summary>The hero whose hire (and demigod step) shortens the robot's interval.</summary>
     public const int RobotHero = 365;
 
-    [Wired] public Sprite? _spriteChest;
+    [Wired] public Sprite _spriteChest = null!;
     /// <summary>The robot shown while the gold product is owned.</summary>
-    [Wired] public GameObject? _modelGoldRobot;
-    [Wired] public Label? _labelBank;
+    [Wired] public GameObject _modelGoldRobot = null!;
+    [Wired] public Label _labelBank = null!;
     /// <summary>A bank button, where the scene has one (the play scene banks only through the robot).</summary>
     public TweenButton? _tweenBtnBank;
 
@@ -39,15 +39,15 @@ public partial class ManagerGold
     {
         _marketGold = Data.GetDataProductPurchased(Enums.ProductPurchased.Gold);
         bool hasRobot = _marketGold == 1;
-        _spriteChest?.GameObject.SetActive(!hasRobot);
-        _modelGoldRobot?.SetActive(hasRobot);
-        _labelBank?.GameObject.SetActive(hasRobot);
+        _spriteChest.GameObject.SetActive(!hasRobot);
+        _modelGoldRobot.SetActive(hasRobot);
+        _labelBank.GameObject.SetActive(hasRobot);
         UpdateGoldStash();
     }
 
     public void UpdateTimerGold()
     {
-        var creature = _managerPlay?._dataCreature;
+        var creature = _managerPlay._dataCreature;
         bool hired = creature != null && creature.GetDataCreature(RobotHero, Enums.DataCreature.CountHired) >= 1;
         bool isG = creature != null && creature.GetDataCreature(RobotHero, Enums.DataCreature.IsG) > 0;
         _timerGold = !hired ? Statics._timerRobotGold0 : isG ? Statics._timerRobotGold2 : Statics._timerRobotGold1;
@@ -57,7 +57,6 @@ public partial class ManagerGold
     public void UpdateLabelBank()
     {
         _timerGoldUpdate = Statics._timerCheck;
-        if (_labelBank == null) return;
         int minutes = (int)_timerGold / 60;
         _stringBuilder.Clear().Append(Book.Get("PlayUiGoldClaim")).Append('(').Append(minutes).Append(Book.Get("EnumMin")).Append(')');
         _labelBank.Text = _stringBuilder.ToString();
@@ -78,7 +77,7 @@ public partial class ManagerGold
         }
         BankGold();
         UpdateTimerGold();
-        _managerMisc?.StartLevelUpTotalWithoutAsking();
+        _managerMisc.StartLevelUpTotalWithoutAsking();
     }
 
     /// <summary>The robot's little jump when it banks (its second attack).</summary>

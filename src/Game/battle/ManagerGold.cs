@@ -17,19 +17,19 @@ public partial class ManagerGold : Component
     public const long GoldBankCap = 9999999999999;
     private const int FontKoreanUnits = 2;
 
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerUpgrade? _managerUpgrade;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerUpgrade _managerUpgrade = null!;
     public ManagerEffect? _managerEffect;
-    [Wired] public ManagerMisc? _managerMisc;
+    [Wired] public ManagerMisc _managerMisc = null!;
     public DataPlay? _dataPlay;
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
 
     /// <summary>Gold the stash holds at most; recomputed by UpdateGoldStash.</summary>
     public long _stashSizeCurrent = Numbers.ToLong(Enums._goldStashSizeBase);
-    [Wired] public TweenLabelNumber? _tweenLabelGoldBank;
+    [Wired] public TweenLabelNumber _tweenLabelGoldBank = null!;
     /// <summary>The stash amount, followed by " / " and the capacity.</summary>
-    [Wired] public TweenLabelNumber? _tweenLabelGoldStash;
-    [Wired] public TweenProgressBar? _tweenPBarGoldStash;
+    [Wired] public TweenLabelNumber _tweenLabelGoldStash = null!;
+    [Wired] public TweenProgressBar _tweenPBarGoldStash = null!;
 
     /// <summary>The party's gold bonus as a fraction (0.5 = +50 %), written by the stat pipeline.</summary>
     public float _bonusGold;
@@ -62,13 +62,13 @@ public partial class ManagerGold : Component
         RefreshBtns();
     }
 
-    private static bool IsItemPanelOpen() =>
-        Core._ins?._popups is { } p && (p._isOpenInventory || p._isOpenItemInfo || p._isOpenCommanderPosition);
+    private bool IsItemPanelOpen() =>
+        World.Registry.Find<Core>()?._popups is { } p && (p._isOpenInventory || p._isOpenItemInfo || p._isOpenCommanderPosition);
 
     /// <summary>The gold effect and the amount floating over the enemy.</summary>
     private void ShowEarnedGold(long amount)
     {
-        var enemy = _managerPlay?._containerEnemy;
+        var enemy = _managerPlay._containerEnemy;
         if (enemy == null) return;
         if (_managerEffect != null)
             _managerEffect.StartRoutine(_managerEffect.PlayEffect(Enums.Effect.DropGold, new Vector3(0, 0.7f * enemy._height, 0), 0, false));
@@ -109,7 +109,7 @@ public partial class ManagerGold : Component
     {
         SetGoldBank(Math.Min(SaturatingAdd(Bank, Stash), GoldBankCap));
         SetGoldStash(0);
-        _managerPlay?._globalSfx?.PlaySfx(Enums.Sfx.Stash);
+        _managerPlay._globalSfx?.PlaySfx(Enums.Sfx.Stash);
         WaveRobot();
     }
 
@@ -156,7 +156,7 @@ public partial class ManagerGold : Component
     }
 
     private void PlayStashBar(long stash) =>
-        _tweenPBarGoldStash?.Play(_stashSizeCurrent <= 0 ? 0f : (float)((double)stash / _stashSizeCurrent), 0.5f, _managerEffect is not { _isAnimationOn: false });
+        _tweenPBarGoldStash.Play(_stashSizeCurrent <= 0 ? 0f : (float)((double)stash / _stashSizeCurrent), 0.5f, _managerEffect is not { _isAnimationOn: false });
 
     /// <summary>
     /// Recomputes the stash capacity from the upgrades, the stash permanent buff, the party's bonus
@@ -164,7 +164,7 @@ public partial class ManagerGold : Component
     /// </summary>
     public void UpdateGoldStash()
     {
-        using var call = _managerHeroes?.RecordOf(nameof(ManagerGold));
+        using var call = _managerHeroes.RecordOf(nameof(ManagerGold));
         _stashSizeCurrent = GetStashSize();
         var label = _tweenLabelGoldStash;
         if (label != null)
@@ -179,8 +179,8 @@ public partial class ManagerGold : Component
     private long GetStashSize()
     {
         var play = Data;
-        float Effect(Enums.Upgrade kind) => _managerUpgrade?.GetUpgradeEffect(kind, play.GetDataUpgrade(kind)) ?? 0f;
-        float permanent = _managerUpgrade?.GetPermanentBuffEffect(Enums.Buff.PermanentCoinStash, play.GetDataPermanentBuff(Enums.Buff.PermanentCoinStash)) ?? 0f;
+        float Effect(Enums.Upgrade kind) => _managerUpgrade.GetUpgradeEffect(kind, play.GetDataUpgrade(kind));
+        float permanent = _managerUpgrade.GetPermanentBuffEffect(Enums.Buff.PermanentCoinStash, play.GetDataPermanentBuff(Enums.Buff.PermanentCoinStash));
         float size = (Enums._goldStashSizeBase + Effect(Enums.Upgrade.GoldBag) + Effect(Enums.Upgrade.GoldStash) + Effect(Enums.Upgrade.GoldStash2))
             * (1 + Effect(Enums.Upgrade.GoldBag2) + Effect(Enums.Upgrade.AnusGoldStash) + permanent + _bonusStashUp);
         long capacity = Numbers.ToLong(size);
@@ -192,7 +192,7 @@ public partial class ManagerGold : Component
     /// <summary>Refreshes the gold-priced buttons of the open popups and the level-up-all button after a gold change.</summary>
     public void RefreshBtns()
     {
-        var popups = Core._ins?._popups;
+        var popups = World.Registry.Find<Core>()?._popups;
         if (popups != null)
         {
             switch (popups._popup)
@@ -217,13 +217,13 @@ public partial class ManagerGold : Component
             }
             if (popups._popall == Popall.Hire) popups._popallRecruit?.RefreshHireBtn();
         }
-        _managerMisc?.RefreshLevelUpAllBtn();
+        _managerMisc.RefreshLevelUpAllBtn();
     }
 
     /// <summary>The buy buttons of a currency's upgrade popup while it is the open side popup.</summary>
-    private static void RefreshUpgradeSlots(Enums.UpgradeType type)
+    private void RefreshUpgradeSlots(Enums.UpgradeType type)
     {
-        if (Core._ins?._popups?.UpgradePopupOf(type) is not { } popup) return;
+        if (World.Registry.Find<Core>()?._popups?.UpgradePopupOf(type) is not { } popup) return;
         for (int i = 0; i < PopupUpgrade.SlotCount; i++) popup.RefreshSlotBtn(i);
     }
 }

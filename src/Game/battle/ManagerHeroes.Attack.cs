@@ -32,8 +32,8 @@ public partial class ManagerHeroes
     /// <summary>One attack of the hero in attack slot i; started by the battle clock when the slot's cooldown runs out.</summary>
     public IEnumerator Attack(int i)
     {
-        var enemy = _managerEnemy!;
-        if (IsHalted(_managerPlay!) || !HasHeroWithModel(i) || enemy._hp <= 0) yield break;
+        var enemy = _managerEnemy;
+        if (IsHalted(_managerPlay) || !HasHeroWithModel(i) || enemy._hp <= 0) yield break;
         var hero = _arrayHeroContainer[i]!;
         var model = hero._modelCreature!;
         var random = World.Random;
@@ -56,9 +56,9 @@ public partial class ManagerHeroes
             IsBlessedAttack = random.Value < _arrayBlessedAttack[i],
             IsCursedAttack = random.Value < _arrayCursedAttack[i],
         };
-        if (!_managerEnemy!.IsSideFight)
+        if (!_managerEnemy.IsSideFight)
         {
-            float forceKill = _bonus!._aForcekill[i];
+            float forceKill = _bonus._aForcekill[i];
             r.IsForceKill = random.Value <= (enemy._isBoss ? forceKill * 0.1f : forceKill);
         }
         r.PureDmg = _arrayDmgPure[i];
@@ -74,7 +74,7 @@ public partial class ManagerHeroes
         _arrayIsDoubleAnimation[i] = r.IsDouble;
         yield return Wait.Seconds(wait);
 
-        if (IsHalted(_managerPlay!) || !HasHeroWithModel(i)) yield break;
+        if (IsHalted(_managerPlay) || !HasHeroWithModel(i)) yield break;
         LandHit(i, hero, r);
     }
 
@@ -134,7 +134,7 @@ public partial class ManagerHeroes
     private bool RollAbsorbAndTerror(int i, ContainerHero hero, AttackRolls r)
     {
         var random = World.Random;
-        float t = _managerEnemy!._terror - _arrayTerror[i];
+        float t = _managerEnemy._terror - _arrayTerror[i];
         if (i == 0) t /= 2;
         r.IsAbsorb = random.Value > 1 - AbsorbChance(i);
         if (random.Value <= 1 - t) return false;
@@ -154,7 +154,7 @@ public partial class ManagerHeroes
     private float RollHit(int i, ContainerHero hero, ModelCreature model, AttackRolls r)
     {
         var random = World.Random;
-        var bonus = _bonus!;
+        var bonus = _bonus;
         float dgf = hero._demiGodFactor;
         if (random.Value > 1 - _arrayBashChance[i]) r.Bash = _arrayBashTimes[i];
         if (random.Value <= bonus._aDeadlyChance[i])
@@ -232,7 +232,7 @@ public partial class ManagerHeroes
     private void LandHit(int i, ContainerHero hero, AttackRolls r)
     {
         var model = hero._modelCreature!;
-        var view = _managerEnemy!._containerEnemy!;
+        var view = _managerEnemy._containerEnemy!;
         if (r.IsStrong && model._hasCriticalEffect) view.InstanceEffectAttack(i, model._effectAttackCritical, true);
         else view.InstanceEffectAttack(i, hero._effectAttack, false);
 
@@ -253,7 +253,7 @@ public partial class ManagerHeroes
         }
         ApplyDamageSpecials(hero, r, ref a, ref holy);
 
-        bool killed = _managerEnemy!.DealDamage(hero._attackType, a, i, Enums.ClickType.Nothing, holy, r.PureDmg,
+        bool killed = _managerEnemy.DealDamage(hero._attackType, a, i, Enums.ClickType.Nothing, holy, r.PureDmg,
             _arrayBlessedAttack2[i], _arraySoulburn[i], 1, r.IsAbsorb, r.IsForceKill, r.Paralysis, r.StackTimes);
         if (killed) LastKill(i);
         if (r.IsForceKill) return;

@@ -21,14 +21,14 @@ public partial class ManagerHeroes
     public ManagerEffect? _managerEffect;
     public ManagerHeroesImprove? _managerHeroesImprove;
     public ManagerHeroesPermanent? _managerHeroesPermanent;
-    [Wired] public ManagerHeroesBonus? _bonus;
-    [Wired] public ManagerHeroesRecruit? _recruit;
-    [Wired] public ManagerAltar? _managerAltar;
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerEnemy? _managerEnemy;
+    [Wired] public ManagerHeroesBonus _bonus = null!;
+    [Wired] public ManagerHeroesRecruit _recruit = null!;
+    [Wired] public ManagerAltar _managerAltar = null!;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerEnemy _managerEnemy = null!;
 
     /// <summary>The wave countdown on the HUD.</summary>
-    [Wired] public ContainerTimer? _containerTimer;
+    [Wired] public ContainerTimer _containerTimer = null!;
 
     /// <summary>The fight runs (the clock counts).</summary>
     public bool _isPlaying;
@@ -55,7 +55,7 @@ public partial class ManagerHeroes
     public float _dpsTotal, _dpsTotalPhysical, _dpsTotalMagical, _dpsTotalChaos, _dpsTotalPure, _dpsTotalHoly;
     public float _dpsClickExtra, _dpsClickAuto, _dpc;
 
-    private ManagerPopups? Popups => Core._ins?._popups;
+    private ManagerPopups? Popups => World.Registry.Find<Core>()?._popups;
 
     /// <summary>Play is busy, the stage chooser is open or the fight stands still.</summary>
     private bool IsHalted(ManagerPlay play) => play._isBusy || Popups is { _isPopupStageChooseOpen: true } || !_isPlaying;
@@ -64,8 +64,8 @@ public partial class ManagerHeroes
 
     protected override void OnFrame(float dt)
     {
-        var play = _managerPlay!;
-        var enemy = _managerEnemy!;
+        var play = _managerPlay;
+        var enemy = _managerEnemy;
         var popups = Popups;
         if (play._isBusy || popups is { _isPopupStageChooseOpen: true } || !_isPlaying || play._isPausing
             || popups is { _popall: Popall.Market } || _countHeroes < 1 || play._isRebirthing || enemy._hp <= 0)
@@ -88,7 +88,7 @@ public partial class ManagerHeroes
 
     private void TickTempest(float dt)
     {
-        if (_bonus!._indexTempest == -1) return;
+        if (_bonus._indexTempest == -1) return;
         if (_cooldownTempest > 0) _cooldownTempest -= dt;
         else _bonus.TempestBless();
     }
@@ -98,8 +98,8 @@ public partial class ManagerHeroes
         if (_durationCurseEnemy <= 0) return;
         _durationCurseEnemy -= dt;
         if (_durationCurseEnemy >= 0) return;
-        _managerPlay!._managerStatus!._labelCurse!.GameObject.SetActive(false);
-        _managerEnemy!._progressBarHP!.SetColor(Enums.Colors.Original);
+        _managerPlay._managerStatus!._labelCurse!.GameObject.SetActive(false);
+        _managerEnemy._progressBarHP!.SetColor(Enums.Colors.Original);
     }
 
     private void TickHeroAttacks(float dt)
@@ -149,7 +149,7 @@ public partial class ManagerHeroes
     /// <summary>Turns a chance into taps (whole units peeled off at most four times, the rest a chance of one more) dealt as one click.</summary>
     public void ClickAnotherStart(Enums.ClickType type, float chance, int indexContainer, bool isAbsorb, int indexAdilia)
     {
-        if (IsHalted(_managerPlay!)) return;
+        if (IsHalted(_managerPlay)) return;
         int count = 0;
         float rest = chance;
         for (int k = 0; k < 4; k++)
@@ -185,12 +185,12 @@ public partial class ManagerHeroes
     /// </summary>
     public const float DesignUnitsPerWorldUnit = 225f;
 
-    public void UpdateFactorSlower() => _factorSlower = 1 - Math.Max(0, _managerEnemy!._slower - _bonusSlower);
+    public void UpdateFactorSlower() => _factorSlower = 1 - Math.Max(0, _managerEnemy._slower - _bonusSlower);
 
-    public void UpdateFactorWeaker() => _factorWeaker = 1 - Math.Max(0, _managerEnemy!._weaker - _bonusWeaker);
+    public void UpdateFactorWeaker() => _factorWeaker = 1 - Math.Max(0, _managerEnemy._weaker - _bonusWeaker);
 
     /// <summary>The effect of an upgrade at its bought level.</summary>
-    private float UpgradeEffect(Enums.Upgrade kind) => Core._ins!._upgrade!.GetUpgradeEffect(kind, _dataPlay!.GetDataUpgrade(kind));
+    private float UpgradeEffect(Enums.Upgrade kind) => World.Registry.Find<Core>()!._upgrade!.GetUpgradeEffect(kind, _dataPlay!.GetDataUpgrade(kind));
 
     public void UpdateDoubleDelay() =>
         _doubleDelay = Enums._doubleCooldown * (1 - (UpgradeEffect(Enums.Upgrade.DoubleDelayGold) + UpgradeEffect(Enums.Upgrade.DoubleDelayCoin)

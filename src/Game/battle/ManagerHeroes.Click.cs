@@ -14,7 +14,7 @@ public partial class ManagerHeroes
     /// </summary>
     public Enums.ClickEffectType ClickAttack(Enums.ClickType type, int indexContainer, int count, bool isAbsorb, int indexAdilia)
     {
-        if (IsHalted(_managerPlay!) || _countHeroes < 1) return Enums.ClickEffectType.Nothing;
+        if (IsHalted(_managerPlay) || _countHeroes < 1) return Enums.ClickEffectType.Nothing;
         int s = indexAdilia != -1 ? indexAdilia : indexContainer;
         float c = _arrayDamageClick[s];
         var random = World.Random;
@@ -31,7 +31,7 @@ public partial class ManagerHeroes
                 g *= _arrayClick2Damage[s];
                 break;
             case Enums.ClickType.Auto:
-                g *= 1 + _bonus!._clickAutoDmg;
+                g *= 1 + _bonus._clickAutoDmg;
                 soulburn = 0;
                 break;
             case Enums.ClickType.Normal:
@@ -43,7 +43,7 @@ public partial class ManagerHeroes
         bool isCritical = f > 1;
         var attackType = isCritical ? Enums.AttackType.ClickCritical : Enums.AttackType.Click;
         float damage = isCritical ? e * f * g : e * g;
-        bool killed = _managerEnemy!.DealDamage(attackType, damage, indexContainer, type, 0, 0, 0, soulburn, count, isAbsorb, false, 0, 1);
+        bool killed = _managerEnemy.DealDamage(attackType, damage, indexContainer, type, 0, 0, 0, soulburn, count, isAbsorb, false, 0, 1);
         if (killed) LastKill(indexContainer);
         if (e > 1) return isCritical ? Enums.ClickEffectType.SoulCritical : Enums.ClickEffectType.Soul;
         return isCritical ? Enums.ClickEffectType.Critical : Enums.ClickEffectType.Normal;

@@ -33,7 +33,7 @@ public partial class ManagerHeroes
         if (RollAbsorbAndTerror(i, hero, rolls)) yield break;
         bool isAbsorb = rolls.IsAbsorb;
 
-        if (random.Value <= _bonus!._aDeadlyChance[i]) deadly = _bonus._aDeadlyTimes[i];
+        if (random.Value <= _bonus._aDeadlyChance[i]) deadly = _bonus._aDeadlyTimes[i];
         if (random.Value > 1 - _arrayBashChance[a]) bash = _arrayBashTimes[a];
         if (random.Value > 1 - _arrayLuckChance[a]) luck = _arrayLuckTimes[a];
         if (_arrayClick2Chance[a] > 0)
@@ -53,9 +53,9 @@ public partial class ManagerHeroes
         else PlayPlainAttack(i, model);
         yield return Wait.Seconds(model._durationAttack);
 
-        if (IsHalted(_managerPlay!) || !HasHeroWithModel(i)) yield break;
+        if (IsHalted(_managerPlay) || !HasHeroWithModel(i)) yield break;
         var partner = _arrayHeroContainer[a];
-        var view = _managerEnemy!._containerEnemy!;
+        var view = _managerEnemy._containerEnemy!;
         if (isStrong && model._hasCriticalEffect) view.InstanceEffectAttack(i, partner?._modelCreature?._effectAttackCritical ?? model._effectAttackCritical, true);
         else view.InstanceEffectAttack(i, partner?._effectAttack ?? hero._effectAttack, false);
         if (_arrayClick2Chance[a] > 0) ClickAnotherStart(Enums.ClickType.Extra, _arrayClick2Chance[a], i, isAbsorb, a);
@@ -65,7 +65,7 @@ public partial class ManagerHeroes
         if (luck > 1) d *= luck;
         if (deadly > 1) d *= deadly;
         float holy = _arrayDmgHoly[a] * bash * deadly * luck;
-        bool killed = _managerEnemy!.DealDamage(hero._attackType, d, i, Enums.ClickType.Nothing, holy, pureDmg,
+        bool killed = _managerEnemy.DealDamage(hero._attackType, d, i, Enums.ClickType.Nothing, holy, pureDmg,
             _arrayBlessedAttack2[a], _arraySoulburn[a], 1, isAbsorb, false, 0, 1);
         if (killed) LastKill(i);
         if (_arrayBlessedAttack2[i] > 1) _arrayBlessedAttack2[i] = 1;
@@ -82,7 +82,7 @@ public partial class ManagerHeroes
             _arrayIsConvergingAttack[j] = true;
         }
         _timerForAutoClick = 0;
-        if (_managerEnemy!.IsSideFight) _managerDestroyer!._countConver++;
+        if (_managerEnemy.IsSideFight) _managerDestroyer._countConver++;
     }
 
     /// <summary>Raises the next hit of every attack slot by 2 × the blesser's factor × the share of its attack type.</summary>
@@ -96,7 +96,7 @@ public partial class ManagerHeroes
             float share = BlessShare(attackType, target._attackType);
             if (share > 0) _arrayBlessedAttack2[j] += b * share;
         }
-        if (_managerEnemy!.IsSideFight) _managerDestroyer!._countBless++;
+        if (_managerEnemy.IsSideFight) _managerDestroyer._countBless++;
     }
 
     /// <summary>The share of a blessing that a hero of one attack type gives a hero of another.</summary>
@@ -117,11 +117,11 @@ public partial class ManagerHeroes
     /// <summary>Curses the enemy: 2 s fresh, 2 s more on a cursed enemy; its hits take the curse factor meanwhile.</summary>
     public void CursedAttack(int slot)
     {
-        _managerPlay!._managerStatus!._labelCurse!.GameObject.SetActive(true);
-        _managerEnemy!._progressBarHP!.SetColor(Enums.Colors.Green);
+        _managerPlay._managerStatus!._labelCurse!.GameObject.SetActive(true);
+        _managerEnemy._progressBarHP!.SetColor(Enums.Colors.Green);
         if (_durationCurseEnemy < 0) _durationCurseEnemy = Enums._curseDuration;
         else _durationCurseEnemy += Enums._curseDuration;
-        if (_managerEnemy!.IsSideFight) _managerDestroyer!._countCurse++;
+        if (_managerEnemy.IsSideFight) _managerDestroyer._countCurse++;
     }
 
     /// <summary>Credits a kill to the hero in the slot and shows "+1 last hit" over it on alternate widgets.</summary>
@@ -145,7 +145,7 @@ public partial class ManagerHeroes
     {
         var effect = _managerEffect;
         if (effect is not { _isHeroTextOn: true }) return false;
-        if (_managerPlay?._managerScreen is { _isIdle: true }) return false;
+        if (_managerPlay._managerScreen is { _isIdle: true }) return false;
         if (Popups is { } popups && (popups.IsPopallOpen() || popups.IsPopupOpen(Popup.None))) return false;
         return effect._modeGraphic switch
         {

@@ -22,7 +22,7 @@ public partial class ManagerHeroes : Component
     /// <summary>The slot views, by slot number.</summary>
     [Wired] public ContainerHero?[] _arrayHeroContainer = new ContainerHero?[Enums._totalSlots];
 
-    [Wired] public ManagerHeroesShelter? _shelter;
+    [Wired] public ManagerHeroesShelter _shelter = null!;
 
     // ---- battle state of each slot ----
     /// <summary>Double attacks in a row of the slot.</summary>
@@ -47,7 +47,7 @@ public partial class ManagerHeroes : Component
 
     /// <summary>Which of the two last-hit texts shows next.</summary>
     public bool _isLastKillTextFirst = true;
-    [Wired] public TweenFloatText? _tweenFloatTextLastHit1, _tweenFloatTextLastHit2;
+    [Wired] public TweenFloatText _tweenFloatTextLastHit1 = null!, _tweenFloatTextLastHit2 = null!;
 
     private bool HasHeroWithModel(int slot) =>
         _arrayHeroContainer[slot] is { _stateSlot: Enums.SlotState.HasHero, _modelCreature: not null };
@@ -57,11 +57,11 @@ public partial class ManagerHeroes : Component
     /// <summary>The delay a hit adds to the slot's next attack, shortened by its recovery.</summary>
     private float StruckDelay(int i)
     {
-        float add = _managerEnemy!._currentStage <= 1000 ? Enums._cooldownAddStruckCrazy : Enums._cooldownAddStruckHell;
+        float add = _managerEnemy._currentStage <= 1000 ? Enums._cooldownAddStruckCrazy : Enums._cooldownAddStruckHell;
         return add * (1 - _arrayRecovery[i]);
     }
 
-    private bool CanReact(int i) => !IsHalted(_managerPlay!) && HasHeroWithModel(i);
+    private bool CanReact(int i) => !IsHalted(_managerPlay) && HasHeroWithModel(i);
 
     /// <summary>The enemy hits the hero in slot i, unless it evades.</summary>
     public void Struck(int i)
@@ -101,21 +101,21 @@ public partial class ManagerHeroes : Component
         if (hero._index != 372) return;
         bool isAbsorb = World.Random.Value > 1 - AbsorbChance(i);
         float soulburn = E1(721) * hero._demiGodFactor;
-        bool killed = _managerEnemy!.DealDamage(Enums.AttackType.Physical, 1, i, Enums.ClickType.Nothing, 0, 0, 0, soulburn, 0, isAbsorb, false, 0, 1);
+        bool killed = _managerEnemy.DealDamage(Enums.AttackType.Physical, 1, i, Enums.ClickType.Nothing, 0, 0, 0, soulburn, 0, isAbsorb, false, 0, 1);
         if (killed) LastKill(i);
     }
 
     /// <summary>The enemy's absorb chance against the slot, halved for the leader.</summary>
     private float AbsorbChance(int i)
     {
-        float a = _managerEnemy!._absorb - _bonusAbsorb;
+        float a = _managerEnemy._absorb - _bonusAbsorb;
         return i == 0 ? a / 2 : a;
     }
 
     /// <summary>A new wave: each slot with a first-attack chance may attack in the next frame.</summary>
     public void CheckFirstAttack()
     {
-        var first = _bonus!._aFirstAttack;
+        var first = _bonus._aFirstAttack;
         for (int i = 0; i < Enums._totalAttackSlots; i++)
         {
             if (_arrayHeroContainer[i] is not { _stateSlot: Enums.SlotState.HasHero } hero || first[i] == 0) continue;
@@ -153,8 +153,8 @@ public partial class ManagerHeroes : Component
     public void InitCurse()
     {
         _durationCurseEnemy = 0;
-        _managerPlay!._managerStatus!._labelCurse!.GameObject.SetActive(false);
-        _managerEnemy!._progressBarHP!.SetColor(Enums.Colors.Original);
+        _managerPlay._managerStatus!._labelCurse!.GameObject.SetActive(false);
+        _managerEnemy._progressBarHP!.SetColor(Enums.Colors.Original);
     }
 
     public void InitStackTimes()

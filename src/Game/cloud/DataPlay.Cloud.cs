@@ -28,14 +28,24 @@ public partial class DataPlay
     public string? _cloudDataFB;
     public double[]? _objCloudDataFB;
 
+    /// <summary>
+    /// The fewest values a saved game that restores the whole game holds. A shorter one (as the
+    /// stand-in codec writes) would replace heroes, items, upgrades and tutorials with defaults, so
+    /// it is neither offered nor loaded.
+    /// </summary>
+    public const int MinCloudValues = 1040;
+
+    /// <summary>Total rebirths as a save counts them: rebirths, medal power-ups and daily power-ups.</summary>
+    public int TotalRebirth() => GetDataPlay(Enums.DataPlay.RebirthCount) + GetDataPlay(Enums.DataPlay.CountMedalPowerUp)
+        + GetDataPlay(Enums.DataPlay.CountDailyPowerUp);
+
     /// <summary>The state as save text (a JSON array of numbers).</summary>
     public string EncodeCloudData(long timeStamp)
     {
         var values = new double[(int)CloudIndex.Count];
         values[(int)CloudIndex.Version] = _versionApp;
         values[(int)CloudIndex.TimeStamp] = timeStamp;
-        values[(int)CloudIndex.TotalRebirth] = GetDataPlay(Enums.DataPlay.RebirthCount) + GetDataPlay(Enums.DataPlay.CountMedalPowerUp)
-            + GetDataPlay(Enums.DataPlay.CountDailyPowerUp);
+        values[(int)CloudIndex.TotalRebirth] = TotalRebirth();
         values[(int)CloudIndex.TotalLastHit] = GetDataPlay(Enums.DataPlay.CountLastHit);
         values[(int)CloudIndex.CurrentStage] = GetDataPlay(Enums.DataPlay.CurrentStage);
         values[(int)CloudIndex.ClearedStage] = GetDataPlay(Enums.DataPlay.ClearedStage);
@@ -75,11 +85,21 @@ public partial class DataPlay
         {
             var (min, max) = RangeOf((CloudIndex)i);
             if (values[i] >= min && values[i] <= max) continue;
-            problem = $"its {(CloudIndex)i} value {values[i].ToString("R", CultureInfo.InvariantCulture)} is outside {min.ToString("R", CultureInfo.InvariantCulture)} to {max.ToString("R", CultureInfo.InvariantCulture)}";
+            problem = $"its {(CloudIndex)i} value {Shown(values[i])} is outside {Shown(min)} to {Shown(max)}";
+            return null;
+        }
+        if (values.Length > (int)CloudIndex.ClearedStageMax && values[(int)CloudIndex.ClearedStage] > values[(int)CloudIndex.ClearedStageMax])
+        {
+            problem = $"its ClearedStage value {Shown(values[(int)CloudIndex.ClearedStage])} is above its ClearedStageMax value {Shown(values[(int)CloudIndex.ClearedStageMax])}";
             return null;
         }
         return values;
     }
+
+    private static string Shown(double value) => value.ToString("R", CultureInfo.InvariantCulture);
+
+    /// <summary>The highest stage number a stage value holds: the last stage, and one past it once that is cleared.</summary>
+    public static int MaxStageValue => Statics._stageMax + 1;
 
     /// <summary>The longest save array a build of this game writes.</summary>
     public const int MaxCloudValues = 21693;
@@ -87,10 +107,12 @@ public partial class DataPlay
     /// <summary>The latest time stamp a save may hold (9999-12-31 00:00 UTC): its date still shows in any time zone.</summary>
     public const double MaxCloudTimeStamp = 253402214400;
 
-    /// <summary>What a position of the save array may hold: the range of the field it is read into.</summary>
+    /// <summary>What a position of the save array may hold: the range the game uses its field in (counts are never negative).</summary>
     private static (double Min, double Max) RangeOf(CloudIndex index) => index switch
     {
         CloudIndex.TimeStamp => (0, MaxCloudTimeStamp),
+        CloudIndex.CurrentStage => (1, MaxStageValue),
+        CloudIndex.ClearedStage or CloudIndex.ClearedStageMax => (0, MaxStageValue),
         CloudIndex.GoldStash or CloudIndex.GoldBank => (0, long.MaxValue),
         _ => (0, int.MaxValue),
     };

@@ -24,7 +24,7 @@ public partial class DataSave : Component
     /// <summary>The last save text of each source that was refused: read again, it is refused without a second log line.</summary>
     private string? _refusedPhone, _refusedFB;
 
-    private DataPlay Play => _dataPlay!;
+    private DataPlay Play => _dataPlay ?? throw new InvalidOperationException("DataSave._dataPlay is not set.");
 
     /// <summary>
     /// Parses one source's save text once (until that source's parsed flag is cleared); false when
@@ -35,10 +35,15 @@ public partial class DataSave : Component
         var play = Play;
         if (isFB ? _hasParsedFB : _hasParsedPhone) return true;
         if (text == (isFB ? _refusedFB : _refusedPhone)) return false;
+        string source = isFB ? "database" : "games service";
         var values = DataPlay.ParseCloudArray(text, out string problem);
-        if (values == null)
+        if (values == null) Log.Error($"The {source} save could not be read: {problem}.");
+        // A sound save too short to restore the whole game (the stand-in codec writes ten values)
+        // would replace the played stores with defaults: it is left alone and not offered.
+        else if (values.Length < DataPlay.MinCloudValues)
+            Log.Info($"The {source} save holds {values.Length} values, fewer than the {DataPlay.MinCloudValues} of a save that restores the whole game; it is not offered.");
+        if (values == null || values.Length < DataPlay.MinCloudValues)
         {
-            Log.Error($"The {(isFB ? "database" : "games service")} save could not be read: {problem}.");
             if (isFB) _refusedFB = text;
             else _refusedPhone = text;
             return false;

@@ -14,8 +14,8 @@ public partial class PlayGameService : Component
     public bool _isOpening = true;
     public bool _isConnecting;
     public ManagerPlay? _managerPlay;
-    [Wired] public ManagerOpening? _managerOpening;
-    [Wired] public PlayGameServiceSavedGames? _savedGames;
+    [Wired] public ManagerOpening _managerOpening = null!;
+    [Wired] public PlayGameServiceSavedGames _savedGames = null!;
 
     private bool _isSignedIn;
 
@@ -37,7 +37,7 @@ public partial class PlayGameService : Component
         Tweens.DelayedCall(World, 0f, () =>
         {
             _isSignedIn = !SignInFails;
-            if (_isSignedIn) _savedGames?.Preload();
+            if (_isSignedIn) _savedGames.Preload();
             RefreshOpening();
             _isConnecting = false;
         }, this);
@@ -59,14 +59,15 @@ public partial class PlayGameService : Component
     public void Disconnect()
     {
         _isSignedIn = false;
-        _managerOpening?.DisableCloudLoad();
+        _managerOpening.DisableCloudLoad();
         RefreshOpening();
     }
 
     private void RefreshOpening()
     {
         var opening = _managerOpening;
-        if (opening == null || opening.IsDestroyed) return;
+        // The opening's manager is gone once the play scene runs.
+        if (opening.IsDestroyed) return;
         if (opening._labelConnected != null) opening._labelConnected.Text = _isSignedIn ? PlayerId : "";
         opening._goBtnLogout?.SetActive(_isSignedIn);
         opening._goBtnLogin?.SetActive(!_isSignedIn);

@@ -10,12 +10,14 @@ public partial class PlayGameServiceSavedGames : Component
 {
     public const string SaveName = "MySave";
 
-    [Wired] public PlayGameService? _playGameService;
+    [Wired] public PlayGameService _playGameService = null!;
     [Wired] public DataSave? _dataSave;
-    [Wired] public ManagerOpening? _managerOpening;
+    [Wired] public ManagerOpening _managerOpening = null!;
     public bool _isLoading;
     public Enums.PlayResult _resultLoad = Enums.PlayResult.NoResult;
     public Enums.PlayResult _resultSave = Enums.PlayResult.NoResult;
+
+    private DataSave Save => _dataSave ?? throw new InvalidOperationException("PlayGameServiceSavedGames._dataSave is not set.");
 
     /// <summary>A save that is never answered (a service that hangs).</summary>
     public bool SaveNeverAnswers { get; set; }
@@ -35,7 +37,7 @@ public partial class PlayGameServiceSavedGames : Component
     /// <summary>Opens the saved game for a possible load (only on the opening).</summary>
     public void Preload()
     {
-        if (SM._ins?._scene != SMScene.Opening) return;
+        if (World.Registry.Find<SM>()?._scene != SMScene.Opening) return;
         _isLoading = true;
         Tweens.DelayedCall(World, 0f, ReadSave, this);
     }
@@ -56,14 +58,14 @@ public partial class PlayGameServiceSavedGames : Component
             _resultLoad = Enums.PlayResult.SuccessButNoData;
             return;
         }
-        if (!_dataSave!.ParsingCloudData(false, text))
+        if (!Save.ParsingCloudData(false, text))
         {
             // Refused (and logged) once: no offer to load it, and no second read while the title shows.
             _resultLoad = Enums.PlayResult.SuccessButNoData;
             return;
         }
         _resultLoad = Enums.PlayResult.Success;
-        _managerOpening?.ActiveCloudLoad();
+        _managerOpening.ActiveCloudLoad();
     }
 
     /// <summary>Encodes the whole state and writes the saved game; the result comes on the next frame.</summary>
@@ -71,8 +73,8 @@ public partial class PlayGameServiceSavedGames : Component
     {
         _resultSave = Enums.PlayResult.NoResult;
         if (SaveNeverAnswers) return;
-        var play = Bank._ins?._play;
-        var time = Bank._ins?._time;
+        var play = World.Registry.Find<Bank>()?._play;
+        var time = World.Registry.Find<Bank>()?._time;
         string? text = play?.EncodeCloudData(time?.GetTimeStampNow() ?? 0);
         Tweens.DelayedCall(World, 0f, () => _resultSave = Write(text) ? Enums.PlayResult.Success : Enums.PlayResult.Fail, this);
     }

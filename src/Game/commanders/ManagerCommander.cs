@@ -15,7 +15,7 @@ public partial class ManagerCommander : Component
     /// <summary>The commander team bonuses (all 0 while no commander is deployed); every change of the hero line calls it.</summary>
     public void UpdateBonusAll()
     {
-        using var call = Core._ins?._heroes?.RecordOf(nameof(ManagerCommander));
+        using var call = World.Registry.Find<Core>()?._heroes?.RecordOf(nameof(ManagerCommander));
     }
 
     public void UpdateMultiplierAll() { }
@@ -38,7 +38,7 @@ public partial class ManagerCommander : Component
     /// <summary>Adds experience to one commander; a level-up recomputes its bonuses and the damage (least form: commanders, where every gain levels up).</summary>
     public void EarnExp(int indexCommander, int expEarning) => Heroes.Recompute(StatEvents.CommanderLevelled);
 
-    private static ManagerHeroes Heroes => Core._ins?._heroes ?? throw new InvalidOperationException("Core._heroes is not set: commanders act in the play scene.");
+    private ManagerHeroes Heroes => World.Registry.Find<Core>()?._heroes ?? throw new InvalidOperationException("Core._heroes is not set: commanders act in the play scene.");
 
     /// <summary>Whether that commander stands in any position; none is deployed until commanders land.</summary>
     public bool IsCommanderOnPosition(int indexCommander) => false;

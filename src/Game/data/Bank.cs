@@ -24,28 +24,36 @@ public partial class Bank : Component
         set => World.Current.Registry.Set(value);
     }
 
-    [Wired] public BankTransection? _transection;
-    [Wired] public DataPlay? _play;
-    [Wired] public DataCreature? _creature;
-    [Wired] public DataStage? _stage;
-    [Wired] public DataBoss? _boss;
-    [Wired] public DataEnemy? _enemy;
-    [Wired] public DataSkill? _skill;
-    [Wired] public DataItem? _item;
-    [Wired] public DataArtifact? _artifact;
-    [Wired] public DataJewel? _jewel;
-    [Wired] public DataRandomHero? _randomHero;
-    [Wired] public DataCommander? _commander;
-    [Wired] public DataInApp? _inApp;
-    [Wired] public DataTime? _time;
-    [Wired] public DataSave? _save;
-    [Wired] public DataResearch? _research;
-    [Wired] public DataStringKey? _stringKey;
-    [Wired] public ManagerHeroesImprove? _heroesImprove;
-    [Wired] public ManagerHeroesPermanent? _heroesPremanent;
+    [Wired] public BankTransection _transection = null!;
+    [Wired] public DataPlay _play = null!;
+    [Wired] public DataCreature _creature = null!;
+    [Wired] public DataStage _stage = null!;
+    [Wired] public DataBoss _boss = null!;
+    [Wired] public DataEnemy _enemy = null!;
+    [Wired] public DataSkill _skill = null!;
+    [Wired] public DataItem _item = null!;
+    [Wired] public DataArtifact _artifact = null!;
+    [Wired] public DataJewel _jewel = null!;
+    [Wired] public DataRandomHero _randomHero = null!;
+    [Wired] public DataCommander _commander = null!;
+    [Wired] public DataInApp _inApp = null!;
+    [Wired] public DataTime _time = null!;
+    [Wired] public DataSave _save = null!;
+    [Wired] public DataResearch _research = null!;
+    [Wired] public DataStringKey _stringKey = null!;
+    [Wired] public ManagerHeroesImprove _heroesImprove = null!;
+    [Wired] public ManagerHeroesPermanent _heroesPremanent = null!;
 
     /// <summary>The packaged game database (its bytes); null once the copied tables are cleared.</summary>
     public byte[]? _textDB;
+    /// <summary>Why the packaged database's bytes differ from the digest written beside them; null when they match (or were not checked).</summary>
+    public string? _textDBDigestProblem;
+
+    /// <summary>Compares the packaged database's bytes with the builder's digest file; <see cref="CheckDB"/> then finds a mismatch damaged.</summary>
+    public void CheckDigest(string digestFile)
+    {
+        if (_textDB != null) _textDBDigestProblem = DataPack.DigestProblem(_textDB, digestFile);
+    }
 
     /// <summary>Why the packaged game database cannot be used.</summary>
     public enum DatabaseFault { Missing, Damaged }
@@ -71,6 +79,11 @@ public partial class Bank : Component
         {
             Log.Error($"The packaged game database is missing at '{DataPack.DatabaseFile}'.");
             return _dbFault = DatabaseFault.Missing;
+        }
+        if (_textDBDigestProblem != null)
+        {
+            Log.Error($"The packaged game database at '{DataPack.DatabaseFile}' is damaged: {_textDBDigestProblem}.");
+            return _dbFault = DatabaseFault.Damaged;
         }
         var database = TableDatabase.TryLoad(_textDB, out string problem);
         string? absent = database == null ? null : CopiedTables.Append("strings").FirstOrDefault(t => database.GetTable(t) == null);

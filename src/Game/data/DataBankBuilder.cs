@@ -67,7 +67,7 @@ public static class DataBankBuilder
         var improve = bank._heroesImprove!;
         improve._dataString = strings;
         improve._dataPlay = play;
-        improve._dataRandomHero = bank._randomHero;
+        improve._dataRandomHero = bank._randomHero!;
         improve._dataCreature = creature;
         var permanent = bank._heroesPremanent!;
         permanent._dataPlay = play;
@@ -77,7 +77,7 @@ public static class DataBankBuilder
         var item = bank._item!;
         item._dataCreature = creature;
         item._dataPlay = play;
-        item._dataRandomHero = bank._randomHero;
+        item._dataRandomHero = bank._randomHero!;
         item._dataString = strings;
         bank._jewel!._dataCreature = creature;
         var artifact = bank._artifact!;

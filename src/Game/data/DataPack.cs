@@ -13,6 +13,8 @@ public static class DataPack
     public static string Folder => Path.Combine(AppContext.BaseDirectory, "data");
 
     public static string DatabaseFile => Path.Combine(Folder, "gamedata.sqlite");
+    /// <summary>The SHA-256 of the packaged database, written beside it by the data-pack builder.</summary>
+    public static string DatabaseDigestFile => DatabaseFile + ".sha256";
     public static string CodepointsFile => Path.Combine(Folder, "codepoints.txt");
     public static string AssetsFile => Path.Combine(Folder, "assets.json");
     public static string SceneFolder => Path.Combine(Folder, "scene");
@@ -24,6 +26,23 @@ public static class DataPack
         if (owner.Length == 0 || !owner.All(c => char.IsAsciiLetterOrDigit(c) || c == '_'))
             throw new ArgumentException($"'{owner}' is not a scene-value owner name.", nameof(owner));
         return Path.Combine(SceneFolder, owner + ".json");
+    }
+
+    /// <summary>
+    /// Why the packaged database's bytes are not the ones the builder wrote (a damaged file can still
+    /// pass SQLite's own checks), or null when they match the digest beside them.
+    /// </summary>
+    public static string? DigestProblem(byte[] database, string digestFile)
+    {
+        string expected;
+        try { expected = File.ReadAllText(digestFile).Split(' ', 2)[0].Trim(); }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"its digest '{digestFile}' cannot be read ({e.Message})";
+        }
+        string actual = Convert.ToHexStringLower(System.Security.Cryptography.SHA256.HashData(database));
+        return string.Equals(expected, actual, StringComparison.OrdinalIgnoreCase) ? null
+            : $"its SHA-256 {actual} is not the {expected} of '{digestFile}'";
     }
 
     /// <summary>Every character the texts use, for loading the fonts' glyphs.</summary>

@@ -10,15 +10,15 @@ namespace IdleBattle;
 /// </summary>
 public class HeroDexCounts : Component
 {
-    [Wired] public Label? _labelCountsType;
-    [Wired] public Label? _labelCountsRank;
+    [Wired] public Label _labelCountsType = null!;
+    [Wired] public Label _labelCountsRank = null!;
 
     private readonly StringBuilder _stringBuilder = new();
 
     /// <summary>Rewrites the hired and total counts per attack type and per rank.</summary>
     public void RefreshCounts()
     {
-        if (Bank._ins?._creature is not { } c) return;
+        if (World.Registry.Find<Bank>()?._creature is not { } c) return;
         var text = _stringBuilder.Clear();
         Count(text, Enums.AttackType.Physical, c._countHeroesPhysicalHired, c._countHeroesPhysicalTotal);
         Count(text, Enums.AttackType.Magical, c._countHeroesMagicHired, c._countHeroesMagicTotal);
@@ -26,7 +26,7 @@ public class HeroDexCounts : Component
         Count(text, Enums.AttackType.Chaos, c._countHeroesChaosHired, c._countHeroesChaosTotal);
         Count(text, Enums.AttackType.Pure, c._countHeroesPureHired, c._countHeroesPureTotal);
         Count(text, Enums.AttackType.Trinity, c._countHeroesTrinityHired, c._countHeroesTrinityTotal);
-        if (_labelCountsType != null) _labelCountsType.Text = text.ToString().TrimEnd();
+        _labelCountsType.Text = text.ToString().TrimEnd();
         text = _stringBuilder.Clear();
         (string Rank, int Hired, int Total)[] ranks =
         {
@@ -38,7 +38,7 @@ public class HeroDexCounts : Component
         };
         foreach (var (rank, hired, total) in ranks)
             text.Append(Tools.GetRankString(rank)).Append(' ').Append(Fraction(hired, total)).Append("  ");
-        if (_labelCountsRank != null) _labelCountsRank.Text = text.ToString().TrimEnd();
+        _labelCountsRank.Text = text.ToString().TrimEnd();
     }
 
     private static void Count(StringBuilder text, Enums.AttackType type, int hired, int total) =>

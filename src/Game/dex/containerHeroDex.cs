@@ -25,33 +25,33 @@ public class containerHeroDex : Component, ITouchHandler
     public Enums.AttackType _attackType;
     public RecruitedTarget _target;
 
-    [Wired] public Sprite? _spriteTarget;
-    [Wired] public Sprite? _spriteBack;
-    [Wired] public Sprite? _spriteAttackType;
-    [Wired] public Label? _labelName;
-    [Wired] public Label? _labelClass;
-    [Wired] public Label? _labelLevel;
-    [Wired] public Label? _labelRank;
+    [Wired] public Sprite _spriteTarget = null!;
+    [Wired] public Sprite _spriteBack = null!;
+    [Wired] public Sprite _spriteAttackType = null!;
+    [Wired] public Label _labelName = null!;
+    [Wired] public Label _labelClass = null!;
+    [Wired] public Label _labelLevel = null!;
+    [Wired] public Label _labelRank = null!;
     /// <summary>Where the model stands.</summary>
-    [Wired] public GameObject? _goModel;
+    [Wired] public GameObject _goModel = null!;
 
     public ModelCreature? _modelCreature;
     public int _indexModel = -1;
     /// <summary>A model is being made for the card.</summary>
     public bool _isBusy;
 
-    private static PopallHire? Screen => Core._ins?._popups?._popallRecruit;
+    private PopallHire? Screen => World.Registry.Find<Core>()?._popups?._popallRecruit;
 
     /// <summary>Fills the card's texts, back, rank and attack-type mark and keeps the attack type.</summary>
     public void Load(string name, string className, int maxLevel, Enums.AttackType attackType, int countAwaken)
     {
         _attackType = attackType;
-        if (_labelName != null) _labelName.Text = (Enums.GetRankColor(_rank) ?? "") + name + (Enums.GetRankColor(_rank) != null ? "[-]" : "");
-        if (_labelClass != null) _labelClass.Text = className;
-        if (_labelLevel != null) _labelLevel.Text = "Lv " + maxLevel.ToString(System.Globalization.CultureInfo.InvariantCulture) + AwakenMark(countAwaken);
-        if (_labelRank != null) _labelRank.Text = Tools.GetRankString(_rank);
-        if (_spriteBack != null) ShellArt.SetSprite(_spriteBack, CardBack(_rank), Body._ins?._sprite?.GetModelBack(_rank));
-        if (_spriteAttackType != null && Body._ins?._sprite?.GetAttackType(-1, attackType) is { } sprite) ShellArt.SetSprite(_spriteAttackType, sprite);
+        _labelName.Text = (Enums.GetRankColor(_rank) ?? "") + name + (Enums.GetRankColor(_rank) != null ? "[-]" : "");
+        _labelClass.Text = className;
+        _labelLevel.Text = "Lv " + maxLevel.ToString(System.Globalization.CultureInfo.InvariantCulture) + AwakenMark(countAwaken);
+        _labelRank.Text = Tools.GetRankString(_rank);
+        ShellArt.SetSprite(_spriteBack, CardBack(_rank), World.Registry.Find<Body>()?._sprite?.GetModelBack(_rank));
+        if (World.Registry.Find<Body>()?._sprite?.GetAttackType(-1, attackType) is { } sprite) ShellArt.SetSprite(_spriteAttackType, sprite);
     }
 
     /// <summary>The card's back of a rank letter.</summary>
@@ -72,17 +72,17 @@ public class containerHeroDex : Component, ITouchHandler
             onCompleted();
             return;
         }
-        Body._ins?.DestroyModel(_modelCreature, 0);
+        World.Registry.Find<Body>()?.DestroyModel(_modelCreature, 0);
         _modelCreature = null;
         _indexModel = indexModel;
-        var parent = _goModel ?? GameObject;
+        var parent = _goModel;
         _isBusy = true;
-        Body._ins!.InstantiateModel(parent, indexModel, Enums.ModelOwner.Hero, GameObject.Depth + depth, Enums.SlotType.Hero, model =>
+        World.Registry.Find<Body>()!.InstantiateModel(parent, indexModel, Enums.ModelOwner.Hero, GameObject.Depth + depth, Enums.SlotType.Hero, model =>
         {
             _isBusy = false;
             if (IsDestroyed)
             {
-                Body._ins?.DestroyModel(model, 0);
+                World.Registry.Find<Body>()?.DestroyModel(model, 0);
                 return;
             }
             _modelCreature = model;
@@ -104,7 +104,6 @@ public class containerHeroDex : Component, ITouchHandler
             ? RecruitedTarget.Unskippable
             : TypeMatches(type) && (rank == 0 ? type != 0 : RankMatches(rank)) ? RecruitedTarget.Target
             : RecruitedTarget.Nothing;
-        if (_spriteTarget == null) return;
         _spriteTarget.GameObject.SetActive(_target != RecruitedTarget.Nothing);
         ShellArt.SetSprite(_spriteTarget, "selector1", MarkColour);
         _spriteTarget.Color = _target == RecruitedTarget.Unskippable ? MarkColourUnskippable : MarkColour;
@@ -134,7 +133,7 @@ public class containerHeroDex : Component, ITouchHandler
         var go = GameObject;
         go.KillTweens();
         if (isBirth) go.LocalScale = new Vector3(0, 0, 1);
-        bool newest = Bank._ins?._play?.GetDataPlay(Enums.DataPlay.IndexPoolRecruited) == _indexDex;
+        bool newest = World.Registry.Find<Bank>()?._play?.GetDataPlay(Enums.DataPlay.IndexPoolRecruited) == _indexDex;
         go.TweenScale(new Vector3(ScaleGrown, ScaleGrown, 1), TweenSeconds)
             .OnComplete(() => go.TweenScale(new Vector3(newest ? ScaleNewest : ScaleOther, newest ? ScaleNewest : ScaleOther, 1), TweenSeconds)
                 .SetDelay(TweenSeconds));
@@ -146,7 +145,7 @@ public class containerHeroDex : Component, ITouchHandler
     public void OnTap()
     {
         if (_isBusy || Screen is not { } screen || screen.IsBusyForCards) return;
-        Core._ins?._play?._globalSfx?.PlaySfx(Enums.Sfx.BtnUp);
+        World.Registry.Find<Core>()?._play?._globalSfx?.PlaySfx(Enums.Sfx.BtnUp);
         TweenLarger(false);
         if (screen._isHeroOpen) screen.CloseHero();
         else screen.OpenHero(_indexDex);

@@ -9,17 +9,17 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerHeroesImprove
 {
-    [Wired] public DataString? _dataString;
-    [Wired] public DataPlay? _dataPlay;
-    [Wired] public DataRandomHero? _dataRandomHero;
-    [Wired] public DataCreature? _dataCreature;
+    [Wired] public DataString _dataString = null!;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataRandomHero _dataRandomHero = null!;
+    [Wired] public DataCreature _dataCreature = null!;
     public ManagerPlay? _managerPlay;
     public ManagerHeroes? _managerHeroes;
     public ManagerGold? _managerGold;
 
-    private DataCreature Creature => _dataCreature ?? throw Unwired(nameof(_dataCreature));
-    private DataPlay PlayData => _dataPlay ?? throw Unwired(nameof(_dataPlay));
-    private DataRandomHero RandomHeroes => _dataRandomHero ?? throw Unwired(nameof(_dataRandomHero));
+    private DataCreature Creature => _dataCreature;
+    private DataPlay PlayData => _dataPlay;
+    private DataRandomHero RandomHeroes => _dataRandomHero;
     private ManagerHeroes Heroes => _managerHeroes ?? throw Unwired(nameof(_managerHeroes));
     private ManagerGold Wallet => _managerGold ?? throw Unwired(nameof(_managerGold));
 

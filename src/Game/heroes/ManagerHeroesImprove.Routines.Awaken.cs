@@ -67,16 +67,12 @@ public partial class ManagerHeroesImprove
             Finish();
             yield break;
         }
-        string? shortOf = !Wallet.IsPurchaseableMedal(costMedal, true) ? "PlayNotEnoughMedal"
-            : !Wallet.IsPurchaseableEssence(costEssence, true) ? "PlayNotEnoughEssence" : null;
-        if (shortOf != null)
+        if (!Wallet.TryPay(out var shortOf, new(ManagerGold.Money.Medal, costMedal, CanBeZero: true), new(ManagerGold.Money.Essence, costEssence, CanBeZero: true)))
         {
-            yield return Notice(shortOf);
+            yield return Notice(ManagerGold.NotEnoughKey(shortOf));
             Finish();
             yield break;
         }
-        Wallet.SpendMedal(costMedal);
-        Wallet.SpitBlood(costEssence);
         SetCountAwaken(indexHero, indexRandomHero, isRandom, c + 1);
         play.SetDataPlay(Enums.DataPlay.CountAwaken, countAwakenTotal + 1);
         MoveInHistogram(Creature._arrayCountAwaken, c, c + 1);

@@ -39,20 +39,15 @@ public partial class ManagerHeroesImprove
             yield break;
         }
         int essence = SceneArray.At(_demiGodCostEssence, g), fame = SceneArray.At(_demiGodCostFame, g);
-        string? shortOf = !Wallet.IsPurchaseableEssence(essence, true) ? "PlayNotEnoughEssence"
-            : !Wallet.IsPurchaseableMedal(priceMedal, true) ? "PlayNotEnoughMedal"
-            : !Wallet.IsPurchaseableFame(fame, true) ? "PlayNotEnoughFame" : null;
-        if (shortOf != null)
+        if (!Wallet.TryPay(out var shortOf, new(ManagerGold.Money.Essence, essence, CanBeZero: true),
+                new(ManagerGold.Money.Medal, priceMedal, CanBeZero: true), new(ManagerGold.Money.Fame, fame, CanBeZero: true)))
         {
-            yield return Notice(shortOf);
+            yield return Notice(ManagerGold.NotEnoughKey(shortOf));
             Finish();
             yield break;
         }
 
         Undim();
-        Wallet.SpitBlood(essence);
-        Wallet.SpendMedal(priceMedal);
-        PlayData.SetDataPlay(Enums.DataPlay.FameStack, PlayData.GetDataPlay(Enums.DataPlay.FameStack) - fame);
         if (isRandom) RandomHeroes.SetDataRandomHero(r, Enums.DataRandomHero.IsG, g + 1);
         else Creature.SetDataCreature(indexHero, Enums.DataCreature.IsG, g + 1);
         int attackType = row?._attackType ?? SceneArray.At(RandomHeroes._type, r);

@@ -55,7 +55,7 @@ public partial class ManagerHeroesImprove
                     + Book.Format(Book.Get("PlayMorrik5"), name, Enums.ColorInt(level, Enums.ColorTypeString.Fame)));
                 if (Answer == Enums.DialogAnswer.Answered1)
                 {
-                    if (Wallet.IsPurchaseablePiece(costPiece, false)) BuyMorrik(indexHero, indexContainer, level, costPiece);
+                    if (Wallet.TryPayPiece(costPiece)) BuyMorrik(indexHero, indexContainer, level);
                     else yield return Notice("PlayNotEnoughPiece");
                 }
             }
@@ -114,9 +114,9 @@ public partial class ManagerHeroesImprove
             name, Enums.ColorInt(level, fame));
     }
 
-    private void BuyMorrik(int indexHero, int indexContainer, int level, int costPiece)
+    /// <summary>The bought Morrik level (its pieces are paid).</summary>
+    private void BuyMorrik(int indexHero, int indexContainer, int level)
     {
-        Wallet.SpitDark(costPiece, true);
         SetMorrik(indexHero, indexContainer, level + 1);
         MoveInHistogram(Creature._arrayCountMorrik, level, level + 1);
         Creature._countMorrikTotal++;

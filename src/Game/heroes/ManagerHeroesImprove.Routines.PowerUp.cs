@@ -68,24 +68,12 @@ public partial class ManagerHeroesImprove
         Book.Get("MiscEssence") + " " + Enums._pricePowerUpEssence * n + ", " + Book.Get("MiscFame") + " " + Enums._pricePowerUpFame * n;
 
     /// <summary>Spends the medals of n power-ups; gives the notice key when they do not cover it.</summary>
-    private string? PayMedals(int n)
-    {
-        int price = Enums._priceMedalPowerUp * n;
-        if (!Wallet.IsPurchaseableMedal(price, false)) return "PlayNotEnoughMedal";
-        Wallet.SpendMedal(price);
-        return null;
-    }
+    private string? PayMedals(int n) => Wallet.TryPayMedal(Enums._priceMedalPowerUp * n) ? null : "PlayNotEnoughMedal";
 
-    /// <summary>Spends the essence and fame of n power-ups, or nothing when either does not cover it.</summary>
-    private string? PayEssenceAndFame(int n)
-    {
-        int essence = Enums._pricePowerUpEssence * n, fame = Enums._pricePowerUpFame * n;
-        if (!Wallet.IsPurchaseableEssence(essence, false)) return "PlayNotEnoughEssence";
-        if (!Wallet.IsPurchaseableFame(fame, false)) return "PlayNotEnoughFame";
-        Wallet.SpendFame(fame);
-        Wallet.SpitBlood(essence);
-        return null;
-    }
+    /// <summary>Spends the essence and fame of n power-ups (essence tested first), or nothing when either does not cover it.</summary>
+    private string? PayEssenceAndFame(int n) =>
+        Wallet.TryPay(out var shortOf, new(ManagerGold.Money.Essence, Enums._pricePowerUpEssence * n), new(ManagerGold.Money.Fame, Enums._pricePowerUpFame * n))
+            ? null : ManagerGold.NotEnoughKey(shortOf);
 
     private void GrantPowerUps(bool isRandomMerc, int index, int indexContainer, int n)
     {

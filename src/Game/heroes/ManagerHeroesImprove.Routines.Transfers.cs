@@ -44,13 +44,12 @@ public partial class ManagerHeroesImprove
 
         if (Answer == Enums.DialogAnswer.Answered1)
         {
-            if (!Wallet.IsPurchaseableCoin(costTrans, false))
+            if (!Wallet.TryPayCoin(costTrans, false))
             {
                 yield return Notice("PlayNotEnoughCoin");
                 Finish();
                 yield break;
             }
-            Wallet.SpendCoin(costTrans, false);
         }
         else if (Answer == Enums.DialogAnswer.Answered2)
         {
@@ -92,7 +91,7 @@ public partial class ManagerHeroesImprove
     private IEnumerator WatchAdForTransfer()
     {
         _adReward = 0;
-        if (!IsAdReady() || SM._ins is { _isWatchingAd: true })
+        if (!IsAdReady() || World.Registry.Find<SM>() is { _isWatchingAd: true })
         {
             _adReward = 2;
             yield break;
@@ -144,12 +143,11 @@ public partial class ManagerHeroesImprove
                 Finish();
                 yield break;
             }
-            if (n <= 0)
+            if (n <= 0 || !Wallet.TryPayCoin(costTrans, false))
             {
                 Finish();
                 yield break;
             }
-            Wallet.SpendCoin(costTrans, false);
             SetPowerUp(indexHero, indexRandomHero, isRandom, n - transPowerUp);
             Creature.SetDataCreature(leader, Enums.DataCreature.CountPowerUp, transPowerUp + countPowerUpLeader);
         }
@@ -161,12 +159,11 @@ public partial class ManagerHeroesImprove
                 Finish();
                 yield break;
             }
-            if (Slot(0)._countPowerUp < GetRequirePowerUpForTake())
+            if (Slot(0)._countPowerUp < GetRequirePowerUpForTake() || !Wallet.TryPayMedal(Enums._costMedalTakePowerUp))
             {
                 Finish();
                 yield break;
             }
-            Wallet.SpendMedal(Enums._costMedalTakePowerUp);
             Creature.SetDataCreature(leader, Enums.DataCreature.CountPowerUp, countPowerUpLeader - Enums._amountTakePowerUp);
             SetPowerUp(indexHero, indexRandomHero, isRandom, n + Enums._amountTakePowerUp);
         }

@@ -16,13 +16,13 @@ public partial class ManagerHeroesImprove
     private ManagerPlay Play => _managerPlay!;
     private ManagerScreen Screen => Play._managerScreen!;
     private Dialog Dialog => Screen._dialog!;
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: hero improvements run in the play scene.");
-    private static ManagerPopups Popups => Managers._popups!;
-    private static Bank Stores => Bank._ins ?? throw new InvalidOperationException("No data holder: hero improvements run after the start scene.");
-    private static DataString Texts => Book._ins!._global!;
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: hero improvements run in the play scene.");
+    private ManagerPopups Popups => Managers._popups!;
+    private Bank Stores => World.Registry.Find<Bank>() ?? throw new InvalidOperationException("No data holder: hero improvements run after the start scene.");
+    private DataString Texts => World.Registry.Find<Book>()!._global!;
 
     /// <summary>The hero popup while it is open (the routines start from its buttons; it may have closed since).</summary>
-    private static PopupMerc? HeroPopup => Popups.IsPopupOpen(Popup.Hero) ? Popups._popupHero : null;
+    private PopupMerc? HeroPopup => Popups.IsPopupOpen(Popup.Hero) ? Popups._popupHero : null;
 
     private ContainerHero Slot(int indexContainer) => Heroes._arrayHeroContainer[indexContainer]!;
 

@@ -11,7 +11,7 @@ namespace IdleBattle;
 /// </summary>
 public class PartJewel : Component
 {
-    [Wired] public Sprite? _sprite, _spriteHalo;
+    [Wired] public Sprite _sprite = null!, _spriteHalo = null!;
     public Sprite? _spriteType;
     public Label? _labelAmount;
     public BoxCollider? _collider;
@@ -23,19 +23,19 @@ public class PartJewel : Component
     public int _level = -1;
     public int _amount;
 
-    private static DataJewel Jewels => Bank._ins?._jewel ?? throw new InvalidOperationException("Bank._jewel is not set.");
+    private DataJewel Jewels => World.Registry.Find<Bank>()?._jewel ?? throw new InvalidOperationException("Bank._jewel is not set.");
 
     public void OnTap() => _panel?.ClickJewel(_state, _indexSlot);
 
     public void Adjust(Jewel type, int level, int amount)
     {
         (_type, _level, _amount) = (type, level, amount);
-        var sprite = _sprite!;
+        var sprite = _sprite;
         if (type == Jewel.Empty || amount == 0)
         {
             sprite.GameObject.SetActive(false);
             if (_state == JewelState.Inventory) _labelAmount?.GameObject.SetActive(false);
-            if (_state == JewelState.Merc) _spriteHalo?.GameObject.SetActive(false);
+            if (_state == JewelState.Merc) _spriteHalo.GameObject.SetActive(false);
             return;
         }
         var jewels = Jewels;
@@ -67,7 +67,6 @@ public class PartJewel : Component
 
     private void ShowHalo(bool isShown, Jewel colour)
     {
-        if (_spriteHalo == null) return;
         _spriteHalo.GameObject.SetActive(isShown);
         if (isShown) _spriteHalo.Color = Jewels.GetColor(colour);
     }
@@ -78,5 +77,5 @@ public class PartJewel : Component
     }
 
     /// <summary>The jewel is drawn (the cell is not empty).</summary>
-    public bool IsShowing => _sprite is { GameObject.ActiveSelf: true };
+    public bool IsShowing => _sprite.GameObject.ActiveSelf;
 }

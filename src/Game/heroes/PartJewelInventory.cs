@@ -13,16 +13,16 @@ public class PartJewelInventory : Component
     private static readonly string[] TabKeys = { "jewelRuby", "jewelTopaz", "jewelSapphire", "jewelEmerald", "jewelAmethyst" };
 
     public PopupMercViewer? _viewer;
-    [Wired] public PartJewel?[] _aJewel = new PartJewel?[CellCount];
-    [Wired] public Sprite?[] _aSpriteTap = new Sprite?[5];
-    [Wired] public Label?[] _aLabelTap = new Label?[5];
-    [Wired] public Label? _labelDropChance;
-    [Wired] public Sprite? _spriteSelection;
+    [Wired] public PartJewel[] _aJewel = new PartJewel[CellCount];
+    [Wired] public Sprite[] _aSpriteTap = new Sprite[5];
+    [Wired] public Label[] _aLabelTap = new Label[5];
+    [Wired] public Label _labelDropChance = null!;
+    [Wired] public Sprite _spriteSelection = null!;
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
     private PopupHeroJewel Panel => _viewer?._jewel ?? throw new InvalidOperationException("PartJewelInventory._viewer has no jewel panel.");
-    private static ManagerJewel Manager => Core._ins?._jewel ?? throw new InvalidOperationException("Core._jewel is not set.");
-    private static DataJewel Jewels => Bank._ins?._jewel ?? throw new InvalidOperationException("Bank._jewel is not set.");
+    private ManagerJewel Manager => World.Registry.Find<Core>()?._jewel ?? throw new InvalidOperationException("Core._jewel is not set.");
+    private DataJewel Jewels => World.Registry.Find<Bank>()?._jewel ?? throw new InvalidOperationException("Bank._jewel is not set.");
 
     public PartJewel? CellAt(int index) => (uint)index < CellCount ? _aJewel[index] : null;
 
@@ -79,7 +79,7 @@ public class PartJewelInventory : Component
     {
         var panel = Panel;
         if (isReset) panel._indexInventory = -1;
-        var frame = _spriteSelection!.GameObject;
+        var frame = _spriteSelection.GameObject;
         if (CellAt(panel._indexInventory) is not { } cell)
         {
             frame.SetActive(false);
@@ -94,7 +94,7 @@ public class PartJewelInventory : Component
     {
         var manager = Manager;
         var type = manager._inventoryTapType;
-        _labelDropChance!.Text = Book.Format(Book.Get("jewelDropChance"), Jewels.GetName(type, true, -1),
+        _labelDropChance.Text = Book.Format(Book.Get("jewelDropChance"), Jewels.GetName(type, true, -1),
             (manager.CalDropChance(type) * 100f).ToString("0.###", Invariant), (manager.DropBonus(type) * 100f).ToString("0.###", Invariant));
     }
 
@@ -102,7 +102,10 @@ public class PartJewelInventory : Component
     public int FindSlotByLevel(int level)
     {
         for (int i = 0; i < CellCount; i++)
-            if (_aJewel[i] is { } cell && cell._type != Jewel.Empty && cell._amount > 0 && cell._level == level) return i;
+        {
+            var cell = _aJewel[i];
+            if (cell._type != Jewel.Empty && cell._amount > 0 && cell._level == level) return i;
+        }
         return -1;
     }
 

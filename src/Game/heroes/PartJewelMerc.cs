@@ -6,13 +6,13 @@ namespace IdleBattle;
 /// <summary>The viewed hero's socket row: five socket cells (opened by demigod step), the selection frame and the two jewel potentials.</summary>
 public class PartJewelMerc : Component
 {
-    [Wired] public PopupMercViewer? _viewer;
-    [Wired] public Label? _conDmg, _conClick, _labelPotentialDmg, _labelPotentialClick;
-    [Wired] public PartJewel?[] _aJewel = new PartJewel?[5];
-    [Wired] public Sprite? _spriteSelection;
+    [Wired] public PopupMercViewer _viewer = null!;
+    [Wired] public Label _conDmg = null!, _conClick = null!, _labelPotentialDmg = null!, _labelPotentialClick = null!;
+    [Wired] public PartJewel[] _aJewel = new PartJewel[5];
+    [Wired] public Sprite _spriteSelection = null!;
 
-    private PopupHeroJewel Panel => _viewer?._jewel ?? throw new InvalidOperationException("PartJewelMerc._viewer has no jewel panel.");
-    private static ManagerJewel Manager => Core._ins?._jewel ?? throw new InvalidOperationException("Core._jewel is not set.");
+    private PopupHeroJewel Panel => _viewer._jewel;
+    private ManagerJewel Manager => World.Registry.Find<Core>()?._jewel ?? throw new InvalidOperationException("Core._jewel is not set.");
 
     public void Init()
     {
@@ -24,16 +24,16 @@ public class PartJewelMerc : Component
 
     public void Localization()
     {
-        _conDmg!.Text = Book.Get("WordDamage");
-        _conClick!.Text = Book.Get("WordClick");
+        _conDmg.Text = Book.Get("WordDamage");
+        _conClick.Text = Book.Get("WordClick");
     }
 
     /// <summary>The viewed slot's damage and click potentials as percentages ("12.5%" for 0.125).</summary>
     public void AdjustPotential()
     {
         int slot = Panel.IndexContainer;
-        _labelPotentialDmg!.Text = Percent(Manager._aPotentialDmg[slot]);
-        _labelPotentialClick!.Text = Percent(Manager._aPotentialClick[slot]);
+        _labelPotentialDmg.Text = Percent(Manager._aPotentialDmg[slot]);
+        _labelPotentialClick.Text = Percent(Manager._aPotentialClick[slot]);
     }
 
     public static string Percent(float value) => string.Format(CultureInfo.InvariantCulture, "{0}%", (value * 100f).ToString("0.###", CultureInfo.InvariantCulture));
@@ -43,7 +43,7 @@ public class PartJewelMerc : Component
     {
         var panel = Panel;
         if (isReset) panel._typeMercSlotClicked = Jewel.Empty;
-        var frame = _spriteSelection!.GameObject;
+        var frame = _spriteSelection.GameObject;
         if (panel._typeMercSlotClicked == Jewel.Empty)
         {
             frame.SetActive(false);

@@ -10,28 +10,28 @@ namespace IdleBattle;
 public class PartJewelViewer : Component
 {
     public PopupMercViewer? _viewer;
-    [Wired] public PartJewel? _jewel;
-    [Wired] public Label? _labelName, _labelSlot, _labelAmount, _labelEffect0, _labelEffect1;
-    [Wired] public Button? _btnEquip, _btnUnequip, _btnCombine, _btnCombineMultiple;
-    [Wired] public Label? _labelBtnEquip, _labelBtnUnequip, _labelBtnCombine, _labelBtnCombineMultiple;
+    [Wired] public PartJewel _jewel = null!;
+    [Wired] public Label _labelName = null!, _labelSlot = null!, _labelAmount = null!, _labelEffect0 = null!, _labelEffect1 = null!;
+    [Wired] public Button _btnEquip = null!, _btnUnequip = null!, _btnCombine = null!, _btnCombineMultiple = null!;
+    [Wired] public Label _labelBtnEquip = null!, _labelBtnUnequip = null!, _labelBtnCombine = null!, _labelBtnCombineMultiple = null!;
 
     private PopupHeroJewel Panel => _viewer?._jewel ?? throw new InvalidOperationException("PartJewelViewer._viewer has no jewel panel.");
-    private static ManagerJewel Manager => Core._ins?._jewel ?? throw new InvalidOperationException("Core._jewel is not set.");
-    private static DataJewel Jewels => Bank._ins?._jewel ?? throw new InvalidOperationException("Bank._jewel is not set.");
+    private ManagerJewel Manager => World.Registry.Find<Core>()?._jewel ?? throw new InvalidOperationException("Core._jewel is not set.");
+    private DataJewel Jewels => World.Registry.Find<Bank>()?._jewel ?? throw new InvalidOperationException("Bank._jewel is not set.");
 
     public void Init(PopupMercViewer viewer)
     {
         _viewer = viewer;
-        _jewel!._panel = viewer._jewel;
+        _jewel._panel = viewer._jewel;
         Localization();
     }
 
     public void Localization()
     {
-        _labelBtnEquip!.Text = Book.Get("PlayUiItemInfoBtnEquip");
-        _labelBtnUnequip!.Text = Book.Get("PlayIteminfoOff");
-        _labelBtnCombine!.Text = Book.Get("jewelCombine");
-        _labelBtnCombineMultiple!.Text = Book.Get("jewelCombineMultiple");
+        _labelBtnEquip.Text = Book.Get("PlayUiItemInfoBtnEquip");
+        _labelBtnUnequip.Text = Book.Get("PlayIteminfoOff");
+        _labelBtnCombine.Text = Book.Get("jewelCombine");
+        _labelBtnCombineMultiple.Text = Book.Get("jewelCombineMultiple");
     }
 
     public void AdjustAll()
@@ -71,8 +71,8 @@ public class PartJewelViewer : Component
     public void AdjustSprite()
     {
         var p = Panel;
-        if (p._stateClicked == JewelState.Inventory) _jewel!.Adjust(p._typeInventoryJewelClicked, p._levelInventoryJewelClicked, 1);
-        else if (p._stateClicked == JewelState.Merc) _jewel!.Adjust(p._typeMercJewelClicked, p._levelMercJewelClicked, 1);
+        if (p._stateClicked == JewelState.Inventory) _jewel.Adjust(p._typeInventoryJewelClicked, p._levelInventoryJewelClicked, 1);
+        else if (p._stateClicked == JewelState.Merc) _jewel.Adjust(p._typeMercJewelClicked, p._levelMercJewelClicked, 1);
     }
 
     private bool IsInOwnSocket => Panel._typeMercJewelClicked == Panel._typeMercSlotClicked;
@@ -80,15 +80,15 @@ public class PartJewelViewer : Component
     public void AdjustName()
     {
         var p = Panel;
-        if (p._stateClicked == JewelState.Inventory) _labelName!.Text = Jewels.GetName(p._typeInventoryJewelClicked, true, p._levelInventoryJewelClicked);
-        else if (p._stateClicked == JewelState.Merc) _labelName!.Text = Jewels.GetName(p._typeMercJewelClicked, IsInOwnSocket, p._levelMercJewelClicked);
+        if (p._stateClicked == JewelState.Inventory) _labelName.Text = Jewels.GetName(p._typeInventoryJewelClicked, true, p._levelInventoryJewelClicked);
+        else if (p._stateClicked == JewelState.Merc) _labelName.Text = Jewels.GetName(p._typeMercJewelClicked, IsInOwnSocket, p._levelMercJewelClicked);
     }
 
     public void AdjustAmount()
     {
         var p = Panel;
         bool shown = p._stateClicked == JewelState.Inventory;
-        _labelAmount!.GameObject.SetActive(shown);
+        _labelAmount.GameObject.SetActive(shown);
         if (shown) _labelAmount.Text = Book.Get("WordAmount") + " : " + Enums.ColorInt(p._amountInventoryJewelClicked, Enums.ColorTypeString.Fame);
     }
 
@@ -96,7 +96,7 @@ public class PartJewelViewer : Component
     {
         var p = Panel;
         bool shown = p._stateClicked != JewelState.Inventory;
-        _labelSlot!.GameObject.SetActive(shown);
+        _labelSlot.GameObject.SetActive(shown);
         if (!shown) return;
         string text = Book.Get("WordSlot") + " : " + Jewels.GetName(p._typeMercSlotClicked, true, -1);
         if (!IsInOwnSocket) text += " (" + Book.Get("jewelBadSlot") + ")";
@@ -110,8 +110,8 @@ public class PartJewelViewer : Component
         var (type, level, right) = p._stateClicked == JewelState.Inventory
             ? (p._typeInventoryJewelClicked, p._levelInventoryJewelClicked, true)
             : (p._typeMercJewelClicked, p._levelMercJewelClicked, IsInOwnSocket);
-        _labelEffect0!.Text = jewels.GetStringEffect(type, level, 0, right) ?? "";
-        _labelEffect1!.Text = jewels.GetStringEffect(type, level, 1, right) ?? "";
+        _labelEffect0.Text = jewels.GetStringEffect(type, level, 0, right) ?? "";
+        _labelEffect1.Text = jewels.GetStringEffect(type, level, 1, right) ?? "";
     }
 
     public void ClickClose() => Panel.OpenViewer(false);

@@ -104,8 +104,8 @@ public partial class PopupHeroJewel
                 var button = ShellArt.Button(go, "Tab" + t, "btnWhite", new Vector2(-172 + t * 76, 162), new Vector2(72, 36), "", d + 2, 15);
                 button.ColorTint = false;
                 button.Clicked += () => inventory?.ClickTap(tab);
-                p._aSpriteTap[t] = button.GameObject.GetComponent<Sprite>();
-                p._aLabelTap[t] = button.GameObject.Find("Label")?.GetComponent<Label>();
+                p._aSpriteTap[t] = button.GameObject.GetComponent<Sprite>()!;
+                p._aLabelTap[t] = button.GameObject.Find("Label")!.GetComponent<Label>()!;
             }
             for (int i = 0; i < PartJewelInventory.CellCount; i++)
                 p._aJewel[i] = Cell(go, "Cell" + i, new Vector2(-144 + i % 5 * CellStep, 96 - i / 5 * CellStep), JewelState.Inventory, i, null, d);
@@ -145,10 +145,10 @@ public partial class PopupHeroJewel
         return label;
     }
 
-    private static (Button, Label?) ViewerButton(GameObject parent, string name, string sprite, Vector2 at, int d, Action click)
+    private static (Button, Label) ViewerButton(GameObject parent, string name, string sprite, Vector2 at, int d, Action click)
     {
         var button = ShellArt.Button(parent, name, sprite, at, new Vector2(130, 50), "", d + 2, 18);
         button.Clicked += click;
-        return (button, button.GameObject.Find("Label")?.GetComponent<Label>());
+        return (button, button.GameObject.Find("Label")!.GetComponent<Label>()!);
     }
 }

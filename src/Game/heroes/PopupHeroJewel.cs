@@ -15,12 +15,12 @@ public partial class PopupHeroJewel : Component
 {
     public static readonly System.Numerics.Vector3 ViewerPosition = new(752, 194, 0), InventoryPosition = new(733, -119, 0);
 
-    [Wired] public PopupMercViewer? _viewer;
-    [Wired] public PartJewelMerc? _partJewelMerc;
+    [Wired] public PopupMercViewer _viewer = null!;
+    [Wired] public PartJewelMerc _partJewelMerc = null!;
     public PartJewelViewer? _partJewelViewer;
     public PartJewelInventory? _partJewelInventory;
-    [Wired] public Func<GameObject, PartJewelViewer>? _templateJewelViewer;
-    [Wired] public Func<GameObject, PartJewelInventory>? _templateJewelInventory;
+    [Wired] public Func<GameObject, PartJewelViewer> _templateJewelViewer = null!;
+    [Wired] public Func<GameObject, PartJewelInventory> _templateJewelInventory = null!;
 
     public JewelState _stateClicked;
     public Jewel _typeMercSlotClicked;
@@ -31,10 +31,10 @@ public partial class PopupHeroJewel : Component
     public int _indexTapInventory;
     public int _indexInventory = -1;
 
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("The jewel panel runs in the play scene.");
-    private static ManagerJewel Manager => Managers._jewel ?? throw new InvalidOperationException("Core._jewel is not set.");
-    private static DataJewel Jewels => Bank._ins?._jewel ?? throw new InvalidOperationException("Bank._jewel is not set.");
-    private PopupMercViewer Viewer => _viewer ?? throw new InvalidOperationException("PopupHeroJewel._viewer is not set.");
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("The jewel panel runs in the play scene.");
+    private ManagerJewel Manager => Managers._jewel ?? throw new InvalidOperationException("Core._jewel is not set.");
+    private DataJewel Jewels => World.Registry.Find<Bank>()?._jewel ?? throw new InvalidOperationException("Bank._jewel is not set.");
+    private PopupMercViewer Viewer => _viewer;
 
     /// <summary>The viewed hero: a random hero's number for a random-hero slot, else the hero's index.</summary>
     public bool IsRandomMerc => Viewer._typeSlot == Enums.SlotType.RandomHero;
@@ -49,13 +49,13 @@ public partial class PopupHeroJewel : Component
 
     /// <summary>The viewed hero's demigod step.</summary>
     public int DemiGod => IsRandomMerc
-        ? SceneArray.At(Bank._ins!._randomHero!._demiGod, IndexMerc)
-        : Bank._ins!._creature!.GetDataCreature(IndexMerc, Enums.DataCreature.IsG);
+        ? SceneArray.At(World.Registry.Find<Bank>()!._randomHero!._demiGod, IndexMerc)
+        : World.Registry.Find<Bank>()!._creature!.GetDataCreature(IndexMerc, Enums.DataCreature.IsG);
 
     /// <summary>The socket row shows from demigod step 2 on.</summary>
     public void OpenMercSlot()
     {
-        var row = _partJewelMerc ?? throw new InvalidOperationException("PopupHeroJewel._partJewelMerc is not set.");
+        var row = _partJewelMerc;
         int demiGod = DemiGod;
         row.GameObject.SetActive(demiGod >= 2);
         if (demiGod < 2) return;
@@ -66,7 +66,7 @@ public partial class PopupHeroJewel : Component
     /// <summary>A tap on a cell: the other equipment panels close, then the socket or the held jewel is selected.</summary>
     public void ClickJewel(JewelState state, int index)
     {
-        if (SM._ins is { _isBusyGlobal: true } || Managers._play is { _isBusy: true } || Managers._items is { _isBusy: true }) return;
+        if (World.Registry.Find<SM>() is { _isBusyGlobal: true } || Managers._play is { _isBusy: true } || Managers._items is { _isBusy: true }) return;
         CloseItemPanels();
         if (state == JewelState.Inventory && _partJewelInventory?.CellAt(index) is not { _amount: > 0, _level: >= 0 }) return;
         _stateClicked = state;
@@ -75,7 +75,7 @@ public partial class PopupHeroJewel : Component
     }
 
     /// <summary>The item inventory, the item selection and the item panel give way (the artifact panel joins them when artifacts land).</summary>
-    private static void CloseItemPanels()
+    private void CloseItemPanels()
     {
         var popups = Managers._popups;
         var inventory = Managers._play?._containerInventoryBase;
@@ -90,7 +90,7 @@ public partial class PopupHeroJewel : Component
         if (index == -1)
         {
             _typeMercSlotClicked = Jewel.Empty;
-            _partJewelMerc?.AdjustSelection(false);
+            _partJewelMerc.AdjustSelection(false);
             return;
         }
         if (_stateClicked == JewelState.Inventory)
@@ -110,7 +110,7 @@ public partial class PopupHeroJewel : Component
             _typeMercSlotClicked = (Jewel)(index + 1);
             _typeMercJewelClicked = TypeInSocket(index + 1);
             _levelMercJewelClicked = LevelInSocket(index + 1);
-            _partJewelMerc?.AdjustSelection(false);
+            _partJewelMerc.AdjustSelection(false);
             if (_typeMercJewelClicked != Jewel.Empty) OpenViewer(true);
             else if (_partJewelViewer != null) OpenViewer(false);
             OpenInventory(true);
@@ -124,7 +124,7 @@ public partial class PopupHeroJewel : Component
         {
             if (_partJewelViewer == null)
             {
-                _partJewelViewer = World.Build(() => _templateJewelViewer!(GameObject));
+                _partJewelViewer = World.Build(() => _templateJewelViewer(GameObject));
                 _partJewelViewer.GameObject.LocalPosition = ViewerPosition;
                 _partJewelViewer.Init(Viewer);
             }
@@ -145,14 +145,14 @@ public partial class PopupHeroJewel : Component
         {
             if (_partJewelInventory == null)
             {
-                _partJewelInventory = World.Build(() => _templateJewelInventory!(GameObject));
+                _partJewelInventory = World.Build(() => _templateJewelInventory(GameObject));
                 _partJewelInventory.GameObject.LocalPosition = InventoryPosition;
                 _partJewelInventory.Init(Viewer);
             }
             _partJewelInventory.AdjustAll();
             return;
         }
-        _partJewelMerc?.AdjustSelection(true);
+        _partJewelMerc.AdjustSelection(true);
         if (_partJewelInventory != null)
         {
             _partJewelInventory.GameObject.Destroy();
@@ -175,8 +175,8 @@ public partial class PopupHeroJewel : Component
     public void RedrawHero()
     {
         Viewer.AdjustDPS();
-        _partJewelMerc?.AdjustSlots();
+        _partJewelMerc.AdjustSlots();
         (Managers._popups?._popupHero ?? throw new InvalidOperationException("The hero popup is not open.")).AdjustBtnUnequip();
-        _partJewelMerc?.AdjustPotential();
+        _partJewelMerc.AdjustPotential();
     }
 }

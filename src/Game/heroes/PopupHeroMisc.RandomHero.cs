@@ -10,7 +10,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class PopupHeroMisc : Component
 {
-    private static ManagerRandomHeroes RandomHeroManager => Managers._randomHeroes!;
+    private ManagerRandomHeroes RandomHeroManager => Managers._randomHeroes!;
 
     /// <summary>The random-hero index of the viewed slot; -1 when the popup is closed, busy, the stage chooser is open or the slot holds no random hero.</summary>
     private int RandomHeroTarget()
@@ -39,7 +39,7 @@ public partial class PopupHeroMisc : Component
         var skills = Bank._ins!._skill!._lData;
         int tier = (uint)indexSkill < (uint)skills.Count ? skills[indexSkill]._randomValue : 0;
         string letter = DataRandomHero.GetStringRank(tier - 1);
-        string name = Managers._play!._dataString!.GetSkillName(indexSkill);
+        string name = Core._ins!._play!._dataString!.GetSkillName(indexSkill);
         return Enums.GetRankColorString(name, letter, 0) + "(" + Enums.GetRankColorString(tier.ToString(CultureInfo.InvariantCulture), letter, 0) + ")";
     }
 }

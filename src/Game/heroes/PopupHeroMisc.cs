@@ -15,19 +15,19 @@ public partial class PopupHeroMisc : Component
     /// <summary>Characters a random hero's name may hold (the rename field's own limit).</summary>
     public const int NameLimit = 12;
 
-    [Wired] public PopupMercViewer? _viewer;
-    [Wired] public GameObject? _goRandomBtns, _goInputName, _goBtnRankUp, _goDmgTop, _goDmgBottom;
-    [Wired] public InputField? _inputName;
-    [Wired] public Label? _labelDmgPhysical, _labelDmgMagic, _labelDmgChaos, _labelDmgTotal;
-    [Wired] public Label? _labelDmgClick, _labelDmgHoly, _labelDmgPure, _labelCooldown;
-    [Wired] public Label[]? _aLabelBonuses, _aLabelOwnedItem;
-    [Wired] public Label? _labelStory, _labelRace, _labelGender, _labelHouse, _labelReligion, _labelLocation, _labelIndividuality;
+    [Wired] public PopupMercViewer _viewer = null!;
+    [Wired] public GameObject _goRandomBtns = null!, _goInputName = null!, _goBtnRankUp = null!, _goDmgTop = null!, _goDmgBottom = null!;
+    [Wired] public InputField _inputName = null!;
+    [Wired] public Label _labelDmgPhysical = null!, _labelDmgMagic = null!, _labelDmgChaos = null!, _labelDmgTotal = null!;
+    [Wired] public Label _labelDmgClick = null!, _labelDmgHoly = null!, _labelDmgPure = null!, _labelCooldown = null!;
+    [Wired] public Label[] _aLabelBonuses = null!, _aLabelOwnedItem = null!;
+    [Wired] public Label _labelStory = null!, _labelRace = null!, _labelGender = null!, _labelHouse = null!, _labelReligion = null!, _labelLocation = null!, _labelIndividuality = null!;
     public readonly StringBuilder _stringBuilder = new();
 
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the detail panel runs in the play scene.");
-    private static ManagerHeroes Heroes => Managers._heroes!;
-    private static Bank Data => Bank._ins ?? throw new InvalidOperationException("No data holder: the detail panel runs after the start scene.");
-    private PopupMercViewer Viewer => _viewer!;
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the detail panel runs in the play scene.");
+    private ManagerHeroes Heroes => Managers._heroes!;
+    private Bank Data => World.Registry.Find<Bank>() ?? throw new InvalidOperationException("No data holder: the detail panel runs after the start scene.");
+    private PopupMercViewer Viewer => _viewer;
     private ContainerHero Merc => Viewer._merc!;
     private int Slot => Viewer._indexContainer;
     private bool IsRandom => Viewer._typeSlot == Enums.SlotType.RandomHero;
@@ -37,21 +37,21 @@ public partial class PopupHeroMisc : Component
     public void AdjustDmg()
     {
         bool shown = !IsSupporter;
-        _goDmgTop!.SetActive(shown);
-        _goDmgBottom!.SetActive(shown);
+        _goDmgTop.SetActive(shown);
+        _goDmgBottom.SetActive(shown);
         if (!shown) return;
         var heroes = Heroes;
         int i = Slot;
         float total = heroes._arrayDamage[i];
         var (physical, magic, chaos) = SplitDamage(total, Merc._attackType);
-        _labelDmgPhysical!.Text = Big(physical);
-        _labelDmgMagic!.Text = Big(magic);
-        _labelDmgChaos!.Text = Big(chaos);
-        _labelDmgTotal!.Text = Big(total);
-        _labelDmgClick!.Text = Big(heroes._arrayDamageClick[i]);
-        _labelDmgHoly!.Text = Big(heroes._arrayDmgHoly[i]);
-        _labelDmgPure!.Text = Big(heroes._arrayDmgPure[i]);
-        _labelCooldown!.Text = heroes._arrayCooldownAttackMax[i].ToString("0.##", CultureInfo.InvariantCulture);
+        _labelDmgPhysical.Text = Big(physical);
+        _labelDmgMagic.Text = Big(magic);
+        _labelDmgChaos.Text = Big(chaos);
+        _labelDmgTotal.Text = Big(total);
+        _labelDmgClick.Text = Big(heroes._arrayDamageClick[i]);
+        _labelDmgHoly.Text = Big(heroes._arrayDmgHoly[i]);
+        _labelDmgPure.Text = Big(heroes._arrayDmgPure[i]);
+        _labelCooldown.Text = heroes._arrayCooldownAttackMax[i].ToString("0.##", CultureInfo.InvariantCulture);
     }
 
     /// <summary>Physical, magic and chaos shares of a total: halves for a mixed hero, thirds for a trinity hero, none for holy or pure.</summary>
@@ -107,7 +107,7 @@ public partial class PopupHeroMisc : Component
             AdjustBonus(r, e0, e1);
         }
         bool isLeader = i == 0 && !IsSupporter;
-        _aLabelBonuses![22].GameObject.SetActive(isLeader);
+        _aLabelBonuses[22].GameObject.SetActive(isLeader);
         _aLabelBonuses[23].GameObject.SetActive(isLeader);
         if (!isLeader) return;
         AdjustBonus(22, heroes._chanceAutoClick, heroes._timerForAutoClickMax);
@@ -119,10 +119,10 @@ public partial class PopupHeroMisc : Component
     {
         if ((uint)index >= (uint)Rows.Length)
         {
-            if ((uint)index < (uint)(_aLabelBonuses?.Length ?? 0)) SetRow(_aLabelBonuses![index], "", Enums.Colors.Original);
+            if ((uint)index < (uint)_aLabelBonuses.Length) SetRow(_aLabelBonuses[index], "", Enums.Colors.Original);
             return;
         }
-        var label = _aLabelBonuses![index];
+        var label = _aLabelBonuses[index];
         var row = Rows[index];
         string caption = Book.Get(row.Caption);
         if (effect0 == 0)
@@ -158,28 +158,28 @@ public partial class PopupHeroMisc : Component
     {
         if (IsRandom)
         {
-            _labelStory!.Text = Data._randomHero!.GetStory(Merc._indexRandomHero);
+            _labelStory.Text = Data._randomHero!.GetStory(Merc._indexRandomHero);
             foreach (var label in Background) label.Text = "-";
-            _goRandomBtns!.SetActive(true);
+            _goRandomBtns.SetActive(true);
             AdjustBtnRankUp();
-            _goInputName!.SetActive(Data._play!.GetDataProductPurchased(Enums.ProductPurchased.Illusionist) == 1);
+            _goInputName.SetActive(Data._play!.GetDataProductPurchased(Enums.ProductPurchased.Illusionist) == 1);
             UpdateInputName();
             return;
         }
         var strings = Heroes._dataString!;
         var row = Data._creature!._lData[Merc._index];
-        _labelStory!.Text = strings.GetHeroStory(Merc._index);
-        _labelRace!.Text = strings.GetRace(row._typeRace);
-        _labelGender!.Text = strings.GetGender(row._typeGender);
-        _labelHouse!.Text = strings.GetHouse(row._typeHouse);
-        _labelReligion!.Text = strings.GetReligion(row._typeReligion);
-        _labelLocation!.Text = strings.GetLocation(row._typeLocation);
-        _labelIndividuality!.Text = strings.GetIndividuality(row._typeIndividuality);
-        _goRandomBtns!.SetActive(false);
-        _goInputName!.SetActive(false);
+        _labelStory.Text = strings.GetHeroStory(Merc._index);
+        _labelRace.Text = strings.GetRace(row._typeRace);
+        _labelGender.Text = strings.GetGender(row._typeGender);
+        _labelHouse.Text = strings.GetHouse(row._typeHouse);
+        _labelReligion.Text = strings.GetReligion(row._typeReligion);
+        _labelLocation.Text = strings.GetLocation(row._typeLocation);
+        _labelIndividuality.Text = strings.GetIndividuality(row._typeIndividuality);
+        _goRandomBtns.SetActive(false);
+        _goInputName.SetActive(false);
     }
 
-    private Label[] Background => new[] { _labelRace!, _labelGender!, _labelHouse!, _labelReligion!, _labelLocation!, _labelIndividuality! };
+    private Label[] Background => new[] { _labelRace, _labelGender, _labelHouse, _labelReligion, _labelLocation, _labelIndividuality };
 
     /// <summary>A random hero below rank Z can rank up; at rank X only after 5000 re-rolls.</summary>
     public void AdjustBtnRankUp()
@@ -187,13 +187,13 @@ public partial class PopupHeroMisc : Component
         string rank = Merc._rank;
         bool shown = IsRandom && rank != "Z"
                      && (rank != "X" || Data._randomHero!._countRandomize[Merc._indexRandomHero] >= Enums._requireRandomRankH);
-        _goBtnRankUp!.SetActive(shown);
+        _goBtnRankUp.SetActive(shown);
     }
 
     /// <summary>Up to six items made for the hero (the lowest item indexes), white with a mark while it wears them.</summary>
     public void AdjustItemOwner()
     {
-        foreach (var label in _aLabelOwnedItem!) label.GameObject.SetActive(false);
+        foreach (var label in _aLabelOwnedItem) label.GameObject.SetActive(false);
         if (Merc._typeSlot == Enums.SlotType.RandomHero) return;
         int hero = Merc._index;
         var items = Data._item!._items;
@@ -212,7 +212,7 @@ public partial class PopupHeroMisc : Component
 
     public void AdjustOwnedItem(int index, int indexItem)
     {
-        var label = _aLabelOwnedItem![index];
+        var label = _aLabelOwnedItem[index];
         var data = Data._item!;
         string text = string.Format(CultureInfo.InvariantCulture, "{0} - {1} [64FF64]{2}%[-]", Book.Get("wordOwnedItem"),
             data.GetStringItemName(indexItem, 0), (data._items[indexItem].specializedEffect * 100).ToString("0.##", CultureInfo.InvariantCulture));
@@ -234,7 +234,7 @@ public partial class PopupHeroMisc : Component
     {
         bool shown = IsRandom && Data._play!.GetDataProductPurchased(Enums.ProductPurchased.Illusionist) == 1
                      && Managers._popups!._heroInfoType == 0;
-        var input = _inputName!;
+        var input = _inputName;
         input.GameObject.SetActive(shown);
         if (!shown) return;
         string name = Heroes._dataRandomHero!._name[Merc._indexRandomHero];
@@ -259,7 +259,7 @@ public partial class PopupHeroMisc : Component
     {
         int r = Merc._indexRandomHero;
         var random = Heroes._dataRandomHero!;
-        random.SetStringRandomHero(r, (int)Enums.DataRandomHero.name, _inputName!.Value);
+        random.SetStringRandomHero(r, (int)Enums.DataRandomHero.name, _inputName.Value);
         var slot = Heroes._arrayHeroContainer[Merc._indexContainer]!;
         slot._name = random.GetName(r);
         Viewer.AdjustName();

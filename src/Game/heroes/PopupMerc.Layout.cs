@@ -40,7 +40,7 @@ public partial class PopupMerc
         BuildTabs(popup, go, d + 3);
         BuildActions(popup, go, d + 3);
         var close = ShellArt.Button(go, "BtnClose", "btnRed", new Vector2(322, 400), new Vector2(46, 46), "X", d + 3, 24);
-        close.Clicked += () => Core._ins?._popups?.ClosePopup(true);
+        close.Clicked += () => popup.World.Registry.Find<Core>()?._popups?.ClosePopup(true);
         return popup;
     }
 
@@ -56,7 +56,7 @@ public partial class PopupMerc
         viewer._jewel = PopupHeroJewel.Build(page, viewer, new Vector2(-20, -143));
         viewer._artifact = page.AddComponent<PopupHeroArtifact>();
         // The six equipment cells sit under the detail column, drawn small to fit its width.
-        var equips = viewer._equips = ContainerEquips.Build(page, new Vector2(175, -330), page.Depth + 4);
+        var equips = viewer._equips = ContainerEquips.Build(page, new Vector2(175, -330), page.Depth + 4, viewer);
         equips.GameObject.LocalScale = new Vector3(0.62f, 0.62f, 1);
         viewer._goBtnDemiGod!.GetComponent<Button>()!.Clicked += misc.ClickDemiGod;
         viewer._goBtnAwaken!.GetComponent<Button>()!.Clicked += misc.ClickAwaken;

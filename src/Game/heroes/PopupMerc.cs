@@ -31,24 +31,24 @@ public partial class PopupMerc : SidePopup
         public bool hasJewelDmg, hasJewelDmgAll, hasJewelClick, hasJewelClickAll, hasJewelBoth;
     }
 
-    [Wired] public GameObject? _goViewer, _goList, _goInfo;
-    [Wired] public PopupMercViewer? _viewer;
-    [Wired] public PartPopupMercList? _list;
-    [Wired] public PopupMercInfo? _info;
-    [Wired] public GameObject? _goBtnMercList, _goBtnToShelter, _goBtnPowerUp, _goBtnTransPower, _goBtnTransLastHit, _goBtnUnequip, _goBtnDismiss;
-    [Wired] public GameObject? _goBtnInfo, _goBtnRecord, _goBtnCountDemigod, _goBtnCountAwaken, _goBtnCountMorrik;
-    [Wired] public Label? _localMercList, _localToShelter, _localPowerUp, _localTransPower, _localTransLastHit, _localBtnUnequip, _localDismiss;
-    [Wired] public Label? _localBtnInfo, _localBtnRecord, _localBtnCountDemigod, _localBtnCountAwaken, _localBtnCountMorrik;
+    [Wired] public GameObject _goViewer = null!, _goList = null!, _goInfo = null!;
+    [Wired] public PopupMercViewer _viewer = null!;
+    [Wired] public PartPopupMercList _list = null!;
+    [Wired] public PopupMercInfo _info = null!;
+    [Wired] public GameObject _goBtnMercList = null!, _goBtnToShelter = null!, _goBtnPowerUp = null!, _goBtnTransPower = null!, _goBtnTransLastHit = null!, _goBtnUnequip = null!, _goBtnDismiss = null!;
+    [Wired] public GameObject _goBtnInfo = null!, _goBtnRecord = null!, _goBtnCountDemigod = null!, _goBtnCountAwaken = null!, _goBtnCountMorrik = null!;
+    [Wired] public Label _localMercList = null!, _localToShelter = null!, _localPowerUp = null!, _localTransPower = null!, _localTransLastHit = null!, _localBtnUnequip = null!, _localDismiss = null!;
+    [Wired] public Label _localBtnInfo = null!, _localBtnRecord = null!, _localBtnCountDemigod = null!, _localBtnCountAwaken = null!, _localBtnCountMorrik = null!;
 
     /// <summary>While true every button of the popup does nothing (set until the opening ends).</summary>
     public bool _isBusy = true;
     public PopupMercState _state;
 
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the hero popup runs in the play scene.");
-    private static ManagerHeroes Heroes => Managers._heroes!;
-    private static Bank Data => Bank._ins ?? throw new InvalidOperationException("No data holder: the hero popup runs after the start scene.");
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the hero popup runs in the play scene.");
+    private ManagerHeroes Heroes => Managers._heroes!;
+    private Bank Data => World.Registry.Find<Bank>() ?? throw new InvalidOperationException("No data holder: the hero popup runs after the start scene.");
 
-    private PopupMercViewer Viewer => _viewer!;
+    private PopupMercViewer Viewer => _viewer;
     private ContainerHero Merc => Viewer._merc!;
     private bool IsRandomHeroSlot => Viewer._typeSlot == Enums.SlotType.RandomHero;
 
@@ -56,7 +56,7 @@ public partial class PopupMerc : SidePopup
     public int _indexContainer => Viewer._indexContainer;
 
     /// <summary>The viewer's skill panel (the status refresh of the whole game reaches it here).</summary>
-    public PopupMercSkill? _skill => _viewer?._skill;
+    public PopupMercSkill? _skill => _viewer._skill;
 
     /// <summary>Localises, shows the slot once no model is loading, then slides in and frees the popup service.</summary>
     public IEnumerator Open(float delay, int indexContainer)
@@ -64,7 +64,7 @@ public partial class PopupMerc : SidePopup
         Locailization();
         Viewer.Locailization();
         Viewer.Init(indexContainer);
-        var body = Body._ins;
+        var body = World.Registry.Find<Body>();
         if (body != null) yield return Wait.Until(() => body._flagModelInstantiated);
         AdjustState();
         if (delay > 0) yield return Wait.Seconds(delay);
@@ -108,17 +108,17 @@ public partial class PopupMerc : SidePopup
 
     public void Locailization()
     {
-        _localToShelter!.Text = Book.Get("PopHeroShelter");
-        _localPowerUp!.Text = Book.Get("PlayUiMedalPowerUp");
-        _localTransPower!.Text = Book.Get("PopTransPowerUp");
-        _localTransLastHit!.Text = Book.Get("PopTransLastHit");
-        _localBtnUnequip!.Text = Book.Get("wordUnequip");
-        _localDismiss!.Text = Book.Get("PlayUiDismiss");
-        _localBtnInfo!.Text = Book.Get("wordInfo");
-        _localBtnRecord!.Text = Book.Get("wordRecord");
-        _localBtnCountDemigod!.Text = Book.Get("PopBecomG");
-        _localBtnCountAwaken!.Text = Book.Get("PopAwaken");
-        _localBtnCountMorrik!.Text = Book.Get("popMorrik");
+        _localToShelter.Text = Book.Get("PopHeroShelter");
+        _localPowerUp.Text = Book.Get("PlayUiMedalPowerUp");
+        _localTransPower.Text = Book.Get("PopTransPowerUp");
+        _localTransLastHit.Text = Book.Get("PopTransLastHit");
+        _localBtnUnequip.Text = Book.Get("wordUnequip");
+        _localDismiss.Text = Book.Get("PlayUiDismiss");
+        _localBtnInfo.Text = Book.Get("wordInfo");
+        _localBtnRecord.Text = Book.Get("wordRecord");
+        _localBtnCountDemigod.Text = Book.Get("PopBecomG");
+        _localBtnCountAwaken.Text = Book.Get("PopAwaken");
+        _localBtnCountMorrik.Text = Book.Get("popMorrik");
     }
 
     public void SetState(PopupMercState state)
@@ -133,29 +133,29 @@ public partial class PopupMerc : SidePopup
         switch (_state)
         {
             case PopupMercState.Viewer:
-                ShowPage(_goViewer!);
+                ShowPage(_goViewer);
                 Viewer.Open();
-                _goBtnMercList!.SetActive(true);
+                _goBtnMercList.SetActive(true);
                 SetInfoTabs(false);
                 AdjustBtnToShelter();
                 AdjustBtnPurchasePower();
                 AdjustBtnTransPower();
-                _goBtnTransLastHit!.SetActive(IsAbleTransLastHit());
+                _goBtnTransLastHit.SetActive(IsAbleTransLastHit());
                 AdjustBtnUnequip();
                 AdjustBtnDismiss();
-                _localMercList!.Color = Tools.GetColor(Enums.Colors.Original);
+                _localMercList.Color = Tools.GetColor(Enums.Colors.Original);
                 break;
             case PopupMercState.List:
-                ShowPage(_goList!);
-                _list!.ReloadAll();
+                ShowPage(_goList);
+                _list.ReloadAll();
                 Viewer._artifact?.CloseAll();
                 Viewer._jewel?.CloseAll();
                 Managers._popups!.ClosePopupItem();
                 CommonTail();
                 break;
             case PopupMercState.Info:
-                ShowPage(_goInfo!);
-                _info!.AdjustInfo();
+                ShowPage(_goInfo);
+                _info.AdjustInfo();
                 CommonTail();
                 break;
         }
@@ -163,25 +163,25 @@ public partial class PopupMerc : SidePopup
 
     private void ShowPage(GameObject page)
     {
-        _goViewer!.SetActive(page == _goViewer);
-        _goList!.SetActive(page == _goList);
-        _goInfo!.SetActive(page == _goInfo);
+        _goViewer.SetActive(page == _goViewer);
+        _goList.SetActive(page == _goList);
+        _goInfo.SetActive(page == _goInfo);
     }
 
     private void CommonTail()
     {
         foreach (var button in ActionButtons) button.SetActive(false);
-        _goBtnMercList!.SetActive(true);
+        _goBtnMercList.SetActive(true);
         SetInfoTabs(true);
         AdjustTap();
     }
 
     private IEnumerable<GameObject> ActionButtons =>
-        new[] { _goBtnToShelter!, _goBtnPowerUp!, _goBtnTransPower!, _goBtnTransLastHit!, _goBtnUnequip!, _goBtnDismiss! };
+        new[] { _goBtnToShelter, _goBtnPowerUp, _goBtnTransPower, _goBtnTransLastHit, _goBtnUnequip, _goBtnDismiss };
 
     private void SetInfoTabs(bool isShown)
     {
-        foreach (var tab in new[] { _goBtnInfo!, _goBtnRecord!, _goBtnCountDemigod!, _goBtnCountAwaken!, _goBtnCountMorrik! }) tab.SetActive(isShown);
+        foreach (var tab in new[] { _goBtnInfo, _goBtnRecord, _goBtnCountDemigod, _goBtnCountAwaken, _goBtnCountMorrik }) tab.SetActive(isShown);
     }
 
     /// <summary>The active tab's caption green, every other one plain.</summary>
@@ -190,7 +190,7 @@ public partial class PopupMerc : SidePopup
         Label? active = _state switch
         {
             PopupMercState.List => _localMercList,
-            PopupMercState.Info => _info!._infoType switch
+            PopupMercState.Info => _info._infoType switch
             {
                 0 => _localBtnInfo, 1 => _localBtnRecord, 2 => _localBtnCountDemigod, 3 => _localBtnCountAwaken, 4 => _localBtnCountMorrik,
                 _ => null,
@@ -198,37 +198,37 @@ public partial class PopupMerc : SidePopup
             _ => null,
         };
         if (active == null) return;
-        foreach (var tab in new[] { _localMercList!, _localBtnInfo!, _localBtnRecord!, _localBtnCountDemigod!, _localBtnCountAwaken!, _localBtnCountMorrik! })
+        foreach (var tab in new[] { _localMercList, _localBtnInfo, _localBtnRecord, _localBtnCountDemigod, _localBtnCountAwaken, _localBtnCountMorrik })
             tab.Color = Tools.GetColor(tab == active ? Enums.Colors.Green : Enums.Colors.Original);
     }
 
     /// <summary>Not for a random hero; the stash must take heroes (RebirthMember 9 or more) and have a free place.</summary>
     public void AdjustBtnToShelter() =>
-        _goBtnToShelter!.SetActive(!IsRandomHeroSlot && Data._play!.GetDataUpgrade(Enums.Upgrade.RebirthMember) >= ManagerHeroesShelter.StashGateLevel
+        _goBtnToShelter.SetActive(!IsRandomHeroSlot && Data._play!.GetDataUpgrade(Enums.Upgrade.RebirthMember) >= ManagerHeroesShelter.StashGateLevel
                                    && Heroes._shelter!.GetEmptyShelter() != -1);
 
     /// <summary>Always for a random hero, else for the final form of its family.</summary>
-    public void AdjustBtnPurchasePower() => _goBtnPowerUp!.SetActive(IsRandomHeroSlot || Data._creature!.IsFinalOne(Merc._index));
+    public void AdjustBtnPurchasePower() => _goBtnPowerUp.SetActive(IsRandomHeroSlot || Data._creature!.IsFinalOne(Merc._index));
 
     /// <summary>Sets the two transfer flags of the viewer when transfers are open, and shows the button when either holds.</summary>
     public void AdjustBtnTransPower()
     {
         if (!IsAbleTransPowerBoth())
         {
-            _goBtnTransPower!.SetActive(false);
+            _goBtnTransPower.SetActive(false);
             return;
         }
         var viewer = Viewer;
         viewer._isAbleTakePowerUp = Heroes._arrayHeroContainer[0]!._countPowerUp >= Data._heroesImprove!.GetRequirePowerUpForTake();
         viewer._isAbleTransPowerUp = IsAbleTransPowerUp();
-        _goBtnTransPower!.SetActive(viewer._isAbleTakePowerUp || viewer._isAbleTransPowerUp);
+        _goBtnTransPower.SetActive(viewer._isAbleTakePowerUp || viewer._isAbleTransPowerUp);
     }
 
-    public void AdjustBtnTransLastHit() => _goBtnTransLastHit!.SetActive(IsAbleTransLastHit());
+    public void AdjustBtnTransLastHit() => _goBtnTransLastHit.SetActive(IsAbleTransLastHit());
 
-    public void AdjustBtnUnequip() => _goBtnUnequip!.SetActive(IsAbleUnequipAll(GetBundleUnequipAll()));
+    public void AdjustBtnUnequip() => _goBtnUnequip.SetActive(IsAbleUnequipAll(GetBundleUnequipAll()));
 
-    public void AdjustBtnDismiss() => _goBtnDismiss!.SetActive(!IsRandomHeroSlot && Heroes.CanDismiss(Merc._index));
+    public void AdjustBtnDismiss() => _goBtnDismiss.SetActive(!IsRandomHeroSlot && Heroes.CanDismiss(Merc._index));
 
     /// <summary>A leader on the line, another slot in view, and 25 or more counted rebirths and power-ups.</summary>
     public bool IsAbleTransPowerBoth() =>
@@ -267,7 +267,7 @@ public partial class PopupMerc : SidePopup
 
     /// <summary>The item in a slot of a hero or random hero; -1 when empty.</summary>
     public static int ItemIn(int hero, int slot, bool isRandom) =>
-        isRandom ? Data._randomHero!.GetIndexItem(hero, slot) : Data._item!.GetIndexItemInHero(hero, slot);
+        isRandom ? Bank._ins!._randomHero!.GetIndexItem(hero, slot) : Bank._ins!._item!.GetIndexItemInHero(hero, slot);
 
     /// <summary>What the viewed hero wears and where each piece can go.</summary>
     public sUnequipAll GetBundleUnequipAll()
@@ -327,7 +327,7 @@ public partial class PopupMerc : SidePopup
     public void ClickInfo(int infoType)
     {
         if (_isBusy) return;
-        _info!._infoType = infoType;
+        _info._infoType = infoType;
         SetState(PopupMercState.Info);
     }
 
@@ -397,6 +397,7 @@ public partial class PopupMerc : SidePopup
         viewer.AdjustName();
         viewer.AdjustDPS();
         viewer.AdjustLevel();
+        viewer.AdjustFinalLevel();
         viewer.AdjustMorrik();
         viewer._skill!.AdjustIconAll();
         viewer._skill.ClickSkill(shownSkill);

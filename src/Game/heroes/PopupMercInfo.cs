@@ -15,7 +15,7 @@ public class PopupMercInfo : Component
     private static readonly string[] TraitKeys = { "Race", "Gender", "House", "Religion", "Location", "Individuality" };
 
     public int _infoType;
-    [Wired] public Label? _labelInfo;
+    [Wired] public Label _labelInfo = null!;
     /// <summary>The popup frame (set by the popup template that places this page).</summary>
     public PopupMerc? _root;
 
@@ -36,17 +36,17 @@ public class PopupMercInfo : Component
     /// <summary>Shows the text of <see cref="_infoType"/>; any other value leaves the label as it is.</summary>
     public void AdjustInfo()
     {
-        var creature = Bank._ins!._creature!;
+        var creature = World.Registry.Find<Bank>()!._creature!;
         string? text = _infoType switch
         {
-            0 => TraitsText(Core._ins!._counts!),
+            0 => TraitsText(World.Registry.Find<Core>()!._counts!),
             1 => RecordsText(),
             2 => DistributionText("PopStasticsDemiGod", creature._arrayCountDemiGod, creature._countTotalCanDemiGod),
             3 => DistributionText("PopStasticsAwaken", creature._arrayCountAwaken, creature._countTotalCanAwaken),
             4 => DistributionText("PopStasticsMorrik", creature._arrayCountMorrik, creature._countTotalCanAwaken),
             _ => null,
         };
-        if (text != null) _labelInfo!.Text = text;
+        if (text != null) _labelInfo.Text = text;
     }
 
     /// <summary>A record in the fame colour, marked in red when it has reached its maximum.</summary>
@@ -70,9 +70,13 @@ public class PopupMercInfo : Component
         return sb.ToString();
     }
 
+    /// <summary>The first-start stamp, or a dash while the stamp is unset.</summary>
+    private static string FirstStartText(DataTime time) =>
+        time.GetDataTimeStamp(Enums.DataTimeStamp.FirstStart) is { Length: > 0 } stamp ? stamp : "-";
+
     private string RecordsText()
     {
-        var bank = Bank._ins!;
+        var bank = World.Registry.Find<Bank>()!;
         var play = bank._play!;
         var progress = World.Progress;
         int Value(Enums.DataPlay kind) => play.GetDataPlay(kind);
@@ -80,7 +84,7 @@ public class PopupMercInfo : Component
         long essence = (long)progress.GetInt("marketBloodBath", 0) + progress.GetInt("marketBloodGlory", 0);
         long pieces = (long)progress.GetInt("marketDarkBath", 0) + progress.GetInt("marketDarkGlory", 0);
         return Book.Format(Book.Get("PopStasticsInfo"),
-            bank._time!.GetDataTimeStamp(Enums.DataTimeStamp.FirstStart) ?? "",
+            FirstStartText(bank._time!),
             GetClear(Value(Enums.DataPlay.ClearedStageMax), Statics._stageMax),
             GetClear(Value(Enums.DataPlay.DestroyerLevel), Statics._destroyerMax),
             GetClear(Value(Enums.DataPlay.DestroyerClickLevel), Statics._destroyerClickMax),

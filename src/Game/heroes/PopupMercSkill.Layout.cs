@@ -16,15 +16,18 @@ public partial class PopupMercSkill
             s._viewer = viewer;
             s._aSpriteSkill = new Sprite[5];
             s._aSpriteSkillFrame = new Sprite[5];
+            // The icons, name and description form one view that a random hero's skill question lifts above the dim.
+            var list = s._goSkillViewer = Ui.Object(page, "SkillViewer", Vector2.Zero, d);
+            s._goParentSkillViewer = page;
             for (int k = 0; k < 5; k++)
             {
                 var at = new Vector2(Right + (k - 2) * 64, 330);
-                s._aSpriteSkillFrame[k] = ShellArt.Sprite(page, "SkillFrame" + k, ShellArt.UiAtlas, "frameSkillGray", at, new Vector2(60, 60),
+                s._aSpriteSkillFrame[k] = ShellArt.Sprite(list, "SkillFrame" + k, ShellArt.UiAtlas, "frameSkillGray", at, new Vector2(60, 60),
                     new Rgba(0.6f, 0.6f, 0.6f), d);
-                s._aSpriteSkill[k] = Ui.Sprite(page, "Skill" + k, "skills0", "000", at, d + 1, new Vector2(50, 50));
+                s._aSpriteSkill[k] = Ui.Sprite(list, "Skill" + k, "skills0", "000", at, d + 1, new Vector2(50, 50));
             }
-            s._labelSkillName = Text(page, "LabelSkillName", new Vector2(Right, 284), 20, d, new Vector2(330, 28));
-            s._labelSkillDescription = Text(page, "LabelSkillDescription", new Vector2(Right, 238), 15, d, new Vector2(330, 62));
+            s._labelSkillName = Text(list, "LabelSkillName", new Vector2(Right, 284), 20, d, new Vector2(330, 28));
+            s._labelSkillDescription = Text(list, "LabelSkillDescription", new Vector2(Right, 238), 15, d, new Vector2(330, 62));
             s._labelSkillRequireLevel = Text(page, "LabelSkillRequireLevel", new Vector2(Right, 196), 15, d, new Vector2(330, 22));
             var learn = s._btnLearn = ShellArt.Button(page, "BtnLearn", "btnBlue", new Vector2(Right, 160), new Vector2(220, 46), null, d);
             s._goBtnLearn = learn.GameObject;

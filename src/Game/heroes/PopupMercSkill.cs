@@ -15,20 +15,24 @@ public partial class PopupMercSkill : Component
     public int _selectedSkill;
     public long _requireGoldSkill;
 
-    [Wired] public PopupMercViewer? _viewer;
-    [Wired] public Sprite[]? _aSpriteSkill, _aSpriteSkillFrame;
-    [Wired] public Label? _labelSkillName, _labelSkillDescription, _labelSkillRequireLevel, _labelRequireGoldSkill;
-    [Wired] public GameObject? _goBtnLearn, _goBtnRandomSkill, _goBtnRandomSave, _goBtnRandomPrevious;
-    [Wired] public Button? _btnLearn;
+    [Wired] public PopupMercViewer _viewer = null!;
+    [Wired] public Sprite[] _aSpriteSkill = null!, _aSpriteSkillFrame = null!;
+    [Wired] public Label _labelSkillName = null!, _labelSkillDescription = null!, _labelSkillRequireLevel = null!, _labelRequireGoldSkill = null!;
+    [Wired] public GameObject _goBtnLearn = null!, _goBtnRandomSkill = null!, _goBtnRandomSave = null!, _goBtnRandomPrevious = null!;
+    [Wired] public Button _btnLearn = null!;
+    /// <summary>The skill list (icons, name, description) and its home parent in the popup.</summary>
+    [Wired] public GameObject _goSkillViewer = null!, _goParentSkillViewer = null!;
+    /// <summary>How far the lifted skill list's depths were raised (0 while it is at home).</summary>
+    private int _liftedDepth;
 
     private static readonly Rgba Locked = new(0.3f, 0.3f, 0.3f, 1f);
 
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the skill panel runs in the play scene.");
-    private static Bank Data => Bank._ins ?? throw new InvalidOperationException("No data holder: the skill panel runs after the start scene.");
-    private PopupMercViewer Viewer => _viewer!;
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the skill panel runs in the play scene.");
+    private Bank Data => World.Registry.Find<Bank>() ?? throw new InvalidOperationException("No data holder: the skill panel runs after the start scene.");
+    private PopupMercViewer Viewer => _viewer;
     private ContainerHero Merc => Viewer._merc!;
     private bool IsRandom => Viewer._typeSlot == Enums.SlotType.RandomHero;
-    private static List<sDataSkill> Skills => Data._skill!._lData;
+    private List<sDataSkill> Skills => Data._skill!._lData;
 
     /// <summary>The skill index of a slot (a slot outside 1 to 4 reads slot 0).</summary>
     public int GetIndexSkill(int index) => Merc.IndexSkill(index is >= 1 and <= 4 ? index : 0);
@@ -66,7 +70,7 @@ public partial class PopupMercSkill : Component
     /// <summary>The icon from the atlas of its number (0–255, 256–511, 512 and up), grey while unlearned.</summary>
     public void AdjustIcon(int index)
     {
-        var sprite = _aSpriteSkill![index];
+        var sprite = _aSpriteSkill[index];
         int icon = Skills[GetIndexSkill(index)]._icon;
         var atlases = Data._skill!._atlasSkills;
         sprite.Atlas = atlases[icon < 256 ? 0 : icon < 512 ? 1 : 2];
@@ -80,7 +84,7 @@ public partial class PopupMercSkill : Component
         string frame = index == _selectedSkill ? (isFree ? "frameSkillPurple" : "frameSkillOrange")
             : GetAbleSkill(index) == 1 ? (isFree ? "frameSkillBlue" : "frameSkillGreen")
             : "frameSkillGray";
-        ShellArt.SetSprite(_aSpriteSkillFrame![index], frame, new Rgba(0.6f, 0.6f, 0.6f));
+        ShellArt.SetSprite(_aSpriteSkillFrame[index], frame, new Rgba(0.6f, 0.6f, 0.6f));
     }
 
     public void ClickSkill(int index)
@@ -113,8 +117,8 @@ public partial class PopupMercSkill : Component
         var strings = Managers._heroes!._dataString!;
         string name = Enums.ColorString(strings.GetSkillName(skill), row._priceFactor != 0 ? Enums.ColorTypeString.Fame : Enums.ColorTypeString.Blue);
         if (IsRandom) name += Viewer._misc!.GetStringRandomValue(row._randomValue);
-        _labelSkillName!.Text = name;
-        _labelSkillDescription!.Text = strings.GetSkillStory(skill)
+        _labelSkillName.Text = name;
+        _labelSkillDescription.Text = strings.GetSkillStory(skill)
             + Data._skill!.GetSkillEffect(skill, rank, merc._name, merc._demiGod, merc._countMorrik, Managers._heroes!.GetFactorSlot(Viewer._indexContainer));
         RefreshLearnSkillBtn();
     }
@@ -124,23 +128,23 @@ public partial class PopupMercSkill : Component
     {
         if (IsRandom)
         {
-            _goBtnLearn!.SetActive(false);
-            _goBtnRandomSkill!.SetActive(true);
+            _goBtnLearn.SetActive(false);
+            _goBtnRandomSkill.SetActive(true);
         }
         else
         {
-            _goBtnRandomSkill!.SetActive(false);
+            _goBtnRandomSkill.SetActive(false);
             if (GetAbleSkill(_selectedSkill) == 1)
             {
-                _goBtnLearn!.SetActive(false);
-                _labelSkillRequireLevel!.GameObject.SetActive(false);
+                _goBtnLearn.SetActive(false);
+                _labelSkillRequireLevel.GameObject.SetActive(false);
                 return;
             }
-            _goBtnLearn!.SetActive(true);
+            _goBtnLearn.SetActive(true);
         }
         int need = RequireLevel(_selectedSkill);
         bool short_ = Merc._level < need;
-        _labelSkillRequireLevel!.GameObject.SetActive(short_);
+        _labelSkillRequireLevel.GameObject.SetActive(short_);
         if (short_)
             _labelSkillRequireLevel.Text = string.Format(CultureInfo.InvariantCulture, "({0} : {1})", Book.Get("PopReqLevel"), need);
     }
@@ -150,8 +154,8 @@ public partial class PopupMercSkill : Component
     {
         bool affordable = Managers._gold!.IsPurchaseableGoldLong(_requireGoldSkill, false);
         string price = Tools.NumberToString(_requireGoldSkill, Enums.ColorTypeString.Nothing);
-        _labelRequireGoldSkill!.Text = affordable ? price : Enums.ColorString(price, Enums.ColorTypeString.Red);
-        _btnLearn!.IsEnabled = affordable;
+        _labelRequireGoldSkill.Text = affordable ? price : Enums.ColorString(price, Enums.ColorTypeString.Red);
+        _btnLearn.IsEnabled = affordable;
     }
 
     /// <summary>A random hero's save button, and its previous button once a different set was saved.</summary>
@@ -159,17 +163,17 @@ public partial class PopupMercSkill : Component
     {
         if (!IsRandom)
         {
-            _goBtnRandomSave!.SetActive(false);
-            _goBtnRandomPrevious!.SetActive(false);
+            _goBtnRandomSave.SetActive(false);
+            _goBtnRandomPrevious.SetActive(false);
             return;
         }
-        _goBtnRandomSave!.SetActive(true);
+        _goBtnRandomSave.SetActive(true);
         var random = Data._randomHero!;
         int r = Merc._indexRandomHero;
         bool differs = random._previousSkill0[r] != random._skill0[r] || random._previousSkill1[r] != random._skill1[r]
                        || random._previousSkill2[r] != random._skill2[r] || random._previousSkill3[r] != random._skill3[r]
                        || random._previousSkill4[r] != random._skill4[r];
-        _goBtnRandomPrevious!.SetActive(!random.IsFirstSave(r) && differs);
+        _goBtnRandomPrevious.SetActive(!random.IsFirstSave(r) && differs);
     }
 
     /// <summary>Icons 1 to 4 dark until revealed: learned, or the highest level reached the level of the slot before.</summary>
@@ -178,11 +182,42 @@ public partial class PopupMercSkill : Component
         var merc = Merc;
         for (int k = 1; k < 5; k++)
         {
-            var icon = _aSpriteSkill![k];
+            var icon = _aSpriteSkill[k];
             bool revealed = merc.AbleSkill(k) == 1 || merc._levelMax >= RequireLevel(k - 1);
             icon.Color = revealed ? Rgba.White : Locked;
             if (revealed && GetAbleSkill(k) < 1) icon.Color = new Rgba(0.5f, 0.5f, 0.5f);
         }
+    }
+
+    /// <summary>Moves the skill list under a layer (keeping where it shows) and draws it from that depth on, above the layer's dim.</summary>
+    public void LiftSkillViewer(GameObject layer, int depth)
+    {
+        var view = _goSkillViewer!;
+        if (_liftedDepth != 0) return;
+        _liftedDepth = depth - view.Depth;
+        MoveKeepingPlace(view, layer, _liftedDepth);
+    }
+
+    /// <summary>Puts the lifted skill list back under its home parent at its own depths.</summary>
+    public void ReturnSkillViewer()
+    {
+        if (_liftedDepth == 0 || IsDestroyed) return;
+        MoveKeepingPlace(_goSkillViewer!, _goParentSkillViewer!, -_liftedDepth);
+        _liftedDepth = 0;
+    }
+
+    private static void MoveKeepingPlace(GameObject view, GameObject parent, int depthShift)
+    {
+        var at = view.WorldPosition;
+        view.SetParent(parent);
+        view.WorldPosition = at;
+        Shift(view, depthShift);
+    }
+
+    private static void Shift(GameObject node, int by)
+    {
+        node.Depth += by;
+        foreach (var child in node.Children) Shift(child, by);
     }
 
     /// <summary>Learns the selected skill (with the skills before it and the levels it needs) when the gold covers it.</summary>

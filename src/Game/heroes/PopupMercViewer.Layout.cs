@@ -5,22 +5,22 @@ namespace IdleBattle;
 
 public partial class PopupMercViewer
 {
-    [Wired] public Sprite? _spriteTitle, _spriteMercBack, _spriteType, _spriteCost;
-    [Wired] public Label? _labelRank, _labelType, _labelLvlClassName;
-    [Wired] public Label? _labelLevel, _labelLevelUpCost, _localLevelUpCost, _labelLevelMaxMax, _labelLevelMaxMin;
-    [Wired] public ProgressBar? _spritePBarLevel;
-    [Wired] public GameObject? _goBtnLevelUp, _goLevelMax;
-    [Wired] public Button? _btnLevelUp;
-    [Wired] public GameObject? _goDPS, _goClick;
-    [Wired] public Label? _labelDPS, _labelClick, _labelFactorSupporter, _labelFactorRandom;
-    [Wired] public Label? _labelPower, _labelCountPower, _labelPowerBonus, _labelCountLastHit, _labelLastHitBonus;
-    [Wired] public Label? _labelCountHiredTitle, _labelCountHired, _labelHiredBonus, _labelFinalLevel, _labelFinalLevelBonus;
-    [Wired] public Panel? _conDemiGod, _conAwaken, _conMorrik;
-    [Wired] public GameObject? _goBtnDemiGod, _goBtnAwaken, _goBtnMorrik;
-    [Wired] public Sprite? _spriteDemiGod, _spriteAwaken, _spriteMorrik;
+    [Wired] public Sprite _spriteTitle = null!, _spriteMercBack = null!, _spriteType = null!, _spriteCost = null!;
+    [Wired] public Label _labelRank = null!, _labelType = null!, _labelLvlClassName = null!;
+    [Wired] public Label _labelLevel = null!, _labelLevelUpCost = null!, _localLevelUpCost = null!, _labelLevelMaxMax = null!, _labelLevelMaxMin = null!;
+    [Wired] public ProgressBar _spritePBarLevel = null!;
+    [Wired] public GameObject _goBtnLevelUp = null!, _goLevelMax = null!;
+    [Wired] public Button _btnLevelUp = null!;
+    [Wired] public GameObject _goDPS = null!, _goClick = null!;
+    [Wired] public Label _labelDPS = null!, _labelClick = null!, _labelFactorSupporter = null!, _labelFactorRandom = null!;
+    [Wired] public Label _labelPower = null!, _labelCountPower = null!, _labelPowerBonus = null!, _labelCountLastHit = null!, _labelLastHitBonus = null!;
+    [Wired] public Label _labelCountHiredTitle = null!, _labelCountHired = null!, _labelHiredBonus = null!, _labelFinalLevel = null!, _labelFinalLevelBonus = null!;
+    [Wired] public Panel _conDemiGod = null!, _conAwaken = null!, _conMorrik = null!;
+    [Wired] public GameObject _goBtnDemiGod = null!, _goBtnAwaken = null!, _goBtnMorrik = null!;
+    [Wired] public Sprite _spriteDemiGod = null!, _spriteAwaken = null!, _spriteMorrik = null!;
     public Sprite? _spriteDemiGodOvelay, _spriteAwakenOvelay, _spriteMorrikOvelay;
-    [Wired] public ProgressBar? _spritePBarDemiGod, _spritePBarAwaken, _spritePBarMorrik;
-    [Wired] public Label? _labelLevelDemiGod, _labelLevelAwaken, _labelLevelMorrik;
+    [Wired] public ProgressBar _spritePBarDemiGod = null!, _spritePBarAwaken = null!, _spritePBarMorrik = null!;
+    [Wired] public Label _labelLevelDemiGod = null!, _labelLevelAwaken = null!, _labelLevelMorrik = null!;
 
     /// <summary>Captions filled by <see cref="Locailization"/>; those of the detail panel sit in its layout.</summary>
     public Label? _localBtnLevelUp, _localClick, _localLevelMaxMax, _localLevelMaxMin, _localJewelDmg, _localJewelClick, _localNameChanger;
@@ -85,7 +85,7 @@ public partial class PopupMercViewer
     {
         v._labelLevel = Text(page, "LabelLevel", "", new Vector2(Left, 16), 20, d, 320);
         v._spritePBarLevel = ShellArt.Bar(page, "PBarLevel", new Vector2(Left, -8), new Vector2(300, 14), "pBarLargeGold",
-            new Rgba(0.9f, 0.7f, 0.2f), new Rgba(0.1f, 0.1f, 0.12f), d)._progressBar;
+            new Rgba(0.9f, 0.7f, 0.2f), new Rgba(0.1f, 0.1f, 0.12f), d)._progressBar!;
         var button = v._btnLevelUp = ShellArt.Button(page, "BtnLevelUp", "btnYellow", new Vector2(Left, -58), new Vector2(300, 70), null, d);
         var go = v._goBtnLevelUp = button.GameObject;
         v._localBtnLevelUp = Text(go, "LocalLevelUp", "", new Vector2(0, 14), 22, d + 1, 280);

@@ -27,19 +27,19 @@ public partial class PopupMercViewer : Component
     public float _timerForPress = 0.7f;
     public ModelCreature? _model;
 
-    [Wired] public GameObject? _goModel;
-    [Wired] public ObjectMagicCircle? _objectMagicCircle;
-    [Wired] public PopupMerc? _root;
-    [Wired] public PopupHeroMisc? _misc;
-    [Wired] public PopupMercSkill? _skill;
-    [Wired] public PopupHeroJewel? _jewel;
-    [Wired] public PopupHeroArtifact? _artifact;
-    [Wired] public ContainerEquips? _equips;
+    [Wired] public GameObject _goModel = null!;
+    [Wired] public ObjectMagicCircle _objectMagicCircle = null!;
+    [Wired] public PopupMerc _root = null!;
+    [Wired] public PopupHeroMisc _misc = null!;
+    [Wired] public PopupMercSkill _skill = null!;
+    [Wired] public PopupHeroJewel _jewel = null!;
+    [Wired] public PopupHeroArtifact _artifact = null!;
+    [Wired] public ContainerEquips _equips = null!;
 
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the hero viewer runs in the play scene.");
-    private static ManagerHeroes Heroes => Managers._heroes!;
-    private static Bank Data => Bank._ins ?? throw new InvalidOperationException("No data holder: the hero viewer runs after the start scene.");
-    private static ManagerHeroesImprove Improve => Data._heroesImprove!;
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the hero viewer runs in the play scene.");
+    private ManagerHeroes Heroes => Managers._heroes!;
+    private Bank Data => World.Registry.Find<Bank>() ?? throw new InvalidOperationException("No data holder: the hero viewer runs after the start scene.");
+    private ManagerHeroesImprove Improve => Data._heroesImprove!;
     private ContainerHero Merc => _merc!;
     private bool IsRandom => _typeSlot == Enums.SlotType.RandomHero;
     private bool IsSupporter => _typeSlot == Enums.SlotType.Supporter;
@@ -47,7 +47,7 @@ public partial class PopupMercViewer : Component
 
     protected override void OnCreate()
     {
-        _btnLevelUp!.Pressed += isDown =>
+        _btnLevelUp.Pressed += isDown =>
         {
             if (isDown) LevelUpBtnPress();
             else LevelUpBtnRelease();
@@ -67,11 +67,11 @@ public partial class PopupMercViewer : Component
         }
         AdjustModel();
         if (IsSupporter)
-            _labelFactorSupporter!.Text = Book.Get("PopEffectSupporter") + " : " + Enums.ColorFloat(Heroes._factorSupporterSlot, Enums.ColorTypeString.Fame, true);
+            _labelFactorSupporter.Text = Book.Get("PopEffectSupporter") + " : " + Enums.ColorFloat(Heroes._factorSupporterSlot, Enums.ColorTypeString.Fame, true);
         if (IsRandom)
         {
             SetLevelUpLook("btnPurple", "decoMorrikCoin", "PlayUiCostCoin", "PlayUiRandomize");
-            _labelFactorRandom!.Text = Book.Get("PopFactorSlotRandom") + " : " + Enums.ColorFloat(Heroes._factorSupporterSlot, Enums.ColorTypeString.Fame, true);
+            _labelFactorRandom.Text = Book.Get("PopFactorSlotRandom") + " : " + Enums.ColorFloat(Heroes._factorSupporterSlot, Enums.ColorTypeString.Fame, true);
             return;
         }
         SetLevelUpLook("btnYellow", "decoGold", "PlayUiGoldCost", "PlayUiHired");
@@ -79,10 +79,10 @@ public partial class PopupMercViewer : Component
 
     private void SetLevelUpLook(string button, string costIcon, string costCaption, string hiredTitle)
     {
-        ShellArt.SetButtonSprite(_btnLevelUp!, button);
-        ShellArt.SetSprite(_spriteCost!, costIcon);
-        _localLevelUpCost!.Text = Book.Get(costCaption);
-        _labelCountHiredTitle!.Text = Book.Get(hiredTitle);
+        ShellArt.SetButtonSprite(_btnLevelUp, button);
+        ShellArt.SetSprite(_spriteCost, costIcon);
+        _localLevelUpCost.Text = Book.Get(costCaption);
+        _labelCountHiredTitle.Text = Book.Get(hiredTitle);
     }
 
     /// <summary>Redraws the whole page and its sub-panels.</summary>
@@ -101,15 +101,15 @@ public partial class PopupMercViewer : Component
         AdjustHired();
         AdjustFinalLevel();
         AdjustDPS();
-        _skill!.Init();
-        _equips!.InitSlots();
-        var misc = _misc!;
+        _skill.Init();
+        _equips.InitSlots();
+        var misc = _misc;
         misc.AdjustDmg();
         misc.AdjustBonusAll();
         misc.AdjustInfo();
         misc.AdjustItemOwner();
-        _artifact!.Init();
-        _jewel!.Init();
+        _artifact.Init();
+        _jewel.Init();
     }
 
     public void Locailization()
@@ -141,7 +141,7 @@ public partial class PopupMercViewer : Component
     public void AdjustModel()
     {
         var merc = Merc;
-        var body = Body._ins!;
+        var body = World.Registry.Find<Body>()!;
         if (_model is { IsDestroyed: false } shown)
         {
             if (shown._indexModel == merc._indexModel) return;
@@ -149,7 +149,7 @@ public partial class PopupMercViewer : Component
             body.DestroyModel(shown, 0);
             _model = null;
         }
-        body.InstantiateModel(_goModel!, merc._indexModel, Enums.ModelOwner.Viewer, 510, Enums.SlotType.Hero, made =>
+        body.InstantiateModel(_goModel, merc._indexModel, Enums.ModelOwner.Viewer, 510, Enums.SlotType.Hero, made =>
         {
             _model = made;
             made.FadeAlpha(false, 1);
@@ -159,23 +159,23 @@ public partial class PopupMercViewer : Component
     public void AdjustRank()
     {
         string rank = Merc._rank;
-        _labelRank!.Text = Tools.GetRankString(rank, -1);
-        var sprites = Body._ins!._sprite!;
-        ShellArt.SetSprite(_spriteTitle!, sprites.GetTitle(rank));
-        _spriteMercBack!.Color = sprites.GetModelBack(rank);
+        _labelRank.Text = Tools.GetRankString(rank, -1);
+        var sprites = World.Registry.Find<Body>()!._sprite!;
+        ShellArt.SetSprite(_spriteTitle, sprites.GetTitle(rank));
+        _spriteMercBack.Color = sprites.GetModelBack(rank);
     }
 
     public void AdjustType()
     {
         var type = Merc._attackType;
-        _labelType!.Text = Enums.GetAttackTypeString(type);
-        if (Body._ins!._sprite!.GetAttackType(-1, type) is { } icon) ShellArt.SetSprite(_spriteType!, icon);
+        _labelType.Text = Enums.GetAttackTypeString(type);
+        if (World.Registry.Find<Body>()!._sprite!.GetAttackType(-1, type) is { } icon) ShellArt.SetSprite(_spriteType, icon);
     }
 
     public void AdjustName()
     {
         var merc = Merc;
-        _labelLvlClassName!.Text = Tools.GetLvClassName(merc._level, merc._name, merc._rank, merc._class, merc._countAwaken);
+        _labelLvlClassName.Text = Tools.GetLvClassName(merc._level, merc._name, merc._rank, merc._class, merc._countAwaken);
     }
 
     /// <summary>A supporter stops at its last skill's level; every other slot at the slot's maximum level.</summary>
@@ -188,42 +188,42 @@ public partial class PopupMercViewer : Component
         var merc = Merc;
         string level = Enums.ColorString(merc._level.ToString(CultureInfo.InvariantCulture), IsRandom ? Enums.ColorTypeString.Coin : Enums.ColorTypeString.Gold);
         bool atMax = IsMaxLevel();
-        _goBtnLevelUp!.SetActive(!atMax);
-        _goLevelMax!.SetActive(atMax);
+        _goBtnLevelUp.SetActive(!atMax);
+        _goLevelMax.SetActive(atMax);
         if (atMax)
         {
             _isLevelUpPressed = false;
-            _labelLevel!.Text = "Lv " + level;
+            _labelLevel.Text = "Lv " + level;
             _localLevelMaxMin!.GameObject.SetActive(!IsRandom);
-            _labelLevelMaxMin!.GameObject.SetActive(!IsRandom);
+            _labelLevelMaxMin.GameObject.SetActive(!IsRandom);
             if (!IsRandom) _labelLevelMaxMin.Text = SceneArray.At(Heroes._arrayMinLevel, _indexContainer).ToString(CultureInfo.InvariantCulture);
-            _labelLevelMaxMax!.Text = MaxLevel.ToString(CultureInfo.InvariantCulture);
+            _labelLevelMaxMax.Text = MaxLevel.ToString(CultureInfo.InvariantCulture);
         }
         else
         {
-            _labelLevel!.Text = "Lv " + level + " / " + MaxLevel.ToString(CultureInfo.InvariantCulture);
+            _labelLevel.Text = "Lv " + level + " / " + MaxLevel.ToString(CultureInfo.InvariantCulture);
             if (IsRandom)
             {
                 _requireCoinLevelUp = Managers._randomHeroes!.GetLevelUpCost(merc._indexRandomHero);
-                _labelLevelUpCost!.Text = Tools.NumberToString(_requireCoinLevelUp, Enums.ColorTypeString.Nothing);
+                _labelLevelUpCost.Text = Tools.NumberToString(_requireCoinLevelUp, Enums.ColorTypeString.Nothing);
             }
             else
             {
                 _requireGoldLevelUp = Heroes.GetLevelUpPrice(merc._rank, merc._level, false);
-                _labelLevelUpCost!.Text = Tools.NumberToString(_requireGoldLevelUp, Enums.ColorTypeString.Nothing);
+                _labelLevelUpCost.Text = Tools.NumberToString(_requireGoldLevelUp, Enums.ColorTypeString.Nothing);
             }
         }
         int full = IsSupporter ? Enums.RequireLevelForSkill(4, merc._rank) : MaxLevel;
-        ShellArt.SetSprite(_spritePBarLevel!.Bar!, IsRandom ? "pBarLargeCoin" : "pBarLargeGold");
+        ShellArt.SetSprite(_spritePBarLevel.Bar!, IsRandom ? "pBarLargeCoin" : "pBarLargeGold");
         _spritePBarLevel.Value = full > 0 ? Math.Clamp(merc._level / (float)full, 0, 1) : 0;
     }
 
     /// <summary>The panel of an improvement: level line, bar, and whether the step can be bought.</summary>
     private readonly record struct ImprovePanel(Panel Container, GameObject Button, Sprite Icon, Sprite? Overlay, ProgressBar Bar, Label Level);
 
-    private ImprovePanel AwakenPanel => new(_conAwaken!, _goBtnAwaken!, _spriteAwaken!, _spriteAwakenOvelay, _spritePBarAwaken!, _labelLevelAwaken!);
-    private ImprovePanel DemiGodPanel => new(_conDemiGod!, _goBtnDemiGod!, _spriteDemiGod!, _spriteDemiGodOvelay, _spritePBarDemiGod!, _labelLevelDemiGod!);
-    private ImprovePanel MorrikPanel => new(_conMorrik!, _goBtnMorrik!, _spriteMorrik!, _spriteMorrikOvelay, _spritePBarMorrik!, _labelLevelMorrik!);
+    private ImprovePanel AwakenPanel => new(_conAwaken, _goBtnAwaken, _spriteAwaken, _spriteAwakenOvelay, _spritePBarAwaken, _labelLevelAwaken);
+    private ImprovePanel DemiGodPanel => new(_conDemiGod, _goBtnDemiGod, _spriteDemiGod, _spriteDemiGodOvelay, _spritePBarDemiGod, _labelLevelDemiGod);
+    private ImprovePanel MorrikPanel => new(_conMorrik, _goBtnMorrik, _spriteMorrik, _spriteMorrikOvelay, _spritePBarMorrik, _labelLevelMorrik);
 
     /// <summary>Level line and bar; false (dimmed, button and overlay hidden) when a table hero cannot take this improvement.</summary>
     private bool AdjustImprove(ImprovePanel panel, int n, int limit, Enums.ColorTypeString colour, bool rowAllows)
@@ -252,7 +252,7 @@ public partial class PopupMercViewer : Component
         var merc = Merc;
         var play = Managers._play!;
         var effect = play._managerEffect;
-        _objectMagicCircle!.RefreshMagicCirlce(merc._countAwaken, 500, false, effect?._modeGraphic ?? Enums.ModeGraphic.Normal, 0, 100);
+        _objectMagicCircle.RefreshMagicCirlce(merc._countAwaken, 500, false, effect?._modeGraphic ?? Enums.ModeGraphic.Normal, 0, 100);
         if (effect != null) effect.OnOffMagicCircle(effect._isAnimationOn);
         var panel = AwakenPanel;
         int n = merc._countAwaken;
@@ -308,9 +308,9 @@ public partial class PopupMercViewer : Component
     {
         var merc = Merc;
         int count = merc._countPowerUp;
-        AdjustCount(_labelCountPower!, _labelPowerBonus!, count, Improve.GetPowerUpDmg(count, true), Improve.GetPowerUpDmg(count, false), "0",
+        AdjustCount(_labelCountPower, _labelPowerBonus, count, Improve.GetPowerUpDmg(count, true), Improve.GetPowerUpDmg(count, false), "0",
             Enums.ColorTypeString.PowerUp);
-        _labelPower!.Text = Tools.NumberToString(count, Enums.ColorTypeString.Nothing) + Book.Get("PopPowerUp");
+        _labelPower.Text = Tools.NumberToString(count, Enums.ColorTypeString.Nothing) + Book.Get("PopPowerUp");
         if (count <= 0 || _model is not { IsDestroyed: false } model) return;
         var parent = model._goTorso ?? model._goThis;
         Managers._play!._managerEffect?.AttachLoopEffect(parent, merc._demiGod < 1 ? Enums.AttachLoop.Boss : Enums.AttachLoop.G, true);
@@ -319,7 +319,7 @@ public partial class PopupMercViewer : Component
     public void AdjustLastHit()
     {
         int count = Merc._countLastHit;
-        AdjustCount(_labelCountLastHit!, _labelLastHitBonus!, count, Improve.GetBonusLastHit(count, false), Improve.GetBonusLastHit(count, true), "0.#",
+        AdjustCount(_labelCountLastHit, _labelLastHitBonus, count, Improve.GetBonusLastHit(count, false), Improve.GetBonusLastHit(count, true), "0.#",
             Enums.ColorTypeString.Fame);
     }
 
@@ -327,7 +327,7 @@ public partial class PopupMercViewer : Component
     {
         var merc = Merc;
         int count = merc._countHired;
-        AdjustCount(_labelCountHired!, _labelHiredBonus!, count, Improve.GetHiredDmg(count, true, _indexContainer, merc._rank),
+        AdjustCount(_labelCountHired, _labelHiredBonus, count, Improve.GetHiredDmg(count, true, _indexContainer, merc._rank),
             Improve.GetHiredDmg(count, false, _indexContainer, merc._rank), "0.#", Enums.ColorTypeString.Fame);
     }
 
@@ -351,24 +351,24 @@ public partial class PopupMercViewer : Component
             dmg = Improve.GetBonusMaxLevel(false, false, level, 0, 0);
             click = Improve.GetBonusMaxLevel(false, true, level, 0, 0);
         }
-        _labelFinalLevelBonus!.Text = Book.Get("DmgUpAdd") + " " + Enums.ColorString(dmg.ToString("0.#", CultureInfo.InvariantCulture), Enums.ColorTypeString.Orb)
+        _labelFinalLevelBonus.Text = Book.Get("DmgUpAdd") + " " + Enums.ColorString(dmg.ToString("0.#", CultureInfo.InvariantCulture), Enums.ColorTypeString.Orb)
                                       + "\n" + Book.Get("DmgClickUpAdd") + " " + Enums.ColorString(click.ToString("0.#", CultureInfo.InvariantCulture), Enums.ColorTypeString.Orb);
-        _labelFinalLevel!.Text = Tools.NumberToString(level, Enums.ColorTypeString.Nothing);
+        _labelFinalLevel.Text = Tools.NumberToString(level, Enums.ColorTypeString.Nothing);
     }
 
     public void AdjustDPS()
     {
         bool isHero = _typeSlot == Enums.SlotType.Hero;
-        _goDPS!.SetActive(!IsSupporter);
-        _goClick!.SetActive(isHero);
-        _labelFactorRandom!.GameObject.SetActive(IsRandom);
-        _labelFactorSupporter!.GameObject.SetActive(IsSupporter);
+        _goDPS.SetActive(!IsSupporter);
+        _goClick.SetActive(isHero);
+        _labelFactorRandom.GameObject.SetActive(IsRandom);
+        _labelFactorSupporter.GameObject.SetActive(IsSupporter);
         if (IsSupporter) return;
         var heroes = Heroes;
         float d = heroes.CalDps(_indexContainer, false, true) + heroes.CalDpsClick(Enums.ClickType.Extra, _indexContainer)
                   + heroes.CalDpsClick(Enums.ClickType.Auto, _indexContainer);
-        _labelDPS!.Text = Tools.GetAttackTypeColoredString(Tools.NumberToString(d, Enums.ColorTypeString.Nothing), Merc._attackType);
-        if (isHero) _labelClick!.Text = Tools.NumberToString(heroes.CalDpc(_indexContainer), Enums.ColorTypeString.Nothing);
+        _labelDPS.Text = Tools.GetAttackTypeColoredString(Tools.NumberToString(d, Enums.ColorTypeString.Nothing), Merc._attackType);
+        if (isHero) _labelClick.Text = Tools.NumberToString(heroes.CalDpc(_indexContainer), Enums.ColorTypeString.Nothing);
     }
 
     // ---- the level-up button ----
@@ -426,9 +426,9 @@ public partial class PopupMercViewer : Component
         AdjustDPS();
         AdjustFinalLevel();
         AdjustLevel();
-        _misc!.AdjustDmg();
+        _misc.AdjustDmg();
         _misc.AdjustBonusAll();
-        if (IsRandom || isLeap) _skill!.Init();
+        if (IsRandom || isLeap) _skill.Init();
         StartSkillTutorial(merc);
         var effect = Managers._play!._managerEffect;
         if (effect != null) StartRoutine(effect.PlayEffect(Enums.Effect.HeroLevelUp, LevelUpEffectPosition, 0, true));
@@ -442,7 +442,7 @@ public partial class PopupMercViewer : Component
     }
 
     /// <summary>The single levels from the current level to the target plus every unlearned skill.</summary>
-    private static long LeapPrice(ContainerHero merc, int target)
+    private long LeapPrice(ContainerHero merc, int target)
     {
         long price = Heroes.GetLeapPrice(merc._rank, merc._level, target);
         var creature = Data._creature!;
@@ -451,7 +451,7 @@ public partial class PopupMercViewer : Component
         return price;
     }
 
-    private static void LearnAll(ContainerHero merc)
+    private void LearnAll(ContainerHero merc)
     {
         merc._ableSkill0 = merc._ableSkill1 = merc._ableSkill2 = merc._ableSkill3 = merc._ableSkill4 = 1;
         var creature = Data._creature!;

@@ -15,16 +15,16 @@ public class ContainerEquipBoxes : Component
 {
     public const int KindCount = 6;
 
-    [Wired] public ManagerItems? _managerItem;
+    [Wired] public ManagerItems _managerItem = null!;
     /// <summary>One box object, count label and lid pair a kind, in the order of <see cref="ManagerItems.BoxKinds"/> (9, 0, 1, 2, 3, 4); the trash bag has no lid.</summary>
-    [Wired] public GameObject?[] _goBoxes = new GameObject?[KindCount];
-    [Wired] public Label?[] _labelBoxes = new Label?[KindCount];
+    [Wired] public GameObject[] _goBoxes = new GameObject[KindCount];
+    [Wired] public Label[] _labelBoxes = new Label[KindCount];
     public GameObject?[] _goBoxTopClosed = new GameObject?[KindCount], _goBoxTopOpen = new GameObject?[KindCount];
-    [Wired] public GameObject? _goEffect;
+    [Wired] public GameObject _goEffect = null!;
     public EffectObject? _effectOpening;
-    [Wired] public GameObject? _goItem;
-    [Wired] public Sprite? _spriteItem;
-    [Wired] public TweenAlphaSprite? _tweenAlphaItem;
+    [Wired] public GameObject _goItem = null!;
+    [Wired] public Sprite _spriteItem = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaItem = null!;
 
     private readonly System.Text.StringBuilder _stringBuilder = new();
 
@@ -34,9 +34,9 @@ public class ContainerEquipBoxes : Component
 
     public void RefreshBoxes()
     {
-        var play = _managerItem!._dataPlay!;
+        var play = _managerItem._dataPlay!;
         bool isAltar = _managerItem._containerInventory!._intState == ContainerInventory.StateAltar;
-        if (isAltar) _goEffect!.SetActive(false);
+        if (isAltar) _goEffect.SetActive(false);
         for (int i = 0; i < KindCount; i++)
         {
             int kind = ManagerItems.BoxKinds[i];
@@ -62,27 +62,27 @@ public class ContainerEquipBoxes : Component
             var home = box.LocalPosition;
             box.Shake(0.75f, 10, 100, 90, true).OnComplete(() => box.LocalPosition = home);
             yield return Wait.Seconds(0.75f);
-            _effectOpening ??= _managerItem!._managerEffect?.AttachLoopEffect(_goEffect, Enums.AttachLoop.FireFly, false);
-            _goEffect!.LocalPosition = box.LocalPosition;
+            _effectOpening ??= _managerItem._managerEffect?.AttachLoopEffect(_goEffect, Enums.AttachLoop.FireFly, false);
+            _goEffect.LocalPosition = box.LocalPosition;
             _goEffect.SetActive(true);
             _effectOpening?.Play();
             _goBoxTopClosed[i]?.SetActive(false);
             _goBoxTopOpen[i]?.SetActive(true);
         }
         yield return DisplayEarnItem(indexBox, indexEarnItem);
-        _goEffect!.SetActive(false);
+        _goEffect.SetActive(false);
     }
 
     /// <summary>The won item: fades in, grows and rises above its box, then shrinks back and fades out.</summary>
     public IEnumerator DisplayEarnItem(int indexBox, int indexItem)
     {
-        var item = _goItem!;
+        var item = _goItem;
         item.SetActive(true);
-        var store = _managerItem!._dataItem!;
+        var store = _managerItem._dataItem!;
         if ((uint)indexItem < (uint)store._items.Count)
         {
             int icon = store._items[indexItem].icon;
-            _spriteItem!.Atlas = store.GetAtlas(icon);
+            _spriteItem.Atlas = store.GetAtlas(icon);
             ShellArt.SetSprite(_spriteItem, icon.ToString("000", CultureInfo.InvariantCulture));
         }
         int i = ShelfIndex(indexBox);
@@ -93,13 +93,13 @@ public class ContainerEquipBoxes : Component
             item.KillTweens();
             item.LocalPosition = at + new Vector3(0, start, 0);
             item.LocalScale = Vector3.One;
-            _tweenAlphaItem!.Play(0, 1, 0.5f);
+            _tweenAlphaItem.Play(0, 1, 0.5f);
             item.TweenScale(1.5f, 0.5f);
             item.TweenMoveY(at.Y + rise, 1.5f).SetEase(Ease.OutSine);
         }
         yield return Wait.Seconds(1f);
         item.TweenScale(1f, 0.5f);
-        _tweenAlphaItem!.Play(1, 0, 1f);
+        _tweenAlphaItem.Play(1, 0, 1f);
         yield return Wait.Seconds(0.5f);
         item.SetActive(false);
     }

@@ -10,17 +10,19 @@ namespace IdleBattle;
 /// </summary>
 public class ContainerEquips : Component
 {
-    [Wired] public ContainerItem?[] _arrayItems = new ContainerItem?[DataItem.EquipSlots];
-    [Wired] public Sprite? _spriteSelection;
-    [Wired] public ManagerItems? _managerItems;
+    [Wired] public ContainerItem[] _arrayItems = new ContainerItem[DataItem.EquipSlots];
+    [Wired] public Sprite _spriteSelection = null!;
+    [Wired] public ManagerItems _managerItems = null!;
+    /// <summary>The hero viewer of the popup the row belongs to.</summary>
+    [Wired] public PopupMercViewer _viewer = null!;
 
-    private ManagerItems Items => _managerItems!;
+    private ManagerItems Items => _managerItems;
 
     /// <summary>Fills the six cells for the hero shown.</summary>
     public void InitSlots()
     {
         var items = Items;
-        _spriteSelection!.GameObject.SetActive(false);
+        _spriteSelection.GameObject.SetActive(false);
         int open = items._dataPlay!.CountItemSlotHero();
         var heroes = items._managerHeroes!;
         int container = items._indexSelectedContainer;
@@ -41,7 +43,7 @@ public class ContainerEquips : Component
     /// <summary>Puts the selection frame on a slot (-1 hides it).</summary>
     public void AdjustSelection(int indexSlot)
     {
-        var frame = _spriteSelection!.GameObject;
+        var frame = _spriteSelection.GameObject;
         if ((uint)indexSlot >= (uint)DataItem.EquipSlots)
         {
             frame.SetActive(false);
@@ -71,7 +73,7 @@ public class ContainerEquips : Component
     /// The equipment row for a hero popup: six cells side by side around the given point (the
     /// selection frame behind them), built at the popup's depth and filled for the hero shown.
     /// </summary>
-    public static ContainerEquips Build(GameObject parent, Vector2 position, int depth)
+    public static ContainerEquips Build(GameObject parent, Vector2 position, int depth, PopupMercViewer viewer)
     {
         var go = Ui.Object(parent, "ContainerEquips", position, depth);
         var items = Core._ins?._items ?? throw new InvalidOperationException("No item manager: the equipment row belongs in the play scene.");
@@ -82,6 +84,7 @@ public class ContainerEquips : Component
         var equips = go.AddComponent<ContainerEquips>(e =>
         {
             e._managerItems = items;
+            e._viewer = viewer;
             e._spriteSelection = selection;
             for (int slot = 0; slot < DataItem.EquipSlots; slot++)
             {

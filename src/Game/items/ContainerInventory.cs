@@ -15,31 +15,37 @@ public class ContainerInventory : Component
     public const int LastInventoryPage = 5, LastAltarPage = 8;
     public const int CellCount = 14;
 
-    [Wired] public ManagerItems? _managerItems;
-    [Wired] public ManagerAltar? _managerAltar;
-    [Wired] public ContainerInventoryBase? _inventoryBase;
-    [Wired] public ContainerItem?[] _arrayContainerItems = new ContainerItem?[CellCount];
-    [Wired] public GameObject?[] _arrayGoSlots = new GameObject?[CellCount];
-    [Wired] public GameObject?[] _arrayGoItems = new GameObject?[CellCount];
-    [Wired] public BoxCollider?[] _arrayBoxColliders = new BoxCollider?[CellCount];
-    [Wired] public GameObject? _goSelection;
-    [Wired] public TweenAlphaSprite? _tweenAlpha;
-    [Wired] public Button? _spriteBtnInventoryLeft, _spriteBtnInventoryRight;
-    [Wired] public Label? _labelAltarFactor;
+    [Wired] public ManagerItems _managerItems = null!;
+    [Wired] public ManagerAltar _managerAltar = null!;
+    [Wired] public ContainerInventoryBase _inventoryBase = null!;
+    [Wired] public ContainerItem[] _arrayContainerItems = new ContainerItem[CellCount];
+    [Wired] public GameObject[] _arrayGoSlots = new GameObject[CellCount];
+    [Wired] public GameObject[] _arrayGoItems = new GameObject[CellCount];
+    [Wired] public BoxCollider[] _arrayBoxColliders = new BoxCollider[CellCount];
+    /// <summary>Where each cell sits (the cell's object), which the selection frame takes.</summary>
+    [Wired] public GameObject[] _arrayTransformSlots = new GameObject[CellCount];
+    [Wired] public GameObject _goSelection = null!;
+    /// <summary>The selection frame's placement (the frame's object).</summary>
+    [Wired] public GameObject _transformSelection = null!;
+    [Wired] public DataItem _dataItem = null!;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public TweenAlphaSprite _tweenAlpha = null!;
+    [Wired] public Button _spriteBtnInventoryLeft = null!, _spriteBtnInventoryRight = null!;
+    [Wired] public Label _labelAltarFactor = null!;
     public int _intState = StateInventory;
     public int _intPage;
     public bool _isBusy;
 
-    private ManagerItems Items => _managerItems!;
-    private DataItem Store => Items._dataItem!;
-    private DataPlay Play => Items._dataPlay!;
+    private ManagerItems Items => _managerItems;
+    private DataItem Store => _dataItem;
+    private DataPlay Play => _dataPlay;
     private bool IsAltar => _intState == StateAltar;
 
     /// <summary>Shows the cells of the page (as many as are bought) and redraws them.</summary>
     public void InitSlots()
     {
         _isBusy = true;
-        _goSelection!.SetActive(false);
+        _goSelection.SetActive(false);
         RefreshArrowBtns();
         int perPage = IsAltar ? ManagerItems.CellsAltarPage : ManagerItems.CellsInventoryPage;
         int bought = IsAltar ? Play.CountItemSlotAltar() : Play.CountItemSlotInventory();
@@ -49,10 +55,10 @@ public class ContainerInventory : Component
             _arrayGoSlots[cell]!.SetActive(shown);
             if (cell < perPage) AdjustItem(cell);
         }
-        _labelAltarFactor!.GameObject.SetActive(IsAltar);
+        _labelAltarFactor.GameObject.SetActive(IsAltar);
         if (IsAltar)
             _labelAltarFactor.Text = Book.Format(Book.Get("PlayContainerInventory0"), Play.CountItemSlotAltar(),
-                (_managerAltar!._factorAltar * 100).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
+                (_managerAltar._factorAltar * 100).ToString("0.##", System.Globalization.CultureInfo.InvariantCulture));
         _isBusy = false;
     }
 
@@ -83,20 +89,19 @@ public class ContainerInventory : Component
     /// <summary>Puts the selection frame on a cell (-1 hides it).</summary>
     public void AdjustSelection(int indexSlot)
     {
-        var frame = _goSelection!;
         if (indexSlot < 0 || indexSlot >= CellCount)
         {
-            frame.SetActive(false);
+            _goSelection!.SetActive(false);
             return;
         }
-        frame.LocalPosition = _arrayGoSlots[indexSlot]!.LocalPosition;
-        frame.SetActive(true);
+        _transformSelection!.LocalPosition = _arrayTransformSlots[indexSlot]!.LocalPosition;
+        _goSelection!.SetActive(true);
     }
 
     public void RefreshArrowBtns()
     {
-        var left = _spriteBtnInventoryLeft!;
-        var right = _spriteBtnInventoryRight!;
+        var left = _spriteBtnInventoryLeft;
+        var right = _spriteBtnInventoryRight;
         if (IsAltar)
         {
             left.GameObject.SetActive((_intPage + 1) * ManagerItems.CellsAltarPage < Play.CountItemSlotAltar());
@@ -121,8 +126,8 @@ public class ContainerInventory : Component
 
     public void HideArrowBtns()
     {
-        _spriteBtnInventoryLeft!.GameObject.SetActive(false);
-        _spriteBtnInventoryRight!.GameObject.SetActive(false);
+        _spriteBtnInventoryLeft.GameObject.SetActive(false);
+        _spriteBtnInventoryRight.GameObject.SetActive(false);
     }
 
     /// <summary>Left: further into the altar pages; from inventory page 0 onto the altar.</summary>
@@ -157,13 +162,13 @@ public class ContainerInventory : Component
     {
         _intState = state;
         _intPage = 0;
-        _inventoryBase!.RefreshBtnSellAll();
+        _inventoryBase.RefreshBtnSellAll();
         _inventoryBase._containerEquipBoxes!.RefreshBoxes();
     }
 
     private void AfterPageMove()
     {
-        _inventoryBase!.CloseItemInfo(true);
+        _inventoryBase.CloseItemInfo(true);
         Items.UnClickItem();
         InitSlots();
     }

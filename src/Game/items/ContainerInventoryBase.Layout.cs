@@ -80,13 +80,16 @@ public partial class ContainerInventoryBase
             g._managerItems = items;
             g._managerAltar = altar;
             g._tweenAlpha = fade;
-            g._goSelection = selection.GameObject;
+            g._goSelection = g._transformSelection = selection.GameObject;
+            // The stores come from the data holder, which the start scene made before any play scene.
+            g._dataItem = Bank._ins!._item!;
+            g._dataPlay = Bank._ins!._play!;
             for (int cell = 0; cell < ContainerInventory.CellCount; cell++)
             {
                 var at = new Vector2(-270 + cell % 7 * CellStep, 100 - cell / 7 * CellStep);
                 var view = ContainerItem.Build(inventory, "Slot" + cell, at, CellSize, Enums.ItemState.Inventory, cell, d + 3);
                 g._arrayContainerItems[cell] = view;
-                g._arrayGoSlots[cell] = view.GameObject;
+                g._arrayGoSlots[cell] = g._arrayTransformSlots[cell] = view.GameObject;
                 g._arrayGoItems[cell] = view._sprite!.GameObject;
                 g._arrayBoxColliders[cell] = view._collider;
             }
@@ -196,7 +199,7 @@ public partial class ContainerInventoryBase
             second.Clicked += items.ItemDelete;
             p._goBtnOff = second.GameObject;
             p._tweenBtnNo = second.GameObject.AddComponent<TweenButton>(t => t._button = second);
-            p._labelBtnNo = second.GameObject.Find("Label")?.GetComponent<Label>();
+            p._labelBtnNo = second.GameObject.Find("Label")!.GetComponent<Label>()!;
             var forge = ShellArt.Button(info, "BtnForge", "btnPurple", new Vector2(85, -104), new Vector2(156, 54), "", d + 3, 24);
             forge.Clicked += items.ClickForge;
             texts._labelItemInfo_BtnImbue = forge.GameObject.Find("Label")?.GetComponent<Label>();

@@ -12,22 +12,22 @@ public partial class ContainerInventoryBase : Component, ITouchHandler
 {
     public const float FadeSeconds = 0.25f, SettleSeconds = 0.26f;
 
-    [Wired] public ManagerItems? _managerItem;
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public GameObject? _goInventory, _goItemInfo;
-    [Wired] public ContainerInventory? _containerInventory;
-    [Wired] public ContainerItemInfo? _containerItemInfo;
-    [Wired] public ContainerEquipBoxes? _containerEquipBoxes;
+    [Wired] public ManagerItems _managerItem = null!;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public GameObject _goInventory = null!, _goItemInfo = null!;
+    [Wired] public ContainerInventory _containerInventory = null!;
+    [Wired] public ContainerItemInfo _containerItemInfo = null!;
+    [Wired] public ContainerEquipBoxes _containerEquipBoxes = null!;
     /// <summary>The screen-wide touch area behind the inventory and the panel, on while either is open.</summary>
-    [Wired] public BoxCollider? _boxCollider;
-    [Wired] public Label? _labelDropChance;
-    [Wired] public GameObject? _goBtnSellAll;
+    [Wired] public BoxCollider _boxCollider = null!;
+    [Wired] public Label _labelDropChance = null!;
+    [Wired] public GameObject _goBtnSellAll = null!;
     public bool _isBusyInventory;
     public bool _isInventoryClosing, _isItemInfoClosing;
 
-    private static ManagerPopups Popups => Core._ins?._popups ?? throw new InvalidOperationException("No popup service: the inventory runs in the play scene.");
-    private ManagerItems Items => _managerItem!;
-    private ContainerInventory Grid => _containerInventory!;
+    private ManagerPopups Popups => World.Registry.Find<Core>()?._popups ?? throw new InvalidOperationException("No popup service: the inventory runs in the play scene.");
+    private ManagerItems Items => _managerItem;
+    private ContainerInventory Grid => _containerInventory;
 
     private void StopEnemyEffects()
     {
@@ -51,12 +51,12 @@ public partial class ContainerInventoryBase : Component, ITouchHandler
             return;
         }
         _isBusyInventory = true;
-        _boxCollider!.Enabled = true;
+        _boxCollider.Enabled = true;
         popups._isOpenInventory = true;
-        _goInventory!.SetActive(true);
+        _goInventory.SetActive(true);
         UpdateDropBonus();
         Grid.InitSlots();
-        _containerEquipBoxes!.RefreshBoxes();
+        _containerEquipBoxes.RefreshBoxes();
         RefreshBtnSellAll();
         Grid._tweenAlpha!.Play(0, 1, FadeSeconds);
         StopEnemyEffects();
@@ -68,13 +68,13 @@ public partial class ContainerInventoryBase : Component, ITouchHandler
         var popups = Popups;
         if (!isForce && (!popups._isOpenInventory || _isInventoryClosing || Items._isBusy)) return;
         _isBusyInventory = true;
-        _boxCollider!.Enabled = false;
+        _boxCollider.Enabled = false;
         _isInventoryClosing = true;
         Grid._tweenAlpha!.Play(1, 0, FadeSeconds);
         Grid.HideArrowBtns();
         GameUtility.RunAfterDuration(this, SettleSeconds, () =>
         {
-            _goInventory!.SetActive(false);
+            _goInventory.SetActive(false);
             popups._isOpenInventory = false;
             _isBusyInventory = false;
             _isInventoryClosing = false;
@@ -89,14 +89,14 @@ public partial class ContainerInventoryBase : Component, ITouchHandler
         var popups = Popups;
         if (!popups._isOpenItemInfo || _isItemInfoClosing)
         {
-            _boxCollider!.Enabled = true;
+            _boxCollider.Enabled = true;
             popups._isOpenItemInfo = true;
-            _goItemInfo!.SetActive(true);
-            _containerItemInfo!._tweenAlpha!.Play(0, 1, FadeSeconds);
+            _goItemInfo.SetActive(true);
+            _containerItemInfo._tweenAlpha!.Play(0, 1, FadeSeconds);
             StopEnemyEffects();
         }
         Items.RefreshBtns();
-        _containerItemInfo!.AdjustItemInfo(indexItem, itemState);
+        _containerItemInfo.AdjustItemInfo(indexItem, itemState);
     }
 
     public void CloseItemInfo(bool isForce)
@@ -104,12 +104,12 @@ public partial class ContainerInventoryBase : Component, ITouchHandler
         var popups = Popups;
         if (!isForce && (_isItemInfoClosing || Items._isBusy)) return;
         if (!popups._isOpenItemInfo && !isForce) return;
-        if (!popups._isOpenInventory) _boxCollider!.Enabled = false;
+        if (!popups._isOpenInventory) _boxCollider.Enabled = false;
         _isItemInfoClosing = true;
-        _containerItemInfo!._tweenAlpha!.Play(1, 0, FadeSeconds);
+        _containerItemInfo._tweenAlpha!.Play(1, 0, FadeSeconds);
         GameUtility.RunAfterDuration(this, SettleSeconds, () =>
         {
-            _goItemInfo!.SetActive(false);
+            _goItemInfo.SetActive(false);
             popups._isOpenItemInfo = false;
             _isItemInfoClosing = false;
             ResumeEnemyEffects();
@@ -123,7 +123,7 @@ public partial class ContainerInventoryBase : Component, ITouchHandler
     public void UpdateDropBonus()
     {
         var items = Items;
-        if (_labelDropChance == null || items._dataPlay == null) return;
+        if (items._dataPlay == null) return;
         _labelDropChance.Text = Book.Format(Book.Get("PlayContainerInventory1"),
             items.CalDropChance().ToString("0.##", System.Globalization.CultureInfo.InvariantCulture),
             (items._bonusItemDrop * 100).ToString("0", System.Globalization.CultureInfo.InvariantCulture));
@@ -132,9 +132,7 @@ public partial class ContainerInventoryBase : Component, ITouchHandler
     /// <summary>The sell-all button shows on the inventory pages while something can be sold.</summary>
     public void RefreshBtnSellAll()
     {
-        var button = _goBtnSellAll;
-        if (button == null || _containerInventory == null) return;
-        button.SetActive(Grid._intState == ContainerInventory.StateInventory && Items.CalSellAllItem() > 0);
+        _goBtnSellAll.SetActive(Grid._intState == ContainerInventory.StateInventory && Items.CalSellAllItem() > 0);
     }
 
     void ITouchHandler.OnPress(bool isDown) => OnTouch(isDown);
@@ -142,7 +140,7 @@ public partial class ContainerInventoryBase : Component, ITouchHandler
     /// <summary>A press outside the inventory and the panel closes both (not while items or play are busy or the stage chooser is open).</summary>
     public void OnTouch(bool isDown)
     {
-        if (!isDown || Items._isBusy || _managerPlay is { _isBusy: true } || Popups._isPopupStageChooseOpen) return;
+        if (!isDown || Items._isBusy || _managerPlay._isBusy || Popups._isPopupStageChooseOpen) return;
         CloseInventory(false);
         CloseItemInfo(false);
         if (Popups.IsPopupOpen(Popup.Hero)) Popups._popupHero?.GameObject.GetComponentInChildren<ContainerEquips>()?.AdjustSelection(-1);

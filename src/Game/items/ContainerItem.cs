@@ -16,12 +16,12 @@ public class ContainerItem : Component
     /// <summary>The cell's number in its view (cell of the page, or equipment slot).</summary>
     public int _index;
     public int _indexItem = -1;
-    [Wired] public Sprite? _sprite;
-    [Wired] public Sprite? _spriteFrame;
-    [Wired] public Label? _labelEnchant;
-    [Wired] public BoxCollider? _collider;
+    [Wired] public Sprite _sprite = null!;
+    [Wired] public Sprite _spriteFrame = null!;
+    [Wired] public Label _labelEnchant = null!;
+    [Wired] public BoxCollider _collider = null!;
 
-    private static DataItem Store => Bank._ins?._item ?? throw new InvalidOperationException("No item store.");
+    private DataItem Store => World.Registry.Find<Bank>()?._item ?? throw new InvalidOperationException("No item store.");
 
     /// <summary>Frame colour and sprite of a rank; a ranked-up S item wears the G frame.</summary>
     public static (Rgba Colour, string Sprite)? FrameOf(string rank, bool isUpgraded) => rank switch
@@ -44,18 +44,18 @@ public class ContainerItem : Component
     public void AdjustSprite(int indexItem)
     {
         _indexItem = indexItem;
-        var frame = _spriteFrame!;
+        var frame = _spriteFrame;
         if (indexItem < 0)
         {
             SetFrame(frame, Rgba.White, "itemBack");
-            _sprite!.GameObject.SetActive(false);
+            _sprite.GameObject.SetActive(false);
             return;
         }
         var store = Store;
         if (indexItem >= store._items.Count) return;
         var row = store._items[indexItem];
         if (FrameOf(row.rank, store.IsItemUpgraded(indexItem)) is { } look) SetFrame(frame, look.Colour, look.Sprite);
-        var icon = _sprite!;
+        var icon = _sprite;
         icon.GameObject.SetActive(true);
         icon.Atlas = store.GetAtlas(row.icon);
         ShellArt.SetSprite(icon, row.icon.ToString("000", CultureInfo.InvariantCulture));
@@ -70,7 +70,7 @@ public class ContainerItem : Component
     /// <summary>The enchant level as a red "+n"; hidden at level 0 and for an index below -1.</summary>
     public void AdjustEnchant(int indexItem)
     {
-        var label = _labelEnchant!;
+        var label = _labelEnchant;
         if (indexItem < -1)
         {
             label.GameObject.SetActive(false);
@@ -84,7 +84,7 @@ public class ContainerItem : Component
     /// <summary>A tap: ignored while items or the inventory frame are busy or closing; else selects (or, empty, opens the inventory).</summary>
     public void OnTap()
     {
-        var core = Core._ins;
+        var core = World.Registry.Find<Core>();
         var items = core?._items;
         if (items == null || items.IsAnyBusy) return;
         core!._play?._globalSfx?.PlaySfx(Enums.Sfx.InventoryClick);

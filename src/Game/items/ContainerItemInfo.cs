@@ -11,24 +11,24 @@ namespace IdleBattle;
 /// </summary>
 public class ContainerItemInfo : Component
 {
-    [Wired] public Label? _labelName, _labelRank, _labelMain, _labelSpecialized;
-    [Wired] public Label? _labelOption0, _labelOption1, _labelOption2;
-    [Wired] public GameObject? _goOption1, _goOption2;
-    [Wired] public Sprite? _spriteOption0, _spriteOption1, _spriteOption2;
+    [Wired] public Label _labelName = null!, _labelRank = null!, _labelMain = null!, _labelSpecialized = null!;
+    [Wired] public Label _labelOption0 = null!, _labelOption1 = null!, _labelOption2 = null!;
+    [Wired] public GameObject _goOption1 = null!, _goOption2 = null!;
+    [Wired] public Sprite _spriteOption0 = null!, _spriteOption1 = null!, _spriteOption2 = null!;
     /// <summary>The equip button and the second button (take off or sell).</summary>
-    [Wired] public TweenButton? _tweenBtnYes, _tweenBtnNo;
+    [Wired] public TweenButton _tweenBtnYes = null!, _tweenBtnNo = null!;
     /// <summary>Show or hide the equip button and the second button.</summary>
-    [Wired] public GameObject? _goBtnOn, _goBtnOff;
-    [Wired] public GameObject? _goBtnForge, _goBtnAltar;
-    [Wired] public Label? _labelBtnNo;
+    [Wired] public GameObject _goBtnOn = null!, _goBtnOff = null!;
+    [Wired] public GameObject _goBtnForge = null!, _goBtnAltar = null!;
+    [Wired] public Label _labelBtnNo = null!;
     public Enums.ItemState _stateItem;
-    [Wired] public TweenAlphaSprite? _tweenAlpha;
-    [Wired] public ManagerItems? _managerItems;
+    [Wired] public TweenAlphaSprite _tweenAlpha = null!;
+    [Wired] public ManagerItems _managerItems = null!;
 
     /// <summary>The cleared-stage maximum from which the forge button shows.</summary>
     public const int ForgeStage = 200;
 
-    private ManagerItems Items => _managerItems!;
+    private ManagerItems Items => _managerItems;
     private DataItem Store => Items._dataItem!;
 
     /// <summary>Option rows shown by the shown rank: one for E and D, two for C and B, three from A up.</summary>
@@ -45,16 +45,16 @@ public class ContainerItemInfo : Component
         string rank = upgraded ? "G" : row.rank;
         int hero = Items._indexSelectedHero;
 
-        _labelName!.Text = store.GetStringItemName(indexItem, level);
-        _labelRank!.Text = Tools.GetRankString(rank, -1);
-        _labelMain!.Text = store.GetItemMainEffectString(indexItem, hero, row.mainType, level, itemState, upgraded);
+        _labelName.Text = store.GetStringItemName(indexItem, level);
+        _labelRank.Text = Tools.GetRankString(rank, -1);
+        _labelMain.Text = store.GetItemMainEffectString(indexItem, hero, row.mainType, level, itemState, upgraded);
         AdjustSpecialized(indexItem, row, itemState, hero);
         AdjustOptions(indexItem, rank);
     }
 
     private void AdjustSpecialized(int indexItem, sDataItem row, Enums.ItemState itemState, int hero)
     {
-        var label = _labelSpecialized!;
+        var label = _labelSpecialized;
         label.GameObject.SetActive(row.specializedEffect > 0);
         if (row.specializedEffect <= 0) return;
         float effect = itemState == Enums.ItemState.Equip ? Store.GetSpecializedEffect(indexItem, hero) : 0f;
@@ -68,10 +68,10 @@ public class ContainerItemInfo : Component
         var store = Store;
         var optionRank = store.GetItemOptionRank(indexItem);
         int rows = OptionRowsOf(rank);
-        _goOption1!.SetActive(rows >= 2);
-        _goOption2!.SetActive(rows >= 3);
-        var labels = new[] { _labelOption0!, _labelOption1!, _labelOption2! };
-        var sprites = new[] { _spriteOption0!, _spriteOption1!, _spriteOption2! };
+        _goOption1.SetActive(rows >= 2);
+        _goOption2.SetActive(rows >= 3);
+        var labels = new[] { _labelOption0, _labelOption1, _labelOption2 };
+        var sprites = new[] { _spriteOption0, _spriteOption1, _spriteOption2 };
         for (int i = 0; i < rows; i++)
         {
             int value = store.GetItemOption(indexItem, i);
@@ -94,30 +94,30 @@ public class ContainerItemInfo : Component
         if (isHeroOpen && isInventory && isInventoryPage)
         {
             ShowButtons(true, Book.Get("PlayIteminfoSell"));
-            _tweenBtnYes!.Disable(items.FindEmptySlotShownHero() == -1);
-            _tweenBtnNo!.Disable(unsellable);
+            _tweenBtnYes.Disable(items.FindEmptySlotShownHero() == -1);
+            _tweenBtnNo.Disable(unsellable);
         }
         else if (!isHeroOpen && isInventoryPage)
         {
             ShowButtons(false, Book.Get("PlayIteminfoSell"));
-            _tweenBtnNo!.Disable(unsellable);
+            _tweenBtnNo.Disable(unsellable);
         }
         // The altar page, and an equipped item in the hero popup: the second button takes the item off.
         else if (isInventory || !isHeroOpen || itemState == Enums.ItemState.Equip)
         {
             ShowButtons(false, Book.Get("PlayIteminfoOff"));
-            _tweenBtnNo!.Disable(store.FindEmptySlot() == -1);
+            _tweenBtnNo.Disable(store.FindEmptySlot() == -1);
         }
 
         bool isInventoryItem = isInventory && isInventoryPage;
-        _goBtnForge!.SetActive(isInventoryItem && items._dataPlay!.GetDataPlay(Enums.DataPlay.ClearedStageMax) >= ForgeStage);
-        _goBtnAltar!.SetActive(isInventoryItem && store.FindEmptySlotAltar() != -1);
+        _goBtnForge.SetActive(isInventoryItem && items._dataPlay!.GetDataPlay(Enums.DataPlay.ClearedStageMax) >= ForgeStage);
+        _goBtnAltar.SetActive(isInventoryItem && store.FindEmptySlotAltar() != -1);
     }
 
     private void ShowButtons(bool isEquipShown, string secondText)
     {
-        _goBtnOn!.SetActive(isEquipShown);
-        _goBtnOff!.SetActive(true);
-        _labelBtnNo!.Text = secondText;
+        _goBtnOn.SetActive(isEquipShown);
+        _goBtnOff.SetActive(true);
+        _labelBtnNo.Text = secondText;
     }
 }

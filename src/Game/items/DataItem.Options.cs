@@ -71,8 +71,11 @@ public partial class DataItem
         return digit is >= 0 and <= 4 ? "itemOption" + digit.ToString(CultureInfo.InvariantCulture) : "nothing";
     }
 
+    /// <summary>The stored option code of an option kind (0 to 7) at a level digit (0 to 6).</summary>
+    public static int AdjustValueForSave(int type, int level) => type * 7 + level;
+
     /// <summary>An option code with optionTo's kind and optionFrom's level digit.</summary>
-    public int GetOptionForMedalEnchant(int optionTo, int optionFrom) => optionTo / 7 * 7 + optionFrom % 7;
+    public int GetOptionForMedalEnchant(int optionTo, int optionFrom) => AdjustValueForSave(optionTo / 7, optionFrom % 7);
 
     /// <summary>The medal price of raising an item's option rank to G (isG) or to X.</summary>
     public int GetMedalOptionUpgrade(bool isG, string rank) => rank switch

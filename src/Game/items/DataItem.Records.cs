@@ -104,7 +104,7 @@ public partial class DataItem
         int drawn;
         do drawn = World.Random.RangeExclusive(0, 8);
         while (drawn == kind);
-        for (int n = 0; n < 3; n++) SetItemOption(indexItem, n, drawn * 7 + 4);
+        for (int n = 0; n < 3; n++) SetItemOption(indexItem, n, AdjustValueForSave(drawn, 4));
     }
 
     // ---- drop pools -------------------------------------------------------------------------

@@ -13,10 +13,10 @@ namespace IdleBattle;
 /// </summary>
 public partial class DataItem : Component
 {
-    [Wired] public DataCreature? _dataCreature;
-    [Wired] public DataPlay? _dataPlay;
-    [Wired] public DataRandomHero? _dataRandomHero;
-    [Wired] public DataString? _dataString;
+    [Wired] public DataCreature _dataCreature = null!;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataRandomHero _dataRandomHero = null!;
+    [Wired] public DataString _dataString = null!;
 
     public List<sDataItem> _items = new();
     /// <summary>Scratch list of the duplicate check.</summary>
@@ -43,12 +43,10 @@ public partial class DataItem : Component
 
     private const string MigrationKey = "191105ItemCount";
 
-    private DataCreature Creature => _dataCreature ?? throw Unwired(nameof(_dataCreature));
-    private DataPlay Play => _dataPlay ?? throw Unwired(nameof(_dataPlay));
-    private DataRandomHero RandomHeroes => _dataRandomHero ?? throw Unwired(nameof(_dataRandomHero));
-    private DataString Strings => _dataString ?? throw Unwired(nameof(_dataString));
-
-    private static InvalidOperationException Unwired(string field) => new($"DataItem.{field} is not set.");
+    private DataCreature Creature => _dataCreature;
+    private DataPlay Play => _dataPlay;
+    private DataRandomHero RandomHeroes => _dataRandomHero;
+    private DataString Strings => _dataString;
 
     private int CreatureCount => Creature._lData.Count;
 

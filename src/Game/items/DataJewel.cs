@@ -20,7 +20,7 @@ public partial class DataJewel : Component
     public const int SavedHeroes = 500;
     private const int MercLength = 15;
 
-    [Wired] public DataCreature? _dataCreature;
+    [Wired] public DataCreature _dataCreature = null!;
 
     public int[] _aDmg = new int[AmountEntries];
     public int[] _aDmgAll = new int[AmountEntries];
@@ -42,7 +42,7 @@ public partial class DataJewel : Component
     /// <summary>Key word of each real type, by type number ("jewel" + word + level).</summary>
     private static readonly string[] TypeWords = { "", "Dmg", "DmgAll", "Click", "ClickAll", "Both" };
 
-    private DataCreature Creature => _dataCreature ?? throw new InvalidOperationException("DataJewel._dataCreature is not set.");
+    private DataCreature Creature => _dataCreature;
 
     // ---- amounts ----------------------------------------------------------------------------
 

@@ -11,8 +11,8 @@ public partial class ManagerAltar : Component
 {
     public DataPlay? _dataPlay;
     public DataItem? _dataItem;
-    [Wired] public ManagerUpgrade? _managerUpgrade;
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerUpgrade _managerUpgrade = null!;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
 
     /// <summary>The altar factor: 0.5 + the effect of the medal upgrade MedalAltarFactor.</summary>
     public float _factorAltar;
@@ -30,8 +30,8 @@ public partial class ManagerAltar : Component
 
     private DataPlay Play => _dataPlay ?? throw Unwired(nameof(_dataPlay));
     private DataItem Items => _dataItem ?? throw Unwired(nameof(_dataItem));
-    private ManagerUpgrade Upgrade => _managerUpgrade ?? throw Unwired(nameof(_managerUpgrade));
-    private ManagerHeroes Heroes => _managerHeroes ?? throw Unwired(nameof(_managerHeroes));
+    private ManagerUpgrade Upgrade => _managerUpgrade;
+    private ManagerHeroes Heroes => _managerHeroes;
 
     private static InvalidOperationException Unwired(string field) => new($"ManagerAltar.{field} is not set.");
 

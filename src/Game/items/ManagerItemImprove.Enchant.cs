@@ -48,7 +48,7 @@ public partial class ManagerItemImprove
         int next = pick == 1 && level < 4 ? level + 1 : pick == 2 && level > 0 ? level - 1 : level;
         bool keepsKind = level >= 5 || (isCoin && level != -1);
         if (!keepsKind) kind = World.Random.RangeExclusive(0, 8);
-        return next == -1 ? -1 : kind * 7 + next;
+        return next == -1 ? -1 : DataItem.AdjustValueForSave(kind, next);
     }
 
     /// <summary>
@@ -114,9 +114,7 @@ public partial class ManagerItemImprove
         do
         {
             // A pass that cannot be paid leaves through the end below, which restores the buttons.
-            if (!CanPayEnchant(isCoin, forge)) break;
-            if (isCoin) Gold.SpendCoin(forge._costEnchantCoin, true);
-            else Gold.SpendGold(forge._costEnchantGold);
+            if (!(isCoin ? Gold.TryPayCoin(forge._costEnchantCoin, true) : Gold.TryPayGold(forge._costEnchantGold))) break;
             int[] before = { items._enchantOption0, items._enchantOption1, items._enchantOption2 };
             for (int n = 0; n < RolledOptions(rank); n++) Data.SetItemOption(indexItem, n, EnchantValue(isCoin, before[n]));
             yield return Animate(false);

@@ -29,10 +29,9 @@ public partial class ManagerItemImprove
             if (!Gold.IsPurchaseableCoin(cost, false)) break;
             yield return Ask(Book.Format(Book.Get("ItemEnchantAsk"), data.GetStringItemName(indexItem, level),
                 Enums.ColorFloat(1f - chanceDown, Enums.ColorTypeString.Fame, true), Enums.ColorInt(cost, Enums.ColorTypeString.Coin)));
-            if (!IsYes || !Gold.IsPurchaseableCoin(cost, false)) break;
+            if (!IsYes || !Gold.TryPayCoin(cost, true)) break;
 
             Forge?.DisableForgeButtons();
-            Gold.SpendCoin(cost, true);
             bool isLevelUp = IsLevelUp(chanceDown);
             level = isLevelUp ? level + 1 : Math.Max(0, level - 1);
             data.SetItemOption(indexItem, 3, level - 1);

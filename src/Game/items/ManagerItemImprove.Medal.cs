@@ -18,13 +18,12 @@ public partial class ManagerItemImprove
             done(false);
             yield break;
         }
-        if (!Gold.IsPurchaseableMedal(price, false))
+        if (!Gold.TryPayMedal(price))
         {
             yield return Notice(Book.Get("PlayNotEnoughMedal"));
             done(false);
             yield break;
         }
-        Gold.SpendMedal(price);
         write();
         yield return Animate(false);
         done(true);

@@ -13,16 +13,16 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerItemImprove : Component
 {
-    [Wired] public ManagerItems? _base;
+    [Wired] public ManagerItems _base = null!;
 
-    private ManagerItems Items => _base ?? throw new InvalidOperationException("ManagerItemImprove._base is not set.");
+    private ManagerItems Items => _base;
     private DataItem Data => Items._dataItem ?? throw new InvalidOperationException("ManagerItems._dataItem is not set.");
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("The forge runs in the play scene.");
-    private static ManagerGold Gold => Managers._gold ?? throw new InvalidOperationException("Core._gold is not set.");
-    private static ManagerPlay Play => Managers._play ?? throw new InvalidOperationException("Core._play is not set.");
-    private static PopupForge? Forge => Managers._popups?._popupForge is { IsDestroyed: false } forge ? forge : null;
-    private static ManagerScreen Screen => Body._ins?._screen ?? throw new InvalidOperationException("No screen service on the service holder.");
-    private static Dialog Dialog => Screen._dialog ?? throw new InvalidOperationException("The screen service has no dialog.");
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("The forge runs in the play scene.");
+    private ManagerGold Gold => Managers._gold ?? throw new InvalidOperationException("Core._gold is not set.");
+    private ManagerPlay Play => Managers._play ?? throw new InvalidOperationException("Core._play is not set.");
+    private PopupForge? Forge => Managers._popups?._popupForge is { IsDestroyed: false } forge ? forge : null;
+    private ManagerScreen Screen => World.Registry.Find<Body>()?._screen ?? throw new InvalidOperationException("No screen service on the service holder.");
+    private Dialog Dialog => Screen._dialog ?? throw new InvalidOperationException("The screen service has no dialog.");
 
     private int Selected => Items._indexSelectedItem;
     private string RankOf(int indexItem) => Data._items[indexItem].rank;
@@ -37,7 +37,7 @@ public partial class ManagerItemImprove : Component
     }
 
     /// <summary>Kayla asks a yes-or-no question on the dimmed screen; afterwards the closing fade starts.</summary>
-    private static IEnumerator Ask(string question)
+    private IEnumerator Ask(string question)
     {
         var screen = Screen;
         screen.BeforeOpenDialog(true);
@@ -45,10 +45,10 @@ public partial class ManagerItemImprove : Component
         screen.StartRoutine(screen.AfterCloseDialog(true));
     }
 
-    private static bool IsYes => Dialog._answer == Enums.DialogAnswer.Answered1;
+    private bool IsYes => Dialog._answer == Enums.DialogAnswer.Answered1;
 
     /// <summary>Kayla says something with a single OK answer.</summary>
-    private static IEnumerator Notice(string text)
+    private IEnumerator Notice(string text)
     {
         var screen = Screen;
         screen.BeforeOpenDialog(true);
@@ -57,7 +57,7 @@ public partial class ManagerItemImprove : Component
     }
 
     /// <summary>The work step's animation: the hammer (or the shake), the screen collider off, and the wait.</summary>
-    private static IEnumerator Animate(bool isShake)
+    private IEnumerator Animate(bool isShake)
     {
         var forge = Forge;
         if (forge != null)

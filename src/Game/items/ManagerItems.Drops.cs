@@ -91,7 +91,7 @@ public partial class ManagerItems
         items._arrayItemOwner[indexItem] = DataItem.OwnerInventory + indexInventory;
         items.RemoveItemInPool(indexItem);
         items.SetIndexItemInventory(indexInventory, indexItem);
-        _containerInventoryBase?.RefreshBtnSellAll();
+        _containerInventoryBase.RefreshBtnSellAll();
         items.SetItemCount(indexItem, items.GetItemCount(indexItem) + 1);
     }
 
@@ -149,7 +149,7 @@ public partial class ManagerItems
         StartRoutine(OpenItemBox(kind));
     }
 
-    private ManagerScreen Screen => _managerPlay!._managerScreen ?? throw Unwired("_managerPlay._managerScreen");
+    private ManagerScreen Screen => _managerPlay._managerScreen ?? throw Unwired("_managerPlay._managerScreen");
 
     /// <summary>The bonus line of the boxes that raise the drop bonuses while held (kinds 3 and 4): effect %, box count, orb %.</summary>
     private static string? BoxEffectText(int kind) => kind switch
@@ -212,11 +212,11 @@ public partial class ManagerItems
         var count = BoxCountOf(indexType)!.Value;
         if (Play.GetDataPlay(count) >= 1) Play.SetDataPlay(count, Play.GetDataPlay(count) - 1);
         EarnItem(item, Items.FindEmptySlot());
-        _containerEquipBoxes!.RefreshBoxes();
+        _containerEquipBoxes.RefreshBoxes();
         Grid.InitSlots();
-        yield return _containerEquipBoxes!.OpenBox(indexType, item);
-        _containerEquipBoxes!.RefreshBoxes();
-        if (indexType is 3 or 4) _managerPlay!.StartRoutine(_managerPlay.CloudSave(Enums.CloudSaveType.Forced));
+        yield return _containerEquipBoxes.OpenBox(indexType, item);
+        _containerEquipBoxes.RefreshBoxes();
+        if (indexType is 3 or 4) _managerPlay.StartRoutine(_managerPlay.CloudSave(Enums.CloudSaveType.Forced));
         _isBusy = false;
     }
 }

@@ -5,7 +5,7 @@ namespace IdleBattle;
 public partial class ManagerItems
 {
     /// <summary>The forge's logic (option enchants, medal actions, enchant levels).</summary>
-    [Wired] public ManagerItemImprove? _improve;
+    [Wired] public ManagerItemImprove _improve = null!;
 
     /// <summary>The selection is an item of the catalogue: only then do the forge's buttons and refreshes act.</summary>
     public bool HasForgeSelection => IsCatalogueItem(_indexSelectedItem);
@@ -26,5 +26,5 @@ public partial class ManagerItems
 
     /// <summary>The selected item's cell in the inventory grid, when the grid shows one.</summary>
     public ContainerItem? SelectedCell =>
-        _containerInventory is { } grid && (uint)_indexSelectedSlot < (uint)grid._arrayContainerItems.Length ? grid._arrayContainerItems[_indexSelectedSlot] : null;
+        (uint)_indexSelectedSlot < (uint)_containerInventory._arrayContainerItems.Length ? _containerInventory._arrayContainerItems[_indexSelectedSlot] : null;
 }

@@ -47,7 +47,7 @@ public partial class ManagerItems
         items.SetIndexItemInventory(position, -1);
         Frame.CloseItemInfo(true);
         Grid.AdjustItem(_indexSelectedSlot);
-        _managerGold!.EarnCoin(coinSell, false, false);
+        _managerGold.EarnCoin(coinSell, false, false);
         UnClickItem();
         Frame.RefreshBtnSellAll();
     }
@@ -98,12 +98,12 @@ public partial class ManagerItems
             yield break;
         }
         int coins = (option >= 3 ? SellTrashBags() : 0) + SellAllItems1(option);
-        if (coins > 0) _managerGold!.EarnCoin(coins, true, false);
+        if (coins > 0) _managerGold.EarnCoin(coins, true, false);
         _isBusy = false;
         Frame.CloseItemInfo(true);
-        _containerEquipBoxes!.RefreshBoxes();
+        _containerEquipBoxes.RefreshBoxes();
         Grid.InitSlots();
-        if (Core._ins?._automata is { } butler) butler._isSellingEquips = false;
+        if (World.Registry.Find<Core>()?._automata is { } butler) butler._isSellingEquips = false;
     }
 
     /// <summary>
@@ -161,7 +161,7 @@ public partial class ManagerItems
     /// </summary>
     public void SellAllItemsByAutomata()
     {
-        var butler = Core._ins?._automata;
+        var butler = World.Registry.Find<Core>()?._automata;
         var popups = Popups;
         if (butler == null || _isBusy) return;
         if (popups is { _isOpenInventory: true } or { _isOpenItemInfo: true } or { _isOpenCommanderPosition: true }
@@ -171,7 +171,7 @@ public partial class ManagerItems
         int coins = (type is >= 2 and <= 4 ? SellTrashBags() : 0) + SellAllItems1(type + 1);
         if (coins > 0)
         {
-            _managerGold!.EarnCoin(coins, true, false);
+            _managerGold.EarnCoin(coins, true, false);
             if (butler._status == StatusAutomata.Idle)
             {
                 Screen.StartBottomText(Book.Get("AutomataTextEquipSellEnd"), 1.5f, false);

@@ -19,15 +19,15 @@ public partial class ManagerItems : Component
     public DataItem? _dataItem;
     public DataRandomHero? _dataRandomHero;
     public ManagerEffect? _managerEffect;
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerGold? _managerGold;
-    [Wired] public ManagerHeroes? _managerHeroes;
-    [Wired] public ManagerAltar? _managerAltar;
-    [Wired] public ContainerInventoryBase? _containerInventoryBase;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerGold _managerGold = null!;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerAltar _managerAltar = null!;
+    [Wired] public ContainerInventoryBase _containerInventoryBase = null!;
     /// <summary>The inventory's page of cells (inside the inventory base view).</summary>
-    [Wired] public ContainerInventory? _containerInventory;
-    [Wired] public ContainerItemInfo? _containerItemInfo;
-    [Wired] public ContainerEquipBoxes? _containerEquipBoxes;
+    [Wired] public ContainerInventory _containerInventory = null!;
+    [Wired] public ContainerItemInfo _containerItemInfo = null!;
+    [Wired] public ContainerEquipBoxes _containerEquipBoxes = null!;
 
     /// <summary>The clicked cell inside its view: inventory cell 0..13 or altar cell 0..9 of the page shown, or equipment slot 0..5.</summary>
     public int _indexSelectedSlot = -1;
@@ -51,20 +51,20 @@ public partial class ManagerItems : Component
     private DataItem Items => _dataItem ?? throw Unwired(nameof(_dataItem));
     private DataPlay Play => _dataPlay ?? throw Unwired(nameof(_dataPlay));
     private DataRandomHero RandomHeroes => _dataRandomHero ?? throw Unwired(nameof(_dataRandomHero));
-    private ContainerInventory Grid => _containerInventory ?? throw Unwired(nameof(_containerInventory));
-    private ContainerInventoryBase Frame => _containerInventoryBase ?? throw Unwired(nameof(_containerInventoryBase));
-    private ContainerItemInfo Panel => _containerItemInfo ?? throw Unwired(nameof(_containerItemInfo));
-    private ManagerHeroes Heroes => _managerHeroes ?? throw Unwired(nameof(_managerHeroes));
+    private ContainerInventory Grid => _containerInventory;
+    private ContainerInventoryBase Frame => _containerInventoryBase;
+    private ContainerItemInfo Panel => _containerItemInfo;
+    private ManagerHeroes Heroes => _managerHeroes;
 
     private static InvalidOperationException Unwired(string field) => new($"ManagerItems.{field} is not set.");
 
-    private static ManagerPopups? Popups => Core._ins?._popups;
+    private ManagerPopups? Popups => World.Registry.Find<Core>()?._popups;
 
     /// <summary>The hero popup while it is the open side popup.</summary>
-    private static PopupMerc? HeroPopup => Popups is { } p && p.IsPopupOpen(Popup.Hero) ? p._popupHero : null;
+    private PopupMerc? HeroPopup => Popups is { } p && p.IsPopupOpen(Popup.Hero) ? p._popupHero : null;
 
     /// <summary>The equipment cells of the open hero popup, when it shows them.</summary>
-    private static ContainerEquips? Equips => HeroPopup is { IsDestroyed: false } popup ? popup.GameObject.GetComponentInChildren<ContainerEquips>() : null;
+    private ContainerEquips? Equips => HeroPopup is { IsDestroyed: false } popup ? popup.GameObject.GetComponentInChildren<ContainerEquips>() : null;
 
     /// <summary>The grid shows the altar pages.</summary>
     private bool IsAltarView => Grid._intState == ContainerInventory.StateAltar;
@@ -109,7 +109,7 @@ public partial class ManagerItems : Component
             Grid.AdjustSelection(-1);
             Equips?.AdjustSelection(index);
             _indexSelectedItem = ItemInShownHero(index);
-            _managerPlay!.ClickInventory(true);
+            _managerPlay.ClickInventory(true);
         }
         else
         {
@@ -166,7 +166,7 @@ public partial class ManagerItems : Component
         else if (IsAltarView)
         {
             Items.Unequip(true, AltarPosition(_indexSelectedSlot), 0, 0, target, false);
-            _managerAltar!.UpdateBonus(true);
+            _managerAltar.UpdateBonus(true);
         }
         AfterMove();
     }
@@ -223,7 +223,7 @@ public partial class ManagerItems : Component
         Items._arrayItemOwner[item] = DataItem.OwnerAltar + target;
         Frame.CloseItemInfo(true);
         UnClickItem();
-        _managerAltar!.UpdateBonus(true);
+        _managerAltar.UpdateBonus(true);
         Frame.RefreshBtnSellAll();
     }
 

@@ -18,8 +18,8 @@ public partial class ManagerJewel
     private static readonly Jewel[] Types = { Jewel.Dmg, Jewel.DmgAll, Jewel.Click, Jewel.ClickAll, Jewel.Both };
 
     /// <summary>The hero popup's jewel panel while the hero popup is the open side popup.</summary>
-    private static PopupHeroJewel? OpenPanel =>
-        Core._ins?._popups is { _popup: Popup.Hero, _popupHero: { IsDestroyed: false } hero } ? hero._viewer?._jewel : null;
+    private PopupHeroJewel? OpenPanel =>
+        World.Registry.Find<Core>()?._popups is { _popup: Popup.Hero, _popupHero: { IsDestroyed: false } hero } ? hero._viewer?._jewel : null;
 
     /// <summary>The jewel inventory of the open hero popup, when it is open.</summary>
     private PartJewelInventory? OpenInventory => _isOpenInventory ? OpenPanel?._partJewelInventory : null;
@@ -27,7 +27,7 @@ public partial class ManagerJewel
     /// <summary>One enemy death's roll: one draw per type, in type order; each below its chance drops that jewel.</summary>
     public void JewelDrop()
     {
-        if ((Core._ins?._enemy?._currentStage ?? 0) < 1501) return;
+        if (PlayStage < 1501) return;
         foreach (var type in Types)
         {
             float draw = World.Random.Value;
@@ -67,7 +67,7 @@ public partial class ManagerJewel
         if (level >= TopLevel) yield break;
         if (level >= AskFromLevel)
         {
-            var dialog = Body._ins?._dialog ?? throw new InvalidOperationException("No dialog on the service holder.");
+            var dialog = World.Registry.Find<Body>()?._dialog ?? throw new InvalidOperationException("No dialog on the service holder.");
             var panel = OpenPanel;
             string name = Jewels.GetName(panel?._typeInventoryJewelClicked ?? type, true, panel?._levelInventoryJewelClicked ?? level);
             yield return dialog.Simple(Enums.DialogCharacter.Reina, Book.Format(Book.Get("jewelQCombine"), name),
@@ -90,7 +90,7 @@ public partial class ManagerJewel
         inventory.AdjustInventory();
         panel._indexInventory = inventory.FindSlotByLevel(level);
         int made = inventory.FindSlotByLevel(level + 1);
-        if (Body._ins?._effect is { } effect && made >= 0 && inventory._aJewel[made] is { } cell)
+        if (World.Registry.Find<Body>()?._effect is { } effect && made >= 0 && inventory._aJewel[made] is { } cell)
         {
             var at = cell.GameObject.WorldPosition;
             StartRoutine(effect.PlayEffect(Enums.Effect.JewelCombine, new Vector3(at.X, at.Y, 0), 0, true));

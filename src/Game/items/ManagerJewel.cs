@@ -12,7 +12,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerJewel : Component
 {
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
     public DataJewel? _dataJewel;
 
     /// <summary>Each slot's own potential from its hero's five sockets.</summary>
@@ -26,7 +26,7 @@ public partial class ManagerJewel : Component
     /// <summary>Each slot's total click potential: its click + the party share.</summary>
     public float[] _aPotentialClick = new float[Enums._totalSlots];
 
-    private ManagerHeroes Heroes => _managerHeroes ?? throw new InvalidOperationException("ManagerJewel._managerHeroes is not set.");
+    private ManagerHeroes Heroes => _managerHeroes;
     private DataJewel Jewels => _dataJewel ?? throw new InvalidOperationException("ManagerJewel._dataJewel is not set.");
 
     private ContainerHero? Container(int slot) => Heroes._arrayHeroContainer[slot];
@@ -116,7 +116,7 @@ public partial class ManagerJewel : Component
     /// <summary>Shows a jewel drop over the enemy, after a random delay of up to 1 s for the drops of a kill.</summary>
     public void DisplayDropJewel(Jewel jewel, bool isRandomDelay, int level)
     {
-        var view = Core._ins?._play?._containerEnemy;
+        var view = World.Registry.Find<Core>()?._play?._containerEnemy;
         if (view == null) return;
         float delay = isRandomDelay ? World.Random.Range(0f, 1f) : 0f;
         view.StartRoutine(view.DisplayDropJewel(jewel, level, delay));
@@ -134,10 +134,14 @@ public partial class ManagerJewel : Component
     /// <summary>The stage bands of the jewel drop chance: c + b × stage inside a band, none below stage 1501 or above 3000.</summary>
     private static readonly (int To, float C, float B)[] DropBands = [(2000, -0.001f, 0.000002f), (2500, -0.004f, 0.000004f), (3000, -0.14f, 0.00006f)];
 
-    /// <summary>The drop chance of one jewel kind on the enemy's current stage, raised by the drop bonuses.</summary>
+    /// <summary>The play's current stage (the stored value, which a stage change writes before the enemy takes it).</summary>
+    private int PlayStage =>
+        (World.Registry.Find<Bank>()?._play ?? throw new InvalidOperationException("Bank._play is not set.")).GetDataPlay(Enums.DataPlay.CurrentStage);
+
+    /// <summary>The drop chance of one jewel kind on the play's current stage, raised by the drop bonuses.</summary>
     public float CalDropChance(Jewel type)
     {
-        int stage = (Core._ins?._enemy ?? throw new InvalidOperationException("Core._enemy is not set."))._currentStage;
+        int stage = PlayStage;
         if (stage < 1501 || stage > Statics._stageMax) return 0f;
         foreach (var (to, c, b) in DropBands)
             if (stage <= to) return (c + b * stage) * (1 + DropBonus(type));
@@ -146,7 +150,7 @@ public partial class ManagerJewel : Component
 
     /// <summary>The drop bonus of a kind: every kind's, every kind's from stage 2501 on, and the kind's own.</summary>
     public float DropBonus(Jewel type) =>
-        _bonusDropAll + ((Core._ins?._enemy?._currentStage ?? 0) > 2500 ? _bonusDropAll2501 : 0f) + KindBonus(type);
+        _bonusDropAll + ((World.Registry.Find<Core>()?._enemy?._currentStage ?? 0) > 2500 ? _bonusDropAll2501 : 0f) + KindBonus(type);
 
     private float KindBonus(Jewel type) => type switch
     {

@@ -102,11 +102,11 @@ public partial class PopupForge
     }
 
     /// <summary>A button with one caption; gives its object (shown and hidden by the popup) and its caption.</summary>
-    private static (GameObject Button, Label? Caption) CaptionButton(GameObject parent, string name, string sprite, Vector2 at, Vector2 size, int d,
+    private static (GameObject Button, Label Caption) CaptionButton(GameObject parent, string name, string sprite, Vector2 at, Vector2 size, int d,
         Action click, float fontSize = 20)
     {
         var button = ShellArt.Button(parent, name, sprite, at, size, "", d + 3, fontSize);
         button.Clicked += click;
-        return (button.GameObject, button.GameObject.Find("Label")?.GetComponent<Label>());
+        return (button.GameObject, button.GameObject.Find("Label")!.GetComponent<Label>()!);
     }
 }

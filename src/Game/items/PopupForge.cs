@@ -21,16 +21,16 @@ public partial class PopupForge : SidePopup
     public const float ShownY = 2, HiddenY = -852;
     public static readonly Rgba GlowFrom = new(1, 1, 1, 0.5f), GlowTo = new(1, 0.5f, 0, 0.75f);
 
-    [Wired] public GameObject? _transformThis;
-    [Wired] public GameObject? _goMaul, _transformMaul, _transformEnchant;
+    [Wired] public GameObject _transformThis = null!;
+    [Wired] public GameObject _goMaul = null!, _transformMaul = null!, _transformEnchant = null!;
     public Vector3 _positionEnchant;
-    [Wired] public TweenColorSprite? _tweenColorSprite;
-    [Wired] public Label? _labelEnchantText, _labelEnchantCostGold, _labelEnchantCostCoin, _labelChainEnchantCostGold, _labelChainEnchantCostCoin;
-    [Wired] public Label? _labelDescriptionLevelUp, _labelLevelUpCostCoin, _labelLevelUpChances, _labelBtnMedalEnchant;
-    [Wired] public TweenButton? _tweenBtnEnchantGold, _tweenBtnEnchantCoin, _tweenBtnChainGold, _tweenBtnChainCoin, _tweenBtnLevelUpCoin;
-    [Wired] public GameObject? _goBtnChainGold, _goBtnChainCoin, _goBtnChainCancel, _goBtnResetLevelUp, _goBtnMedalEnchant, _goBtnMedalUpgrade, _goBtnOptionChange;
-    [Wired] public Label? _labelForge, _labelImbue, _labelImbueWarning, _labelImbueGold, _labelImbueCoin, _labelImbueGoldChain, _labelImbueCoinChain;
-    [Wired] public Label? _labelImbueStop, _labelImbueMedal, _labelImbueChange, _labelEnchant, _labelEnchantBtnCoin, _labelEnchantReset, _labelItemUpgradeMedal;
+    [Wired] public TweenColorSprite _tweenColorSprite = null!;
+    [Wired] public Label _labelEnchantText = null!, _labelEnchantCostGold = null!, _labelEnchantCostCoin = null!, _labelChainEnchantCostGold = null!, _labelChainEnchantCostCoin = null!;
+    [Wired] public Label _labelDescriptionLevelUp = null!, _labelLevelUpCostCoin = null!, _labelLevelUpChances = null!, _labelBtnMedalEnchant = null!;
+    [Wired] public TweenButton _tweenBtnEnchantGold = null!, _tweenBtnEnchantCoin = null!, _tweenBtnChainGold = null!, _tweenBtnChainCoin = null!, _tweenBtnLevelUpCoin = null!;
+    [Wired] public GameObject _goBtnChainGold = null!, _goBtnChainCoin = null!, _goBtnChainCancel = null!, _goBtnResetLevelUp = null!, _goBtnMedalEnchant = null!, _goBtnMedalUpgrade = null!, _goBtnOptionChange = null!;
+    [Wired] public Label _labelForge = null!, _labelImbue = null!, _labelImbueWarning = null!, _labelImbueGold = null!, _labelImbueCoin = null!, _labelImbueGoldChain = null!, _labelImbueCoinChain = null!;
+    [Wired] public Label _labelImbueStop = null!, _labelImbueMedal = null!, _labelImbueChange = null!, _labelEnchant = null!, _labelEnchantBtnCoin = null!, _labelEnchantReset = null!, _labelItemUpgradeMedal = null!;
 
     private readonly StringBuilder _stringBuilder = new();
     public int _indexItem = -1;
@@ -49,11 +49,11 @@ public partial class PopupForge : SidePopup
     public bool _isBusy = true;
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("The forge runs in the play scene.");
-    private static ManagerItems Items => Managers._items ?? throw new InvalidOperationException("Core._items is not set.");
-    private static ManagerItemImprove Improve => Items._improve ?? throw new InvalidOperationException("ManagerItems._improve is not set.");
-    private static ManagerGold Gold => Managers._gold ?? throw new InvalidOperationException("Core._gold is not set.");
-    private static DataItem Data => Items._dataItem ?? throw new InvalidOperationException("ManagerItems._dataItem is not set.");
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("The forge runs in the play scene.");
+    private ManagerItems Items => Managers._items ?? throw new InvalidOperationException("Core._items is not set.");
+    private ManagerItemImprove Improve => Items._improve ?? throw new InvalidOperationException("ManagerItems._improve is not set.");
+    private ManagerGold Gold => Managers._gold ?? throw new InvalidOperationException("Core._gold is not set.");
+    private DataItem Data => Items._dataItem ?? throw new InvalidOperationException("ManagerItems._dataItem is not set.");
 
     public void Init() => Localization();
 
@@ -80,19 +80,19 @@ public partial class PopupForge : SidePopup
         ShowChainButtons(true);
         RefreshForgeBtnsGold();
         RefreshForgeBtnsCoin();
-        var root = _transformThis ?? GameObject;
+        var root = _transformThis;
         _hiddenPosition = root.LocalPosition;
-        if (_transformEnchant != null) _positionEnchant = _transformEnchant.LocalPosition;
+        _positionEnchant = _transformEnchant.LocalPosition;
         if (delay > 0) yield return Wait.Seconds(delay);
         var play = Managers._play;
         play?._globalSfx?.PlaySfx(Enums.Sfx.Popup);
         GameUtility.RunAfterDuration(this, 0.6f, () =>
         {
-            if (Core._ins?._popups is { } popups) popups._isBusy = false;
+            if (World.Registry.Find<Core>()?._popups is { } popups) popups._isBusy = false;
         });
         root.TweenMoveY(ShownY, SlideSeconds).SetEase(Ease.OutBack);
         play?._screenCollider?.EnableCollider(ScreenColliderType.Full);
-        _tweenColorSprite?.PlayPingPong(GlowFrom, GlowTo, 2f);
+        _tweenColorSprite.PlayPingPong(GlowFrom, GlowTo, 2f);
         yield return Wait.Seconds(SlideSeconds);
         _isBusy = false;
     }
@@ -100,8 +100,8 @@ public partial class PopupForge : SidePopup
     public override void Close()
     {
         _isBusy = true;
-        _tweenColorSprite?.Stop();
-        var root = _transformThis ?? GameObject;
+        _tweenColorSprite.Stop();
+        var root = _transformThis;
         root.KillTweens();
         root.TweenMoveY(HiddenY, SlideSeconds).SetEase(Ease.InBack);
     }
@@ -149,8 +149,8 @@ public partial class PopupForge : SidePopup
         SetText(_labelEnchantText, Book.Get("PopForge0") + name);
 
         bool belowTop = _levelEnchant <= 19;
-        _tweenBtnLevelUpCoin?.GameObject.SetActive(belowTop && !_cantPowerUp);
-        _labelLevelUpChances?.GameObject.SetActive(belowTop);
+        _tweenBtnLevelUpCoin.GameObject.SetActive(belowTop && !_cantPowerUp);
+        _labelLevelUpChances.GameObject.SetActive(belowTop);
         _chanceDown = data.GetItemLevelDownChance(_levelEnchant);
         _costLevelUpCoin = data.GetItemLevelUpCoin(_levelEnchant, _rank);
         SetText(_labelLevelUpCostCoin, _costLevelUpCoin.ToString("N0", Invariant));
@@ -212,22 +212,22 @@ public partial class PopupForge : SidePopup
     {
         if (IsMedalEnchant())
         {
-            _goBtnMedalEnchant?.SetActive(true);
+            _goBtnMedalEnchant.SetActive(true);
             _isMedalEnchant = true;
             SetText(_labelBtnMedalEnchant, Book.Get("PopForgeMedal"));
             _stateEnchant = StateEnchant.Medal;
         }
         else
         {
-            _goBtnMedalEnchant?.SetActive(false);
+            _goBtnMedalEnchant.SetActive(false);
             _isMedalEnchant = false;
         }
-        _goBtnMedalUpgrade?.SetActive(_rank == "S" && Data._items[_indexItem].isAvailableG && !Data.IsItemUpgraded(_indexItem));
+        _goBtnMedalUpgrade.SetActive(_rank == "S" && Data._items[_indexItem].isAvailableG && !Data.IsItemUpgraded(_indexItem));
         switch (_rankOption)
         {
             case Enums.ItemOptionRank.X:
-                _goBtnMedalEnchant?.SetActive(false);
-                _goBtnOptionChange?.SetActive(true);
+                _goBtnMedalEnchant.SetActive(false);
+                _goBtnOptionChange.SetActive(true);
                 break;
             case Enums.ItemOptionRank.G:
                 ShowMedalStep("PopForgeX", StateEnchant.RankX);
@@ -236,41 +236,41 @@ public partial class PopupForge : SidePopup
                 ShowMedalStep("PopForgeG", StateEnchant.RankG);
                 break;
             default:
-                _goBtnOptionChange?.SetActive(false);
+                _goBtnOptionChange.SetActive(false);
                 break;
         }
     }
 
     private void ShowMedalStep(string key, StateEnchant state)
     {
-        _goBtnMedalEnchant?.SetActive(true);
+        _goBtnMedalEnchant.SetActive(true);
         SetText(_labelBtnMedalEnchant, Book.Get(key));
         _stateEnchant = state;
-        _goBtnOptionChange?.SetActive(true);
+        _goBtnOptionChange.SetActive(true);
     }
 
-    public void RefreshBtnResetLevelUp() => _goBtnResetLevelUp?.SetActive(_levelEnchant > 0);
+    public void RefreshBtnResetLevelUp() => _goBtnResetLevelUp.SetActive(_levelEnchant > 0);
 
     private bool CanEnchantOptions => _rankOption is Enums.ItemOptionRank.Nothing or Enums.ItemOptionRank.S;
 
     /// <summary>The gold enchant buttons by what gold can pay (options at rank Nothing or S only); nothing while the forge runs.</summary>
     public void RefreshForgeBtnsGold()
     {
-        if (Core._ins?._items is not { _isBusy: false } || Core._ins?._gold is not { } gold) return;
+        if (World.Registry.Find<Core>()?._items is not { _isBusy: false } || World.Registry.Find<Core>()?._gold is not { } gold) return;
         bool off = !CanEnchantOptions || !gold.IsPurchaseableGold(_costEnchantGold, false);
-        _tweenBtnEnchantGold?.Disable(off);
-        _tweenBtnChainGold?.Disable(off);
+        _tweenBtnEnchantGold.Disable(off);
+        _tweenBtnChainGold.Disable(off);
     }
 
     /// <summary>The coin enchant buttons (not once all three options are at level 4) and the level-up button by what coins can pay.</summary>
     public void RefreshForgeBtnsCoin()
     {
-        if (Core._ins?._items is not { _isBusy: false } items || Core._ins?._gold is not { } gold) return;
+        if (World.Registry.Find<Core>()?._items is not { _isBusy: false } items || World.Registry.Find<Core>()?._gold is not { } gold) return;
         bool allTop = items._enchantLevel0 == 4 && items._enchantLevel1 == 4 && items._enchantLevel2 == 4;
         bool off = !CanEnchantOptions || !gold.IsPurchaseableCoin(_costEnchantCoin, false) || allTop;
-        _tweenBtnEnchantCoin?.Disable(off);
-        _tweenBtnChainCoin?.Disable(off);
-        _tweenBtnLevelUpCoin?.Disable(!gold.IsPurchaseableCoin(_costLevelUpCoin, false));
+        _tweenBtnEnchantCoin.Disable(off);
+        _tweenBtnChainCoin.Disable(off);
+        _tweenBtnLevelUpCoin.Disable(!gold.IsPurchaseableCoin(_costLevelUpCoin, false));
     }
 
     // ---- what the routines do to the buttons -----------------------------------------------------
@@ -278,23 +278,23 @@ public partial class PopupForge : SidePopup
     /// <summary>An option enchant runs: enchant and level-up buttons off; a chain swaps its buttons for the cancel, a single one disables them.</summary>
     public void DisableRunButtons(bool isChain)
     {
-        _tweenBtnEnchantGold?.Disable(true);
-        _tweenBtnEnchantCoin?.Disable(true);
+        _tweenBtnEnchantGold.Disable(true);
+        _tweenBtnEnchantCoin.Disable(true);
         if (isChain) ShowChainButtons(false);
         else
         {
-            _tweenBtnChainGold?.Disable(true);
-            _tweenBtnChainCoin?.Disable(true);
+            _tweenBtnChainGold.Disable(true);
+            _tweenBtnChainCoin.Disable(true);
         }
-        _tweenBtnLevelUpCoin?.Disable(true);
+        _tweenBtnLevelUpCoin.Disable(true);
     }
 
     /// <summary>The chain buttons shown and the cancel hidden, or the other way round.</summary>
     public void ShowChainButtons(bool isShown)
     {
-        _goBtnChainGold?.SetActive(isShown);
-        _goBtnChainCoin?.SetActive(isShown);
-        _goBtnChainCancel?.SetActive(!isShown);
+        _goBtnChainGold.SetActive(isShown);
+        _goBtnChainCoin.SetActive(isShown);
+        _goBtnChainCancel.SetActive(!isShown);
     }
 
     /// <summary>An enchant-level run: level-up, coin chain, gold chain, coin and gold enchant off.</summary>
@@ -354,8 +354,7 @@ public partial class PopupForge : SidePopup
     public IEnumerator PlayAnimationMaul()
     {
         var maul = _transformMaul;
-        if (maul == null) yield break;
-        _goMaul?.SetActive(true);
+        _goMaul.SetActive(true);
         var sfx = Managers._play?._globalSfx;
         for (int blow = 0; blow < 2; blow++)
         {
@@ -366,14 +365,13 @@ public partial class PopupForge : SidePopup
             maul.TweenRotateZ(-45, 0.09f).SetEase(Ease.OutBack);
             yield return Wait.Seconds(0.1f);
         }
-        _goMaul?.SetActive(false);
+        _goMaul.SetActive(false);
     }
 
     /// <summary>The item line shakes for 1 s and then rests where it was.</summary>
     public void PlayAnimationEnchant()
     {
         var target = _transformEnchant;
-        if (target == null) return;
         target.KillTweens();
         target.Shake(1f, 10, 50, 90, true, false).OnComplete(() => target.LocalPosition = _positionEnchant);
     }

@@ -19,6 +19,10 @@ public enum CreatureFeature
     Tusks = 4,
     /// <summary>A person of bare bones: ribs, a skull and thin bone limbs.</summary>
     Bones = 8,
+    /// <summary>Long pointed ears (goblins, trolls).</summary>
+    PointedEars = 16,
+    /// <summary>A fringe of feathers along the arms, which are wings (a harpy).</summary>
+    ArmFeathers = 32,
 }
 
 /// <summary>What a creature carries in its front hand (humanoids) or how it attacks.</summary>
@@ -261,17 +265,25 @@ public static partial class CreatureArt
             }
             if (_l.Horns) foreach (var s in new[] { -1f, 1f })
                 Solid(head, Poly(s * headR * 0.5f, headY + headR * 0.7f, s * headR * 0.85f, headY + headR * 0.6f, s * headR * 1.1f, headY + headR * 1.5f), new Rgba(0.92f, 0.88f, 0.75f));
+            if (_l.Has(CreatureFeature.PointedEars))
+                Solid(head, Poly(-headR * 0.3f, headY + headR * 0.15f, -headR * 0.1f, headY - headR * 0.25f, -headR * 1.45f, headY + headR * 0.75f), _l.Skin.Shade(0.9f));
             if (bones) Skull(head, headY, headR, h);
             else
             {
                 Eye(head, h * 0.075f, headY + h * 0.005f, headR * 0.22f, _l.Accent.Shade(0.6f));
                 head.Fill(Cap(h * 0.06f, headY - headR * 0.5f, h * 0.1f, headY - headR * 0.45f, h * 0.006f), Paint.Solid(_l.Skin.Shade(0.45f)));
             }
+            if (_l.Has(CreatureFeature.Tusks) && !bones)
+                foreach (var tx in new[] { 0.02f, 0.09f })
+                    Solid(head, Poly(h * tx, headY - headR * 0.55f, h * (tx + 0.025f), headY - headR * 0.55f, h * (tx + 0.01f), headY - headR * 0.1f), new Rgba(0.97f, 0.94f, 0.85f));
             parts.Add(Part(CreaturePart.Head, head, new Vector2(0, shoulder)));
             // front: near arm with its weapon
             var front = Layer(out _);
             Vector2 hand = new(h * 0.18f, h * 0.47f);
             Weapon(front, hand, h);
+            if (_l.Has(CreatureFeature.ArmFeathers)) // the arm is a wing: feathers hang from it in the plumage colour
+                Solid(front, Poly(h * 0.06f, shoulder, hand.X + h * 0.04f, hand.Y - h * 0.02f, hand.X - h * 0.02f, hand.Y - h * 0.14f,
+                    h * 0.05f, shoulder - h * 0.22f), _l.Cloth.Shade(0.9f));
             Solid(front, Cap(h * 0.1f, shoulder - h * 0.02f, hand.X, hand.Y, h * 0.045f * limb), _l.Skin);
             Solid(front, Circ(hand.X, hand.Y, h * 0.04f), _l.Skin.Shade(0.95f));
             Solid(front, Ell(h * 0.1f, shoulder - h * 0.01f, h * 0.065f, h * 0.05f), _l.Cloth.Shade(1.1f));

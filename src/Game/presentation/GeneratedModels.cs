@@ -56,7 +56,7 @@ public sealed class GeneratedModels : IModelSource
     /// <summary>The engine's creature body for a listed shape family; null for a shape it does not know.</summary>
     public static CreatureBody? BodyOfShape(string shape, bool isAir) => shape switch
     {
-        "humanoid" or "skeleton" or "winged" => CreatureBody.Humanoid,
+        "humanoid" or "skeleton" or "winged" or "goblin" or "troll" or "harpy" => CreatureBody.Humanoid,
         "beast" => CreatureBody.Beast,
         "slime" or "plant" => CreatureBody.Blob, // a plant is a bulb with a sprout on top
         "flyer" or "bird" or "bat" => CreatureBody.Flyer,
@@ -78,6 +78,9 @@ public sealed class GeneratedModels : IModelSource
         {
             "skeleton" => CreatureFeature.Bones,
             "bird" => CreatureFeature.FeatherWings,
+            "harpy" => CreatureFeature.FeatherWings | CreatureFeature.ArmFeathers,
+            "goblin" => CreatureFeature.PointedEars,
+            "troll" => CreatureFeature.Tusks | CreatureFeature.PointedEars,
             "bat" or "dragon" => CreatureFeature.LeatherWings,
             _ => CreatureFeature.None,
         };
@@ -114,10 +117,25 @@ public sealed class GeneratedModels : IModelSource
         look = look with { Horns = entry.Parts.Contains("horns") || entry.Shape == "dragon" };
         if (look.Has(CreatureFeature.Bones)) look = look with { Skin = BoneColour, Cape = false };
         if (entry.Shape == "plant") look = look with { Accent = Leaf, Headgear = 0 };
+        look = KinLook(entry.Shape, look);
         // a back of spikes only where the family has one (dragons) or the entry asks for it
         look = look with { Cape = body != CreatureBody.Beast && look.Cape || entry.Shape == "dragon" || entry.Parts.Contains("spikes") };
         return new Blueprint(number, look, entry.IsAir, entry.IsRight);
     }
+
+    /// <summary>
+    /// The kin of people: a troll goes bare-headed (its hair, never a crown) with a club; a harpy shows
+    /// her hair and a person's skin, her plumage in the entry's colour; a goblin carries a dagger.
+    /// </summary>
+    private static CreatureLook KinLook(string shape, CreatureLook look) => shape switch
+    {
+        "troll" => look with { Headgear = 0, Weapon = CreatureWeapon.Hammer },
+        "harpy" => look with { Headgear = 0, Skin = HarpySkin, Weapon = look.Weapon is CreatureWeapon.Staff or CreatureWeapon.Orb ? look.Weapon : CreatureWeapon.None },
+        "goblin" => look with { Weapon = CreatureWeapon.Dagger, Headgear = look.Headgear is 1 or 2 ? look.Headgear : 0 },
+        _ => look,
+    };
+
+    private static readonly Rgba HarpySkin = new(1f, 0.86f, 0.72f);
 
     /// <summary>The numbers the game names keep their fixed build; others take a seeded body.</summary>
     private static Blueprint Builtin(int number, bool isRight)

@@ -10,7 +10,7 @@ namespace IdleBattle;
 public partial class ManagerActiveness : Component
 {
     [Wired] public GameObject? _goBackgroundStatic;
-    [Wired] public GameObject? _goEnemyModel;
+    [Wired] public GameObject _goEnemyModel = null!;
     [Wired] public GameObject? _goUI;
     // The floating damage texts and the bash and last-hit texts join when the battle texts are built.
     public GameObject? _goDmgTexts;
@@ -19,13 +19,18 @@ public partial class ManagerActiveness : Component
 
     public void SetActiveAll(bool isActive, bool isCheckOverlay)
     {
-        _goBackgroundStatic?.SetActive(isActive);
-        _goEnemyModel?.SetActive(isActive);
-        foreach (var slot in Core._ins?._heroes?._arrayHeroContainer ?? Array.Empty<ContainerHero?>())
+        Background.SetActive(isActive);
+        _goEnemyModel.SetActive(isActive);
+        foreach (var slot in World.Registry.Find<Core>()?._heroes?._arrayHeroContainer ?? Array.Empty<ContainerHero?>())
             if (slot is { _stateSlot: Enums.SlotState.HasHero, _modelCreature: { IsDestroyed: false } model }) model.GameObject.SetActive(isActive);
-        _goUI?.SetActive(isActive);
+        PlayUi.SetActive(isActive);
         _goDmgTexts?.SetActive(isActive);
         _goBashAndLastHitText?.SetActive(isActive);
         if (isCheckOverlay) _goOverlay?.SetActive(isActive);
     }
+
+    private GameObject Background => _goBackgroundStatic ?? throw Unwired(nameof(_goBackgroundStatic));
+    private GameObject PlayUi => _goUI ?? throw Unwired(nameof(_goUI));
+
+    private static InvalidOperationException Unwired(string field) => new($"ManagerActiveness.{field} is not set.");
 }

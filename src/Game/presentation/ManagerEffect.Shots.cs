@@ -101,7 +101,7 @@ public partial class ManagerEffect
         _ => null,
     };
 
-    private void Sound(Enums.Effect effect) => _globalSfx?.PlayEffect(effect);
+    private void Sound(Enums.Effect effect) => _globalSfx.PlayEffect(effect);
 
     /// <summary>
     /// A routine the caller runs: takes the effect's instance (or plays its sound only, or nothing, when

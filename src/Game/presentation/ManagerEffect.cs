@@ -30,8 +30,8 @@ public partial class ManagerEffect : Component
     [Wired] public ManagerScreen? _managerScreen;
     public GameObject? _containerCenter;
     public GameObject? _containerEnemy;
-    [Wired] public GlobalSfx? _globalSfx;
-    [Wired] public AdjustScreenRotation? _adjustScreenRotation;
+    [Wired] public GlobalSfx _globalSfx = null!;
+    [Wired] public AdjustScreenRotation _adjustScreenRotation = null!;
     public Func<GameObject, ObjectMagicCircle> _prefabMagicCircle = ObjectMagicCircle.Build;
 
     /// <summary>One magic circle per attack slot, made by the slot's view when its hero is awakened.</summary>
@@ -75,7 +75,7 @@ public partial class ManagerEffect : Component
 
     // ---- what covers the battle -------------------------------------------------------------------
 
-    private ManagerPopups? Popups => Core._ins?._popups;
+    private ManagerPopups? Popups => World.Registry.Find<Core>()?._popups;
     private bool IsIdle => _managerScreen is { _isIdle: true };
     private bool IsBlackScreen => _managerScreen is { _isBlackScreen: true };
     private bool IsPopallOpen => Popups?.IsPopallOpen() == true;
@@ -88,7 +88,7 @@ public partial class ManagerEffect : Component
         {
             if (Popups is not { } p) return false;
             if (p._isOpenInventory || p._isOpenItemInfo || p._isOpenCommanderPosition || p._popup == Popup.HeroShelter) return true;
-            if (p._popup != Popup.Hero || Core._ins is not { } core) return false;
+            if (p._popup != Popup.Hero || World.Registry.Find<Core>() is not { } core) return false;
             return core._artifact is { _isOpenInventory: true } or { _isOpenViewer: true }
                 || core._jewel is { _isOpenInventory: true } or { _isOpenViewer: true };
         }
@@ -140,7 +140,6 @@ public partial class ManagerEffect : Component
 
     public void AdjustScreenRotation()
     {
-        if (_adjustScreenRotation == null) return;
         _adjustScreenRotation.AutoRotationOn(!_adjustScreenRotation._isAutoRotation);
     }
 
@@ -149,7 +148,7 @@ public partial class ManagerEffect : Component
     /// <summary>In the play scene: every slot model's animator, the stash's and the enemy's follow `isOn`; the circles follow the option.</summary>
     public void AnimationOnOff(bool isOn)
     {
-        if (SM._ins is not { _scene: SMScene.Play }) return;
+        if (World.Registry.Find<SM>() is not { _scene: SMScene.Play }) return;
         for (int slot = 0; slot < Enums._totalSlots; slot++)
             if (SlotModel(slot) != null) OnOffHeroAnimator(isOn, slot);
         OnOffStashAnimator(isOn);

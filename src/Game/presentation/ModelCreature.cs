@@ -175,10 +175,10 @@ public partial class ModelCreature : Component
     /// <summary>The animation whose trigger was set last; null before the first.</summary>
     public Enums.Animation? LastAnimation { get; private set; }
 
-    private static bool IsHeld()
+    private bool IsHeld()
     {
-        var body = Body._ins;
-        return body?._effect is { _isAnimationOn: false } || body?._screen is { _isIdle: true } || Core._ins?._popups?.IsPopallOpen() == true;
+        var body = World.Registry.Find<Body>();
+        return body?._effect is { _isAnimationOn: false } || body?._screen is { _isIdle: true } || World.Registry.Find<Core>()?._popups?.IsPopallOpen() == true;
     }
 
     public static string? Trigger(Enums.Animation animation) => animation switch

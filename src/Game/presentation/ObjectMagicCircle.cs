@@ -12,10 +12,10 @@ public class ObjectMagicCircle : Component
     public const string Atlas = "ui";
     public const float SpinDegrees = 720f;
 
-    [Wired] public GameObject? _goMagicCircle1;
-    [Wired] public GameObject? _goMagicCircle2;
-    [Wired] public Sprite? _spriteMagicCircle1;
-    [Wired] public Sprite? _spriteMagicCircle2;
+    [Wired] public GameObject _goMagicCircle1 = null!;
+    [Wired] public GameObject _goMagicCircle2 = null!;
+    [Wired] public Sprite _spriteMagicCircle1 = null!;
+    [Wired] public Sprite _spriteMagicCircle2 = null!;
     public float _duration = 28f;
     public int _slot;
     public int _powerUp;
@@ -53,32 +53,31 @@ public class ObjectMagicCircle : Component
     {
         _slot = slot;
         _powerUp = powerUp;
-        if (levelAwaken == 0) _goMagicCircle1?.SetActive(false);
+        if (levelAwaken == 0) _goMagicCircle1.SetActive(false);
         else if (levelAwaken is > 0 and <= 16)
         {
             var (colour, alphaUp, duration) = Look(levelAwaken);
-            _goMagicCircle1?.SetActive(true);
+            _goMagicCircle1.SetActive(true);
             var tint = colour.WithAlpha(isBottom ? 1f : alphaUp);
-            if (_spriteMagicCircle1 != null) _spriteMagicCircle1.Color = tint;
-            if (_spriteMagicCircle2 != null) _spriteMagicCircle2.Color = tint;
+            _spriteMagicCircle1.Color = tint;
+            _spriteMagicCircle2.Color = tint;
             _duration = duration;
         }
-        if (_goMagicCircle2 != null) _goMagicCircle2.Depth = depth;
-        if (_goMagicCircle1 != null) _goMagicCircle1.Depth = depth + 1;
+        _goMagicCircle2.Depth = depth;
+        _goMagicCircle1.Depth = depth + 1;
         Spin();
     }
 
     private void Spin()
     {
         _spin?.Kill();
-        if (_goMagicCircle1 == null) return;
         var circle = _goMagicCircle1;
         _spin = Tweens.To(World, () => circle.RotationZ, v => circle.RotationZ = v, circle.RotationZ + SpinDegrees, _duration, circle)
             .SetEase(Ease.Linear).SetLoops(-1, LoopType.Incremental);
     }
 
     /// <summary>Pauses the spin where it is.</summary>
-    public void Stop() => _goMagicCircle1?.PauseTweens();
+    public void Stop() => _goMagicCircle1.PauseTweens();
 
-    public void Resume() => _goMagicCircle1?.ResumeTweens();
+    public void Resume() => _goMagicCircle1.ResumeTweens();
 }

@@ -5,13 +5,12 @@ namespace IdleBattle;
 /// <summary>Colour animation of one widget: a fade from one colour to another, or an endless back-and-forth.</summary>
 public class TweenColorSprite : Component
 {
-    [Wired] public Widget? _widget;
+    [Wired] public Widget _widget = null!;
     private Tween? _tween;
 
     public void Play(Rgba from, Rgba to, float duration, float delay, bool hasFrom)
     {
         Stop();
-        if (_widget == null) return;
         if (hasFrom) _widget.Color = from;
         _tween = _widget.TweenColor(to, duration).SetDelay(delay);
     }
@@ -19,7 +18,6 @@ public class TweenColorSprite : Component
     public void PlayPingPong(Rgba current, Rgba target, float duration)
     {
         Stop();
-        if (_widget == null) return;
         _widget.Color = current;
         _tween = _widget.TweenColor(target, duration).SetLoops(-1, LoopType.Yoyo);
     }

@@ -11,7 +11,7 @@ public class TweenConfig : Component, ITouchHandler
 {
     public float _tweenRate = 8f;
     public float _tweenCooldown;
-    [Wired] public GameObject? _transformAxisBig;
+    [Wired] public GameObject _transformAxisBig = null!;
     [Wired] public GameObject? _transformAxitSmall;
     public bool _isTweening;
 
@@ -67,15 +67,16 @@ public class TweenConfig : Component, ITouchHandler
     /// <summary>Both parts back to rest; the wiggle ends when the small part arrives.</summary>
     public void SpinBack(float duration, float angle = 0)
     {
-        _transformAxisBig?.TweenRotateZ(0, duration, shortest: true);
-        if (_transformAxitSmall == null) { _isTweening = false; return; }
-        _transformAxitSmall.TweenRotateZ(0, duration, shortest: true).OnComplete(() => _isTweening = false);
+        _transformAxisBig.TweenRotateZ(0, duration, shortest: true);
+        Small.TweenRotateZ(0, duration, shortest: true).OnComplete(() => _isTweening = false);
     }
+
+    private GameObject Small => _transformAxitSmall ?? throw new InvalidOperationException("TweenConfig._transformAxitSmall is not set.");
 
     /// <summary>The big part to the angle and the small one to its opposite.</summary>
     private void Turn(float big, float duration)
     {
-        _transformAxisBig?.TweenRotateZ(big, duration, shortest: true);
-        _transformAxitSmall?.TweenRotateZ(-big, duration, shortest: true);
+        _transformAxisBig.TweenRotateZ(big, duration, shortest: true);
+        Small.TweenRotateZ(-big, duration, shortest: true);
     }
 }

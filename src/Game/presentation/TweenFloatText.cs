@@ -11,8 +11,8 @@ public class TweenFloatText : Component
 {
     public GameObject? _go;
     public GameObject? _transform;
-    [Wired] public TweenAlphaSprite? _tweenAlpha;
-    [Wired] public Label? _label;
+    [Wired] public TweenAlphaSprite _tweenAlpha = null!;
+    [Wired] public Label _label = null!;
     public Tween? _tweenScale, _tweenPosition;
     private Tween? _tweenPop;
 
@@ -26,8 +26,8 @@ public class TweenFloatText : Component
     public void Show(string text, Vector3 position, Rgba color, float duration)
     {
         Begin(position, text);
-        if (_label != null) _label.Color = color;
-        _tweenAlpha?.Play(1, 0, duration, 0.4f, true);
+        _label.Color = color;
+        _tweenAlpha.Play(1, 0, duration, 0.4f, true);
         Pop(1.75f, 0.15f);
         Rise(position.Y + 25, duration + 0.4f);
     }
@@ -36,8 +36,8 @@ public class TweenFloatText : Component
     public void ShowMild(string text, Vector3 position, float duration, float durationFadeOut)
     {
         Begin(position, text);
-        if (_label != null) _label.Alpha = 1;
-        _tweenAlpha?.Play(1, 0, durationFadeOut, duration, true);
+        _label.Alpha = 1;
+        _tweenAlpha.Play(1, 0, durationFadeOut, duration, true);
         Pop(1.05f, 0.25f);
         Rise(position.Y + 20, duration + durationFadeOut);
     }
@@ -52,7 +52,7 @@ public class TweenFloatText : Component
         _tweenScale?.Kill();
         _tweenPosition?.Kill();
         if (_transform != null) _transform.LocalPosition = position;
-        if (_label != null) _label.Text = text;
+        _label.Text = text;
     }
 
     /// <summary>Hides the text where it is (its pool keeps it for the next use).</summary>
@@ -61,8 +61,8 @@ public class TweenFloatText : Component
         _tweenPop?.Kill();
         _tweenScale?.Kill();
         _tweenPosition?.Kill();
-        _tweenAlpha?.Stop();
-        if (_label != null) _label.Alpha = 0;
+        _tweenAlpha.Stop();
+        _label.Alpha = 0;
     }
 
     /// <summary>From nothing to the peak, then back to full size in the same time.</summary>

@@ -12,7 +12,7 @@ namespace IdleBattle;
 /// </summary>
 public class TweenLabelNumber : Component
 {
-    [Wired] public Label? _label;
+    [Wired] public Label _label = null!;
     public GameObject? _transform;
     public float _current, _previous;
     public Ease _easeTypeDown = Ease.OutBounce;
@@ -29,13 +29,13 @@ public class TweenLabelNumber : Component
     /// <summary>The number the label shows now.</summary>
     public long Shown { get; private set; }
 
-    protected override void OnCreate() => _transform ??= _label?.GameObject ?? GameObject;
+    protected override void OnCreate() => _transform ??= _label.GameObject;
 
     public void Play(float target, float duration)
     {
         _exact = null;
         _tween?.Kill();
-        if (Body._ins?._screen is { _isIdle: true })
+        if (World.Registry.Find<Body>()?._screen is { _isIdle: true })
         {
             SetLabel((long)target);
             return;
@@ -44,7 +44,7 @@ public class TweenLabelNumber : Component
             .SetSnapping()
             .SetEase(target >= _current ? _easeTypeUp : _easeTypeDown);
         _duration = duration + 0.1f;
-        if (Body._ins?._effect is { _isAnimationOn: true } && _transform != null)
+        if (World.Registry.Find<Body>()?._effect is { _isAnimationOn: true } && _transform != null)
         {
             _transform.LocalScale = new Vector3(0.85f, 0.85f, 1);
             _transform.TweenScale(Vector3.One, 0.15f);
@@ -87,13 +87,13 @@ public class TweenLabelNumber : Component
     {
         _duration = 0;
         _text.Clear().Append(text).Append(_suffix);
-        if (_label != null) _label.Text = _text.ToString();
+        _label.Text = _text.ToString();
     }
 
     private void Show(long value)
     {
         Shown = value;
         _text.Clear().Append(value.ToString("N0", CultureInfo.InvariantCulture)).Append(_suffix);
-        if (_label != null) _label.Text = _text.ToString();
+        _label.Text = _text.ToString();
     }
 }

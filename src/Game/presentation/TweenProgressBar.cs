@@ -8,20 +8,19 @@ namespace IdleBattle;
 /// </summary>
 public class TweenProgressBar : Component
 {
-    [Wired] public ProgressBar? _progressBar;
+    [Wired] public ProgressBar _progressBar = null!;
     public Ease _easeTypeDown = Ease.OutBounce;
     public Ease _easeTypeUp = Ease.OutQuint;
     public Sprite? _spritePBar;
     public Enums.Colors _color = Enums.Colors.Original;
     public Tween? _tween;
 
-    public float Value => _progressBar?.Value ?? 0f;
+    public float Value => _progressBar.Value;
 
     public void Play(float target, float duration, bool isAnimationOn)
     {
         StopTween();
-        if (_progressBar == null) return;
-        if (!isAnimationOn || Body._ins?._screen is { _isIdle: true })
+        if (!isAnimationOn || World.Registry.Find<Body>()?._screen is { _isIdle: true })
         {
             _progressBar.Value = target;
             return;
@@ -33,7 +32,7 @@ public class TweenProgressBar : Component
 
     public void SetValue(float value)
     {
-        if (_progressBar != null) _progressBar.Value = value;
+        _progressBar.Value = value;
     }
 
     public void StopTween()

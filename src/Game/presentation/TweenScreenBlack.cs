@@ -8,23 +8,22 @@ namespace IdleBattle;
 /// </summary>
 public class TweenScreenBlack : Component, ITouchHandler
 {
-    [Wired] public GameObject? _goThis;
-    [Wired] public TweenAlphaSprite? _tweenAlpha;
-    [Wired] public BoxCollider? _boxColliderScreen;
+    [Wired] public GameObject _goThis = null!;
+    [Wired] public TweenAlphaSprite _tweenAlpha = null!;
+    [Wired] public BoxCollider _boxColliderScreen = null!;
 
     /// <summary>The overlay's alpha now.</summary>
-    public float Alpha => _tweenAlpha?.Alpha ?? 0f;
+    public float Alpha => _tweenAlpha.Alpha;
 
     public void Tween(float to, float duration, bool isTween)
     {
-        if (isTween) _tweenAlpha?.Play(0, to, duration, 0, false);
-        else _tweenAlpha?.PlayInstant(to);
-        if (_boxColliderScreen != null) _boxColliderScreen.Enabled = to != 0f;
+        if (isTween) _tweenAlpha.Play(0, to, duration, 0, false);
+        else _tweenAlpha.PlayInstant(to);
+        _boxColliderScreen.Enabled = to != 0f;
     }
 
     public void ChangeDepth(int depth)
     {
-        if (_goThis == null) return;
         _goThis.Depth = depth;
         foreach (var widget in _goThis.GetComponentsInChildren<Widget>()) widget.GameObject.Depth = depth;
     }

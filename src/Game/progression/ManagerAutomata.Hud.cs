@@ -34,7 +34,7 @@ public partial class ManagerAutomata
     /// <summary>Makes the butler's model once the product is owned.</summary>
     private void LoadButlerModel()
     {
-        if (_marketAutomata != 1 || _modelButler != null || _goModelParent == null || Body._ins is not { } body) return;
+        if (_marketAutomata != 1 || _modelButler != null || _goModelParent == null || World.Registry.Find<Body>() is not { } body) return;
         body.InstantiateModel(_goModelParent, ButlerModel, Enums.ModelOwner.Viewer, ButlerDepth, Enums.SlotType.RandomHero, model =>
         {
             _modelButler = model;

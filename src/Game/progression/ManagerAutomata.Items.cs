@@ -11,7 +11,7 @@ public partial class ManagerAutomata
     /// <summary>The work step's item sale: while items are free and no boss fight runs, sells when the check asked for it.</summary>
     public void WorkSellEquips()
     {
-        var core = Core._ins;
+        var core = World.Registry.Find<Core>();
         if (!_isSellingEquips || core?._items is not { _isBusy: false } items || core._enemy is { _isBoss: true }) return;
         items.SellAllItemsByAutomata();
     }

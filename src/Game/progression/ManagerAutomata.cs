@@ -39,8 +39,8 @@ public partial class ManagerAutomata : Component
     public bool _isSellingArtifacts;
     public StatusAutomata _status;
 
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the butler works in the play scene.");
-    private static PreferenceStore Prefs => Core._ins!.World.Settings;
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the butler works in the play scene.");
+    private PreferenceStore Prefs => World.Settings;
 
     /// <summary>At play start and when the product is granted: the product flag, the options, the HUD and the rebirth stage.</summary>
     public void Init()
@@ -54,7 +54,7 @@ public partial class ManagerAutomata : Component
 
     public void LoadAutomata()
     {
-        _marketAutomata = Bank._ins!._play!.GetDataProductPurchased(Enums.ProductPurchased.Automata);
+        _marketAutomata = World.Registry.Find<Bank>()!._play!.GetDataProductPurchased(Enums.ProductPurchased.Automata);
         _conAutomata?.SetActive(_marketAutomata == 1);
         LoadButlerModel();
     }
@@ -86,7 +86,7 @@ public partial class ManagerAutomata : Component
         }
     }
 
-    private static bool IsRebirthAllowed => Managers._misc is { _isRebirthStage: true, _isRebirthMember: true };
+    private bool IsRebirthAllowed => Managers._misc is { _isRebirthStage: true, _isRebirthMember: true };
 
     /// <summary>The decision: sell flags from the options, then an invader before a rebirth, and a rebirth only past the chosen stage with option 3.</summary>
     public void Check()
@@ -102,7 +102,7 @@ public partial class ManagerAutomata : Component
             return;
         }
         if (_aOptions[OptionRebirth] != 1) return;
-        if (_aOptions[OptionAuto] == 1 && _rebirthStage >= Bank._ins!._play!.GetDataPlay(Enums.DataPlay.ClearedStage)) return;
+        if (_aOptions[OptionAuto] == 1 && _rebirthStage >= World.Registry.Find<Bank>()!._play!.GetDataPlay(Enums.DataPlay.ClearedStage)) return;
         _status = StatusAutomata.Rebirth;
     }
 
@@ -154,7 +154,7 @@ public partial class ManagerAutomata : Component
         UpdateAutomataPBar();
     }
 
-    private static PopupAutomata? OpenPopup => Managers._popups is { } p && p.IsPopupOpen(Popup.Automata) ? p._popupAutomata : null;
+    private PopupAutomata? OpenPopup => Managers._popups is { } p && p.IsPopupOpen(Popup.Automata) ? p._popupAutomata : null;
 
     public void UpdateAutomataActivation()
     {

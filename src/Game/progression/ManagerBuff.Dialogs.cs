@@ -7,8 +7,8 @@ namespace IdleBattle;
 /// <summary>The dialogs behind the buff bar's icons and after a buff video, and the description of every buff.</summary>
 public partial class ManagerBuff
 {
-    private static ManagerScreen Screen => Body._ins?._screen ?? throw new InvalidOperationException("No screen service on the service holder.");
-    private static Dialog Dialog => Screen._dialog ?? throw new InvalidOperationException("The screen service has no dialog.");
+    private ManagerScreen Screen => World.Registry.Find<Body>()?._screen ?? throw new InvalidOperationException("No screen service on the service holder.");
+    private Dialog Dialog => Screen._dialog ?? throw new InvalidOperationException("The screen service has no dialog.");
 
     /// <summary>A tap on bar slot i: the invader slots describe their invader's bonuses, any other slot the buffs on the bar.</summary>
     public void ShowBuff(int i)
@@ -21,7 +21,7 @@ public partial class ManagerBuff
     }
 
     /// <summary>Dims, shows the text with one OK answer and undims once it is answered.</summary>
-    private static IEnumerator Notice(Enums.DialogCharacter speaker, string text, bool isLively)
+    private IEnumerator Notice(Enums.DialogCharacter speaker, string text, bool isLively)
     {
         var screen = Screen;
         screen.BeforeOpenDialog(true);
@@ -52,7 +52,7 @@ public partial class ManagerBuff
     {
         bool future = type == Enums.InvaderType.Future;
         int level = Play.GetDataPlay(future ? Enums.DataPlay.DestroyerLevel : Enums.DataPlay.DestroyerClickLevel);
-        var invaders = _managerDestroyer ?? throw new InvalidOperationException("ManagerBuff._managerDestroyer is not wired.");
+        var invaders = _managerDestroyer;
         var sb = _stringBuilder.Clear().Append(Book.Get(future ? "BuffFuture" : "BuffAncient"));
         for (int t = 5; t <= 150 && level >= t; t += 5)
             sb.Append(Book.Format(Book.Get("BuffLevel"), t, invaders.DestroyerBuffString2(t - 1, type, 0))).Append('\n');

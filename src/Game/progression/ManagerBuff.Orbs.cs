@@ -164,8 +164,8 @@ public partial class ManagerBuff
             stone.RefreshOrbCount();
             stone.RefreshOrbBuffs();
         }
-        _managerPlay?.CheckActiveMorrikOrb();
-        Core._ins?._gold?.RefreshMorrikOrb();
+        _managerPlay.CheckActiveMorrikOrb();
+        World.Registry.Find<Core>()?._gold?.RefreshMorrikOrb();
     }
 
     private void AddOrb(int type, bool isRefresh)
@@ -182,13 +182,13 @@ public partial class ManagerBuff
         var play = Play;
         play.SetDataPlay(Enums.DataPlay.MorrikToken, play.GetDataPlay(Enums.DataPlay.MorrikToken) + amount);
         ShowEarn(1);
-        _managerPlay?.CheckActiveMorrikToken();
-        Core._ins?._gold?.RefreshMorrikToken();
+        _managerPlay.CheckActiveMorrikToken();
+        World.Registry.Find<Core>()?._gold?.RefreshMorrikToken();
     }
 
     private void ShowEarn(int type)
     {
-        if (_managerPlay?._containerEnemy is { } enemy) enemy.StartRoutine(enemy.DisplayEarnGoods(type));
+        if (_managerPlay._containerEnemy is { } enemy) enemy.StartRoutine(enemy.DisplayEarnGoods(type));
     }
 
     // ---- drops ------------------------------------------------------------------------------------
@@ -292,7 +292,7 @@ public partial class ManagerBuff
     public IEnumerator CoroutineMixOrb()
     {
         var stone = OpenStone;
-        if (stone == null || stone._isBusy || Core._ins?._popups is { _isPopupStageChooseOpen: true }) yield break;
+        if (stone == null || stone._isBusy || World.Registry.Find<Core>()?._popups is { _isPopupStageChooseOpen: true }) yield break;
         stone._isBusy = true;
         var screen = Screen;
         screen.BeforeOpenDialog(true);
@@ -310,13 +310,12 @@ public partial class ManagerBuff
 
     private IEnumerator MixForPieces()
     {
-        var wallet = Core._ins?._gold ?? throw new InvalidOperationException("Core._gold is not set.");
-        if (!wallet.IsPurchaseablePiece(Enums._pieceMixOrb, false))
+        var wallet = World.Registry.Find<Core>()?._gold ?? throw new InvalidOperationException("Core._gold is not set.");
+        if (!wallet.TryPayPiece(Enums._pieceMixOrb))
         {
             yield return Dialog.DialogLoop(Enums.DialogCharacter.Kayla, Book.Get("PlayNotEnoughPiece"), Book.Get("DialogAnswerOk"), null, true, true);
             yield break;
         }
-        wallet.SpitDark(Enums._pieceMixOrb, false);
         MixOrb();
     }
 
@@ -324,7 +323,7 @@ public partial class ManagerBuff
     private IEnumerator MixForVideo()
     {
         _adReward = 0;
-        if (!IsAdReady || SM._ins is { _isWatchingAd: true }) yield break;
+        if (!IsAdReady || World.Registry.Find<SM>() is { _isWatchingAd: true }) yield break;
         (QuillfenData.Instance._quillfenMN ?? throw new InvalidOperationException("No ads relay.")).CallAds(3);
         yield return Wait.Until(() => _adReward != 0);
         if (_adReward == 1) MixOrb();

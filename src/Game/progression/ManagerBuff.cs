@@ -15,9 +15,9 @@ public partial class ManagerBuff : Component
     public const int BarSlots = 20;
     public const int BuffSeconds = 5400;
 
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerHeroes? _managerHeroes;
-    [Wired] public ManagerDestroyer? _managerDestroyer;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerDestroyer _managerDestroyer = null!;
     public DataPlay? _dataPlay;
     public DataTime? _dataTime;
     public DataString? _dataString;
@@ -56,11 +56,11 @@ public partial class ManagerBuff : Component
 
     private DataPlay Play => _dataPlay ?? throw new InvalidOperationException("ManagerBuff._dataPlay is not wired.");
     private DataTime Time => _dataTime ?? throw new InvalidOperationException("ManagerBuff._dataTime is not wired.");
-    private ManagerHeroes HeroesOwner => _managerHeroes ?? throw new InvalidOperationException("ManagerBuff._managerHeroes is not wired.");
+    private ManagerHeroes HeroesOwner => _managerHeroes;
 
     /// <summary>The buff stone popup while it is the open side popup.</summary>
-    private static PopupBuffStone? OpenStone =>
-        Core._ins?._popups is { _popup: Popup.BuffStone, _popupBuffStone: { IsDestroyed: false } stone } ? stone : null;
+    private PopupBuffStone? OpenStone =>
+        World.Registry.Find<Core>()?._popups is { _popup: Popup.BuffStone, _popupBuffStone: { IsDestroyed: false } stone } ? stone : null;
 
     /// <summary>Becomes the ads relay's receiver of buff and mixing rewards.</summary>
     protected override void OnBegin()
@@ -168,7 +168,7 @@ public partial class ManagerBuff : Component
         int points = play.GetDataPlay(Enums.DataPlay.AdPoint);
         if (points < 1) return false;
         play.SetDataPlay(Enums.DataPlay.AdPoint, points - 1);
-        Core._ins?._time?.CheckLocalTime();
+        World.Registry.Find<Core>()?._time?.CheckLocalTime();
         return true;
     }
 

@@ -138,10 +138,10 @@ public partial class ManagerRebirth
         run.AddStage = run.TotalRebirth > 99 ? GetRebirthStageBonus() : 0;
         run.StartingStage = run.AddStage + 1;
         run.FameReward = GetRewardFame(run.StartingStage, cleared);
-        run.CoinReward = Math.Min(run.RebirthCountOriginal, 10) + Enums._coinRewardRebirthBase;
+        run.CoinReward = GetRewardCoin(run.RebirthCountOriginal);
         run.MaxRebirthMemberPick = core._heroes!.GetMaxRebirthMember();
         core._time?.CheckLocalTime();
-        run.RebirthTime = Bank._ins!._time!.GetRebirthTime();
+        run.RebirthTime = World.Registry.Find<Bank>()!._time!.GetRebirthTime();
         run.Box9 = GetRewardItem((int)Reward.Box9, run.AddStage);
         run.InvitationC = GetRewardItem((int)Reward.InvitationC, run.AddStage);
         run.InvitationB = GetRewardItem((int)Reward.InvitationB, run.AddStage);
@@ -198,7 +198,7 @@ public partial class ManagerRebirth
             if (model._goTorso != null) effect?.AttachLoopEffect(model._goTorso, Enums.AttachLoop.Boss, true);
         }
         run.IndexHero = leader._index;
-        var creature = Bank._ins!._creature!;
+        var creature = World.Registry.Find<Bank>()!._creature!;
         run.LevelPowerUp = creature.GetDataCreature(run.IndexHero, Enums.DataCreature.CountPowerUp);
         if (screen._labelPowerUp is { } powerUp)
         {
@@ -225,7 +225,7 @@ public partial class ManagerRebirth
     {
         var data = Data;
         var gold = Managers._gold!;
-        var creature = Bank._ins!._creature!;
+        var creature = World.Registry.Find<Bank>()!._creature!;
         data.SetDataPlay(Enums.DataPlay.CurrentStage, run.StartingStage);
         data.SetDataPlay(Enums.DataPlay.ClearedStage, run.StartingStage - 1);
         data.SetDataPlay(Enums.DataPlay.Story, 1);
@@ -233,7 +233,7 @@ public partial class ManagerRebirth
         creature.SetDataCreature(run.IndexHero, Enums.DataCreature.CountPowerUp, run.PowerOverCleared + run.LevelPowerUp + 1);
         data.SetDataPlay(Enums.DataPlay.RebirthCount, run.RebirthCountOriginal + 1);
         data.SetDataPlay(Enums.DataPlay.CountOverClearedPower, run.CountOverClearedPower + run.PowerOverCleared);
-        Bank._ins._time!.SetRebirthTime(0);
+        World.Registry.Find<Bank>()!._time!.SetRebirthTime(0);
         int fame = run.FameReward + (data.GetDataPermanentBuff(Enums.Buff.PermanentFame) > 0 ? FameBuffExtra : 0);
         if (fame > 0) data.SetDataPlay(Enums.DataPlay.FameStack, data.GetDataPlay(Enums.DataPlay.FameStack) + fame);
         if (data.GetDataProductPurchased(Enums.ProductPurchased.Essence) > 0)

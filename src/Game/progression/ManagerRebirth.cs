@@ -21,8 +21,8 @@ public partial class ManagerRebirth : Component
     private const int FireworkCount = 6;
     private const int CelebrationDepth = 550;
 
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the rebirth runs in the play scene.");
-    private static DataPlay Data => Bank._ins?._play ?? throw new InvalidOperationException("No data holder: the rebirth runs after the start scene.");
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the rebirth runs in the play scene.");
+    private DataPlay Data => World.Registry.Find<Bank>()?._play ?? throw new InvalidOperationException("No data holder: the rebirth runs after the start scene.");
 
     // ---- the numbers of a rebirth ----------------------------------------------------------------
 
@@ -54,6 +54,9 @@ public partial class ManagerRebirth : Component
         if (overCleared <= 0) return k;
         return World.Random.Value < x - k ? k + 1 : k;
     }
+
+    /// <summary>The coins a rebirth pays: the base and one more for each earlier rebirth, up to ten.</summary>
+    public static int GetRewardCoin(int rebirthCount) => Math.Min(rebirthCount, 10) + Enums._coinRewardRebirthBase;
 
     /// <summary>Fame for the stages of a run: 1 a stage from 2001 to 2500, 4 a stage from 2501 to 3000.</summary>
     public int GetRewardFame(int startingStage, int clearedStage)

@@ -20,8 +20,8 @@ public partial class ManagerUpgrade
     public static bool IsRebirthStageKind(Enums.Upgrade kind) =>
         kind is U.MedalRebirthStage or U.CoinRebirthStage or U.EssenceRebirthStage or U.PieceRebirthStage;
 
-    private ManagerHeroes HeroesOwner => _managerHeroes ?? throw new InvalidOperationException("ManagerUpgrade._managerHeroes is not wired.");
-    private ManagerGold Wallet => _managerGold ?? throw new InvalidOperationException("ManagerUpgrade._managerGold is not wired.");
+    private ManagerHeroes HeroesOwner => _managerHeroes;
+    private ManagerGold Wallet => _managerGold;
 
     /// <summary>
     /// Buys levels of a kind at the price the caller showed: one level, or for a leap kind asked to leap as
@@ -85,11 +85,11 @@ public partial class ManagerUpgrade
     }
 
     /// <summary>The open upgrade popup of the kind's currency (none when it is closed).</summary>
-    private static PopupUpgrade? CurrencyPopup(Enums.Upgrade kind) => Core._ins?._popups?.UpgradePopupOf(UpgradeTypeOf(kind));
+    private PopupUpgrade? CurrencyPopup(Enums.Upgrade kind) => World.Registry.Find<Core>()?._popups?.UpgradePopupOf(UpgradeTypeOf(kind));
 
     // ---- the rebirth-stage question loop ----------------------------------------------------------
 
-    private static ManagerScreen Screen => Body._ins?._screen ?? throw new InvalidOperationException("No screen service on the service holder.");
+    private ManagerScreen Screen => World.Registry.Find<Body>()?._screen ?? throw new InvalidOperationException("No screen service on the service holder.");
 
     /// <summary>
     /// Asks for one rebirth-stage level after another until the answer is no, the kind is at its maximum or
@@ -133,7 +133,7 @@ public partial class ManagerUpgrade
         };
         string levelText = Enums.ColorInt(level, colour);
         string priceText = Enums.ColorInt(price, colour) + " " + Enums.ColorString(Book.Get(nameKey), colour);
-        int stage = (Core._ins?._rebirth ?? throw new InvalidOperationException("Core._rebirth is not set.")).GetRequireRebirthStage();
+        int stage = (World.Registry.Find<Core>()?._rebirth ?? throw new InvalidOperationException("Core._rebirth is not set.")).GetRequireRebirthStage();
         return Book.Format(Book.Get("PlayUpgrade1"), levelText, priceText, Enums.ColorInt(stage, Enums.ColorTypeString.Fame));
     }
 
@@ -144,9 +144,9 @@ public partial class ManagerUpgrade
         Spend(upgrade, price);
         var popup = CurrencyPopup(upgrade);
         popup?.RefreshCurrentSlot();
-        if (_managerPlay?._managerEffect is { } effect && popup != null)
+        if (_managerPlay._managerEffect is { } effect && popup != null)
             effect.StartRoutine(effect.PlayEffect(Enums.Effect.Upgrade, popup.EffectPoint(popup._currentUpgrade), 0, true));
-        var misc = Core._ins?._misc ?? throw new InvalidOperationException("Core._misc is not set.");
+        var misc = World.Registry.Find<Core>()?._misc ?? throw new InvalidOperationException("Core._misc is not set.");
         if (!misc._isRebirthStage || !misc._isRebirthMember) misc.RefreshRebirthBtn(false);
         HeroesOwner.Recompute(RecomputeOf(upgrade), level + 1);
     }
@@ -164,12 +164,12 @@ public partial class ManagerUpgrade
             RefreshMarketButton(buff);
         HeroesOwner.Recompute(RecomputeOf(buff));
         RefreshMarketButton(buff);
-        (Core._ins?._buff ?? throw new InvalidOperationException("Core._buff is not set.")).RefreshBuff();
+        (World.Registry.Find<Core>()?._buff ?? throw new InvalidOperationException("Core._buff is not set.")).RefreshBuff();
     }
 
-    private static void RefreshMarketButton(Enums.Buff buff)
+    private void RefreshMarketButton(Enums.Buff buff)
     {
-        if (Core._ins?._popups is { _popall: Popall.Market, _popallMarket: { } market }) market.RefreshPermanentBtn(buff, 1);
+        if (World.Registry.Find<Core>()?._popups is { _popall: Popall.Market, _popallMarket: { } market }) market.RefreshPermanentBtn(buff, 1);
     }
 
     /// <summary>The currency a kind is paid in.</summary>

@@ -10,13 +10,13 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerUpgrade : Component
 {
-    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerPlay _managerPlay = null!;
     public DataPlay? _dataPlay;
     public DataString? _dataString;
-    [Wired] public ManagerGold? _managerGold;
-    [Wired] public ManagerHeroes? _managerHeroes;
-    [Wired] public ManagerItems? _managerItems;
-    [Wired] public ManagerSlot? _managerSlot;
+    [Wired] public ManagerGold _managerGold = null!;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerItems _managerItems = null!;
+    [Wired] public ManagerSlot _managerSlot = null!;
 
     /// <summary>A rebirth-stage question loop runs; a second rebirth-stage purchase waits for it.</summary>
     public bool _isBusy;

@@ -14,15 +14,15 @@ public partial class PopupAutomata : SidePopup
     public const int ShownOptions = 5;
     private static readonly string[] OptionKeys = { "AutomataOptionRebirth", "AutomataOptionDestroyer", "AutomataOptionEquip", "AutomataOptionAuto", "AutomataOptionArtifact" };
 
-    [Wired] public Label? _labelButlerName, _labelButlerDescription, _labelButlerStatus, _labelAutomataBtn, _labelAutomataTitle;
-    [Wired] public Button? _spriteAutomataBtn;
-    [Wired] public Sprite?[] _aSpriteCheck = new Sprite?[ShownOptions];
-    [Wired] public Label?[] _aLabelOption = new Label?[ShownOptions];
-    [Wired] public Label?[] _aLabelOptionStory = new Label?[ShownOptions];
-    [Wired] public Label? _labelEquipSellChange, _labelArtifactSellChange, _labelBtnEquipSellChange, _labelBtnArtifactSellChange;
-    [Wired] public InputField? _inputRebirthStage;
+    [Wired] public Label _labelButlerName = null!, _labelButlerDescription = null!, _labelButlerStatus = null!, _labelAutomataBtn = null!, _labelAutomataTitle = null!;
+    [Wired] public Button _spriteAutomataBtn = null!;
+    [Wired] public Sprite[] _aSpriteCheck = new Sprite[ShownOptions];
+    [Wired] public Label[] _aLabelOption = new Label[ShownOptions];
+    [Wired] public Label[] _aLabelOptionStory = new Label[ShownOptions];
+    [Wired] public Label _labelEquipSellChange = null!, _labelArtifactSellChange = null!, _labelBtnEquipSellChange = null!, _labelBtnArtifactSellChange = null!;
+    [Wired] public InputField _inputRebirthStage = null!;
 
-    private static ManagerAutomata Automata => Core._ins?._automata ?? throw new InvalidOperationException("Core._automata is not set.");
+    private ManagerAutomata Automata => World.Registry.Find<Core>()?._automata ?? throw new InvalidOperationException("Core._automata is not set.");
 
     public void Init()
     {
@@ -42,14 +42,11 @@ public partial class PopupAutomata : SidePopup
         Set(_labelBtnArtifactSellChange, Book.Get("AutomataOptionEquipChange"));
     }
 
-    private static void Set(Label? label, string text)
-    {
-        if (label != null) label.Text = text;
-    }
+    private static void Set(Label label, string text) => label.Text = text;
 
     public void InitInputRebirthStage()
     {
-        if (_inputRebirthStage != null) _inputRebirthStage.Value = Automata._rebirthStage.ToString(CultureInfo.InvariantCulture);
+        _inputRebirthStage.Value = Automata._rebirthStage.ToString(CultureInfo.InvariantCulture);
     }
 
     public override IEnumerator Open(float delay)
@@ -81,14 +78,14 @@ public partial class PopupAutomata : SidePopup
         bool on = Automata._isActivated;
         Set(_labelButlerStatus, on ? Enums.ColorString(Book.Get("AutomataActivated"), Enums.ColorTypeString.Fame)
             : Enums.ColorString(Book.Get("AutomataDeactivated"), Enums.ColorTypeString.Red));
-        if (_spriteAutomataBtn != null) ShellArt.SetButtonSprite(_spriteAutomataBtn, on ? "btnRed" : "btnGreen");
+        ShellArt.SetButtonSprite(_spriteAutomataBtn, on ? "btnRed" : "btnGreen");
         Set(_labelAutomataBtn, Book.Get(on ? "AutomataBtnOff" : "AutomataBtnOn"));
         if (Automata._modelButler is { IsDestroyed: false, _animator: { } animator }) animator.Enabled = on;
     }
 
     public void AdjustOption(int index)
     {
-        if ((uint)index < ShownOptions && _aSpriteCheck[index] is { } check) check.Alpha = Automata._aOptions[index] == 1 ? 1 : 0;
+        if ((uint)index < ShownOptions) _aSpriteCheck[index].Alpha = Automata._aOptions[index] == 1 ? 1 : 0;
     }
 
     public void UpdateOptionEquipSell() => Set(_labelEquipSellChange, ManagerAutomata.GetSellGradeLabel(Automata._typeEquipSell));
@@ -98,7 +95,6 @@ public partial class PopupAutomata : SidePopup
     /// <summary>A change that parses as a whole number sets the stage (clamped); any other text changes nothing.</summary>
     public void OnValueChangeRebirthStage()
     {
-        if (_inputRebirthStage == null) return;
         if (int.TryParse(_inputRebirthStage.Value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int value))
             Automata.CheckValidateRebirthStage(value);
     }
@@ -131,7 +127,7 @@ public partial class PopupAutomata : SidePopup
         var activate = ShellArt.Button(go, "BtnActivate", "btnGreen", new Vector2(250, 195), new Vector2(180, 56), "", d + 3, 22);
         activate.Clicked += popup.ClickActivation;
         popup._spriteAutomataBtn = activate;
-        popup._labelAutomataBtn = activate.GameObject.Find("Label")?.GetComponent<Label>();
+        popup._labelAutomataBtn = CaptionOf(activate);
         for (int i = 0; i < ShownOptions; i++) BuildOption(go, popup, i, d);
         BuildRebirthStageInput(go, popup, d);
         return popup;
@@ -157,11 +153,15 @@ public partial class PopupAutomata : SidePopup
         if (index == ManagerAutomata.OptionArtifact) BuildGrade(row, popup, false, d);
     }
 
+    /// <summary>The caption label a button made with a caption carries.</summary>
+    private static Label CaptionOf(Button button) =>
+        button.GameObject.Find("Label")?.GetComponent<Label>() ?? throw new InvalidOperationException($"Button '{button.GameObject.Name}' has no caption.");
+
     private static void BuildGrade(GameObject row, PopupAutomata popup, bool isEquip, int d)
     {
         var grade = ShellArt.Text(row, "LabelSellGrade", "", new Vector2(190, 0), 20, d + 3);
         var change = ShellArt.Button(row, "BtnSellChange", "btnPurple", new Vector2(305, 0), new Vector2(110, 50), "", d + 3, 18);
-        var caption = change.GameObject.Find("Label")?.GetComponent<Label>();
+        var caption = CaptionOf(change);
         if (isEquip)
         {
             popup._labelEquipSellChange = grade;

@@ -15,14 +15,15 @@ public partial class PopupBuffStone : SidePopup
 {
     public const float ShownX = -400, ShownY = -5, HiddenY = -1000;
 
-    [Wired] public GameObject? _transformThis;
-    [Wired] public ScrollView? _scrolViewOrbBuff;
+    [Wired] public GameObject _transformThis = null!;
+    [Wired] public ScrollView _scrolViewOrbBuff = null!;
     /// <summary>The orb picture, turning while the popup is open.</summary>
-    [Wired] public GameObject? _animatorMorrikOrb;
-    [Wired] public Label? _labelMorrikOrbCount, _labelMorrikOrb, _labelMorrikOrbChance, _labelAdPoint, _labelRemainTime;
-    [Wired] public TweenColorSprite? _tweenColorBuffStone;
-    [Wired] public TweenButton? _tweenBtnWatchAd, _tweenBtnMixOrb, _tweenBtnMixOrbAd;
-    [Wired] public Label? _labelBuffTitle, _labelBuffDescription, _labelBuffStone, _labelBuffAdPoint, _labelBuffBtnWatchAd;
+    [Wired] public GameObject _animatorMorrikOrb = null!;
+    [Wired] public Label _labelMorrikOrbCount = null!, _labelMorrikOrb = null!, _labelMorrikOrbChance = null!, _labelAdPoint = null!, _labelRemainTime = null!;
+    [Wired] public TweenColorSprite _tweenColorBuffStone = null!;
+    [Wired] public TweenButton _tweenBtnWatchAd = null!, _tweenBtnMixOrb = null!, _tweenBtnMixOrbAd = null!;
+    [Wired] public Label _labelBuffTitle = null!, _labelBuffDescription = null!, _labelBuffStone = null!, _labelBuffAdPoint = null!;
+    [Wired] public Label? _labelBuffBtnWatchAd;
     private readonly StringBuilder _stringBuilder = new();
     /// <summary>An ad is being watched from here (nothing sets it; it stays false).</summary>
     public bool isWatching;
@@ -31,9 +32,9 @@ public partial class PopupBuffStone : SidePopup
 
     private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
-    private static ManagerPlay Play => Core._ins?._play ?? throw new InvalidOperationException("No play scene.");
-    private static ManagerBuff Buff => Core._ins?._buff ?? throw new InvalidOperationException("Core._buff is not set.");
-    private static DataPlay Data => Play._dataPlay ?? throw new InvalidOperationException("ManagerPlay._dataPlay is not wired.");
+    private ManagerPlay Play => World.Registry.Find<Core>()?._play ?? throw new InvalidOperationException("No play scene.");
+    private ManagerBuff Buff => World.Registry.Find<Core>()?._buff ?? throw new InvalidOperationException("Core._buff is not set.");
+    private DataPlay Data => Play._dataPlay ?? throw new InvalidOperationException("ManagerPlay._dataPlay is not wired.");
 
     public void Init() => Localization();
 
@@ -43,19 +44,16 @@ public partial class PopupBuffStone : SidePopup
         Set(_labelBuffDescription, "PlayUiBuffDescription");
         Set(_labelBuffStone, "PlayUiBuffStone");
         Set(_labelBuffAdPoint, "PlayUiBuffAdPoint");
-        Set(_labelBuffBtnWatchAd, "PlayUiBuffBtnWatchAd");
+        Set(_labelBuffBtnWatchAd ?? throw new InvalidOperationException("PopupBuffStone._labelBuffBtnWatchAd is not set."), "PlayUiBuffBtnWatchAd");
     }
 
-    private static void Set(Label? label, string key)
-    {
-        if (label != null) label.Text = Book.Get(key);
-    }
+    private static void Set(Label label, string key) => label.Text = Book.Get(key);
 
     public override IEnumerator Open(float delay)
     {
         _isBusy = true;
         Localization();
-        if (_tweenColorBuffStone?._widget is { } stone)
+        if (_tweenColorBuffStone._widget is { } stone)
         {
             stone.Color = Rgba.White;
             stone.TweenColor(new Rgba(1f, 0.5f, 0.5f, 1f), 2f).SetLoops(-1, LoopType.Yoyo);
@@ -69,20 +67,20 @@ public partial class PopupBuffStone : SidePopup
             orb.SetActive(true);
             orb.TweenRotateZ(360, 8f).SetLoops(-1);
         }
-        _scrolViewOrbBuff?.ResetPosition();
-        Core._ins?._time?.CheckLocalTime();
+        _scrolViewOrbBuff.ResetPosition();
+        World.Registry.Find<Core>()?._time?.CheckLocalTime();
         RefreshRemainTime();
         RefreshWatchAdBtn();
         RefreshPoint(Data.GetDataPlay(Enums.DataPlay.AdPoint), Buff.GetMaxAdPoint());
 
-        var root = _transformThis ?? GameObject;
+        var root = _transformThis;
         root.LocalPosition = new Vector3(ShownX, HiddenY, 0);
         if (delay > 0) yield return Wait.Seconds(delay);
         var play = Play;
         play._globalSfx?.PlaySfx(Enums.Sfx.Popup);
         GameUtility.RunAfterDuration(this, 0.6f, () =>
         {
-            if (Core._ins?._popups is { } popups) popups._isBusy = false;
+            if (World.Registry.Find<Core>()?._popups is { } popups) popups._isBusy = false;
         });
         root.TweenMoveY(ShownY, 0.5f).SetEase(Ease.OutBack);
         play._screenCollider?.EnableCollider(ScreenColliderType.Full);
@@ -92,14 +90,14 @@ public partial class PopupBuffStone : SidePopup
     public override void Close()
     {
         _isBusy = true;
-        _scrolViewOrbBuff?.ResetPosition();
-        _tweenColorBuffStone?._widget?.KillTweens();
+        _scrolViewOrbBuff.ResetPosition();
+        _tweenColorBuffStone._widget?.KillTweens();
         if (_animatorMorrikOrb is { } orb)
         {
             orb.KillTweens();
             orb.SetActive(false);
         }
-        var root = _transformThis ?? GameObject;
+        var root = _transformThis;
         root.KillTweens();
         root.TweenMoveY(HiddenY, 0.5f).SetEase(Ease.InBack);
     }
@@ -108,14 +106,12 @@ public partial class PopupBuffStone : SidePopup
 
     public void RefreshPoint(int point, int pointMax)
     {
-        if (_labelAdPoint == null) return;
         _labelAdPoint.Text = (point != 0 ? "[00FF7f]" + point.ToString(Invariant) : "[FF0000]0") + "[-]/" + pointMax.ToString(Invariant);
     }
 
     /// <summary>The minutes to the next ad point, or that the stack is empty.</summary>
     public void RefreshRemainTime()
     {
-        if (_labelRemainTime == null) return;
         int stack = (Play._dataTime ?? throw new InvalidOperationException("ManagerPlay._dataTime is not wired.")).GetTimeStackAdPoint();
         _labelRemainTime.Text = stack == 0 ? Book.Get("PopAd0")
             : Book.Format(Book.Get("PopAd1"), ((Enums._adPointTime - stack) / 60f).ToString("0", Invariant));
@@ -125,19 +121,19 @@ public partial class PopupBuffStone : SidePopup
 
     /// <summary>Watching takes an ad point and a ready video.</summary>
     public void RefreshWatchAdBtn() =>
-        _tweenBtnWatchAd?.Disable(isWatching || Data.GetDataPlay(Enums.DataPlay.AdPoint) <= 0 || !IsAdReady);
+        _tweenBtnWatchAd.Disable(isWatching || Data.GetDataPlay(Enums.DataPlay.AdPoint) <= 0 || !IsAdReady);
 
     /// <summary>Mixing needs an orb; mixing by video also a ready video.</summary>
     public void RefreshMixOrbBtn()
     {
         bool none = Data.GetDataPlay(Enums.DataPlay.MorrikOrb) < 1;
-        _tweenBtnMixOrb?.Disable(none);
-        _tweenBtnMixOrbAd?.Disable(none || !IsAdReady);
+        _tweenBtnMixOrb.Disable(none);
+        _tweenBtnMixOrbAd.Disable(none || !IsAdReady);
     }
 
     public void ClickWatchAd()
     {
-        if (!IsAdReady || SM._ins is { _isWatchingAd: true }) return;
+        if (!IsAdReady || World.Registry.Find<SM>() is { _isWatchingAd: true }) return;
         var buff = Buff;
         if (!buff.SpendAdPoint()) return;
         RefreshPoint(Data.GetDataPlay(Enums.DataPlay.AdPoint), buff.GetMaxAdPoint());
@@ -151,17 +147,15 @@ public partial class PopupBuffStone : SidePopup
 
     public void RefreshOrbCount()
     {
-        if (_labelMorrikOrbCount != null)
-            _labelMorrikOrbCount.Text = Book.Get("MiscOrb") + " (" + Enums.ColorInt(Data.GetDataPlay(Enums.DataPlay.MorrikOrb), Enums.ColorTypeString.Fame) + ")";
+        _labelMorrikOrbCount.Text = Book.Get("MiscOrb") + " (" + Enums.ColorInt(Data.GetDataPlay(Enums.DataPlay.MorrikOrb), Enums.ColorTypeString.Fame) + ")";
     }
 
     /// <summary>The drop chance at the current stage, and the bonus in it when there is one.</summary>
     public void RefreshOrbChance()
     {
-        if (_labelMorrikOrbChance == null) return;
         var buff = Buff;
         var sb = _stringBuilder.Clear().Append("드랍 확률 : [007FFF]").Append((buff.GetChanceOrbDrop() * 100f).ToString("0.####", Invariant)).Append("%[-]");
-        if (Core._ins?._heroes is { _bonusOrbDrop: > 0 })
+        if (World.Registry.Find<Core>()?._heroes is { _bonusOrbDrop: > 0 })
             sb.Append(" ([64FF64]+").Append((buff.GetBonusChanceOrbDrop() * 100f).ToString(Invariant)).Append("%[-])");
         _labelMorrikOrbChance.Text = sb.ToString();
     }
@@ -174,7 +168,6 @@ public partial class PopupBuffStone : SidePopup
 
     public void RefreshOrbBuffs()
     {
-        if (_labelMorrikOrb == null) return;
         int total = Data.GetDataPlay(Enums.DataPlay.MorrikOrb);
         if (total < 1)
         {

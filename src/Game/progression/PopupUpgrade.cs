@@ -44,7 +44,7 @@ public partial class PopupUpgrade : SidePopup
     private readonly StringBuilder _stringBuilder = new();
 
     // ---- views (wired by the scene) ----
-    [Wired] public GameObject? _transformThis;
+    [Wired] public GameObject _transformThis = null!;
     [Wired] public Panel?[] _arrayContainerUpgrade = new Panel?[SlotCount];
     [Wired] public Label?[] _arrayLabelName = new Label?[SlotCount];
     [Wired] public Label?[] _arrayLabelLevel = new Label?[SlotCount];
@@ -64,11 +64,11 @@ public partial class PopupUpgrade : SidePopup
     [Wired] public Label?[] _arrayTapTypeLabel = new Label?[TypeCount];
     [Wired] public Sprite?[] _arrayTapTypeSprite = new Sprite?[TypeCount];
 
-    private static ManagerPlay Play => Core._ins?._play ?? throw new InvalidOperationException("No play scene.");
-    private static ManagerPopups Popups => Core._ins?._popups ?? throw new InvalidOperationException("Core._popups is not set.");
-    private static ManagerUpgrade Upgrades => Core._ins?._upgrade ?? throw new InvalidOperationException("Core._upgrade is not set.");
-    private static ManagerGold Wallet => Core._ins?._gold ?? throw new InvalidOperationException("Core._gold is not set.");
-    private static DataPlay Data => Play._dataPlay ?? throw new InvalidOperationException("ManagerPlay._dataPlay is not wired.");
+    private ManagerPlay Play => World.Registry.Find<Core>()?._play ?? throw new InvalidOperationException("No play scene.");
+    private ManagerPopups Popups => World.Registry.Find<Core>()?._popups ?? throw new InvalidOperationException("Core._popups is not set.");
+    private ManagerUpgrade Upgrades => World.Registry.Find<Core>()?._upgrade ?? throw new InvalidOperationException("Core._upgrade is not set.");
+    private ManagerGold Wallet => World.Registry.Find<Core>()?._gold ?? throw new InvalidOperationException("Core._gold is not set.");
+    private DataPlay Data => Play._dataPlay ?? throw new InvalidOperationException("ManagerPlay._dataPlay is not wired.");
 
     private int Page => Popups._upgradePage;
 
@@ -119,7 +119,7 @@ public partial class PopupUpgrade : SidePopup
     {
         Localization();
         DisplayType();
-        var root = _transformThis ?? GameObject;
+        var root = _transformThis;
         root.LocalPosition = new Vector3(ShownX, FromBelow ? -HiddenY : HiddenY, 0);
         if (delay > 0) yield return Wait.Seconds(delay);
         var play = Play;
@@ -133,7 +133,7 @@ public partial class PopupUpgrade : SidePopup
     public override void Close()
     {
         foreach (var button in _arrayTweenBtn) button?.Disable(true);
-        var root = _transformThis ?? GameObject;
+        var root = _transformThis;
         root.KillTweens();
         bool down = _upgradeType is Enums.UpgradeType.Gold or Enums.UpgradeType.MorrikEssence or Enums.UpgradeType.MorrikPiece;
         root.TweenMoveY(down ? -HiddenY : HiddenY, 0.5f).SetEase(Ease.InBack);

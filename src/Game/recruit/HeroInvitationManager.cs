@@ -21,18 +21,18 @@ public class HeroInvitationManager : Component
     private static readonly Ticket B = new(Enums.RankRecruit.B, Enums.DataPlay.HeroInvitationB, 75, Statics._countFameExchangeInvitationB, Statics._bonusFameInvitationB);
     private static readonly Ticket C = new(Enums.RankRecruit.C, Enums.DataPlay.HeroInvitationC, 25, Statics._countFameExchangeInvitationC, Statics._bonusFameInvitationC);
 
-    [Wired] public PopallHire? _popallHire;
-    [Wired] public GameObject? _goInvitationG, _goInvitationS, _goInvitationA, _goInvitationB, _goInvitationC;
-    [Wired] public GameObject? _goBtnExchangeFame;
-    [Wired] public Sprite? _spriteG, _spriteS, _spriteA, _spriteB, _spriteC;
-    [Wired] public Label? _amountG, _amountS, _amountA, _amountB, _amountC;
+    [Wired] public PopallHire _popallHire = null!;
+    [Wired] public GameObject _goInvitationG = null!, _goInvitationS = null!, _goInvitationA = null!, _goInvitationB = null!, _goInvitationC = null!;
+    [Wired] public GameObject _goBtnExchangeFame = null!;
+    [Wired] public Sprite _spriteG = null!, _spriteS = null!, _spriteA = null!, _spriteB = null!, _spriteC = null!;
+    [Wired] public Label _amountG = null!, _amountS = null!, _amountA = null!, _amountB = null!, _amountC = null!;
 
     private readonly StringBuilder _stringBuilder = new();
 
-    private static DataPlay Play => Bank._ins?._play ?? throw new InvalidOperationException("No play store on the data holder.");
-    private PopallHire Screen => _popallHire ?? throw new InvalidOperationException("HeroInvitationManager._popallHire is not wired.");
+    private DataPlay Play => World.Registry.Find<Bank>()?._play ?? throw new InvalidOperationException("No play store on the data holder.");
+    private PopallHire Screen => _popallHire;
 
-    private static int Count(Ticket ticket) => Play.GetDataPlay(ticket.Count);
+    private int Count(Ticket ticket) => Play.GetDataPlay(ticket.Count);
 
     public void RefreshAll()
     {
@@ -62,7 +62,7 @@ public class HeroInvitationManager : Component
     public bool RefreshBtnExchangeFame()
     {
         bool shown = Count(C) >= C.Bundle || Count(B) >= B.Bundle || Count(A) >= A.Bundle;
-        _goBtnExchangeFame?.SetActive(shown);
+        _goBtnExchangeFame.SetActive(shown);
         return shown;
     }
 
@@ -95,8 +95,8 @@ public class HeroInvitationManager : Component
         string question = Book.Format(Book.Get("RecruitExchangeFame"),
             Book.Get("MiscInvitationC"), C.Bundle, C.Bundle * C.Fame, Book.Get("MiscInvitationB"), B.Bundle, B.Bundle * B.Fame,
             Book.Get("MiscInvitationA"), A.Bundle, A.Bundle * A.Fame);
-        var dim = Body._ins!._screen!;
-        var dialog = Body._ins._dialog!;
+        var dim = World.Registry.Find<Body>()!._screen!;
+        var dialog = World.Registry.Find<Body>()!._dialog!;
         while (true)
         {
             int c = Count(C), b = Count(B), a = Count(A);
@@ -145,7 +145,7 @@ public class HeroInvitationManager : Component
         }
     }
 
-    private static int TradeBundle(Ticket ticket, Action refresh)
+    private int TradeBundle(Ticket ticket, Action refresh)
     {
         int count = Count(ticket);
         if (count < ticket.Bundle) return 0;

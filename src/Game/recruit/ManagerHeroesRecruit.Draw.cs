@@ -336,7 +336,7 @@ public partial class ManagerHeroesRecruit
     /// <summary>A single draw found nobody: Kayla says so, nothing is paid.</summary>
     private IEnumerator NoCandidate()
     {
-        var screenDim = Body._ins?._screen;
+        var screenDim = World.Registry.Find<Body>()?._screen;
         var dialog = screenDim?._dialog;
         if (screenDim != null && dialog != null)
         {

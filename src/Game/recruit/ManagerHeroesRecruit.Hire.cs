@@ -53,14 +53,14 @@ public partial class ManagerHeroesRecruit
             Hire(indexCard, indexHero);
             return;
         }
-        if (!Managers._gold!.IsPurchaseableGold(requireGold, true) || !HasFreePlace()) return;
+        // A price of 0 passes (the free first hire).
+        if (!HasFreePlace() || !Managers._gold!.TryPayGold(requireGold, canBeZero: true)) return;
         SetHiring(true);
-        Managers._gold.SpendGold(requireGold);
         Hire(indexCard, indexHero);
         Screen?.RefreshRecruitBtn();
     }
 
-    private static void SetHiring(bool isHiring)
+    private void SetHiring(bool isHiring)
     {
         if (Screen is { } screen) screen._isHiring = isHiring;
     }
@@ -205,7 +205,7 @@ public partial class ManagerHeroesRecruit
                 items.SetIndexItemInHeroSlot(h, p, items.GetIndexItemInHero(lower, p));
                 items.SetIndexItemInHeroSlot(lower, p, -1);
             }
-        var bank = Bank._ins;
+        var bank = World.Registry.Find<Bank>();
         bank?._artifact?.Switch(lower, h);
         bank?._jewel?.Switch(lower, h);
     }

@@ -17,7 +17,7 @@ public partial class ManagerHeroesRecruit : Component
     /// <summary>Passive-effect entry of the cap bonus of hero 282 without demigod steps.</summary>
     public const int KaylaPassiveEntry = 21;
 
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
 
     /// <summary>Slot of the lower form the last CheckAvailable answering PromotionSlot found.</summary>
     public int _promotionSlot = -1;
@@ -26,14 +26,14 @@ public partial class ManagerHeroesRecruit : Component
     /// <summary>The heroes picked by the draw in progress, until its cards are laid.</summary>
     public List<int> _lHeroesPicked = new();
 
-    private ManagerHeroes Heroes => _managerHeroes ?? throw new InvalidOperationException("ManagerHeroesRecruit._managerHeroes is not wired.");
+    private ManagerHeroes Heroes => _managerHeroes;
     private DataPlay Play => Heroes._dataPlay ?? throw new InvalidOperationException("ManagerHeroes._dataPlay is not wired.");
     private DataCreature Creature => Heroes._dataCreature ?? throw new InvalidOperationException("ManagerHeroes._dataCreature is not wired.");
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene.");
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene.");
 
     /// <summary>The recruit screen while it is the open full-screen popup; none otherwise.</summary>
-    private static PopallHire? Screen =>
-        Core._ins?._popups is { _popall: Popall.Hire, _popallRecruit: { IsDestroyed: false } screen } ? screen : null;
+    private PopallHire? Screen =>
+        World.Registry.Find<Core>()?._popups is { _popall: Popall.Hire, _popallRecruit: { IsDestroyed: false } screen } ? screen : null;
 
     private int Upgrade(Enums.Upgrade kind) => Numbers.ToInt(Managers._upgrade!.GetUpgradeEffect(kind, Play.GetDataUpgrade(kind)));
 

@@ -31,17 +31,17 @@ public class PopAllHireUtils : Component
     private static readonly Enums.RankRecruit[] ChanceKinds =
         { Enums.RankRecruit.Random, Enums.RankRecruit.Coin1, Enums.RankRecruit.Coin5, Enums.RankRecruit.AdReward };
 
-    [Wired] public PopallHire? _popAllHire;
-    [Wired] public GameObject? _goTargetType, _goTargetRank, _goTargetFirst;
-    [Wired] public Label? _labelTargetType, _labelTargetRank;
-    [Wired] public Sprite? _spriteTargetFirst;
-    [Wired] public Label? _localTargetType, _localTargetRank, _localTargetFirstTitle, _localTargetFirst;
+    [Wired] public PopallHire _popAllHire = null!;
+    [Wired] public GameObject _goTargetType = null!, _goTargetRank = null!, _goTargetFirst = null!;
+    [Wired] public Label _labelTargetType = null!, _labelTargetRank = null!;
+    [Wired] public Sprite _spriteTargetFirst = null!;
+    [Wired] public Label _localTargetType = null!, _localTargetRank = null!, _localTargetFirstTitle = null!, _localTargetFirst = null!;
 
     public int _targetType, _targetRank, _targetIsFirst;
 
     private readonly float[] _weights = new float[ManagerHeroesRecruit.WeightCount];
 
-    private PopallHire Screen => _popAllHire ?? throw new InvalidOperationException("PopAllHireUtils._popAllHire is not wired.");
+    private PopallHire Screen => _popAllHire;
 
     public void Localization()
     {
@@ -51,19 +51,16 @@ public class PopAllHireUtils : Component
         Set(_localTargetFirst, Book.Get("RecruitTargetFirst"));
     }
 
-    private static void Set(Label? label, string text)
-    {
-        if (label != null) label.Text = text;
-    }
+    private static void Set(Label label, string text) => label.Text = text;
 
     /// <summary>Reads the targets the rebirth rank opens; a hidden control's target stays 0 for this screen (its stored value untouched).</summary>
     public void LoadTargetType()
     {
-        int rank = Core._ins?._optimizer?._levelRank ?? 0;
+        int rank = World.Registry.Find<Core>()?._optimizer?._levelRank ?? 0;
         bool typeAndRank = rank >= 2, first = rank >= 3;
-        _goTargetType?.SetActive(typeAndRank);
-        _goTargetRank?.SetActive(typeAndRank);
-        _goTargetFirst?.SetActive(first);
+        _goTargetType.SetActive(typeAndRank);
+        _goTargetRank.SetActive(typeAndRank);
+        _goTargetFirst.SetActive(first);
         _targetType = _targetRank = _targetIsFirst = 0;
         if (typeAndRank)
         {
@@ -113,7 +110,7 @@ public class PopAllHireUtils : Component
             _targetIsFirst = 1 - _targetIsFirst;
             World.Settings.SetInt(KeyTargetFirst, _targetIsFirst);
         }
-        _spriteTargetFirst?.GameObject.SetActive(_targetIsFirst == 1);
+        _spriteTargetFirst.GameObject.SetActive(_targetIsFirst == 1);
         if (isChange) Screen._cards?.CheckTargetAll();
     }
 
@@ -136,14 +133,14 @@ public class PopAllHireUtils : Component
 
     public void ClickChancesCheck()
     {
-        if (IsRefused() || Body._ins?._dialog is not { } dialog) return;
+        if (IsRefused() || World.Registry.Find<Body>()?._dialog is not { } dialog) return;
         StartRoutine(dialog.Simple(Enums.DialogCharacter.Kayla, ChanceTable(), Book.Get("DialogAnswerOk"), null));
     }
 
     /// <summary>The chance table: each weighted draw's nine shares, as the draw weighs them now.</summary>
     public string ChanceTable()
     {
-        var recruit = Core._ins!._heroes!._recruit!;
+        var recruit = World.Registry.Find<Core>()!._heroes!._recruit!;
         var shares = new object?[ChanceKinds.Length * ManagerHeroesRecruit.WeightCount];
         for (int k = 0; k < ChanceKinds.Length; k++)
         {

@@ -13,47 +13,41 @@ public partial class PopallHire
     public const float BoardShownX = 190, BoardHiddenX = 1500, BoardSeconds = 0.4f;
     public const int SkillCount = 5;
 
-    [Wired] public GameObject? _transformBoard;
-    [Wired] public GameObject? _goModelParent;
-    [Wired] public Label? _labelRank, _labelAttackType, _labelClassName, _labelStory, _labelPrice;
-    [Wired] public Label? _labelLastHit, _labelHired, _labelPowerUp;
-    [Wired] public Label? _labelDamageTypeCaption, _labelLastKillCaption, _labelHiredCaption, _labelPowerUpCaption;
-    [Wired] public Label?[] _labelDpsCaptions = new Label?[4];
-    [Wired] public Label?[] _labelDps = new Label?[4];
-    [Wired] public Label? _labelSkillName, _labelSkillDescription;
-    [Wired] public Sprite?[] _spriteSkills = new Sprite?[SkillCount];
-    [Wired] public Sprite?[] _spriteSkillFrames = new Sprite?[SkillCount];
-    [Wired] public BoxCollider?[] _colliderSkills = new BoxCollider?[SkillCount];
-    [Wired] public Sprite? _spriteAttackType;
-    [Wired] public Panel? _panelInfo, _panelSkill;
-    [Wired] public TweenButton? _btnHire;
+    [Wired] public GameObject _transformBoard = null!;
+    [Wired] public GameObject _goModelParent = null!;
+    [Wired] public Label _labelRank = null!, _labelAttackType = null!, _labelClassName = null!, _labelStory = null!, _labelPrice = null!;
+    [Wired] public Label _labelLastHit = null!, _labelHired = null!, _labelPowerUp = null!;
+    [Wired] public Label _labelDamageTypeCaption = null!, _labelLastKillCaption = null!, _labelHiredCaption = null!, _labelPowerUpCaption = null!;
+    [Wired] public Label[] _labelDpsCaptions = new Label[4];
+    [Wired] public Label[] _labelDps = new Label[4];
+    [Wired] public Label _labelSkillName = null!, _labelSkillDescription = null!;
+    [Wired] public Sprite[] _spriteSkills = new Sprite[SkillCount];
+    [Wired] public Sprite[] _spriteSkillFrames = new Sprite[SkillCount];
+    [Wired] public BoxCollider[] _colliderSkills = new BoxCollider[SkillCount];
+    [Wired] public Sprite _spriteAttackType = null!;
+    [Wired] public Panel _panelInfo = null!, _panelSkill = null!;
+    [Wired] public TweenButton _btnHire = null!;
 
-    private static DataCreature Creature => Bank._ins?._creature ?? throw new InvalidOperationException("No hero store on the data holder.");
-    private static DataString Texts => Managers._play?._dataString ?? throw new InvalidOperationException("ManagerPlay._dataString is not wired.");
-    private static DataSkill Skills => Bank._ins?._skill ?? throw new InvalidOperationException("No skill store on the data holder.");
-    private static GlobalSfx? Sfx => Core._ins?._play?._globalSfx;
+    private DataCreature Creature => World.Registry.Find<Bank>()?._creature ?? throw new InvalidOperationException("No hero store on the data holder.");
+    private DataString Texts => Managers._play?._dataString ?? throw new InvalidOperationException("ManagerPlay._dataString is not wired.");
+    private DataSkill Skills => World.Registry.Find<Bank>()?._skill ?? throw new InvalidOperationException("No skill store on the data holder.");
+    private GlobalSfx? Sfx => World.Registry.Find<Core>()?._play?._globalSfx;
 
     public void OpenHero(int indexSlot)
     {
         ReadHero(indexSlot);
         RefreshHireBtn();
         _isHeroOpen = true;
-        if (_transformBoard is { } board)
-        {
-            board.KillTweens();
-            board.TweenMoveX(BoardShownX, BoardSeconds).SetEase(Ease.OutBack);
-        }
+        _transformBoard.KillTweens();
+        _transformBoard.TweenMoveX(BoardShownX, BoardSeconds).SetEase(Ease.OutBack);
         Sfx?.PlaySfx(Enums.Sfx.Popup);
     }
 
     public void CloseHero()
     {
         _isHeroOpen = false;
-        if (_transformBoard is { } board)
-        {
-            board.KillTweens();
-            board.TweenMoveX(BoardHiddenX, BoardSeconds).SetEase(Ease.InBack);
-        }
+        _transformBoard.KillTweens();
+        _transformBoard.TweenMoveX(BoardHiddenX, BoardSeconds).SetEase(Ease.InBack);
         Sfx?.PlaySfx(Enums.Sfx.Popup);
     }
 
@@ -97,7 +91,7 @@ public partial class PopallHire
         Set(_labelHired, Digits(Value(h, Enums.DataCreature.CountHired)));
         Set(_labelPowerUp, Digits(Value(h, Enums.DataCreature.CountPowerUp)));
         RefreshDPS();
-        if (_spriteAttackType != null && AttackTypeSprite(_attackType) is { } sprite) ShellArt.SetSprite(_spriteAttackType, sprite);
+        if (AttackTypeSprite(_attackType) is { } sprite) ShellArt.SetSprite(_spriteAttackType, sprite);
         ReadSkills();
         ShowModel(h);
     }
@@ -119,7 +113,7 @@ public partial class PopallHire
         for (int k = 1; k < SkillCount; k++)
         {
             bool open = IsSkillOpen(k);
-            if (_colliderSkills[k] is { } collider) collider.Enabled = open;
+            _colliderSkills[k].Enabled = open;
             if (open) highest = k;
         }
         RefreshSkillFrame(highest);
@@ -133,10 +127,10 @@ public partial class PopallHire
         if (_modelHero is { IsDestroyed: false } old)
         {
             old.FadeAlpha(true, 0);
-            Body._ins?.DestroyModel(old, 0);
+            World.Registry.Find<Body>()?.DestroyModel(old, 0);
         }
         _modelHero = null;
-        if (_goModelParent is not { } parent || Body._ins is not { } body) return;
+        if (_goModelParent is not { } parent || World.Registry.Find<Body>() is not { } body) return;
         int model = _indexModel;
         body.InstantiateModel(parent, model, Enums.ModelOwner.Hero, parent.Depth, Enums.SlotType.Hero, made =>
         {
@@ -168,11 +162,9 @@ public partial class PopallHire
         {
             if (SkillRow(SkillIndex(k)) is not { } skill) continue;
             RefreshSkillAtlas(skill._icon, k);
-            if (_spriteSkills[k] is { } icon)
-            {
-                icon.SpriteName = skill._icon.ToString("000", CultureInfo.InvariantCulture);
-                icon.Grayscale = k > 0 && !IsSkillOpen(k);
-            }
+            var icon = _spriteSkills[k];
+            icon.SpriteName = skill._icon.ToString("000", CultureInfo.InvariantCulture);
+            icon.Grayscale = k > 0 && !IsSkillOpen(k);
         }
     }
 
@@ -244,8 +236,8 @@ public partial class PopallHire
             SetDps(1, Book.Get("MiscGrowth") + damage, c + (d * _dmgUp).ToString("N0", inv) + "[-]");
             SetDps(2, Book.Get("PopCooldown"), _cooldown.ToString(inv));
         }
-        _labelDpsCaptions[3]?.GameObject.SetActive(!_isToggleInfoOn);
-        _labelDps[3]?.GameObject.SetActive(!_isToggleInfoOn);
+        _labelDpsCaptions[3].GameObject.SetActive(!_isToggleInfoOn);
+        _labelDps[3].GameObject.SetActive(!_isToggleInfoOn);
     }
 
     private void SetDps(int row, string caption, string value)
@@ -258,8 +250,8 @@ public partial class PopallHire
     public void ToggleInfo()
     {
         _isToggleInfoOn = !_isToggleInfoOn;
-        if (_panelInfo != null) _panelInfo.Alpha = _isToggleInfoOn ? 1 : 0;
-        if (_panelSkill != null) _panelSkill.Alpha = _isToggleInfoOn ? 0 : 1;
+        _panelInfo.Alpha = _isToggleInfoOn ? 1 : 0;
+        _panelSkill.Alpha = _isToggleInfoOn ? 0 : 1;
         RefreshDPS();
     }
 
@@ -267,12 +259,9 @@ public partial class PopallHire
     public void SetRankLabel(string rank)
     {
         _isTweeningRankLable = false;
-        if (_labelRankTween is { } label)
-        {
-            label.Text = Enums.GetRankColor(rank) + (rank == "Z" ? "H" : rank) + "[-]";
-            var go = label.GameObject;
-            go.TweenScale(3f, 0.5f).SetEase(Ease.OutBounce).OnComplete(() => go.TweenScale(1f, 0.15f).SetDelay(0.5f));
-        }
+        _labelRankTween.Text = Enums.GetRankColor(rank) + (rank == "Z" ? "H" : rank) + "[-]";
+        var go = _labelRankTween.GameObject;
+        go.TweenScale(3f, 0.5f).SetEase(Ease.OutBounce).OnComplete(() => go.TweenScale(1f, 0.15f).SetDelay(0.5f));
         _rank = _rankOriginal = rank;
     }
 

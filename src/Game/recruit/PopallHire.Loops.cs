@@ -15,9 +15,9 @@ public partial class PopallHire
 
     private static readonly string[] DialogSprites = { "btnRed", "btnGreen", "btnYellow", "btnPurple", "btnBlack", "btnPiece", "btnPink" };
 
-    private static ManagerGold Wallet => Managers._gold ?? throw new InvalidOperationException("Core._gold is not set.");
-    private static ManagerScreen Dim => Body._ins?._screen ?? throw new InvalidOperationException("No screen service.");
-    private static Dialog Question => Body._ins?._dialog ?? throw new InvalidOperationException("No dialog.");
+    private ManagerGold Wallet => Managers._gold ?? throw new InvalidOperationException("Core._gold is not set.");
+    private ManagerScreen Dim => World.Registry.Find<Body>()?._screen ?? throw new InvalidOperationException("No screen service.");
+    private Dialog Question => World.Registry.Find<Body>()?._dialog ?? throw new InvalidOperationException("No dialog.");
 
     private int Points => Play.GetDataPlay(Enums.DataPlay.RecruitPoint);
 
@@ -52,7 +52,7 @@ public partial class PopallHire
     /// <summary>The notice of the first card that blocks a new draw (an X or Z hero, a never-hired O hero, a never-hired hero under the smart recruit, an unskippable mark); none when nothing blocks.</summary>
     public string? BlockingNotice()
     {
-        bool smart = _utils is { _targetIsFirst: 1 };
+        bool smart = _utils._targetIsFirst == 1;
         for (int card = 0; card < Statics._poolRecruitedMerc; card++)
         {
             int h = Play.GetIndexMercRecruited(card);
@@ -62,7 +62,7 @@ public partial class PopallHire
             if (r is "X" or "Z") return Book.Format(Book.Get("RecruitCantRank"), Tools.GetRankString(r));
             if (r == "O" && never) return Book.Format(Book.Get("RecruitCantRankFirst"), Tools.GetRankString("O"));
             if (smart && never) return Book.Format(Book.Get("RecruitCantRankFirst"), Tools.GetRankString(r));
-            if (_cards?._aCards[card] is { _target: RecruitedTarget.Unskippable }) return Book.Get("RecruitCantTarget");
+            if (_cards._aCards[card] is { _target: RecruitedTarget.Unskippable }) return Book.Get("RecruitCantTarget");
         }
         return null;
     }
@@ -70,7 +70,7 @@ public partial class PopallHire
     /// <summary>Whether the cards hold something worth stopping an automatic run for.</summary>
     private bool HasWantedCard()
     {
-        bool smart = _utils is { _targetIsFirst: 1 };
+        bool smart = _utils._targetIsFirst == 1;
         for (int card = 0; card < Statics._poolRecruitedMerc; card++)
         {
             int h = Play.GetIndexMercRecruited(card);
@@ -78,7 +78,7 @@ public partial class PopallHire
             string r = Creature._lData[h]._rank;
             bool never = IsNeverHired(h);
             if (r is "X" or "Z" || (r == "O" && never) || (smart && never)) return true;
-            if (_cards?._aCards[card] is { _target: RecruitedTarget.Target or RecruitedTarget.Unskippable }) return true;
+            if (_cards._aCards[card] is { _target: RecruitedTarget.Target or RecruitedTarget.Unskippable }) return true;
         }
         return false;
     }
@@ -130,7 +130,7 @@ public partial class PopallHire
         _isRecruiting = true;
         RefreshRecruitBtn();
         RefreshRecruitBtnCoin();
-        _managerHeroInvitation?.RefreshBtnExchangeFame();
+        _managerHeroInvitation.RefreshBtnExchangeFame();
         StartRoutine(Recruiter.Recruit(rankRecruit, false, countMultiple, attackCode));
     }
 
@@ -240,7 +240,7 @@ public partial class PopallHire
         Dim.BeforeOpenDialog(true);
         yield return Ask(Book.Get("PopRecruitAd"), Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"));
         StartRoutine(Dim.AfterCloseDialog(true));
-        if (Question._answer == Enums.DialogAnswer.Answered1 && IsAdReady() && SM._ins is not { _isWatchingAd: true })
+        if (Question._answer == Enums.DialogAnswer.Answered1 && IsAdReady() && World.Registry.Find<SM>() is not { _isWatchingAd: true })
             QuillfenData.Instance._quillfenMN?.CallAds(1);
         _isBusy = false;
     }

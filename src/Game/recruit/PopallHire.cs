@@ -17,10 +17,10 @@ public partial class PopallHire : Component
     public const float FadeSeconds = 0.35f;
 
     // ---- the screen's parts (set on the template) ----
-    [Wired] public PopAllHireUtils? _utils;
-    [Wired] public PopallHireCards? _cards;
-    [Wired] public HeroInvitationManager? _managerHeroInvitation;
-    [Wired] public HeroDexCounts? _heroDexCounts;
+    [Wired] public PopAllHireUtils _utils = null!;
+    [Wired] public PopallHireCards _cards = null!;
+    [Wired] public HeroInvitationManager _managerHeroInvitation = null!;
+    [Wired] public HeroDexCounts _heroDexCounts = null!;
     public ModelCreature? _modelHero;
 
     // ---- state ----
@@ -61,20 +61,21 @@ public partial class PopallHire : Component
     private readonly StringBuilder _stringBuilder = new();
 
     // ---- views (set on the template) ----
-    [Wired] public Panel? _panel;
-    [Wired] public TweenAlphaSprite? _tweenAlphaPanel;
-    [Wired] public BoxCollider? _colliderClose;
-    [Wired] public Label? _labelFame, _labelPoint, _labelRemainTime;
-    [Wired] public Label? _labelCloseBtn, _labelHireBtnCaption, _labelFameCaption, _labelPointCaption, _labelAdBtn, _labelSpeechName, _labelSpeech;
-    [Wired] public Label?[] _labelInvitationCaptions = new Label?[5];
-    [Wired] public Typewriter? _typewriterSpeech;
-    [Wired] public GameObject? _goSpeaker;
-    [Wired] public GameObject? _goCounts;
-    [Wired] public GameObject? _goAd;
+    [Wired] public Panel _panel = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaPanel = null!;
+    [Wired] public BoxCollider _colliderClose = null!;
+    [Wired] public Label _labelFame = null!, _labelPoint = null!, _labelRemainTime = null!;
+    [Wired] public Label? _labelCloseBtn, _labelAdBtn;
+    [Wired] public Label _labelHireBtnCaption = null!, _labelFameCaption = null!, _labelPointCaption = null!, _labelSpeechName = null!, _labelSpeech = null!;
+    [Wired] public Label[] _labelInvitationCaptions = new Label[5];
+    [Wired] public Typewriter _typewriterSpeech = null!;
+    [Wired] public GameObject _goSpeaker = null!;
+    [Wired] public GameObject _goCounts = null!;
+    [Wired] public GameObject _goAd = null!;
 
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene.");
-    private static DataPlay Play => Bank._ins?._play ?? throw new InvalidOperationException("No play store on the data holder.");
-    private static ManagerHeroesRecruit Recruiter => Managers._heroes!._recruit!;
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene.");
+    private DataPlay Play => World.Registry.Find<Bank>()?._play ?? throw new InvalidOperationException("No play store on the data holder.");
+    private ManagerHeroesRecruit Recruiter => Managers._heroes!._recruit!;
 
     /// <summary>The cards take no taps while a draw, a hire, a question or the closing is under way.</summary>
     public bool IsBusyForCards => _isBusy || _isHiring || _isRecruiting || _isClose;
@@ -85,12 +86,12 @@ public partial class PopallHire : Component
     public IEnumerator PopallLoop()
     {
         Init();
-        _managerHeroInvitation?.RefreshAll();
+        _managerHeroInvitation.RefreshAll();
         RefreshFame();
         bool counts = Play.GetDataPlay(Enums.DataPlay.ClearedStageMax) > 74;
-        _goCounts?.SetActive(counts);
-        if (counts) _heroDexCounts?.RefreshCounts();
-        _cards?.Init();
+        _goCounts.SetActive(counts);
+        if (counts) _heroDexCounts.RefreshCounts();
+        _cards.Init();
         Managers._time?.CheckLocalTime();
         Recruiter.RefreshRecruitPoint(true, 0);
         RefreshRemainTime();
@@ -98,36 +99,36 @@ public partial class PopallHire : Component
         RefreshRecruitBtn();
         RefreshRecruitBtnCoin();
         RefreshRecruitBtnAd();
-        _managerHeroInvitation?.RefreshBtnExchangeFame();
-        _tweenAlphaPanel?.Play(0, 1, FadeSeconds);
+        _managerHeroInvitation.RefreshBtnExchangeFame();
+        _tweenAlphaPanel.Play(0, 1, FadeSeconds);
         StartSpeech();
-        _goSpeaker?.TweenScale(new Vector3(1, 0.98f, 1), 1.75f).SetLoops(-1, LoopType.Yoyo);
+        _goSpeaker.TweenScale(new Vector3(1, 0.98f, 1), 1.75f).SetLoops(-1, LoopType.Yoyo);
         _isClose = _isClosing = false;
         yield return Wait.Seconds(0.6f);
-        if (_colliderClose != null) _colliderClose.Enabled = true;
+        _colliderClose.Enabled = true;
         Activeness?.SetActiveAll(false, false);
         yield return Wait.Until(() => _isClose);
         Activeness?.SetActiveAll(true, false);
         _isClosing = true;
         yield return Wait.Seconds(0.15f);
         CloseHero();
-        _tweenAlphaPanel?.Play(1, 0, FadeSeconds);
+        _tweenAlphaPanel.Play(1, 0, FadeSeconds);
         Managers._popups?.ClosePopall();
     }
 
-    private static ManagerActiveness? Activeness => Core._ins?._play?._managerActiveness;
+    private ManagerActiveness? Activeness => World.Registry.Find<Core>()?._play?._managerActiveness;
 
     private void Init()
     {
         Localization();
-        _utils?.Localization();
-        _utils?.LoadTargetType();
+        _utils.Localization();
+        _utils.LoadTargetType();
         Tweens.Repeat(World, 5f, 10f, RefreshRecruitBtnAd, this);
     }
 
     private void Localization()
     {
-        Set(_labelCloseBtn, Book.Get("PlayUiRecruitBtnClose"));
+        Set(Wire(_labelCloseBtn), Book.Get("PlayUiRecruitBtnClose"));
         Set(_labelDamageTypeCaption, Book.Get("PlayUiDamageType"));
         Set(_labelLastKillCaption, Book.Get("PlayUiLastKill"));
         Set(_labelHiredCaption, Book.Get("PlayUiHired"));
@@ -135,7 +136,7 @@ public partial class PopallHire : Component
         Set(_labelHireBtnCaption, Book.Get("PlayUiRecruitBtnHire"));
         Set(_labelFameCaption, Book.Get("PlayUiRecruitFame"));
         Set(_labelPointCaption, Book.Get("PlayUiRecruitRecruitPoint"));
-        Set(_labelAdBtn, Book.Get("PlayUiRecruitBtnRecruitAd"));
+        Set(Wire(_labelAdBtn), Book.Get("PlayUiRecruitBtnRecruitAd"));
         Set(_labelSpeechName, Book.Get("PlayUiRecruitSpeechName"));
         Set(_labelSpeech, Book.Get("PlayUiRecruitSpeech"));
         string[] letters = { "G", "S", "A", "B", "C" };
@@ -143,14 +144,14 @@ public partial class PopallHire : Component
             Set(_labelInvitationCaptions[i], letters[i] + " " + Book.Get("PlayUiRecruitInvitationG"));
     }
 
-    private static void Set(Label? label, string text)
-    {
-        if (label != null) label.Text = text;
-    }
+    private static void Set(Label label, string text) => label.Text = text;
+
+    /// <summary>A button caption the builder finds under its button, read as the wire it is.</summary>
+    private static Label Wire(Label? caption, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(caption))] string field = "") =>
+        caption ?? throw new InvalidOperationException($"PopallHire.{field} is not set.");
 
     private void StartSpeech()
     {
-        if (_typewriterSpeech == null) return;
         _typewriterSpeech.Enabled = true;
         _typewriterSpeech.Restart();
     }
@@ -166,15 +167,15 @@ public partial class PopallHire : Component
 
     private void AskClose()
     {
-        if (_colliderClose != null) _colliderClose.Enabled = false;
+        _colliderClose.Enabled = false;
         _isClose = true;
     }
 
     // ---- labels -------------------------------------------------------------------------------------
 
     /// <summary>"N0", or the Korean large-number units when the font setting asks for them.</summary>
-    private static string Number(long value) =>
-        Core._ins?._misc is { _typeFonts: 2 } ? Enums.LongToKorean(value) : value.ToString("N0", CultureInfo.InvariantCulture);
+    private string Number(long value) =>
+        World.Registry.Find<Core>()?._misc is { _typeFonts: 2 } ? Enums.LongToKorean(value) : value.ToString("N0", CultureInfo.InvariantCulture);
 
     /// <summary>The fame total in green, then the stack in brackets.</summary>
     public void RefreshFame() =>
@@ -192,7 +193,7 @@ public partial class PopallHire : Component
     /// <summary>The minutes to the next point, from the seconds the clock has carried toward it; an empty stack a full hour.</summary>
     public void RefreshRemainTime()
     {
-        int s = Bank._ins?._time?._timeStackRecruitPoint ?? 0;
+        int s = World.Registry.Find<Bank>()?._time?._timeStackRecruitPoint ?? 0;
         if (s == 0)
         {
             Set(_labelRemainTime, Book.Get("PopHire1h"));
@@ -212,11 +213,11 @@ public partial class PopallHire : Component
         var panel = _managerHeroInvitation;
         switch (rankRecruit)
         {
-            case Enums.RankRecruit.S: panel?.RefreshS(); break;
-            case Enums.RankRecruit.A: panel?.RefreshA(); break;
-            case Enums.RankRecruit.B: panel?.RefreshB(); break;
-            case Enums.RankRecruit.C: panel?.RefreshC(); break;
-            case Enums.RankRecruit.G: panel?.RefreshG(); break;
+            case Enums.RankRecruit.S: panel.RefreshS(); break;
+            case Enums.RankRecruit.A: panel.RefreshA(); break;
+            case Enums.RankRecruit.B: panel.RefreshB(); break;
+            case Enums.RankRecruit.C: panel.RefreshC(); break;
+            case Enums.RankRecruit.G: panel.RefreshG(); break;
         }
     }
 
@@ -234,7 +235,7 @@ public partial class PopallHire : Component
     /// <summary>A hire is over: the counts and the draw buttons are redrawn, the board's rank resets and hiring may start again.</summary>
     public void AfterHire()
     {
-        _heroDexCounts?.RefreshCounts();
+        _heroDexCounts.RefreshCounts();
         RefreshRecruitBtn();
         RefreshRecruitBtnCoin();
         _rank = _rankOriginal = "E";

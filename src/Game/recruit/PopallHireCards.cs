@@ -16,7 +16,7 @@ public class PopallHireCards : Component
     /// <summary>Frames a card waits for its model before it shows its texts without one.</summary>
     public const int ModelWaitFrames = 30;
 
-    [Wired] public containerHeroDex?[] _aCards = new containerHeroDex?[Statics._poolRecruitedMerc];
+    [Wired] public containerHeroDex[] _aCards = new containerHeroDex[Statics._poolRecruitedMerc];
 
     /// <summary>Loads every card, one after another.</summary>
     public void Init() => StartRoutine(InitCards());
@@ -30,7 +30,7 @@ public class PopallHireCards : Component
     public IEnumerator LoadCard(int indexSlot, bool isBirth)
     {
         if ((uint)indexSlot >= (uint)_aCards.Length || _aCards[indexSlot] is not { } card) yield break;
-        var bank = Bank._ins!;
+        var bank = World.Registry.Find<Bank>()!;
         int h = bank._play!.GetIndexMercRecruited(indexSlot);
         var heroes = bank._creature!._lData;
         if ((uint)h >= (uint)heroes.Count)
@@ -44,7 +44,7 @@ public class PopallHireCards : Component
         var row = heroes[h];
         int demiGod = c.GetDataCreature(h, Enums.DataCreature.IsG), morrik = c.GetDataCreature(h, Enums.DataCreature.CountMorrik);
         int awaken = c.GetDataCreature(h, Enums.DataCreature.CountAwaken), maxLevel = c.GetDataCreature(h, Enums.DataCreature.MaxLevel);
-        var texts = Core._ins!._play!._dataString!;
+        var texts = World.Registry.Find<Core>()!._play!._dataString!;
         string name = texts.GetHeroName(h, demiGod, morrik), className = texts.GetHeroClass(h, row._rank, demiGod);
         var attackType = Enums.GetAttackType(row._attackType);
         card._indexHero = h;
@@ -73,7 +73,7 @@ public class PopallHireCards : Component
     /// <summary>Every card at the small size; unless allSmall, the card the ring handed out last a little larger.</summary>
     public void NomalizeSizes(bool allSmall)
     {
-        int newest = Bank._ins?._play?._indexPoolRecruitedLatest ?? -1;
+        int newest = World.Registry.Find<Bank>()?._play?._indexPoolRecruitedLatest ?? -1;
         for (int i = 0; i < _aCards.Length; i++)
         {
             if (_aCards[i] is not { } card) continue;

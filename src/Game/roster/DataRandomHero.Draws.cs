@@ -51,7 +51,7 @@ public partial class DataRandomHero
     /// <summary>Appends each skill row with a tier of 1 to 9 to that tier's pool, in table order (once per start).</summary>
     public void OrganizePoolSkill()
     {
-        foreach (var row in Bank._ins!._skill!._lData)
+        foreach (var row in World.Registry.Find<Bank>()!._skill!._lData)
             if (row._randomValue is >= 1 and <= 9) PoolSkill(row._randomValue).Add(row._index);
     }
 

@@ -9,12 +9,15 @@ namespace IdleBattle;
 /// </summary>
 public partial class DataRandomHero
 {
-    private static DataItem Items => Bank._ins?._item ?? throw new InvalidOperationException("Bank._item is not set.");
+    private DataItem Items => World.Registry.Find<Bank>()?._item ?? throw new InvalidOperationException("Bank._item is not set.");
 
     private static string ItemKey(int indexHero, int slot) => "randomItem" + slot + "index" + indexHero;
 
     /// <summary>The item in a slot of random hero 0 to 5; -1 when empty or for another hero number.</summary>
-    public int GetIndexItem(int indexHero, int slot) =>
+    public int GetIndexItem(int indexHero, int slot) => LoadIndexItem(indexHero, slot);
+
+    /// <summary>Reads a slot's item from the store (stored as index + 1, absent = 0 = empty); -1 when empty or for another hero number.</summary>
+    public int LoadIndexItem(int indexHero, int slot) =>
         IsRandomHero(indexHero) ? World.Progress.GetInt(ItemKey(indexHero, slot), 0) - 1 : -1;
 
     /// <summary>Stores the item of a slot (-1 empties it); ignored for an index past the item catalogue or another hero number.</summary>
@@ -27,7 +30,7 @@ public partial class DataRandomHero
     /// <summary>The first empty slot among the open equipment slots, else -1.</summary>
     public int FindEmptySlot(int indexHero)
     {
-        int open = Math.Min(DataItem.EquipSlots, (Bank._ins?._play ?? throw new InvalidOperationException("Bank._play is not set.")).CountItemSlotHero());
+        int open = Math.Min(DataItem.EquipSlots, (World.Registry.Find<Bank>()?._play ?? throw new InvalidOperationException("Bank._play is not set.")).CountItemSlotHero());
         for (int slot = 0; slot < open; slot++)
             if (GetIndexItem(indexHero, slot) == -1) return slot;
         return -1;

@@ -59,7 +59,7 @@ public partial class DataRandomHero
     /// <summary>The sum of the tiers of the five current skills.</summary>
     public int GetTotalSkillValue(int index)
     {
-        var skills = Bank._ins!._skill!._lData;
+        var skills = World.Registry.Find<Bank>()!._skill!._lData;
         int Tier(int skill) => (uint)skill < (uint)skills.Count ? skills[skill]._randomValue : 0;
         return Tier(_skill0[index]) + Tier(_skill1[index]) + Tier(_skill2[index]) + Tier(_skill3[index]) + Tier(_skill4[index]);
     }

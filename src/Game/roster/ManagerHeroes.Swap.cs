@@ -20,7 +20,7 @@ public partial class ManagerHeroes
 
     private ManagerPlay PlayManager => _managerPlay!;
     private ManagerPopups PopupService => Registry._popups!;
-    private static Bank DataHolder => Bank._ins ?? throw new InvalidOperationException("No data holder: the roster runs after the start scene.");
+    private Bank DataHolder => World.Registry.Find<Bank>() ?? throw new InvalidOperationException("No data holder: the roster runs after the start scene.");
 
     /// <summary>The stash place of a cell of the stash page on show.</summary>
     public int StashPlaceOfCell(int cell) => cell + PopupService._shelterTap * Statics._shelterSize;

@@ -17,28 +17,28 @@ public partial class ManagerHeroesMisc : Component
     private static readonly Vector3 BlessOffset = new(-60, -80, 0);
     private static readonly Rgba BlessColour = new(0.6f, 0.21f, 1f, 1f);
 
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
 
     /// <summary>The slot whose press awaits its release; -1 when none (one slot press at a time).</summary>
     public int _indexBattlerPressed = -1;
     /// <summary>Where the current or last slot drag and stash drag started.</summary>
     public int _indexLastBattlerDrag = -1, _indexLastShelterDrag = -1;
     /// <summary>Parent of the drag copy.</summary>
-    [Wired] public GameObject? _goParentModelDrag;
+    [Wired] public GameObject _goParentModelDrag = null!;
     public ModelCreature? _modelDrag;
     public Vector2 _vectorModelDrag;
     /// <summary>A drag copy is in use; drops are taken only while it is set.</summary>
     public bool _isDragginModel;
     public int _indexTextySummon;
-    [Wired] public TweenFloatText?[] _aTextySummon = new TweenFloatText?[1];
+    [Wired] public TweenFloatText[] _aTextySummon = new TweenFloatText[1];
 
-    private ManagerHeroes Heroes => _managerHeroes!;
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the roster helpers run in the play scene.");
+    private ManagerHeroes Heroes => _managerHeroes;
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the roster helpers run in the play scene.");
 
     /// <summary>Makes the drag copy of a model (keeping the one already of that model) and calls back once it exists.</summary>
     public void CreateModelDrag(int indexModel, Action RunCompleted)
     {
-        var body = Body._ins!;
+        var body = World.Registry.Find<Body>()!;
         if (_modelDrag is { IsDestroyed: false } current)
         {
             if (current._indexModel == indexModel)
@@ -49,7 +49,7 @@ public partial class ManagerHeroesMisc : Component
             body.DestroyModel(current, 0);
             _modelDrag = null;
         }
-        body.InstantiateModel(_goParentModelDrag!, indexModel, Enums.ModelOwner.DragSlot, 100, Enums.SlotType.Hero, model =>
+        body.InstantiateModel(_goParentModelDrag, indexModel, Enums.ModelOwner.DragSlot, 100, Enums.SlotType.Hero, model =>
         {
             _modelDrag = model;
             RunCompleted();
@@ -66,7 +66,7 @@ public partial class ManagerHeroesMisc : Component
         }
         GameUtility.RunAfterDuration(this, DragReleaseSeconds, () =>
         {
-            if (SM._ins is not { _isBattlerDrag: true } and not { _isShelterDrag: true }) _isDragginModel = false;
+            if (World.Registry.Find<SM>() is not { _isBattlerDrag: true } and not { _isShelterDrag: true }) _isDragginModel = false;
         });
     }
 
@@ -115,7 +115,7 @@ public partial class ManagerHeroesMisc : Component
     {
         var effect = Heroes._managerEffect!;
         var popups = Managers._popups!;
-        if (!effect._isHeroTextOn || Body._ins!._screen is { _isIdle: true } || popups.IsPopallOpen() || popups.IsPopupOpen(Popup.None)) return;
+        if (!effect._isHeroTextOn || World.Registry.Find<Body>()!._screen is { _isIdle: true } || popups.IsPopallOpen() || popups.IsPopupOpen(Popup.None)) return;
         if (!effect.IsModeAdmitting(indexSlot)) return;
         _indexTextySummon = 0;
         var slot = Heroes._arrayHeroContainer[indexSlot]!;
@@ -135,7 +135,7 @@ public partial class ManagerHeroesMisc : Component
         var popups = Managers._popups!;
         var popup = popups._popupHero;
         if (popup == null || Managers._play!._isBusy || popups._isPopupStageChooseOpen || popup._isBusy) yield break;
-        var dialog = Body._ins!._screen!._dialog!;
+        var dialog = World.Registry.Find<Body>()!._screen!._dialog!;
         yield return dialog.Simple(Enums.DialogCharacter.Kayla, Book.Get("MercAskUnequipAll"), Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"));
         if (dialog._answer != Enums.DialogAnswer.Answered1) yield break;
         var bundle = popup.GetBundleUnequipAll();
@@ -152,11 +152,11 @@ public partial class ManagerHeroesMisc : Component
         popup.RedrawEquipment();
     }
 
-    private static void TakeOffItems(int hero, bool isRandom, PopupMerc.sUnequipAll bundle)
+    private void TakeOffItems(int hero, bool isRandom, PopupMerc.sUnequipAll bundle)
     {
-        var items = Bank._ins!._item!;
+        var items = World.Registry.Find<Bank>()!._item!;
         var places = bundle.lItemSlots;
-        int moved = 0, slots = Bank._ins._play!.CountItemSlotHero();
+        int moved = 0, slots = World.Registry.Find<Bank>()!._play!.CountItemSlotHero();
         for (int s = 0; s < slots && moved < bundle.countItems; s++)
         {
             if (PopupMerc.ItemIn(hero, s, isRandom) == -1) continue;
@@ -165,18 +165,18 @@ public partial class ManagerHeroesMisc : Component
         }
     }
 
-    private static void TakeOffArtifacts(int hero, bool isRandom, PopupMerc.sUnequipAll bundle)
+    private void TakeOffArtifacts(int hero, bool isRandom, PopupMerc.sUnequipAll bundle)
     {
-        var artifacts = Bank._ins!._artifact!;
+        var artifacts = World.Registry.Find<Bank>()!._artifact!;
         for (int part = 0; part < 4; part++)
             if (bundle.aHasArtifactPart[part])
                 artifacts.Unequip(part, bundle.aIndexArtifactInventory[part], bundle.aIsArtifactStash[part], hero, isRandom);
     }
 
     /// <summary>The filled sockets in the order Dmg, DmgAll, Click, ClickAll, Both (sockets 1 to 5).</summary>
-    private static void TakeOffJewels(int hero, bool isRandom, PopupMerc.sUnequipAll bundle)
+    private void TakeOffJewels(int hero, bool isRandom, PopupMerc.sUnequipAll bundle)
     {
-        var jewels = Bank._ins!._jewel!;
+        var jewels = World.Registry.Find<Bank>()!._jewel!;
         bool[] filled = { bundle.hasJewelDmg, bundle.hasJewelDmgAll, bundle.hasJewelClick, bundle.hasJewelClickAll, bundle.hasJewelBoth };
         for (int socket = 1; socket <= 5; socket++)
         {

@@ -13,14 +13,14 @@ public partial class ManagerHeroesShelter
 {
     private const float DepositWait = 0.1f, WithdrawWait = 0.1f, SupporterWait = 0.5f;
 
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the stash runs in the play scene.");
-    private static ManagerHeroes Heroes => Managers._heroes!;
-    private static ManagerPlay Play => Managers._play!;
-    private static ManagerPopups Popups => Managers._popups!;
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the stash runs in the play scene.");
+    private ManagerHeroes Heroes => Managers._heroes!;
+    private ManagerPlay Play => Managers._play!;
+    private ManagerPopups Popups => Managers._popups!;
 
     /// <summary>The hero popup and the stash popup while they are open (views refresh only while shown).</summary>
-    private static PopupMerc? HeroPopup => Popups.IsPopupOpen(Popup.Hero) ? Popups._popupHero : null;
-    private static PopupHeroStash? StashPopup => Popups.IsPopupOpen(Popup.HeroShelter) ? Popups._popupHeroStash : null;
+    private PopupMerc? HeroPopup => Popups.IsPopupOpen(Popup.Hero) ? Popups._popupHero : null;
+    private PopupHeroStash? StashPopup => Popups.IsPopupOpen(Popup.HeroShelter) ? Popups._popupHeroStash : null;
 
     /// <summary>The hero in a stash place; -1 when the place is empty or names no row of the hero table.</summary>
     public int GetHeroInStash(int place)
@@ -81,7 +81,7 @@ public partial class ManagerHeroesShelter
         SetBusy(popup, false);
     }
 
-    private static void SetBusy(PopupMerc? popup, bool isBusy)
+    private void SetBusy(PopupMerc? popup, bool isBusy)
     {
         if (popup != null) popup._isBusy = isBusy;
         Play._isBusy = isBusy;
@@ -136,7 +136,7 @@ public partial class ManagerHeroesShelter
         FinishWithdrawal();
     }
 
-    private static void AfterWithdrawal(ManagerHeroes heroes)
+    private void AfterWithdrawal(ManagerHeroes heroes)
     {
         heroes.RefreshGoldBonus();
         heroes.RefreshDebuff();
@@ -144,7 +144,7 @@ public partial class ManagerHeroesShelter
         Play._containerInventoryBase!.UpdateDropBonus();
     }
 
-    private static void FinishWithdrawal()
+    private void FinishWithdrawal()
     {
         var misc = Managers._misc!;
         misc.CheckActiveHeroStash();
@@ -185,6 +185,6 @@ public partial class ManagerHeroesShelter
         string rank = creature._lData[hero]._rank;
         if (rank == "S" && isG > 0) rank = "G";
         string name = Heroes._dataString!.GetHeroName(hero, isG, creature.GetDataCreature(hero, Enums.DataCreature.CountMorrik));
-        return string.Format(CultureInfo.InvariantCulture, Book.Get("PlayDismiss"), Enums.ColorName(name, rank, -1));
+        return Book.Format(Book.Get("PlayDismiss"), Enums.ColorName(name, rank, -1));
     }
 }

@@ -17,18 +17,18 @@ public partial class ManagerRandomHeroes
 
     private enum Currency { Coin, Medal, Piece, Fame }
 
-    private static ManagerScreen Screen => Managers._play!._managerScreen!;
-    private static Dialog Dialog => Screen._dialog!;
-    private static ManagerGold Gold => Managers._gold!;
-    private static ManagerHeroesRecruit Recruit => Managers._heroes!._recruit!;
+    private ManagerScreen Screen => Managers._play!._managerScreen!;
+    private Dialog Dialog => Screen._dialog!;
+    private ManagerGold Gold => Managers._gold!;
+    private ManagerHeroesRecruit Recruit => Managers._heroes!._recruit!;
     private bool IsYes => Dialog._answer == Enums.DialogAnswer.Answered1;
     private int RecruitPoints => Play.GetDataPlay(Enums.DataPlay.RecruitPoint);
     private int RankOf(int index) => SceneArray.At(Data._rank, index);
 
-    private static IEnumerator Ask(Enums.DialogCharacter speaker, string text) =>
+    private IEnumerator Ask(Enums.DialogCharacter speaker, string text) =>
         Dialog.DialogLoop(speaker, text, Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
 
-    private static IEnumerator Notice(string text) => Dialog.DialogLoop(Enums.DialogCharacter.Kayla, text, Book.Get("DialogAnswerOk"), null, true, true);
+    private IEnumerator Notice(string text) => Dialog.DialogLoop(Enums.DialogCharacter.Kayla, text, Book.Get("DialogAnswerOk"), null, true, true);
 
     private void End()
     {
@@ -50,17 +50,16 @@ public partial class ManagerRandomHeroes
 
     private string RecruitPointText(int cost) => Format("RandomCostRP", cost, RecruitPoints);
 
-    private static bool CanPay(Currency currency, int amount) => currency switch
+    /// <summary>The wallet's currency of a price.</summary>
+    private static ManagerGold.Money MoneyOf(Currency currency) => currency switch
     {
-        Currency.Coin => Gold.IsPurchaseableCoin(amount, false),
-        Currency.Medal => Gold.IsPurchaseableMedal(amount, false),
-        _ => Gold.IsPurchaseablePiece(amount, false),
+        Currency.Coin => ManagerGold.Money.Coin,
+        Currency.Medal => ManagerGold.Money.Medal,
+        Currency.Piece => ManagerGold.Money.Piece,
+        _ => ManagerGold.Money.Fame,
     };
 
-    private static string NotEnough(Currency currency) => Book.Get(currency switch
-    {
-        Currency.Coin => "PlayNotEnoughCoin", Currency.Medal => "PlayNotEnoughMedal", _ => "PlayNotEnoughPiece",
-    });
+    private static string NotEnough(ManagerGold.Money money) => Book.Get(ManagerGold.NotEnoughKey(money));
 
     // ---- summon ----------------------------------------------------------------------------------
 
@@ -85,15 +84,11 @@ public partial class ManagerRandomHeroes
         yield return Ask(Enums.DialogCharacter.Larvina, Format("RandomSummon", PriceText(currency, cost0), PriceText(Currency.Fame, cost1)));
         if (IsYes)
         {
-            int fame = Play.GetDataPlay(Enums.DataPlay.FameStack);
-            string? shortfall = !CanPay(currency, cost0) ? NotEnough(currency) : fame < cost1 ? Book.Get("PlayNotEnoughFame") : null;
-            if (shortfall != null) yield return Notice(shortfall);
+            // The currency is tested before the fame; a fame price of 0 would pass.
+            if (!Gold.TryPay(out var shortOf, new(MoneyOf(currency), cost0), new(ManagerGold.Money.Fame, cost1, CanBeZero: true)))
+                yield return Notice(NotEnough(shortOf));
             else
             {
-                Play.SetDataPlay(Enums.DataPlay.FameStack, fame - cost1);
-                if (currency == Currency.Coin) Gold.SpendCoin(cost0, false);
-                else if (currency == Currency.Medal) Gold.SpendMedal(cost0);
-                else Gold.SpitDark(cost0, false);
                 GenerateRandomHero(index);
                 var heroes = Managers._heroes!;
                 heroes._countRandomHeroes++;
@@ -118,13 +113,12 @@ public partial class ManagerRandomHeroes
             paid(Recruit.SpendRecruitPoint(cost));
             yield break;
         }
-        if (!Gold.IsPurchaseableCoin(cost, false))
+        if (!Gold.TryPayCoin(cost, true))
         {
             yield return Notice(Book.Get("PlayNotEnoughCoin"));
             paid(false);
             yield break;
         }
-        Gold.SpendCoin(cost, true);
         paid(true);
     }
 
@@ -150,6 +144,9 @@ public partial class ManagerRandomHeroes
         int cost = CostRecruitPointSkill;
         bool isRp = true;
         Screen.BeforeOpenDialog(true);
+        // The skill list stays in sight above the dim while the question shows.
+        var skillPanel = OpenSkillPanel();
+        skillPanel?.LiftSkillViewer(Screen.GameObject, PanelScreen.DimDepth + 1);
         while (true)
         {
             string price = SkillOrStatPrice(Enums.RandomizeType.Skill, index, ref isRp, ref cost);
@@ -171,7 +168,15 @@ public partial class ManagerRandomHeroes
             RefreshHeroPopup();
             yield return Wait.Seconds(RerollPause);
         }
+        skillPanel?.ReturnSkillViewer();
         End();
+    }
+
+    /// <summary>The skill panel of the open hero popup, if one is open.</summary>
+    private PopupMercSkill? OpenSkillPanel()
+    {
+        var popups = Managers._popups!;
+        return popups.IsPopupOpen(Popup.Hero) ? popups._popupHero?._viewer?._skill : null;
     }
 
     /// <summary>Re-rolls the type, cooldown and damage factors, priced as the skill re-roll.</summary>
@@ -263,7 +268,7 @@ public partial class ManagerRandomHeroes
             RandomizeModel(index, mode);
             view._indexModel = Data._model[index];
             view.LoadModel();
-            var body = Body._ins!;
+            var body = World.Registry.Find<Body>()!;
             yield return Wait.Until(() => body._flagModelInstantiated);
             RefreshHeroPopup();
             yield return Wait.Until(() => body._flagModelInstantiated);
@@ -301,9 +306,8 @@ public partial class ManagerRandomHeroes
         yield return Ask(Enums.DialogCharacter.Nothing, Format("RandomAskPreviousSkill", texts));
         if (IsYes)
         {
-            if (Gold.IsPurchaseableMedal(cost, false))
+            if (Gold.TryPayMedal(cost))
             {
-                Gold.SpendMedal(cost);
                 PreviousSkills(index);
                 RefreshChain(index);
                 RefreshHeroPopup();
@@ -343,11 +347,9 @@ public partial class ManagerRandomHeroes
         yield return Ask(Enums.DialogCharacter.Larvina, text);
         if (IsYes)
         {
-            if (!CanPay(currency, cost)) yield return Notice(NotEnough(currency));
+            if (!Gold.TryPay(out var shortOf, new ManagerGold.Cost(MoneyOf(currency), cost))) yield return Notice(NotEnough(shortOf));
             else
             {
-                if (currency == Currency.Piece) Gold.SpitDark(cost, false);
-                else Gold.SpendMedal(cost);
                 data.SetDataRandomHero(index, Enums.DataRandomHero.rank, rank + 1);
                 RefreshChain(index);
                 RefreshHeroPopup();
@@ -357,7 +359,7 @@ public partial class ManagerRandomHeroes
     }
 
     /// <summary>Redraws the hero popup when it is open (views refresh only while shown).</summary>
-    private static void RefreshHeroPopup()
+    private void RefreshHeroPopup()
     {
         var popups = Managers._popups!;
         if (popups.IsPopupOpen(Popup.Hero)) popups._popupHero?.RedrawHero();

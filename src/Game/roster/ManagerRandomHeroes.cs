@@ -26,7 +26,7 @@ public partial class ManagerRandomHeroes : Component
 
     private DataRandomHero Data => _dataRandomHero ?? throw new InvalidOperationException("ManagerRandomHeroes._dataRandomHero is not wired.");
     private DataPlay Play => _dataPlay ?? throw new InvalidOperationException("ManagerRandomHeroes._dataPlay is not wired.");
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: random heroes live in the play scene.");
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: random heroes live in the play scene.");
 
     /// <summary>The rank factor of the damage draws, by the hero's rank E to Z; 1 for any other rank.</summary>
     public float GetFactorRank(int index)
@@ -142,7 +142,7 @@ public partial class ManagerRandomHeroes : Component
     }
 
     /// <summary>The line's status, slots, gold, debuffs and drops after a random hero changed.</summary>
-    private static void RefreshAfterChange()
+    private void RefreshAfterChange()
     {
         var core = Managers;
         var heroes = core._heroes!;

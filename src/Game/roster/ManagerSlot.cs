@@ -23,12 +23,12 @@ public partial class ManagerSlot : Component
     public DataPlay? _dataPlay;
     public DataCreature? _dataCreature;
     public DataRandomHero? _dataRandomHero;
-    [Wired] public ManagerHeroes? _managerHeroes;
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerGold? _managerGold;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerGold _managerGold = null!;
     /// <summary>The glow over the slot a dragged hero hovers, and its pulse.</summary>
-    [Wired] public GameObject? _goEffectDrag;
-    [Wired] public TweenAlphaSprite? _tweenAlphaEffectDrag;
+    [Wired] public GameObject _goEffectDrag = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaEffectDrag = null!;
 
     private DataPlay Play => _dataPlay!;
     private int Value(Enums.DataPlay kind) => Play.GetDataPlay(kind);
@@ -36,7 +36,7 @@ public partial class ManagerSlot : Component
     /// <summary>Recomputes the unlocked hero-slot count and the state of every slot, then the hire glow for a new player.</summary>
     public void RefreshSlots()
     {
-        var heroes = _managerHeroes!;
+        var heroes = _managerHeroes;
         int opened = CountOpenedSlots();
         heroes._countOpenedSlots = opened;
         for (int i = 0; i < Enums._totalSlots; i++)
@@ -46,7 +46,7 @@ public partial class ManagerSlot : Component
         }
         var effect = heroes._managerEffect!;
         effect.DestroyLoopEffect(Enums.AttachLoop.Hire);
-        if (Core._ins!._optimizer!._levelRank < 1) RefreshSlotHire();
+        if (World.Registry.Find<Core>()!._optimizer!._levelRank < 1) RefreshSlotHire();
     }
 
     private Enums.SlotState StateOf(int slot, ContainerHero view, int opened)
@@ -112,7 +112,7 @@ public partial class ManagerSlot : Component
         var creature = _dataCreature!;
         return kind switch
         {
-            Enums.SupporterSlotType.Essence => _managerPlay!._isActiveEssenceBtn,
+            Enums.SupporterSlotType.Essence => _managerPlay._isActiveEssenceBtn,
             Enums.SupporterSlotType.Coin or Enums.SupporterSlotType.Medal or Enums.SupporterSlotType.Market => cleared >= StageSupporters,
             Enums.SupporterSlotType.Fame => cleared >= StageFame,
             Enums.SupporterSlotType.All0 => cleared >= StageAll0,
@@ -128,7 +128,7 @@ public partial class ManagerSlot : Component
     /// <summary>The hire glow and the hire prompt on the lowest empty hero slot.</summary>
     public void RefreshSlotHire()
     {
-        var heroes = _managerHeroes!;
+        var heroes = _managerHeroes;
         for (int i = 0; i < Enums._totalHeroSlots; i++)
         {
             if (heroes._arrayHeroContainer[i] is not { _stateSlot: Enums.SlotState.Opened } view) continue;
@@ -144,14 +144,14 @@ public partial class ManagerSlot : Component
 
     /// <summary>The supporter weight as a percentage, as the slot texts show it.</summary>
     private string WeightPercent() =>
-        (_managerHeroes!._factorSupporterSlot * 100).ToString("0.##", CultureInfo.InvariantCulture);
+        (_managerHeroes._factorSupporterSlot * 100).ToString("0.##", CultureInfo.InvariantCulture);
 
-    private ManagerScreen Screen => _managerPlay!._managerScreen!;
+    private ManagerScreen Screen => _managerPlay._managerScreen!;
 
     /// <summary>Explains the supporter slots (or, for the market slot, that it comes with a product).</summary>
     public IEnumerator ExplainSupporterSlot(bool isMarketPurchasing)
     {
-        var play = _managerPlay!;
+        var play = _managerPlay;
         play._isBusy = true;
         Screen.BeforeOpenDialog(true);
         string text = isMarketPurchasing ? Book.Get("PlaySlot0") : Format("PlaySlot1", WeightPercent());
@@ -207,19 +207,17 @@ public partial class ManagerSlot : Component
     /// </summary>
     public IEnumerator PurchaseSupporterSlot(Enums.SupporterSlotType type)
     {
-        var play = _managerPlay!;
+        var play = _managerPlay;
         var dialog = Screen._dialog!;
         play._isBusy = true;
         Screen.BeforeOpenDialog(true);
         yield return dialog.DialogLoop(Enums.DialogCharacter.Larvina, PurchaseQuestion(type), Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
         if (dialog._answer == Enums.DialogAnswer.Answered1 && type != Enums.SupporterSlotType.Market)
         {
-            string? shortfall = Shortfall(PriceOf(type));
-            if (shortfall != null)
-                yield return dialog.DialogLoop(Enums.DialogCharacter.Kayla, Book.Get(shortfall), Book.Get("DialogAnswerOk"), null, true, true);
+            if (!TryPay(PriceOf(type), out var shortOf))
+                yield return dialog.DialogLoop(Enums.DialogCharacter.Kayla, Book.Get(ManagerGold.NotEnoughKey(shortOf)), Book.Get("DialogAnswerOk"), null, true, true);
             else
             {
-                Pay(PriceOf(type));
                 Play.SetDataPlay(BoughtFlag(type), 1);
                 RefreshSlots();
             }
@@ -228,31 +226,25 @@ public partial class ManagerSlot : Component
         play._isBusy = false;
     }
 
-    /// <summary>The notice of the first price the balances do not cover, in the order medals, coins, fame, essence; null when all are covered.</summary>
-    private string? Shortfall(SlotPrice price)
+    /// <summary>
+    /// Pays the slot's price parts that are above 0, tested in the order medals, coins, fame, essence;
+    /// the first one the balances do not cover is given back and nothing is paid.
+    /// </summary>
+    private bool TryPay(SlotPrice price, out ManagerGold.Money shortOf)
     {
-        var gold = _managerGold!;
-        if (price.Medals > 0 && !gold.IsPurchaseableMedal(price.Medals, false)) return "PlayNotEnoughMedal";
-        if (price.Coins > 0 && !gold.IsPurchaseableCoin(price.Coins, false)) return "PlayNotEnoughCoin";
-        if (price.Fame > 0 && Value(Enums.DataPlay.FameStack) < price.Fame) return "PlayNotEnoughFame";
-        if (price.Essence > 0 && !gold.IsPurchaseableEssence(price.Essence, false)) return "PlayNotEnoughEssence";
-        return null;
-    }
-
-    /// <summary>Fame first (a stored play value), then medals, coins and essence through the wallet.</summary>
-    private void Pay(SlotPrice price)
-    {
-        var gold = _managerGold!;
-        if (price.Fame > 0) Play.SetDataPlay(Enums.DataPlay.FameStack, Value(Enums.DataPlay.FameStack) - price.Fame);
-        if (price.Medals > 0) gold.SpendMedal(price.Medals);
-        if (price.Coins > 0) gold.SpendCoin(price.Coins, false);
-        if (price.Essence > 0) gold.SpitBlood(price.Essence);
+        Span<ManagerGold.Cost> costs = stackalloc ManagerGold.Cost[4];
+        int n = 0;
+        if (price.Medals > 0) costs[n++] = new(ManagerGold.Money.Medal, price.Medals);
+        if (price.Coins > 0) costs[n++] = new(ManagerGold.Money.Coin, price.Coins);
+        if (price.Fame > 0) costs[n++] = new(ManagerGold.Money.Fame, price.Fame);
+        if (price.Essence > 0) costs[n++] = new(ManagerGold.Money.Essence, price.Essence);
+        return _managerGold.TryPay(out shortOf, costs[..n]);
     }
 
     /// <summary>The first bought supporter slot, in slot order, whose stored entry holds no hero; -1 when none.</summary>
     public int GetEmptySupporterSlot()
     {
-        var heroes = _managerHeroes!;
+        var heroes = _managerHeroes;
         for (int slot = SupporterFirst; slot < Enums._totalSlots; slot++)
         {
             var kind = heroes._arrayHeroContainer[slot]!._typeSupporterSlot;
@@ -264,17 +256,17 @@ public partial class ManagerSlot : Component
     /// <summary>The glow over a slot a dragged hero hovers: at the slot, smaller over the random-hero and supporter slots, pulsing.</summary>
     public void PlayEffectDrag(int indexSlot)
     {
-        var glow = _goEffectDrag!;
-        var slot = _managerHeroes!._arrayHeroContainer[indexSlot]!;
+        var glow = _goEffectDrag;
+        var slot = _managerHeroes._arrayHeroContainer[indexSlot]!;
         glow.LocalPosition = slot.GameObject.LocalPosition;
         float scale = indexSlot <= Enums._totalHeroSlots ? 1f : 0.8f;
         glow.LocalScale = new Vector3(scale, scale, 1);
-        _tweenAlphaEffectDrag!.PlayPingPong(0.4f, 0.8f, 0.5f, 0);
+        _tweenAlphaEffectDrag.PlayPingPong(0.4f, 0.8f, 0.5f, 0);
     }
 
     public void StopEffectDrag()
     {
-        var tween = _tweenAlphaEffectDrag!;
+        var tween = _tweenAlphaEffectDrag;
         tween.Stop();
         tween.Alpha = 0;
     }

@@ -11,12 +11,12 @@ namespace IdleBattle;
 /// </summary>
 public sealed class PartMercDrag : Component, IDragHandler, IDropHandler
 {
-    [Wired] public ContainerHero? _partMerc;
+    [Wired] public ContainerHero _partMerc = null!;
 
     private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: slots live in the play scene.");
     private static ManagerHeroesMisc Misc => Managers._heroesMisc!;
-    private static SM Flags => SM._ins ?? throw new InvalidOperationException("No state holder.");
-    private ContainerHero Merc => _partMerc!;
+    private SM Flags => World.Registry.Find<SM>() ?? throw new InvalidOperationException("No state holder.");
+    private ContainerHero Merc => _partMerc;
     private int Index => Merc._indexContainer;
 
     public void OnDragStart()

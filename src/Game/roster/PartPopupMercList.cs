@@ -11,7 +11,7 @@ public sealed class PartPopupMercList : Component, IScrollHandler
 {
     public const int Rows = 15, ShownRows = 4, CellsPerRow = 2;
 
-    [Wired] public PartPopupMercUnit?[] _units = new PartPopupMercUnit?[ShownRows * CellsPerRow];
+    [Wired] public PartPopupMercUnit[] _units = new PartPopupMercUnit[ShownRows * CellsPerRow];
     /// <summary>The real index of the top shown row; rows below it count down.</summary>
     public int _indexTop;
 

@@ -17,14 +17,14 @@ public sealed class PartPopupMercUnit : Component, ITouchHandler
     public int _index = Blank;
     public bool _isLoading;
     public ModelCreature? _model;
-    [Wired] public GameObject? _goAll, _conModel, _goDPS, _goClick, _goThings;
-    [Wired] public Sprite? _spriteSlot, _spriteType, _spriteModelBack, _spriteTitle;
-    [Wired] public Label? _labelRank, _labelPower, _labelSet, _labelName, _labelDPS, _labelClick, _labelLastHit;
+    [Wired] public GameObject _goAll = null!, _conModel = null!, _goDPS = null!, _goClick = null!, _goThings = null!;
+    [Wired] public Sprite _spriteSlot = null!, _spriteType = null!, _spriteModelBack = null!, _spriteTitle = null!;
+    [Wired] public Label _labelRank = null!, _labelPower = null!, _labelSet = null!, _labelName = null!, _labelDPS = null!, _labelClick = null!, _labelLastHit = null!;
     /// <summary>The marks of the worn equipment, artifacts and jewels.</summary>
-    [Wired] public Sprite?[] _aWorn = new Sprite?[WornMarks.Count];
+    [Wired] public Sprite[] _aWorn = new Sprite[WornMarks.Count];
 
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the hero list lives in the play scene.");
-    private static ManagerSprite Sprites => Body._ins!._sprite!;
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the hero list lives in the play scene.");
+    private ManagerSprite Sprites => World.Registry.Find<Body>()!._sprite!;
 
     private ContainerHero? View => _index is >= 0 and < Blank ? Managers._heroes!._arrayHeroContainer[_index] : null;
 
@@ -33,7 +33,7 @@ public sealed class PartPopupMercUnit : Component, ITouchHandler
         var view = View;
         if (view == null)
         {
-            _goAll!.SetActive(false);
+            _goAll.SetActive(false);
             return;
         }
         if (_isLoading) return;
@@ -45,7 +45,7 @@ public sealed class PartPopupMercUnit : Component, ITouchHandler
             case Enums.SlotState.Opened: LoadEmpty(); break;
             case Enums.SlotState.HasHero: LoadHero(view); break;
             default:
-                _goAll!.SetActive(false);
+                _goAll.SetActive(false);
                 _isLoading = false;
                 break;
         }
@@ -58,45 +58,45 @@ public sealed class PartPopupMercUnit : Component, ITouchHandler
 
     private void LoadEmpty()
     {
-        _goAll!.SetActive(true);
-        _goDPS!.SetActive(false);
-        _goClick!.SetActive(false);
-        _goThings!.SetActive(false);
-        _spriteType?.GameObject.SetActive(false);
+        _goAll.SetActive(true);
+        _goDPS.SetActive(false);
+        _goClick.SetActive(false);
+        _goThings.SetActive(false);
+        _spriteType.GameObject.SetActive(false);
         foreach (var label in new[] { _labelRank, _labelPower, _labelSet, _labelDPS, _labelClick, _labelLastHit })
             if (label != null) label.Text = "";
-        if (_spriteModelBack != null) _spriteModelBack.Color = Sprites.GetModelBack(null);
+        _spriteModelBack.Color = Sprites.GetModelBack(null);
         SetSprite(_spriteTitle, Sprites.GetTitle(null));
-        _labelName!.Text = Book.Get("PopStashEmpty");
+        _labelName.Text = Book.Get("PopStashEmpty");
         ReleaseModel();
         _isLoading = false;
     }
 
     private void LoadHero(ContainerHero view)
     {
-        _goAll!.SetActive(true);
-        _goThings!.SetActive(true);
-        _labelRank!.Text = Tools.GetRankString(view._rank, -1);
-        _spriteType?.GameObject.SetActive(true);
-        if (_spriteModelBack != null) _spriteModelBack.Color = Sprites.GetModelBack(view._rank);
-        _labelPower!.Text = view._countPowerUp.ToString(CultureInfo.InvariantCulture) + " " + Book.Get("PopPowerUp");
+        _goAll.SetActive(true);
+        _goThings.SetActive(true);
+        _labelRank.Text = Tools.GetRankString(view._rank, -1);
+        _spriteType.GameObject.SetActive(true);
+        _spriteModelBack.Color = Sprites.GetModelBack(view._rank);
+        _labelPower.Text = view._countPowerUp.ToString(CultureInfo.InvariantCulture) + " " + Book.Get("PopPowerUp");
         int set = view._bonusArtifact?._setCompleted ?? 0;
-        _labelSet!.Text = set >= 1 ? Bank._ins!._artifact?.GetStringSet(set) ?? "" : "";
-        _labelName!.Text = Tools.GetLvClassName(view._level, view._name, view._rank, null, view._countAwaken);
+        _labelSet.Text = set >= 1 ? World.Registry.Find<Bank>()!._artifact?.GetStringSet(set) ?? "" : "";
+        _labelName.Text = Tools.GetLvClassName(view._level, view._name, view._rank, null, view._countAwaken);
         SetSprite(_spriteTitle, Sprites.GetTitle(view._rank));
-        _labelLastHit!.Text = Tools.NumberToString(view._countLastHit, Enums.ColorTypeString.Nothing) + " " + Book.Get("wordLastHit");
+        _labelLastHit.Text = Tools.NumberToString(view._countLastHit, Enums.ColorTypeString.Nothing) + " " + Book.Get("wordLastHit");
         bool attacks = view._typeSlot != Enums.SlotType.Supporter;
-        _goDPS!.SetActive(attacks);
-        _goClick!.SetActive(attacks);
+        _goDPS.SetActive(attacks);
+        _goClick.SetActive(attacks);
         if (attacks)
         {
-            _labelDPS!.Text = Tools.GetDPS(_index, view._attackType, false);
-            _labelClick!.Text = Tools.GetClick(_index, false);
+            _labelDPS.Text = Tools.GetDPS(_index, view._attackType, false);
+            _labelClick.Text = Tools.GetClick(_index, false);
         }
         WornMarks.Show(_aWorn, view._index, view._typeSlot == Enums.SlotType.RandomHero ? view._indexRandomHero : -1);
         ReleaseModel();
-        var body = Body._ins;
-        if (body == null || _conModel == null)
+        var body = World.Registry.Find<Body>();
+        if (body == null)
         {
             _isLoading = false;
             return;
@@ -117,7 +117,7 @@ public sealed class PartPopupMercUnit : Component, ITouchHandler
     private void ReleaseModel()
     {
         if (_model == null) return;
-        Body._ins?.DestroyModel(_model, 0);
+        World.Registry.Find<Body>()?.DestroyModel(_model, 0);
         _model = null;
     }
 
@@ -125,7 +125,7 @@ public sealed class PartPopupMercUnit : Component, ITouchHandler
 
     public void OnTouch(bool isDown)
     {
-        if (HasHero) _goAll!.LocalScale = isDown ? new Vector3(0.95f, 0.95f, 1) : Vector3.One;
+        if (HasHero) _goAll.LocalScale = isDown ? new Vector3(0.95f, 0.95f, 1) : Vector3.One;
     }
 
     public void OnTap()

@@ -11,19 +11,19 @@ namespace IdleBattle;
 /// </summary>
 public sealed class PartShelter : Component, ITouchHandler, IDragHandler, IDropHandler
 {
-    [Wired] public PopupHeroStash? _popupShelter;
+    [Wired] public PopupHeroStash _popupShelter = null!;
     public int _index;
-    [Wired] public Sprite? _spriteType;
-    [Wired] public Label? _labelName, _labelPrice;
-    [Wired] public GameObject? _goThings, _goPurchase, _goBtnPurchase;
-    [Wired] public Button? _btnPurchase;
+    [Wired] public Sprite _spriteType = null!;
+    [Wired] public Label _labelName = null!, _labelPrice = null!;
+    [Wired] public GameObject _goThings = null!, _goPurchase = null!, _goBtnPurchase = null!;
+    [Wired] public Button _btnPurchase = null!;
     /// <summary>The marks of the worn equipment, artifacts and jewels.</summary>
-    [Wired] public Sprite?[] _aWorn = new Sprite?[WornMarks.Count];
+    [Wired] public Sprite[] _aWorn = new Sprite[WornMarks.Count];
 
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the stash lives in the play scene.");
-    private static ManagerHeroesMisc Misc => Managers._heroesMisc!;
-    private static SM Flags => SM._ins ?? throw new InvalidOperationException("No state holder.");
-    private PopupHeroStash Popup => _popupShelter!;
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the stash lives in the play scene.");
+    private ManagerHeroesMisc Misc => Managers._heroesMisc!;
+    private SM Flags => World.Registry.Find<SM>() ?? throw new InvalidOperationException("No state holder.");
+    private PopupHeroStash Popup => _popupShelter;
     private int Place => Popup.PlaceOfCell(_index);
 
     public void Init() { }
@@ -51,31 +51,31 @@ public sealed class PartShelter : Component, ITouchHandler, IDragHandler, IDropH
         if (!Popup._arrayIsOpen[n] && hero == -1)
         {
             SetIcon(GetSpriteNameType(type));
-            _labelName!.Text = "";
-            _goThings!.SetActive(false);
+            _labelName.Text = "";
+            _goThings.SetActive(false);
             int price = Popup._arrayPrice[_index];
-            _goPurchase!.SetActive(price > 0);
+            _goPurchase.SetActive(price > 0);
             if (price > 0) ShowPrice(type, price);
             return;
         }
-        _goPurchase!.SetActive(false);
+        _goPurchase.SetActive(false);
         if (hero == -1)
         {
-            _goThings!.SetActive(false);
+            _goThings.SetActive(false);
             SetIcon("radioBack");
-            _labelName!.Text = Book.Get("PopStashEmpty");
+            _labelName.Text = Book.Get("PopStashEmpty");
             return;
         }
-        _goThings!.SetActive(true);
-        var row = Bank._ins!._creature!._lData[hero];
-        SetIcon(Body._ins?._sprite?.GetAttackType(row._attackType, Enums.AttackType.Nothing) ?? "radioBack");
-        _labelName!.Text = Managers._play!._dataString!.GetFullName(hero, true, false, true);
+        _goThings.SetActive(true);
+        var row = World.Registry.Find<Bank>()!._creature!._lData[hero];
+        SetIcon(World.Registry.Find<Body>()?._sprite?.GetAttackType(row._attackType, Enums.AttackType.Nothing) ?? "radioBack");
+        _labelName.Text = Managers._play!._dataString!.GetFullName(hero, true, false, true);
         WornMarks.Show(_aWorn, hero, -1);
     }
 
     private void SetIcon(string name)
     {
-        if (_spriteType != null) ShellArt.SetSprite(_spriteType, name);
+        ShellArt.SetSprite(_spriteType, name);
     }
 
     private void ShowPrice(PopupHeroStash.StashType type, int price)
@@ -91,9 +91,9 @@ public sealed class PartShelter : Component, ITouchHandler, IDragHandler, IDropH
             PopupHeroStash.StashType.Money => (Condition() + string.Format(CultureInfo.InvariantCulture, Book.Get("PopShelterMoney"), Book.Get("InAppDwarfStash")), (string?)null),
             _ => (Condition() + string.Format(CultureInfo.InvariantCulture, Book.Get("PopStashX"), Tools.GetRankString("X", -1), Tools.GetRankString("H", -1)), null),
         };
-        _labelPrice!.Text = text;
-        _goBtnPurchase!.SetActive(button != null);
-        if (button != null && _btnPurchase != null) ShellArt.SetButtonSprite(_btnPurchase, button);
+        _labelPrice.Text = text;
+        _goBtnPurchase.SetActive(button != null);
+        if (button != null) ShellArt.SetButtonSprite(_btnPurchase, button);
     }
 
     private static string Open() => Book.Get("wordOpenPrice") + "\n";
@@ -125,7 +125,7 @@ public sealed class PartShelter : Component, ITouchHandler, IDragHandler, IDropH
         Popup.ClickSelection(-1);
         Managers._play._globalSfx?.PlaySfx(Enums.Sfx.BtnDown);
         int hero = Popup.HeroInPlace(Place);
-        PartMercDrag.StartCopy(Bank._ins!._creature!._lData[hero]._model, () => Flags._isShelterDrag);
+        PartMercDrag.StartCopy(World.Registry.Find<Bank>()!._creature!._lData[hero]._model, () => Flags._isShelterDrag);
     }
 
     public void OnDrag(Vector2 delta)

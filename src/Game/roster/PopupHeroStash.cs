@@ -20,7 +20,7 @@ public partial class PopupHeroStash : SidePopup
     /// <summary>Open places of the shop's stash product.</summary>
     public const int MoneyPlaces = 18;
 
-    [Wired] public PartShelter?[] _aShelters = new PartShelter?[Cells];
+    [Wired] public PartShelter[] _aShelters = new PartShelter[Cells];
     public StashType[] _arrayStashType = new StashType[Enums._totalHeroStash];
     public int[] _arrayCountStash = new int[Enums._totalHeroStash];
     public bool[] _arrayIsOpen = new bool[Enums._totalHeroStash];
@@ -29,14 +29,14 @@ public partial class PopupHeroStash : SidePopup
     public int _levelMaxSlotGold, _levelMaxSlotCoin, _levelMaxSlotMedal, _levelMaxSlotEssence, _levelMaxSlotPiece;
     /// <summary>The selected cell of the page on show; -1 for none.</summary>
     public int _indexSelection = -1;
-    [Wired] public Label? _labelPage;
-    [Wired] public GameObject? _goBtnToSlot, _goBtnToSupporter, _goBtnDismiss, _goSelection, _goEffectDrag;
-    [Wired] public TweenAlphaSprite? _tweenAlphaEffectDrag;
+    [Wired] public Label _labelPage = null!;
+    [Wired] public GameObject _goBtnToSlot = null!, _goBtnToSupporter = null!, _goBtnDismiss = null!, _goSelection = null!, _goEffectDrag = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaEffectDrag = null!;
 
-    private static Core Managers => Core._ins ?? throw new InvalidOperationException("No play scene registry: the stash popup lives in the play scene.");
-    private static DataPlay Data => Bank._ins!._play!;
-    private static ManagerPopups Popups => Managers._popups!;
-    private static int Page => Popups._shelterTap;
+    private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the stash popup lives in the play scene.");
+    private DataPlay Data => World.Registry.Find<Bank>()!._play!;
+    private ManagerPopups Popups => Managers._popups!;
+    private int Page => Popups._shelterTap;
 
     public PopupHeroStash()
     {
@@ -62,7 +62,7 @@ public partial class PopupHeroStash : SidePopup
     public int HeroInPlace(int place)
     {
         int hero = Data.GetIndexHeroInStash(place);
-        return hero >= 0 && hero < Bank._ins!._creature!._lData.Count ? hero : -1;
+        return hero >= 0 && hero < World.Registry.Find<Bank>()!._creature!._lData.Count ? hero : -1;
     }
 
     /// <summary>The cell's place is open and holds a valid hero.</summary>
@@ -157,7 +157,7 @@ public partial class PopupHeroStash : SidePopup
                 Compare(n, i, count, level, SceneArray.At(Prices(type), count));
                 break;
         }
-        _aShelters[i]?.Adjust();
+        _aShelters[i].Adjust();
     }
 
     private void Compare(int n, int i, int count, int level, int price)
@@ -196,28 +196,20 @@ public partial class PopupHeroStash : SidePopup
         int level = Level(type);
         int price = SceneArray.At(Prices(type), count);
         var gold = Managers._gold!;
-        if (level >= Cap(type) || !CanPay(gold, type, price)) return;
-        switch (type)
-        {
-            case StashType.Gold: gold.SpendGold(price); break;
-            case StashType.Coin: gold.SpendCoin(price, false); break;
-            case StashType.Medal: gold.SpendMedal(price); break;
-            case StashType.Essence: gold.SpitBlood(price); break;
-            default: gold.SpitDark(price, false); break;
-        }
+        if (level >= Cap(type) || !gold.TryPay(out _, new ManagerGold.Cost(MoneyOf(type), price))) return;
         Data.SetDataPlay(LevelKey(type), level + 1);
         var effect = Managers._play!._managerEffect;
         effect?.StartRoutine(effect.PlayEffect(Enums.Effect.Upgrade, _aPosEffect[indexSlot], 0, true));
         RefreshAllSlots();
     }
 
-    private static bool CanPay(ManagerGold gold, StashType type, int price) => type switch
+    private static ManagerGold.Money MoneyOf(StashType type) => type switch
     {
-        StashType.Gold => gold.IsPurchaseableGold(price, false),
-        StashType.Coin => gold.IsPurchaseableCoin(price, false),
-        StashType.Medal => gold.IsPurchaseableMedal(price, false),
-        StashType.Essence => gold.IsPurchaseableEssence(price, false),
-        _ => gold.IsPurchaseablePiece(price, false),
+        StashType.Gold => ManagerGold.Money.Gold,
+        StashType.Coin => ManagerGold.Money.Coin,
+        StashType.Medal => ManagerGold.Money.Medal,
+        StashType.Essence => ManagerGold.Money.Essence,
+        _ => ManagerGold.Money.Piece,
     };
 
     private static Enums.DataPlay LevelKey(StashType type) => type switch
@@ -235,7 +227,7 @@ public partial class PopupHeroStash : SidePopup
         if (indexSelection == -1)
         {
             _indexSelection = -1;
-            _goSelection?.SetActive(false);
+            _goSelection.SetActive(false);
             RefreshController();
             return;
         }
@@ -249,7 +241,6 @@ public partial class PopupHeroStash : SidePopup
     public void RefreshSelector(bool isReset)
     {
         if (isReset) _indexSelection = -1;
-        if (_goSelection == null) return;
         if (_indexSelection == -1)
         {
             _goSelection.SetActive(false);
@@ -275,9 +266,9 @@ public partial class PopupHeroStash : SidePopup
                 dismiss = HeroInPlace(place) != -1 && heroes.CanDismiss(hero);
             }
         }
-        _goBtnToSlot?.SetActive(toSlot);
-        _goBtnToSupporter?.SetActive(toSupporter);
-        _goBtnDismiss?.SetActive(dismiss);
+        _goBtnToSlot.SetActive(toSlot);
+        _goBtnToSupporter.SetActive(toSupporter);
+        _goBtnDismiss.SetActive(dismiss);
     }
 
     private int SelectedPlaceWithHero()
@@ -322,20 +313,19 @@ public partial class PopupHeroStash : SidePopup
 
     public void RefreshArrows()
     {
-        if (_labelPage != null) _labelPage.Text = (Page + 1).ToString(CultureInfo.InvariantCulture);
+        _labelPage.Text = (Page + 1).ToString(CultureInfo.InvariantCulture);
     }
 
     public void PlayEffectDrag(int indexSlot)
     {
-        if (_goEffectDrag == null || (uint)indexSlot >= Cells) return;
+        if ((uint)indexSlot >= Cells) return;
         _goEffectDrag.LocalPosition = _aShelters[indexSlot]!.GameObject.LocalPosition;
-        _tweenAlphaEffectDrag?.PlayPingPong(0.2f, 0.4f, 0.5f, 0);
+        _tweenAlphaEffectDrag.PlayPingPong(0.2f, 0.4f, 0.5f, 0);
     }
 
     public void StopEffectDrag()
     {
         var tween = _tweenAlphaEffectDrag;
-        if (tween == null) return;
         tween.Stop();
         tween.Alpha = 0;
     }

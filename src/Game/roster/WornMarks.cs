@@ -13,9 +13,9 @@ public static class WornMarks
     private static readonly Rgba ItemTint = new(0.7f, 0.75f, 0.9f), ArtifactTint = new(0.75f, 0.5f, 1f), JewelTint = new(0.4f, 0.9f, 0.6f);
 
     /// <summary>Builds the marks in one row centred on the parent.</summary>
-    public static Sprite?[] Build(GameObject parent, float step, Vector2 size, int depth)
+    public static Sprite[] Build(GameObject parent, float step, Vector2 size, int depth)
     {
-        var marks = new Sprite?[Count];
+        var marks = new Sprite[Count];
         for (int k = 0; k < Count; k++)
         {
             var tint = k < Items ? ItemTint : k < Items + Artifacts ? ArtifactTint : JewelTint;
@@ -25,7 +25,7 @@ public static class WornMarks
     }
 
     /// <summary>Lights the marks of a hero of the hero table, or of a random hero when randomIndex is not -1.</summary>
-    public static void Show(Sprite?[] marks, int hero, int randomIndex)
+    public static void Show(Sprite[] marks, int hero, int randomIndex)
     {
         var bank = Bank._ins!;
         bool isRandom = randomIndex != -1;
@@ -40,8 +40,8 @@ public static class WornMarks
         for (int s = 0; s < Jewels; s++) Light(marks, Items + Artifacts + s, jewels.TypeAt(s + 1) != Jewel.Empty);
     }
 
-    private static void Light(Sprite?[] marks, int k, bool isFilled)
+    private static void Light(Sprite[] marks, int k, bool isFilled)
     {
-        if (marks[k] is { } mark) mark.Alpha = isFilled ? 1f : 0.2f;
+        marks[k].Alpha = isFilled ? 1f : 0.2f;
     }
 }

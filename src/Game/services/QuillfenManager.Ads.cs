@@ -26,7 +26,7 @@ public partial class QuillfenManager
         var ads = Ads;
         if (ads != null && ads.ChkRewardAds())
         {
-            if (SM._ins is { } sm) sm._isWatchingAd = true;
+            if (World.Registry.Find<SM>() is { } sm) sm._isWatchingAd = true;
             ads.ShowRewardAd();
             return;
         }
@@ -40,7 +40,7 @@ public partial class QuillfenManager
         switch (_rewardNumber)
         {
             case 0: _managerBuff?.AdReward(); break;
-            case 1: Core._ins?._popups?._popallRecruit?.AdReward(); break;
+            case 1: World.Registry.Find<Core>()?._popups?._popallRecruit?.AdReward(); break;
             case 2: _managerHeroesImprove?.AdResult(true); break;
             case 3: _managerBuff?.AdResult(true); break;
         }
@@ -59,8 +59,8 @@ public partial class QuillfenManager
         else if (rewardNumber == 3) _managerBuff?.AdResult(false);
     }
 
-    private static void EndWatching()
+    private void EndWatching()
     {
-        if (SM._ins is { } sm) sm._isWatchingAd = false;
+        if (World.Registry.Find<SM>() is { } sm) sm._isWatchingAd = false;
     }
 }

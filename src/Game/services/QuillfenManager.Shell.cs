@@ -28,7 +28,7 @@ public partial class QuillfenManager
 
     public void SaveToFireBaseSave()
     {
-        var misc = Core._ins?._misc;
+        var misc = World.Registry.Find<Core>()?._misc;
         Tweens.DelayedCall(World, 0f, () => misc?.EndOfFBSave(false), this);
     }
 }

@@ -31,7 +31,10 @@ public partial class ManagerMisc
         }
     }
 
-    private bool CanPay(long price) => _managerGold?.IsPurchaseableGoldLong(price, false) ?? false;
+    // Both stages level first and pay after: the price is tested before the question and again after the yes.
+    private ManagerGold Wallet => _managerGold ?? throw new InvalidOperationException("ManagerMisc._managerGold is not wired.");
+
+    private bool CanPay(long price) => Wallet.IsPurchaseableGoldLong(price, false);
 
     private void ShowLevelUpAll(bool isShown)
     {
@@ -141,7 +144,7 @@ public partial class ManagerMisc
         long price = _costLevelUp100Sum;
         foreach (var (slot, hero) in CountedSlots().ToList()) LearnAllAndReachFifthSkill(slot, hero);
         RefreshStatusAll(true);
-        _managerGold?.SpendGoldLong(price);
+        Wallet.SpendGoldLong(price);
         RefreshLevelUpAllBtn();
         if (!isAuto)
         {
@@ -234,7 +237,7 @@ public partial class ManagerMisc
             if (hero._level < target) _managerHeroes?.LevelUp(hero._index, slot, target);
         }
         RefreshStatusAll(false);
-        _managerGold?.SpendGoldLong(total);
+        Wallet.SpendGoldLong(total);
         RefreshLevelUpAllBtn();
         if (!isAuto)
         {

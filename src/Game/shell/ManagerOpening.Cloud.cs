@@ -111,6 +111,8 @@ public partial class ManagerOpening
         play.DecodeCloudData(isFB);
         if (isFB) play._objCloudDataFB = null;
         else play._objCloudData = null;
+        // The device now holds the loaded save: it is no longer ahead of it.
+        if (save != null) save._hasLoadedCloudSave = false;
         var time = _dataTime;
         if (time != null)
         {

@@ -244,9 +244,8 @@ public partial class ManagerOpening : Component
         var play = _dataPlay;
         if (save is { _hasLoadedCloudSave: true } && play != null)
         {
-            int local = play.GetDataPlay(Enums.DataPlay.RebirthCount) + play.GetDataPlay(Enums.DataPlay.CountMedalPowerUp)
-                + play.GetDataPlay(Enums.DataPlay.CountDailyPowerUp);
-            if (save._totalRebirthSavePhone > local && Dialog != null)
+            // Both sides count rebirths, medal power-ups and daily power-ups, as a save writes its total.
+            if (save._totalRebirthSavePhone > play.TotalRebirth() && Dialog != null)
             {
                 _managerScreen!.BeforeOpenDialog(true);
                 yield return Dialog.Simple(Enums.DialogCharacter.Kayla, Book.Get("OpeningStart0"), Book.Get("DialogAnswerOk"), null);

@@ -51,7 +51,7 @@ public class PreventMacro : Component
         screen.BeforeOpenDialog(true);
         MakeQuestion(World.Random);
 
-        string question = string.Format(CultureInfo.InvariantCulture, Book.Get(IsColorQuestion ? "MacroCheck0" : "MacroCheck1"),
+        string question = Book.Format(Book.Get(IsColorQuestion ? "MacroCheck0" : "MacroCheck1"),
             ColorString(TargetNumber, TargetColor));
         yield return dialog.DialogLoop(Enums.DialogCharacter.Larvina, question, ButtonNumbers[1], ButtonNumbers[0], true, true,
             ButtonNumbers[2], ButtonNumbers[3], ButtonNumbers[4], GetBtnColor(ButtonColors[0]), GetBtnColor(ButtonColors[1]), GetBtnColor(ButtonColors[2]),

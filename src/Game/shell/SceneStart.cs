@@ -52,6 +52,7 @@ public static class SceneStart
     private static Bank CreateHolder(World world)
     {
         var bank = DataBankBuilder.Create(world, ReadDatabase());
+        bank.CheckDigest(DataPack.DatabaseDigestFile);
         var play = bank._play!;
         // The price tables of the play store (hire, skills, stash places, awakening, levels and upgrades).
         SceneValues.Apply(play, "DataPlay");

@@ -58,8 +58,8 @@ public partial class DataCreature
     public float GetDemiGodFactor(int demiGod, int morrik)
     {
         if (demiGod < 0 || demiGod > Enums._demiGodMax) return 1f;
-        float factor = demiGod == 0 ? 1f : SceneArray.At(_managerHeroesImprove?._demiGodSkillFactor, demiGod - 1);
-        if (morrik > 0 && _managerHeroesImprove != null)
+        float factor = demiGod == 0 ? 1f : SceneArray.At(_managerHeroesImprove._demiGodSkillFactor, demiGod - 1);
+        if (morrik > 0)
             factor += _managerHeroesImprove.GetMorrikEffect(Enums.MorrikType.Skill, morrik);
         return factor;
     }
@@ -71,13 +71,13 @@ public partial class DataCreature
     /// <summary>Gold price of learning a skill in a skill slot (0 to 4) for a hero of the given rank; 0 for a free skill.</summary>
     public int GetSkillPrice(int skillSlot, int indexSkill, string rank)
     {
-        var skills = Bank._ins?._skill;
+        var skills = World.Registry.Find<Bank>()?._skill;
         if (skills == null) return 0;
         float priceFactor = skills._lData[indexSkill]._priceFactor;
         if (priceFactor == 0f) return 0;
         float rankFactor = rank is "G" or "X" or "Z" ? 2f : 1f;
         float bonus = _managerPlay?._managerHeroes?._bonusSkillLearnCost ?? 0f;
-        float price = SceneArray.At(_dataPlay?._arraySkillPrice, skillSlot) * priceFactor;
+        float price = SceneArray.At(_dataPlay._arraySkillPrice, skillSlot) * priceFactor;
         price *= rankFactor;
         price *= 1f - bonus;
         return Numbers.ToInt(price);
@@ -114,7 +114,7 @@ public partial class DataCreature
     /// <summary>Whether the hero (or random hero) carries any item, artifact or jewel.</summary>
     public bool HasSomethingInMerc(int indexMerc, bool isRandomMerc)
     {
-        var bank = Bank._ins;
+        var bank = World.Registry.Find<Bank>();
         if (bank == null) return false;
         return (bank._item?.HasSomethingInMerc(indexMerc, isRandomMerc) ?? false)
                || (bank._artifact?.HasSomethingInMerc(indexMerc, isRandomMerc) ?? false)

@@ -82,7 +82,6 @@ public partial class DataCreature
     /// <summary>Takes every hero the player has in a slot, the stash or on a recruit card out of its pool.</summary>
     public void RemoveOwnedHeroesInThePool()
     {
-        if (_dataPlay == null) return;
         for (int slot = 0; slot < Enums._totalSlots; slot++) RemoveIfHero(_dataPlay.GetIndexHeroInSlot(slot));
         for (int place = 0; place < Enums._totalHeroStash; place++) RemoveIfHero(_dataPlay.GetIndexHeroInStash(place));
         for (int card = 0; card < Statics._poolRecruitedMerc; card++) RemoveIfHero(_dataPlay.GetIndexMercRecruited(card));
@@ -216,8 +215,8 @@ public partial class DataCreature
         {
             _countTotalCanDemiGod++;
             _countTotalCanAwaken++;
-            AddToHistograms(SceneArray.At(_dataRandomHero?._demiGod, k), SceneArray.At(_dataRandomHero?._countAwaken, k),
-                SceneArray.At(_dataRandomHero?._countMorrik, k));
+            AddToHistograms(SceneArray.At(_dataRandomHero._demiGod, k), SceneArray.At(_dataRandomHero._countAwaken, k),
+                SceneArray.At(_dataRandomHero._countMorrik, k));
         }
     }
 
@@ -257,7 +256,6 @@ public partial class DataCreature
             if (view == null || view._typeSlot == Enums.SlotType.RandomHero || view._stateSlot != Enums.SlotState.HasHero) continue;
             ResetForRebirth(view._index, SceneArray.At(heroes._arrayMinLevel, slot));
         }
-        if (_dataPlay == null) return;
         for (int place = 0; place < Enums._totalHeroStash; place++)
         {
             int hero = _dataPlay.GetIndexHeroInStash(place);
@@ -298,7 +296,6 @@ public partial class DataCreature
 
     private bool IsPlaced(int indexHero)
     {
-        if (_dataPlay == null) return false;
         for (int slot = 0; slot < Enums._totalSlots; slot++)
             if (_dataPlay.GetIndexHeroInSlot(slot) == indexHero) return true;
         for (int place = 0; place < Enums._totalHeroStash; place++)
@@ -335,7 +332,6 @@ public partial class DataCreature
     /// <summary>The first recruit card holding the hero, or -1; asked for -1 it finds the first empty card.</summary>
     public int GetIndexSlotRecruited(int indexHero)
     {
-        if (_dataPlay == null) return -1;
         for (int card = 0; card < Statics._poolRecruitedMerc; card++)
             if (_dataPlay.GetIndexMercRecruited(card) == indexHero) return card;
         return -1;

@@ -9,12 +9,12 @@ namespace IdleBattle;
 /// </summary>
 public partial class DataCreature : Component
 {
-    [Wired] public ManagerHeroesImprove? _managerHeroesImprove;
-    [Wired] public ManagerHeroesPermanent? _managerHeroesPermanent;
+    [Wired] public ManagerHeroesImprove _managerHeroesImprove = null!;
+    [Wired] public ManagerHeroesPermanent _managerHeroesPermanent = null!;
     public ManagerPlay? _managerPlay;
-    [Wired] public DataPlay? _dataPlay;
-    [Wired] public DataRandomHero? _dataRandomHero;
-    [Wired] public DataTime? _dataTime;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataRandomHero _dataRandomHero = null!;
+    [Wired] public DataTime _dataTime = null!;
     public DataString? _dataString;
 
     /// <summary>The hero table in table order; entry i is hero i.</summary>

@@ -82,11 +82,27 @@ public partial class DataPlay
     {
         LoadDataPlay(Enums.DataPlay.IsBgmOn, 0);
         LoadDataPlay(Enums.DataPlay.IsSfxOn, 0);
-        LoadDataPlay(Enums.DataPlay.CurrentStage, 1);
-        LoadDataPlay(Enums.DataPlay.ClearedStage, 0);
-        LoadDataPlay(Enums.DataPlay.ClearedStageMax, 0);
-        LoadDataPlay(Enums.DataPlay.AdPoint, 6);
-        LoadDataPlay(Enums.DataPlay.RecruitPoint, Enums._recruitPointMaxBase);
+        LoadInRange(Enums.DataPlay.CurrentStage, 1, 1, MaxStageValue);
+        LoadInRange(Enums.DataPlay.ClearedStageMax, 0, 0, MaxStageValue);
+        // A cleared stage above the best is not reset: the play start raises the best to it.
+        LoadInRange(Enums.DataPlay.ClearedStage, 0, 0, MaxStageValue);
+        LoadInRange(Enums.DataPlay.AdPoint, 6, 0, int.MaxValue);
+        LoadInRange(Enums.DataPlay.RecruitPoint, Enums._recruitPointMaxBase, 0, int.MaxValue);
+    }
+
+    /// <summary>
+    /// Reads a play value as <see cref="LoadDataPlay"/> does; a stored number outside the range the
+    /// game uses it in is reset to the default as an unreadable one is, with one log line.
+    /// </summary>
+    private void LoadInRange(Enums.DataPlay type, int defaultValue, int min, int max)
+    {
+        LoadDataPlay(type, defaultValue);
+        var entry = PlayValues[(int)type];
+        int value = entry.Field!(this);
+        if (value >= min && value <= max) return;
+        Log.Error($"Stored value of '{entry.Key}' in the {StoreOf(entry.Store).StoreName} store ({StoreOf(entry.Store).Describe(entry.Key!)}) " +
+                  $"is outside {min} to {max}; {defaultValue} is used.");
+        entry.Field!(this) = defaultValue;
     }
 
     /// <summary>The card cursor and the 14 cards; a card naming no hero of the table loads empty.</summary>
@@ -112,7 +128,7 @@ public partial class DataPlay
                      Enums.DataPlay.CountOverClearedPower, Enums.DataPlay.Story, Enums.DataPlay.StoryMax,
                      Enums.DataPlay.DestroyerAble, Enums.DataPlay.DestroyerLevel,
                  })
-            LoadDataPlay(counter, 0);
+            LoadInRange(counter, 0, 0, int.MaxValue);
         _destroyerHp = ReadLong("destroyerHp", Enums._destroyerBaseHp);
         LoadInvaderLook(Enums.DataPlay.DestroyerModel, Enums.DataPlay.DestroyerOption0, Enums.DataPlay.DestroyerOption1,
             Enums.DataPlay.DestroyerOption2);
@@ -136,7 +152,7 @@ public partial class DataPlay
                      Enums.DataPlay.StashSupportAll2, Enums.DataPlay.StashSupportAll3, Enums.DataPlay.StashSupportAll4,
                      Enums.DataPlay.StashSupportEssence,
                  })
-            LoadDataPlay(value, 0);
+            LoadInRange(value, 0, 0, int.MaxValue);
     }
 
     /// <summary>An invader's model and options: -1 when never stored.</summary>

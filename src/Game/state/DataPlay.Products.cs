@@ -74,7 +74,7 @@ public partial class DataPlay
             Enums.ProductPurchased.TokenBox4 => Enums.Product.BoxToken3,
             _ => (Enums.Product?)null,
         };
-        return tokenBox is { } box ? Bank._ins?._inApp?.GetSave(box) ?? 0 : 0;
+        return tokenBox is { } box ? World.Registry.Find<Bank>()?._inApp?.GetSave(box) ?? 0 : 0;
     }
 
     private void LoadProduct(Enums.ProductPurchased product)

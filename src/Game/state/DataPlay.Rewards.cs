@@ -117,7 +117,7 @@ public partial class DataPlay
         + GetDataUpgrade(Enums.Upgrade.Inventory) + GetDataUpgrade(Enums.Upgrade.InventoryCoin) > 0;
 
     // ---- refunds of undone improvements ----
-    private static ManagerHeroesImprove? HeroesImprove => Bank._ins?._heroesImprove;
+    private ManagerHeroesImprove? HeroesImprove => World.Registry.Find<Bank>()?._heroesImprove;
 
     /// <summary>Fame (or essence) paid for the first demigod steps.</summary>
     public int GetRefundDemigod(int steps, bool isFame) =>

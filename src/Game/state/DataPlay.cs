@@ -169,7 +169,7 @@ public partial class DataPlay : Component
     public int[] _arrayLevelUpCostSum = new int[600];
 
     /// <summary>The hero store; its table bounds every hero index this store accepts.</summary>
-    [Wired] public DataCreature? _dataCreature;
+    [Wired] public DataCreature _dataCreature = null!;
 
     /// <summary>Builds the composed keys ("heroIndex" + slot and the like).</summary>
     private readonly StringBuilder _stringBuilder = new();
@@ -185,7 +185,7 @@ public partial class DataPlay : Component
     private PreferenceStore StoreOf(Store store) => store == Store.Settings ? Settings : Progress;
 
     /// <summary>Number of heroes in the hero table.</summary>
-    private int CountHeroes => _dataCreature?._lData.Count ?? 0;
+    private int CountHeroes => _dataCreature._lData.Count;
 
     private string ComposedKey(string prefix, int number)
     {

@@ -8,7 +8,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerCounts : Component
 {
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
 
     public int[] _countGender = new int[Statics._totalGender];
     public int[] _countRace = new int[Statics._totalRace];

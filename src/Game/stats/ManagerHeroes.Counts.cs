@@ -9,7 +9,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerHeroes
 {
-    [Wired] public ManagerCounts? _managerCounts;
+    [Wired] public ManagerCounts _managerCounts = null!;
 
     public int _countHeroesPhyisical, _countHeroesMagic, _countHeroesMixed, _countHeroesChaos, _countHeroesPure, _countHeroesTrinity;
     /// <summary>Chaos heroes at a demigod step of 1 or more.</summary>
@@ -26,7 +26,7 @@ public partial class ManagerHeroes
         _countHeroesPhyisical = _countHeroesMagic = _countHeroesMixed = _countHeroesChaos = _countHeroesPure = _countHeroesTrinity = 0;
         _countRankE = _countRankD = _countRankC = _countRankB = _countRankA = _countRankS = _countRankG = _countRankX = 0;
         _countRankH = _countChaosDemiGod = 0;
-        (_managerCounts ?? throw Unwired(nameof(_managerCounts))).ClearCounts();
+        _managerCounts.ClearCounts();
     }
 
     /// <summary>Counts a hero of the hero table in (isAdd) or out: its attack type, its rank and its six traits.</summary>
@@ -40,7 +40,7 @@ public partial class ManagerHeroes
         bool isDemiGod = creature.GetDataCreature(indexHero, Enums.DataCreature.IsG) > 0;
         CountAttackType(row._attackType, isDemiGod, d);
         CountRank(row._rank, d);
-        var counts = _managerCounts ?? throw Unwired(nameof(_managerCounts));
+        var counts = _managerCounts;
         CountTrait(counts._countGender, row._typeGender, d);
         CountTrait(counts._countRace, row._typeRace, d);
         CountTrait(counts._countLocation, row._typeLocation, d);

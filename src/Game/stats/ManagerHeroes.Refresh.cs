@@ -8,7 +8,7 @@ public partial class ManagerHeroes
     {
         using var call = Record();
         CalDpsTotal();
-        var status = _managerPlay?._managerStatus;
+        var status = _managerPlay._managerStatus;
         status?.RefreshStatus();
         status?.ToggleDps();
     }
@@ -20,7 +20,7 @@ public partial class ManagerHeroes
     public void RefreshDebuff()
     {
         using var call = Record();
-        var status = _managerPlay?._managerStatus;
+        var status = _managerPlay._managerStatus;
         if (status == null) return;
         var enemy = _managerEnemy;
         bool isBossLike = enemy != null && (enemy._isBoss || enemy._isTraining || enemy._isDestroyer || enemy._isDestroyerClick || enemy._isDestroyerSpace);
@@ -41,6 +41,6 @@ public partial class ManagerHeroes
     public void RefreshGoldBonus()
     {
         using var call = Record();
-        _managerPlay?._managerStatus?.UpdateGoldBonus(GoldOwner._bonusGold);
+        _managerPlay._managerStatus?.UpdateGoldBonus(GoldOwner._bonusGold);
     }
 }

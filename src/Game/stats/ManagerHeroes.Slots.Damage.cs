@@ -158,7 +158,7 @@ public partial class ManagerHeroes
     }
 
     /// <summary>The fame total (of the recruit screen and rebirths) as a float factor.</summary>
-    private float FameTotal => (_recruit ?? throw Unwired(nameof(_recruit))).CalFameTotal();
+    private float FameTotal => _recruit.CalFameTotal();
 
     public void UpdateConvergingAttackAll()
     {

@@ -87,7 +87,7 @@ public partial class ManagerHeroes
     private bool WasHired(int hero) => CreatureValue(hero, Enums.DataCreature.CountHired) > 0;
 
     /// <summary>A lore bonus of the hero's trait value (a gender lore stores the gender with isGender).</summary>
-    private static float LoreOf(Lore id, int trait, bool isGender = false) => LoreSource.GetBonus(id, trait, isGender);
+    private float LoreOf(Lore id, int trait, bool isGender = false) => LoreSource.GetBonus(id, trait, isGender);
 
     private float Race(int code) => TraitAt(Counts._countRace, code);
     private float Location(int code) => TraitAt(Counts._countLocation, code);

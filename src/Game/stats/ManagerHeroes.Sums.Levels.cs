@@ -92,7 +92,7 @@ public partial class ManagerHeroes
     {
         Hero = c => c._bonusBuffAdditionalDmg, Item = c => c._itemBuffAdditionalDmg, Artifact = a => a._itemBuffAdditionalDmg,
         // Follows the party's gold bonus, which the full recompute brings up to date first.
-        After = [new([303], t => t.E1(542) * GoldOwner._bonusGold * 100f * t.Dgf) { Skill = 4 }],
+        After = [new([303], t => t.E1(542) * t.H.GoldOwner._bonusGold * 100f * t.Dgf) { Skill = 4 }],
         Others =
         [
             Src.Permanent(p => p._bonusAdditionalDmg), Src.Altar(a => a._itemBuffAdditionalDmg), Src.ArtifactAltar(a => a._itemBuffAdditionalDmg),

@@ -10,9 +10,9 @@ namespace IdleBattle;
 public partial class ManagerHeroes
 {
     // ---- the sources the sums read that the scene wires on this manager ----
-    [Wired] public ManagerCommanderBuff? _managerCommanderBuff;
-    [Wired] public ManagerBuff? _managerBuff;
-    [Wired] public ManagerDestroyer? _managerDestroyer;
+    [Wired] public ManagerCommanderBuff _managerCommanderBuff = null!;
+    [Wired] public ManagerBuff _managerBuff = null!;
+    [Wired] public ManagerDestroyer _managerDestroyer = null!;
 
     // ---- economy (the level-up price reduction _bonusLevelUpCost stands with the level-up prices) ----
     public float _bonusFame, _bonusOrbDrop, _bonusOrbDropMorrik, _bonusOrbDropVoid, _bonusTokenDrop;
@@ -138,7 +138,7 @@ public partial class ManagerHeroes
     }
 
     internal sDataSkill SkillRow(int row) =>
-        (Bank._ins?._skill ?? throw new InvalidOperationException("The skill table is not on the data holder."))._lData[row];
+        (World.Registry.Find<Bank>()?._skill ?? throw new InvalidOperationException("The skill table is not on the data holder."))._lData[row];
 
     internal float PlayValue(Enums.DataPlay key) => Play.GetDataPlay(key);
 
@@ -150,23 +150,23 @@ public partial class ManagerHeroes
     // ---- the sources, each reached one way; a missing one is a wiring fault of the scene ----
     private DataPlay Play => _dataPlay ?? throw Unwired(nameof(_dataPlay));
     private DataCreature Creature => _dataCreature ?? throw Unwired(nameof(_dataCreature));
-    internal ManagerCounts Counts => _managerCounts ?? throw Unwired(nameof(_managerCounts));
-    private ManagerCommanderBuff CommanderSource => _managerCommanderBuff ?? throw Unwired(nameof(_managerCommanderBuff));
-    private ManagerBuff BuffSource => _managerBuff ?? throw Unwired(nameof(_managerBuff));
+    internal ManagerCounts Counts => _managerCounts;
+    private ManagerCommanderBuff CommanderSource => _managerCommanderBuff;
+    private ManagerBuff BuffSource => _managerBuff;
     private ManagerHeroesPermanent PermanentSource => _managerHeroesPermanent ?? throw Unwired(nameof(_managerHeroesPermanent));
-    private ManagerDestroyer InvaderSource => _managerDestroyer ?? throw Unwired(nameof(_managerDestroyer));
-    private ManagerAltar AltarSource => _managerAltar ?? throw Unwired(nameof(_managerAltar));
+    private ManagerDestroyer InvaderSource => _managerDestroyer;
+    private ManagerAltar AltarSource => _managerAltar;
     private ManagerHeroesImprove ImproveSource => _managerHeroesImprove ?? throw Unwired(nameof(_managerHeroesImprove));
-    private ManagerHeroesBonus BonusSource => _bonus ?? throw Unwired(nameof(_bonus));
-    private static Core Registry => Core._ins ?? throw new InvalidOperationException("No play scene registry: the sums run in the play scene.");
-    private static ManagerArtifactAltar ArtifactAltarSource =>
+    private ManagerHeroesBonus BonusSource => _bonus;
+    private Core Registry => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the sums run in the play scene.");
+    private ManagerArtifactAltar ArtifactAltarSource =>
         (Registry._artifact ?? throw Unregistered("_artifact"))._altar ?? throw new InvalidOperationException("ManagerArtifact._altar is not set.");
-    private static ManagerResearch ResearchManager => Registry._research ?? throw Unregistered("_research");
-    private static ManagerResearchBonus ResearchSource => ResearchManager._bonus ?? throw new InvalidOperationException("ManagerResearch._bonus is not set.");
-    private static ManagerLoreBonus LoreSource => ResearchManager._loreBonus ?? throw new InvalidOperationException("ManagerResearch._loreBonus is not set.");
-    private static ManagerUpgrade UpgradeSource => Registry._upgrade ?? throw Unregistered("_upgrade");
-    private static ManagerGold GoldOwner => Registry._gold ?? throw Unregistered("_gold");
-    private static ManagerItems ItemsOwner => Registry._items ?? throw Unregistered("_items");
+    private ManagerResearch ResearchManager => Registry._research ?? throw Unregistered("_research");
+    private ManagerResearchBonus ResearchSource => ResearchManager._bonus ?? throw new InvalidOperationException("ManagerResearch._bonus is not set.");
+    private ManagerLoreBonus LoreSource => ResearchManager._loreBonus ?? throw new InvalidOperationException("ManagerResearch._loreBonus is not set.");
+    private ManagerUpgrade UpgradeSource => Registry._upgrade ?? throw Unregistered("_upgrade");
+    private ManagerGold GoldOwner => Registry._gold ?? throw Unregistered("_gold");
+    private ManagerItems ItemsOwner => Registry._items ?? throw Unregistered("_items");
 
     private static InvalidOperationException Unregistered(string field) => new($"Core.{field} is not set.");
 
@@ -179,23 +179,23 @@ public partial class ManagerHeroes
         public static SumTerm Invader(Func<ManagerDestroyer, float> field) => h => field(h.InvaderSource);
         /// <summary>An item-altar total times the altar multiplier.</summary>
         public static SumTerm Altar(Func<ManagerAltar, float> field) => h => field(h.AltarSource) * h.AltarSource._factorAltar;
-        public static SumTerm ArtifactAltar(Func<ArtifactBonusTotals, float> field) => _ => field(ArtifactAltarSource);
-        public static SumTerm Research(Func<ManagerResearchBonus, float> field) => _ => field(ResearchSource);
+        public static SumTerm ArtifactAltar(Func<ArtifactBonusTotals, float> field) => h => field(h.ArtifactAltarSource);
+        public static SumTerm Research(Func<ManagerResearchBonus, float> field) => h => field(h.ResearchSource);
         public static SumTerm Improve(Func<ManagerHeroesImprove, float> field) => h => field(h.ImproveSource);
         /// <summary>The effect of the bought level of an upgrade kind.</summary>
-        public static SumTerm Up(Enums.Upgrade kind) => h => UpgradeSource.GetUpgradeEffect(kind, h.Play.GetDataUpgrade(kind));
+        public static SumTerm Up(Enums.Upgrade kind) => h => h.UpgradeSource.GetUpgradeEffect(kind, h.Play.GetDataUpgrade(kind));
         /// <summary>The bought level of an upgrade kind itself.</summary>
         public static SumTerm Level(Enums.Upgrade kind) => h => h.Play.GetDataUpgrade(kind);
         /// <summary>The effect of a permanent buff while it is owned.</summary>
-        public static SumTerm Perm(Enums.Buff buff) => h => UpgradeSource.GetPermanentBuffEffect(buff, h.Play.GetDataPermanentBuff(buff));
+        public static SumTerm Perm(Enums.Buff buff) => h => h.UpgradeSource.GetPermanentBuffEffect(buff, h.Play.GetDataPermanentBuff(buff));
         /// <summary>A constant times the stored value of a permanent buff (1 once bought).</summary>
         public static SumTerm Owned(float constant, Enums.Buff buff) => h => constant * h.Play.GetDataPermanentBuff(buff);
         public static SumTerm Timed(Enums.Buff buff) => h => h.BuffSource.GetBuffEffect(buff);
         /// <summary>An account-wide lore entry.</summary>
-        public static SumTerm Lore(Lore id) => _ => LoreSource.GetBonus(id, -1, false);
+        public static SumTerm Lore(Lore id) => h => h.LoreSource.GetBonus(id, -1, false);
         public static SumTerm Constant(float value) => _ => value;
         /// <summary>The jewel drop bonus of the stored tokens.</summary>
-        public static SumTerm JewelDropByToken() => _ => ResearchManager.GetBonusJewelDropByToken();
+        public static SumTerm JewelDropByToken() => h => h.ResearchManager.GetBonusJewelDropByToken();
         /// <summary>A constant times a play value.</summary>
         public static SumTerm PerPlay(float constant, Enums.DataPlay key) => h => constant * h.PlayValue(key);
     }

@@ -10,8 +10,8 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerHeroesBonus
 {
-    private static ManagerArtifact Artifacts => Core._ins?._artifact ?? throw new InvalidOperationException("Core._artifact is not set.");
-    private static ManagerJewel Jewels => Core._ins?._jewel ?? throw new InvalidOperationException("Core._jewel is not set.");
+    private ManagerArtifact Artifacts => World.Registry.Find<Core>()?._artifact ?? throw new InvalidOperationException("Core._artifact is not set.");
+    private ManagerJewel Jewels => World.Registry.Find<Core>()?._jewel ?? throw new InvalidOperationException("Core._jewel is not set.");
 
     public void UpdateArtifactDrop() => Artifacts._bonusDrop = Sum(ArtifactDropSum);
     public void UpdateArtifactDrop2501() => Artifacts._bonusDrop2501 = Sum(ArtifactDrop2501Sum);

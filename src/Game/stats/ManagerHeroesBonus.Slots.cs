@@ -19,8 +19,8 @@ public partial class ManagerHeroesBonus
 
     private ContainerHero SlotView(int slot) => Heroes._arrayHeroContainer[slot] ?? throw new InvalidOperationException($"Slot {slot} has no view.");
 
-    private static float LoreBonus(Lore id, int trait, bool isGender = false) =>
-        (Core._ins?._research?._loreBonus ?? throw new InvalidOperationException("ManagerResearch._loreBonus is not set.")).GetBonus(id, trait, isGender);
+    private float LoreBonus(Lore id, int trait, bool isGender = false) =>
+        (World.Registry.Find<Core>()?._research?._loreBonus ?? throw new InvalidOperationException("ManagerResearch._loreBonus is not set.")).GetBonus(id, trait, isGender);
 
     private static bool Own(ContainerHero c, int skill) => c.AbleSkill(skill) == 1;
 

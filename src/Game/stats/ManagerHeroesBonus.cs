@@ -12,11 +12,11 @@ namespace IdleBattle;
 public partial class ManagerHeroesBonus : Component
 {
     public ManagerHeroesPermanent? _permanent;
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
     /// <summary>Slot of the tempest summoner; −1 when none is in play.</summary>
     public int _indexTempest = -1;
 
-    private ManagerHeroes Heroes => _managerHeroes ?? throw new InvalidOperationException("ManagerHeroesBonus._managerHeroes is not set.");
+    private ManagerHeroes Heroes => _managerHeroes;
 
     /// <summary>
     /// One blessing of the Tempest summon: its attack animation, its text over the slot, a blessed
@@ -27,7 +27,7 @@ public partial class ManagerHeroesBonus : Component
         var heroes = Heroes;
         var c = heroes._arrayHeroContainer[_indexTempest] ?? throw new InvalidOperationException($"Slot {_indexTempest} has no view.");
         c._modelSummon?.PlayAnimation(Enums.Animation.Attack, false);
-        (Core._ins?._heroesMisc ?? throw new InvalidOperationException("Core._heroesMisc is not set.")).TextySummon(_indexTempest);
+        (World.Registry.Find<Core>()?._heroesMisc ?? throw new InvalidOperationException("Core._heroesMisc is not set.")).TextySummon(_indexTempest);
         heroes.BlessedAttack(_indexTempest, c._attackType, true);
         heroes._cooldownTempest = heroes._cooldownTempestMax;
     }

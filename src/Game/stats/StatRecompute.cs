@@ -35,7 +35,7 @@ public sealed class StatTargets
     /// <summary>The inventory is on screen (its views follow a drop or slot change only then).</summary>
     public bool IsInventoryOpen => Popups._isOpenInventory;
 
-    private static Core Registry => Core._ins ?? throw new InvalidOperationException("No play scene registry: recomputes run in the play scene.");
+    private Core Registry => Heroes.World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: recomputes run in the play scene.");
 
     private static InvalidOperationException Unwired(string field) => new($"{field} is not set.");
 }

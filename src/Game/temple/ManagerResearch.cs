@@ -6,8 +6,8 @@ namespace IdleBattle;
 /// <summary>Research and lore in play. Stand-in: it carries the two bonus objects; research is later work.</summary>
 public partial class ManagerResearch : Component
 {
-    [Wired] public ManagerResearchBonus? _bonus;
-    [Wired] public ManagerLoreBonus? _loreBonus;
+    [Wired] public ManagerResearchBonus _bonus = null!;
+    [Wired] public ManagerLoreBonus _loreBonus = null!;
 
     /// <summary>The jewel drop bonus of the stored tokens. Stand-in until research lands: tokens raise no drop yet.</summary>
     public float GetBonusJewelDropByToken() => 0f;
@@ -35,5 +35,5 @@ public partial class ManagerResearch : Component
     /// <summary>Frees the tokens of lore entry index, then recomputes the party (least form: temple and research).</summary>
     public void LoreRetrieve(int index, Lore id) => Heroes.Recompute(StatEvents.LoreChanged);
 
-    private static ManagerHeroes Heroes => Core._ins?._heroes ?? throw new InvalidOperationException("Core._heroes is not set: research acts in the play scene.");
+    private ManagerHeroes Heroes => World.Registry.Find<Core>()?._heroes ?? throw new InvalidOperationException("Core._heroes is not set: research acts in the play scene.");
 }

@@ -6,6 +6,6 @@ public partial class PopupResearch : PopupStandIn
     public override void Close()
     {
         base.Close();
-        Core._ins?._popups?.OnClosePopupBottom();
+        World.Registry.Find<Core>()?._popups?.OnClosePopupBottom();
     }
 }

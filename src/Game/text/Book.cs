@@ -21,13 +21,13 @@ public partial class Book : Component
     }
 
     /// <summary>The general text getter (hero, skill, monster, stage and trait texts).</summary>
-    [Wired] public DataString? _global;
+    [Wired] public DataString _global = null!;
 
     /// <summary>The commander screens' texts.</summary>
-    [Wired] public StringCommander? _commander;
+    [Wired] public StringCommander _commander = null!;
 
     /// <summary>The research, lion and lore texts.</summary>
-    [Wired] public StringResearch? _research;
+    [Wired] public StringResearch _research = null!;
 
     /// <summary>The instance: a view of the current world's registry.</summary>
     public static Book? _ins => _instance;
@@ -54,13 +54,14 @@ public partial class Book : Component
     /// Fills the placeholders of a strings-table text. Numbers are written culture-independently;
     /// a text whose placeholders do not fit the values (a stray brace, a placeholder beyond the
     /// values given) is handed back as it stands and reported once in the log, so a bad row shows
-    /// its raw text instead of ending the routine that asked for it.
+    /// its raw text instead of ending the routine that asked for it. A particle written in both
+    /// forms after a value takes the form the value calls for.
     /// </summary>
     public static string Format(string format, params object?[] values)
     {
         try
         {
-            return string.Format(CultureInfo.InvariantCulture, format, values);
+            return KoreanParticles.Attach(string.Format(CultureInfo.InvariantCulture, format, values));
         }
         catch (FormatException)
         {

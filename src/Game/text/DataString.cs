@@ -25,7 +25,7 @@ public partial class DataString : Component
     public DataPlay? _dataPlay;
 
     /// <summary>The keys of the idle screen's texts.</summary>
-    [Wired] public DataStringKey? _keysCommon;
+    [Wired] public DataStringKey _keysCommon = null!;
 
     /// <summary>The chosen language; it picks title pictures and price currency, never a text column.</summary>
     public Enums.Language _language;

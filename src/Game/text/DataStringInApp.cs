@@ -16,7 +16,7 @@ public class DataStringInApp : Component
     /// <summary>The coin price of the buffs sold for coins.</summary>
     public const int CoinPrice = 500;
 
-    [Wired] public InAppPurchase? _inAppPurchase;
+    [Wired] public InAppPurchase _inAppPurchase = null!;
 
     /// <summary>Read for the chosen language; handed over by the play scene's set-up.</summary>
     [Wired] public DataString? _dataString;
@@ -187,7 +187,7 @@ public class DataStringInApp : Component
             case "permanent_buff_cooldown":
                 return Line(9, E._effectPermanentCooldown, true);
         }
-        var shop = _inAppPurchase ?? throw new InvalidOperationException("The shop texts have no purchase service.");
+        var shop = _inAppPurchase;
         shop.SetCart(idProduct);
         return GetStringProduct(false, shop._dicCart);
     }

@@ -5,7 +5,7 @@ namespace IdleBattle;
 /// <summary>The play scene's fixed labels (button captions and currency names), filled from their text keys at play start.</summary>
 public class TextsPlay : Component
 {
-    [Wired] public Label? _labelMorrikCoin, _labelMorrikMedal, _labelMorrikEssence, _labelMorrikPiece, _labelMorrikOrb, _labelMorrikToken;
+    [Wired] public Label _labelMorrikCoin = null!, _labelMorrikMedal = null!, _labelMorrikEssence = null!, _labelMorrikPiece = null!, _labelMorrikOrb = null!, _labelMorrikToken = null!;
     [Wired] public Label? _labelConfig, _labelUpgrade, _labelRecruit, _labelShop, _labelBuff, _labelRebirth;
     public Label? _labelGoldClaim, _labelCursed;
     [Wired] public Label? _labelInventory, _labelShelter, _labelTemple, _labelLevelUpAll;

@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Battle;
 /// <summary>The battle clock: what stops it, what it counts down at which speed, and the multi-click helpers.</summary>
 public sealed class BattleClockTests : IDisposable
 {
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
     public BattleClockTests() => _b.PlainEnemy();
 
@@ -19,7 +19,7 @@ public sealed class BattleClockTests : IDisposable
 
     private void Arm(bool withLeader = true)
     {
-        if (withLeader) _b.Leader();
+        if (withLeader) _b.ClickLeader();
         Heroes._cooldownAttackEnemyMax = 5;
         Heroes._cooldownAttackEnemy = 4;
         Heroes._durationCurseEnemy = 2;
@@ -37,8 +37,8 @@ public sealed class BattleClockTests : IDisposable
     public void Each_guard_stops_every_countdown(string guard)
     {
         Arm(withLeader: guard != "no hero");
-        var play = _b.Shell.Manager;
-        var popups = _b.Shell.Core._popups!;
+        var play = _b.Manager;
+        var popups = _b.Core._popups!;
         switch (guard)
         {
             case "busy": play._isBusy = true; break;
@@ -70,7 +70,7 @@ public sealed class BattleClockTests : IDisposable
     [Fact]
     public void An_enemy_attack_period_of_zero_never_attacks_and_a_run_out_countdown_attacks_once_per_period()
     {
-        _b.Leader();
+        _b.ClickLeader();
         Heroes._cooldownAttackEnemyMax = 0;
         Heroes._cooldownAttackEnemy = 0;
         _b.Host.RunSeconds(1);
@@ -92,7 +92,7 @@ public sealed class BattleClockTests : IDisposable
         Heroes._bonusSlower = 0.1f;
         Heroes.UpdateFactorSlower();
         Assert.Equal(0.7f, Heroes._factorSlower, 5);
-        _b.Leader();
+        _b.ClickLeader();
         PlaceHero(1);
         Heroes._chanceAutoClick = 0.5f;
         Heroes._timerForAutoClick = 10;
@@ -117,7 +117,7 @@ public sealed class BattleClockTests : IDisposable
     [InlineData(0.3f, 0.31f, 0)]
     public void A_chance_gives_its_whole_taps_plus_one_more_at_its_fraction_and_never_more_than_five(float chance, float roll, int taps)
     {
-        _b.Leader(click: 1);
+        _b.ClickLeader(click: 1);
         _b.Script(roll, 0.5f);
         float before = _b.Enemy._hp;
         Heroes.ClickAnotherStart(Enums.ClickType.Auto, chance, 0, false, -1);
@@ -127,7 +127,7 @@ public sealed class BattleClockTests : IDisposable
     [Fact]
     public void The_auto_click_needs_the_leader_and_strikes_on_its_period()
     {
-        var leader = _b.Leader(click: 1);
+        var leader = _b.ClickLeader(click: 1);
         PlaceHero(1);
         leader._stateSlot = Enums.SlotState.Opened;
         Heroes._chanceAutoClick = 1;

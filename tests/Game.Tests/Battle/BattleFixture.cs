@@ -44,7 +44,12 @@ public sealed class BattleFixture : IDisposable
         Host.ExpectErrors("Wire left empty");
         World.Build(() =>
         {
-            Effect = play.AddComponent<ManagerEffect>();
+            Effect = play.AddComponent<ManagerEffect>(e =>
+            {
+                // Under names the play start does not look up, so only the effects reach them.
+                e._globalSfx = World.CreateObject("Sfx").AddComponent<GlobalSfx>();
+                e._adjustScreenRotation = Ui.Object(play, "AdjustScreenRotation", Vector2.Zero).AddComponent<AdjustScreenRotation>();
+            });
             Heroes = play.AddComponent<ManagerHeroes>();
             Bonus = play.AddComponent<ManagerHeroesBonus>(b => b._managerHeroes = Heroes);
             Counts = play.AddComponent<ManagerCounts>(c => c._managerHeroes = Heroes);
@@ -149,7 +154,8 @@ public sealed class BattleFixture : IDisposable
     private TweenFloatText FloatText(GameObject parent, string name)
     {
         var label = Ui.Label(parent, name, "", Vector2.Zero);
-        return label.GameObject.AddComponent<TweenFloatText>(t => t._label = label);
+        var fade = label.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = label);
+        return label.GameObject.AddComponent<TweenFloatText>(t => { t._label = label; t._tweenAlpha = fade; });
     }
 
     /// <summary>Stores a hero in a slot and loads the slot's view (as the hero load does).</summary>

@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Battle;
 /// <summary>The enemy's hit resolution: damage taken by type, the shield, evasion and block, mirrors, separate hits and revival.</summary>
 public sealed class DamageTests : IDisposable
 {
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
     public DamageTests()
     {
@@ -106,7 +106,7 @@ public sealed class DamageTests : IDisposable
         Assert.Equal(50f, Taken(() => Enemy.Hit(Enums.AttackType.Chaos, 100, attacker: 0)));
         Assert.Equal(100f, Taken(() => Enemy.Hit(Enums.AttackType.Chaos, 100, attacker: 3)));
         Enemy._indexMirroring = 3;
-        var effects = _b.Shell.Manager._managerEffect!;
+        var effects = _b.Manager._managerEffect!;
         effects._effEnemyGuard?.StopAndClear();
         Assert.Equal(0f, Taken(() => Enemy.Hit(Enums.AttackType.Chaos, 100, attacker: 3)));
         _b.Host.RunSeconds(0.2f);
@@ -147,7 +147,7 @@ public sealed class DamageTests : IDisposable
         Assert.Equal(isKill, Enemy.Hit(Enums.AttackType.Chaos, 500));
         Assert.False(Heroes._isPlaying);
         _b.Host.RunSeconds(0.5f);
-        if (isKill) Assert.Equal(2, _b.Shell.Manager._currentWave);
+        if (isKill) Assert.Equal(2, _b.Manager._currentWave);
         else
         {
             Assert.True(Heroes._isPlaying);
@@ -171,7 +171,7 @@ public sealed class DamageTests : IDisposable
     public void A_killing_holy_hit_returns_true_before_the_main_hit_is_rolled()
     {
         Enemy._hp = 100;
-        _b.Shell.Manager._managerEffect!._isDamageTextOn = false;
+        _b.Manager._managerEffect!._isDamageTextOn = false;
         var script = _b.Script(0.5f);
         Assert.True(Enemy.Hit(Enums.AttackType.Physical, 1000, holy: 100));
         Assert.Equal(0, script.Drawn);

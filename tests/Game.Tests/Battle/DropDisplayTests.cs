@@ -6,9 +6,9 @@ namespace IdleBattle.Tests.Battle;
 public sealed class DropDisplayTests : IDisposable
 {
     private const float Frame = 1f / 60f;
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
-    public DropDisplayTests() => _b.Shell.RunToFight();
+    public DropDisplayTests() => _b.RunToFight();
 
     public void Dispose() => _b.Dispose();
 

@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Battle;
 /// <summary>The band step of Hell to Akashic: options drawn, boss rewards and attacks, penalties.</summary>
 public sealed class EnemyOptionsTests : IDisposable
 {
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
     public void Dispose() => _b.Dispose();
 

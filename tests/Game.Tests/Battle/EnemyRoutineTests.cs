@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Battle;
 /// <summary>The enemy's routines: its attack, revival, regeneration and flight.</summary>
 public sealed class EnemyRoutineTests : IDisposable
 {
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
     public EnemyRoutineTests() => _b.PlainEnemy(10_000);
 

@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Battle;
 /// <summary>The enemy's set-up: HP curve, band status, the placeholder past the last stage, mirroring.</summary>
 public sealed class EnemySetUpTests : IDisposable
 {
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
     public void Dispose() => _b.Dispose();
 
@@ -44,8 +44,8 @@ public sealed class EnemySetUpTests : IDisposable
     [Fact]
     public void The_first_stage_monsters_have_455_to_630_hp()
     {
-        var stage = _b.Shell.Bank._stage!.GetStage(1);
-        var hps = stage._monster.Select(m => 500 * _b.Shell.Bank._enemy!.Get(m)._factorHp).ToList();
+        var stage = _b.Bank._stage!.GetStage(1);
+        var hps = stage._monster.Select(m => 500 * _b.Bank._enemy!.Get(m)._factorHp).ToList();
         Assert.Equal(455f, hps.Min(), 1);
         Assert.Equal(630f, hps.Max(), 1);
         Assert.InRange(Enemy._hpMax, 455, 630);
@@ -55,7 +55,7 @@ public sealed class EnemySetUpTests : IDisposable
     [Fact]
     public void A_hell_row_with_hp_factor_2_and_gold_factor_4_gets_hp_factor_20()
     {
-        var enemies = _b.Shell.Bank._enemy!._lData;
+        var enemies = _b.Bank._enemy!._lData;
         enemies[0] = enemies[0] with { _factorHp = 2, _factorGold = 4, _cooldown = 2 };
         Enemy._index = 0;
         Enemy._currentStage = 600;
@@ -80,8 +80,8 @@ public sealed class EnemySetUpTests : IDisposable
     public void Past_the_last_stage_the_placeholder_boss_loads_with_a_shield_of_half_its_hp_less_the_party_shield()
     {
         _b.Heroes._bonus!._shield = 0.1f;
-        _b.Shell.Manager.NavigatorStage(3001, false);
-        _b.Shell.RunToFight();
+        _b.Manager.NavigatorStage(3001, false);
+        _b.RunToFight();
         Assert.True(Enemy._isBoss && Enemy._isUpdate);
         Assert.Equal(Enums.Difficulty.UpdateSoon, Enemy._difficulty);
         Assert.Equal(216f, Enemy._factorHP);
@@ -91,7 +91,7 @@ public sealed class EnemySetUpTests : IDisposable
         Assert.Equal(Enemy._hpMax * 0.4f, Enemy._hpShieldMax, 1);
         Assert.Equal(Enemy._hpShieldMax, Enemy._hpShield);
         Assert.Equal(0.3f, Enemy._rebirth);
-        var boss = _b.Shell.Bank._boss!._lData[DataStage.PlaceholderBoss];
+        var boss = _b.Bank._boss!._lData[DataStage.PlaceholderBoss];
         Assert.Equal(boss._coin, Enemy.GetCoin());
         Assert.Contains(Book._ins!._global!.GetBossName(DataStage.PlaceholderBoss), Enemy._labelName!.Text);
     }
@@ -99,14 +99,14 @@ public sealed class EnemySetUpTests : IDisposable
     [Fact]
     public void A_boss_attacks_at_once_and_a_monster_after_half_its_period()
     {
-        _b.Shell.HireIdleLeader();
-        _b.Shell.Manager.NavigatorStage(1, false);
-        _b.Shell.RunToFight();
+        _b.HireIdleLeader();
+        _b.Manager.NavigatorStage(1, false);
+        _b.RunToFight();
         Assert.Equal(_b.Heroes._cooldownAttackEnemyMax * 0.5f, _b.Heroes._cooldownAttackEnemy, 0.05f);
-        int boss = Enumerable.Range(2, 100).First(_b.Shell.Bank._stage!.IsBossStage);
-        _b.Shell.Play.SetDataPlay(Enums.DataPlay.ClearedStage, boss);
-        _b.Shell.Manager.NavigatorStage(boss, false);
-        _b.Shell.RunToFight();
+        int boss = Enumerable.Range(2, 100).First(_b.Bank._stage!.IsBossStage);
+        _b.Play.SetDataPlay(Enums.DataPlay.ClearedStage, boss);
+        _b.Manager.NavigatorStage(boss, false);
+        _b.RunToFight();
         Assert.True(Enemy._isBoss);
         Assert.Equal(0, _b.Heroes._cooldownAttackEnemy);
         _b.Host.Step();
@@ -117,11 +117,11 @@ public sealed class EnemySetUpTests : IDisposable
     [Fact]
     public void A_mirroring_enemy_with_no_hero_placed_shows_its_own_model_and_does_not_mirror()
     {
-        var enemies = _b.Shell.Bank._enemy!._lData;
-        var stage = _b.Shell.Bank._stage!.GetStage(1);
+        var enemies = _b.Bank._enemy!._lData;
+        var stage = _b.Bank._stage!.GetStage(1);
         foreach (int m in stage._monster) enemies[m] = enemies[m] with { _isMirroring = true };
-        _b.Shell.Manager.NavigatorStage(1, false);
-        _b.Shell.RunToFight();
+        _b.Manager.NavigatorStage(1, false);
+        _b.RunToFight();
         Assert.Equal(-1, Enemy._indexMirroring);
         Assert.False(Enemy._isMirroring);
         Assert.Equal(enemies[Enemy._index]._model, _b.View._modelCreature!._indexModel);
@@ -130,7 +130,7 @@ public sealed class EnemySetUpTests : IDisposable
     [Fact]
     public void The_mirror_target_is_the_boss_slot_with_most_power_ups_or_a_random_filled_hero_slot_and_never_an_empty_one()
     {
-        var misc = _b.Shell.Core._heroesMisc!;
+        var misc = _b.Core._heroesMisc!;
         var slots = _b.Heroes._arrayHeroContainer;
         Assert.Equal(-1, misc.GetTargetMirroring(true));
         foreach (var (slot, powerUps) in new[] { (2, 0), (5, 0), (15, 3), (20, 9) })

@@ -5,12 +5,12 @@ namespace IdleBattle.Tests.Battle;
 /// <summary>The enemy view: which taps attack, the float-text pools and the entrance looks.</summary>
 public sealed class EnemyViewTests : IDisposable
 {
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
     public EnemyViewTests()
     {
         _b.PlainEnemy();
-        _b.Leader(click: 1);
+        _b.ClickLeader(click: 1);
         // The first tap window closes in the frame it opens (its timer starts at 0); later ones last a second.
         Assert.Equal(1, Taps(new Vector2(250, -50)));
         CloseWindow();
@@ -113,14 +113,6 @@ public sealed class EnemyViewTests : IDisposable
         Assert.Equal((r, g, bl), (colour.R, colour.G, colour.B));
     }
 
-    [Fact]
-    public void A_damage_past_the_64_bit_range_is_written_from_the_saturated_value()
-    {
-        Assert.Equal("9,223,372,036,854,775,807", ContainerEnemy.DamageText(float.MaxValue));
-        Assert.Equal("1,235", ContainerEnemy.DamageText(1234.6f));
-        Assert.Equal(Enums.LongToKorean(long.MaxValue), Enums.LongToKorean(Engine.Numbers.ToLong(float.PositiveInfinity)));
-    }
-
     [Theory]
     [InlineData(Enums.EnemyType.Enemy, 500, null)]
     [InlineData(Enums.EnemyType.Enemy, 501, "decoSkullEyeRed")]
@@ -130,15 +122,30 @@ public sealed class EnemyViewTests : IDisposable
     [InlineData(Enums.EnemyType.Destroyer, 900, "decoSkullEyeBlue")]
     public void The_eyes_light_up_by_the_kind_of_enemy_and_the_stage(Enums.EnemyType type, int stage, string? sprite)
     {
-        _b.Shell.Play.SetDataPlay(Enums.DataPlay.CurrentStage, stage);
+        _b.Play.SetDataPlay(Enums.DataPlay.CurrentStage, stage);
         var view = _b.View;
-        var effects = _b.Shell.Manager._managerEffect!;
+        var effects = _b.Manager._managerEffect!;
         effects._effBossAppear?.StopAndClear();
         view.Spawn(type);
         Assert.Equal(sprite != null, view._spriteBossEyeLight1!.GameObject.ActiveSelf);
         if (sprite != null) Assert.Equal((sprite, sprite), (view._spriteBossEyeLight1.SpriteName, view._spriteBossEyeLight2!.SpriteName));
         _b.Host.RunSeconds(0.6f);
         Assert.Equal(type != Enums.EnemyType.Enemy, effects._effBossAppear is { IsAlive: true });
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void An_overkill_shows_the_hp_as_zero_and_not_below(int typeFonts)
+    {
+        var e = _b.Enemy;
+        _b.Manager._managerMisc!._typeFonts = typeFonts;
+        e._hp = -21_159;
+        e.TweenHp(0.1f);
+        _b.Host.RunSeconds(0.5f);
+        string shown = e._labelHP!._label!.Text;
+        Assert.DoesNotContain("-", shown);
+        Assert.Equal(typeFonts == 2 ? Enums.LongToKorean(0) : "0", shown);
     }
 
     [Fact]

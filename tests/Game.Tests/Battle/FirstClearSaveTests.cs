@@ -15,7 +15,7 @@ public sealed class FirstClearSaveTests : IDisposable
     public void A_game_that_ends_while_the_coins_fly_restarts_with_exactly_the_paid_balances()
     {
         int coins, medals, invitations;
-        var b = new BattleShell(_folder);
+        var b = ShellHost.AtFight(_folder);
         try
         {
             b.GoTo(100);
@@ -31,7 +31,7 @@ public sealed class FirstClearSaveTests : IDisposable
         }
         finally { b.Dispose(); }
 
-        using var again = new BattleShell(_folder);
+        using var again = ShellHost.AtFight(_folder);
         Assert.Equal((coins + 6, medals + 2), (again.Value(Enums.DataPlay.MorrikCoin), again.Value(Enums.DataPlay.MorrikMedal)));
         Assert.Equal((coins + 6).ToString(System.Globalization.CultureInfo.InvariantCulture), again.Gold._labelMorrikCoin!.Text);
         Assert.Equal(100, again.Value(Enums.DataPlay.ClearedStage));
@@ -49,7 +49,7 @@ public sealed class FirstClearSaveTests : IDisposable
     public void The_stage_100_invitation_and_its_flag_are_stored_together_when_it_shows()
     {
         int invitations;
-        var b = new BattleShell(_folder);
+        var b = ShellHost.AtFight(_folder);
         try
         {
             b.GoTo(100);
@@ -59,7 +59,7 @@ public sealed class FirstClearSaveTests : IDisposable
         }
         finally { b.Dispose(); }
 
-        using var again = new BattleShell(_folder);
+        using var again = ShellHost.AtFight(_folder);
         Assert.Equal(invitations + 1, again.Value(Enums.DataPlay.HeroInvitationA));
         Assert.Equal(1, again.World.Progress.GetInt("rewardStage100", 0));
         Assert.False(again.Play.IsRewardStage(100));

@@ -5,40 +5,15 @@ namespace IdleBattle.Tests.Battle;
 /// <summary>Invader fights on the real play scene: which kind is due, the HP pool, the question, the fight's end and its rewards.</summary>
 public sealed class InvaderTests : IDisposable
 {
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
-    public InvaderTests() => _b.Shell.RunToFight();
+    public InvaderTests() => _b.RunToFight();
 
     public void Dispose() => _b.Dispose();
 
     private ManagerDestroyer Destroyer => _b.Destroyer;
     private DataPlay Play => _b.Play;
     private long FutureHp => Play.GetDataPlayLong(Enums.DataPlayLong.DestroyerHp);
-
-    [Theory]
-    [InlineData(Enums.InvaderType.Future, 0, 500_000L)]
-    [InlineData(Enums.InvaderType.Future, 1, 680_500L)]
-    [InlineData(Enums.InvaderType.Future, 10, 10_903_126L)]
-    [InlineData(Enums.InvaderType.Future, 79, 18_782_798_223_507_456L)]
-    [InlineData(Enums.InvaderType.Ancient, 0, 2_500_000L)]
-    [InlineData(Enums.InvaderType.Ancient, 79, 25_918_224_960_847_872L)]
-    [InlineData(Enums.InvaderType.Future, 80, 24_999_999_607_668_736L)]
-    [InlineData(Enums.InvaderType.Ancient, 100, 799_999_987_445_399_552L)]
-    [InlineData(Enums.InvaderType.Future, 149, 8_737_047_598_528_987_136L)]
-    [InlineData(Enums.InvaderType.Future, 150, long.MaxValue)]
-    public void The_full_hp_follows_the_kinds_curve_below_80_and_one_curve_above_and_stops_at_the_64_bit_limit(Enums.InvaderType type, int level, long hp) =>
-        Assert.Equal(hp, Destroyer.DestroyerGetMaxHp(level, type));
-
-    [Theory]
-    [InlineData(0, "E")]
-    [InlineData(9, "E")]
-    [InlineData(10, "D")]
-    [InlineData(69, "G")]
-    [InlineData(99, "X")]
-    [InlineData(100, "Z")]
-    public void The_name_shows_the_level_plus_one_in_the_colour_of_its_rank(int level, string rank) =>
-        Assert.Equal(Enums.ColorName("Lvl " + (level + 1) + " " + Book.Get("PlayDestroyerName1"), rank, -1),
-            ManagerDestroyer.DestroyerGetName(level, Enums.InvaderType.Future));
 
     [Theory]
     [InlineData(1, 1, 300, true, 0, Enums.InvaderType.Ancient)]
@@ -77,10 +52,10 @@ public sealed class InvaderTests : IDisposable
         Play.SetDataPlay(Enums.DataPlay.DestroyerLevel, level);
         Play.SetDataPlayLong(Enums.DataPlayLong.DestroyerHp, stored);
         _b.Manager.ClickTraining();
-        Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1), 3), "no invader question");
+        Assert.True(_b.Host.RunUntil(() => _b.IsAsking(1), 3), "no invader question");
     }
 
-    private string Question => _b.Shell.Dialog._labelQuestion!.Text;
+    private string Question => _b.Dialog._labelQuestion!.Text;
 
     [Fact]
     public void The_question_shows_the_level_the_hp_left_and_the_progress_and_a_no_keeps_the_pool_and_the_kind_due()
@@ -91,7 +66,7 @@ public sealed class InvaderTests : IDisposable
         Assert.Equal(Destroyer.InvaderQuestion(Enums.InvaderType.Future, 2, 600_000), Question.TrimStart('\n'));
         Assert.Contains(progress, Question);
         Assert.Contains("600,000", Question);
-        _b.Shell.Answer(0);
+        _b.Answer(0);
         _b.Host.RunSeconds(1);
         Assert.Equal(600_000, FutureHp);
         Assert.Equal(1, _b.Value(Enums.DataPlay.DestroyerAble));
@@ -104,7 +79,7 @@ public sealed class InvaderTests : IDisposable
     {
         Ask(3, -100);
         Assert.Equal(Destroyer.DestroyerGetMaxHp(3, Enums.InvaderType.Future), FutureHp);
-        _b.Shell.Answer(0);
+        _b.Answer(0);
         _b.Host.RunSeconds(1);
         Assert.Equal(Destroyer.DestroyerGetMaxHp(3, Enums.InvaderType.Future), FutureHp);
     }
@@ -125,35 +100,35 @@ public sealed class InvaderTests : IDisposable
     [Fact]
     public void An_escape_keeps_the_hp_left_and_a_kill_raises_the_level_and_pays()
     {
-        _b.Shell.HireIdleLeader(); // the fight's clock runs only with a hero placed
+        _b.HireIdleLeader(); // the fight's clock runs only with a hero placed
         Ask(0, 500_000);
-        _b.Shell.Answer(1);
+        _b.Answer(1);
         Assert.True(_b.Host.RunUntil(() => _b.Enemy._isDestroyer && _b.Core._heroes!._isPlaying, 5));
         Assert.Equal(0, _b.Value(Enums.DataPlay.DestroyerAble));
         Assert.Equal(ManagerDestroyer.FutureModel, _b.View._modelCreature!._indexModel);
         Assert.True(_b.Manager._tweenBtnForward!.IsDisabled && _b.Manager._tweenBtnBackward!.IsDisabled);
         _b.Defenceless();
         _b.Enemy.Hit(Enums.AttackType.Pure, 200_000);
-        Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1), 35), "no summary after the time ran out");
+        Assert.True(_b.Host.RunUntil(() => _b.IsAsking(1), 35), "no summary after the time ran out");
         Assert.Equal(300_000, FutureHp);
         Assert.Contains("200,000", Question);
         Assert.Equal(1L, _b.Manager._playGameService!.Scores[Enums.Leaderboard.Invader]);
-        _b.Shell.Answer(1);
+        _b.Answer(1);
         _b.RunToNextFight();
 
         int coins = _b.Value(Enums.DataPlay.MorrikCoin);
         Play.SetDataPlay(Enums.DataPlay.DestroyerAble, 1);
         _b.Manager.ClickTraining();
-        _b.Shell.Answer(1);
+        _b.Answer(1);
         Assert.True(_b.Host.RunUntil(() => _b.Enemy._isDestroyer && _b.Core._heroes!._isPlaying, 5));
         _b.Kill();
-        Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1), 5));
+        Assert.True(_b.Host.RunUntil(() => _b.IsAsking(1), 5));
         Assert.Equal(1, _b.Value(Enums.DataPlay.DestroyerLevel));
         Assert.Equal(coins + 5, _b.Value(Enums.DataPlay.MorrikCoin));
-        Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, Book.Get("PlayDestroyerEnd0"), ManagerDestroyer.DestroyerGetName(0, Enums.InvaderType.Future),
+        Assert.StartsWith(Book.Format(Book.Get("PlayDestroyerEnd0"), ManagerDestroyer.DestroyerGetName(0, Enums.InvaderType.Future),
             Destroyer.DestroyerRewardString(0, Enums.InvaderType.Future, 0), Destroyer.DestroyerBuffString2(0, Enums.InvaderType.Future),
             Destroyer.DestroyerETCString2(0, Enums.InvaderType.Future, 0)), Question.TrimStart('\n'));
-        _b.Shell.Answer(1);
+        _b.Answer(1);
         _b.RunToNextFight();
         Assert.Equal(Enums.InvaderType.Training, Destroyer._invaderType);
         Assert.False(Destroyer._isBusy);
@@ -168,11 +143,11 @@ public sealed class InvaderTests : IDisposable
         Destroyer.UpdateInvaderType();
         Destroyer.StartRoutine(Destroyer.Destroyer(true));
         Assert.True(_b.Host.RunUntil(() => _b.Enemy._isDestroyer && _b.Core._heroes!._isPlaying, 5));
-        Assert.False(_b.Shell.IsAsking(1));
+        Assert.False(_b.IsAsking(1));
         _b.Kill();
         _b.RunToNextFight();
         Assert.True(_b.Host.RunUntil(() => !Destroyer._isBusy, 3));
-        Assert.False(_b.Shell.IsAsking(1));
+        Assert.False(_b.IsAsking(1));
         Assert.Equal(5, _b.Value(Enums.DataPlay.DestroyerLevel));
         Assert.Equal(5L, _b.Manager._playGameService!.Scores[Enums.Leaderboard.Invader]);
         Assert.Equal(0.02f, Destroyer._bonusStashUp);

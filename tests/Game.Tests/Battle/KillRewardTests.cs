@@ -4,7 +4,7 @@ namespace IdleBattle.Tests.Battle;
 public sealed class KillRewardTests : IDisposable
 {
     private const float Frame = 1f / 60f;
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
     public void Dispose() => _b.Dispose();
 
@@ -16,7 +16,7 @@ public sealed class KillRewardTests : IDisposable
     [Fact]
     public void A_monster_pays_its_gold_into_the_stash_and_nothing_else_and_the_wave_goes_on()
     {
-        _b.Shell.RunToFight();
+        _b.RunToFight();
         int coins = _b.Value(Enums.DataPlay.MorrikCoin), medals = _b.Value(Enums.DataPlay.MorrikMedal);
         _b.Play.SetDataPlay(Enums.DataPlay.RecruitPoint, 0);
         float factor = _b.Enemy._factorGold;
@@ -51,7 +51,7 @@ public sealed class KillRewardTests : IDisposable
         _b.GoTo(55);
         _b.Core._optimizer!._levelRank = rank;
         _b.Play.SetDataPlay(Enums.DataPlay.RecruitPoint, 0);
-        var row = _b.Shell.Bank._boss!._lData[10];
+        var row = _b.Bank._boss!._lData[10];
         Assert.Equal((4, 2), (_b.Enemy._coinBoss, _b.Enemy._medal));
 
         double kill = _b.Now;
@@ -109,7 +109,7 @@ public sealed class KillRewardTests : IDisposable
         double Milestoneless(bool canDrop)
         {
             _b.Play.SetDataUpgrade(Enums.Upgrade.ItemSlot, canDrop ? 1 : 0);
-            var items = _b.Shell.Bank._item!;
+            var items = _b.Bank._item!;
             for (int p = 0; p < _b.Play.CountItemSlotInventory(); p++) items.SetIndexItemInventory(p, p);
             _b.GoTo(stage);
             _b.Play.SetDataPlay(Enums.DataPlay.RecruitPoint, 0);
@@ -183,7 +183,7 @@ public sealed class KillRewardTests : IDisposable
     [Fact]
     public void An_invader_fight_starting_during_the_death_stops_the_routine_before_the_next_wave()
     {
-        _b.Shell.RunToFight();
+        _b.RunToFight();
         _b.Kill();
         _b.Host.RunSeconds(0.1f);
         _b.Enemy._isDestroyer = true;

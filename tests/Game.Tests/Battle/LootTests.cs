@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Battle;
 /// <summary>The loot of a kill: the gold curve and the counts drawn from a chance.</summary>
 public sealed class LootTests : IDisposable
 {
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
     public void Dispose() => _b.Dispose();
 
@@ -21,6 +21,20 @@ public sealed class LootTests : IDisposable
         _b.Script(roll);
         Assert.Equal(gold, Enemy.GetGold(1, 1, false, true), 3);
         Assert.Equal(80f, Enemy.GetGold(1, 1, true, false));
+    }
+
+    [Theory]
+    [InlineData(1500, 1501, 1)]
+    [InlineData(1501, 1500, 0)]
+    public void A_death_rolls_jewels_by_the_plays_stage_not_the_enemys(int enemyStage, int playStage, int dropped)
+    {
+        var jewels = _b.Bank._jewel!;
+        Enemy._currentStage = enemyStage;
+        _b.Play.SetDataPlay(Enums.DataPlay.CurrentStage, playStage);
+        int before = jewels.GetAmount((int)Jewel.Dmg, 0);
+        _b.Script(0f);
+        _b.Core._jewel!.JewelDrop();
+        Assert.Equal(before + dropped, jewels.GetAmount((int)Jewel.Dmg, 0));
     }
 
     [Fact]
@@ -71,7 +85,7 @@ public sealed class LootTests : IDisposable
         Enemy._difficulty = Enums.Difficulty.Hell;
         Enemy._piece = 10;
         _b.Heroes._bonusPieceFame = price;
-        _b.Shell.Play.SetDataPlay(Enums.DataPlay.FameStack, fame);
+        _b.Play.SetDataPlay(Enums.DataPlay.FameStack, fame);
         _b.Script(0.5f);
         Assert.Equal(pieces, Enemy.GetPiece());
     }

@@ -5,53 +5,27 @@ namespace IdleBattle.Tests.Battle;
 /// <summary>Training fights on the real play scene: the chooser, the dummy, the clear, the time-out report and its history.</summary>
 public sealed class TrainingTests : IDisposable
 {
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
     public TrainingTests()
     {
         _b.Play.SetDataPlay(Enums.DataPlay.ClearedStage, 125);
         _b.Play.SetDataPlay(Enums.DataPlay.ClearedStageMax, 125);
-        _b.Shell.RunToFight();
+        _b.RunToFight();
     }
 
     public void Dispose() => _b.Dispose();
 
     private ManagerDestroyer Destroyer => _b.Destroyer;
     private ManagerEnemy Enemy => _b.Enemy;
-    private string Question => _b.Shell.Dialog._labelQuestion!.Text;
-
-    [Theory]
-    [InlineData(0, 0, 10_000_000L)]
-    [InlineData(0, 1, 20_000_000L)]
-    [InlineData(0, 10, 10_240_000_000L)]
-    [InlineData(0, 23, 83_886_080_000_000L)]
-    [InlineData(1, 0, 10_000_000_000L)]
-    [InlineData(1, 1, 15_000_000_512L)]
-    [InlineData(1, 2, 22_499_999_744L)]
-    [InlineData(0, 40, long.MaxValue)]
-    public void The_dummys_hp_doubles_or_grows_by_half_a_level_in_single_precision_and_stops_at_the_64_bit_limit(int kind, int level, long hp) =>
-        Assert.Equal(hp, ManagerDestroyer.GetTrainingHp(kind, level));
-
-    [Theory]
-    [InlineData(0, "E")]
-    [InlineData(2, "E")]
-    [InlineData(3, "D")]
-    [InlineData(16, "S")]
-    [InlineData(17, "G")]
-    [InlineData(18, "G")]
-    [InlineData(19, "X")]
-    public void The_dummys_name_shows_the_level_plus_one_in_the_colour_of_its_rank(int level, string rank)
-    {
-        string plain = "Lvl " + (level + 1) + " " + Book.Get("TrainingBtn0") + " " + Book.Get("TrainingName");
-        Assert.Equal(Enums.ColorName(plain, rank, -1), ManagerDestroyer.GetTrainingName(level, 0));
-    }
+    private string Question => _b.Dialog._labelQuestion!.Text;
 
     /// <summary>The training button, the chooser's button of the kind and the set-up, until the dummy fights.</summary>
     private void StartTraining(int kind)
     {
         _b.Manager.ClickTraining();
-        Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(kind), 3));
-        _b.Shell.Answer(kind);
+        Assert.True(_b.Host.RunUntil(() => _b.IsAsking(kind), 3));
+        _b.Answer(kind);
         Assert.True(_b.Host.RunUntil(() => Enemy._isTraining && _b.Core._heroes!._isPlaying && !_b.Manager._isBusy, 5), "the training did not start");
     }
 
@@ -60,7 +34,7 @@ public sealed class TrainingTests : IDisposable
     {
         _b.Play.SetDataPlay(Enums.DataPlay.TrainingLevel1, 4);
         _b.Manager.ClickTraining();
-        Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(4), 3));
+        Assert.True(_b.Host.RunUntil(() => _b.IsAsking(4), 3));
         Assert.Equal(Destroyer.ChooserQuestion(), Question.TrimStart('\n'));
         Assert.Contains(Enums.ColorInt(5, Enums.ColorTypeString.Fame), Question);
         Assert.Contains("2250", Question);
@@ -73,7 +47,7 @@ public sealed class TrainingTests : IDisposable
     public void The_kinds_without_a_dummy_close_the_chooser_and_play_goes_on(int kind)
     {
         _b.Manager.ClickTraining();
-        _b.Shell.Answer(kind);
+        _b.Answer(kind);
         _b.Host.RunSeconds(1);
         Assert.False(Enemy._isTraining || Destroyer._isBusy || _b.Manager._isBusy);
         Assert.True(_b.Core._heroes!._isPlaying);
@@ -113,13 +87,13 @@ public sealed class TrainingTests : IDisposable
         int coins = _b.Value(Enums.DataPlay.MorrikCoin);
         StartTraining(0);
         _b.Kill();
-        Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1), 5));
+        Assert.True(_b.Host.RunUntil(() => _b.IsAsking(1), 5));
         int paid = Math.Min(level, 39);
         Assert.Equal(after, _b.Value(Enums.DataPlay.TrainingLevel0));
         string name = ManagerDestroyer.GetTrainingName(paid, 0);
         Assert.StartsWith(string.Format(CultureInfo.InvariantCulture, Book.Get(key), name, "", "", "").Split('\n')[0], Question.TrimStart('\n'));
         Assert.Equal(level == 0 ? coins + 5 : coins, _b.Value(Enums.DataPlay.MorrikCoin));
-        _b.Shell.Answer(1);
+        _b.Answer(1);
         _b.RunToNextFight();
         Assert.False(Enemy._isTraining || Destroyer._isBusy);
         Assert.Equal(Enemy.GetMaxHp(Enemy._currentStage, _b.Manager._currentWave, false), Enemy._hpMax);
@@ -128,11 +102,11 @@ public sealed class TrainingTests : IDisposable
     [Fact]
     public void A_time_out_reports_the_damage_records_one_history_entry_and_submits_the_total()
     {
-        _b.Shell.HireIdleLeader(); // the fight's clock runs only with a hero placed
+        _b.HireIdleLeader(); // the fight's clock runs only with a hero placed
         StartTraining(0);
         _b.Defenceless();
         for (int i = 0; i < 3; i++) Enemy.Hit(Enums.AttackType.Click, 100, clickType: Enums.ClickType.Normal);
-        Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1), 35));
+        Assert.True(_b.Host.RunUntil(() => _b.IsAsking(1), 35));
         string report = Question.TrimStart('\n');
         Assert.StartsWith(Book.Get("PlayTraining0").Split('{')[0], report);
         Assert.Contains("300", report);
@@ -142,7 +116,7 @@ public sealed class TrainingTests : IDisposable
         Assert.Equal(300L, _b.Manager._playGameService!.Scores[Enums.Leaderboard.DmgTest]);
         // No hero damage in this training: the averages are left out.
         Assert.DoesNotContain(Book.Get("DmgTestAverage").Split('{')[0].Trim(), report);
-        _b.Shell.Answer(1);
+        _b.Answer(1);
         _b.RunToNextFight();
         Assert.False(Destroyer._isBusy);
     }
@@ -198,9 +172,9 @@ public sealed class TrainingTests : IDisposable
     {
         StartTraining(0);
         _b.Manager.NavigatorStage(3, false);
-        _b.Shell.RunToFight();
+        _b.RunToFight();
         Assert.False(Enemy._isTraining || Destroyer._isBusy);
         Assert.Equal(0, Destroyer._indexDmgRecordsLast);
-        Assert.False(_b.Shell.IsAsking(1));
+        Assert.False(_b.IsAsking(1));
     }
 }

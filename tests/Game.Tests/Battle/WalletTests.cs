@@ -6,7 +6,7 @@ namespace IdleBattle.Tests.Battle;
 /// <summary>The wallet on the real play scene: gold in the stash and the bank, the robot, bought gold and the other currencies.</summary>
 public sealed class WalletTests : IDisposable
 {
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
     public void Dispose() => _b.Dispose();
 
@@ -124,7 +124,7 @@ public sealed class WalletTests : IDisposable
 
     // ---- bought gold ----
 
-    private string Question => _b.Shell.Dialog._labelQuestion!.Text;
+    private string Question => _b.Dialog._labelQuestion!.Text;
 
     [Fact]
     public void A_coin_buys_the_idle_gold_of_the_cleared_stage_into_the_bank_and_every_yes_buys_again()
@@ -133,22 +133,22 @@ public sealed class WalletTests : IDisposable
         Play.SetDataPlay(Enums.DataPlay.MorrikCoin, 2);
         SetGold(0, 0);
         _b.Manager.ClickPurchaseGold();
-        Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1), 3));
+        Assert.True(_b.Host.RunUntil(() => _b.IsAsking(1), 3));
         Assert.Contains("11,601", Question);
-        _b.Shell.Answer(1);
+        _b.Answer(1);
         _b.Host.RunSeconds(1);
         Assert.Equal((1, 11601L), (Coins, Bank));
-        Assert.True(_b.Shell.IsAsking(1));
+        Assert.True(_b.IsAsking(1));
         Assert.Contains("11,602", Question);
-        _b.Shell.Answer(1);
+        _b.Answer(1);
         _b.Host.RunSeconds(1);
         Assert.Equal((0, 23202L), (Coins, Bank));
-        _b.Shell.Answer(1);
-        Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1) && Question.Contains(Book.Get("PlayGoldPurchase2"), StringComparison.Ordinal), 3));
-        _b.Shell.Answer(1);
+        _b.Answer(1);
+        Assert.True(_b.Host.RunUntil(() => _b.IsAsking(1) && Question.Contains(Book.Get("PlayGoldPurchase2"), StringComparison.Ordinal), 3));
+        _b.Answer(1);
         _b.Host.RunSeconds(1);
         Assert.Equal((0, 23202L), (Coins, Bank));
-        Assert.False(_b.Shell.Screen._dialog!.IsBusy());
+        Assert.False(_b.Screen._dialog!.IsBusy());
     }
 
     [Fact]
@@ -156,7 +156,7 @@ public sealed class WalletTests : IDisposable
     {
         Play.SetDataPlay(Enums.DataPlay.MorrikCoin, 3);
         _b.Manager.ClickPurchaseGold();
-        _b.Shell.Answer(0);
+        _b.Answer(0);
         _b.Host.RunSeconds(1);
         Assert.Equal((3, 0L), (Coins, Bank));
 
@@ -164,7 +164,7 @@ public sealed class WalletTests : IDisposable
         Assert.True(Gold.GetPurchaseGoldAmount() < 1);
         _b.Manager.ClickPurchaseGold();
         _b.Host.RunSeconds(1);
-        Assert.False(_b.Shell.IsAsking(1));
+        Assert.False(_b.IsAsking(1));
         Assert.Equal(3, Coins);
     }
 

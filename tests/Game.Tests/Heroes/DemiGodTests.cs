@@ -3,11 +3,11 @@ namespace IdleBattle.Tests.Heroes;
 /// <summary>Demigod steps bought through the hero manager's starter with scripted answers and a real wallet.</summary>
 public sealed class DemiGodTests : IDisposable
 {
-    private readonly ImproveShell _s = new();
+    private readonly ShellHost _s = ShellHost.ForImprove();
 
     public void Dispose() => _s.Dispose();
 
-    private ManagerHeroesImprove Improve => _s.Improve;
+    private ManagerHeroesImprove Improve => _s.HeroesImprove;
 
     /// <summary>The text of a key up to its first value, to find the key's part in a composed question.</summary>
     private static string Opening(string key) => Book.Get(key).Split('{')[0];
@@ -15,7 +15,7 @@ public sealed class DemiGodTests : IDisposable
     /// <summary>Balances that cover step g exactly (medals as given) and a cleared stage above 380.</summary>
     private void Afford(int g, int medal)
     {
-        _s.Wallet(medal: medal, essence: Improve._demiGodCostEssence[g], fame: Improve._demiGodCostFame[g]);
+        _s.ImproveWallet(medal: medal, essence: Improve._demiGodCostEssence[g], fame: Improve._demiGodCostFame[g]);
         _s.Play.SetDataPlay(Enums.DataPlay.ClearedStageMax, Improve._requireClearedStageG + 1);
     }
 
@@ -25,8 +25,8 @@ public sealed class DemiGodTests : IDisposable
         return kind switch
         {
             "random" => _s.PlaceRandomHero(0, demiGod: g, powerUp: powerUp),
-            "X" => _s.PlaceHero(ImproveShell.HeroX, demiGod: g, powerUp: powerUp),
-            _ => _s.PlaceHero(ImproveShell.HeroS, demiGod: g, powerUp: powerUp),
+            "X" => _s.PlaceHero(ShellHost.HeroX, demiGod: g, powerUp: powerUp),
+            _ => _s.PlaceHero(ShellHost.HeroS, demiGod: g, powerUp: powerUp),
         };
     }
 
@@ -46,7 +46,7 @@ public sealed class DemiGodTests : IDisposable
         int before = _s.Creature._arrayCountDemiGod[0], total = _s.Creature._countDemiGodTotal;
 
         _s.Heroes.StartCoroutineG(view._index, view._indexContainer, true);
-        string question = _s.Question();
+        string question = _s.Question(1);
         Assert.Contains(Opening("PlayBecomG0"), question);
         Assert.Equal(showsBaseStats, question.Contains(Opening("PlayBecomG1")));
         Assert.Contains(Book.Format(Book.Get("PlayBecomG2"), 380, Improve._demiGodRequirePowerUp[0], medals, Improve._demiGodCostFame[0]), question);
@@ -57,7 +57,7 @@ public sealed class DemiGodTests : IDisposable
         Assert.Equal((0, 0, 0), (_s.Balances().Medal, _s.Balances().Essence, _s.Balances().Fame));
         Assert.Equal(1, StoredStep(view));
         Assert.Equal((before + 1, total + 1), (_s.Creature._arrayCountDemiGod[0], _s.Creature._countDemiGodTotal));
-        Assert.Equal(1, _s.R.Slot(view._indexContainer)._demiGod);
+        Assert.Equal(1, _s.Slot(view._indexContainer)._demiGod);
     }
 
     [Fact]
@@ -69,7 +69,7 @@ public sealed class DemiGodTests : IDisposable
         int total = _s.Creature._countDemiGodTotal;
 
         _s.Heroes.StartCoroutineG(view._index, 1, true);
-        string question = _s.Question();
+        string question = _s.Question(1);
         Assert.Contains(Opening("PlayBecomG4"), question);
         Assert.Contains(Book.Format(Book.Get("PlayBecomG5"), Improve._demiGodRequirePowerUp[3], Improve._demiGodCostEssence[3], Improve._demiGodCostFame[3]), question);
         _s.Answer(1);
@@ -84,9 +84,9 @@ public sealed class DemiGodTests : IDisposable
     public void The_last_step_only_shows_its_values_with_one_OK_button_and_changes_nothing()
     {
         var view = PlaceAt("S", 6);
-        _s.Wallet(medal: 5000, essence: 99999, fame: 99999);
+        _s.ImproveWallet(medal: 5000, essence: 99999, fame: 99999);
         _s.Heroes.StartCoroutineG(view._index, 1, false);
-        Assert.Contains(Opening("PlayBecomG6"), _s.Question());
+        Assert.Contains(Opening("PlayBecomG6"), _s.Question(1));
         Assert.Equal(new[] { 1 }, _s.Buttons());
         Assert.Equal(Book.Get("DialogAnswerOk"), _s.ButtonText(1));
         _s.Answer(1);
@@ -98,7 +98,7 @@ public sealed class DemiGodTests : IDisposable
     [Fact]
     public void A_placed_chaos_hero_counts_once_among_the_chaos_demigods_on_its_first_step_only()
     {
-        var view = _s.PlaceHero(ImproveShell.HeroSChaos, powerUp: Improve._demiGodRequirePowerUp[1]);
+        var view = _s.PlaceHero(ShellHost.HeroSChaos, powerUp: Improve._demiGodRequirePowerUp[1]);
         int chaos = _s.Heroes._countChaosDemiGod;
         foreach (int g in new[] { 0, 1 })
         {
@@ -117,7 +117,7 @@ public sealed class DemiGodTests : IDisposable
         var view = PlaceAt("S", 0);
         Afford(0, 1500);
         _s.Heroes.StartCoroutineG(view._index, 1, true);
-        _s.Question();
+        _s.Question(1);
         _s.Play.SetDataPlay(Enums.DataPlay.MorrikMedal, 1499);
         _s.Answer(1);
         _s.RunToEnd();

@@ -4,17 +4,17 @@ namespace IdleBattle.Tests.Heroes;
 public sealed class HeroDataTests : IDisposable
 {
     private const int HeroSMixed = 50, HeroA = 2;
-    private readonly ImproveShell _s = new();
+    private readonly ShellHost _s = ShellHost.ForImprove();
 
     public void Dispose() => _s.Dispose();
 
-    private ManagerPlayActions Actions => _s.R.Core._playActions!;
-    private PopupMerc Popup => _s.R.Core._popups!._popupHero!;
+    private ManagerPlayActions Actions => _s.Core._playActions!;
+    private PopupMerc Popup => _s.Core._popups!._popupHero!;
     private DataString Texts => Book._ins!._global!;
 
     private void OpenOn(int slot)
     {
-        var popups = _s.R.Core._popups!;
+        var popups = _s.Core._popups!;
         popups.OpenPopupHero(slot);
         Assert.True(_s.Host.RunUntil(() => popups._popupHero != null && !popups._isBusy, 3), "the hero popup did not open");
     }
@@ -29,13 +29,13 @@ public sealed class HeroDataTests : IDisposable
         var h = _s.Heroes;
         (h._bonusDmgP, h._bonusDmgM, h._bonusDmgMixed, h._bonusDmgTrinity) = (0.2f, 0.4f, 0.1f, 0.3f);
         StartHeroData();
-        Assert.Contains(Texts.GetSkillEffect(153, 0.59998f, true, false), _s.Question());
+        Assert.Contains(Texts.GetSkillEffect(153, 0.59998f, true, false), _s.Question(1));
         Assert.Contains("59.998%", Actions._stringBuff);
         Assert.True(Popup._isBusy);
         _s.Answer(0);
         _s.RunToEnd();
         Assert.False(Popup._isBusy);
-        Assert.False(_s.R.Shell.Screen._isBlackScreen);
+        Assert.False(_s.Screen._isBlackScreen);
     }
 
     [Theory]
@@ -55,8 +55,8 @@ public sealed class HeroDataTests : IDisposable
     [InlineData(true, new[] { 0, 2, 3 })]
     public void The_pages_switch_by_their_buttons_and_a_random_hero_is_offered_no_base_stats(bool isRandom, int[] buttons)
     {
-        int slot = isRandom ? _s.PlaceRandomHero(0)._indexContainer : _s.PlaceHero(ImproveShell.HeroS)._indexContainer;
-        _s.R.Slots.RefreshSlots();
+        int slot = isRandom ? _s.PlaceRandomHero(0)._indexContainer : _s.PlaceHero(ShellHost.HeroS)._indexContainer;
+        _s.Slots.RefreshSlots();
         OpenOn(slot);
         StartHeroData();
         Assert.Equal(buttons, _s.Buttons());
@@ -68,11 +68,11 @@ public sealed class HeroDataTests : IDisposable
         Assert.EndsWith(Actions._stringBuff, _s.Question(0));
         _s.Answer(0);
         _s.RunToEnd();
-        Assert.False(_s.R.Shell.Screen._isBlackScreen);
+        Assert.False(_s.Screen._isBlackScreen);
     }
 
     [Theory]
-    [InlineData(ImproveShell.HeroS, "PopBuffOriginalStatTextS")]
+    [InlineData(ShellHost.HeroS, "PopBuffOriginalStatTextS")]
     [InlineData(HeroA, "PopBuffOriginalStatText")]
     public void The_base_page_of_a_rank_S_row_adds_its_demigod_values(int hero, string key)
     {
@@ -92,10 +92,10 @@ public sealed class HeroDataTests : IDisposable
     {
         Assert.Equal(("", ""), (Actions.GetStringPBuff(47), Actions.GetStringPBuff(60)));
         Assert.Equal("", Actions.GetStringPBuff(97));
-        _s.PlaceHero(ImproveShell.HeroS);
+        _s.PlaceHero(ShellHost.HeroS);
         OpenOn(1);
         StartHeroData();
-        _s.Question();
+        _s.Question(1);
         int lines = _s.Creature._arrayPassiveEffect.Length - 2;
         Assert.Equal(2 + lines + 1, Actions._stringBuffPermanent.Split('\n').Length);
         Assert.DoesNotContain(Actions.GetStringPBuff(46) + "\n\n" + Actions.GetStringPBuff(48), Actions._stringBuffPermanent);

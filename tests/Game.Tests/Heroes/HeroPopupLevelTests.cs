@@ -10,19 +10,19 @@ namespace IdleBattle.Tests.Heroes;
 /// </summary>
 public sealed class HeroPopupLevelTests : IDisposable
 {
-    private readonly HeroPopupShell _s = new();
+    private readonly ShellHost _s = ShellHost.AtFight();
     private readonly int _hero;
 
     public HeroPopupLevelTests()
     {
-        _hero = _s.R.HeroOfRank("D");
-        _s.R.Place(0, _hero);
+        _hero = _s.HeroOfRank("D");
+        _s.Place(0, _hero);
     }
 
     public void Dispose() => _s.Dispose();
 
-    private ManagerHeroes Heroes => _s.R.Heroes;
-    private ContainerHero Slot(int slot) => _s.R.Slot(slot);
+    private ManagerHeroes Heroes => _s.Heroes;
+    private ContainerHero Slot(int slot) => _s.Slot(slot);
 
     private Vector2 LevelUpButton()
     {
@@ -33,19 +33,19 @@ public sealed class HeroPopupLevelTests : IDisposable
     private void Hold(float seconds)
     {
         var at = LevelUpButton();
-        _s.R.Host.Press(at);
-        _s.R.Host.RunSeconds(seconds);
-        _s.R.Host.Release(at);
+        _s.Host.Press(at);
+        _s.Host.RunSeconds(seconds);
+        _s.Host.Release(at);
     }
 
     [Fact]
     public void A_release_before_the_hold_time_buys_one_level_at_the_shown_price()
     {
-        _s.Open(0);
+        _s.OpenHeroPopupOn(0);
         _s.SetGold(1_000_000);
-        long price = _s.Viewer._requireGoldLevelUp, gold = _s.Gold();
+        long price = _s.Viewer._requireGoldLevelUp, gold = _s.GoldTotal();
         Hold(0.6f);
-        Assert.Equal((1, gold - price), (Slot(0)._level, _s.Gold()));
+        Assert.Equal((1, gold - price), (Slot(0)._level, _s.GoldTotal()));
         Assert.Equal(Heroes.GetLevelUpPrice(Slot(0)._rank, 1, false), _s.Viewer._requireGoldLevelUp);
     }
 
@@ -54,24 +54,24 @@ public sealed class HeroPopupLevelTests : IDisposable
     {
         Heroes.LevelUp(_hero, 0, 20);
         Heroes.LearnSkill(_hero, 0, 0, 0, Slot(0)._rank);
-        _s.Open(0);
+        _s.OpenHeroPopupOn(0);
         var view = Slot(0);
         int max = Heroes.MaxLevelOf(0);
-        var creature = _s.R.Creature;
+        var creature = _s.Creature;
         long expected = Heroes.GetLevelUpPrice(view._rank, max - 1, true) - Heroes.GetLevelUpPrice(view._rank, 19, true)
                         + Enumerable.Range(1, 4).Sum(k => (long)creature.GetSkillPrice(k, view.IndexSkill(k), view._rank));
         _s.SetGold(expected);
         Hold(0.8f);
-        Assert.Equal((max, 0L), (view._level, _s.Gold()));
+        Assert.Equal((max, 0L), (view._level, _s.GoldTotal()));
         Assert.Equal(new[] { 1, 1, 1, 1, 1 }, Enumerable.Range(0, 5).Select(k => creature.GetDataCreature(_hero, Enums.DataCreature.Skill0 + k)));
     }
 
     [Fact]
     public void A_supporters_leap_stops_at_its_last_skills_level()
     {
-        int supporter = _s.R.HeroesOfRank("D", 2)[1];
-        _s.R.Place(20, supporter);
-        _s.Open(20);
+        int supporter = _s.HeroesOfRank("D", 2)[1];
+        _s.Place(20, supporter);
+        _s.OpenHeroPopupOn(20);
         _s.SetGold(100_000_000);
         Hold(0.8f);
         Assert.Equal(Enums.RequireLevelForSkill(4, "D"), Slot(20)._level);
@@ -81,14 +81,14 @@ public sealed class HeroPopupLevelTests : IDisposable
     [Fact]
     public void A_random_heros_hold_buys_nothing_and_its_release_neither()
     {
-        var view = _s.PlaceRandomHero(0, 3);
-        _s.R.Play.SetDataPlay(Enums.DataPlay.MorrikCoin, 1000);
-        _s.Open(view._indexContainer);
+        var view = _s.PlaceRandomHeroOfRank(0, 3);
+        _s.Play.SetDataPlay(Enums.DataPlay.MorrikCoin, 1000);
+        _s.OpenHeroPopupOn(view._indexContainer);
         int level = view._level;
         Hold(0.8f);
-        Assert.Equal((level, 1000), (view._level, _s.R.Play.GetDataPlay(Enums.DataPlay.MorrikCoin)));
+        Assert.Equal((level, 1000), (view._level, _s.Play.GetDataPlay(Enums.DataPlay.MorrikCoin)));
         Hold(0.2f);
-        Assert.Equal((level + 1, 1000 - 1), (view._level, _s.R.Play.GetDataPlay(Enums.DataPlay.MorrikCoin)));
+        Assert.Equal((level + 1, 1000 - 1), (view._level, _s.Play.GetDataPlay(Enums.DataPlay.MorrikCoin)));
     }
 
     [Fact]
@@ -97,10 +97,10 @@ public sealed class HeroPopupLevelTests : IDisposable
         Heroes.LevelUp(_hero, 0, 30);
         var view = Slot(0);
         view._ableSkill1 = 1;
-        _s.Open(0);
+        _s.OpenHeroPopupOn(0);
         var skill = _s.Skill;
         skill.ClickSkill(3);
-        var creature = _s.R.Creature;
+        var creature = _s.Creature;
         long expected = new[] { 0, 2, 3 }.Sum(k => (long)creature.GetSkillPrice(k, view.IndexSkill(k), view._rank))
                         + Heroes.GetLevelUpPrice(view._rank, Enums.RequireLevelForSkill(3, view._rank) - 1, true) - Heroes.GetLevelUpPrice(view._rank, 29, true);
         Assert.Equal(expected, skill._requireGoldSkill);
@@ -110,12 +110,12 @@ public sealed class HeroPopupLevelTests : IDisposable
     [Fact]
     public void The_learn_button_buys_the_selected_skill_and_selects_the_next()
     {
-        _s.Open(0);
+        _s.OpenHeroPopupOn(0);
         _s.SetGold(10_000_000);
         var skill = _s.Skill;
-        long price = skill._requireGoldSkill, gold = _s.Gold();
-        _s.R.Host.Click(skill._goBtnLearn!);
-        Assert.Equal((1, Enums.RequireLevelForSkill(0, "D"), gold - price), (Slot(0).AbleSkill(0), Slot(0)._level, _s.Gold()));
+        long price = skill._requireGoldSkill, gold = _s.GoldTotal();
+        _s.Host.Click(skill._goBtnLearn!);
+        Assert.Equal((1, Enums.RequireLevelForSkill(0, "D"), gold - price), (Slot(0).AbleSkill(0), Slot(0)._level, _s.GoldTotal()));
         Assert.Equal(1, skill._selectedSkill);
     }
 
@@ -125,8 +125,8 @@ public sealed class HeroPopupLevelTests : IDisposable
     [InlineData(600, 2, "600")]
     public void A_skill_icon_comes_from_the_atlas_of_its_number(int icon, int atlas, string sprite)
     {
-        _s.Open(0);
-        var skills = _s.R.Shell.Bank._skill!;
+        _s.OpenHeroPopupOn(0);
+        var skills = _s.Bank._skill!;
         int row = Slot(0).IndexSkill(2);
         skills._lData[row] = skills._lData[row] with { _icon = icon };
         _s.Skill.AdjustIcon(2);
@@ -137,8 +137,8 @@ public sealed class HeroPopupLevelTests : IDisposable
     [Fact]
     public void A_tap_on_a_skill_icon_selects_it_with_its_frame()
     {
-        _s.Open(0);
-        _s.R.Host.Click(_s.Skill._aSpriteSkill![2].GameObject);
+        _s.OpenHeroPopupOn(0);
+        _s.Host.Click(_s.Skill._aSpriteSkill![2].GameObject);
         Assert.Equal(2, _s.Skill._selectedSkill);
         Assert.StartsWith("frameSkill", _s.Skill._aSpriteSkillFrame![2].SpriteName);
         Assert.Equal("frameSkillGray", _s.Skill._aSpriteSkillFrame[0].SpriteName);

@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Heroes;
 /// <summary>The hero popup's statistics page built on its own in the play scene: traits, records and the three improvement spreads.</summary>
 public sealed class StatisticsPageTests : IDisposable
 {
-    private readonly ImproveShell _s = new();
+    private readonly ShellHost _s = ShellHost.ForImprove();
     private readonly PopupMercInfo _info;
 
     public StatisticsPageTests()
@@ -51,7 +51,8 @@ public sealed class StatisticsPageTests : IDisposable
             string Plain(long v) => Tools.NumberToString(v, Enums.ColorTypeString.Nothing);
             string Fame(int v) => Enums.ColorInt(v, Enums.ColorTypeString.Fame);
             int V(Enums.DataPlay k) => play.GetDataPlay(k);
-            return Book.Format(Book.Get("PopStasticsInfo"), _s.R.Shell.Time.GetDataTimeStamp(Enums.DataTimeStamp.FirstStart),
+            string firstStart = _s.Time.GetDataTimeStamp(Enums.DataTimeStamp.FirstStart) is { Length: > 0 } stamp ? stamp : "-";
+            return Book.Format(Book.Get("PopStasticsInfo"), firstStart,
                 _info.GetClear(V(Enums.DataPlay.ClearedStageMax), 3000), _info.GetClear(V(Enums.DataPlay.DestroyerLevel), 150),
                 _info.GetClear(V(Enums.DataPlay.DestroyerClickLevel), 150), _info.GetClear(V(Enums.DataPlay.DestroyerSpaceLevel), 150),
                 Fame(V(Enums.DataPlay.TrainingLevel0)), Fame(V(Enums.DataPlay.TrainingLevel1)), Plain(V(Enums.DataPlay.RebirthCount)),
@@ -63,6 +64,16 @@ public sealed class StatisticsPageTests : IDisposable
         _s.World.Progress.SetInt("marketBloodGlory", 34);
         _s.World.Progress.SetInt("marketDarkGlory", 5);
         Assert.Equal(Records(1234, 5), Show(1));
+    }
+
+    [Theory]
+    [InlineData(null, "-")]
+    [InlineData("", "-")]
+    [InlineData("2026-01-02 03:04:05", "2026-01-02 03:04:05")]
+    public void The_first_start_shows_a_dash_while_its_stamp_is_unset(string? stamp, string shown)
+    {
+        _s.Time._timeStampFirstStart = stamp;
+        Assert.Equal(Book.Get("PopStasticsInfo").Split('\n')[0].Replace("{0}", shown), Show(1).Split('\n')[0]);
     }
 
     [Fact]
@@ -92,7 +103,7 @@ public sealed class StatisticsPageTests : IDisposable
     [Fact]
     public void Traits_list_each_held_value_with_its_count_and_gender_lists_its_value_0()
     {
-        var counts = _s.R.Core._counts!;
+        var counts = _s.Core._counts!;
         counts.ClearCounts();
         counts._countRace[0] = 5;
         counts._countRace[3] = 2;
@@ -111,8 +122,8 @@ public sealed class StatisticsPageTests : IDisposable
         creature._countTotalCanAwaken = 5;
         creature._arrayCountMorrik = new int[15];
         creature._arrayCountMorrik[1] = 1;
-        var view = _s.PlaceHero(ImproveShell.HeroS, morrik: 2);
-        _s.Wallet(piece: _s.Improve._morrikCostPiece[2]);
+        var view = _s.PlaceHero(ShellHost.HeroS, morrik: 2);
+        _s.ImproveWallet(piece: _s.HeroesImprove._morrikCostPiece[2]);
         // Four of the five able heroes have no Morrik level; the placed hero is at heroLevel.
         string Spread(int heroLevel)
         {

@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Heroes;
 /// <summary>Last-hit and power-up transfers onto the leader through the hero manager's starters, with scripted answers, ads and a real wallet.</summary>
 public sealed class TransferTests : IDisposable
 {
-    private readonly ImproveShell _s = new();
+    private readonly ShellHost _s = ShellHost.ForImprove();
 
     public void Dispose() => _s.Dispose();
 
@@ -15,7 +15,7 @@ public sealed class TransferTests : IDisposable
     private ContainerHero LastHitHero(int lastHits)
     {
         _s.Creature.SetDataCreature(Leader, Enums.DataCreature.CountLastHit, 7);
-        return _s.PlaceHero(ImproveShell.HeroS, lastHit: lastHits);
+        return _s.PlaceHero(ShellHost.HeroS, lastHit: lastHits);
     }
 
     private void StartLastHit(ContainerHero view) =>
@@ -28,24 +28,24 @@ public sealed class TransferTests : IDisposable
     public void Last_hits_move_to_the_leader_whole_up_to_50000_and_half_above_for_150_coins(int lastHits, int moved)
     {
         var view = LastHitHero(lastHits);
-        _s.Wallet(coin: 200);
+        _s.ImproveWallet(coin: 200);
         StartLastHit(view);
         Assert.Equal(new[] { 0, 1 }, _s.Buttons());
         _s.Answer(1);
         _s.RunToEnd();
         Assert.Equal((lastHits - moved, 7 + moved), (Stored(view._index, Enums.DataCreature.CountLastHit), Stored(Leader, Enums.DataCreature.CountLastHit)));
         Assert.Equal(50, _s.Balances().Coin);
-        Assert.Equal(lastHits - moved, _s.R.Slot(1)._countLastHit);
+        Assert.Equal(lastHits - moved, _s.Slot(1)._countLastHit);
     }
 
     [Fact]
     public void Too_few_coins_show_the_notice_and_move_nothing()
     {
         var view = LastHitHero(10);
-        _s.Wallet(coin: 149);
+        _s.ImproveWallet(coin: 149);
         StartLastHit(view);
         _s.Answer(1);
-        Assert.Equal(Book.Get("PlayNotEnoughCoin"), _s.Question().Trim());
+        Assert.Equal(Book.Get("PlayNotEnoughCoin"), _s.Question(1).Trim());
         _s.Answer(1);
         _s.RunToEnd();
         Assert.Equal((10, 7, 149), (Stored(view._index, Enums.DataCreature.CountLastHit), Stored(Leader, Enums.DataCreature.CountLastHit), _s.Balances().Coin));
@@ -55,11 +55,11 @@ public sealed class TransferTests : IDisposable
     public void A_watched_ad_pays_the_move_instead_of_coins()
     {
         var view = LastHitHero(10);
-        _s.Wallet(coin: 500);
+        _s.ImproveWallet(coin: 500);
         Ads._isRewardLoaded = true;
         StartLastHit(view);
         Assert.Equal(new[] { 0, 1, 2 }, _s.Buttons());
-        Assert.Contains(Book.Get("TransLastHitAd"), _s.Question());
+        Assert.Contains(Book.Get("TransLastHitAd"), _s.Question(1));
         _s.Answer(2);
         Assert.True(_s.Host.RunUntil(() => SM._ins!._isWatchingAd, 2), "the ad was not shown");
         QuillfenData.Instance._quillfenMN!.CallAdsSuccess();
@@ -74,7 +74,7 @@ public sealed class TransferTests : IDisposable
     public void A_watch_ad_answer_that_no_ad_can_pay_ends_with_nothing_paid_or_moved_and_play_free(string when)
     {
         var view = LastHitHero(10);
-        _s.Wallet(coin: 500);
+        _s.ImproveWallet(coin: 500);
         Ads._isRewardLoaded = true;
         StartLastHit(view);
         _s.Question(2);
@@ -89,15 +89,15 @@ public sealed class TransferTests : IDisposable
         }
         _s.RunToEnd();
         Assert.Equal((10, 7, 500), (Stored(view._index, Enums.DataCreature.CountLastHit), Stored(Leader, Enums.DataCreature.CountLastHit), _s.Balances().Coin));
-        Assert.False(_s.R.Core._popups!._popupHero is { _isBusy: true });
+        Assert.False(_s.Core._popups!._popupHero is { _isBusy: true });
     }
 
     private ContainerHero PowerUpHero(int aboveRequirement)
     {
         // Demigod step 1 keeps the power-ups of the first step's requirement.
-        int keep = _s.Improve._demiGodRequirePowerUp[0];
-        var view = _s.PlaceHero(ImproveShell.HeroS, demiGod: 1, powerUp: keep + aboveRequirement);
-        Assert.Equal(keep, _s.Improve.GetRequireTransPowerUp(1, 0));
+        int keep = _s.HeroesImprove._demiGodRequirePowerUp[0];
+        var view = _s.PlaceHero(ShellHost.HeroS, demiGod: 1, powerUp: keep + aboveRequirement);
+        Assert.Equal(keep, _s.HeroesImprove.GetRequireTransPowerUp(1, 0));
         return view;
     }
 
@@ -112,14 +112,14 @@ public sealed class TransferTests : IDisposable
     {
         var view = PowerUpHero(above);
         _s.Creature.SetDataCreature(Leader, Enums.DataCreature.CountPowerUp, 3);
-        _s.Wallet(coin: 1000);
+        _s.ImproveWallet(coin: 1000);
         StartPowerUp(view, true, false);
         Assert.Equal(new[] { 0, 1 }, _s.Buttons());
         _s.Answer(1);
-        Assert.Contains(Book.Format(Book.Get("QesAskAgain"), Enums.ColorString(Book.Get("PopTransPowerUp"), Enums.ColorTypeString.Fame)), _s.Question());
+        Assert.Contains(Book.Format(Book.Get("QesAskAgain"), Enums.ColorString(Book.Get("PopTransPowerUp"), Enums.ColorTypeString.Fame)), _s.Question(1));
         _s.Answer(1);
         _s.RunToEnd();
-        Assert.Equal(_s.Improve.GetRequireTransPowerUp(1, 0), Stored(view._index, Enums.DataCreature.CountPowerUp));
+        Assert.Equal(_s.HeroesImprove.GetRequireTransPowerUp(1, 0), Stored(view._index, Enums.DataCreature.CountPowerUp));
         Assert.Equal((3 + above, 1000 - cost), (Stored(Leader, Enums.DataCreature.CountPowerUp), _s.Balances().Coin));
     }
 
@@ -131,7 +131,7 @@ public sealed class TransferTests : IDisposable
         var view = PowerUpHero(0);
         _s.Creature.SetDataCreature(Leader, Enums.DataCreature.CountPowerUp, Enums._amountTakePowerUp + leaderOffset);
         _s.Heroes.LoadHeroInSlot(0, true);
-        _s.Wallet(medal: 125);
+        _s.ImproveWallet(medal: 125);
         int before = Stored(view._index, Enums.DataCreature.CountPowerUp);
         StartPowerUp(view, false, true);
         Assert.Equal(new[] { 0, 3 }, _s.Buttons());
@@ -148,8 +148,8 @@ public sealed class TransferTests : IDisposable
         var view = PowerUpHero(5);
         StartPowerUp(view, false, false);
         _s.RunToEnd();
-        Assert.False(_s.R.Shell.Screen._isBlackScreen);
-        Assert.Equal(_s.Improve._demiGodRequirePowerUp[0] + 5, Stored(view._index, Enums.DataCreature.CountPowerUp));
+        Assert.False(_s.Screen._isBlackScreen);
+        Assert.Equal(_s.HeroesImprove._demiGodRequirePowerUp[0] + 5, Stored(view._index, Enums.DataCreature.CountPowerUp));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ public sealed class AltarTests : IDisposable
     {
         Altar._dataItem = Item;
         Altar._dataPlay = _f.Play;
-        Altar._managerUpgrade = Core._ins!._upgrade;
+        Altar._managerUpgrade = Core._ins!._upgrade!;
         Altar._managerHeroes = _f.Heroes;
         Item._arrayBonusEnchant = [0.05f, 0.1f, 0.15f, 0.2f];
     }

@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Items;
 /// <summary>The forge's option enchant: the roll's weights and kinds, the chain's goals, its questions and its buttons.</summary>
 public sealed class ForgeEnchantTests : IDisposable
 {
-    private readonly ForgeShell _f = new();
+    private readonly ShellHost _f = ShellHost.ForForge();
     public void Dispose() => _f.Dispose();
 
     private const long Rich = 1_000_000_000;
@@ -18,7 +18,7 @@ public sealed class ForgeEnchantTests : IDisposable
     [InlineData(true, 5, 0f, 0f)]
     public void The_weights_of_a_roll_give_the_rise_and_fall_chances(bool isCoin, int level, float rise, float fall)
     {
-        var (stay, up, down) = _f.Improve.GetEnchantWeights(isCoin, level);
+        var (stay, up, down) = _f.ItemImprove.GetEnchantWeights(isCoin, level);
         float sum = stay + up + down;
         Assert.Equal(rise, sum == 0 ? 0 : up / sum, 5);
         Assert.Equal(fall, sum == 0 ? 0 : down / sum, 5);
@@ -38,7 +38,7 @@ public sealed class ForgeEnchantTests : IDisposable
     public void A_roll_moves_the_level_and_the_kind_by_its_rules(bool isCoin, int before, float draw, int after)
     {
         _f.Script(draw);
-        Assert.Equal(after, _f.Improve.EnchantValue(isCoin, before));
+        Assert.Equal(after, _f.ItemImprove.EnchantValue(isCoin, before));
     }
 
     [Fact]
@@ -49,7 +49,7 @@ public sealed class ForgeEnchantTests : IDisposable
         _f.Wallet(gold: Rich);
         var forge = _f.OpenForge();
         forge.ClickChainEnchantGold();
-        Assert.True(_f.Shell.IsAsking(1) || _f.RunToQuestion(), "a chain always asks first");
+        Assert.True(_f.IsAsking(1) || _f.RunToQuestion(), "a chain always asks first");
         _f.RunAnsweringYes();
         Assert.Equal(6 * 7 + 4, _f.Option(item, 0));
         Assert.Equal(Rich - 5 * Enums._priceGoldEnchantE, _f.GoldHeld);
@@ -90,7 +90,7 @@ public sealed class ForgeEnchantTests : IDisposable
         var forge = _f.OpenForge();
         forge.ClickChainEnchantGold();
         Assert.True(_f.RunToQuestion());
-        _f.Shell.Answer(1);
+        _f.Answer(1);
         Assert.True(_f.Host.RunUntil(() => forge._goBtnChainCancel!.ActiveSelf, 2), "the cancel button did not show");
         forge.ClickChainEnchantCancel();
         _f.RunAnsweringYes();
@@ -122,7 +122,7 @@ public sealed class ForgeEnchantTests : IDisposable
         var forge = _f.OpenForge();
         forge.ClickEnchantGold();
         Assert.True(_f.RunToQuestion(), "an item at the goal did not ask");
-        _f.Shell.Answer(0);
+        _f.Answer(0);
         Assert.True(_f.Host.RunUntil(() => !_f.Items._isBusy, 2));
         Assert.Equal(Rich, _f.GoldHeld);
         _f.Select("E", o0: 2 * 7 + 1);
@@ -177,7 +177,7 @@ public sealed class ForgeEnchantTests : IDisposable
         forge.RefreshItem();
         _f.Host.RunSeconds(1);
         Assert.False(_f.Items._isBusy);
-        Assert.False(_f.Shell.IsAsking(1));
+        Assert.False(_f.IsAsking(1));
         Assert.Equal(10_000, _f.Coins);
         Assert.Equal(10_000, _f.Medals);
         Assert.Equal(Rich, _f.GoldHeld);

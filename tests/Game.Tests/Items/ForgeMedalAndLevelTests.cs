@@ -3,22 +3,8 @@ namespace IdleBattle.Tests.Items;
 /// <summary>The forge's medal actions, the enchant-level climb with its falls and the reset's refund.</summary>
 public sealed class ForgeMedalAndLevelTests : IDisposable
 {
-    private readonly ForgeShell _f = new();
+    private readonly ShellHost _f = ShellHost.ForForge();
     public void Dispose() => _f.Dispose();
-
-    [Theory]
-    [InlineData("A", 5, 50, 100)]
-    [InlineData("S", 7, 75, 125)]
-    [InlineData("G", 10, 100, 150)]
-    [InlineData("X", 12, 125, 175)]
-    [InlineData("H", 12, 125, 175)]
-    [InlineData("O", 12, 125, 175)]
-    public void Medal_prices_by_rank(string rank, int change, int toG, int toX)
-    {
-        Assert.Equal(change, _f.Improve.GetOptionChangePrice(rank));
-        Assert.Equal(toG, _f.Data.GetMedalOptionUpgrade(true, rank));
-        Assert.Equal(toX, _f.Data.GetMedalOptionUpgrade(false, rank));
-    }
 
     [Fact]
     public void The_option_change_costs_its_medals_and_never_gives_back_option_0s_kind()
@@ -77,13 +63,13 @@ public sealed class ForgeMedalAndLevelTests : IDisposable
     public void A_rank_up_of_an_item_at_option_rank_X_only_keeps_X_and_marks_it_ranked_up()
     {
         int item = _f.Select("S", 1, 1, 1, isAvailableG: true);
-        _f.Data.SetItemUpgraded(item, 5);
+        _f.ItemStore.SetItemUpgraded(item, 5);
         _f.Wallet(medals: 400);
         var forge = _f.OpenForge();
         Assert.True(forge._goBtnMedalUpgrade!.ActiveSelf);
         forge.ClickMedalUpgrade();
         _f.RunAnsweringYes();
-        Assert.Equal(3, _f.Data.GetItemUpgraded(item));
+        Assert.Equal(3, _f.ItemStore.GetItemUpgraded(item));
         Assert.Equal(400 - 333, _f.Medals);
         forge.RefreshItem();
         Assert.False(forge._goBtnMedalUpgrade.ActiveSelf);
@@ -93,32 +79,18 @@ public sealed class ForgeMedalAndLevelTests : IDisposable
     public void A_step_to_the_option_rank_already_held_opens_no_dialog()
     {
         int item = _f.Select("G", 1, 1, 1);
-        _f.Data.SetItemUpgraded(item, 4);
+        _f.ItemStore.SetItemUpgraded(item, 4);
         _f.Wallet(medals: 1000);
         var forge = _f.OpenForge();
         Assert.Equal(PopupForge.StateEnchant.RankX, forge._stateEnchant);
-        forge.StartRoutine(_f.Improve.EnchantRankGX(true));
+        forge.StartRoutine(_f.ItemImprove.EnchantRankGX(true));
         Assert.False(_f.RunToQuestion());
         Assert.Equal(1000, _f.Medals);
         forge.ClickMedalEnchant();
         _f.RunAnsweringYes();
-        Assert.Equal(5, _f.Data.GetItemUpgraded(item));
+        Assert.Equal(5, _f.ItemStore.GetItemUpgraded(item));
         Assert.Equal(1000 - 150, _f.Medals);
     }
-
-    [Theory]
-    [InlineData(1, 0.06f)]
-    [InlineData(9, 0.30f)]
-    [InlineData(0, 0f)]
-    [InlineData(10, 0f)]
-    [InlineData(19, 0f)]
-    public void Fall_chances_by_level(int level, float chance) => Assert.Equal(chance, _f.Data.GetItemLevelDownChance(level), 5);
-
-    [Theory]
-    [InlineData("S", 9, 28)]
-    [InlineData("S", 10, 200)]
-    [InlineData("E", 0, 2)]
-    public void Level_up_costs(string rank, int level, int coins) => Assert.Equal(coins, _f.Data.GetItemLevelUpCoin(level, rank));
 
     [Theory]
     [InlineData(1, 9)]
@@ -128,7 +100,7 @@ public sealed class ForgeMedalAndLevelTests : IDisposable
     public void A_reset_of_rank_S_refunds_90_percent_of_the_climb_in_single_precision(int level, int refund)
     {
         int item = _f.Select("S", level: level);
-        Assert.Equal(refund, _f.Improve.GetResetRefund(item));
+        Assert.Equal(refund, _f.ItemImprove.GetResetRefund(item));
     }
 
     [Fact]
@@ -175,12 +147,12 @@ public sealed class ForgeMedalAndLevelTests : IDisposable
         var forge = _f.OpenForge();
         forge.ClickLevelUp();
         Assert.True(_f.RunToQuestion());
-        _f.Shell.Answer(1);
-        Assert.True(_f.Host.RunUntil(() => _f.Shell.IsAsking(1) && _f.Option(item, 3) != from - 1, 5), "no outcome notice");
+        _f.Answer(1);
+        Assert.True(_f.Host.RunUntil(() => _f.IsAsking(1) && _f.Option(item, 3) != from - 1, 5), "no outcome notice");
         Assert.Equal(to - 1, _f.Option(item, 3));
-        _f.Shell.Answer(1); // the notice
+        _f.Answer(1); // the notice
         Assert.True(_f.RunToQuestion(), "the next attempt did not ask");
-        _f.Shell.Answer(0);
+        _f.Answer(0);
         Assert.True(_f.Host.RunUntil(() => !_f.Items._isBusy, 3));
     }
 
@@ -216,7 +188,7 @@ public sealed class ForgeMedalAndLevelTests : IDisposable
         var forge = _f.OpenForge();
         Assert.False(forge._tweenBtnEnchantGold!.IsDisabled);
         Assert.True(forge._tweenBtnEnchantCoin!.IsDisabled);
-        _f.Data.SetItemUpgraded(item, 4);
+        _f.ItemStore.SetItemUpgraded(item, 4);
         forge.RefreshItem();
         forge.RefreshForgeBtnsGold();
         Assert.True(forge._tweenBtnEnchantGold.IsDisabled);

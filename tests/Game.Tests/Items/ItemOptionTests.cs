@@ -117,6 +117,14 @@ public sealed class ItemOptionTests
         Assert.Equal(16, f.Item.GetOptionForMedalEnchant(17, 9));
     }
 
+    [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(0, 6, 6)]
+    [InlineData(2, 4, 18)]
+    [InlineData(7, 6, 55)]
+    public void An_option_kind_and_level_digit_are_stored_as_kind_times_seven_plus_digit(int kind, int level, int code) =>
+        Assert.Equal(code, DataItem.AdjustValueForSave(kind, level));
+
     [Fact]
     public void Names_show_the_catalogue_rank_colour_and_the_enchant_level()
     {

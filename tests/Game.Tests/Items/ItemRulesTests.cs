@@ -21,6 +21,13 @@ public class ItemRulesTests
             m._dataItem = fx.Item;
             m._dataRandomHero = fx.RandomHero;
             m._dataCreature = fx.State.Creature;
+            m._containerInventory = fx.World.CreateObject("ContainerInventory").AddComponent<ContainerInventory>(g => g._managerItems = m);
+            m._containerInventoryBase = fx.World.CreateObject("ContainerInventoryBase").AddComponent<ContainerInventoryBase>(b =>
+            {
+                b._managerItem = m;
+                b._containerInventory = m._containerInventory;
+                b._goBtnSellAll = fx.World.CreateObject("BtnSellAll");
+            });
         });
         return (fx, items);
     }

@@ -3,10 +3,15 @@ namespace IdleBattle.Tests.Items;
 /// <summary>Jewel drops, combining and socketing, and the jewel panel of the hero popup that drives them.</summary>
 public sealed class JewelActionTests : IDisposable
 {
-    private readonly JewelShell _f = new();
+    private readonly ShellHost _f = ShellHost.ForJewel();
     public void Dispose() => _f.Dispose();
 
-    private void AtStage(int stage) => _f.Shell.Core._enemy!._currentStage = stage;
+    /// <summary>The play and the enemy on one stage (the drop reads the play's, its 2501 bonus the enemy's).</summary>
+    private void AtStage(int stage)
+    {
+        _f.Play.SetDataPlay(Enums.DataPlay.CurrentStage, stage);
+        _f.Core._enemy!._currentStage = stage;
+    }
 
     [Theory]
     [InlineData(1500, 0f)]
@@ -16,17 +21,17 @@ public sealed class JewelActionTests : IDisposable
     public void The_drop_chance_by_stage(int stage, float chance)
     {
         AtStage(stage);
-        Assert.Equal(chance, _f.Manager.CalDropChance(Jewel.DmgAll), 6);
+        Assert.Equal(chance, _f.JewelManager.CalDropChance(Jewel.DmgAll), 6);
     }
 
     [Fact]
     public void The_drop_bonuses_raise_a_kinds_chance()
     {
         AtStage(3000);
-        _f.Manager._bonusDropAll = 0.5f;
-        _f.Manager._bonusDropRuby = 0.5f;
-        Assert.Equal(0.08f, _f.Manager.CalDropChance(Jewel.Dmg), 6);
-        Assert.Equal(0.06f, _f.Manager.CalDropChance(Jewel.DmgAll), 6);
+        _f.JewelManager._bonusDropAll = 0.5f;
+        _f.JewelManager._bonusDropRuby = 0.5f;
+        Assert.Equal(0.08f, _f.JewelManager.CalDropChance(Jewel.Dmg), 6);
+        Assert.Equal(0.06f, _f.JewelManager.CalDropChance(Jewel.DmgAll), 6);
     }
 
     [Fact]
@@ -35,7 +40,7 @@ public sealed class JewelActionTests : IDisposable
         AtStage(3000);
         // ruby draw, its display delay, topaz, sapphire, emerald, amethyst draw, its delay
         _f.Script(0.03f, 0.2f, 0.5f, 0.5f, 0.5f, 0.01f, 0.2f);
-        _f.Manager.JewelDrop();
+        _f.JewelManager.JewelDrop();
         Assert.Equal(1, _f.Held(Jewel.Dmg, 0));
         Assert.Equal(0, _f.Held(Jewel.DmgAll, 0));
         Assert.Equal(0, _f.Held(Jewel.Click, 0));
@@ -48,15 +53,15 @@ public sealed class JewelActionTests : IDisposable
     {
         AtStage(1500);
         _f.Script(0f);
-        _f.Manager.JewelDrop();
+        _f.JewelManager.JewelDrop();
         Assert.All(new[] { Jewel.Dmg, Jewel.DmgAll, Jewel.Click, Jewel.ClickAll, Jewel.Both }, t => Assert.Equal(0, _f.Held(t, 0)));
     }
 
     [Fact]
     public void Earning_from_a_coupon_adds_level_0_jewels()
     {
-        _f.Manager.EarnMultiple(Jewel.Dmg, 3, true);
-        _f.Manager.Earn(Jewel.Dmg, true);
+        _f.JewelManager.EarnMultiple(Jewel.Dmg, 3, true);
+        _f.JewelManager.Earn(Jewel.Dmg, true);
         Assert.Equal(4, _f.Held(Jewel.Dmg, 0));
     }
 
@@ -67,7 +72,7 @@ public sealed class JewelActionTests : IDisposable
     public void Combining_level_3_jewels(bool isMultiple, int left, int made)
     {
         _f.Hold(Jewel.Click, 3, 5);
-        _f.Manager.StartCombine(Jewel.Click, 3, isMultiple);
+        _f.JewelManager.StartCombine(Jewel.Click, 3, isMultiple);
         _f.Host.Step();
         Assert.Equal(left, _f.Held(Jewel.Click, 3));
         Assert.Equal(made, _f.Held(Jewel.Click, 4));
@@ -82,17 +87,17 @@ public sealed class JewelActionTests : IDisposable
     public void Which_combines_are_offered(int level, int held, bool isMultiple, bool offered)
     {
         _f.Hold(Jewel.Dmg, level, held);
-        Assert.Equal(offered, _f.Manager.CanCombine(Jewel.Dmg, level, isMultiple));
+        Assert.Equal(offered, _f.JewelManager.CanCombine(Jewel.Dmg, level, isMultiple));
     }
 
     [Fact]
     public void A_level_19_jewel_never_combines()
     {
         _f.Hold(Jewel.Dmg, 19, 6);
-        _f.Manager.StartCombine(Jewel.Dmg, 19, false);
+        _f.JewelManager.StartCombine(Jewel.Dmg, 19, false);
         _f.Host.RunSeconds(1);
         Assert.Equal(6, _f.Held(Jewel.Dmg, 19));
-        Assert.False(_f.Shell.IsAsking(1));
+        Assert.False(_f.IsAsking(1));
     }
 
     [Theory]
@@ -101,9 +106,9 @@ public sealed class JewelActionTests : IDisposable
     public void A_combine_from_level_8_asks_reina_first(bool isYes, int left, int made)
     {
         _f.Hold(Jewel.Both, 8, 6);
-        _f.Manager.StartCombine(Jewel.Both, 8, false);
-        _f.Shell.Answer(isYes ? 1 : 0);
-        Assert.True(_f.Host.RunUntil(() => !_f.Shell.Dialog._isBusy, 3));
+        _f.JewelManager.StartCombine(Jewel.Both, 8, false);
+        _f.Answer(isYes ? 1 : 0);
+        Assert.True(_f.Host.RunUntil(() => !_f.Dialog._isBusy, 3));
         _f.Host.Step();
         Assert.Equal(left, _f.Held(Jewel.Both, 8));
         Assert.Equal(made, _f.Held(Jewel.Both, 9));
@@ -117,8 +122,8 @@ public sealed class JewelActionTests : IDisposable
     [InlineData(6, "12345")]
     public void The_sockets_open_by_demigod_step(int demiGod, string shown)
     {
-        _f.Shell.Bank._creature!.SetDataCreature(_f.Hero, Enums.DataCreature.IsG, demiGod);
-        var panel = _f.OpenHeroPopup();
+        _f.Bank._creature!.SetDataCreature(_f.Leader._index, Enums.DataCreature.IsG, demiGod);
+        var panel = _f.OpenJewelPanel();
         var row = panel._partJewelMerc!;
         Assert.Equal(shown != "", row.GameObject.ActiveSelf);
         if (shown == "") return;
@@ -132,11 +137,11 @@ public sealed class JewelActionTests : IDisposable
         _f.Hold(Jewel.Dmg, 0, 2);
         _f.Hold(Jewel.Dmg, 3, 1);
         _f.Hold(Jewel.Dmg, 12, 5);
-        _f.OpenHeroPopup();
+        _f.OpenJewelPanel();
         _f.TapSocket(Jewel.Dmg);
-        var inventory = _f.Panel._partJewelInventory!;
-        Assert.True(_f.Manager._isOpenInventory);
-        Assert.Equal(Jewel.Dmg, _f.Manager._inventoryTapType);
+        var inventory = _f.JewelPanel._partJewelInventory!;
+        Assert.True(_f.JewelManager._isOpenInventory);
+        Assert.Equal(Jewel.Dmg, _f.JewelManager._inventoryTapType);
         var cells = inventory._aJewel.Select(c => c!).ToArray();
         Assert.Equal((12, 5, true, "5"), (cells[0]._level, cells[0]._amount, cells[0]._labelAmount!.GameObject.ActiveSelf, cells[0]._labelAmount!.Text));
         Assert.Equal((3, false), (cells[1]._level, cells[1]._labelAmount!.GameObject.ActiveSelf));
@@ -148,7 +153,7 @@ public sealed class JewelActionTests : IDisposable
     public void Equip_and_unequip_through_the_panel_move_the_jewel_and_update_the_potential()
     {
         _f.Hold(Jewel.Dmg, 4, 2);
-        var panel = _f.OpenHeroPopup();
+        var panel = _f.OpenJewelPanel();
         var row = panel._partJewelMerc!;
         Assert.Equal("0%", row._labelPotentialDmg!.Text);
         _f.TapSocket(Jewel.Dmg);
@@ -159,15 +164,15 @@ public sealed class JewelActionTests : IDisposable
         Assert.False(viewer._btnCombineMultiple!.GameObject.ActiveSelf);
         _f.TapButton(viewer._btnEquip);
 
-        Assert.Equal((Jewel.Dmg, 4), (_f.Store.GetTypeSlotMerc(_f.Hero, 1, false), _f.Store.GetLevelSlotMerc(_f.Hero, 1, false)));
+        Assert.Equal((Jewel.Dmg, 4), (_f.JewelStore.GetTypeSlotMerc(_f.Leader._index, 1, false), _f.JewelStore.GetLevelSlotMerc(_f.Leader._index, 1, false)));
         Assert.Equal(1, _f.Held(Jewel.Dmg, 4));
         Assert.Equal("12.5%", row._labelPotentialDmg.Text);
-        Assert.Equal(0.125f, _f.Manager._aPotentialDmg[0], 5);
+        Assert.Equal(0.125f, _f.JewelManager._aPotentialDmg[0], 5);
         Assert.Equal(JewelState.Merc, panel._stateClicked);
         Assert.True(panel._partJewelViewer!._btnUnequip!.GameObject.ActiveSelf);
 
         _f.TapButton(panel._partJewelViewer._btnUnequip);
-        Assert.Equal(Jewel.Empty, _f.Store.GetTypeSlotMerc(_f.Hero, 1, false));
+        Assert.Equal(Jewel.Empty, _f.JewelStore.GetTypeSlotMerc(_f.Leader._index, 1, false));
         Assert.Equal(2, _f.Held(Jewel.Dmg, 4));
         Assert.Equal("0%", row._labelPotentialDmg.Text);
         Assert.Null(panel._partJewelViewer);
@@ -176,14 +181,14 @@ public sealed class JewelActionTests : IDisposable
     [Fact]
     public void Equipping_into_a_filled_socket_returns_the_old_jewel_to_the_holding()
     {
-        _f.Store.SetSlotMerc(_f.Hero, 3, Jewel.Click, 2, false);
+        _f.JewelStore.SetSlotMerc(_f.Leader._index, 3, Jewel.Click, 2, false);
         _f.Hold(Jewel.Click, 5, 1);
-        var panel = _f.OpenHeroPopup();
+        var panel = _f.OpenJewelPanel();
         _f.TapSocket(Jewel.Click);
         Assert.True(panel._partJewelViewer!._btnUnequip!.GameObject.ActiveSelf);
         _f.TapCell(0); // the level-5 sapphire (level 2 has none held)
         _f.TapButton(panel._partJewelViewer!._btnEquip!);
-        Assert.Equal(5, _f.Store.GetLevelSlotMerc(_f.Hero, 3, false));
+        Assert.Equal(5, _f.JewelStore.GetLevelSlotMerc(_f.Leader._index, 3, false));
         Assert.Equal(0, _f.Held(Jewel.Click, 5));
         Assert.Equal(1, _f.Held(Jewel.Click, 2));
         Assert.Equal(5, panel._levelMercJewelClicked);
@@ -192,13 +197,13 @@ public sealed class JewelActionTests : IDisposable
     [Fact]
     public void A_topaz_in_the_click_socket_reads_as_a_bad_socket_at_half_effect()
     {
-        _f.Store.SetSlotMerc(_f.Hero, 3, Jewel.DmgAll, 0, false);
-        var panel = _f.OpenHeroPopup();
+        _f.JewelStore.SetSlotMerc(_f.Leader._index, 3, Jewel.DmgAll, 0, false);
+        var panel = _f.OpenJewelPanel();
         _f.TapSocket(Jewel.Click);
         var viewer = panel._partJewelViewer!;
         Assert.Contains(Book.Get("jewelBadSlot"), viewer._labelSlot!.Text);
-        Assert.Equal(_f.Store.GetName(Jewel.DmgAll, false, 0), viewer._labelName!.Text);
-        Assert.Equal(_f.Store.GetStringEffect(Jewel.DmgAll, 0, 0, false), viewer._labelEffect0!.Text);
+        Assert.Equal(_f.JewelStore.GetName(Jewel.DmgAll, false, 0), viewer._labelName!.Text);
+        Assert.Equal(_f.JewelStore.GetStringEffect(Jewel.DmgAll, 0, 0, false), viewer._labelEffect0!.Text);
         Assert.Equal(0.75f, panel._partJewelMerc!._aJewel[2]!._spriteType!.Alpha, 3);
         Assert.False(panel._partJewelMerc._aJewel[2]!._spriteHalo!.GameObject.ActiveSelf);
     }
@@ -207,22 +212,22 @@ public sealed class JewelActionTests : IDisposable
     public void Closing_the_hero_popup_clears_the_jewel_panel_flags_and_a_drop_meanwhile_refreshes_the_open_inventory()
     {
         AtStage(3000);
-        var panel = _f.OpenHeroPopup();
+        var panel = _f.OpenJewelPanel();
         _f.TapSocket(Jewel.Dmg);
-        Assert.True(_f.Manager._isOpenInventory);
+        Assert.True(_f.JewelManager._isOpenInventory);
         _f.Script(0.01f, 0.5f, 0.9f);
-        _f.Manager.JewelDrop();
+        _f.JewelManager.JewelDrop();
         Assert.Equal((0, 1), (panel._partJewelInventory!._aJewel[0]!._level, panel._partJewelInventory._aJewel[0]!._amount));
         _f.Popups.ClosePopup(true);
-        Assert.False(_f.Manager._isOpenInventory);
-        Assert.False(_f.Manager._isOpenViewer);
+        Assert.False(_f.JewelManager._isOpenInventory);
+        Assert.False(_f.JewelManager._isOpenViewer);
     }
 
     [Fact]
     public void Combining_from_the_viewer_selects_what_is_left_and_closing_the_inventory_clears_the_socket()
     {
         _f.Hold(Jewel.Dmg, 2, 3);
-        var panel = _f.OpenHeroPopup();
+        var panel = _f.OpenJewelPanel();
         _f.TapSocket(Jewel.Dmg);
         _f.TapCell(0);
         _f.TapButton(panel._partJewelViewer!._btnCombine!);
@@ -234,6 +239,6 @@ public sealed class JewelActionTests : IDisposable
         inventory.ClickClose();
         Assert.Null(panel._partJewelInventory);
         Assert.Equal(Jewel.Empty, panel._typeMercSlotClicked);
-        Assert.False(_f.Manager._isOpenInventory);
+        Assert.False(_f.JewelManager._isOpenInventory);
     }
 }

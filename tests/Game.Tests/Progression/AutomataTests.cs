@@ -6,7 +6,7 @@ namespace IdleBattle.Tests.Progression;
 /// <summary>The bought butler on the headless game: its decisions, its work step and its popup's options.</summary>
 public sealed class AutomataTests : IDisposable
 {
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
     public AutomataTests()
     {
@@ -22,7 +22,7 @@ public sealed class AutomataTests : IDisposable
     /// <summary>The leader hired, the cleared stage set and the readiness checked; the butler switched on.</summary>
     private void Ready(int cleared)
     {
-        _b.Shell.HireIdleLeader();
+        _b.HireIdleLeader();
         _b.Play.SetDataPlay(Enums.DataPlay.ClearedStage, cleared);
         _b.Play.SetDataPlay(Enums.DataPlay.ClearedStageMax, cleared);
         Misc.RefreshRebirthBtn(false);
@@ -113,7 +113,7 @@ public sealed class AutomataTests : IDisposable
         int coins = _b.Value(Enums.DataPlay.MorrikCoin);
         Assert.True(_b.Host.RunUntil(() => _b.Manager._isRebirthing, 320), "the butler did not rebirth");
         Assert.True(_b.Host.RunUntil(() => !_b.Manager._isRebirthing && Automata._status == StatusAutomata.Idle, 30));
-        Assert.False(_b.Shell.IsAsking(1));
+        Assert.False(_b.IsAsking(1));
         Assert.Equal((1, 1, coins + 15), (_b.Value(Enums.DataPlay.RebirthCount), _b.Value(Enums.DataPlay.CurrentStage), _b.Value(Enums.DataPlay.MorrikCoin)));
     }
 

@@ -7,9 +7,9 @@ namespace IdleBattle.Tests.Progression;
 public sealed class RebirthTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "idlebattle-rebirth-" + Guid.NewGuid().ToString("N"));
-    private BattleShell? _b;
+    private ShellHost? _b;
 
-    private BattleShell B => _b ??= new BattleShell(_folder);
+    private ShellHost B => _b ??= ShellHost.AtFight(_folder);
     private ManagerRebirth Rebirth => B.Core._rebirth!;
 
     public void Dispose()
@@ -44,27 +44,6 @@ public sealed class RebirthTests : IDisposable
     }
 
     [Theory]
-    [InlineData(1, 2000, 0)]
-    [InlineData(1, 2001, 1)]
-    [InlineData(1, 2600, 900)]
-    [InlineData(2550, 3100, 4 * 451)]
-    public void Fame_pays_1_a_stage_from_2001_and_4_a_stage_from_2501_to_3000(int start, int cleared, int fame) =>
-        Assert.Equal(fame, Rebirth.GetRewardFame(start, cleared));
-
-    [Theory]
-    [InlineData(179, 0, 0, 0, 0)]
-    [InlineData(180, 1, 0, 0, 0)]
-    [InlineData(410, 2, 1, 0, 0)]
-    [InlineData(1480, 6, 5, 6, 4)]
-    public void Item_rewards_follow_the_bands_of_the_stage_bonus(int addStage, int box9, int c, int b, int a)
-    {
-        int Count(ManagerRebirth.Reward r) => Rebirth.GetRewardItem((int)r, addStage);
-        Assert.Equal((box9, c, b, a), (Count(ManagerRebirth.Reward.Box9), Count(ManagerRebirth.Reward.InvitationC),
-            Count(ManagerRebirth.Reward.InvitationB), Count(ManagerRebirth.Reward.InvitationA)));
-        Assert.Equal(0, Rebirth.GetRewardItem(4, addStage));
-    }
-
-    [Theory]
     [InlineData(200, 0.99f, 1)]
     [InlineData(300, 0.49f, 2)]
     [InlineData(300, 0.5f, 1)]
@@ -92,7 +71,7 @@ public sealed class RebirthTests : IDisposable
     /// <summary>The leader in slot 0 and the cleared stage at the given one, the rebirth button's check made.</summary>
     private ContainerHero ReadyAt(int cleared)
     {
-        var leader = B.Shell.HireIdleLeader();
+        var leader = B.HireIdleLeader();
         B.Play.SetDataPlay(Enums.DataPlay.ClearedStage, cleared);
         B.Play.SetDataPlay(Enums.DataPlay.ClearedStageMax, Math.Max(cleared, B.Value(Enums.DataPlay.ClearedStageMax)));
         B.Core._misc!.RefreshRebirthBtn(false);
@@ -123,7 +102,7 @@ public sealed class RebirthTests : IDisposable
         Assert.True(run.IsDone);
         Assert.Equal(before, Stored());
         Assert.False(B.Manager._isRebirthing);
-        Assert.False(B.Shell.IsAsking(1));
+        Assert.False(B.IsAsking(1));
     }
 
     [Theory]
@@ -134,12 +113,12 @@ public sealed class RebirthTests : IDisposable
         ReadyAt(100);
         var before = Stored();
         var run = Start();
-        Assert.True(B.Host.RunUntil(() => B.Shell.IsAsking(0), 5), "no question");
-        Assert.Contains(Book.Get("PlayRebirth12"), B.Shell.Dialog._labelQuestion!.Text);
+        Assert.True(B.Host.RunUntil(() => B.IsAsking(0), 5), "no question");
+        Assert.Contains(Book.Get("PlayRebirth12"), B.Dialog._labelQuestion!.Text);
         if (timesOut) Assert.True(B.Host.RunUntil(() => run.IsDone, ManagerRebirth.QuestionTimeout + 5), "the question did not time out");
         else
         {
-            B.Shell.Answer(0);
+            B.Answer(0);
             Assert.True(B.Host.RunUntil(() => run.IsDone, 5));
         }
         Assert.Equal(before, Stored());
@@ -152,10 +131,10 @@ public sealed class RebirthTests : IDisposable
         ReadyAt(99);
         var before = Stored();
         var run = Start();
-        Assert.True(B.Host.RunUntil(() => B.Shell.IsAsking(1), 5));
-        Assert.DoesNotContain(Book.Get("PlayRebirth12"), B.Shell.Dialog._labelQuestion!.Text);
-        Assert.Contains(Book.Get("PlayRebirth8"), B.Shell.Dialog._labelQuestion!.Text);
-        B.Shell.Answer(1);
+        Assert.True(B.Host.RunUntil(() => B.IsAsking(1), 5));
+        Assert.DoesNotContain(Book.Get("PlayRebirth12"), B.Dialog._labelQuestion!.Text);
+        Assert.Contains(Book.Get("PlayRebirth8"), B.Dialog._labelQuestion!.Text);
+        B.Answer(1);
         Assert.True(B.Host.RunUntil(() => run.IsDone, 5));
         Assert.Equal(before, Stored());
     }
@@ -163,10 +142,10 @@ public sealed class RebirthTests : IDisposable
     /// <summary>Answers yes and then the closing notice, and runs until the rebirth has ended.</summary>
     private void Complete(Routine run)
     {
-        B.Shell.Answer(1);
-        Assert.True(B.Host.RunUntil(() => B.Shell.IsAsking(1) && B.Shell.Dialog._labelQuestion!.Text.Contains(Book.Get("PlayRebirth15")), 30),
+        B.Answer(1);
+        Assert.True(B.Host.RunUntil(() => B.IsAsking(1) && B.Dialog._labelQuestion!.Text.Contains(Book.Get("PlayRebirth15")), 30),
             "the closing notice did not show");
-        B.Shell.Answer(1);
+        B.Answer(1);
         Assert.True(B.Host.RunUntil(() => run.IsDone, 5));
     }
 
@@ -183,23 +162,23 @@ public sealed class RebirthTests : IDisposable
         Assert.True(button.ActiveInHierarchy, "the rebirth button is not shown at stage 100");
         B.Core._misc!.RefreshRebirthBtn(false);
         int coins = B.Value(Enums.DataPlay.MorrikCoin);
-        int powerUps = B.Shell.Bank._creature!.GetDataCreature(hero, Enums.DataCreature.CountPowerUp);
+        int powerUps = B.Bank._creature!.GetDataCreature(hero, Enums.DataCreature.CountPowerUp);
         B.Play.SetDataPlay(Enums.DataPlay.RecruitPoint, 0);
         B.Core._misc._isAutoSave = true;
         var saved = B.Manager._playGameServiceSavedGames!;
         Assert.False(File.Exists(saved.SavePath));
         B.Host.Click(button);
-        Assert.True(B.Host.RunUntil(() => B.Shell.IsAsking(0), 5), "the rebirth did not ask");
-        Assert.Contains("15", B.Shell.Dialog._labelQuestion!.Text);
-        B.Shell.Answer(1);
-        Assert.True(B.Host.RunUntil(() => B.Shell.IsAsking(1) && B.Shell.Dialog._labelQuestion!.Text.Contains(Book.Get("PlayRebirth15")), 30));
-        B.Shell.Answer(1);
+        Assert.True(B.Host.RunUntil(() => B.IsAsking(0), 5), "the rebirth did not ask");
+        Assert.Contains("15", B.Dialog._labelQuestion!.Text);
+        B.Answer(1);
+        Assert.True(B.Host.RunUntil(() => B.IsAsking(1) && B.Dialog._labelQuestion!.Text.Contains(Book.Get("PlayRebirth15")), 30));
+        B.Answer(1);
         Assert.True(B.Host.RunUntil(() => !B.Manager._isBusy && !B.Manager._isRebirthing && B.Heroes._isPlaying, 20));
 
         Assert.Equal((1, 0, 1, coins + 15), (B.Value(Enums.DataPlay.CurrentStage), B.Value(Enums.DataPlay.ClearedStage),
             B.Value(Enums.DataPlay.Story), B.Value(Enums.DataPlay.MorrikCoin)));
         Assert.Equal(1, B.Value(Enums.DataPlay.RebirthCount));
-        Assert.Equal(powerUps + 1, B.Shell.Bank._creature!.GetDataCreature(hero, Enums.DataCreature.CountPowerUp));
+        Assert.Equal(powerUps + 1, B.Bank._creature!.GetDataCreature(hero, Enums.DataCreature.CountPowerUp));
         Assert.Equal(B.Heroes._recruit!.GetMaxRecruitPoint(), B.Value(Enums.DataPlay.RecruitPoint));
         Assert.Equal(0, B.Play.GetDataPlayLong(Enums.DataPlayLong.GoldBank));
         Assert.Equal(Enums.SlotState.HasHero, B.Heroes._arrayHeroContainer[0]!._stateSlot);
@@ -208,16 +187,16 @@ public sealed class RebirthTests : IDisposable
         Assert.True(B.Host.RunUntil(() => File.Exists(saved.SavePath), 5), "the rebirth asked for no cloud save");
 
         _b!.Dispose();
-        _b = new BattleShell(_folder);
+        _b = ShellHost.AtFight(_folder);
         Assert.Equal((1, 1, coins + 15), (B.Value(Enums.DataPlay.RebirthCount), B.Value(Enums.DataPlay.CurrentStage), B.Value(Enums.DataPlay.MorrikCoin)));
-        Assert.Equal(powerUps + 1, B.Shell.Bank._creature!.GetDataCreature(hero, Enums.DataCreature.CountPowerUp));
+        Assert.Equal(powerUps + 1, B.Bank._creature!.GetDataCreature(hero, Enums.DataCreature.CountPowerUp));
     }
 }
 
 /// <summary>Completed rebirths of players further on: what each stores, by the case's progress and buffs.</summary>
 public sealed class RebirthRewardTests : IDisposable
 {
-    private readonly BattleShell _b = new();
+    private readonly ShellHost _b = ShellHost.AtFight();
 
     public void Dispose() => _b.Dispose();
 
@@ -240,7 +219,7 @@ public sealed class RebirthRewardTests : IDisposable
     public void A_completed_rebirth_stores_the_reset_and_the_rewards(string name)
     {
         var c = Of(name);
-        var leader = _b.Shell.HireIdleLeader();
+        var leader = _b.HireIdleLeader();
         int hero = leader._index;
         var play = _b.Play;
         play.SetDataPlay(Enums.DataPlay.RebirthCount, c.Rebirths);
@@ -253,24 +232,24 @@ public sealed class RebirthRewardTests : IDisposable
         _b.Core._misc!.RefreshRebirthBtn(false);
         Assert.True(_b.Core._misc._isRebirthStage && _b.Core._misc._isRebirthMember, "the rebirth is not allowed");
         var before = (Fame: _b.Value(Enums.DataPlay.FameStack), Coins: _b.Value(Enums.DataPlay.MorrikCoin),
-            PowerUps: _b.Shell.Bank._creature!.GetDataCreature(hero, Enums.DataCreature.CountPowerUp));
+            PowerUps: _b.Bank._creature!.GetDataCreature(hero, Enums.DataCreature.CountPowerUp));
         _b.Script(0.99f);
         var rebirth = _b.Core._rebirth!;
         var run = rebirth.StartRoutine(rebirth.Rebirth(false));
-        _b.Shell.Answer(1);
-        Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1) && _b.Shell.Dialog._labelQuestion!.Text.Contains(Book.Get("PlayRebirth15")), 30));
-        _b.Shell.Answer(1);
+        _b.Answer(1);
+        Assert.True(_b.Host.RunUntil(() => _b.IsAsking(1) && _b.Dialog._labelQuestion!.Text.Contains(Book.Get("PlayRebirth15")), 30));
+        _b.Answer(1);
         Assert.True(_b.Host.RunUntil(() => run.IsDone, 5));
 
         Assert.Equal((c.Start, c.Start - 1, 1), (_b.Value(Enums.DataPlay.CurrentStage), _b.Value(Enums.DataPlay.ClearedStage), _b.Value(Enums.DataPlay.Story)));
         Assert.Equal((c.Rebirths + 1, c.OverClearedBefore + c.Power), (_b.Value(Enums.DataPlay.RebirthCount), _b.Value(Enums.DataPlay.CountOverClearedPower)));
-        Assert.Equal(before.PowerUps + 1 + c.Power, _b.Shell.Bank._creature!.GetDataCreature(hero, Enums.DataCreature.CountPowerUp));
+        Assert.Equal(before.PowerUps + 1 + c.Power, _b.Bank._creature!.GetDataCreature(hero, Enums.DataCreature.CountPowerUp));
         Assert.Equal(before.Fame + c.Fame, _b.Value(Enums.DataPlay.FameStack));
         Assert.Equal(before.Coins + Math.Min(c.Rebirths, 10) + 15, _b.Value(Enums.DataPlay.MorrikCoin));
         Assert.Equal((c.Box9, c.InvitationC, c.InvitationB, c.InvitationA), (_b.Value(Enums.DataPlay.EquipBox9),
             _b.Value(Enums.DataPlay.HeroInvitationC), _b.Value(Enums.DataPlay.HeroInvitationB), _b.Value(Enums.DataPlay.HeroInvitationA)));
         Assert.Equal(c.Cleared, _b.Value(Enums.DataPlay.ClearedStageMax));
-        Assert.Equal(0, _b.Shell.Time._timeStackRebirth);
+        Assert.Equal(0, _b.Time._timeStackRebirth);
         Assert.Equal(0, _b.Play.GetDataPlayLong(Enums.DataPlayLong.GoldBank));
         Assert.Same(leader.GameObject, leader._modelCreature!.GameObject.Parent);
     }
@@ -278,7 +257,7 @@ public sealed class RebirthRewardTests : IDisposable
     [Fact]
     public void With_the_gold_buff_the_25th_rebirth_fills_the_bank_for_20_rebirths()
     {
-        _b.Shell.HireIdleLeader();
+        _b.HireIdleLeader();
         _b.Play.SetDataPermanentBuff(Enums.Buff.PermanentGold, 1);
         _b.Play.SetDataPlay(Enums.DataPlay.RebirthCount, 24);
         _b.Play.SetDataPlay(Enums.DataPlay.ClearedStage, 300);
@@ -286,8 +265,8 @@ public sealed class RebirthRewardTests : IDisposable
         var rebirth = _b.Core._rebirth!;
         long expected = rebirth.GetGoldBankAfterRebirth(20, 0);
         var run = rebirth.StartRoutine(rebirth.Rebirth(false));
-        _b.Shell.Answer(1);
-        Assert.True(_b.Host.RunUntil(() => _b.Shell.IsAsking(1) && _b.Shell.Dialog._labelQuestion!.Text.Contains(Book.Get("PlayRebirth15")), 30));
+        _b.Answer(1);
+        Assert.True(_b.Host.RunUntil(() => _b.IsAsking(1) && _b.Dialog._labelQuestion!.Text.Contains(Book.Get("PlayRebirth15")), 30));
         Assert.Equal((25, expected, 0L), (_b.Value(Enums.DataPlay.RebirthCount), _b.Play.GetDataPlayLong(Enums.DataPlayLong.GoldBank),
             _b.Play.GetDataPlayLong(Enums.DataPlayLong.GoldStash)));
     }

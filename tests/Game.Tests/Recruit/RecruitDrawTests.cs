@@ -7,7 +7,7 @@ public sealed class RecruitDrawTests : IDisposable
 {
     // A B hero and its S form, an orb-hungry A hero, a Z and a G hero, four B heroes of different attack codes.
     private const int FormB = 10, FormS = 11, OrbHero = 12, HeroZ = 20, HeroG = 21;
-    private readonly RecruitShell _r = new(null,
+    private readonly ShellHost _r = ShellHost.ForRecruit(null,
         new Hero(FormB, "B", new[] { FormS }), new Hero(FormS, "S", new[] { FormB }), new Hero(OrbHero, "A", RequireOrb: 3),
         new Hero(HeroZ, "Z"), new Hero(HeroG, "G"),
         new Hero(30, "B", AttackCode: 0), new Hero(31, "B", AttackCode: 2), new Hero(32, "B", AttackCode: 2), new Hero(33, "B", AttackCode: 1));
@@ -40,7 +40,7 @@ public sealed class RecruitDrawTests : IDisposable
     [Fact]
     public void The_chance_table_shows_the_shares_of_each_draw()
     {
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         string text = System.Text.RegularExpressions.Regex.Replace(screen._utils!.ChanceTable(), @"\[[0-9A-Fa-f]{6}\]|\[-\]", "");
         Assert.Contains("E 85.101%  D 11.347%  C 2.837%\nB 0.567%  A 0.113%  S 0.03%\nG 0.004%  H 0%  O 0%", text);
     }
@@ -77,7 +77,7 @@ public sealed class RecruitDrawTests : IDisposable
     [Fact]
     public void Points_accrue_one_an_hour_up_to_the_cap_and_stay_within_it()
     {
-        var time = _r.Shell.Time;
+        var time = _r.Time;
         _r.Set(Enums.DataPlay.RecruitPoint, 0);
         time.SetTimeStackRecruitPoint(0);
         _r.Recruit.RefreshRecruitPoint(false, 3599);
@@ -143,9 +143,9 @@ public sealed class RecruitDrawTests : IDisposable
         (string Case, Action Setup, int Hero, CheckResult Expected)[] cases =
         {
             ("nothing placed", () => { }, FormS, CheckResult.Nothing),
-            ("itself in a slot", () => _r.Place(0, FormB), FormB, CheckResult.SameHero),
-            ("its lower form in a slot", () => _r.Place(0, FormB), FormS, CheckResult.PromotionSlot),
-            ("its higher form in a slot", () => _r.Place(0, FormS), FormB, CheckResult.Demotion),
+            ("itself in a slot", () => _r.PlaceOutOfPool(0, FormB), FormB, CheckResult.SameHero),
+            ("its lower form in a slot", () => _r.PlaceOutOfPool(0, FormB), FormS, CheckResult.PromotionSlot),
+            ("its higher form in a slot", () => _r.PlaceOutOfPool(0, FormS), FormB, CheckResult.Demotion),
             ("its higher form in the stash", () => _r.Stash(7, FormS), FormB, CheckResult.Demotion),
             ("its lower form in the stash", () => _r.Stash(5, FormB), FormS, CheckResult.PromotionStash),
             ("itself on a card", () => _r.Card(FormS), FormS, CheckResult.SameHero),
@@ -153,8 +153,8 @@ public sealed class RecruitDrawTests : IDisposable
             ("a linked form picked by the draw", () => _r.Recruit._lHeroesPicked.Add(FormB), FormS, CheckResult.AlreadyRecruited),
             ("too few orbs", () => _r.Set(Enums.DataPlay.MorrikOrb, 2), OrbHero, CheckResult.NotEnoughOrb),
             ("enough orbs", () => _r.Set(Enums.DataPlay.MorrikOrb, 3), OrbHero, CheckResult.Nothing),
-            ("too few orbs while placed", () => { _r.Place(0, OrbHero); }, OrbHero, CheckResult.NotEnoughOrb),
-            ("a slot before the stash", () => { _r.Stash(0, FormB); _r.Place(0, FormS); }, FormB, CheckResult.Demotion),
+            ("too few orbs while placed", () => { _r.PlaceOutOfPool(0, OrbHero); }, OrbHero, CheckResult.NotEnoughOrb),
+            ("a slot before the stash", () => { _r.Stash(0, FormB); _r.PlaceOutOfPool(0, FormS); }, FormB, CheckResult.Demotion),
         };
         foreach (var (name, setup, hero, expected) in cases)
         {
@@ -163,7 +163,7 @@ public sealed class RecruitDrawTests : IDisposable
             Assert.True(expected == _r.Recruit.CheckAvailable(hero), name);
         }
         Clear();
-        _r.Place(2, FormB);
+        _r.PlaceOutOfPool(2, FormB);
         Assert.Equal(CheckResult.PromotionSlot, _r.Recruit.CheckAvailable(FormS));
         Assert.Equal(2, _r.Recruit._promotionSlot);
         Clear();

@@ -5,7 +5,7 @@ public sealed class RecruitHireTests : IDisposable
 {
     private const int FormB = 10, FormS = 11, Top = 40, LowB = 41, LowC = 42, SameRank = 43;
     private const int Blocked = 44, HighFirst = 45, LowAfter = 46, RankX = 47, RankE = 48, OrbHero = 49, Third = 50;
-    private readonly RecruitShell _r = new(null,
+    private readonly ShellHost _r = ShellHost.ForRecruit(null,
         new Hero(FormB, "B", new[] { FormS }), new Hero(FormS, "S", new[] { FormB }, RequireOrb: 0),
         new Hero(Top, "S", new[] { LowB, LowC, SameRank }), new Hero(LowB, "B"), new Hero(LowC, "C"), new Hero(SameRank, "S"),
         new Hero(Blocked, "B", new[] { HighFirst, LowAfter }), new Hero(HighFirst, "A"), new Hero(LowAfter, "C"),
@@ -135,18 +135,18 @@ public sealed class RecruitHireTests : IDisposable
     {
         _r.Core._gold!.SetGoldBank(100_000_000);
         _r.Set(Enums.DataPlay.StashSupportEssence, 1);
-        _r.OpenStash();
+        _r.OpenStash(3);
 
-        HireOnScreen(_r.OpenScreen(), RankE);
+        HireOnScreen(_r.OpenRecruitScreen(), RankE);
         Assert.Equal(RankE, _r.Play.GetIndexHeroInSlot(0));
         Assert.True(_r.Host.RunUntil(() => _r.Popups._popall == Popall.None, 2), "the screen stays open after a hire into a slot");
 
-        HireOnScreen(_r.OpenScreen(), Third);
+        HireOnScreen(_r.OpenRecruitScreen(), Third);
         Assert.Equal(Third, _r.Play.GetIndexHeroInSlot(Enums._totalAttackSlots));
         Assert.Equal(1, _r.Heroes._countHeroesSupporter);
         Assert.True(_r.Host.RunUntil(() => _r.Popups._popall == Popall.None, 2), "the screen stays open after a hire into a supporter slot");
 
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         _r.Core._enemy!._hp = _r.Core._enemy._hpMax = 1e15f; // no kill gold comes in meanwhile
         int gold = Gold, price = _r.Recruit.GetHirePrice("C");
         Assert.Equal(210, price);
@@ -170,7 +170,7 @@ public sealed class RecruitHireTests : IDisposable
     [Fact]
     public void The_S_form_takes_the_B_form_s_slot_for_free_with_its_levels_skills_and_items_and_the_B_form_goes_back_to_its_pool()
     {
-        _r.Place(0, FormB);
+        _r.PlaceOutOfPool(0, FormB);
         _r.Core._slot!.RefreshSlots();
         _r.SetHero(FormB, Enums.DataCreature.Level, 30);
         _r.SetHero(FormB, Enums.DataCreature.MaxLevel, 45);
@@ -179,7 +179,7 @@ public sealed class RecruitHireTests : IDisposable
         _r.Items().SetIndexItemInHeroSlot(FormB, 0, 3);
         _r.Items().SetIndexItemInHeroSlot(FormB, 4, 7);
         int gold = Gold;
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         int card = _r.Card(FormS);
         screen.OpenHero(card);
         Assert.True(screen._isPromotion);
@@ -208,10 +208,10 @@ public sealed class RecruitHireTests : IDisposable
     [Fact]
     public void A_stashed_lower_form_is_promoted_in_its_place_and_the_screen_stays_open()
     {
-        _r.OpenStash();
+        _r.OpenStash(3);
         _r.Stash(2, FormB);
         _r.SetHero(FormB, Enums.DataCreature.Level, 12);
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         int card = _r.Card(FormS);
         screen.OpenHero(card);
         screen.ClickHire();
@@ -229,7 +229,7 @@ public sealed class RecruitHireTests : IDisposable
         _r.Heroes._countHeroes = 0;
         _r.SetHero(FormB, Enums.DataCreature.CountLastHit, 7);
         _r.Set(Enums.DataPlay.MorrikOrb, 3);
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         int card = _r.Card(OrbHero);
         screen.OpenHero(card);
         Assert.False(screen._btnHire!.IsDisabled);
@@ -250,7 +250,7 @@ public sealed class RecruitHireTests : IDisposable
         // A higher linked form placed since the draw (by another card or a coupon) refuses the hire too.
         _r.Set(Enums.DataPlay.MorrikOrb, 3);
         int lowCard = _r.Card(FormB);
-        _r.Place(0, FormS);
+        _r.PlaceOutOfPool(0, FormS);
         screen.OpenHero(lowCard);
         Assert.True(screen._btnHire.IsDisabled);
         _r.Recruit.CheckAndHire(lowCard, 0, FormB);
@@ -262,5 +262,5 @@ public sealed class RecruitHireTests : IDisposable
 internal static class RecruitShellItems
 {
     /// <summary>The item store of the shell's data holder.</summary>
-    public static DataItem Items(this RecruitShell r) => r.Shell.Bank._item!;
+    public static DataItem Items(this ShellHost r) => r.Bank._item!;
 }

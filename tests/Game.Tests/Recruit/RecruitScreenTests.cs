@@ -13,7 +13,7 @@ public sealed class RecruitScreenTests : IDisposable
             .Concat(new[] { new Hero(HeroS, "S"), new Hero(HeroG, "G"), new Hero(HeroO, "O"), new Hero(HeroA, "A"), new Hero(NewO, "O") })
             .ToArray();
 
-    private readonly RecruitShell _r = new(null, Plain);
+    private readonly ShellHost _r = ShellHost.ForRecruit(null, Plain);
 
     public RecruitScreenTests()
     {
@@ -29,16 +29,16 @@ public sealed class RecruitScreenTests : IDisposable
 
     public void Dispose() => _r.Dispose();
 
-    private Dialog Dialog => _r.Shell.Dialog;
+    private Dialog Dialog => _r.Dialog;
 
     private bool Shows(int answer) => Dialog._aContainersBtns[answer]!.ActiveSelf;
 
-    private void WaitForQuestion() => Assert.True(_r.Host.RunUntil(() => _r.Shell.IsAsking(0) || _r.Shell.IsAsking(1), 5), "no question");
+    private void WaitForQuestion() => Assert.True(_r.Host.RunUntil(() => _r.IsAsking(0) || _r.IsAsking(1), 5), "no question");
 
     [Fact]
     public void The_point_buttons_follow_the_points()
     {
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         Assert.Equal(20, _r.Recruit.GetMaxRecruitPoint());
         (int Points, bool One, bool Multiple, string Label, bool Auto)[] cases =
         {
@@ -61,7 +61,7 @@ public sealed class RecruitScreenTests : IDisposable
     [Fact]
     public void The_coin_buttons_open_at_their_prices_and_the_automatic_runs_one_draw_above()
     {
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         (int Coins, bool[] Enabled)[] cases =
         {
             (14, new[] { true, true, false, true, false, false }), (15, new[] { true, true, true, true, false, false }),
@@ -80,7 +80,7 @@ public sealed class RecruitScreenTests : IDisposable
     [Fact]
     public void A_point_draw_lays_its_card_the_newest_card_grows_and_the_fame_rises()
     {
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         _r.Click(screen._btnRecruitMultiple!);
         Assert.True(screen._isRecruiting);
         _r.RunUntilDrawn();
@@ -102,10 +102,10 @@ public sealed class RecruitScreenTests : IDisposable
     public void An_automatic_point_run_with_fifteen_points_draws_fourteen_then_one_and_stops()
     {
         _r.Set(Enums.DataPlay.RecruitPoint, 15);
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         _r.Click(screen._btnRecruitAuto!);
         WaitForQuestion();
-        _r.Shell.Answer(1);
+        _r.Answer(1);
         Assert.True(_r.Host.RunUntil(() => screen._isAuto, 3), "the run did not start");
         Assert.True(_r.Host.RunUntil(() => _r.Value(Enums.DataPlay.RecruitPoint) == 1, 10), "no first cycle");
         Assert.Equal(Book.Get("PlayUiRecruitBtnStop"), screen._labelRecruitAuto!.Text);
@@ -123,10 +123,10 @@ public sealed class RecruitScreenTests : IDisposable
     public void An_automatic_coin_run_with_thirty_coins_runs_two_cycles()
     {
         _r.Set(Enums.DataPlay.MorrikCoin, 30);
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         _r.Click(screen._btnCoinAuto!);
         WaitForQuestion();
-        _r.Shell.Answer(1);
+        _r.Answer(1);
         Assert.True(_r.Host.RunUntil(() => screen._isRecruiting, 3), "the run did not start");
         _r.RunUntilDrawn(30);
         Assert.Equal(2, _r.Value(Enums.DataPlay.MorrikCoin));
@@ -139,10 +139,10 @@ public sealed class RecruitScreenTests : IDisposable
     public void An_X_hero_on_the_cards_stops_a_run_after_its_cycle_and_blocks_the_next_draw()
     {
         _r.Set(Enums.DataPlay.RecruitPoint, 15);
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         _r.Click(screen._btnRecruitAuto!);
         WaitForQuestion();
-        _r.Shell.Answer(1);
+        _r.Answer(1);
         Assert.True(_r.Host.RunUntil(() => _r.Value(Enums.DataPlay.IndexPoolRecruited) == 13, 10), "the first cycle laid no cards");
         _r.Recruit.RecruitCoupon(RankX);
         _r.RunUntilDrawn();
@@ -152,7 +152,7 @@ public sealed class RecruitScreenTests : IDisposable
         _r.Click(screen._btnRecruit!);
         WaitForQuestion();
         Assert.Equal(Book.Format(Book.Get("RecruitCantRank"), Tools.GetRankString("X")), Dialog._labelQuestion!.Text.TrimStart('\n'));
-        _r.Shell.Answer(1);
+        _r.Answer(1);
         _r.Host.RunSeconds(1);
         Assert.Equal(1, _r.Value(Enums.DataPlay.RecruitPoint));
         Assert.False(screen._isRecruiting);
@@ -161,7 +161,7 @@ public sealed class RecruitScreenTests : IDisposable
     [Fact]
     public void A_coin_draw_asks_below_fifty_draws_worth_of_coins_once_a_screen()
     {
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         _r.Set(Enums.DataPlay.MorrikCoin, 699);
         string? question = screen.CoinQuestion(Enums.RankRecruit.Coin1, 14);
         Assert.NotNull(question);
@@ -178,7 +178,7 @@ public sealed class RecruitScreenTests : IDisposable
         screen.RefreshRecruitBtnCoin();
         _r.Click(screen._btnCoin1!);
         WaitForQuestion();
-        _r.Shell.Answer(1);
+        _r.Answer(1);
         _r.RunUntilDrawn();
         Assert.Equal(39, _r.Value(Enums.DataPlay.MorrikCoin));
         _r.Host.RunSeconds(1);
@@ -192,16 +192,16 @@ public sealed class RecruitScreenTests : IDisposable
     public void A_ticket_draw_asks_for_the_attack_type_spends_one_ticket_and_draws_only_that_type()
     {
         _r.Set(Enums.DataPlay.HeroInvitationC, 1);
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         var panel = screen._managerHeroInvitation!;
         Assert.True(panel._goInvitationC!.ActiveSelf);
         Assert.Equal("X 1", panel._amountC!.Text);
         panel.ClickInvitation(1);
         panel.ClickInvitation(7);
-        Assert.False(_r.Shell.IsAsking(0));
+        Assert.False(_r.IsAsking(0));
         _r.Host.Click(panel._goInvitationC.Find("BtnInvitation")!);
         WaitForQuestion();
-        _r.Shell.Answer(4);
+        _r.Answer(4);
         _r.RunUntilDrawn();
         Assert.Equal(201, _r.Play.GetIndexMercRecruited(0));
         Assert.Equal(0, _r.Value(Enums.DataPlay.HeroInvitationC));
@@ -213,7 +213,7 @@ public sealed class RecruitScreenTests : IDisposable
     public void An_empty_ticket_rank_shows_from_its_stage_record_on()
     {
         _r.Set(Enums.DataPlay.ClearedStageMax, 24);
-        var panel = _r.OpenScreen()._managerHeroInvitation!;
+        var panel = _r.OpenRecruitScreen()._managerHeroInvitation!;
         Assert.False(panel._goInvitationC!.ActiveSelf);
         _r.Set(Enums.DataPlay.ClearedStageMax, 25);
         panel.RefreshC();
@@ -235,19 +235,19 @@ public sealed class RecruitScreenTests : IDisposable
     public void Trading_250_C_tickets_twice_gives_4000_fame_and_the_exchange_ends_with_50_left()
     {
         _r.Set(Enums.DataPlay.HeroInvitationC, 250);
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         StartExchange(screen);
         Assert.True(Shows(1) && !Shows(2) && !Shows(3) && Shows(5));
-        _r.Shell.Answer(1);
+        _r.Answer(1);
         _r.Host.RunSeconds(0.1f);
         Assert.Equal((150, 2000), (_r.Value(Enums.DataPlay.HeroInvitationC), _r.Value(Enums.DataPlay.FameStack)));
         WaitForQuestion();
-        _r.Shell.Answer(1);
+        _r.Answer(1);
         _r.Host.RunSeconds(1);
         Assert.Equal((50, 4000), (_r.Value(Enums.DataPlay.HeroInvitationC), _r.Value(Enums.DataPlay.FameStack)));
         Assert.False(screen._isBusy);
         Assert.False(screen._managerHeroInvitation!._goBtnExchangeFame!.ActiveSelf);
-        Assert.False(_r.Shell.IsAsking(0));
+        Assert.False(_r.IsAsking(0));
     }
 
     [Fact]
@@ -256,10 +256,10 @@ public sealed class RecruitScreenTests : IDisposable
         _r.Set(Enums.DataPlay.HeroInvitationC, 130);
         _r.Set(Enums.DataPlay.HeroInvitationB, 10);
         _r.Set(Enums.DataPlay.HeroInvitationA, 5);
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         StartExchange(screen);
         Assert.Equal((true, true, false, false, true), (Shows(0), Shows(1), Shows(2), Shows(3), Shows(5)));
-        _r.Shell.Answer(5);
+        _r.Answer(5);
         _r.Host.RunSeconds(1);
         Assert.Equal(4100, _r.Value(Enums.DataPlay.FameStack));
         Assert.Equal((0, 0, 0), (_r.Value(Enums.DataPlay.HeroInvitationC), _r.Value(Enums.DataPlay.HeroInvitationB), _r.Value(Enums.DataPlay.HeroInvitationA)));
@@ -271,10 +271,10 @@ public sealed class RecruitScreenTests : IDisposable
     {
         _r.Set(Enums.DataPlay.HeroInvitationB, 100);
         _r.Set(Enums.DataPlay.FameStack, 300);
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         StartExchange(screen);
         _r.Set(Enums.DataPlay.FameStack, 300 + 777);
-        _r.Shell.Answer(2);
+        _r.Answer(2);
         _r.Host.RunSeconds(1);
         Assert.Equal(300 + 777 + 5000, _r.Value(Enums.DataPlay.FameStack));
         Assert.False(screen._isBusy);
@@ -284,9 +284,9 @@ public sealed class RecruitScreenTests : IDisposable
     public void A_cancelled_exchange_trades_nothing()
     {
         _r.Set(Enums.DataPlay.HeroInvitationA, 60);
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         StartExchange(screen);
-        _r.Shell.Answer(0);
+        _r.Answer(0);
         _r.Host.RunSeconds(1);
         Assert.Equal((60, 0), (_r.Value(Enums.DataPlay.HeroInvitationA), _r.Value(Enums.DataPlay.FameStack)));
         Assert.False(screen._isBusy);
@@ -301,7 +301,7 @@ public sealed class RecruitScreenTests : IDisposable
         _r.World.Settings.SetInt(PopAllHireUtils.KeyTargetType, 2);
         _r.World.Settings.SetInt(PopAllHireUtils.KeyTargetFirst, 1);
         _r.Core._optimizer!._levelRank = rank;
-        var utils = _r.OpenScreen()._utils!;
+        var utils = _r.OpenRecruitScreen()._utils!;
         Assert.Equal((typeAndRank, typeAndRank, smart), (utils._goTargetType!.ActiveSelf, utils._goTargetRank!.ActiveSelf, utils._goTargetFirst!.ActiveSelf));
         Assert.Equal((typeAndRank ? 2 : 0, smart ? 1 : 0), (utils._targetType, utils._targetIsFirst));
         Assert.Equal(2, _r.World.Settings.GetInt(PopAllHireUtils.KeyTargetType, 0));
@@ -313,7 +313,7 @@ public sealed class RecruitScreenTests : IDisposable
         _r.Core._optimizer!._levelRank = 3;
         _r.World.Settings.SetInt(PopAllHireUtils.KeyTargetRank, 3);
         foreach (int hero in new[] { HeroS, HeroG, HeroO, HeroA, NewO }) _r.Card(hero);
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         _r.Host.RunSeconds(1);
         var marks = Enumerable.Range(0, 5).Select(i => screen._cards!._aCards[i]!._target).ToArray();
         Assert.Equal(new[] { RecruitedTarget.Target, RecruitedTarget.Target, RecruitedTarget.Target, RecruitedTarget.Nothing, RecruitedTarget.Unskippable }, marks);
@@ -340,7 +340,7 @@ public sealed class RecruitScreenTests : IDisposable
     [Fact]
     public void With_no_video_ready_the_ad_draw_stays_hidden_and_a_watched_video_draws_for_free()
     {
-        var screen = _r.OpenScreen();
+        var screen = _r.OpenRecruitScreen();
         var ads = QuillfenData.Instance._admobMN!;
         screen.RefreshRecruitBtnAd();
         Assert.False(screen._goAd!.ActiveSelf);
@@ -353,7 +353,7 @@ public sealed class RecruitScreenTests : IDisposable
         int points = _r.Value(Enums.DataPlay.RecruitPoint);
         _r.Host.Click(screen._goAd);
         WaitForQuestion();
-        _r.Shell.Answer(1);
+        _r.Answer(1);
         _r.Host.RunSeconds(0.2f);
         Assert.True(SM._ins!._isWatchingAd);
         Assert.False(screen._isBusy);

@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Roster;
 /// <summary>The roster helpers: the highest power-up hero, the drag copy and its mark, the summon's bless text and unequip-all.</summary>
 public sealed class HelperTests : IDisposable
 {
-    private readonly RosterShell _r = new();
+    private readonly ShellHost _r = ShellHost.AtFight();
 
     public void Dispose() => _r.Dispose();
 
@@ -60,7 +60,7 @@ public sealed class HelperTests : IDisposable
     {
         int hero = _r.HeroOfRank("D");
         _r.Place(0, hero);
-        var jewels = _r.Shell.Bank._jewel!;
+        var jewels = _r.Bank._jewel!;
         jewels._aJewelMerc = new sJewelMerc[_r.Creature._lData.Count];
         jewels._aJewelMerc[hero].typeDmg = Jewel.Dmg;
         jewels._aJewelMerc[hero].typeBoth = Jewel.Both;

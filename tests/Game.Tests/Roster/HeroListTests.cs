@@ -5,7 +5,7 @@ namespace IdleBattle.Tests.Roster;
 /// <summary>The hero popup's circular list page and its random-hero buttons on the headless game.</summary>
 public sealed class HeroListTests : IDisposable
 {
-    private readonly RosterShell _r = new();
+    private readonly ShellHost _r = ShellHost.AtFight();
 
     public void Dispose() => _r.Dispose();
 
@@ -17,17 +17,6 @@ public sealed class HeroListTests : IDisposable
         Popups.OpenPopupHero(slot);
         Assert.True(_r.Host.RunUntil(() => Popups._popupHero != null && !Popups._isBusy, 3), "the hero popup did not open");
     }
-
-    [Theory]
-    [InlineData(0, 0)]
-    [InlineData(1, 14)]
-    [InlineData(-1, 1)]
-    [InlineData(-14, 14)]
-    [InlineData(-15, 0)]
-    [InlineData(15, 0)]
-    [InlineData(16, 14)]
-    public void A_real_index_of_the_wrap_maps_to_its_row_in_a_circle(int indexReal, int row) =>
-        Assert.Equal(row, PartPopupMercList.RowOf(indexReal));
 
     [Fact]
     public void Scrolled_up_from_row_0_the_list_shows_row_14_with_slot_28_and_the_blank_cell()

@@ -10,7 +10,7 @@ namespace IdleBattle.Tests.Roster;
 /// </summary>
 public sealed class HeroPopupTests : IDisposable
 {
-    private readonly RosterShell _r = new();
+    private readonly ShellHost _r = ShellHost.AtFight();
     private readonly ContainerHero _leader;
 
     public HeroPopupTests()
@@ -93,6 +93,25 @@ public sealed class HeroPopupTests : IDisposable
         Assert.Equal(Enums.RequireLevelForSkill(0, _leader._rank), _leader._level);
         Assert.Equal(gold - price, Gold());
         Assert.Equal(1, skill._selectedSkill);
+        // The level the skill raised is the hero's new highest: the final level line shows it.
+        Assert.Equal(Tools.NumberToString(_leader._level, Enums.ColorTypeString.Nothing), HeroPopup._viewer!._labelFinalLevel!.Text);
+    }
+
+    [Fact]
+    public void The_skill_list_lifts_above_the_dim_in_place_and_goes_back_home()
+    {
+        var skill = HeroPopup._skill!;
+        var view = skill._goSkillViewer!;
+        var icon = skill._aSpriteSkill![0].GameObject;
+        var (at, depth) = (icon.WorldPosition, icon.Depth);
+        var layer = _r.Manager._managerScreen!.GameObject;
+        skill.LiftSkillViewer(layer, PanelScreen.DimDepth + 1);
+        Assert.Same(layer, view.Parent);
+        Assert.Equal(at, icon.WorldPosition);
+        Assert.True(icon.Depth > PanelScreen.DimDepth && icon.Depth < PanelScreen.DialogDepth);
+        skill.ReturnSkillViewer();
+        Assert.Same(skill._goParentSkillViewer, view.Parent);
+        Assert.Equal((at, depth), (icon.WorldPosition, icon.Depth));
     }
 
     [Fact]
@@ -104,7 +123,7 @@ public sealed class HeroPopupTests : IDisposable
         HeroPopup.ClickDismiss();
         _r.Host.Step(5);
         Assert.Equal(0, _leader.AbleSkill(0));
-        Assert.False(_r.Shell.IsAsking(1));
+        Assert.False(_r.IsAsking(1));
         _r.Manager._isBusy = false;
 
         Assert.False(HeroPopup._goBtnToShelter!.ActiveSelf);

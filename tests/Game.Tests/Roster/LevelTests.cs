@@ -3,12 +3,11 @@ namespace IdleBattle.Tests.Roster;
 /// <summary>Level prices, the level change, learning skills and the recomputes after them, on the real level-cost tables.</summary>
 public sealed class LevelTests : IDisposable
 {
-    private readonly RosterShell _r = new();
+    private readonly ShellHost _r = ShellHost.AtFight();
 
     public void Dispose() => _r.Dispose();
 
     private int[] Steps => _r.Play._arrayLevelUpCost;
-    private int[] Sums => _r.Play._arrayLevelUpCostSum;
 
     [Theory]
     [InlineData("A", 119, 1.8f, 1f)]
@@ -23,19 +22,6 @@ public sealed class LevelTests : IDisposable
         _r.Heroes._bonusLevelUpCost = 0.25f;
         long expected = Engine.Numbers.ToLong(multiplier * (factor * Steps[level]) * 0.75f);
         Assert.Equal(expected, _r.Heroes.GetLevelUpPrice(rank, level, false));
-    }
-
-    [Theory]
-    [InlineData("A", 100)]
-    [InlineData("A", 130)]
-    [InlineData("C", 130)]
-    public void A_summed_price_adds_the_single_steps_with_the_multiplier_past_level_119(string rank, int level)
-    {
-        var heroes = _r.Heroes;
-        long single = Enumerable.Range(0, level + 1).Sum(l => heroes.GetLevelUpPrice(rank, l, false));
-        long summed = heroes.GetLevelUpPrice(rank, level, true);
-        Assert.InRange(summed, single - level - 1, single + level + 1);
-        if (level <= 119) Assert.Equal(Engine.Numbers.ToLong(1.8f * Sums[level]), summed);
     }
 
     [Theory]

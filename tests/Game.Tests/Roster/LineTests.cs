@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Roster;
 /// <summary>The battle line: its load from the stored record, the searches on it and the slot weights.</summary>
 public sealed class LineTests : IDisposable
 {
-    private readonly RosterShell _r = new();
+    private readonly ShellHost _r = ShellHost.AtFight();
 
     public void Dispose() => _r.Dispose();
 
@@ -72,7 +72,7 @@ public sealed class LineTests : IDisposable
     {
         string folder = Path.Combine(Path.GetTempPath(), "roster-restart-" + Guid.NewGuid().ToString("N"));
         int[] heroes;
-        using (var first = new RosterShell(folder))
+        using (var first = ShellHost.AtFight(folder))
         {
             heroes = first.HeroesOfRank("E", 2);
             first.OpenHeroSlots(2);
@@ -84,7 +84,7 @@ public sealed class LineTests : IDisposable
         }
         try
         {
-            using var second = new RosterShell(folder);
+            using var second = ShellHost.AtFight(folder);
             Assert.Equal(heroes, new[] { second.Slot(0)._index, second.Slot(1)._index });
             Assert.Equal(Enums.SlotState.HasHero, second.Slot(1)._stateSlot);
             Assert.Equal(7, second.Slot(1)._level);

@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Roster;
 /// <summary>Swaps between slots, exchanges with the stash, dismissal and who may be dismissed.</summary>
 public sealed class MoveTests : IDisposable
 {
-    private readonly RosterShell _r = new();
+    private readonly ShellHost _r = ShellHost.AtFight();
 
     public MoveTests()
     {
@@ -107,7 +107,7 @@ public sealed class MoveTests : IDisposable
     [Fact]
     public void Heroes_of_rank_X_Z_or_H_and_heroes_wearing_anything_cannot_be_dismissed()
     {
-        var bank = _r.Shell.Bank;
+        var bank = _r.Bank;
         var e = _r.HeroesOfRank("E", 4);
         Assert.True(_r.Heroes.CanDismiss(e[0]));
         Assert.False(_r.Heroes.CanDismiss(_r.HeroOfRank("X")));

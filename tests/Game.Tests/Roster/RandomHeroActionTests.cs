@@ -5,7 +5,7 @@ namespace IdleBattle.Tests.Roster;
 /// <summary>The random heroes' summon, draws and paid routines on the headless game.</summary>
 public sealed class RandomHeroActionTests : IDisposable
 {
-    private readonly RosterShell _r = new();
+    private readonly ShellHost _r = ShellHost.AtFight();
 
     public void Dispose() => _r.Dispose();
 
@@ -51,7 +51,7 @@ public sealed class RandomHeroActionTests : IDisposable
         _r.Play.SetDataPlay(Enums.DataPlay.FameStack, fame);
         _r.Heroes.StartRoutine(Manager.SummonRandomHero(1));
         _r.Answer(1);
-        Assert.True(_r.Host.RunUntil(() => _r.Shell.IsAsking(1) && _r.Dialog._labelQuestion!.Text.EndsWith(Book.Get(notice), StringComparison.Ordinal), 5));
+        Assert.True(_r.Host.RunUntil(() => _r.IsAsking(1) && _r.Dialog._labelQuestion!.Text.EndsWith(Book.Get(notice), StringComparison.Ordinal), 5));
         _r.Answer(1);
         Assert.True(_r.Host.RunUntil(() => !Manager._isBusy, 5));
         Assert.Equal((medals, fame, false), (Value(Enums.DataPlay.MorrikMedal), Value(Enums.DataPlay.FameStack), Data.IsHired(1)));
@@ -89,16 +89,6 @@ public sealed class RandomHeroActionTests : IDisposable
         Assert.Equal(coins, Manager.GetLevelUpCost(4));
     }
 
-    [Theory]
-    [InlineData(0, false, 1)]
-    [InlineData(1, false, 1)]
-    [InlineData(2, false, 2)]
-    [InlineData(4, false, 3)]
-    [InlineData(6, false, 4)]
-    [InlineData(8, true, 6)]
-    public void The_model_question_offers_the_modes_of_the_rank(int rank, bool illusionist, int modes) =>
-        Assert.Equal(modes, ManagerRandomHeroes.GetModelModes(rank, illusionist).Count(m => m != null));
-
     [Fact]
     public void A_skill_reroll_run_with_7_points_charges_3_then_3_then_coins_and_keeps_points_added_meanwhile()
     {
@@ -109,14 +99,14 @@ public sealed class RandomHeroActionTests : IDisposable
         Assert.Contains(string.Format(Book.Get("RandomCostRP"), 3, 7), _r.Question());
         _r.Play.SetDataPlay(Enums.DataPlay.RecruitPoint, 8); // the clock adds a point while the question waits
         _r.Answer(1);
-        Assert.True(_r.Host.RunUntil(() => _r.Shell.IsAsking(1) && Value(Enums.DataPlay.RecruitPoint) == 5, 3));
+        Assert.True(_r.Host.RunUntil(() => _r.IsAsking(1) && Value(Enums.DataPlay.RecruitPoint) == 5, 3));
         _r.Answer(1);
-        Assert.True(_r.Host.RunUntil(() => _r.Shell.IsAsking(1) && Value(Enums.DataPlay.RecruitPoint) == 2, 3));
+        Assert.True(_r.Host.RunUntil(() => _r.IsAsking(1) && Value(Enums.DataPlay.RecruitPoint) == 2, 3));
         int coinPrice = Data.GetCostRandomize((int)Enums.RandomizeType.Skill, 0);
         Assert.Contains(Enums.ColorString(Book.Get("PlayUiMorrikCoin"), Enums.ColorTypeString.Coin) + " " + coinPrice, _r.Question());
         _r.Play.SetDataPlay(Enums.DataPlay.RecruitPoint, 20);
         _r.Answer(1);
-        Assert.True(_r.Host.RunUntil(() => _r.Shell.IsAsking(0) && Value(Enums.DataPlay.MorrikCoin) == 1000 - coinPrice, 3));
+        Assert.True(_r.Host.RunUntil(() => _r.IsAsking(0) && Value(Enums.DataPlay.MorrikCoin) == 1000 - coinPrice, 3));
         Assert.Contains(" " + coinPrice, _r.Question());
         _r.Answer(0);
         Assert.True(_r.Host.RunUntil(() => !Manager._isBusy, 3));
@@ -134,7 +124,7 @@ public sealed class RandomHeroActionTests : IDisposable
         Assert.True(_r.Dialog._aContainersBtns[6]!.ActiveSelf, "mode VI is offered");
         _r.World.Random = new GameRandom(new ScriptedRandom(0f));
         _r.Answer(6);
-        Assert.True(_r.Host.RunUntil(() => _r.Shell.IsAsking(0), 5));
+        Assert.True(_r.Host.RunUntil(() => _r.IsAsking(0), 5));
         Assert.Equal(Data._poolModelMode5[0], Data._model[0]);
         Assert.Equal(Data._model[0], _r.Slot(13)._indexModel);
         _r.Answer(0);
@@ -183,7 +173,7 @@ public sealed class RandomHeroActionTests : IDisposable
         _r.Host.Step();
         Assert.Equal(asks, Manager._isBusy);
         Assert.Equal(!asks, run.IsDone);
-        if (asks) Assert.True(_r.Host.RunUntil(() => _r.Shell.IsAsking(1), 3));
+        if (asks) Assert.True(_r.Host.RunUntil(() => _r.IsAsking(1), 3));
     }
 
     [Fact]

@@ -5,7 +5,7 @@ namespace IdleBattle.Tests.Roster;
 /// <summary>The random heroes' stored records, names, look-ups and draws, on the real data.</summary>
 public sealed class RandomHeroTests : IDisposable
 {
-    private readonly RosterShell _r = new();
+    private readonly ShellHost _r = ShellHost.AtFight();
 
     public void Dispose() => _r.Dispose();
 
@@ -21,6 +21,7 @@ public sealed class RandomHeroTests : IDisposable
         Assert.Equal(12, _r.World.Progress.GetInt("previousSkill13", 0));
         Assert.Equal(10, _r.World.Progress.GetInt("randomItem2index5", 0));
         Assert.Equal((9, -1), (Random.GetIndexItem(5, 2), Random.GetIndexItem(6, 0)));
+        Assert.Equal((9, -1), (Random.LoadIndexItem(5, 2), Random.LoadIndexItem(5, 3)));
 
         Random._skill4[3] = 0;
         Random._previousSkill1[3] = 0;
@@ -31,7 +32,7 @@ public sealed class RandomHeroTests : IDisposable
     [Fact]
     public void An_item_index_past_the_catalogue_is_not_stored()
     {
-        int items = _r.Shell.Bank._item!._items.Count;
+        int items = _r.Bank._item!._items.Count;
         Random.SetIndexItem(1, 0, items);
         Assert.Equal(-1, Random.GetIndexItem(1, 0));
         Random.SetIndexItem(1, 0, items - 1);
@@ -71,15 +72,6 @@ public sealed class RandomHeroTests : IDisposable
         Assert.Equal(isFirst, Random.IsFirstSave(1));
     }
 
-    [Theory]
-    [InlineData(Enums.RandomizeType.Model, 8, 3)]
-    [InlineData(Enums.RandomizeType.PreviousSkill, 8, 15)]
-    [InlineData(Enums.RandomizeType.Skill, 9, 4)]
-    [InlineData((Enums.RandomizeType)4, 2, 4)]
-    [InlineData(Enums.RandomizeType.Stat, 4, 3)]
-    public void Re_roll_prices_follow_the_table_and_4_outside_it(Enums.RandomizeType type, int rank, int cost) =>
-        Assert.Equal(cost, Random.GetCostRandomize((int)type, rank));
-
     [Fact]
     public void Ranks_letters_existence_and_the_stash_count_of_X_and_Z()
     {
@@ -95,7 +87,7 @@ public sealed class RandomHeroTests : IDisposable
     [Fact]
     public void The_draws_use_the_data_holders_tables_and_the_tier_pools_of_the_skills_table()
     {
-        var skills = _r.Shell.Bank._skill!._lData;
+        var skills = _r.Bank._skill!._lData;
         Assert.Equal(skills.Count(s => s._randomValue == 9), Random._poolSkill9.Count);
         Assert.True(Random._poolSkill1.Count > 0, "no skill of tier E for random heroes");
         Assert.All(new[] { Random._poolModelMode0, Random._poolModelMode5 }, pool => Assert.NotEmpty(pool));

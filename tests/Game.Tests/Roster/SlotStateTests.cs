@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Roster;
 /// <summary>Slot states by unlocks and progress, the hire glow, and the supporter slots' explanation, purchase and search.</summary>
 public sealed class SlotStateTests : IDisposable
 {
-    private readonly RosterShell _r = new();
+    private readonly ShellHost _r = ShellHost.AtFight();
 
     public void Dispose() => _r.Dispose();
 

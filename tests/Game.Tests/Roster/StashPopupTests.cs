@@ -6,7 +6,7 @@ namespace IdleBattle.Tests.Roster;
 /// <summary>The stash popup's cells, paging, purchases and selection, and the drags between slots and cells, with the mouse on the headless game.</summary>
 public sealed class StashPopupTests : IDisposable
 {
-    private readonly RosterShell _r = new();
+    private readonly ShellHost _r = ShellHost.AtFight();
 
     public void Dispose() => _r.Dispose();
 

@@ -3,7 +3,7 @@ namespace IdleBattle.Tests.Roster;
 /// <summary>The stash: which place is the first free one, and the moves into and out of it.</summary>
 public sealed class StashTests : IDisposable
 {
-    private readonly RosterShell _r = new();
+    private readonly ShellHost _r = ShellHost.AtFight();
 
     public void Dispose() => _r.Dispose();
 
@@ -110,7 +110,7 @@ public sealed class StashTests : IDisposable
 
         _r.Shelter.StartCoroutineDismissHeroInStash(1, 1);
         _r.Host.Step(5);
-        Assert.False(_r.Shell.IsAsking(1));
+        Assert.False(_r.IsAsking(1));
 
         _r.Shelter.StartCoroutineDismissHeroInStash(0, 0);
         Assert.Contains(_r.Heroes._dataString!.GetHeroName(heroes[0], 0, 0), _r.Question());

@@ -12,8 +12,10 @@ public sealed class OpeningTests : IDisposable
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
+    /// <summary>A save as long as one that restores the whole game (its values past the summary are zero).</summary>
     private static string SaveText(int version, int rebirths, int stage) =>
-        $"[{version},1700000000,{rebirths},7,{stage},{stage - 1},{stage - 1},{rebirths},1234,0]";
+        $"[{version},1700000000,{rebirths},7,{stage},{stage - 1},{stage - 1},{rebirths},1234,0"
+        + string.Concat(Enumerable.Repeat(",0", DataPlay.MinCloudValues - 10)) + "]";
 
     [Theory]
     [InlineData(0, new[] { 3f, 2f, 1f, 0.5f })]
@@ -123,7 +125,7 @@ public sealed class OpeningTests : IDisposable
         shell.Bank._save!.ParsingCloudData(true, SaveText(100, 0, 70));
 
         shell.Opening.StartRoutine(shell.Opening.LoadCloud());
-        Assert.Contains("Total Index : 10", shell.Dialog._labelQuestion!.Text);
+        Assert.Contains($"Total Index : {DataPlay.MinCloudValues}", shell.Dialog._labelQuestion!.Text);
         for (int i = 0; i < 3; i++) shell.Answer(1);
         Assert.True(shell.Host.RunUntil(() => !shell.Opening.IsBusy(), 10));
         Assert.Equal(40, shell.Play.GetDataPlay(Enums.DataPlay.CurrentStage));

@@ -17,7 +17,29 @@ public sealed class PackagedDatabaseFaultTests : DataFolderTest
         base.Dispose();
     }
 
-    public static TheoryData<string> Faults => new() { "missing", "empty", "not a database", "cut short", "without the stage table" };
+    public static TheoryData<string> Faults => new()
+    {
+        "missing", "empty", "not a database", "cut short", "without the stage table", "a value changed that SQLite still reads",
+    };
+
+    /// <summary>The packaged database with one skill effect altered in place: a sound database, but not the one built.</summary>
+    private static byte[] Altered()
+    {
+        string copy = Path.Combine(Path.GetTempPath(), $"idlebattle-altered-{Guid.NewGuid():N}.sqlite");
+        File.Copy(PackagedDatabaseFactAttribute.DatabasePath, copy);
+        try
+        {
+            using (var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={copy};Pooling=False"))
+            {
+                c.Open();
+                using var cmd = c.CreateCommand();
+                cmd.CommandText = "UPDATE skills SET effect0 = effect0 + 0.053 WHERE rowid = (SELECT MIN(rowid) FROM skills);";
+                Assert.Equal(1, cmd.ExecuteNonQuery());
+            }
+            return File.ReadAllBytes(copy);
+        }
+        finally { File.Delete(copy); }
+    }
 
     private static byte[]? Content(string fault) => fault switch
     {
@@ -25,7 +47,8 @@ public sealed class PackagedDatabaseFaultTests : DataFolderTest
         "empty" => Array.Empty<byte>(),
         "not a database" => Encoding.UTF8.GetBytes(string.Concat(Enumerable.Repeat("not a database at all. ", 200))),
         "cut short" => File.ReadAllBytes(PackagedDatabaseFactAttribute.DatabasePath) is var full ? full[..(full.Length / 3)] : null,
-        _ => new FixtureDatabase().Without("stage").Build(),
+        "without the stage table" => new FixtureDatabase().Without("stage").Build(),
+        _ => Altered(),
     };
 
     public PackagedDatabaseFaultTests() : base("idlebattle-datapack")
@@ -43,7 +66,7 @@ public sealed class PackagedDatabaseFaultTests : DataFolderTest
         GameDatabase.Unload();
         var host = new HeadlessHost(Folder);
         host.ExpectErrors("packaged game database");
-        DataBankBuilder.Create(host.World, content);
+        DataBankBuilder.Create(host.World, content).CheckDigest(DataPack.DatabaseDigestFile);
         GameScenes.Register(host.World);
         host.LoadScene(GameScenes.Start);
         return host;
@@ -78,6 +101,13 @@ public sealed class PackagedDatabaseFaultTests : DataFolderTest
         TemporaryFolder.AssertUnchanged(before, Folder);
         Assert.Single(capture.Errors, l => l.Contains("packaged game database"));
         Assert.DoesNotContain(capture.Errors, l => l.Contains("Exception"));
+    }
+
+    [PackagedDatabaseFact]
+    public void The_built_database_matches_the_digest_written_beside_it()
+    {
+        Assert.Null(DataPack.DigestProblem(File.ReadAllBytes(DataPack.DatabaseFile), DataPack.DatabaseDigestFile));
+        Assert.NotNull(DataPack.DigestProblem(File.ReadAllBytes(DataPack.DatabaseFile), DataPack.DatabaseDigestFile + ".absent"));
     }
 
     [Fact]

@@ -44,7 +44,7 @@ public sealed class RebirthQuestionTests : IDisposable
         Assert.False(dialog._aContainersBtns[5]!.ActiveSelf);
         Assert.False(dialog._aContainersBtns[6]!.ActiveSelf);
         string target = Macro.ColorString(Macro.TargetNumber, Macro.TargetColor);
-        Assert.EndsWith(string.Format(Book.Get(Macro.IsColorQuestion ? "MacroCheck0" : "MacroCheck1"), target), dialog._labelQuestion!.Text);
+        Assert.EndsWith(Book.Format(Book.Get(Macro.IsColorQuestion ? "MacroCheck0" : "MacroCheck1"), target), dialog._labelQuestion!.Text);
 
         int right = Enumerable.Range(0, 5).First(Macro.IsRight);
         shell.Answer(right);

@@ -11,21 +11,52 @@ public sealed class SavedGameRangeTests() : DataFolderTest("idlebattle-savedgame
 {
     private string SavePath => Path.Combine(Folder, "MySave.json");
 
+    /// <summary>The summary values followed by zeros up to the length of a save that restores the whole game.</summary>
+    public static string Whole(string summary) =>
+        "[" + summary + string.Concat(Enumerable.Repeat(",0", DataPlay.MinCloudValues - summary.Split(',').Length)) + "]";
+
     // version, time stamp, total rebirths, total last hits, stage, cleared, cleared max, rebirths, gold stash, gold bank
     public static TheoryData<string, string> OutOfRange => new()
     {
-        { "[100,1e308,0,7,40,39,39,0,1234,0]", "TimeStamp" },
-        { "[100,-5,0,7,40,39,39,0,1234,0]", "TimeStamp" },
-        { "[100,253402214401,0,7,40,39,39,0,1234,0]", "TimeStamp" },
-        { "[1e12,1700000000,0,7,40,39,39,0,1234,0]", "Version" },
-        { "[100,1700000000,-1,7,40,39,39,0,1234,0]", "TotalRebirth" },
-        { "[100,1700000000,0,7,4e9,39,39,0,1234,0]", "CurrentStage" },
-        { "[100,1700000000,0,7,40,39,39,0,1e19,0]", "GoldStash" },
-        { "[100,1700000000,0,7,40,39,39,0,1234,-2]", "GoldBank" },
-        { "[100,1700000000,0,7,40,\"39\",39,0,1234,0]", "not an array of numbers" },
-        { "[100,1700000000,0,7,40,39,39,0,1234,1e999]", "GoldBank value Infinity" },
+        { Whole("100,1e308,0,7,40,39,39,0,1234,0"), "TimeStamp" },
+        { Whole("100,-5,0,7,40,39,39,0,1234,0"), "TimeStamp" },
+        { Whole("100,253402214401,0,7,40,39,39,0,1234,0"), "TimeStamp" },
+        { Whole("1e12,1700000000,0,7,40,39,39,0,1234,0"), "Version" },
+        { Whole("100,1700000000,-1,7,40,39,39,0,1234,0"), "TotalRebirth" },
+        { Whole("100,1700000000,0,-7,40,39,39,0,1234,0"), "TotalLastHit" },
+        { Whole("100,1700000000,0,7,4e9,39,39,0,1234,0"), "CurrentStage" },
+        { Whole("100,1700000000,0,7,2147483647,39,39,0,1234,0"), "CurrentStage" },
+        { Whole("100,1700000000,0,7,0,0,0,0,1234,0"), "CurrentStage" },
+        { Whole("100,1700000000,0,7,40,99999,99999,0,1234,0"), "ClearedStage" },
+        { Whole("100,1700000000,0,7,40,39,3002,0,1234,0"), "ClearedStageMax" },
+        { Whole("100,1700000000,0,7,40,39,20,0,1234,0"), "ClearedStage value 39 is above its ClearedStageMax value 20" },
+        { Whole("100,1700000000,0,7,40,39,39,-3,1234,0"), "RebirthCount" },
+        { Whole("100,1700000000,0,7,40,39,39,0,1e19,0"), "GoldStash" },
+        { Whole("100,1700000000,0,7,40,39,39,0,1234,-2"), "GoldBank" },
+        { Whole("100,1700000000,0,7,40,\"39\",39,0,1234,0"), "not an array of numbers" },
+        { Whole("100,1700000000,0,7,40,39,39,0,1234,1e999"), "GoldBank value Infinity" },
         { "[]", "holds 0 values" },
+        { "[100,1700000000,0,7,40,39,20,0,1234,0]", "ClearedStage value 39 is above" },
     };
+
+    /// <summary>Sound saves too short to restore heroes, items, upgrades and tutorials (the stand-in codec writes ten values).</summary>
+    [Theory]
+    [InlineData(10)]
+    [InlineData(1039)]
+    public void A_save_too_short_to_restore_the_whole_game_is_not_offered_and_left_alone(int count)
+    {
+        string save = "[100,1700000000,0,7,40,39,39,0,1234,0" + string.Concat(Enumerable.Repeat(",0", count - 10)) + "]";
+        File.WriteAllText(SavePath, save);
+        using var capture = new LogCapture();
+        using var shell = new ShellHost(Folder);
+        shell.RunToTitle();
+        shell.Host.RunSeconds(20);
+        Assert.False(shell.Opening._goContainerSave!.ActiveSelf);
+        Assert.False(shell.Bank._save!._hasLoadedCloudSave);
+        Assert.Single(capture.Lines, l => l.Line.Contains($"save holds {count} values, fewer than the {DataPlay.MinCloudValues}"));
+        Assert.Empty(capture.Errors);
+        Assert.Equal(save, File.ReadAllText(SavePath));
+    }
 
     [Theory]
     [MemberData(nameof(OutOfRange))]
@@ -51,7 +82,7 @@ public sealed class SavedGameRangeTests() : DataFolderTest("idlebattle-savedgame
     [Fact]
     public void A_save_at_the_edges_of_its_ranges_is_offered_with_its_date()
     {
-        File.WriteAllText(SavePath, $"[100,{DataPlay.MaxCloudTimeStamp},{int.MaxValue},0,{int.MaxValue},0,0,0,9.2e18,0]");
+        File.WriteAllText(SavePath, Whole($"100,{DataPlay.MaxCloudTimeStamp},{int.MaxValue},0,3001,3001,3001,0,9.2e18,0"));
         using var shell = new ShellHost(Folder);
         shell.RunToTitle();
         Assert.True(shell.Opening._goContainerSave!.ActiveSelf);

@@ -3,17 +3,34 @@ using IdleBattle.Engine;
 
 namespace IdleBattle.Tests.Shell;
 
+/// <summary>How far the shell runs the game before a test takes over.</summary>
+public enum ShellStart
+{
+    /// <summary>Scene 0 is loaded; nothing has been stepped.</summary>
+    Scene0,
+    /// <summary>The title was tapped and the play scene has finished its start.</summary>
+    Loaded,
+    /// <summary>Loaded, and the dim screen of the start is lifted.</summary>
+    Lit,
+    /// <summary>The first wave's heroes fight and the dim screen is lifted.</summary>
+    Fight,
+}
+
 /// <summary>
 /// The game on the headless host from scene 0, on the real packaged database, with the server clock
 /// refused at once unless a test gives the server's answer. Keeps the data folder when one is given,
 /// so a second host can restart the same installation. Unless told otherwise it starts as a player
-/// who has seen every tutorial and story, so no dialog interrupts.
+/// who has seen every tutorial and story, so no dialog interrupts. The one test shell of the play
+/// scene: its other files add the short ways and steps of each area (battle, roster, hero
+/// improvements, hero popup, recruit, items, forge, jewels), and the <c>For…</c> factories set up
+/// the start an area's tests share.
 /// </summary>
-public sealed class ShellHost : IDisposable
+public partial class ShellHost : IDisposable
 {
+    /// <param name="start">How far the game is run before the constructor returns.</param>
     /// <param name="afterSceneBuild">Runs at the end of each scene's build, before its objects wake (with the scene's index).</param>
     public ShellHost(string? folder = null, WebAnswer? server = null, Action<World>? beforeLaunch = null, bool seenStories = true,
-        Action<int, World>? afterSceneBuild = null)
+        Action<int, World>? afterSceneBuild = null, ShellStart start = ShellStart.Scene0)
     {
         Log.ToStandardError = false;
         Host = new HeadlessHost(folder);
@@ -23,6 +40,19 @@ public sealed class ShellHost : IDisposable
         GameScenes.Register(World);
         if (afterSceneBuild != null) WrapScenes(afterSceneBuild);
         Host.LoadScene(GameScenes.Start);
+        RunTo(start);
+    }
+
+    /// <summary>The play scene at the first wave's fight, lit (the start most play tests share).</summary>
+    public static ShellHost AtFight(string? folder = null, Action<World>? beforeLaunch = null) =>
+        new(folder, beforeLaunch: beforeLaunch, start: ShellStart.Fight);
+
+    private void RunTo(ShellStart start)
+    {
+        if (start == ShellStart.Scene0) return;
+        StartGame();
+        if (start == ShellStart.Fight) RunToFight();
+        if (start >= ShellStart.Lit) RunUntilLit();
     }
 
     private void WrapScenes(Action<int, World> afterSceneBuild)
@@ -51,6 +81,35 @@ public sealed class ShellHost : IDisposable
     public ManagerOpening Opening => World.FindComponents<ManagerOpening>().Single();
     public Core Core => World.Registry.Find<Core>()!;
     public ManagerPlay Manager => Core._play!;
+    public DataCreature Creature => Bank._creature!;
+    public DataRandomHero Random => Bank._randomHero!;
+    public DataItem ItemStore => Bank._item!;
+    public DataJewel JewelStore => Bank._jewel!;
+    public ManagerHeroes Heroes => Core._heroes!;
+    public ManagerGold Gold => Core._gold!;
+    public ManagerPopups Popups => Core._popups!;
+    public ManagerItems Items => Core._items!;
+    public double Now => World.Clock.Time;
+
+    public int Value(Enums.DataPlay key) => Play.GetDataPlay(key);
+    public void Set(Enums.DataPlay key, int value) => Play.SetDataPlay(key, value);
+
+    /// <summary>Every later draw of the world's random source, in order (the last one repeats).</summary>
+    public ScriptedRandom Script(params float[] values)
+    {
+        var source = new ScriptedRandom(values);
+        World.Random = new GameRandom(source);
+        return source;
+    }
+
+    private ContainerHero? _leader;
+
+    /// <summary>The hero in slot 0 that an area's start placed (see the <c>For…</c> factories).</summary>
+    public ContainerHero Leader
+    {
+        get => _leader ?? throw new InvalidOperationException("This shell's start placed no leader.");
+        private set => _leader = value;
+    }
 
     /// <summary>Runs until the title takes taps (the loader and the finish animation have run).</summary>
     public void RunToTitle()

@@ -10,7 +10,18 @@ namespace IdleBattle.Tests.Shell;
 /// </summary>
 public sealed class StorageNoticeTests() : DataFolderTest("idlebattle-notice")
 {
-    public static TheoryData<string> StartProblems => new() { "folder in place of the file", "damaged file in a read-only folder", "empty read-only folder" };
+    public static TheoryData<string> StartProblems => new()
+    {
+        "folder in place of the file", "damaged file in a read-only folder", "empty read-only folder", "write-protected file",
+        "played file in a read-only folder",
+    };
+
+    private void WritePlayedFile()
+    {
+        using var file = new PreferenceFile(PreferencePath);
+        file.Progress.SetInt("countAwaken", 3);
+        file.Progress.Flush();
+    }
 
     private WriteProtection? Prepare(string problem)
     {
@@ -23,14 +34,24 @@ public sealed class StorageNoticeTests() : DataFolderTest("idlebattle-notice")
             case "damaged file in a read-only folder":
                 File.WriteAllText(PreferencePath, DamagedSave);
                 return new WriteProtection(Folder);
+            case "write-protected file":
+                WritePlayedFile();
+                return new WriteProtection(PreferencePath);
+            case "played file in a read-only folder":
+                WritePlayedFile();
+                return new WriteProtection(Folder);
             default:
                 return new WriteProtection(Folder);
         }
     }
 
-    private string ExpectedStartText(string problem) => problem == "empty read-only folder"
-        ? Book.Format(Book.Get("StorageCannotSave"), Book.Get("StorageReasonFolderNotWritable"), PreferencePath)
-        : Book.Format(Book.Get("StorageUnreadable"), PreferencePath);
+    private string ExpectedStartText(string problem) => problem switch
+    {
+        "empty read-only folder" or "played file in a read-only folder" =>
+            Book.Format(Book.Get("StorageCannotSave"), Book.Get("StorageReasonFolderNotWritable"), PreferencePath),
+        "write-protected file" => Book.Format(Book.Get("StorageCannotSave"), Book.Get("StorageReasonReadOnly"), PreferencePath),
+        _ => Book.Format(Book.Get("StorageUnreadable"), PreferencePath),
+    };
 
     [WriteProtectedTheory]
     [MemberData(nameof(StartProblems))]
@@ -42,7 +63,7 @@ public sealed class StorageNoticeTests() : DataFolderTest("idlebattle-notice")
         {
             using (var shell = new ShellHost(Folder))
             {
-                shell.Host.ExpectErrors("cannot be opened for writing", "Preference flush failed");
+                shell.Host.ExpectErrors("cannot be opened for writing", "cannot be written", "Preference flush failed");
                 shell.RunToTitle();
                 Assert.True(shell.IsAsking(1), "no notice on the opening");
                 Assert.EndsWith(ExpectedStartText(problem), shell.Dialog._labelQuestion!.Text);
@@ -63,32 +84,30 @@ public sealed class StorageNoticeTests() : DataFolderTest("idlebattle-notice")
     }
 
     [WriteProtectedFact]
-    public void A_write_protected_save_is_told_at_the_first_failed_save_in_the_quit_question_and_written_once_it_can_be()
+    public void A_write_protected_save_is_told_on_the_opening_not_again_at_failed_saves_in_the_quit_question_and_written_once_it_can_be()
     {
-        using (var file = new PreferenceFile(PreferencePath))
-        {
-            file.Progress.SetInt("countAwaken", 3);
-            file.Progress.Flush();
-        }
+        WritePlayedFile();
         var before = TemporaryFolder.Snapshot(Folder);
         var protection = new WriteProtection(PreferencePath);
         using var shell = new ShellHost(Folder);
-        shell.Host.ExpectErrors("cannot be opened for writing", "Preference flush failed");
+        shell.Host.ExpectErrors("cannot be written", "Preference flush failed");
         try
         {
+            shell.RunToTitle();
+            Assert.True(shell.IsAsking(1), "no notice on the opening");
+            Assert.EndsWith(ExpectedStartText("write-protected file"), shell.Dialog._labelQuestion!.Text);
+            shell.Answer(1);
+            shell.Host.RunSeconds(1);
             shell.StartGame();
-            Assert.False(shell.Dialog.GameObject.ActiveSelf); // nothing failed yet: no notice on the opening
+            Assert.Equal(SaveFailureKind.ReadOnly, shell.World.Preferences!.SaveFailure!.Kind);
             var toast = shell.Screen._labelBottom!;
-
-            shell.World.SetPaused(true);
-            shell.World.SetPaused(false);
-            Assert.Equal(Book.Format(Book.Get("StorageCannotSave"), Book.Get("StorageReasonReadOnly"), PreferencePath), toast.Text);
-            Assert.Equal(1f, toast.Alpha);
             shell.Host.RunSeconds(StorageNotice.ToastSeconds + 1);
-            Assert.Equal(0f, toast.Alpha);
-            shell.World.SetPaused(true);
-            shell.World.SetPaused(false);
-            Assert.Equal(0f, toast.Alpha); // told once while saving keeps failing
+            for (int i = 0; i < 2; i++)
+            {
+                shell.World.SetPaused(true);
+                shell.World.SetPaused(false);
+                Assert.Equal(0f, toast.Alpha); // told on the opening: not again while saving keeps failing
+            }
 
             shell.Host.Key(Key.Escape);
             Assert.True(shell.Host.RunUntil(() => shell.IsAsking(0), 2));

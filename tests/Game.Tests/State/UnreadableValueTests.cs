@@ -80,3 +80,49 @@ public class UnreadableValueTests
         Assert.Equal(9_000_000_000L, f.Play.GetDataPlayLong(Enums.DataPlayLong.GoldStash));
     }
 }
+
+/// <summary>Stored play values outside the range the game uses them in: reset to their default with one log line, the rest loads.</summary>
+public class OutOfRangeValueTests
+{
+    public static TheoryData<string, string, int, string> OutOfRange => new()
+    {
+        // store, key, stored value, the value the game then holds (by the play value of the same name)
+        { "settings", "currentStage", int.MaxValue, "CurrentStage=1" },
+        { "settings", "currentStage", 0, "CurrentStage=1" },
+        { "progress", "clearedStage", 99999, "ClearedStage=0" },
+        { "progress", "clearedStageMax", 3002, "ClearedStageMax=0" },
+        { "progress", "clearedStage", 3002, "ClearedStage=0" },
+        { "progress", "rebirthCount", -5, "RebirthCount=0" },
+        { "progress", "countLastHit", int.MinValue, "CountLastHit=0" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OutOfRange))]
+    public void A_value_out_of_its_range_is_reset_alone_with_one_line_naming_key_and_value(string storeName, string key, int value, string expected)
+    {
+        using var f = new StateFixture(heroes: 20);
+        f.Settings.SetInt("currentStage", 30);
+        f.Progress.SetInt("clearedStageMax", 40);
+        f.Progress.SetInt("clearedStage", 29);
+        f.Progress.SetInt("rebirthCount", 3);
+        f.Progress.SetInt("countLastHit", 12);
+        (storeName == "settings" ? f.Settings : f.Progress).SetInt(key, value);
+        f.Host.ExpectErrors("is outside");
+        using var capture = new LogCapture();
+        f.Play.LoadCountPlay();
+        f.Play.LoadPrefs();
+
+        var line = Assert.Single(capture.Errors);
+        Assert.Contains($"'{key}' in the {storeName} store (int {value})", line);
+        var (name, held) = (expected.Split('=')[0], int.Parse(expected.Split('=')[1]));
+        var reset = Enum.Parse<Enums.DataPlay>(name);
+        Assert.Equal(held, f.Play.GetDataPlay(reset));
+        var untouched = new Dictionary<Enums.DataPlay, int>
+        {
+            [Enums.DataPlay.CurrentStage] = 30, [Enums.DataPlay.ClearedStageMax] = 40, [Enums.DataPlay.ClearedStage] = 29,
+            [Enums.DataPlay.RebirthCount] = 3, [Enums.DataPlay.CountLastHit] = 12,
+        };
+        foreach (var (other, stored) in untouched)
+            if (other != reset) Assert.Equal(stored, f.Play.GetDataPlay(other));
+    }
+}

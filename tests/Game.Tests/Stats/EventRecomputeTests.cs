@@ -26,13 +26,13 @@ public sealed class EventRecomputeTests
         "ManagerJewel.UpdatePotentialClickAll",
     ];
 
-    private sealed record Case(Action<RosterShell> Arrange, Action<RosterShell> Act, string[] Steps);
+    private sealed record Case(Action<ShellHost> Arrange, Action<ShellHost> Act, string[] Steps);
 
     private static readonly Dictionary<string, Case> Cases = new()
     {
-        ["hire"] = new(_ => { }, r => r.Shell.HireFirstHero(),
+        ["hire"] = new(_ => { }, r => r.HireFirstHero(),
             [Commanders, Full, "ManagerHeroes.UpdateAttackCooldownDefault", Status, GoldLine, Debuff, Stash, .. RebirthSums]),
-        ["hire of a permanent hero"] = new(r => r.SetRank(r.Shell.Bank._creature!._listHeroesE[0], "G"), r => r.Shell.HireFirstHero(),
+        ["hire of a permanent hero"] = new(r => r.SetRank(r.Bank._creature!._listHeroesE[0], "G"), r => r.HireFirstHero(),
             ["ManagerHeroesPermanent.InitBonuses", Commanders, Full, "ManagerHeroes.UpdateAttackCooldownDefault", Status, GoldLine, Debuff, Stash, .. RebirthSums]),
         ["slot loaded with recompute"] = new(r => StoreHero(r, 1), r => r.Heroes.LoadHeroInSlot(1, false), [Commanders, Full, GoldLine, Timer]),
         ["slot cleared with recompute"] = new(r => PlaceTwo(r), r => r.Heroes.InitHeroInSlot(1, false), [Commanders, Full, GoldLine]),
@@ -83,7 +83,7 @@ public sealed class EventRecomputeTests
     public static TheoryData<string> Events => new(Cases.Keys);
 
     /// <summary>Two D heroes in slots 0 and 1, so that a move has a hero to move and the line keeps its leader.</summary>
-    private static void PlaceTwo(RosterShell r)
+    private static void PlaceTwo(ShellHost r)
     {
         var d = r.HeroesOfRank("D", 2);
         r.Place(0, d[0]);
@@ -91,7 +91,7 @@ public sealed class EventRecomputeTests
     }
 
     /// <summary>A hero stored in a slot whose view is not loaded yet.</summary>
-    private static void StoreHero(RosterShell r, int slot)
+    private static void StoreHero(ShellHost r, int slot)
     {
         PlaceTwo(r);
         r.Play.SetIndexHeroInSlot(slot, r.HeroesOfRank("D", 3)[2]);
@@ -102,7 +102,7 @@ public sealed class EventRecomputeTests
     public void Each_event_runs_exactly_its_recompute_and_refreshes_in_order(string name)
     {
         var c = Cases[name];
-        using var r = new RosterShell();
+        using var r = ShellHost.AtFight();
         c.Arrange(r);
         var log = r.Heroes.RecomputeLog = [];
         c.Act(r);
@@ -113,7 +113,7 @@ public sealed class EventRecomputeTests
     [Fact]
     public void A_timed_gold_buff_running_out_changes_the_gold_bonus_and_its_line_and_no_damage()
     {
-        using var r = new RosterShell();
+        using var r = ShellHost.AtFight();
         PlaceTwo(r);
         var buff = r.Core._buff!;
         buff.EarnBuff(5);
@@ -123,7 +123,7 @@ public sealed class EventRecomputeTests
         float gold = r.Gold._bonusGold;
         float[] damage = [.. r.Heroes._arrayDamage, .. r.Heroes._arrayDamageClick, r.Heroes._dpsTotal];
 
-        r.Shell.Time.SetBuffRemainSeconds(false, Enums.Buff.Gold, 10);
+        r.Time.SetBuffRemainSeconds(false, Enums.Buff.Gold, 10);
         buff.BuffChecker(30);
 
         Assert.Equal(gold - 0.6f, r.Gold._bonusGold, 5);

@@ -111,7 +111,9 @@ public sealed class RecomputeTests : IDisposable
     [InlineData(3001, 0f)]
     public void The_jewel_chance_by_stage_band(int stage, float expected)
     {
-        _f.Enemy._currentStage = stage;
+        // The band follows the play's stored stage, not the enemy's (the two differ around a stage change).
+        _f.Play.SetDataPlay(Enums.DataPlay.CurrentStage, stage);
+        _f.Enemy._currentStage = 1;
         Assert.Equal(expected, _f.Jewels.CalDropChance(Jewel.Dmg), 6);
     }
 
@@ -120,12 +122,20 @@ public sealed class RecomputeTests : IDisposable
     {
         _f.Jewels._bonusDropAll2501 = 1f;
         _f.Jewels._bonusDropRuby = 0.5f;
+        _f.Play.SetDataPlay(Enums.DataPlay.CurrentStage, 2500);
         _f.Enemy._currentStage = 2500;
         float at2500 = -0.004f + 0.000004f * 2500;
         Assert.Equal(at2500 * (1 + 0f + 0f + 0.5f), _f.Jewels.CalDropChance(Jewel.Dmg), 6);
         Assert.Equal(at2500, _f.Jewels.CalDropChance(Jewel.Click), 6);
+        _f.Play.SetDataPlay(Enums.DataPlay.CurrentStage, 2501);
         _f.Enemy._currentStage = 2501;
         Assert.Equal((-0.14f + 0.00006f * 2501) * (1 + 0f + 1f + 0f), _f.Jewels.CalDropChance(Jewel.Click), 6);
+        // The 2501 bonus alone reads the enemy's stage: the play's stage sets the band.
+        _f.Enemy._currentStage = 2500;
+        Assert.Equal(-0.14f + 0.00006f * 2501, _f.Jewels.CalDropChance(Jewel.Click), 6);
+        _f.Play.SetDataPlay(Enums.DataPlay.CurrentStage, 2500);
+        _f.Enemy._currentStage = 2501;
+        Assert.Equal(at2500 * (1 + 1f), _f.Jewels.CalDropChance(Jewel.Click), 6);
     }
 }
 

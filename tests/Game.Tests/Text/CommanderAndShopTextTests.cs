@@ -147,31 +147,34 @@ public class CommanderAndShopTextTests
         Assert.Equal(expected, world.Shop(Enums.Language.Korean).GetStringDescription(idProduct));
     }
 
+    /// <summary>What the Korean shop shows for a few products, written out as the player reads it: won, thousands grouped.</summary>
     [Theory]
-    [InlineData("kqz_box_basic_0", 5500f)]
-    [InlineData("kqz_box_basic_3", 22000f)]
-    [InlineData("kqz_box_coin_1", 33000f)]
-    [InlineData("kqz_box_coin_3", 110000f)]
-    [InlineData("kqz_box_medal_0", 33000f)]
-    [InlineData("kqz_box_essence_1", 55000f)]
-    [InlineData("kqz_box_piece_2", 77000f)]
-    [InlineData("kqz_box_token_3", 110000f)]
-    [InlineData("kqz_box_token_4", 0f)]
-    [InlineData("kqz_box_coin_10", 0f)]
-    [InlineData("permanent_goddess", 4400f)]
-    [InlineData("permanent_illusionist", 5390f)]
-    [InlineData("permanent_automata", 10890f)]
-    [InlineData("permanent_random_slot", 3900f)]
-    [InlineData("permanent_orb", 4900f)]
-    [InlineData("permanent_attack_slot", 6490f)]
-    [InlineData("permanent_hero_stash", 3289f)]
-    [InlineData("permanent_buff_double", 3289f)]
-    [InlineData("permanent_buff_cooldown", 0f)]
-    [InlineData("fakePremium1", 0f)]
-    public void Korean_prices_in_won(string idProduct, float price)
+    [InlineData("kqz_box_basic_0", "₩5,500")]
+    [InlineData("kqz_box_basic_3", "₩22,000")]
+    [InlineData("kqz_box_coin_1", "₩33,000")]
+    [InlineData("kqz_box_essence_1", "₩55,000")]
+    [InlineData("kqz_box_token_3", "₩110,000")]
+    [InlineData("permanent_automata", "₩10,890")]
+    [InlineData("permanent_goddess", "₩4,400")]
+    [InlineData("kqz_box_token_4", "₩0")]          // past the four tiers
+    [InlineData("kqz_box_coin_10", "₩0")]          // a tier is one digit
+    [InlineData("fakePremium1", "[s]₩0[-]")]
+    public void Korean_prices_in_won(string idProduct, string expected)
     {
         using var world = World();
-        Assert.Equal(price, world.Shop(Enums.Language.Korean).GetFloatPrice(idProduct));
+        Assert.Equal(expected, world.Shop(Enums.Language.Korean).GetStringPrice(idProduct));
+    }
+
+    /// <summary>The number the purchase reports is the shown price, in won only for the Korean shop.</summary>
+    [Theory]
+    [InlineData(Enums.Language.Korean, "permanent_random_slot", 3900f)]
+    [InlineData(Enums.Language.Korean, "kqz_box_piece_2", 77000f)]
+    [InlineData(Enums.Language.English, "kqz_box_piece_2", 0f)]
+    [InlineData(Enums.Language.Korean, "permanent_buff_cooldown", 0f)]   // priced in coins
+    public void The_price_number_is_the_won_amount_of_the_korean_shop(Enums.Language language, string idProduct, float price)
+    {
+        using var world = World();
+        Assert.Equal(price, world.Shop(language).GetFloatPrice(idProduct));
     }
 
     [Theory]

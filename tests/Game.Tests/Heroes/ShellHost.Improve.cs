@@ -1,40 +1,29 @@
-using IdleBattle.Engine;
-using IdleBattle.Tests.Roster;
-
-namespace IdleBattle.Tests.Heroes;
+namespace IdleBattle.Tests.Shell;
 
 /// <summary>
-/// The real game at its first fight with a leader in slot 0, for the paid hero improvements: a real
-/// wallet set by balance, heroes placed in slots (random heroes in their own slots), and the question
-/// dialog read and answered with scripted taps.
+/// The paid hero improvements' short ways: a real wallet set by balance, heroes placed in slots
+/// (random heroes in their own slots) with stored counters, and the question dialog's buttons.
 /// </summary>
-public sealed class ImproveShell : IDisposable
+public partial class ShellHost
 {
     /// <summary>A rank S hero that can step up (a physical one) and a chaos one, and a rank X hero.</summary>
     public const int HeroS = 5, HeroSChaos = 16, HeroX = 244;
 
-    public ImproveShell()
+    /// <summary>The first fight with hero slots 0 to 3 open and the table's first E hero in slot 0 as the leader.</summary>
+    public static ShellHost ForImprove()
     {
-        R = new RosterShell();
-        R.OpenHeroSlots(4);
-        Leader = R.Place(0, R.HeroOfRank("E"));
+        var shell = AtFight();
+        shell.OpenHeroSlots(4);
+        shell.Leader = shell.Place(0, shell.HeroOfRank("E"));
+        return shell;
     }
 
-    public RosterShell R { get; }
-    public ContainerHero Leader { get; }
-    public HeadlessHost Host => R.Host;
-    public World World => R.World;
-    public ManagerHeroes Heroes => R.Heroes;
-    public ManagerHeroesImprove Improve => R.Shell.Bank._heroesImprove!;
-    public DataCreature Creature => R.Creature;
-    public DataRandomHero Random => R.Random;
-    public DataPlay Play => R.Play;
-    public ManagerPlay Manager => R.Manager;
-    public Dialog Dialog => R.Dialog;
+    public ManagerHeroesImprove HeroesImprove => Bank._heroesImprove!;
 
     public int Stored(int hero, Enums.DataCreature kind) => Creature.GetDataCreature(hero, kind);
 
-    public void Wallet(int coin = 0, int medal = 0, int essence = 0, int piece = 0, int fame = 0)
+    /// <summary>Sets the improvement currencies to exactly these amounts (gold stays).</summary>
+    public void ImproveWallet(int coin = 0, int medal = 0, int essence = 0, int piece = 0, int fame = 0)
     {
         Play.SetDataPlay(Enums.DataPlay.MorrikCoin, coin);
         Play.SetDataPlay(Enums.DataPlay.MorrikMedal, medal);
@@ -55,7 +44,7 @@ public sealed class ImproveShell : IDisposable
         Creature.SetDataCreature(hero, Enums.DataCreature.CountAwaken, awaken);
         Creature.SetDataCreature(hero, Enums.DataCreature.CountMorrik, morrik);
         Creature.SetDataCreature(hero, Enums.DataCreature.CountLastHit, lastHit);
-        return R.Place(slot, hero);
+        return Place(slot, hero);
     }
 
     /// <summary>Random hero k (of rank S) in its own slot, with stored counters.</summary>
@@ -70,16 +59,9 @@ public sealed class ImproveShell : IDisposable
         Random.SetDataRandomHero(k, Enums.DataRandomHero.CountLastHit, lastHit);
         int slot = DataRandomHero.GetIndexContainer(k);
         Heroes.LoadHeroInSlot(slot, true);
-        var view = R.Slot(slot);
+        var view = Slot(slot);
         Assert.Equal((Enums.SlotType.RandomHero, k), (view._typeSlot, view._indexRandomHero));
         return view;
-    }
-
-    /// <summary>The question on show once one waits (with answer button `button` ready).</summary>
-    public string Question(int button = 1)
-    {
-        Assert.True(Host.RunUntil(() => R.Shell.IsAsking(button), 10), "no question waits");
-        return Dialog._labelQuestion!.Text;
     }
 
     /// <summary>The answer buttons on show, by index.</summary>
@@ -91,8 +73,6 @@ public sealed class ImproveShell : IDisposable
 
     public string ButtonText(int button) => Dialog._aLabelBtns[button]!.Text;
 
-    public void Answer(int button) => R.Answer(button);
-
     /// <summary>Runs until the routine has let go of play and the dialog is closed.</summary>
     public void RunToEnd()
     {
@@ -100,6 +80,4 @@ public sealed class ImproveShell : IDisposable
         Host.RunSeconds(1);
         Assert.False(Manager._isBusy);
     }
-
-    public void Dispose() => R.Dispose();
 }

@@ -1,36 +1,15 @@
 using IdleBattle.Engine;
-using IdleBattle.Tests.Shell;
 
-namespace IdleBattle.Tests.Roster;
+namespace IdleBattle.Tests.Shell;
 
 /// <summary>
-/// The real game on the headless host, started and at its first fight, with short ways to the
-/// roster's managers and helpers to put heroes into slots and stash places as a hire or the stash
-/// would, to answer the question dialog and to count the models of the line.
+/// The roster's short ways: put heroes into slots and stash places as a hire or the stash would,
+/// answer the question dialog and count the models of the line.
 /// </summary>
-public sealed class RosterShell : IDisposable
+public partial class ShellHost
 {
-    public RosterShell(string? folder = null, Action<World>? beforeLaunch = null)
-    {
-        Shell = new ShellHost(folder, beforeLaunch: beforeLaunch);
-        Shell.StartGame();
-        Shell.RunToFight();
-        Shell.RunUntilLit();
-    }
-
-    public ShellHost Shell { get; }
-    public HeadlessHost Host => Shell.Host;
-    public World World => Shell.World;
-    public DataPlay Play => Shell.Play;
-    public DataCreature Creature => Shell.Bank._creature!;
-    public DataRandomHero Random => Shell.Bank._randomHero!;
-    public Core Core => Shell.Core;
-    public ManagerHeroes Heroes => Core._heroes!;
     public ManagerHeroesShelter Shelter => Heroes._shelter!;
     public ManagerSlot Slots => Core._slot!;
-    public ManagerGold Gold => Core._gold!;
-    public ManagerPlay Manager => Core._play!;
-    public Dialog Dialog => Shell.Dialog;
 
     public ContainerHero Slot(int slot) => Heroes._arrayHeroContainer[slot]!;
 
@@ -77,18 +56,13 @@ public sealed class RosterShell : IDisposable
         Assert.True(Host.RunUntil(() => running.IsDone, maxSeconds), "the routine did not end");
     }
 
-    /// <summary>Runs until a question waits and taps its answer button.</summary>
-    public void Answer(int button) => Shell.Answer(button);
-
-    /// <summary>The question on show once one waits.</summary>
-    public string Question()
+    /// <summary>The question on show once one waits: with answer button `button` ready, or with no button given, button 0 or 1.</summary>
+    public string Question(int? button = null)
     {
-        Assert.True(Host.RunUntil(() => Shell.IsAsking(1) || Shell.IsAsking(0), 10), "no question waits");
+        Assert.True(Host.RunUntil(() => button is { } b ? IsAsking(b) : IsAsking(1) || IsAsking(0), 10), "no question waits");
         return Dialog._labelQuestion!.Text;
     }
 
     /// <summary>Hero models of the line (the drag copy aside).</summary>
     public int LineModels() => World.FindComponents<ModelCreature>().Count(m => m.GameObject.Parent?.GetComponent<ContainerHero>() != null);
-
-    public void Dispose() => Shell.Dispose();
 }

@@ -1,61 +1,52 @@
 using IdleBattle.Engine;
-using IdleBattle.Tests.Shell;
 
-namespace IdleBattle.Tests.Items;
+namespace IdleBattle.Tests.Shell;
 
 /// <summary>
-/// The real game on the headless host at its first fight with a leader in slot 0 and the inventory
-/// bought, with short ways to the item manager and its views, helpers to give items as a drop
-/// does, to open the inventory and the hero popup (with its equipment row, as the hero popup's
-/// template places it) and to click the views' cells and buttons.
+/// The items' short ways: give items as a drop does, open the inventory and the hero popup (with its
+/// equipment row, as the hero popup's template places it) and click the views' cells and buttons.
 /// </summary>
-public sealed class ItemShell : IDisposable
+public partial class ShellHost
 {
-    public ItemShell(int inventory = 20, int heroSlots = 3)
+    /// <summary>The first fight with a leader in slot 0 (the free first hire) and the inventory and equipment slots bought.</summary>
+    public static ShellHost ForItems(int inventory = 20, int heroSlots = 3)
     {
-        Shell = new ShellHost();
-        Shell.StartGame();
-        Shell.RunToFight();
-        Shell.RunUntilLit();
-        Leader = Shell.HireIdleLeader();
-        Play.SetDataUpgrade(Enums.Upgrade.Inventory, inventory - Enums._inventorySizeBase);
-        Play.SetDataUpgrade(Enums.Upgrade.ItemSlot, heroSlots);
-        Core._misc!.CheckActiveInventoryBtn();
+        var shell = AtFight();
+        shell.Leader = shell.HireIdleLeader();
+        shell.Play.SetDataUpgrade(Enums.Upgrade.Inventory, inventory - Enums._inventorySizeBase);
+        shell.Play.SetDataUpgrade(Enums.Upgrade.ItemSlot, heroSlots);
+        shell.Core._misc!.CheckActiveInventoryBtn();
+        return shell;
     }
 
-    public ShellHost Shell { get; }
-    public HeadlessHost Host => Shell.Host;
-    public World World => Shell.World;
-    public DataPlay Play => Shell.Play;
-    public DataItem Store => Shell.Bank._item!;
-    public Core Core => Shell.Core;
-    public ManagerItems Items => Core._items!;
     public ContainerInventoryBase Frame => Items._containerInventoryBase!;
     public ContainerInventory Grid => Items._containerInventory!;
     public ContainerItemInfo Panel => Items._containerItemInfo!;
     public ContainerEquipBoxes Shelf => Items._containerEquipBoxes!;
-    public ManagerPopups Popups => Core._popups!;
-    public ContainerHero Leader { get; }
     public ContainerEquips? Equips { get; private set; }
 
     /// <summary>The first item of a rank's drop pool, earned into the first free inventory position; gives the item.</summary>
     public int Give(string rank)
     {
         int item = PoolOf(rank)[0];
-        Items.EarnItem(item, Store.FindEmptySlot());
+        Items.EarnItem(item, ItemStore.FindEmptySlot());
         return item;
     }
 
-    public List<int> PoolOf(string rank) => rank switch
+    public List<int> PoolOf(string rank)
     {
-        "E" => Store._listItemsE, "D" => Store._listItemsD, "C" => Store._listItemsC, "B" => Store._listItemsB, "A" => Store._listItemsA,
-        "S" => Store._listItemsS, "G" => Store._listItemsG, "X" => Store._listItemsX, "H" => Store._listItemsH, _ => Store._listItemsO,
-    };
+        var store = ItemStore;
+        return rank switch
+        {
+            "E" => store._listItemsE, "D" => store._listItemsD, "C" => store._listItemsC, "B" => store._listItemsB, "A" => store._listItemsA,
+            "S" => store._listItemsS, "G" => store._listItemsG, "X" => store._listItemsX, "H" => store._listItemsH, _ => store._listItemsO,
+        };
+    }
 
     /// <summary>Fills the inventory's free positions with E items.</summary>
     public void FillInventory()
     {
-        while (Store.FindEmptySlot() != -1) Give("E");
+        while (ItemStore.FindEmptySlot() != -1) Give("E");
     }
 
     public void OpenInventory()
@@ -91,8 +82,4 @@ public sealed class ItemShell : IDisposable
         Host.Click(button);
         Host.RunSeconds(0.3f);
     }
-
-    public void Answer(int button) => Shell.Answer(button);
-
-    public void Dispose() => Shell.Dispose();
 }

@@ -1,38 +1,26 @@
 using IdleBattle.Engine;
-using IdleBattle.Tests.Shell;
+using IdleBattle.Tests.Recruit;
 
-namespace IdleBattle.Tests.Recruit;
-
-/// <summary>A hero of the small table: its rank, its linked forms, its table attack code and the orbs it requires.</summary>
-public sealed record Hero(int Index, string Rank, int[]? Links = null, int AttackCode = 0, int RequireOrb = 0);
+namespace IdleBattle.Tests.Shell;
 
 /// <summary>
-/// The real game on the headless host at the play scene with a small hero table: every hero of the
-/// packaged table becomes an unlinked rank-X hero (never drawn), except the few a test names, and the
-/// recruit pools are rebuilt from that. Helpers place heroes, open the recruit screen and script the draws.
+/// The recruit's short ways: a small hero table (every hero of the packaged table an unlinked rank-X
+/// hero, never drawn, except the few a test names) with the recruit pools rebuilt from it, heroes
+/// placed, the recruit screen opened and its draws scripted.
 /// </summary>
-public sealed class RecruitShell : IDisposable
+public partial class ShellHost
 {
-    public RecruitShell(Action<World>? beforeLaunch = null, params Hero[] heroes)
+    /// <summary>The loaded play scene with the small hero table of these heroes (with none, the packaged table stays).</summary>
+    public static ShellHost ForRecruit(Action<World>? beforeLaunch = null, params Hero[] heroes)
     {
-        Shell = new ShellHost(beforeLaunch: beforeLaunch);
-        Shell.StartGame();
-        if (heroes.Length > 0) UseHeroes(heroes);
+        var shell = new ShellHost(beforeLaunch: beforeLaunch, start: ShellStart.Loaded);
+        if (heroes.Length > 0) shell.UseHeroes(heroes);
+        return shell;
     }
 
-    public ShellHost Shell { get; }
-    public HeadlessHost Host => Shell.Host;
-    public World World => Shell.World;
-    public DataPlay Play => Shell.Play;
-    public DataCreature Creature => Shell.Bank._creature!;
-    public Core Core => Shell.Core;
-    public ManagerHeroes Heroes => Core._heroes!;
     public ManagerHeroesRecruit Recruit => Heroes._recruit!;
-    public ManagerPopups Popups => Core._popups!;
-    public PopallHire Screen => Popups._popallRecruit ?? throw new InvalidOperationException("The recruit screen is not open.");
+    public PopallHire RecruitScreen => Popups._popallRecruit ?? throw new InvalidOperationException("The recruit screen is not open.");
 
-    public int Value(Enums.DataPlay key) => Play.GetDataPlay(key);
-    public void Set(Enums.DataPlay key, int value) => Play.SetDataPlay(key, value);
     public int Hero(int hero, Enums.DataCreature value) => Creature.GetDataCreature(hero, value);
     public void SetHero(int hero, Enums.DataCreature value, int to) => Creature.SetDataCreature(hero, value, to);
 
@@ -76,16 +64,8 @@ public sealed class RecruitShell : IDisposable
         c.RemoveOwnedHeroesInThePool();
     }
 
-    /// <summary>Every later draw of the world's random source, in order (the last one repeats).</summary>
-    public ScriptedRandom Script(params float[] values)
-    {
-        var source = new ScriptedRandom(values);
-        World.Random = new GameRandom(source);
-        return source;
-    }
-
     /// <summary>A hero placed in a slot as a roster move leaves it: stored, loaded, counted and out of its pool.</summary>
-    public void Place(int slot, int hero)
+    public void PlaceOutOfPool(int slot, int hero)
     {
         Play.SetIndexHeroInSlot(slot, hero);
         Heroes.LoadHeroInSlot(slot, true);
@@ -102,20 +82,6 @@ public sealed class RecruitShell : IDisposable
         Creature.RemoveHero(hero);
     }
 
-    /// <summary>Opens the hero slots 0 to count − 1.</summary>
-    public void OpenHeroSlots(int count)
-    {
-        Play.SetDataUpgrade(Enums.Upgrade.HeroSlot, count - 1);
-        Core._slot!.RefreshSlots();
-    }
-
-    /// <summary>The stash takes heroes (the stash gate) with its three gold places open.</summary>
-    public void OpenStash()
-    {
-        Play.SetDataUpgrade(Enums.Upgrade.RebirthMember, ManagerHeroesShelter.StashGateLevel);
-        Set(Enums.DataPlay.HeroStashGold, 3);
-    }
-
     /// <summary>Puts a hero on the next card (as a coupon does) and gives the card.</summary>
     public int Card(int hero)
     {
@@ -124,12 +90,12 @@ public sealed class RecruitShell : IDisposable
     }
 
     /// <summary>Opens the recruit screen from the HUD's button and runs until it takes presses.</summary>
-    public PopallHire OpenScreen()
+    public PopallHire OpenRecruitScreen()
     {
         Host.Click(Host.Find("PlayRoot/UIBottom/BtnRecruit")!);
         Assert.True(Host.RunUntil(() => Popups._popallRecruit is { _isClose: false } s && s._colliderClose!.Enabled, 5), "the recruit screen did not open");
         Host.RunSeconds(0.5f);
-        return Screen;
+        return RecruitScreen;
     }
 
     /// <summary>Runs until a draw or run of the screen is over.</summary>
@@ -138,6 +104,4 @@ public sealed class RecruitShell : IDisposable
 
     /// <summary>Clicks a widget of the screen.</summary>
     public void Click(Component widget) => Host.Click(widget.GameObject);
-
-    public void Dispose() => Shell.Dispose();
 }

@@ -1,44 +1,18 @@
 using IdleBattle.Engine;
-using IdleBattle.Tests.Shell;
+using IdleBattle.Tests.Battle;
 
-namespace IdleBattle.Tests.Battle;
+namespace IdleBattle.Tests.Shell;
 
 /// <summary>
-/// The play scene of the real game on the headless host at the first wave's fight, with short ways
-/// to the battle's managers and helpers to go to a stage, kill the enemy, script the random draws,
-/// make the enemy stand still with plenty of HP and note the moment something first happens.
+/// The battle's short ways: go to a stage, kill the enemy, make it stand still with plenty of HP,
+/// hire a leader whose taps deal a set damage and note the moment something first happens.
 /// </summary>
-public sealed class BattleShell : IDisposable
+public partial class ShellHost
 {
-    public BattleShell(string? folder = null, Action<World>? beforeLaunch = null)
-    {
-        Shell = new ShellHost(folder, beforeLaunch: beforeLaunch);
-        Shell.StartGame();
-        Shell.RunToFight();
-        Shell.RunUntilLit();
-    }
-
-    public ShellHost Shell { get; }
-    public HeadlessHost Host => Shell.Host;
-    public World World => Shell.World;
-    public DataPlay Play => Shell.Play;
-    public Core Core => Shell.Core;
     public ManagerEnemy Enemy => Core._enemy!;
-    public ManagerGold Gold => Core._gold!;
     public ManagerDestroyer Destroyer => Core._destroyer!;
     public ContainerEnemy View => Core._play!._containerEnemy!;
-    public ManagerPlay Manager => Core._play!;
-    public double Now => World.Clock.Time;
-
-    public int Value(Enums.DataPlay key) => Play.GetDataPlay(key);
-
-    /// <summary>Every later draw of the world's random source, in order (the last one repeats).</summary>
-    public ScriptedRandom Script(params float[] values)
-    {
-        var source = new ScriptedRandom(values);
-        World.Random = new GameRandom(source);
-        return source;
-    }
+    public ContainerTimer Timer => Heroes._containerTimer!;
 
     /// <summary>Goes to a stage as a first (or a repeated) clear and runs until its first wave fights.</summary>
     public void GoTo(int stage, bool isFirstClear = true)
@@ -47,11 +21,11 @@ public sealed class BattleShell : IDisposable
         Play.SetDataPlay(Enums.DataPlay.ClearedStage, cleared);
         if (Value(Enums.DataPlay.ClearedStageMax) < cleared) Play.SetDataPlay(Enums.DataPlay.ClearedStageMax, cleared);
         Manager.NavigatorStage(stage, false);
-        Shell.RunToFight();
+        RunToFight();
     }
 
     /// <summary>A boss stage of the first band at or after the stage.</summary>
-    public int BossStageFrom(int stage) => Enumerable.Range(stage, 500).First(s => Shell.Bank._stage!.IsBossStage(s));
+    public int BossStageFrom(int stage) => Enumerable.Range(stage, 500).First(s => Bank._stage!.IsBossStage(s));
 
     /// <summary>
     /// The enemy dies at once: a training dummy or an invader by a killing hit (its fight ends), a
@@ -88,14 +62,11 @@ public sealed class BattleShell : IDisposable
     /// The objects of the world, shown or hidden, outside creature models (models come and go with the
     /// enemies) and effects (each kind of effect is made once, at its first use, and kept).
     /// </summary>
-    public int ObjectsOutsideModels() => World.Roots.Sum(Count);
+    public int ObjectsOutsideModels() => World.Roots.Sum(CountOutsideModels);
 
-    private static int Count(GameObject go) =>
+    private static int CountOutsideModels(GameObject go) =>
         go.GetComponent<CreatureModel>() != null || go.GetComponent<ModelCreature>() != null || go.GetComponent<EffectObject>() != null
-            ? 0 : 1 + go.Children.Sum(Count);
-
-    public ManagerHeroes Heroes => Core._heroes!;
-    public ContainerTimer Timer => Heroes._containerTimer!;
+            ? 0 : 1 + go.Children.Sum(CountOutsideModels);
 
     /// <summary>An enemy with no defences, no resistances, no attack and the given HP.</summary>
     public void PlainEnemy(float hp = 1_000_000)
@@ -116,16 +87,14 @@ public sealed class BattleShell : IDisposable
     }
 
     /// <summary>
-    /// The free first hire as an idle leader (see <see cref="ShellHost.HireIdleLeader"/>) whose taps deal
+    /// The free first hire as an idle leader (see <see cref="HireIdleLeader"/>) whose taps deal
     /// exactly the given click damage: every roll is scripted at 0.5 from here on.
     /// </summary>
-    public ContainerHero Leader(float click = 1)
+    public ContainerHero ClickLeader(float click = 1)
     {
-        var leader = Shell.HireIdleLeader();
+        var leader = HireIdleLeader();
         Heroes._arrayDamageClick[0] = click;
         Script(0.5f);
         return leader;
     }
-
-    public void Dispose() => Shell.Dispose();
 }

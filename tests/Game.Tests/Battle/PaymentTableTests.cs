@@ -1,0 +1,178 @@
+using IdleBattle.Engine;
+using IdleBattle.Tests.Heroes;
+using Money = IdleBattle.ManagerGold.Money;
+
+namespace IdleBattle.Tests.Battle;
+
+/// <summary>The payment table of the hero improvements bought in the hero popup and its dialogs.</summary>
+public sealed class HeroPaymentTests
+{
+    private static ContainerHero Hero(ShellHost s) => s.Slot(1);
+
+    private static int Stored(ShellHost s, Enums.DataCreature kind) => s.Stored(ShellHost.HeroS, kind);
+
+    private static void OpenHeroPopup(ShellHost s)
+    {
+        var popups = s.Core._popups!;
+        popups.OpenPopupHero(1);
+        Assert.True(s.Host.RunUntil(() => popups._popupHero != null && !popups._isBusy, 3), "the hero popup did not open");
+    }
+
+    private static readonly Dictionary<string, PaidAction> Actions = new()
+    {
+        ["demigod step"] = new(
+            s =>
+            {
+                s.PlaceHero(ShellHost.HeroS, powerUp: s.HeroesImprove._demiGodRequirePowerUp[0]);
+                s.Play.SetDataPlay(Enums.DataPlay.ClearedStageMax, s.HeroesImprove._requireClearedStageG + 1);
+                // A rank S hero's first step costs 1500 medals.
+                return [new(Money.Essence, s.HeroesImprove._demiGodCostEssence[0]), new(Money.Medal, 1500), new(Money.Fame, s.HeroesImprove._demiGodCostFame[0])];
+            },
+            s => s.Heroes.StartCoroutineG(Hero(s)._index, 1, true), [1],
+            s => Stored(s, Enums.DataCreature.IsG) == 1),
+        ["awakening"] = new(
+            s =>
+            {
+                s.PlaceHero(ShellHost.HeroS, powerUp: s.Play._arrayAwakenRequirePowerUp[0]);
+                return [new(Money.Medal, s.Play._arrayAwakenPriceMedal[0]), new(Money.Essence, s.Play._arrayAwakenPriceEssence[0])];
+            },
+            s => s.Heroes.StartCoroutineAwaken(Hero(s)._index, 1, Hero(s)._indexRandomHero, true, Hero(s)._typeSlot), [1],
+            s => Stored(s, Enums.DataCreature.CountAwaken) == 1),
+        ["medal power-up"] = new(
+            s =>
+            {
+                s.PlaceHero(ShellHost.HeroS, powerUp: 4);
+                OpenHeroPopup(s);
+                return [new(Money.Medal, Enums._priceMedalPowerUp)];
+            },
+            s => s.Heroes.StartCoroutinePowerUpMedal(), [1],
+            s => Stored(s, Enums.DataCreature.CountPowerUp) == 5),
+        ["essence power-up"] = new(
+            s =>
+            {
+                s.PlaceHero(ShellHost.HeroS, powerUp: 4);
+                OpenHeroPopup(s);
+                return [new(Money.Essence, Enums._pricePowerUpEssence), new(Money.Fame, Enums._pricePowerUpFame)];
+            },
+            s => s.Heroes.StartCoroutinePowerUpMedal(), [3],
+            s => Stored(s, Enums.DataCreature.CountPowerUp) == 5),
+        ["morrik level"] = new(
+            s =>
+            {
+                s.PlaceHero(ShellHost.HeroS);
+                return [new(Money.Piece, s.HeroesImprove._morrikCostPiece[0])];
+            },
+            s => s.Heroes.StartCoroutineMorrik(Hero(s)._index, 1), [1, 1],
+            s => Stored(s, Enums.DataCreature.CountMorrik) == 1),
+        ["last-hit transfer"] = new(
+            s =>
+            {
+                s.PlaceHero(ShellHost.HeroS, lastHit: 10);
+                return [new(Money.Coin, Enums._coinTransLastHit)];
+            },
+            s => s.Heroes.StartCoroutineTransLastHit(Hero(s)._index, 1, Hero(s)._indexRandomHero, Hero(s)._typeSlot), [1],
+            s => Stored(s, Enums.DataCreature.CountLastHit) == 0),
+    };
+
+    public static IEnumerable<object[]> Rows => PaymentTable.Rows(Actions, Currencies);
+
+    private static Money[] Currencies(string action) => action switch
+    {
+        "demigod step" => [Money.Essence, Money.Medal, Money.Fame],
+        "awakening" => [Money.Medal, Money.Essence],
+        "medal power-up" => [Money.Medal],
+        "essence power-up" => [Money.Essence, Money.Fame],
+        "last-hit transfer" => [Money.Coin],
+        _ => [Money.Piece],
+    };
+
+    [Theory, MemberData(nameof(Rows))]
+    public void A_refused_payment_changes_nothing_and_a_paid_one_takes_exactly_its_price(string action, Money currency) =>
+        PaymentTable.Check(Actions[action], currency);
+}
+
+/// <summary>The payment table of the purchases on the play screen: bought gold, supporter slots, stash places, random heroes and the orb mix.</summary>
+public sealed class PlayPaymentTests
+{
+    private static ManagerRandomHeroes RandomHeroes(ShellHost s) => s.Core._randomHeroes!;
+
+    private static void Start(ShellHost s, System.Collections.IEnumerator routine) => s.Heroes.StartRoutine(routine);
+
+    private static readonly Dictionary<string, PaidAction> Actions = new()
+    {
+        ["bought gold"] = new(
+            s =>
+            {
+                s.Play.SetDataPlay(Enums.DataPlay.ClearedStage, 1);
+                return [new(Money.Coin, 1)];
+            },
+            s => s.Manager.ClickPurchaseGold(), [1],
+            s => s.Play.GetDataPlayLong(Enums.DataPlayLong.GoldBank) > 0),
+        ["supporter slot of three prices"] = new(
+            _ => [new(Money.Medal, Enums._priceMedalSlotAll0), new(Money.Coin, Enums._priceCoinSlotAll1), new(Money.Fame, Enums._priceFameSupporterSlot)],
+            s => Start(s, s.Slots.PurchaseSupporterSlot(Enums.SupporterSlotType.All2)), [1],
+            s => s.Play.GetDataPlay(Enums.DataPlay.StashSupportAll2) == 1),
+        ["essence supporter slot"] = new(
+            _ => [new(Money.Essence, Enums._priceEssenceSupporterSlot)],
+            s => Start(s, s.Slots.PurchaseSupporterSlot(Enums.SupporterSlotType.Essence)), [1],
+            s => s.Play.GetDataPlay(Enums.DataPlay.StashSupportEssence) == 1),
+        ["stash place"] = new(
+            s =>
+            {
+                s.OpenStash(2);
+                var popups = s.Core._popups!;
+                popups.OpenPopupHeroStash();
+                Assert.True(s.Host.RunUntil(() => !popups._isBusy, 3), "the stash popup did not open");
+                return [new(Money.Gold, s.Play._arrayHeroSlotPrice[2])];
+            },
+            s => s.Core._popups!._popupHeroStash!.ClickUpgradeSlot(2), [],
+            s => s.Play.GetDataPlay(Enums.DataPlay.HeroStashGold) == 3),
+        ["random hero summon"] = new(
+            _ => [new(Money.Coin, Enums._priceRandomHeroCoin0), new(Money.Fame, Enums._priceRandomHeroFame0)],
+            s => Start(s, RandomHeroes(s).SummonRandomHero(0)), [1],
+            s => s.Random.IsHired(0)),
+        ["saved random skills"] = new(
+            s =>
+            {
+                RandomHeroes(s).GenerateRandomHero(1);
+                s.Heroes._countRandomHeroes++;
+                s.Heroes.LoadHeroInSlot(DataRandomHero.GetIndexContainer(1), false);
+                return [new(Money.Medal, s.Random.GetCostRandomize((int)Enums.RandomizeType.PreviousSkill, s.Random._rank[1]))];
+            },
+            s => Start(s, RandomHeroes(s).PreviousSkill(1)), [1],
+            // The swap makes the drawn set the saved one (nothing was saved before).
+            s => s.Random._previousSkill0[1] != -1),
+        ["orb mix"] = new(
+            s =>
+            {
+                s.Play.SetDataOrb(0, 12);
+                s.Play.SetDataPlay(Enums.DataPlay.MorrikOrb, 12);
+                s.Core._buff!.InitOrb();
+                var popups = s.Core._popups!;
+                popups.OpenPopupBuffStone();
+                Assert.True(s.Host.RunUntil(() => popups._popup == Popup.BuffStone && !popups._isBusy, 3), "the buff stone popup did not open");
+                s.World.Random = new GameRandom(new SeededRandom(7));
+                return [new(Money.Piece, Enums._pieceMixOrb)];
+            },
+            s => s.Core._buff!.StartMixOrb(), [1],
+            // Twelve orbs of one type are dealt anew over all the types.
+            s => s.Play.GetDataOrb(0) < 12),
+    };
+
+    public static IEnumerable<object[]> Rows => PaymentTable.Rows(Actions, Currencies);
+
+    private static Money[] Currencies(string action) => action switch
+    {
+        "bought gold" => [Money.Coin],
+        "supporter slot of three prices" => [Money.Medal, Money.Coin, Money.Fame],
+        "essence supporter slot" => [Money.Essence],
+        "stash place" => [Money.Gold],
+        "random hero summon" => [Money.Coin, Money.Fame],
+        "orb mix" => [Money.Piece],
+        _ => [Money.Medal],
+    };
+
+    [Theory, MemberData(nameof(Rows))]
+    public void A_refused_payment_changes_nothing_and_a_paid_one_takes_exactly_its_price(string action, Money currency) =>
+        PaymentTable.Check(Actions[action], currency);
+}
