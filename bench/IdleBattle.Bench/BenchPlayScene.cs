@@ -13,13 +13,15 @@ internal static class BenchPlayScene
         Log.ToStandardError = false;
         var host = new HeadlessHost(Path.Combine(Path.GetTempPath(), "idlebattle-bench-" + Guid.NewGuid().ToString("N")));
         var world = host.World;
-        // Without the start scene there is no service holder, so the screen panel the play scene makes has no effects to link.
-        host.ExpectErrors("Wire left empty: ManagerScreen._managerEffect");
+        GeneratedAssets.Install(world); // the sounds and art the services play and show
         var bank = DataBankBuilder.Create(world, File.ReadAllBytes(DataPack.DatabaseFile));
         bank.Init();
         bank._creature!.Load();
         bank._skill!.Load();
         bank._item!.Load();
+        // The play scene on the services the opening makes, without the opening itself.
+        // (the services are the opening's part without the opening, so its links to the opening stay empty).
+        world.BuildPart(() => SceneOpening.BuildServices(world, null));
         world.Build(() => { ScenePlay.Build(world); return 0; });
         var core = Core._ins!;
         core._play!.InitManager();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Reflection;
 using IdleBattle.Engine;
 using Raylib_cs;
 
@@ -49,10 +50,12 @@ public static class DesktopHost
             else
             {
                 GameScenes.Register(world);
+                if (options.Unwire != null) Unwiring.Install(world, options.Unwire);
                 world.LoadSceneNow(GameScenes.Start);
             }
             RunLoop(world, canvas, app, options, dataFolder);
-            world.NotifyQuit();
+            // After a build stopped on an empty wire nothing is saved: the stores stay as the fault found them.
+            if (world.Fault == null) world.NotifyQuit();
         }
         finally
         {
@@ -63,8 +66,11 @@ public static class DesktopHost
             Log.Info("Closed.");
             Log.CloseFile();
         }
-        return 0;
+        return world.Fault == null ? 0 : WiringFaultExitCode;
     }
+
+    /// <summary>The exit code of a run that stopped because a scene or popup was built with a wire left empty.</summary>
+    public const int WiringFaultExitCode = 3;
 
     /// <summary>
     /// A logout, a shutdown, Ctrl+C or a closed terminal (SIGTERM, SIGINT, SIGHUP) ends the game as the
@@ -197,6 +203,32 @@ public static class DesktopHost
         (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End), (Key.Tab, KeyboardKey.Tab),
         (Key.Menu, KeyboardKey.Menu), (Key.F12, KeyboardKey.F12),
     };
+}
+
+/// <summary>The developer's check of the wiring fault: empties one wire right after the scene that sets it is built.</summary>
+internal static class Unwiring
+{
+    public static void Install(World world, string wire)
+    {
+        var (type, field) = (wire.Split('.')[0], wire.Split('.')[1]);
+        bool done = false;
+        for (int index = 0; index < 16; index++)
+        {
+            if (world.SceneBuilder(index) is not { } build) continue;
+            world.RegisterScene(index, w =>
+            {
+                build(w);
+                if (done) return;
+                var component = w.Roots.SelectMany(Tree).SelectMany(go => go.Components).FirstOrDefault(c => c.GetType().Name == type);
+                var info = component?.GetType().GetField(field, BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic);
+                if (component == null || info == null) return;
+                info.SetValue(component, null);
+                done = true;
+            });
+        }
+    }
+
+    private static IEnumerable<GameObject> Tree(GameObject node) => new[] { node }.Concat(node.Children.SelectMany(Tree));
 }
 
 /// <summary>Writes the current frame as a PNG (window test, bug reports: F12 saves one in the data folder).</summary>

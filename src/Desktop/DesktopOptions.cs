@@ -16,6 +16,8 @@ public sealed class DesktopOptions
     public int Height { get; set; } = 720;
     /// <summary>Developer clicks: at frame N a press at a design-space point, released the given number of frames later (1 for a click).</summary>
     public List<(int Frame, System.Numerics.Vector2 Point, int HeldFrames)> Clicks { get; } = new();
+    /// <summary>Developer check of the wiring fault: this wire ("Class._field") is emptied when the scene that sets it has been built.</summary>
+    public string? Unwire { get; set; }
 
     public static DesktopOptions Parse(string[] args)
     {
@@ -36,6 +38,11 @@ public sealed class DesktopOptions
                     break;
                 case "--click": options.Clicks.Add(ParseClick(Next(), "--click")); break;
                 case "--hold": options.Clicks.Add(ParseHold(Next())); break;
+                case "--unwire":
+                    options.Unwire = Next();
+                    if (options.Unwire.Split('.') is not [{ Length: > 0 }, { Length: > 0 }])
+                        throw new ArgumentException($"--unwire takes CLASS._field, not '{options.Unwire}'.");
+                    break;
                 case "--help" or "-h":
                     throw new ArgumentException(Usage);
                 default: throw new ArgumentException($"Unknown option '{args[i]}'.\n{Usage}");
@@ -71,5 +78,5 @@ public sealed class DesktopOptions
     }
 
     public const string Usage =
-        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]...";
+        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--unwire CLASS._field]";
 }

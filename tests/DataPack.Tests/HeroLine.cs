@@ -20,23 +20,15 @@ public sealed class HeroLine : IDisposable
         Log.ToStandardError = false;
         _host = new HeadlessHost();
         var world = _host.World;
+        GeneratedAssets.Install(world); // the sounds and art the services play and show
         var bank = DataBankBuilder.Create(world, File.ReadAllBytes(IdleBattle.DataPack.DatabaseFile));
         bank.Init();
         bank._creature!.Load();
         bank._skill!.Load();
-        // The play scene without the opening before it: the screen panel it makes lacks the opening's
-        // effects object, and the effects (which the hero load plays) stay off.
-        _host.ExpectErrors("Wire left empty");
-        var effects = world.CreateObject("ManagerEffect");
-        effects.AddComponent<ManagerEffect>(e =>
-        {
-            e._isEffectOn = false;
-            // Under names the play start does not look up, so only the effects reach them; the
-            // sounds they play when effects are off are the game's own.
-            world.Audio.AddSource(new GeneratedAudio());
-            e._globalSfx = world.CreateObject("Sfx").AddComponent<GlobalSfx>();
-            e._adjustScreenRotation = Ui.Object(effects, "AdjustScreenRotation", Vector2.Zero).AddComponent<AdjustScreenRotation>();
-        });
+        // The play scene on the services the opening makes, without the opening itself; the effects
+        // (which the hero load plays) stay off.
+        // (the services are the opening's part without the opening, so its links to the opening stay empty).
+        world.BuildPart(() => SceneOpening.BuildServices(world, null)).Effect._isEffectOn = false;
         world.Build(() => { ScenePlay.Build(world); return 0; });
         var core = Core._ins!;
         core._play!.InitManager();

@@ -11,10 +11,11 @@ namespace IdleBattle.Desktop.Tests;
 public sealed class StartupFaultTests() : DataFolderTest("idlebattle-startup")
 {
     /// <summary>Runs the host for a few frames on the test's data folder; the exit code and what it wrote on standard error.</summary>
-    private (int Code, string Errors) RunHost(bool display = true)
+    private (int Code, string Errors) RunHost(bool display = true, params string[] more)
     {
         var start = new ProcessStartInfo("dotnet");
-        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "IdleBattle.Desktop.dll"), "--data-dir", Folder, "--frames", "30" })
+        var args = new[] { Path.Combine(AppContext.BaseDirectory, "IdleBattle.Desktop.dll"), "--data-dir", Folder };
+        foreach (var arg in args.Concat(more.Contains("--frames") ? more : more.Prepend("30").Prepend("--frames")))
             start.ArgumentList.Add(arg);
         if (!display)
         {
@@ -118,5 +119,37 @@ public sealed class StartupFaultTests() : DataFolderTest("idlebattle-startup")
         Assert.Equal(0, code);
         Assert.Contains($"Preference file '{PreferencePath}' cannot be written", errors);
         TemporaryFolder.AssertUnchanged(before, Folder, "logs");
+    }
+
+    public static TheoryData<string, string, string[]> EmptyWires => new()
+    {
+        { "TextsOpening._labelCredit", "UIRoot/TextsOpening' (scene 1)", new[] { "--frames", "60" } },
+        // the title tapped once the opening is ready: the play scene is built with the wire empty
+        { "ManagerStatus._prefabPopupStageChoose", "PlayRoot/Managers/ManagerStatus' (scene 2)", new[] { "--frames", "1300", "--click", "800:0,100" } },
+    };
+
+    [WindowTheory]
+    [MemberData(nameof(EmptyWires))]
+    public void A_wire_left_empty_stops_the_game_with_its_class_and_field_in_the_log_and_no_save(string wire, string where, string[] run)
+    {
+        using (var file = new Engine.PreferenceFile(PreferencePath))
+        {
+            file.Progress.SetInt("currentStage", 42);
+            file.Progress.Flush();
+        }
+        var before = TemporaryFolder.Snapshot(Folder, "logs");
+        var (code, errors) = RunHost(true, run.Concat(new[] { "--unwire", wire }).ToArray());
+        string line = $"Wire left empty: {wire} on '{where}.";
+        Assert.Equal(DesktopHost.WiringFaultExitCode, code);
+        Assert.Contains(line, errors);
+        Assert.Contains(line, File.ReadAllText(Path.Combine(Folder, "logs", "game.log")));
+        Assert.DoesNotContain("Exception", errors);
+        if (wire.StartsWith("TextsOpening", StringComparison.Ordinal)) TemporaryFolder.AssertUnchanged(before, Folder, "logs");
+        else
+        {
+            // The opening has loaded and saved before the play scene is built; the value the test stored stays.
+            using var file = new Engine.PreferenceFile(PreferencePath);
+            Assert.Equal(42, file.Progress.GetInt("currentStage", 0));
+        }
     }
 }

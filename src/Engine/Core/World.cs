@@ -85,13 +85,60 @@ public sealed partial class World : IDisposable
     /// <summary>
     /// Builds a tree (a scene or a template) and wakes its components only once the whole tree is
     /// built, so components can read the fields their builder set; then checks that every field
-    /// marked <see cref="WiredAttribute"/> on them was set (see <see cref="Wiring"/>).
+    /// marked <see cref="WiredAttribute"/> on them was set (see <see cref="Wiring"/>). A wire left
+    /// empty stops the build: it throws, and the world keeps the fault (see <see cref="Fault"/>).
     /// </summary>
     public T Build<T>(Func<T> build)
     {
-        BeginDeferWake();
-        try { return build(); }
-        finally { EndDeferWake(); }
+        try
+        {
+            BeginDeferWake();
+            try { return build(); }
+            finally { EndDeferWake(); }
+        }
+        catch (WiringException e)
+        {
+            Fault ??= e;
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Builds like <see cref="Build{T}"/> without the wiring check: for a test harness that builds a
+    /// part of a scene on purpose and wires by hand only what it exercises.
+    /// </summary>
+    public T BuildPart<T>(Func<T> build)
+    {
+        _uncheckedDepth++;
+        try { return Build(build); }
+        finally { _uncheckedDepth--; }
+    }
+
+    private int _uncheckedDepth;
+
+    /// <summary>The first build of this world that stopped on an empty wire; the world plays on no more.</summary>
+    public WiringException? Fault { get; private set; }
+
+    /// <summary>
+    /// Called once when a build stops on an empty wire (at once for a scene, at the end of the frame
+    /// for a template): the game takes down what was built and tells the player. Without a handler
+    /// every object that does not survive scene loads is destroyed and the application quits.
+    /// </summary>
+    public Action<World, WiringException>? FaultHandler { get; set; }
+
+    private bool _faultHandled;
+
+    /// <summary>Keeps the first fault; it is handled at the end of the frame (a scene's at once).</summary>
+    internal void ReportFault(WiringException fault) => Fault ??= fault;
+
+    private void HandleFault()
+    {
+        if (Fault == null || _faultHandled) return;
+        _faultHandled = true;
+        if (FaultHandler != null) { FaultHandler(this, Fault); return; }
+        foreach (var root in _roots.ToArray())
+            if (!root.SurvivesSceneLoad) root.Destroy();
+        App.Quit();
     }
 
     /// <summary>The first active object with exactly this name, searching roots then their trees.</summary>
@@ -142,7 +189,7 @@ public sealed partial class World : IDisposable
         _deferredWake = null;
         foreach (var c in pending)
             if (!c.IsDestroyed && !c.Created && c.GameObject.ActiveInHierarchy) Wake(c);
-        Wiring.Check(this, pending);
+        if (_uncheckedDepth == 0) Wiring.Check(this, pending);
     }
 
     internal void OnComponentAdded(Component c)
@@ -192,6 +239,9 @@ public sealed partial class World : IDisposable
 
     public bool HasScene(int index) => _scenes.ContainsKey(index);
 
+    /// <summary>The registered builder of a scene, or null.</summary>
+    public Action<World>? SceneBuilder(int index) => _scenes.GetValueOrDefault(index);
+
     /// <summary>Asks for a scene; it replaces the current one at the start of the next frame.</summary>
     public void LoadScene(int index)
     {
@@ -211,7 +261,12 @@ public sealed partial class World : IDisposable
             if (!root.SurvivesSceneLoad) root.Destroy();
         Input.CancelTouches();
         CurrentScene = index;
-        Build(() => { builder(this); return 0; });
+        try { Build(() => { builder(this); return 0; }); }
+        catch (WiringException)
+        {
+            HandleFault();
+            return;
+        }
         Log.Info($"Scene {index} loaded.");
     }
 
@@ -248,6 +303,7 @@ public sealed partial class World : IDisposable
             catch (Exception e) { Log.Exception(e, system.GetType().Name); }
         }
         Input.EndFrame();
+        HandleFault();
         if (_liveDirty) { _live.RemoveAll(c => c.IsDestroyed); _liveDirty = false; }
         if (Clock.RealTime >= _nextTrim) TrimCaches();
     }

@@ -15,10 +15,10 @@ public partial class ContainerEnemy : Component, ITouchHandler
     [Wired] public ManagerPlay _managerPlay = null!;
     [Wired] public ManagerHeroes _managerHeroes = null!;
     [Wired] public ManagerEnemy _managerEnemy = null!;
-    public ManagerEffect? _managerEffects;
-    public DataItem? _dataItem;
-    public DataPlay? _dataPlay;
-    public DataString? _dataString;
+    [Wired] public ManagerEffect _managerEffects = null!;
+    [Wired] public DataItem _dataItem = null!;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataString _dataString = null!;
     /// <summary>A model is shown (from its entrance until it vanishes or dies).</summary>
     public bool _hasMonster;
     /// <summary>Height of the shown model; every display is placed relative to it.</summary>

@@ -15,14 +15,14 @@ public partial class ManagerDestroyer : Component
 {
     private const int FontKoreanUnits = 2;
 
-    public DataPlay? _dataPlay;
-    public DataString? _dataString;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataString _dataString = null!;
     [Wired] public ManagerPlay _managerPlay = null!;
     [Wired] public ManagerEnemy _managerEnemy = null!;
     [Wired] public ManagerStatus _managerStatus = null!;
     [Wired] public ManagerHeroes _managerHeroes = null!;
-    public ManagerEffect? _managerEffect;
-    public ManagerScreen? _managerScreen;
+    [Wired] public ManagerEffect _managerEffect = null!;
+    [Wired] public ManagerScreen _managerScreen = null!;
     [Wired] public ManagerGold _managerGold = null!;
     [Wired] public ManagerMisc _managerMisc = null!;
     [Wired] public ContainerEnemy? _containerEnemy;

@@ -12,16 +12,16 @@ public partial class ManagerEnemy : Component
     [Wired] public ManagerPlay _managerPlay = null!;
     [Wired] public ManagerHeroes _managerHeroes = null!;
     [Wired] public ManagerGold _managerGold = null!;
-    public ManagerEffect? _managerEffect;
-    [Wired] public ManagerDestroyer? _managerDestroyer;
+    [Wired] public ManagerEffect _managerEffect = null!;
+    [Wired] public ManagerDestroyer _managerDestroyer = null!;
     [Wired] public ManagerMisc _managerMisc = null!;
     [Wired] public ManagerCommander _managerCommander = null!;
     [Wired] public ManagerItems _managerItem = null!;
     [Wired] public ManagerBuff _managerBuff = null!;
     [Wired] public MemoryOptimizer _memoryOptimzer = null!;
-    public DataCreature? _dataCreature;
-    public DataPlay? _dataPlay;
-    public DataString? _dataString;
+    [Wired] public DataCreature _dataCreature = null!;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataString _dataString = null!;
 
     /// <summary>Parent of the enemy model.</summary>
     [Wired] public GameObject _goContainer = null!;

@@ -19,9 +19,9 @@ public partial class ManagerGold : Component
 
     [Wired] public ManagerPlay _managerPlay = null!;
     [Wired] public ManagerUpgrade _managerUpgrade = null!;
-    public ManagerEffect? _managerEffect;
+    [Wired] public ManagerEffect _managerEffect = null!;
     [Wired] public ManagerMisc _managerMisc = null!;
-    public DataPlay? _dataPlay;
+    [Wired] public DataPlay _dataPlay = null!;
     [Wired] public ManagerHeroes _managerHeroes = null!;
 
     /// <summary>Gold the stash holds at most; recomputed by UpdateGoldStash.</summary>

@@ -12,15 +12,15 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerHeroes
 {
-    public DataPlay? _dataPlay;
-    public DataCreature? _dataCreature;
-    public DataTime? _dataTime;
-    public DataItem? _dataItem;
-    public DataRandomHero? _dataRandomHero;
-    public DataString? _dataString;
-    public ManagerEffect? _managerEffect;
-    public ManagerHeroesImprove? _managerHeroesImprove;
-    public ManagerHeroesPermanent? _managerHeroesPermanent;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataCreature _dataCreature = null!;
+    [Wired] public DataTime _dataTime = null!;
+    [Wired] public DataItem _dataItem = null!;
+    [Wired] public DataRandomHero _dataRandomHero = null!;
+    [Wired] public DataString _dataString = null!;
+    [Wired] public ManagerEffect _managerEffect = null!;
+    [Wired] public ManagerHeroesImprove _managerHeroesImprove = null!;
+    [Wired] public ManagerHeroesPermanent _managerHeroesPermanent = null!;
     [Wired] public ManagerHeroesBonus _bonus = null!;
     [Wired] public ManagerHeroesRecruit _recruit = null!;
     [Wired] public ManagerAltar _managerAltar = null!;

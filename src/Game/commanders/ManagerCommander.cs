@@ -5,11 +5,11 @@ namespace IdleBattle;
 /// <summary>Commanders in play. Stand-in: later commander work.</summary>
 public partial class ManagerCommander : Component
 {
-    public DataPlay? _dataPlay;
-    public DataCreature? _dataCreature;
-    public DataTime? _dataTime;
-    public DataString? _dataString;
-    public DataCommander? _dataCommander;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataCreature? _dataCreature;
+    [Wired] public DataTime? _dataTime;
+    [Wired] public DataString? _dataString;
+    [Wired] public DataCommander? _dataCommander;
 
     public void InitAll() { }
     /// <summary>The commander team bonuses (all 0 while no commander is deployed); every change of the hero line calls it.</summary>

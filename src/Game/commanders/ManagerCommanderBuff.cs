@@ -8,7 +8,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerCommanderBuff : Component
 {
-    public DataCommander? _dataCommander;
+    [Wired] public DataCommander? _dataCommander;
 
     public float _bonusFame, _bonusGold, _bonusGoldStash, _bonusItemDrop, _bonusOrbDrop, _bonusTokenDrop;
     public float _bonusEssence, _bonusPiece;

@@ -9,8 +9,8 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerAltar : Component
 {
-    public DataPlay? _dataPlay;
-    public DataItem? _dataItem;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataItem _dataItem = null!;
     [Wired] public ManagerUpgrade _managerUpgrade = null!;
     [Wired] public ManagerHeroes _managerHeroes = null!;
 

@@ -14,11 +14,11 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerItems : Component
 {
-    public DataPlay? _dataPlay;
-    public DataCreature? _dataCreature;
-    public DataItem? _dataItem;
-    public DataRandomHero? _dataRandomHero;
-    public ManagerEffect? _managerEffect;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataCreature _dataCreature = null!;
+    [Wired] public DataItem _dataItem = null!;
+    [Wired] public DataRandomHero _dataRandomHero = null!;
+    [Wired] public ManagerEffect _managerEffect = null!;
     [Wired] public ManagerPlay _managerPlay = null!;
     [Wired] public ManagerGold _managerGold = null!;
     [Wired] public ManagerHeroes _managerHeroes = null!;

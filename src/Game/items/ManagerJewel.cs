@@ -13,7 +13,7 @@ namespace IdleBattle;
 public partial class ManagerJewel : Component
 {
     [Wired] public ManagerHeroes _managerHeroes = null!;
-    public DataJewel? _dataJewel;
+    [Wired] public DataJewel _dataJewel = null!;
 
     /// <summary>Each slot's own potential from its hero's five sockets.</summary>
     public sJewelPotentialSlot[] _aPotentialSlot = new sJewelPotentialSlot[Enums._totalSlots];

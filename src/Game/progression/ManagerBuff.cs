@@ -18,9 +18,9 @@ public partial class ManagerBuff : Component
     [Wired] public ManagerPlay _managerPlay = null!;
     [Wired] public ManagerHeroes _managerHeroes = null!;
     [Wired] public ManagerDestroyer _managerDestroyer = null!;
-    public DataPlay? _dataPlay;
-    public DataTime? _dataTime;
-    public DataString? _dataString;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataTime _dataTime = null!;
+    [Wired] public DataString _dataString = null!;
 
     /// <summary>The buff shown in each bar slot.</summary>
     public Enums.Buff[] _arrayBuff = new Enums.Buff[BarSlots];

@@ -11,8 +11,8 @@ namespace IdleBattle;
 public partial class ManagerUpgrade : Component
 {
     [Wired] public ManagerPlay _managerPlay = null!;
-    public DataPlay? _dataPlay;
-    public DataString? _dataString;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataString _dataString = null!;
     [Wired] public ManagerGold _managerGold = null!;
     [Wired] public ManagerHeroes _managerHeroes = null!;
     [Wired] public ManagerItems _managerItems = null!;

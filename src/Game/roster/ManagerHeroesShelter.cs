@@ -25,9 +25,9 @@ public partial class ManagerHeroesShelter : Component
     /// <summary>Piece price of piece places 0 to 7 (set on the object).</summary>
     public int[] _aCostPiece = new int[8];
 
-    public DataPlay? _dataPlay;
-    public DataCreature? _dataCreature;
-    public DataRandomHero? _dataRandomHero;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataCreature? _dataCreature;
+    [Wired] public DataRandomHero? _dataRandomHero;
 
     /// <summary>The first open and empty stash place, or -1 when the stash is full or takes no heroes.</summary>
     public int GetEmptyShelter()

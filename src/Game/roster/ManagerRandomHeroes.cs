@@ -15,9 +15,9 @@ public partial class ManagerRandomHeroes : Component
     /// <summary>The hero the random-slot product gives.</summary>
     public const int ProductHero = 3;
 
-    public DataPlay? _dataPlay;
-    public DataRandomHero? _dataRandomHero;
-    public DataString? _dataString;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataRandomHero? _dataRandomHero;
+    [Wired] public DataString? _dataString;
     /// <summary>A summon or popup routine runs (the butler waits meanwhile).</summary>
     public bool _isBusy;
 

@@ -20,9 +20,9 @@ public partial class ManagerSlot : Component
     private const int RebirthsAll2 = 1000, HiresAll3 = 270, DemiGodsAll4 = 20;
     private const int StageRandom0 = 200, StageRandom1 = 500;
 
-    public DataPlay? _dataPlay;
-    public DataCreature? _dataCreature;
-    public DataRandomHero? _dataRandomHero;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataCreature _dataCreature = null!;
+    [Wired] public DataRandomHero _dataRandomHero = null!;
     [Wired] public ManagerHeroes _managerHeroes = null!;
     [Wired] public ManagerPlay _managerPlay = null!;
     [Wired] public ManagerGold _managerGold = null!;

@@ -11,8 +11,8 @@ public class ContainerTimer : Component
     [Wired] public ManagerHeroes? _managerHeros;
     [Wired] public ManagerEnemy? _managerEnemy;
     [Wired] public ManagerDestroyer? _managerDestroyer;
-    public ManagerEffect? _managerEffect;
-    public ManagerScreen? _managerScreen;
+    [Wired] public ManagerEffect _managerEffect = null!;
+    [Wired] public ManagerScreen _managerScreen = null!;
     [Wired] public Label? _labelTimer;
     public int _second;
     public int _secondMax;

@@ -27,23 +27,23 @@ public class Dialog : Component
         ("kukai", 1, "DialogName10"), ("sara", 1, "DialogName7"), ("lidia", 1, "DialogName8"), ("pepper", 1, "DialogName6"),
     };
 
-    [Wired] public GameObject? _transform;
-    [Wired] public ScrollView? _scrolViewDialog;
-    [Wired] public Label? _labelQuestion;
-    [Wired] public Label? _labelCharactername;
-    [Wired] public GameObject? _transformCharacter;
-    [Wired] public GameObject? _goSpriteHelper;
-    [Wired] public Sprite? _spriteHelper;
+    [Wired] public GameObject _transform = null!;
+    [Wired] public ScrollView _scrolViewDialog = null!;
+    [Wired] public Label _labelQuestion = null!;
+    [Wired] public Label _labelCharactername = null!;
+    [Wired] public GameObject _transformCharacter = null!;
+    [Wired] public GameObject _goSpriteHelper = null!;
+    [Wired] public Sprite _spriteHelper = null!;
     [Wired] public Label?[] _aLabelBtns = new Label?[ButtonCount];
     [Wired] public GameObject?[] _aContainersBtns = new GameObject?[ButtonCount];
     [Wired] public Button?[] _aSpriteBtns = new Button?[ButtonCount];
     [Wired] public BoxCollider?[] _aColliderBtns = new BoxCollider?[ButtonCount];
-    [Wired] public GameObject? _goName;
-    [Wired] public TweenAlphaSprite? _tweenAlphaName;
-    [Wired] public Typewriter? _typewriterSpeech;
+    [Wired] public GameObject _goName = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaName = null!;
+    [Wired] public Typewriter _typewriterSpeech = null!;
     public string[] _atlasIllust = { "illust0", "illust1" };
-    [Wired] public BoxCollider? _boxColliderBtnClose;
-    [Wired] public ManagerScreen? _managerScreen;
+    [Wired] public BoxCollider _boxColliderBtnClose = null!;
+    [Wired] public ManagerScreen _managerScreen = null!;
 
     public Enums.DialogAnswer _answer = Enums.DialogAnswer.NewDialog;
     public Enums.DialogCharacter _character;
@@ -129,45 +129,38 @@ public class Dialog : Component
         int lines = question.Split('\n').Length;
         string text = lines < QuestionAreaLines ? new string('\n', QuestionAreaLines - lines) + question : question;
         bool typed = isTypewriter && lines <= TypewriterMaxLines;
-        if (_labelQuestion == null) return;
-        if (_typewriterSpeech != null)
+        _typewriterSpeech.Enabled = false;
+        _labelQuestion.Text = text;
+        if (typed)
         {
-            _typewriterSpeech.Enabled = false;
-            _labelQuestion.Text = text;
-            if (typed)
-            {
-                _typewriterSpeech.Enabled = true;
-                _typewriterSpeech.Restart();
-            }
+            _typewriterSpeech.Enabled = true;
+            _typewriterSpeech.Restart();
         }
-        else _labelQuestion.Text = text;
     }
 
     private void ShowButtons(string?[] answers, string?[] colours)
     {
         for (int i = 0; i < ButtonCount; i++)
         {
-            var container = _aContainersBtns[i];
-            if (container == null) continue;
+            var container = _aContainersBtns[i]!;
             if (answers[i] == null)
             {
                 container.SetActive(false);
                 continue;
             }
             container.SetActive(true);
-            if (_aLabelBtns[i] is { } label) label.Text = answers[i]!;
-            if (_aSpriteBtns[i] is { } button) ShellArt.SetButtonSprite(button, colours[i] ?? DefaultSprites[i]);
+            _aLabelBtns[i]!.Text = answers[i]!;
+            ShellArt.SetButtonSprite(_aSpriteBtns[i]!, colours[i] ?? DefaultSprites[i]);
         }
         LayoutButtons?.Invoke(this);
     }
 
     private void SetColliders(bool on)
     {
-        foreach (var c in _aColliderBtns)
-            if (c != null) c.Enabled = on;
-        if (_boxColliderBtnClose != null) _boxColliderBtnClose.Enabled = on;
+        foreach (var c in _aColliderBtns) c!.Enabled = on;
+        _boxColliderBtnClose.Enabled = on;
         // The question area scrolls by drags; it takes no touches while the box is closed or closing.
-        if (_scrolViewDialog?.GameObject.GetComponent<BoxCollider>() is { } scroll) scroll.Enabled = on;
+        if (_scrolViewDialog.GameObject.GetComponent<BoxCollider>() is { } scroll) scroll.Enabled = on;
     }
 
     private bool HasSpeaker => _character != Enums.DialogCharacter.Nothing && (int)_character < Speakers.Length;
@@ -180,75 +173,68 @@ public class Dialog : Component
 
         if (HasSpeaker)
         {
-            _goSpriteHelper?.SetActive(true);
-            if (isTween && _transformCharacter != null)
+            _goSpriteHelper.SetActive(true);
+            if (isTween)
             {
                 _transformCharacter.KillTweens();
                 _transformCharacter.TweenMoveX(PortraitShownX, 0.5f).SetEase(Ease.OutBack).OnComplete(() =>
                 {
                     if (!_isOpen) return;
-                    _goName?.SetActive(true);
-                    _tweenAlphaName?.Play(0, 1, 0.5f);
+                    _goName.SetActive(true);
+                    _tweenAlphaName.Play(0, 1, 0.5f);
                 });
             }
             else
             {
-                _goName?.SetActive(true);
-                _tweenAlphaName?.PlayInstant(1);
+                _goName.SetActive(true);
+                _tweenAlphaName.PlayInstant(1);
             }
             var speaker = Speakers[(int)_character];
-            if (_spriteHelper != null) ShowPortrait(_spriteHelper, _atlasIllust[speaker.Atlas], speaker.Sprite);
+            ShowPortrait(_spriteHelper, _atlasIllust[speaker.Atlas], speaker.Sprite);
         }
 
-        if (_transform != null)
+        _transform.KillTweens();
+        if (isTween)
         {
-            _transform.KillTweens();
-            if (isTween)
+            _transform.TweenScale(new Vector3(1, 1, 1), 0.45f).SetEase(Ease.OutBounce).OnComplete(() =>
             {
-                _transform.TweenScale(new Vector3(1, 1, 1), 0.45f).SetEase(Ease.OutBounce).OnComplete(() =>
-                {
-                    if (_isOpen) SetColliders(true);
-                });
-            }
-            else
-            {
-                _transform.LocalScale = Vector3.One;
-                SetColliders(true);
-                if (_labelCharactername != null) _labelCharactername.Alpha = 1;
-            }
+                if (_isOpen) SetColliders(true);
+            });
         }
-        else SetColliders(true);
+        else
+        {
+            _transform.LocalScale = Vector3.One;
+            SetColliders(true);
+            _labelCharactername.Alpha = 1;
+        }
 
-        if (_labelCharactername != null && HasSpeaker) _labelCharactername.Text = Book.Get(Speakers[(int)_character].NameKey);
+        if (HasSpeaker) _labelCharactername.Text = Book.Get(Speakers[(int)_character].NameKey);
     }
 
     public void Close(bool isTween)
     {
-        _scrolViewDialog?.ResetPosition();
+        _scrolViewDialog.ResetPosition();
         _isOpen = false;
         SetColliders(false);
-        if (_transform != null)
+        _transform.KillTweens();
+        if (isTween)
         {
-            _transform.KillTweens();
-            if (isTween)
-            {
-                _transform.TweenScale(new Vector3(0, 0, 1), 0.45f).SetEase(Ease.InBack);
-                _tweenAlphaName?.Play(1, 0, 1f);
-            }
-            else
-            {
-                _transform.LocalScale = new Vector3(0, 0, 1);
-                if (_labelCharactername != null) _labelCharactername.Alpha = 0;
-            }
+            _transform.TweenScale(new Vector3(0, 0, 1), 0.45f).SetEase(Ease.InBack);
+            _tweenAlphaName.Play(1, 0, 1f);
         }
-        if (HasSpeaker && _transformCharacter != null)
+        else
+        {
+            _transform.LocalScale = new Vector3(0, 0, 1);
+            _labelCharactername.Alpha = 0;
+        }
+        if (HasSpeaker)
         {
             _transformCharacter.KillTweens();
             _transformCharacter.TweenMoveX(PortraitHiddenX, 0.5f).SetEase(Ease.InBack).OnComplete(() =>
             {
                 if (_isOpen) return;
-                _goName?.SetActive(false);
-                _goSpriteHelper?.SetActive(false);
+                _goName.SetActive(false);
+                _goSpriteHelper.SetActive(false);
             });
         }
     }
@@ -272,7 +258,6 @@ public class Dialog : Component
 
     private void MovePortraitTo(float x)
     {
-        if (_transformCharacter == null) return;
         _transformCharacter.KillTweens();
         _transformCharacter.LocalPosition = new Vector3(x, _transformCharacter.LocalPosition.Y, 0);
     }

@@ -11,11 +11,12 @@ public static class GameScenes
     public const int DexCreature = 3;
     public const int DexItem = 4;
 
-    /// <summary>Registers the game on a world: its identity, the generated art, sound and motions, and every scene builder.</summary>
+    /// <summary>Registers the game on a world: its identity, the generated art, sound and motions, the answer to a build left unwired, and every scene builder.</summary>
     public static void Register(World world)
     {
         GameInfo.Register(world);
         GeneratedAssets.Install(world);
+        BuildFault.Install(world);
         world.RegisterScene(Start, SceneStart.Build);
         world.RegisterScene(Opening, SceneOpening.Build);
         world.RegisterScene(Play, ScenePlay.Build);

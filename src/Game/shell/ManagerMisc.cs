@@ -19,7 +19,7 @@ public partial class ManagerMisc : Component
     public const string StoryAlwaysKey = "isStoryAlways";
 
     [Wired] public ManagerPlay? _managerPlay;
-    public ManagerScreen? _managerScreen;
+    [Wired] public ManagerScreen _managerScreen = null!;
     [Wired] public ManagerHeroes? _managerHeroes;
     [Wired] public ManagerGold? _managerGold;
     [Wired] public ManagerStatus? _managerStatus;

@@ -21,15 +21,15 @@ public partial class ManagerPlay
     {
         yield return null;
         if (_isCloudSaving) yield break;
-        if (_playGameService == null || !_playGameService.IsConnected())
+        if (!_playGameService.IsConnected())
         {
             _isCloudSavedEnded = true;
             yield break;
         }
         if (type == Enums.CloudSaveType.Manual)
         {
-            if (Core?._popups is not { } popups || !popups.IsPopallOpen())
-                _managerScreen?.StartBottomText(Book.Get("PlaySaving"), 0, true);
+            if (!Registry._popups!.IsPopallOpen())
+                _managerScreen.StartBottomText(Book.Get("PlaySaving"), 0, true);
         }
         else if (!SaveConditionHolds(type))
         {
@@ -40,10 +40,10 @@ public partial class ManagerPlay
         _isCloudSavedEnded = false;
         _isCloudSaving = true;
         var saved = _playGameServiceSavedGames;
-        saved?.SaveGameStart();
+        saved.SaveGameStart();
         float waited = 0;
-        var result = Enums.PlayResult.Fail;
-        while (saved != null)
+        Enums.PlayResult result;
+        while (true)
         {
             yield return Wait.Seconds(1f);
             waited += 1f;
@@ -58,8 +58,8 @@ public partial class ManagerPlay
         }
         if (type == Enums.CloudSaveType.Manual)
         {
-            if (result == Enums.PlayResult.Success) _managerScreen?.StartBottomText(Book.Get("PlaySaveComplete"), 1.5f, false);
-            else if (result == Enums.PlayResult.Fail) _managerScreen?.StartBottomText(Book.Get("PlaySaveFailed"), 1.5f, false);
+            if (result == Enums.PlayResult.Success) _managerScreen.StartBottomText(Book.Get("PlaySaveComplete"), 1.5f, false);
+            else if (result == Enums.PlayResult.Fail) _managerScreen.StartBottomText(Book.Get("PlaySaveFailed"), 1.5f, false);
         }
         _isCloudSavedEnded = true;
         _isCloudSaving = false;
@@ -67,13 +67,13 @@ public partial class ManagerPlay
 
     private bool SaveConditionHolds(Enums.CloudSaveType type)
     {
-        bool autoSave = _managerMisc is { _isAutoSave: true };
-        bool playedAnHour = (_dataTime?._timeStackTotalPlayed ?? 0) > OneHourPlayed;
+        bool autoSave = _managerMisc._isAutoSave;
+        bool playedAnHour = _dataTime._timeStackTotalPlayed > OneHourPlayed;
         return type switch
         {
             Enums.CloudSaveType.Rebirth => autoSave,
             Enums.CloudSaveType.Closing => playedAnHour && autoSave,
-            Enums.CloudSaveType.Spending => playedAnHour && (_managerGold?.IsSaveSpending() ?? false),
+            Enums.CloudSaveType.Spending => playedAnHour && _managerGold.IsSaveSpending(),
             _ => true,
         };
     }
@@ -82,14 +82,13 @@ public partial class ManagerPlay
     public void FBSave()
     {
         var time = _dataTime;
-        if (time == null) return;
         if (time.DifferenceSecondTimeStampNow(time._dateTimeStampFBSave) > DatabaseSavePeriod)
         {
-            _managerScreen?.StartBottomText(Book.Get("PlaySaving"), 0, true);
+            _managerScreen.StartBottomText(Book.Get("PlaySaving"), 0, true);
             time.SetDataTimeStampNow(Enums.DataTimeStamp.FBSave);
             QuillfenData.Instance._quillfenMN?.SaveToFireBaseSave();
         }
-        else if (_managerMisc != null) _managerMisc.StartRoutine(_managerMisc.WarningFBSavePeriod());
+        else _managerMisc.StartRoutine(_managerMisc.WarningFBSavePeriod());
     }
 
     protected override void OnApplicationPause(bool paused) => OnAppPause(paused);
@@ -98,15 +97,15 @@ public partial class ManagerPlay
 
     public void OnAppPause(bool paused)
     {
-        var inApp = World.FindObject("InAppPurchase")?.GetComponent<InAppPurchase>();
-        if (inApp is { _isPurchasing: true } || !_isGameLoaded || _isPausing) return;
-        var sm = SM._ins;
-        bool marketOpen = Core?._popups is { _popall: Popall.Market };
+        // Before the start routine has wired the play manager (_isGameLoaded is false) a pause changes nothing.
+        if (!_isGameLoaded || _dataStringInApp._inAppPurchase is { _isPurchasing: true } || _isPausing) return;
+        var sm = World.Registry.Find<SM>();
+        bool marketOpen = Registry._popups is { _popall: Popall.Market };
         if (paused)
         {
             if (sm is { _isWatchingAd: true } || marketOpen || _isRebirthing) return;
             World.Progress.Flush();
-            _managerTime?.CheckLocalTime();
+            _managerTime.CheckLocalTime();
             return;
         }
         if (sm is { _isWatchingAd: true })
@@ -114,32 +113,32 @@ public partial class ManagerPlay
             sm._isWatchingAd = false;
             return;
         }
-        if (marketOpen || _isRebirthing || _managerTime == null) return;
+        if (marketOpen || _isRebirthing) return;
         _managerTime.StartRoutine(_managerTime.GetBackFromIdle());
     }
 
-    public void OnAppQuit() => _managerTime?.CheckLocalTime();
+    public void OnAppQuit() => _managerTime.CheckLocalTime();
 
     /// <summary>The back key: closes what is open, or asks the quit question.</summary>
     public void ExcuteESC()
     {
         if (_isRebirthing) return;
-        var dialog = _managerScreen?._dialog;
-        if (dialog != null && dialog.GameObject.ActiveSelf)
+        var dialog = _managerScreen._dialog!;
+        if (dialog.GameObject.ActiveSelf)
         {
             dialog._answer = Enums.DialogAnswer.Timeout;
-            if (_managerScreen != null) _managerScreen.StartRoutine(_managerScreen.AfterCloseDialog(true));
+            _managerScreen.StartRoutine(_managerScreen.AfterCloseDialog(true));
             return;
         }
-        var popups = Core?._popups;
-        if (popups is { _isBusy: true }) return;
-        if (popups != null && popups.IsPopupOpen(Popup.None))
+        var popups = Registry._popups!;
+        if (popups._isBusy) return;
+        if (popups.IsPopupOpen(Popup.None))
         {
-            _screenCollider?.OnPress(false);
+            _screenCollider.OnPress(false);
             return;
         }
-        if (popups is { _popall: Popall.Market }) return;
-        if (popups is { _popall: Popall.Hire })
+        if (popups._popall == Popall.Market) return;
+        if (popups._popall == Popall.Hire)
         {
             popups._popallRecruit?.Close(false);
             return;
@@ -150,51 +149,50 @@ public partial class ManagerPlay
     /// <summary>The window's close button: the quit question, unless a question is already open.</summary>
     private void OnCloseRequested()
     {
-        var dialog = _managerScreen?._dialog;
-        if (dialog != null && dialog.GameObject.ActiveSelf) return;
+        if (_managerScreen._dialog!.GameObject.ActiveSelf) return;
         ClickExit();
     }
 
-    public void ExcuteMenu() => Core?._popups?.OpenPopupConfig();
+    public void ExcuteMenu() => Registry._popups!.OpenPopupConfig();
 
     // ---- buttons -------------------------------------------------------------------------------
 
     public void ClickRebirth()
     {
-        if (Core?._rebirth is { } rebirth) rebirth.StartRoutine(rebirth.Rebirth(false));
+        var rebirth = Registry._rebirth!;
+        rebirth.StartRoutine(rebirth.Rebirth(false));
     }
 
-    public void ClickLeaderboards() => _playGameService?.ShowLeaderBoardsUI();
+    public void ClickLeaderboards() => _playGameService.ShowLeaderBoardsUI();
 
     public void ClickPurchaseGold()
     {
-        if (_isRebirthing || Core?._popups is { _isPopupStageChooseOpen: true } || _managerGold == null) return;
+        if (_isRebirthing || Registry._popups!._isPopupStageChooseOpen) return;
         _managerGold.StartRoutine(_managerGold.PurchaseGold());
     }
 
     public void ClickExit()
     {
-        if (_managerPlayActions != null) _managerPlayActions.StartRoutine(_managerPlayActions.Exit());
+        _managerPlayActions.StartRoutine(_managerPlayActions.Exit());
     }
 
     public void ClickSave()
     {
-        if (_managerPlayActions != null) _managerPlayActions.StartRoutine(_managerPlayActions.SaveLoop());
+        _managerPlayActions.StartRoutine(_managerPlayActions.SaveLoop());
     }
 
     public void ClickFBSave()
     {
-        if (_managerPlayActions != null) _managerPlayActions.StartRoutine(_managerPlayActions.SaveLoopFB());
+        _managerPlayActions.StartRoutine(_managerPlayActions.SaveLoopFB());
     }
 
     public void ClickFBLogin() => QuillfenData.Instance._quillfenMN?.LoginToFaceBook();
 
     public void ClickTraining()
     {
-        if (_isBusy || IsInOtherFight || _isRebirthing || Core?._popups is { _isPopupStageChooseOpen: true }) return;
-        if (_managerItems is { _isBusy: true } || _managerEnemy is { _isBoss: true, _isUpdate: false }) return;
+        if (_isBusy || IsInOtherFight || _isRebirthing || Registry._popups!._isPopupStageChooseOpen) return;
+        if (_managerItems._isBusy || _managerEnemy is { _isBoss: true, _isUpdate: false }) return;
         var destroyer = _managerDestroyer;
-        if (destroyer == null) return;
         destroyer.UpdateInvaderType();
         switch (destroyer._invaderType)
         {
@@ -210,13 +208,12 @@ public partial class ManagerPlay
 
     public void ClickInventory(bool isOnlyOpen)
     {
-        var popups = Core?._popups;
-        if (_isBusy || _managerItems is { _isBusy: true } || popups is { _isPopupStageChooseOpen: true }) return;
-        if (popups != null && popups.IsPopupOpen(Popup.Commander)) return;
-        if (popups != null && (popups.IsUpgradePopupOpen() || popups.IsPopupOpen(Popup.HeroShelter))) popups.ClosePopup(true);
+        var popups = Registry._popups!;
+        if (_isBusy || _managerItems._isBusy || popups._isPopupStageChooseOpen) return;
+        if (popups.IsPopupOpen(Popup.Commander)) return;
+        if (popups.IsUpgradePopupOpen() || popups.IsPopupOpen(Popup.HeroShelter)) popups.ClosePopup(true);
         var inventory = _containerInventoryBase;
-        if (inventory == null) return;
-        if (popups != null && popups.IsPopupOpen(Popup.HeroShelter) && !popups._isOpenInventory)
+        if (popups.IsPopupOpen(Popup.HeroShelter) && !popups._isOpenInventory)
             GameUtility.RunAfterDuration(this, 0.5f, () => inventory.OpenInventory(isOnlyOpen));
         else inventory.OpenInventory(isOnlyOpen);
     }
@@ -232,16 +229,13 @@ public partial class ManagerPlay
             Log.Info($"Scene {scene} is not part of this build.");
             yield break;
         }
-        _managerTime?.CheckLocalTime();
-        var black = _managerScreen?._tweenScreenBlack;
-        if (black != null)
-        {
-            black.GameObject.SetActive(true);
-            black.Tween(1, 0.25f, true);
-        }
-        _managerEffect?.StopAmbience();
-        _managerEffect?.StopAndClearAllParticales();
-        if (_managerScreen != null) _managerScreen._isBlackScreen = true;
+        _managerTime.CheckLocalTime();
+        var black = _managerScreen._tweenScreenBlack!;
+        black.GameObject.SetActive(true);
+        black.Tween(1, 0.25f, true);
+        _managerEffect.StopAmbience();
+        _managerEffect.StopAndClearAllParticales();
+        _managerScreen._isBlackScreen = true;
         yield return Wait.Seconds(0.5f);
         World.LoadScene(scene);
     }

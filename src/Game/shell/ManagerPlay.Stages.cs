@@ -16,45 +16,45 @@ public partial class ManagerPlay
     public const int BossWaveSeconds = 30;
 
     private bool IsInOtherFight =>
-        _managerEnemy is { } e && (e._isTraining || e._isDestroyer || e._isDestroyerClick || e._isDestroyerSpace);
+        _managerEnemy._isTraining || _managerEnemy._isDestroyer || _managerEnemy._isDestroyerClick || _managerEnemy._isDestroyerSpace;
+
+    /// <summary>The stage table of this world's data bank.</summary>
+    private DataStage Stages => World.Registry.Find<Bank>()!._stage!;
 
     /// <summary>Goes to a stage (clamped to 1 … 3001) and starts its first wave.</summary>
     public void NavigatorStage(int stage, bool isFirst)
     {
-        if (_managerEnemy is { _isTraining: true })
+        if (_managerEnemy._isTraining)
         {
             _managerEnemy._isTraining = false;
-            if (_managerDestroyer != null) _managerDestroyer._isBusy = false;
+            _managerDestroyer._isBusy = false;
         }
         stage = Math.Clamp(stage, 1, Statics._stageMax + 1);
-        _dataPlay?.SetDataPlay(Enums.DataPlay.CurrentStage, stage);
+        _dataPlay.SetDataPlay(Enums.DataPlay.CurrentStage, stage);
         _currentWave = 0;
-        _managerMisc?.AdjustBackground(isFirst);
-        if (_managerEffect != null)
-        {
-            var ambience = stage > Statics._stageMax
-                ? Enums.Ambience.FireRain
-                : _managerEffect.GetAmbience(Bank._ins?._stage?.GetStage(stage)._ambience ?? 0);
-            _managerEffect.PlayAmbience(ambience);
-        }
-        _managerStatus?.SetStage(stage, false);
-        if (Core?._popups is { _isOpenInventory: true }) _containerInventoryBase?.UpdateDropBonus();
+        _managerMisc.AdjustBackground(isFirst);
+        var ambience = stage > Statics._stageMax
+            ? Enums.Ambience.FireRain
+            : _managerEffect.GetAmbience(Stages.GetStage(stage)._ambience);
+        _managerEffect.PlayAmbience(ambience);
+        _managerStatus.SetStage(stage, false);
+        if (Registry._popups!._isOpenInventory) _containerInventoryBase.UpdateDropBonus();
         StartRoutine(NextWave(true));
     }
 
     public void NavigatorStageForward()
     {
-        _tweenBtnForward?.Disable(true);
+        _tweenBtnForward.Disable(true);
         NavigatorStage(Value(Enums.DataPlay.CurrentStage) + 1, false);
-        if (_managerMisc is { _isRebirthStage: true }) return;
-        _managerMisc?.RefreshRebirthBtn(false);
-        _managerDestroyer?.UpdateInvaderType();
-        _managerMisc?.RefreshTrainingBtn();
+        if (_managerMisc._isRebirthStage) return;
+        _managerMisc.RefreshRebirthBtn(false);
+        _managerDestroyer.UpdateInvaderType();
+        _managerMisc.RefreshTrainingBtn();
     }
 
     public void NavigatorStageBackward()
     {
-        _tweenBtnBackward?.Disable(true);
+        _tweenBtnBackward.Disable(true);
         NavigatorStage(Value(Enums.DataPlay.CurrentStage) - 1, false);
     }
 
@@ -65,15 +65,15 @@ public partial class ManagerPlay
     /// </summary>
     public IEnumerator NextWave(bool isAddWave)
     {
-        _managerStatus?.NormalizeStage();
-        if (_managerHeroes != null) _managerHeroes._isPlaying = false;
+        _managerStatus.NormalizeStage();
+        _managerHeroes._isPlaying = false;
         RefreshStageBtns(true);
         int s = Value(Enums.DataPlay.CurrentStage);
         if (isAddWave) _currentWave++;
 
         float step;
-        var timer = _managerHeroes?._containerTimer;
-        bool isBoss = Bank._ins?._stage?.IsBossStage(s) ?? false;
+        var timer = _managerHeroes._containerTimer!;
+        bool isBoss = Stages.IsBossStage(s);
         if (isBoss)
         {
             if (_currentWave == 2)
@@ -81,8 +81,8 @@ public partial class ManagerPlay
                 NavigatorStageForward();
                 yield break;
             }
-            _globalBgm?.PlayBgm(Enums.Bgm.Boss);
-            timer?.SetSecond(BossWaveSeconds);
+            _globalBgm.PlayBgm(Enums.Bgm.Boss);
+            timer.SetSecond(BossWaveSeconds);
             step = 0.75f;
         }
         else
@@ -92,67 +92,60 @@ public partial class ManagerPlay
                 NavigatorStageForward();
                 yield break;
             }
-            if (_globalBgm is { _stateBgm: Enums.Bgm.Boss }) _globalBgm.PlayBgm(Enums.Bgm.Bgm);
-            timer?.SetSecond(NormalWaveSeconds);
+            if (_globalBgm._stateBgm == Enums.Bgm.Boss) _globalBgm.PlayBgm(Enums.Bgm.Bgm);
+            timer.SetSecond(NormalWaveSeconds);
             step = 0.25f;
         }
-        _managerEnemy?.LoadEnemy();
+        _managerEnemy.LoadEnemy();
 
         yield return Wait.Seconds(step);
-        yield return Wait.Until(() => _managerEnemy == null || _managerEnemy._flagLoaded);
+        yield return Wait.Until(() => _managerEnemy._flagLoaded);
         if (IsInOtherFight) yield break;
-        _containerEnemy?._modelCreature?.PlayAnimation(Enums.Animation.Attack, false);
+        _containerEnemy._modelCreature?.PlayAnimation(Enums.Animation.Attack, false);
         yield return Wait.Seconds(step);
         if (IsInOtherFight) yield break;
-        _managerStatus?.SetWave(s, _currentWave);
+        _managerStatus.SetWave(s, _currentWave);
         yield return Wait.Seconds(step);
         if (IsInOtherFight) yield break;
-        timer?.TimerStart();
+        timer.TimerStart();
 
         var tutorial = _managerTutorial;
-        if (tutorial != null)
+        if (Value(Enums.DataPlay.CurrentStage) == 1 && Value(Enums.DataPlay.ClearedStageMax) <= 1)
         {
-            if (Value(Enums.DataPlay.CurrentStage) == 1 && Value(Enums.DataPlay.ClearedStageMax) <= 1)
-            {
-                if (_currentWave == 3) tutorial.StartRoutine(tutorial.Tutorial(Enums.Tutorial.Click, false));
-                else if (_currentWave == 6) tutorial.StartRoutine(tutorial.Tutorial(Enums.Tutorial.LevelUp, false));
-            }
-            else if (tutorial.IsPause(s))
-            {
-                yield return tutorial.Story(s, true);
-                if (IsInOtherFight) yield break;
-            }
-            else tutorial.StartRoutine(tutorial.Story(s, false));
+            if (_currentWave == 3) tutorial.StartRoutine(tutorial.Tutorial(Enums.Tutorial.Click, false));
+            else if (_currentWave == 6) tutorial.StartRoutine(tutorial.Tutorial(Enums.Tutorial.LevelUp, false));
         }
+        else if (tutorial.IsPause(s))
+        {
+            yield return tutorial.Story(s, true);
+            if (IsInOtherFight) yield break;
+        }
+        else tutorial.StartRoutine(tutorial.Story(s, false));
 
-        if (_managerHeroes != null) _managerHeroes._isPlaying = true;
+        _managerHeroes._isPlaying = true;
         RefreshStageBtns(false);
-        _managerHeroes?.CheckFirstAttack();
+        _managerHeroes.CheckFirstAttack();
     }
 
     /// <summary>Books the current stage as cleared; false (and nothing changes) when it was cleared before.</summary>
     public bool IsFirstClear()
     {
         var play = _dataPlay;
-        if (play == null) return false;
         int current = play.GetDataPlay(Enums.DataPlay.CurrentStage);
         if (play.GetDataPlay(Enums.DataPlay.ClearedStage) >= current) return false;
         play.SetDataPlay(Enums.DataPlay.ClearedStage, current);
         if (play.GetDataPlay(Enums.DataPlay.ClearedStageMax) < current)
         {
             play.SetDataPlay(Enums.DataPlay.ClearedStageMax, current);
-            _managerUpgrade?.ExtendUpgradeLevels(current);
+            _managerUpgrade.ExtendUpgradeLevels(current);
         }
-        Core?._popups?.RefreshUpgradeRequireLevel();
+        Registry._popups!.RefreshUpgradeRequireLevel();
 
         var misc = _managerMisc;
-        if (misc != null)
-        {
-            if (!misc._isActiveBuffStone) misc.CheckActiveBuffStoneBtn();
-            if (!misc._isActiveRebirthBtn) misc.CheckActiveRebirthBtn();
-            if (!misc._isActiveTrainingBtn) misc.CheckActiveTraining();
-            if (!misc._isActiveTempleBtn) misc.CheckActiveTempleBtn();
-        }
+        if (!misc._isActiveBuffStone) misc.CheckActiveBuffStoneBtn();
+        if (!misc._isActiveRebirthBtn) misc.CheckActiveRebirthBtn();
+        if (!misc._isActiveTrainingBtn) misc.CheckActiveTraining();
+        if (!misc._isActiveTempleBtn) misc.CheckActiveTempleBtn();
         if (!_isActiveMedalBtn) CheckActiveMorrikMedal();
         if (!_isActiveEssenceBtn) CheckActiveMorrikEssence();
         if (!_isActivePieceBtn) CheckActiveMorrikPiece();
@@ -166,39 +159,35 @@ public partial class ManagerPlay
     {
         float f = factorAnimationSpeed;
         yield return Wait.Seconds(0.25f * f);
-        _globalBgm?.PlayBgm(Enums.Bgm.Victory);
-        if (_managerEffect != null)
+        _globalBgm.PlayBgm(Enums.Bgm.Victory);
+        var random = World.Random;
+        float[] delays = { 0, 0.6f * f, 1.4f * f, 1.9f * f };
+        foreach (float delay in delays)
         {
-            var random = World.Random;
-            float[] delays = { 0, 0.6f * f, 1.4f * f, 1.9f * f };
-            foreach (float delay in delays)
-            {
-                var at = new Vector3(360 + random.Range(-90, 90), 220 + random.Range(-45, 45), 0);
-                _managerEffect.StartRoutine(_managerEffect.PlayEffect(Enums.Effect.Firework, at, delay, false));
-            }
+            var at = new Vector3(360 + random.Range(-90, 90), 220 + random.Range(-45, 45), 0);
+            _managerEffect.StartRoutine(_managerEffect.PlayEffect(Enums.Effect.Firework, at, delay, false));
         }
         yield return Wait.Seconds(1.5f * f);
-        if (_containerEnemy != null)
-            StartRoutine(_containerEnemy.PlayTypewriterEffectTextNewArea(false, "Boss Stage Clear!!", null, 2.5f, f));
+        StartRoutine(_containerEnemy.PlayTypewriterEffectTextNewArea(false, "Boss Stage Clear!!", null, 2.5f, f));
         yield return Wait.Seconds(3f * f);
     }
 
     /// <summary>Sets the two stage arrows: both off while forced or while the heroes stand still.</summary>
     public void RefreshStageBtns(bool isForcedDisable)
     {
-        if (isForcedDisable || _managerHeroes is not { _isPlaying: true })
+        if (isForcedDisable || !_managerHeroes._isPlaying)
         {
-            _tweenBtnForward?.Disable(true);
-            _tweenBtnBackward?.Disable(true);
+            _tweenBtnForward.Disable(true);
+            _tweenBtnBackward.Disable(true);
             return;
         }
         int current = Value(Enums.DataPlay.CurrentStage);
-        if (Value(Enums.DataPlay.ClearedStage) >= current && current < Statics._stageMax) _tweenBtnForward?.Disable(false);
-        if (_managerEnemy is { } e && (e._isDestroyer || e._isDestroyerClick))
+        if (Value(Enums.DataPlay.ClearedStage) >= current && current < Statics._stageMax) _tweenBtnForward.Disable(false);
+        if (_managerEnemy._isDestroyer || _managerEnemy._isDestroyerClick)
         {
-            _tweenBtnForward?.Disable(true);
-            _tweenBtnBackward?.Disable(true);
+            _tweenBtnForward.Disable(true);
+            _tweenBtnBackward.Disable(true);
         }
-        else _tweenBtnBackward?.Disable(current == 1);
+        else _tweenBtnBackward.Disable(current == 1);
     }
 }

@@ -7,7 +7,7 @@ namespace IdleBattle;
 public partial class ManagerPlayActions : Component
 {
     [Wired] public ManagerPlay? _managerPlay;
-    public ManagerScreen? _managerScreen;
+    [Wired] public ManagerScreen _managerScreen = null!;
     [Wired] public ManagerMisc? _managerMisc;
     /// <summary>The lowest stage a rebirth needs now (the auto-play butler reads it).</summary>
     public int _rebirthStage;

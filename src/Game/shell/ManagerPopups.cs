@@ -20,23 +20,23 @@ public enum Popall { None, Hire, Market }
 public class ManagerPopups : Component
 {
     /// <summary>Popup templates: each makes its popup under the given parent.</summary>
-    [Wired] public Func<GameObject, PopupConfig>? _prefabConfig;
-    [Wired] public Func<GameObject, PopupMerc>? _prefabPopupHero;
-    [Wired] public Func<GameObject, PopupUpgrade>? _prefabPopupUpgrade;
-    [Wired] public Func<GameObject, PopupHeroStash>? _prefabPopupHeroStash;
-    [Wired] public Func<GameObject, PopupBuffStone>? _prefabPopupBuffStone;
-    [Wired] public Func<GameObject, PopupTemple>? _prefabPopupTemple;
-    [Wired] public Func<GameObject, PopupResearch>? _prefabPopupToken;
-    [Wired] public Func<GameObject, PopupCommander>? _prefabPopupCommander;
-    [Wired] public Func<GameObject, PopupForge>? _prefabPopupForge;
-    [Wired] public Func<GameObject, PopupAutomata>? _prefabPopupAutomata;
-    [Wired] public Func<GameObject, PopallHire>? _prefabPopallRecruit;
-    [Wired] public Func<GameObject, PopallMarket>? _prefabPopallMarket;
+    [Wired] public Func<GameObject, PopupConfig> _prefabConfig = null!;
+    [Wired] public Func<GameObject, PopupMerc> _prefabPopupHero = null!;
+    [Wired] public Func<GameObject, PopupUpgrade> _prefabPopupUpgrade = null!;
+    [Wired] public Func<GameObject, PopupHeroStash> _prefabPopupHeroStash = null!;
+    [Wired] public Func<GameObject, PopupBuffStone> _prefabPopupBuffStone = null!;
+    [Wired] public Func<GameObject, PopupTemple> _prefabPopupTemple = null!;
+    [Wired] public Func<GameObject, PopupResearch> _prefabPopupToken = null!;
+    [Wired] public Func<GameObject, PopupCommander> _prefabPopupCommander = null!;
+    [Wired] public Func<GameObject, PopupForge> _prefabPopupForge = null!;
+    [Wired] public Func<GameObject, PopupAutomata> _prefabPopupAutomata = null!;
+    [Wired] public Func<GameObject, PopallHire> _prefabPopallRecruit = null!;
+    [Wired] public Func<GameObject, PopallMarket> _prefabPopallMarket = null!;
 
-    [Wired] public GameObject? _transformRoot;
-    [Wired] public GameObject? _transformRootPopall;
-    [Wired] public GameObject? _transformUIBottom;
-    [Wired] public GameObject? _transformUIGold;
+    [Wired] public GameObject _transformRoot = null!;
+    [Wired] public GameObject _transformRootPopall = null!;
+    [Wired] public GameObject _transformUIBottom = null!;
+    [Wired] public GameObject _transformUIGold = null!;
 
     public PopupConfig? _popupConfig;
     public PopupMerc? _popupHero;
@@ -62,21 +62,21 @@ public class ManagerPopups : Component
     public int _upgradePage;
     public int _shelterTap;
 
-    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerPlay _managerPlay = null!;
 
-    private ManagerPlay Play => _managerPlay!;
-    private ManagerEnemy? Enemy => Play?._managerEnemy;
-    private ManagerEffect? Effect => Play?._managerEffect;
-    private bool InOtherFight => Enemy is { } e && (e._isTraining || e._isDestroyer || e._isDestroyerClick || e._isDestroyerSpace);
-    private bool Rebirthing => Play is { _isRebirthing: true };
+    private ManagerPlay Play => _managerPlay;
+    private ManagerEnemy Enemy => Play._managerEnemy;
+    private ManagerEffect Effect => Play._managerEffect;
+    private bool InOtherFight => Enemy._isTraining || Enemy._isDestroyer || Enemy._isDestroyerClick || Enemy._isDestroyerSpace;
+    private bool Rebirthing => Play._isRebirthing;
 
     /// <summary>
     /// Any request is dropped while something is busy. A commander action holds its popup (it
     /// cannot close then), so no other popup may open over it and leave it behind.
     /// </summary>
     private bool IsRefused() =>
-        _isBusy || Play is { _isBusy: true } || _isPopupStageChooseOpen || Core._ins?._items is { _isBusy: true }
-        || (_popup == Popup.Commander && SM._ins is { _isBusyCommander: true });
+        _isBusy || Play._isBusy || _isPopupStageChooseOpen || Play._managerItems._isBusy
+        || (_popup == Popup.Commander && World.Registry.Find<SM>() is { _isBusyCommander: true });
 
     public bool IsPopupOpen(Popup type) => type == Popup.None ? _popup != Popup.None : _popup == type;
 
@@ -122,7 +122,7 @@ public class ManagerPopups : Component
     private void Open(Popup kind, int indexContainer = 0)
     {
         if (IsRefused()) return;
-        if (kind == Popup.Temple && (Enemy is { _isBoss: true } || InOtherFight || Rebirthing)) return;
+        if (kind == Popup.Temple && (Enemy._isBoss || InOtherFight || Rebirthing)) return;
         if (kind == Popup.HeroShelter && InOtherFight) return;
         if (kind == Popup.Commander && Rebirthing) return;
         bool closesPopall = kind is Popup.UpgradeCoin or Popup.UpgradeMedal or Popup.UpgradeEssence or Popup.UpgradePiece
@@ -151,9 +151,9 @@ public class ManagerPopups : Component
         _popup = kind;
         if (IsUpgradeKind(kind) || kind == Popup.HeroShelter)
         {
-            var inventory = Play?._containerInventoryBase;
-            if (_isOpenInventory) inventory?.CloseInventory(true);
-            if (_isOpenItemInfo) inventory?.CloseItemInfo(true);
+            var inventory = Play._containerInventoryBase;
+            if (_isOpenInventory) inventory.CloseInventory(true);
+            if (_isOpenItemInfo) inventory.CloseItemInfo(true);
         }
 
         var popup = Create(kind);
@@ -166,17 +166,14 @@ public class ManagerPopups : Component
         var routine = popup is PopupMerc hero ? hero.Open(delay, indexContainer) : popup.Open(delay);
         popup.StartRoutine(routine);
         var effect = Effect;
-        if (effect != null)
-        {
-            StartRoutine(effect.StopAndClearSlotEffects(delay));
-            if (kind == Popup.HeroShelter) StartRoutine(effect.StopAndClearEnemyEffects(delay));
-        }
+        StartRoutine(effect.StopAndClearSlotEffects(delay));
+        if (kind == Popup.HeroShelter) StartRoutine(effect.StopAndClearEnemyEffects(delay));
         if (kind is Popup.Hero or Popup.Token)
         {
-            _transformUIBottom?.SetActive(false);
-            _transformUIGold?.SetActive(false);
+            _transformUIBottom.SetActive(false);
+            _transformUIGold.SetActive(false);
         }
-        else if (kind == Popup.HeroShelter) _transformUIBottom?.SetActive(false);
+        else if (kind == Popup.HeroShelter) _transformUIBottom.SetActive(false);
     }
 
     private static bool IsUpgradeKind(Popup kind) =>
@@ -195,7 +192,6 @@ public class ManagerPopups : Component
     private SidePopup? Create(Popup kind)
     {
         var root = _transformRoot;
-        if (root == null) return null;
         var popup = World.Build(() => Instantiate(kind, root));
         if (popup == null) return null;
         popup.GameObject.LocalPosition = StartPositions[kind];
@@ -212,28 +208,28 @@ public class ManagerPopups : Component
     {
         return kind switch
         {
-            Popup.Config => _popupConfig = _prefabConfig?.Invoke(root),
-            Popup.Hero => _popupHero = _prefabPopupHero?.Invoke(root),
+            Popup.Config => _popupConfig = _prefabConfig(root),
+            Popup.Hero => _popupHero = _prefabPopupHero(root),
             Popup.UpgradeGold => _popupUpgradeGold = Upgrade(root, Enums.UpgradeType.Gold),
             Popup.UpgradeCoin => _popupUpgradeCoin = Upgrade(root, Enums.UpgradeType.MorrikCoin),
             Popup.UpgradeMedal => _popupUpgradeMedal = Upgrade(root, Enums.UpgradeType.MorrikMedal),
             Popup.UpgradeEssence => _popupUpgradeEssence = Upgrade(root, Enums.UpgradeType.MorrikEssence),
             Popup.UpgradePiece => _popupUpgradePiece = Upgrade(root, Enums.UpgradeType.MorrikPiece),
-            Popup.HeroShelter => _popupHeroStash = _prefabPopupHeroStash?.Invoke(root),
-            Popup.BuffStone => _popupBuffStone = _prefabPopupBuffStone?.Invoke(root),
-            Popup.Temple => _popupTemple = _prefabPopupTemple?.Invoke(root),
-            Popup.Token => _research = _prefabPopupToken?.Invoke(root),
-            Popup.Commander => _popupCommander = _prefabPopupCommander?.Invoke(root),
-            Popup.Forge => _popupForge = _prefabPopupForge?.Invoke(root),
-            Popup.Automata => _popupAutomata = _prefabPopupAutomata?.Invoke(root),
+            Popup.HeroShelter => _popupHeroStash = _prefabPopupHeroStash(root),
+            Popup.BuffStone => _popupBuffStone = _prefabPopupBuffStone(root),
+            Popup.Temple => _popupTemple = _prefabPopupTemple(root),
+            Popup.Token => _research = _prefabPopupToken(root),
+            Popup.Commander => _popupCommander = _prefabPopupCommander(root),
+            Popup.Forge => _popupForge = _prefabPopupForge(root),
+            Popup.Automata => _popupAutomata = _prefabPopupAutomata(root),
             _ => null,
         };
     }
 
     private PopupUpgrade? Upgrade(GameObject root, Enums.UpgradeType type)
     {
-        var popup = _prefabPopupUpgrade?.Invoke(root);
-        if (popup != null) popup._upgradeType = type;
+        var popup = _prefabPopupUpgrade(root);
+        popup._upgradeType = type;
         return popup;
     }
 
@@ -252,41 +248,38 @@ public class ManagerPopups : Component
     {
         var kind = _popup;
         if (kind == Popup.None) return;
-        if (kind == Popup.Commander && SM._ins is { _isBusyCommander: true }) return;
-        if (kind == Popup.Forge && Core._ins?._items is { _isBusy: true }) return;
+        if (kind == Popup.Commander && World.Registry.Find<SM>() is { _isBusyCommander: true }) return;
+        if (kind == Popup.Forge && Play._managerItems._isBusy) return;
         var popup = Instance(kind);
         popup?.Close();
         if (kind == Popup.Commander) _isOpenCommanderPosition = false;
         if (isSetBusy) _isBusy = true;
         var effect = Effect;
-        if (effect != null)
-        {
-            StartRoutine(effect.ResumeSlotEffects(0.7f));
-            StartRoutine(effect.ResumeEnemyEffect(0.7f));
-        }
-        Play?._screenCollider?.DisableCollider();
+        StartRoutine(effect.ResumeSlotEffects(0.7f));
+        StartRoutine(effect.ResumeEnemyEffect(0.7f));
+        Play._screenCollider.DisableCollider();
         GameUtility.RunAfterDuration(this, 0.5f, () =>
         {
             if (popup != null && !popup.IsDestroyed) popup.GameObject.Destroy();
             if (_popup == kind) _popup = Popup.None;
-            effect?.ResumeLoop();
+            effect.ResumeLoop();
             if (isSetBusy) _isBusy = false;
         });
     }
 
     public void ClosePopupItem()
     {
-        var inventory = Play?._containerInventoryBase;
-        if (_isOpenInventory) inventory?.CloseInventory(false);
-        if (_isOpenItemInfo) inventory?.CloseItemInfo(false);
+        var inventory = Play._containerInventoryBase;
+        if (_isOpenInventory) inventory.CloseInventory(false);
+        if (_isOpenItemInfo) inventory.CloseItemInfo(false);
     }
 
     /// <summary>After 0.6 s the bottom and gold bars come back, unless the hero or token popup is open then.</summary>
     public void OnClosePopupBottom() => GameUtility.RunAfterDuration(this, 0.6f, () =>
     {
         if (_popup is Popup.Hero or Popup.Token) return;
-        _transformUIBottom?.SetActive(true);
-        _transformUIGold?.SetActive(true);
+        _transformUIBottom.SetActive(true);
+        _transformUIGold.SetActive(true);
     });
 
     public void OpenPopallRecruit() => OpenPopall(Popall.Hire);
@@ -299,41 +292,35 @@ public class ManagerPopups : Component
         ClosePopup(false);
         ClosePopupItem();
         var effect = Effect;
-        if (effect != null)
-        {
-            effect.AnimationOnOff(false);
-            effect.OnOffMagicCircle(false);
-            effect.StopAndClearAllParticales();
-            StartRoutine(effect.StopAndClearSlotEffects(0));
-            StartRoutine(effect.StopAndClearEnemyEffects(0));
-        }
+        effect.AnimationOnOff(false);
+        effect.OnOffMagicCircle(false);
+        effect.StopAndClearAllParticales();
+        StartRoutine(effect.StopAndClearSlotEffects(0));
+        StartRoutine(effect.StopAndClearEnemyEffects(0));
         _popall = popall;
-        var root = _transformRootPopall ?? _transformRoot;
-        if (root != null)
+        var root = _transformRootPopall;
+        if (popall == Popall.Market)
         {
-            if (popall == Popall.Market)
-            {
-                if (Play?._boxColliderMarket is { } c) c.Enabled = false;
-                _popallMarket = World.Build(() => _prefabPopallMarket?.Invoke(root));
-                _popallMarket?.StartRoutine(_popallMarket.PopallLoop());
-            }
-            else
-            {
-                if (Play?._boxColliderHire is { } c) c.Enabled = false;
-                _popallRecruit = World.Build(() => _prefabPopallRecruit?.Invoke(root));
-                _popallRecruit?.StartRoutine(_popallRecruit.PopallLoop());
-            }
+            Play._boxColliderMarket.Enabled = false;
+            var market = _popallMarket = World.Build(() => _prefabPopallMarket(root));
+            market.StartRoutine(market.PopallLoop());
+        }
+        else
+        {
+            Play._boxColliderHire.Enabled = false;
+            var recruit = _popallRecruit = World.Build(() => _prefabPopallRecruit(root));
+            recruit.StartRoutine(recruit.PopallLoop());
         }
         GameUtility.RunAfterDuration(this, 0.6f, () => _isBusy = false);
-        _transformUIGold?.SetActive(false);
+        _transformUIGold.SetActive(false);
     }
 
     /// <summary>Called by a full-screen popup once its closing has begun.</summary>
     public void ClosePopall()
     {
         var effect = Effect;
-        effect?.AnimationOnOff(true);
-        effect?.OnOffMagicCircle(effect._isAnimationOn);
+        effect.AnimationOnOff(true);
+        effect.OnOffMagicCircle(effect._isAnimationOn);
         var kind = _popall;
         GameUtility.RunAfterDuration(this, 0.6f, () =>
         {
@@ -341,23 +328,20 @@ public class ManagerPopups : Component
             {
                 _popallMarket?.GameObject.Destroy();
                 _popallMarket = null;
-                if (Play?._boxColliderMarket is { } c) c.Enabled = true;
+                Play._boxColliderMarket.Enabled = true;
             }
             else if (kind == Popall.Hire)
             {
                 _popallRecruit?.GameObject.Destroy();
                 _popallRecruit = null;
-                if (Play?._boxColliderHire is { } c) c.Enabled = true;
+                Play._boxColliderHire.Enabled = true;
             }
-            effect?.ResumeAmbience();
-            effect?.ResumeLoop();
+            effect.ResumeAmbience();
+            effect.ResumeLoop();
             _popall = Popall.None;
         });
-        _transformUIGold?.SetActive(true);
-        if (effect != null)
-        {
-            StartRoutine(effect.ResumeSlotEffects(0.7f));
-            StartRoutine(effect.ResumeEnemyEffect(0.7f));
-        }
+        _transformUIGold.SetActive(true);
+        StartRoutine(effect.ResumeSlotEffects(0.7f));
+        StartRoutine(effect.ResumeEnemyEffect(0.7f));
     }
 }

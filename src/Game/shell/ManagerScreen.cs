@@ -19,18 +19,18 @@ public class ManagerScreen : Component
 
     public DataString? _dataString;
     public ManagerPlay? _managerPlay;
-    [Wired] public ManagerEffect? _managerEffect;
-    [Wired] public TweenScreenBlack? _tweenScreenBlack;
-    [Wired] public TweenScreenBlack? _tweenScreenBlackIdle;
-    [Wired] public Dialog? _dialog;
-    [Wired] public TweenAlphaSprite? _tweenAlphalIdle;
-    [Wired] public Label? _labelBottom;
-    [Wired] public TweenAlphaSprite? _tweenAlphaLabelBottom;
-    [Wired] public Label? _labelIdle;
-    [Wired] public Label? _labelIdleStage;
-    [Wired] public Label? _labelPowerUp;
-    [Wired] public Label? _labelRebirthStastics;
-    [Wired] public StorageNotice? _storageNotice;
+    [Wired] public ManagerEffect _managerEffect = null!;
+    [Wired] public TweenScreenBlack _tweenScreenBlack = null!;
+    [Wired] public TweenScreenBlack _tweenScreenBlackIdle = null!;
+    [Wired] public Dialog _dialog = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphalIdle = null!;
+    [Wired] public Label _labelBottom = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaLabelBottom = null!;
+    [Wired] public Label _labelIdle = null!;
+    [Wired] public Label _labelIdleStage = null!;
+    [Wired] public Label _labelPowerUp = null!;
+    [Wired] public Label _labelRebirthStastics = null!;
+    [Wired] public StorageNotice _storageNotice = null!;
 
     public bool _isBlackScreen;
     public float _timerCheckIdle = Enums._timeForIdle;
@@ -71,51 +71,47 @@ public class ManagerScreen : Component
 
     private void Dim(float alpha, bool isTween)
     {
-        if (_tweenScreenBlack != null)
-        {
-            _tweenScreenBlack.GameObject.SetActive(true);
-            _tweenScreenBlack.Tween(alpha, 0.5f, isTween);
-        }
-        _managerEffect?.StopAmbience();
-        _managerEffect?.StopAndClearAllParticales();
-        if (Play != null && _managerEffect != null)
+        _tweenScreenBlack.GameObject.SetActive(true);
+        _tweenScreenBlack.Tween(alpha, 0.5f, isTween);
+        _managerEffect.StopAmbience();
+        _managerEffect.StopAndClearAllParticales();
+        if (Play != null)
         {
             StartRoutine(_managerEffect.StopAndClearSlotEffects(0));
             StartRoutine(_managerEffect.StopAndClearEnemyEffects(0));
         }
         _isBlackScreen = true;
-        _dialog?.GameObject.SetActive(true);
-        Play?._managerStatus?.ReturnFromPause();
+        _dialog.GameObject.SetActive(true);
+        Play?._managerStatus.ReturnFromPause();
     }
 
     /// <summary>Lifts the dim layer after a question, unless the next question of a conversation has begun.</summary>
     public IEnumerator AfterCloseDialog(bool isTween)
     {
-        if (_dialog == null || !_dialog.IsBusy()) _tweenScreenBlack?.Tween(0, 0.5f, isTween);
+        if (!_dialog.IsBusy()) _tweenScreenBlack.Tween(0, 0.5f, isTween);
         yield return Wait.Seconds(0.6f);
-        if (_dialog != null && _dialog.IsBusy()) yield break;
+        if (_dialog.IsBusy()) yield break;
         _isBlackScreen = false;
-        _tweenScreenBlack?.GameObject.SetActive(false);
-        _managerEffect?.ResumeAmbience();
-        if (Play != null && _managerEffect != null)
+        _tweenScreenBlack.GameObject.SetActive(false);
+        _managerEffect.ResumeAmbience();
+        if (Play != null)
         {
             _managerEffect.ResumeLoop();
             StartRoutine(_managerEffect.ResumeSlotEffects(0));
             StartRoutine(_managerEffect.ResumeEnemyEffect(0));
         }
         // Last: the dialog may carry the routine that runs this (a simple question does).
-        _dialog?.GameObject.SetActive(false);
+        _dialog.GameObject.SetActive(false);
     }
 
     // ---- bottom toast --------------------------------------------------------------------
 
     public void StartBottomText(string? txt, float duration, bool isPingPong)
     {
-        if (_labelBottom == null) return;
-        if (!isPingPong) _tweenAlphaLabelBottom?.Stop();
+        if (!isPingPong) _tweenAlphaLabelBottom.Stop();
         if (txt == null)
         {
-            _tweenAlphaLabelBottom?.Stop();
+            _tweenAlphaLabelBottom.Stop();
             _labelBottom.Alpha = 0;
             return;
         }
@@ -123,7 +119,7 @@ public class ManagerScreen : Component
         _labelBottom.Alpha = 1;
         if (isPingPong)
         {
-            _tweenAlphaLabelBottom?.PlayPingPong(0.5f, 1, 1, 0);
+            _tweenAlphaLabelBottom.PlayPingPong(0.5f, 1, 1, 0);
             return;
         }
         var label = _labelBottom;
@@ -151,15 +147,14 @@ public class ManagerScreen : Component
     {
         if (!_isIdle) return;
         float d = Vector2.Distance(World.Input.LastPosition, _positionDragStart);
-        if (_labelIdle != null)
-            _labelIdle.Text = Book.Get(Keys?._keyIdleDrag1) + (WakeDistance - d).ToString("#.##", CultureInfo.InvariantCulture);
+        _labelIdle.Text = Book.Get(Keys?._keyIdleDrag1) + (WakeDistance - d).ToString("#.##", CultureInfo.InvariantCulture);
         if (d > WakeDistance) StartRoutine(EndIdle(false));
     }
 
     public void OnDragEnd(Vector2 point)
     {
         if (!_isIdle) return;
-        if (_labelIdle != null) _labelIdle.Text = Book.Get(Keys?._keyIdleDrag0);
+        _labelIdle.Text = Book.Get(Keys?._keyIdleDrag0);
     }
 
     public void StartForcedIdle() => _startIdle = StartRoutine(StartIdle());
@@ -172,34 +167,28 @@ public class ManagerScreen : Component
             yield break;
         }
         _isIdle = true;
-        if (_labelIdle != null) _labelIdle.Text = Book.Get(Keys?._keyIdleDrag0);
-        if (_tweenScreenBlackIdle != null)
-        {
-            _tweenScreenBlackIdle.GameObject.SetActive(true);
-            _tweenScreenBlackIdle.Tween(1, 0.25f, true);
-        }
+        _labelIdle.Text = Book.Get(Keys?._keyIdleDrag0);
+        _tweenScreenBlackIdle.GameObject.SetActive(true);
+        _tweenScreenBlackIdle.Tween(1, 0.25f, true);
         RefreshIdleStage();
         yield return Wait.Seconds(0.5f);
 
-        _tweenScreenBlackIdle?.Tween(1, 0, false);
-        _tweenAlphalIdle?.GameObject.SetActive(true);
-        _tweenAlphalIdle?.PlayPingPong(0.65f, 1, 1, 0);
-        _managerEffect?.StopAmbience();
-        _managerEffect?.StopAndClearAllParticales();
+        _tweenScreenBlackIdle.Tween(1, 0, false);
+        _tweenAlphalIdle.GameObject.SetActive(true);
+        _tweenAlphalIdle.PlayPingPong(0.65f, 1, 1, 0);
+        _managerEffect.StopAmbience();
+        _managerEffect.StopAndClearAllParticales();
         var play = Play;
         if (play == null) yield break;
-        play._managerActiveness?.SetActiveAll(false, true);
-        if (_managerEffect != null)
-        {
-            _managerEffect.AnimationOnOff(false);
-            _managerEffect.OnOffMagicCircle(false);
-            StartRoutine(_managerEffect.StopAndClearSlotEffects(0));
-            StartRoutine(_managerEffect.StopAndClearEnemyEffects(0));
-        }
-        if (_dialog != null && _dialog._answer == Enums.DialogAnswer.Unanswered) _dialog._answer = Enums.DialogAnswer.Timeout;
-        var popups = Core._ins?._popups;
-        popups?.ClosePopup(false);
-        popups?.ClosePopupItem();
+        play._managerActiveness.SetActiveAll(false, true);
+        _managerEffect.AnimationOnOff(false);
+        _managerEffect.OnOffMagicCircle(false);
+        StartRoutine(_managerEffect.StopAndClearSlotEffects(0));
+        StartRoutine(_managerEffect.StopAndClearEnemyEffects(0));
+        if (_dialog._answer == Enums.DialogAnswer.Unanswered) _dialog._answer = Enums.DialogAnswer.Timeout;
+        var popups = World.Registry.Find<Core>()!._popups!;
+        popups.ClosePopup(false);
+        popups.ClosePopupItem();
     }
 
     public IEnumerator EndIdle(bool isDialogEnd)
@@ -210,47 +199,43 @@ public class ManagerScreen : Component
         _startIdle = null;
         _isIdle = false;
         _timerCheckIdle = Enums._timeForIdle;
-        _tweenAlphalIdle?.Stop();
-        _tweenAlphalIdle?.GameObject.SetActive(false);
+        _tweenAlphalIdle.Stop();
+        _tweenAlphalIdle.GameObject.SetActive(false);
         if (isDialogEnd) yield break;
-        _managerEffect?.ResumeAmbience();
-        _tweenScreenBlackIdle?.Tween(0, 0.25f, true);
+        _managerEffect.ResumeAmbience();
+        _tweenScreenBlackIdle.Tween(0, 0.25f, true);
         var play = Play;
         if (play != null)
         {
-            play._managerActiveness?.SetActiveAll(true, true);
-            play._managerMisc?.AdjustBackground(false);
-            if (_managerEffect != null)
-            {
-                _managerEffect.AnimationOnOff(_managerEffect._isAnimationOn);
-                _managerEffect.OnOffMagicCircle(_managerEffect._isAnimationOn);
-                _managerEffect.ResumeLoop();
-                StartRoutine(_managerEffect.ResumeSlotEffects(0));
-                StartRoutine(_managerEffect.ResumeEnemyEffect(0));
-            }
+            play._managerActiveness.SetActiveAll(true, true);
+            play._managerMisc.AdjustBackground(false);
+            _managerEffect.AnimationOnOff(_managerEffect._isAnimationOn);
+            _managerEffect.OnOffMagicCircle(_managerEffect._isAnimationOn);
+            _managerEffect.ResumeLoop();
+            StartRoutine(_managerEffect.ResumeSlotEffects(0));
+            StartRoutine(_managerEffect.ResumeEnemyEffect(0));
         }
         yield return Wait.Seconds(0.6f);
-        if (!_isIdle) _tweenScreenBlackIdle?.GameObject.SetActive(false);
+        if (!_isIdle) _tweenScreenBlackIdle.GameObject.SetActive(false);
     }
 
     public void RefreshIdleStage()
     {
-        if (_labelIdleStage == null) return;
         var play = Play;
         if (play == null)
         {
             _labelIdleStage.Text = "";
             return;
         }
-        string stage = play._managerStatus?._labelStage?.Text ?? "";
+        string stage = play._managerStatus._labelStage!.Text;
         var enemy = play._managerEnemy;
         var misc = play._managerMisc;
         string? note = null;
         if (play._isRebirthing) note = Book.Get("uiIdleRebirthing");
-        else if (enemy != null && enemy._isDestroyer) note = Book.Get("uiIdleDestroyer0");
-        else if (enemy != null && enemy._isDestroyerClick) note = Book.Get("uiIdleDestroyer1");
-        else if (enemy != null && enemy._isDestroyerSpace) note = Book.Get("uiIdleDestroyer2");
-        else if (misc != null && misc._isRebirthStage && misc._isRebirthMember) note = Book.Get(Keys?._keyIdleCanRebirth);
+        else if (enemy._isDestroyer) note = Book.Get("uiIdleDestroyer0");
+        else if (enemy._isDestroyerClick) note = Book.Get("uiIdleDestroyer1");
+        else if (enemy._isDestroyerSpace) note = Book.Get("uiIdleDestroyer2");
+        else if (misc._isRebirthStage && misc._isRebirthMember) note = Book.Get(Keys?._keyIdleCanRebirth);
         _labelIdleStage.Text = note == null ? stage : string.Format(CultureInfo.InvariantCulture, "{0} ({1})", stage, note);
     }
 }

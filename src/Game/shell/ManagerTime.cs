@@ -17,13 +17,13 @@ public partial class ManagerTime : Component
     public const float CheckPeriod = 300f;
     public const float CheckPeriodWithBuff = 90f;
 
-    public DataTime? _dataTime;
-    public DataPlay? _dataPlay;
-    public DataCreature? _dataCreature;
-    public DataString? _dataString;
+    [Wired] public DataTime _dataTime = null!;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataCreature _dataCreature = null!;
+    [Wired] public DataString _dataString = null!;
     [Wired] public ManagerHeroes? _managerHeroes;
     [Wired] public ManagerBuff? _managerBuff;
-    public ManagerScreen? _managerScreen;
+    [Wired] public ManagerScreen _managerScreen = null!;
     [Wired] public ManagerGold? _managerGold;
     [Wired] public ManagerEnemy? _managerEnemy;
     [Wired] public ManagerStatus? _managerStatus;

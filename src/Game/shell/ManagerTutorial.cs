@@ -13,10 +13,10 @@ public partial class ManagerTutorial : Component
 {
     public const float PausingStoryTimeout = 30f;
 
-    public DataString? _dataString;
+    [Wired] public DataString _dataString = null!;
     [Wired] public ManagerPlay? _managerPlay;
     [Wired] public ManagerMisc? _managerMisc;
-    public DataPlay? _dataPlay;
+    [Wired] public DataPlay _dataPlay = null!;
     /// <summary>A story routine is running.</summary>
     public bool _isStory;
 

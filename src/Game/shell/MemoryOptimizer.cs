@@ -11,9 +11,9 @@ namespace IdleBattle;
 /// </summary>
 public class MemoryOptimizer : Component
 {
-    public DataPlay? _dataPlay;
-    public DataCreature? _dataCreature;
-    public DataRandomHero? _dataRandomHero;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataCreature _dataCreature = null!;
+    [Wired] public DataRandomHero _dataRandomHero = null!;
     [Wired] public Label? _labelVersion;
     public int _levelRank;
     private readonly StringBuilder _stringBuilder = new();

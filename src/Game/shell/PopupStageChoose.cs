@@ -10,53 +10,51 @@ namespace IdleBattle;
 /// </summary>
 public class PopupStageChoose : Component
 {
-    [Wired] public TweenAlphaSprite? _tweenAlpha;
+    [Wired] public TweenAlphaSprite _tweenAlpha = null!;
     public ManagerStatus? _managerStatus;
     public DataPlay? _dataPlay;
-    [Wired] public Label? _labelStageName;
+    [Wired] public Label _labelStageName = null!;
     public Label? _labelInputStage;
-    [Wired] public InputField? _inputStage;
-    [Wired] public TweenButton? _tweenBtnGo;
+    [Wired] public InputField _inputStage = null!;
+    [Wired] public TweenButton _tweenBtnGo = null!;
     public int _currentInputStage = -1;
     public bool _isValidated;
 
     public void Open()
     {
-        _tweenAlpha?.Play(0, 1, 0.5f);
+        _tweenAlpha.Play(0, 1, 0.5f);
         InitStageChoose();
         UpdateStageName();
     }
 
-    public void Close() => _tweenAlpha?.Play(1, 0, 0.5f);
+    public void Close() => _tweenAlpha.Play(1, 0, 0.5f);
 
     public void InitStageChoose()
     {
         _currentInputStage = -1;
-        if (_inputStage != null) _inputStage.Value = "";
-        else if (_labelInputStage != null) _labelInputStage.Text = "";
+        _inputStage.Value = "";
     }
 
-    private string Input => _inputStage?.Value ?? _labelInputStage?.Text ?? "";
+    private string Input => _inputStage.Value;
 
     /// <summary>Every change of the typed text: parsed as a whole number (blanks and a sign allowed) and range-checked.</summary>
     public void OnInputChange()
     {
         _isValidated = false;
-        _tweenBtnGo?.Disable(true);
+        _tweenBtnGo.Disable(true);
         bool parsed = int.TryParse(Input, NumberStyles.Integer, CultureInfo.InvariantCulture, out int stage);
         _currentInputStage = parsed ? stage : 0;
         int cleared = _dataPlay?.GetDataPlay(Enums.DataPlay.ClearedStage) ?? 0;
         if (parsed && stage >= 1 && stage <= cleared)
         {
             _isValidated = true;
-            _tweenBtnGo?.Disable(false);
+            _tweenBtnGo.Disable(false);
         }
         UpdateStageName();
     }
 
     public void UpdateStageName()
     {
-        if (_labelStageName == null) return;
         _labelStageName.Text = _isValidated ? ManagerStatus.StageName(_currentInputStage) : "-";
     }
 

@@ -22,25 +22,7 @@ public static class SceneOpening
     public static void Build(World world)
     {
         var uiRoot = world.CreateObject("UIRoot");
-        var screen = World.Current.FindObject(PanelScreen.Name)?.GetComponent<ManagerScreen>() ?? PanelScreen.Build(world, uiRoot);
-        var effect = Persistent(world, "ManagerEffect", go => go.AddComponent<ManagerEffect>(), uiRoot);
-        var inApp = Persistent(world, "InAppPurchase", go =>
-        {
-            var purchase = go.AddComponent<InAppPurchase>();
-            go.AddComponent<DataStringInApp>(t => { t._inAppPurchase = purchase; t._dataString = Book._ins?._global; });
-            return purchase;
-        }, uiRoot);
-        if (Body._ins != null) Body._ins._inAppPurchase = inApp;
-        var bgm = Persistent(world, "GlobalBGM", go => go.AddComponent<GlobalBgm>(), null);
-        var sfx = Persistent(world, "GlobalSFX", go => go.AddComponent<GlobalSfx>(), null);
-        var games = Persistent(world, "PlayGameService", go =>
-        {
-            var service = go.AddComponent<PlayGameService>();
-            service._savedGames = go.AddComponent<PlayGameServiceSavedGames>(s => { s._playGameService = service; s._dataSave = Bank._ins?._save; });
-            return service;
-        }, null);
-        if (effect.GameObject.FindDeep("AdjustScreenRotation") == null)
-            effect._adjustScreenRotation = Ui.Object(effect.GameObject, "AdjustScreenRotation", Vector2.Zero).AddComponent<AdjustScreenRotation>();
+        var (screen, effect, inApp, bgm, sfx, games) = BuildServices(world, uiRoot);
 
         var texts = world.CreateObject("TextsOpening", uiRoot).AddComponent<TextsOpening>(t => SceneValues.Apply(t, "TextBinders", "TextsOpening"));
         var opening = world.CreateObject("ManagerOpening", uiRoot).AddComponent<ManagerOpening>();
@@ -54,15 +36,6 @@ public static class SceneOpening
         opening._globalSfx = sfx;
         games._managerOpening = opening;
         if (games._savedGames != null) games._savedGames._managerOpening = opening;
-        effect._managerScreen = screen;
-        effect._globalSfx = sfx;
-        screen._managerEffect = effect;
-        if (Body._ins is { } body)
-        {
-            body._effect = effect;
-            body._bgm = bgm;
-            body._sfx = sfx;
-        }
 
         var init = world.CreateObject("Init", uiRoot).AddComponent<Init>(i =>
         {
@@ -87,6 +60,46 @@ public static class SceneOpening
         BuildCloudBox(uiRoot, opening, texts);
 
         opening.GameObject.AddComponent<CheckHardwareKey>(k => { k._eventEscape = opening.ExcuteExit; k._globalSfx = sfx; });
+    }
+
+    /// <summary>The services that live for the whole run and the screen panel, linked to each other.</summary>
+    public readonly record struct Services(ManagerScreen Screen, ManagerEffect Effect, InAppPurchase InApp, GlobalBgm Bgm, GlobalSfx Sfx, PlayGameService Games);
+
+    /// <summary>
+    /// The screen panel and the services that live for the whole run (made by the first opening,
+    /// reused by later ones), linked to each other and to the registry of the start scene.
+    /// </summary>
+    public static Services BuildServices(World world, GameObject? uiRoot)
+    {
+        var screen = world.FindObject(PanelScreen.Name)?.GetComponent<ManagerScreen>() ?? PanelScreen.Build(world, uiRoot);
+        var effect = Persistent(world, "ManagerEffect", go => go.AddComponent<ManagerEffect>(), uiRoot);
+        var inApp = Persistent(world, "InAppPurchase", go =>
+        {
+            var purchase = go.AddComponent<InAppPurchase>();
+            go.AddComponent<DataStringInApp>(t => { t._inAppPurchase = purchase; t._dataString = Book._ins?._global; });
+            return purchase;
+        }, uiRoot);
+        if (Body._ins != null) Body._ins._inAppPurchase = inApp;
+        var bgm = Persistent(world, "GlobalBGM", go => go.AddComponent<GlobalBgm>(), null);
+        var sfx = Persistent(world, "GlobalSFX", go => go.AddComponent<GlobalSfx>(), null);
+        var games = Persistent(world, "PlayGameService", go =>
+        {
+            var service = go.AddComponent<PlayGameService>();
+            service._savedGames = go.AddComponent<PlayGameServiceSavedGames>(s => { s._playGameService = service; s._dataSave = Bank._ins?._save; });
+            return service;
+        }, null);
+        if (effect.GameObject.FindDeep("AdjustScreenRotation") == null)
+            effect._adjustScreenRotation = Ui.Object(effect.GameObject, "AdjustScreenRotation", Vector2.Zero).AddComponent<AdjustScreenRotation>();
+        effect._managerScreen = screen;
+        effect._globalSfx = sfx;
+        screen._managerEffect = effect;
+        if (Body._ins is { } body)
+        {
+            body._effect = effect;
+            body._bgm = bgm;
+            body._sfx = sfx;
+        }
+        return new Services(screen, effect, inApp, bgm, sfx, games);
     }
 
     /// <summary>A root object that lives for the whole run, made once (later openings reuse it).</summary>

@@ -48,15 +48,19 @@ public static partial class ScenePlay
         view._goBox = box.GameObject;
     }
 
-    /// <summary>The artifact manager shows its drops on the enemy view and reads the stage of the enemy and the play values.</summary>
-    private static void WireArtifacts(ManagerArtifact artifact, ContainerEnemy view, ManagerEnemy enemy, ManagerScreen screen)
+    /// <summary>
+    /// The artifact manager shows its drops on the enemy view and reads the play values, the enemy's
+    /// stage and the artifact store; each hero slot's artifact bonus reads the same store.
+    /// </summary>
+    private static void WireArtifacts(Core core, DataArtifact store, DataPlay play, ManagerScreen screen)
     {
-        var bank = artifact.World.Registry.Find<Bank>() ?? throw new InvalidOperationException("The play scene needs the data holder's bank.");
-        artifact._dataArtifact = bank._artifact!;
-        artifact._dataPlay = bank._play!;
-        artifact._managerEnemy = enemy;
-        artifact._containerEnemy = view;
+        var artifact = core._artifact!;
+        artifact._dataArtifact = store;
+        artifact._dataPlay = play;
+        artifact._managerEnemy = core._enemy!;
+        artifact._containerEnemy = core._play!._containerEnemy!;
         artifact._managerScreen = screen;
+        foreach (var slot in core._heroes!._arrayHeroContainer) slot!._bonusArtifact._dataArtifact = store;
     }
 
     /// <summary>A hidden object holding the transform the display moves, which holds the icon.</summary>

@@ -77,10 +77,10 @@ public static partial class ScenePlay
         (texts._labelMorrikPiece, texts._labelMorrikOrb, texts._labelMorrikToken) = (captions[3], captions[4], captions[5]);
         (gold._labelMorrikCoin, gold._labelMorrikMedal, gold._labelBlood) = (balances[0], balances[1], balances[2]);
         (gold._labelDark, gold._labelMorrikOrb, gold._labelMorrikToken) = (balances[3], balances[4], balances[5]);
-        play._goBtnMedal = row.Find("BtnMedal");
-        play._goBtnEssence = row.Find("BtnEssence");
-        play._goBtnPiece = row.Find("BtnPiece");
-        play._goBtnOrb = row.Find("BtnOrb");
-        play._goBtnToken = row.Find("BtnToken");
+        play._goBtnMedal = row.Find("BtnMedal")!;
+        play._goBtnEssence = row.Find("BtnEssence")!;
+        play._goBtnPiece = row.Find("BtnPiece")!;
+        play._goBtnOrb = row.Find("BtnOrb")!;
+        play._goBtnToken = row.Find("BtnToken")!;
     }
 }

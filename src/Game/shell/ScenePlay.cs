@@ -21,13 +21,20 @@ public static partial class ScenePlay
     public static void Build(World world)
     {
         var root = world.CreateObject("PlayRoot");
-        var screen = world.FindObject(PanelScreen.Name)?.GetComponent<ManagerScreen>();
-        if (screen == null)
-        {
-            screen = PanelScreen.Build(world, null);
-            screen.GameObject.SurvivesSceneLoad = true;
-        }
+        var m = BuildManagers(root);
+        BuildBattle(root, m);
+        BuildHud(root, m);
+        BuildPopups(root, m.Play, m.Core._popups!);
+        BuildServices(world, m);
+        m.Play.GameObject.AddComponent<CheckHardwareKey>(k => { k._eventEscape = m.Play.ExcuteESC; k._eventMenu = m.Play.ExcuteMenu; });
+    }
 
+    /// <summary>The play managers the scene builds, for the area builders.</summary>
+    private sealed record Managers(Core Core, ManagerPlay Play, ManagerStatus Status, ManagerTutorial Tutorial, ManagerActiveness Activeness, TextsPlay Texts);
+
+    /// <summary>The registry and every play manager, wired to each other.</summary>
+    private static Managers BuildManagers(GameObject root)
+    {
         var core = Manager<Core>(root, "Core");
         var managers = Ui.Object(root, "Managers", Vector2.Zero);
         var play = core._play = Manager<ManagerPlay>(managers);
@@ -169,29 +176,36 @@ public static partial class ScenePlay
         upgrade._managerHeroes = heroes;
         upgrade._managerItems = items;
         upgrade._managerSlot = slot;
+        return new Managers(core, play, status, tutorial, activeness, texts);
+    }
 
-        BuildBackgrounds(root, misc);
+    /// <summary>The backgrounds, the enemy with its drops and the 29 slots of the battle line.</summary>
+    private static void BuildBattle(GameObject root, Managers m)
+    {
+        var (core, play) = (m.Core, m.Play);
+        BuildBackgrounds(root, core._misc!);
         ShellArt.Block(root, "Ground", new Vector2(0, -250), new Vector2(1600, 400), new Rgba(0, 0, 0, 0.28f), 2);
 
         var battle = Ui.Object(root, "Battle", Vector2.Zero, BattleDepth);
         play._containerCenter = Ui.Object(battle, "ContainerCenter", Vector2.Zero, BattleDepth);
-        BuildEnemy(battle, play, enemy, heroes, status, misc);
-        destroyer._containerEnemy = play._containerEnemy;
+        BuildEnemy(battle, play, core._enemy!, core._heroes!, m.Status, core._misc!);
+        core._destroyer!._containerEnemy = play._containerEnemy;
         BuildEnemyDrops(play._containerEnemy!);
-        WireArtifacts(artifact, play._containerEnemy!, enemy, screen);
-        BuildSlots(battle, core, heroes);
+        BuildSlots(battle, core, core._heroes!);
+    }
 
-        BuildTopHud(root, play, status, heroes, gold, optimizer, popups, texts, time);
-        BuildStatusPanels(root, status, buff);
-        BuildBottomBar(root, play, popups, misc, texts);
+    /// <summary>The top HUD, the status panels, the bottom bar, the butler's HUD and the float texts; what hides while the screen saver runs.</summary>
+    private static void BuildHud(GameObject root, Managers m)
+    {
+        var (core, play) = (m.Core, m.Play);
+        BuildTopHud(root, play, m.Status, core._heroes!, core._gold!, core._optimizer!, core._popups!, m.Texts, core._time!);
+        BuildStatusPanels(root, m.Status, core._buff!);
+        BuildBottomBar(root, play, core._popups!, core._misc!, m.Texts);
         ManagerAutomata.BuildHud(root, core._automata!);
-        BuildPopups(root, play, popups);
-        BuildTexty(root, misc);
-        activeness._goBackgroundStatic = root.Find("Ground");
-        activeness._goEnemyModel = enemy._goContainer;
-        activeness._goUI = root.Find("UIBottom");
-
-        play.GameObject.AddComponent<CheckHardwareKey>(k => { k._eventEscape = play.ExcuteESC; k._eventMenu = play.ExcuteMenu; });
+        BuildTexty(root, core._misc!);
+        m.Activeness._goBackgroundStatic = root.Find("Ground");
+        m.Activeness._goEnemyModel = core._enemy!._goContainer;
+        m.Activeness._goUI = root.Find("UIBottom");
     }
 
     private static T Manager<T>(GameObject parent, string? name = null) where T : Component, new() =>
@@ -304,7 +318,6 @@ public static partial class ScenePlay
             {
                 b._partHero = view;
                 b._isRandomMerc = kind == Enums.SlotType.RandomHero;
-                b._dataArtifact = core.World.Registry.Find<Bank>()!._artifact!;
                 b._managerEnemy = core._enemy!;
                 b._managerPopups = core._popups!;
             });

@@ -8,16 +8,15 @@ public enum ScreenColliderType { Full, HalfRight, HalfLeft }
 /// <summary>The invisible touch area behind an open side popup: releasing a touch on it closes the popup.</summary>
 public class ScreenCollider : Component, ITouchHandler
 {
-    [Wired] public GameObject? _goThis;
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public BoxCollider? _collider;
+    [Wired] public GameObject _goThis = null!;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public BoxCollider _collider = null!;
     public ScreenColliderType _type = ScreenColliderType.Full;
 
     public void SetColliderType(ScreenColliderType type)
     {
         if (type == _type) return;
         _type = type;
-        if (_collider == null) return;
         switch (type)
         {
             case ScreenColliderType.Full: Shape(0, 2000); break;
@@ -28,26 +27,26 @@ public class ScreenCollider : Component, ITouchHandler
 
     private void Shape(float x, float width)
     {
-        _collider!.Center = new Vector2(x, 0);
+        _collider.Center = new Vector2(x, 0);
         _collider.Size = new Vector2(width, 1800);
     }
 
     public void EnableCollider(ScreenColliderType type)
     {
         SetColliderType(type);
-        if (_collider != null) _collider.Enabled = true;
+        _collider.Enabled = true;
     }
 
     public void DisableCollider()
     {
-        if (_collider != null) _collider.Enabled = false;
+        _collider.Enabled = false;
     }
 
     /// <summary>A release closes the side popup unless play or items are busy.</summary>
     public void OnPress(bool isDown)
     {
-        if (isDown || _collider is not { Enabled: true }) return;
-        if (_managerPlay is { _isBusy: true } || Core._ins?._items is { _isBusy: true }) return;
-        Core._ins?._popups?.ClosePopup(true);
+        if (isDown || !_collider.Enabled) return;
+        if (_managerPlay._isBusy || _managerPlay._managerItems._isBusy) return;
+        World.Registry.Find<Core>()!._popups!.ClosePopup(true);
     }
 }

@@ -11,7 +11,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerHeroesBonus : Component
 {
-    public ManagerHeroesPermanent? _permanent;
+    [Wired] public ManagerHeroesPermanent _permanent = null!;
     [Wired] public ManagerHeroes _managerHeroes = null!;
     /// <summary>Slot of the tempest summoner; −1 when none is in play.</summary>
     public int _indexTempest = -1;

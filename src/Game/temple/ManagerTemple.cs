@@ -5,8 +5,8 @@ namespace IdleBattle;
 /// <summary>The temple's daily actions. Stand-in: later temple work.</summary>
 public partial class ManagerTemple : Component
 {
-    public DataPlay? _dataPlay;
-    public DataCreature? _dataCreature;
-    public DataTime? _dataTime;
-    public ManagerScreen? _managerScreen;
+    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataCreature? _dataCreature;
+    [Wired] public DataTime? _dataTime;
+    [Wired] public ManagerScreen? _managerScreen;
 }

@@ -374,6 +374,8 @@ public static class TextKeyManifest
         "Morrik ", "Void ", "Akashic ", "00:", " / 1", " / 10", "v.", "a ", " (", " + ", ")", "yyyy/MM/dd H:mm", "0123456789,.-:",
         // the opening's notice of a packaged database that cannot be used (built in: the strings table is in that file)
         "게임 데이터 파일이 없습니다:", "게임 데이터 파일이 손상되었습니다:", "게임을 다시 설치하면 해결됩니다.", "종료",
+        // the notice of a scene or popup built with a wire left empty
+        "게임을 계속할 수 없습니다. 연결되지 않은 항목:",
     };
 
     /// <summary>Every key that must exist, given how many rows each table has.</summary>

@@ -41,8 +41,7 @@ public sealed class BattleFixture : IDisposable
         for (int r = 0; r < SkillRows; r++) State.Skill._lData.Add(new sDataSkill { _index = r, _priceFactor = 1 });
         var play = World.CreateObject("Play");
         // The fixture builds the battle's managers only, not the whole play scene.
-        Host.ExpectErrors("Wire left empty");
-        World.Build(() =>
+        World.BuildPart(() =>
         {
             Effect = play.AddComponent<ManagerEffect>(e =>
             {

@@ -289,9 +289,8 @@ public class TextHelperTests
     /// <summary>Only the registry with the two managers the number helpers read; every other wire stays empty.</summary>
     private static Core PlayScene(DataBankHost host, int typeFonts)
     {
-        host.Host.ExpectErrors("Wire left empty");
         host.World.Settings.SetInt("typeFonts", typeFonts);
-        return host.World.Build(() =>
+        return host.World.BuildPart(() =>
         {
             var go = host.World.CreateObject("Core");
             var core = go.AddComponent<Core>();

@@ -123,7 +123,7 @@ public sealed class PackagedDatabaseFaultTests : DataFolderTest
     [Fact]
     public void The_notice_texts_are_in_the_fonts_list()
     {
-        foreach (var text in new[] { Init.DatabaseMissingText, Init.DatabaseDamagedText, Init.ReinstallText, Init.QuitText })
+        foreach (var text in new[] { Init.DatabaseMissingText, Init.DatabaseDamagedText, Init.ReinstallText, Init.QuitText, BuildFault.CannotGoOnText })
             Assert.Contains(text, TextKeyManifest.CodeTexts);
     }
 }

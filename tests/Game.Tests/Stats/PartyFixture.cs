@@ -40,8 +40,7 @@ public sealed class PartyFixture : IDisposable
         for (int r = 0; r < SkillRows; r++)
             State.Skill._lData.Add(new sDataSkill { _index = r, _effect0 = Effect(r, 0), _effect1 = Effect(r, 1), _effect2 = Effect(r, 2) });
         // The fixture builds only the managers the sums read, not the whole play scene.
-        State.Host.ExpectErrors("Wire left empty");
-        World.Build(Wire);
+        World.BuildPart(Wire);
         Heroes._factorSupporterSlot = supporterWeight;
     }
 
