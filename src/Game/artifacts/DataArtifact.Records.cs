@@ -168,6 +168,13 @@ public partial class DataArtifact
         SetStringArtifactInventory(indexSlot, indexPart, text, type);
     }
 
+    /// <summary>The place slot becomes what the string names; the key gets the string unchanged (a saved game's restore).</summary>
+    public void SetArtifactInventory(int indexSlot, int indexPart, string artifact, ArtifactSaveType type)
+    {
+        Place(indexPart, type)[indexSlot] = StringToArtifact(artifact);
+        SetStringArtifactInventory(indexSlot, indexPart, artifact, type);
+    }
+
     public void SetEmptyInventory(int indexSlot, int indexPart, ArtifactSaveType type)
     {
         Place(indexPart, type)[indexSlot].index = -1;

@@ -74,8 +74,8 @@ public partial class PlayGameServiceSavedGames : Component
         _resultSave = Enums.PlayResult.NoResult;
         if (SaveNeverAnswers) return;
         var play = World.Registry.Find<Bank>()?._play;
-        var time = World.Registry.Find<Bank>()?._time;
-        string? text = play?.EncodeCloudData(time?.GetTimeStampNow() ?? 0);
+        play?.EncodeCloudData();
+        string? text = play?._cloudData;
         Tweens.DelayedCall(World, 0f, () => _resultSave = Write(text) ? Enums.PlayResult.Success : Enums.PlayResult.Fail, this);
     }
 

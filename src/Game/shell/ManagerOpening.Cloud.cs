@@ -107,10 +107,17 @@ public partial class ManagerOpening
         }
 
         var play = _dataPlay!;
-        play.PrepareDecoding();
-        play.DecodeCloudData(isFB);
+        bool loaded = play.LoadCloudSave(isFB);
         if (isFB) play._objCloudDataFB = null;
         else play._objCloudData = null;
+        if (!loaded)
+        {
+            // The stores were put back as they were before the load: the player keeps the earlier game.
+            string text = Book.Get("OpeningLoadFailed");
+            SetInitLabel(text);
+            yield return Dialog!.DialogLoop(Enums.DialogCharacter.Kayla, text, Book.Get("DialogAnswerOk"), null, true, true);
+            yield break;
+        }
         // The device now holds the loaded save: it is no longer ahead of it.
         if (save != null) save._hasLoadedCloudSave = false;
         var time = _dataTime;
