@@ -32,6 +32,8 @@ public sealed class ValidatorTests
     [InlineData("src/boss.tsv", 1, "coin", "x", "is not an int")]
     [InlineData("src/item.tsv", 2, "rank", "Z", "not an item rank")]
     [InlineData("src/artifact.tsv", 0, "aType", "[1,2]", "effect pairs")]
+    [InlineData("src/artifact.tsv", 5, "index", "6", "")]
+    [InlineData("src/artifact.tsv", 0, "aType", "[551]", "effect ids are 0..550")]
     [InlineData("src/commander.tsv", 0, "aSpecialty", "[-1,3,-1]", "put -1 entries last")]
     [InlineData("src/commanderSpecialty.tsv", 0, "target", "6", "outside 0..5")]
     public void A_broken_cell_is_reported_with_its_file_line_and_column(string file, int row, string column, string value, string message)
@@ -40,6 +42,28 @@ public sealed class ValidatorTests
         int line = copy.SetCell(file, row, column, value);
         var errors = Validate(copy);
         Assert.Contains(errors, e => e.File == file && e.Line == line && e.Column == column && e.Message.Contains(message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_artifact_effect_whose_condition_names_a_set_no_row_belongs_to_is_named_with_its_row()
+    {
+        using var copy = new Repo.SourceCopy();
+        // Set 37 is rows 392 to 395; without them effect 527 (set 37 complete) and 444 (set 12's companion) name nothing.
+        for (int row = 392; row <= 395; row++) copy.SetCell("src/artifact.tsv", row, "set", "0");
+        for (int row = 292; row <= 295; row++) copy.SetCell("src/artifact.tsv", row, "set", "0");
+        int line = copy.SetCell("src/artifact.tsv", 0, "aType", "[527]");
+        int companion = copy.SetCell("src/artifact.tsv", 1, "aType", "[444]");
+        var errors = Validate(copy);
+        Assert.Contains(errors, e => e.Line == line && e.Column == "aType" && e.Message.Contains("effect 527 names set 37", StringComparison.Ordinal));
+        Assert.Contains(errors, e => e.Line == companion && e.Message.Contains("effect 444 names set 12", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_empty_drop_table_is_named()
+    {
+        using var copy = new Repo.SourceCopy();
+        for (int row = 9; row < 400; row += 10) copy.SetCell("src/artifact.tsv", row, "dropTable", "8");
+        Assert.Contains(Validate(copy), e => e.Message.Contains("drop table 9 holds no artifact", StringComparison.Ordinal));
     }
 
     [Theory]

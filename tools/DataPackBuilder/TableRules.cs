@@ -271,9 +271,26 @@ public sealed class TableRules
             if (types.Length != pairs) Fail(t, r, "aType", $"rank {t.Int(r, "rank")} has {pairs} effect pairs, the row lists {types.Length}");
             if (effects.Length != types.Length) Fail(t, r, "aEffect", $"{effects.Length} amounts for {types.Length} effects");
             if (types.Any(x => x < 0 || x > GameFacts.ArtifactEffectMax)) Fail(t, r, "aType", "effect ids are 0..550");
+            foreach (int id in types)
+                if (MissingCondition(t, id) is { } missing) Fail(t, r, "aType", $"effect {id} names {missing}, which the catalogue lacks");
         }
         for (int d = 0; d < 10; d++)
             if (tables[d] == 0) FailTable(t, $"drop table {d} holds no artifact");
+    }
+
+    /// <summary>What an effect's condition names and the catalogue lacks (a set no row belongs to, an artifact past the last row); null when all is there.</summary>
+    private static string? MissingCondition(SourceTable t, int id)
+    {
+        var (word, name) = id switch
+        {
+            444 => ("set", "12"),
+            511 => ("set", "33"),
+            _ => ArtifactEffectTexts.ConditionOf(id) ?? ("", ""),
+        };
+        if (!int.TryParse(name, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n)) return null;
+        if (word == "set" && !Enumerable.Range(0, t.Count).Any(row => t.Int(row, "set") == n)) return $"set {n}";
+        if (word == "WordArtifact" && n >= t.Count) return $"artifact {n}";
+        return null;
     }
 
     private void CheckCommanders()

@@ -32,6 +32,7 @@ public static class SceneData
             ["ManagerHeroDex"] = HeroDex.Build(heroes),
             ["DataItem"] = Items(),
             ["DataJewel"] = Jewels(),
+            ["DataArtifact"] = Artifacts(),
             ["ManagerUpgrade"] = Upgrades.ManagerUpgrade(),
             ["PopupUpgrade"] = Upgrades.PopupUpgrade(),
             ["DataResearch"] = Research.Scene(),
@@ -149,6 +150,30 @@ public static class SceneData
     /// party-wide gems 0.3 of it.
     /// </summary>
     public static float[] JewelSingle() => Enumerable.Range(0, 20).Select(l => Hash.Round((float)(0.05 * Math.Pow(1.2, l)), 5)).ToArray();
+
+    /// <summary>
+    /// The shop boxes' artifacts, entry 4 × box + part: the row each box's cart names, with fixed levels that
+    /// rise with the box (premium, pack, medal, essence, piece, token) and options drawn once.
+    /// </summary>
+    private static SceneFile Artifacts()
+    {
+        var market = new List<object>();
+        for (int box = 0; box < 6; box++)
+            for (int part = 0; part < 4; part++)
+            {
+                int level = Math.Min(9, 4 + box);
+                market.Add(new
+                {
+                    index = Gear.MarketRow(box, part),
+                    aEffectLevel = new[] { level, level, level, level },
+                    aOption = Enumerable.Range(0, 4).Select(k => Hash.Pick(43, box, part, k, 61)).ToArray(),
+                    aOptionLevel = new[] { level - 1, level - 1, level - 1, level - 1 },
+                });
+            }
+        return new SceneFile()
+            .Set("_aArtifactMarket", market, "the artifact in each shop box, entry 4 × box + part: rows 57–76 for the premium, pack, medal, essence and piece boxes and 325–328 for the token box; effect levels 4 to 9 rising with the box, option levels one lower, options drawn once")
+            .Set("_atlas", new[] { "artifacts0", "artifacts1" }, "icons up to 259 in the first atlas, the others in the second");
+    }
 
     private static SceneFile Jewels()
     {

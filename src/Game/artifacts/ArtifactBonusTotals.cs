@@ -5,8 +5,7 @@ namespace IdleBattle;
 /// <summary>
 /// Totals of a set of artifacts, under the names of the item fields they stand beside: the
 /// artifacts a hero wears (<see cref="PartArtifactBonus"/>) and those on the artifact altar
-/// (<see cref="ManagerArtifactAltar"/>) carry the same totals. They stay 0 until the artifact work
-/// adds the artifacts up.
+/// (<see cref="ManagerArtifactAltar"/>) carry the same totals, each rebuilt from zero by its owner.
 /// </summary>
 public abstract class ArtifactBonusTotals : Component
 {

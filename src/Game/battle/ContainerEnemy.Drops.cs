@@ -23,6 +23,10 @@ public partial class ContainerEnemy
     [Wired] public Sprite[] _aSpriteJewelHalo = new Sprite[Statics._poolJewelDrop];
     [Wired] public TweenAlphaSprite[] _aTweenAlphaJewel = new TweenAlphaSprite[Statics._poolJewelDrop];
     public int _indexJewel = Statics._poolJewelDrop - 1;
+    /// <summary>The dropped artifact's icon, its rank-coloured halo and its alpha tween (moved by the artifact manager).</summary>
+    [Wired] public Sprite _spriteArtifact = null!;
+    [Wired] public Sprite _spriteArtifactHalo = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaArtifact = null!;
     [Wired] public GameObject _goItem = null!, _transformItem = null!;
     [Wired] public Sprite _spriteItem = null!;
     [Wired] public TweenAlphaSprite _tweenAlphaItem = null!;

@@ -336,7 +336,7 @@ public static partial class CloudLayout
     /// <summary>Puts a saved artifact string into a place slot; no text leaves the slot as it is.</summary>
     private static void RestoreArtifact(CloudStores s, int slot, int part, ArtifactSaveType place, string? text)
     {
-        if (text != null) s.Artifact.SetStringArtifactInventory(slot, part, text, place);
+        if (text != null) s.Artifact.SetArtifactInventory(slot, part, text, place);
     }
 
     private static void RestoreArtifactMerc(CloudStores s, int hero, int part, bool isRandom, string? text)

@@ -81,5 +81,8 @@ public static class DataBankBuilder
         item._dataString = strings;
         bank._jewel!._dataCreature = creature;
         bank._research!._dataPlay = play;
+        var artifact = bank._artifact!;
+        artifact._dataPlay = play;
+        artifact._dataString = strings;
     }
 }

@@ -174,7 +174,11 @@ public partial class ManagerHeroes
         switch (type)
         {
             case ItemOnOffType.Item: _arrayHeroContainer[indexContainer].UpdateItemBonuses(); break;
-            case ItemOnOffType.Artifact: _arrayHeroContainer[indexContainer]._bonusArtifact!.UpdateBonus(); break;
+            case ItemOnOffType.Artifact:
+                _arrayHeroContainer[indexContainer]._bonusArtifact!.UpdateBonus();
+                // A move may have freed the place a waiting box artifact needs.
+                Registry._artifact!.PlacePending();
+                break;
             case ItemOnOffType.ArtifactAltar: Registry._artifact!._altar!.UpdateBonusAll(); break;
         }
         if (!isUpdateBonuses) return;

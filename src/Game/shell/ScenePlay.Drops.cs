@@ -30,6 +30,13 @@ public static partial class ScenePlay
             jewel.GameObject.SetActive(false);
         }
 
+        var artifact = ShellArt.Sprite(drops, "Artifact", "artifacts0", "000", Vector2.Zero, new Vector2(56, 56), Rgba.White, DropDepth + 1);
+        view._spriteArtifactHalo = ShellArt.Sprite(artifact.GameObject, "Halo", ShellArt.UiAtlas, "selector1", Vector2.Zero, new Vector2(80, 80),
+            new Rgba(1, 1, 1, 0.8f), DropDepth);
+        view._spriteArtifact = artifact;
+        view._tweenAlphaArtifact = artifact.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = artifact);
+        artifact.GameObject.SetActive(false);
+
         (view._goItem, view._transformItem, view._tweenAlphaItem, view._spriteItem) = MovedIcon(drops, "Item", "000", 64);
         view._tweenAlphaOrb = Icon(drops, "Goods", "MorrikOrbSmall", new Vector2(56, 56), out var goods);
         view._spriteGoods = goods;
@@ -39,6 +46,21 @@ public static partial class ScenePlay
         view._tweenAlphaBox = Icon(drops, "Box", "box0", new Vector2(72, 72), out var box);
         view._spriteBox = box;
         view._goBox = box.GameObject;
+    }
+
+    /// <summary>
+    /// The artifact manager shows its drops on the enemy view and reads the play values, the enemy's
+    /// stage and the artifact store; each hero slot's artifact bonus reads the same store.
+    /// </summary>
+    private static void WireArtifacts(Core core, DataArtifact store, DataPlay play, ManagerScreen screen)
+    {
+        var artifact = core._artifact!;
+        artifact._dataArtifact = store;
+        artifact._dataPlay = play;
+        artifact._managerEnemy = core._enemy!;
+        artifact._containerEnemy = core._play!._containerEnemy!;
+        artifact._managerScreen = screen;
+        foreach (var slot in core._heroes!._arrayHeroContainer) slot!._bonusArtifact._dataArtifact = store;
     }
 
     /// <summary>A hidden object holding the transform the display moves, which holds the icon.</summary>

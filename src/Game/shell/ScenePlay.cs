@@ -315,7 +315,13 @@ public static partial class ScenePlay
             var size = isHero ? new Vector2(104, 52) : new Vector2(72, 34);
             view._spritePlatform = ShellArt.Sprite(slotObject, "SpritePlatform", ShellArt.UiAtlas, isHero ? "slotHero" : "supporterSlot",
                 new Vector2(0, -32), size, Rgba.White, PlatformDepth);
-            view._bonusArtifact = slotObject.AddComponent<PartArtifactBonus>();
+            view._bonusArtifact = slotObject.AddComponent<PartArtifactBonus>(b =>
+            {
+                b._partHero = view;
+                b._isRandomMerc = kind == Enums.SlotType.RandomHero;
+                b._managerEnemy = core._enemy!;
+                b._managerPopups = core._popups!;
+            });
             slotObject.AddComponent<PartMercDrag>(m => m._partMerc = view);
             view._collider = slotObject.AddComponent<BoxCollider>(c => { c.Size = isHero ? new Vector2(104, 150) : new Vector2(80, 110); c.Center = new Vector2(0, 30); });
             if (kind != Enums.SlotType.Supporter)
@@ -326,6 +332,9 @@ public static partial class ScenePlay
                 label.Size = isHero ? new Vector2(114, 42) : new Vector2(86, 34);
                 label.GameObject.SetActive(false);
                 view._labelLevelvName = label;
+                // The completed artifact set's name, under the level line.
+                view._labelSet = ShellArt.Text(slotObject, "LabelSet", "", new Vector2(0, isHero ? -90 : -74), isHero ? 14 : 12, SlotLabelDepth);
+                view._labelSet.Effect = LabelEffect.Outline;
             }
             view._tweenFloatText = FloatText(party, "FloatText" + i, isHero ? 24 : 18);
         }

@@ -71,6 +71,7 @@ public static class SceneStart
         SceneValues.Apply(bank._item!, "DataItem");
         SceneValues.Apply(bank._jewel!, "DataJewel");
         SceneValues.Apply(bank._research!, "DataResearch");
+        SceneValues.Apply(bank._artifact!, "DataArtifact");
         SceneValues.Apply(bank._commander!, "DataCommander");
         return bank;
     }

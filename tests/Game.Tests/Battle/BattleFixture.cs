@@ -173,7 +173,13 @@ public sealed class BattleFixture : IDisposable
             c._managerHeroes = Heroes;
         });
         view.Wire(State.Creature, State.RandomHero, State.Play, State.Item, State.Strings);
-        view._bonusArtifact = go.AddComponent<PartArtifactBonus>();
+        view._bonusArtifact = go.AddComponent<PartArtifactBonus>(b =>
+        {
+            b._partHero = view;
+            b._isRandomMerc = kind == Enums.SlotType.RandomHero;
+            b._dataArtifact = State.Artifact;
+            b._managerEnemy = Enemy;
+        });
         view._tweenFloatText = FloatText(go, "FloatText");
         return view;
     }

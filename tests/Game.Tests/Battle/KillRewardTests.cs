@@ -113,11 +113,11 @@ public sealed class KillRewardTests : IDisposable
             for (int p = 0; p < _b.Play.CountItemSlotInventory(); p++) items.SetIndexItemInventory(p, p);
             _b.GoTo(stage);
             _b.Play.SetDataPlay(Enums.DataPlay.RecruitPoint, 0);
-            // Gold, essence, then the item roll (it hits), orb and token.
+            // Gold, essence, then the item roll (it hits), orb, token and the artifact roll (a miss).
             var random = _b.Script(0.5f, 0.99f, 0f, 0.99f, 0.99f, 0.5f);
             _b.Kill();
             double recruit = _b.TimeOf(() => _b.Value(Enums.DataPlay.RecruitPoint) == 1);
-            Assert.Equal(canDrop ? 5 : 4, random.Drawn);
+            Assert.Equal(canDrop ? 6 : 5, random.Drawn);
             double celebration = _b.TimeOf(() => FireworksShow);
             Assert.False(_b.View._goItem!.ActiveInHierarchy);
             _b.RunToNextFight();

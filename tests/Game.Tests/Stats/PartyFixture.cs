@@ -63,6 +63,9 @@ public sealed class PartyFixture : IDisposable
         core._artifact._altar = ArtifactAltar = scene.AddComponent<ManagerArtifactAltar>();
         core._jewel = Jewels = scene.AddComponent<ManagerJewel>();
         core._enemy = Enemy = scene.AddComponent<ManagerEnemy>();
+        Artifacts._dataArtifact = State.Artifact;
+        Artifacts._dataPlay = Play;
+        Artifacts._managerEnemy = Enemy;
         core._heroesMisc = scene.AddComponent<ManagerHeroesMisc>(m => m._managerHeroes = Heroes);
         var research = core._research = scene.AddComponent<ManagerResearch>(r => { r._dataResearch = State.Bank._research!; r._dataPlay = Play; });
         research._bonus = Research = scene.AddComponent<ManagerResearchBonus>(b => b._top = research);
@@ -96,7 +99,13 @@ public sealed class PartyFixture : IDisposable
                 c._stateSlot = Enums.SlotState.Opened;
                 c._indexContainer = index;
                 c._cooldownAttack = ContainerHero.CooldownEmpty;
-                c._bonusArtifact = slot.AddComponent<PartArtifactBonus>();
+            });
+            var view = Heroes._arrayHeroContainer[i]!;
+            view._bonusArtifact = slot.AddComponent<PartArtifactBonus>(b =>
+            {
+                b._partHero = view;
+                b._dataArtifact = State.Artifact;
+                b._managerEnemy = Enemy;
             });
         }
         return 0;

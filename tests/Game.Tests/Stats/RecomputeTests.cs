@@ -95,11 +95,13 @@ public sealed class RecomputeTests : IDisposable
     [InlineData(2500, 0.012f + 0.000003f * 2500)]
     public void The_artifact_chance_rises_with_the_stage(int stage, float expected)
     {
+        _f.Play.SetDataPlay(Enums.DataPlay.CurrentStage, stage);
         _f.Enemy._currentStage = stage;
         _f.Artifacts._bonusDrop2501 = 0.5f;
         Assert.Equal(expected, _f.Artifacts.CalDropChance(), 6);
+        // The late bonus follows the enemy's own stage; the chance itself the current stage.
         _f.Enemy._currentStage = 2501;
-        Assert.Equal((0.012f + 0.000003f * 2501) * (1 + 0f + 0.5f), _f.Artifacts.CalDropChance(), 6);
+        Assert.Equal((0.012f + 0.000003f * stage) * (1 + 0f + 0.5f), _f.Artifacts.CalDropChance(), 6);
     }
 
     [Theory]
