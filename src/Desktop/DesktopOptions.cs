@@ -16,6 +16,10 @@ public sealed class DesktopOptions
     public int Height { get; set; } = 720;
     /// <summary>Developer clicks: at frame N a press at a design-space point, released the given number of frames later (1 for a click).</summary>
     public List<(int Frame, System.Numerics.Vector2 Point, int HeldFrames)> Clicks { get; } = new();
+    /// <summary>Developer keys: at frame N a key goes down, and up on the next frame.</summary>
+    public List<(int Frame, Key Key)> Keys { get; } = new();
+    /// <summary>Clicks or keys were given: the mouse and the keyboard are not read.</summary>
+    public bool HasDeveloperInput => Clicks.Count > 0 || Keys.Count > 0;
     /// <summary>Developer check of the wiring fault: this wire ("Class._field") is emptied when the scene that sets it has been built.</summary>
     public string? Unwire { get; set; }
 
@@ -38,6 +42,7 @@ public sealed class DesktopOptions
                     break;
                 case "--click": options.Clicks.Add(ParseClick(Next(), "--click")); break;
                 case "--hold": options.Clicks.Add(ParseHold(Next())); break;
+                case "--key": options.Keys.Add(ParseKey(Next())); break;
                 case "--unwire":
                     options.Unwire = Next();
                     if (options.Unwire.Split('.') is not [{ Length: > 0 }, { Length: > 0 }])
@@ -77,6 +82,15 @@ public sealed class DesktopOptions
         return (frame, point, ParseCount(text[(last + 1)..], "--hold"));
     }
 
+    /// <summary>"N:NAME": the key NAME (Escape, Enter, Menu, …) pressed at frame N.</summary>
+    private static (int, Key) ParseKey(string text)
+    {
+        var parts = text.Split(':');
+        if (parts.Length != 2 || !Enum.TryParse(parts[1], ignoreCase: true, out Key key) || !Enum.IsDefined(key))
+            throw new ArgumentException($"--key takes FRAME:NAME with NAME one of {string.Join(", ", Enum.GetNames<Key>())}, not '{text}'.");
+        return (ParseCount(parts[0], "--key"), key);
+    }
+
     public const string Usage =
-        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--unwire CLASS._field]";
+        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--key FRAME:NAME]... [--unwire CLASS._field]";
 }
