@@ -53,7 +53,7 @@ public static class DesktopHost
                 if (options.Unwire != null) Unwiring.Install(world, options.Unwire);
                 world.LoadSceneNow(GameScenes.Start);
             }
-            RunLoop(world, canvas, app, options, dataFolder);
+            RunLoop(world, canvas, app, audio, options, dataFolder);
             // After a build stopped on an empty wire nothing is saved: the stores stay as the fault found them.
             if (world.Fault == null) world.NotifyQuit();
         }
@@ -130,7 +130,7 @@ public static class DesktopHost
             .FirstOrDefault();
     }
 
-    private static void RunLoop(World world, RaylibCanvas canvas, DesktopApp app, DesktopOptions options, string dataFolder)
+    private static void RunLoop(World world, RaylibCanvas canvas, DesktopApp app, IAudioBackend audio, DesktopOptions options, string dataFolder)
     {
         bool paused = false;
         var memory = new MemoryKeeper();
@@ -143,19 +143,28 @@ public static class DesktopHost
                 break;
             }
 
-            bool shouldPause = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
-            if (shouldPause != paused && !(options.Frames > 0)) { paused = shouldPause; world.SetPaused(paused); }
-
+            // A run of a set number of frames plays on whatever the focus does (a test's window may never get it).
+            bool shouldPause = options.AwayAt(frame) != null || (options.Frames == 0 && (Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused()));
+            if (shouldPause != paused)
+            {
+                paused = shouldPause;
+                if (!paused) EndAway(world, options, frame);
+                world.SetPaused(paused);
+                if (audio is RaylibAudio sound) sound.SetPaused(paused);
+            }
             canvas.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            var keysDown = options.HasDeveloperInput ? FeedDeveloperInput(world, options, frame) : FeedInput(world, canvas);
-            Raylib.SetTargetFPS(Math.Max(1, world.Clock.TargetFrameRate));
-            world.Step(Raylib.GetFrameTime());
+            var keysDown = new HashSet<Key>();
+            // In the background the game stands still, as an app does on a phone: a return then counts
+            // the time away once, from the clock, instead of on top of the play it went on with.
+            if (!paused)
+            {
+                keysDown = options.HasDeveloperInput ? FeedDeveloperInput(world, options, frame) : FeedInput(world, canvas);
+                Raylib.SetTargetFPS(Math.Max(1, world.Clock.TargetFrameRate));
+                world.Step(Raylib.GetFrameTime());
+            }
 
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            canvas.BeginFrame();
-            SceneDrawer.Draw(world, canvas);
-            canvas.EndFrame();
+            DrawScene(world, canvas);
             bool last = options.Frames > 0 && frame >= options.Frames;
             // The picture is read before the buffers swap, while it is surely the frame just drawn.
             if (last && options.ScreenshotPath != null) Screenshot.Save(options.ScreenshotPath);
@@ -165,6 +174,22 @@ public static class DesktopHost
 
             if (last) break;
         }
+    }
+
+    private static void DrawScene(World world, RaylibCanvas canvas)
+    {
+        Raylib.ClearBackground(Color.Black);
+        canvas.BeginFrame();
+        SceneDrawer.Draw(world, canvas);
+        canvas.EndFrame();
+    }
+
+    /// <summary>A developer time away ends: the device clock jumps ahead by its seconds, as if they had passed.</summary>
+    private static void EndAway(World world, DesktopOptions options, int frame)
+    {
+        if (options.AwayAt(frame - 1) is not { } ended) return;
+        world.DeviceClockShift += TimeSpan.FromSeconds(ended.Seconds);
+        Log.Info($"Back after a developer time away of {ended.Seconds} s.");
     }
 
     /// <summary>
