@@ -85,6 +85,29 @@ public sealed class ValidatorTests
         Assert.Contains(Validate(copy), e => e.File == "scene/ManagerDestroyer.json" && e.Column == column && e.Message.Contains(message, StringComparison.Ordinal));
     }
 
+    [Theory]
+    [InlineData("[30,42,57,", "[0,42,57,", "_arrayRequireExpStep[0]", "must be > 0")]
+    [InlineData("[30,42,57,", "[30,2147483648,57,", "_arrayRequireExpStep[1]", "does not fit the 32-bit experience")]
+    [InlineData("[30,42,57,", "[30,42,", "_arrayRequireExpStep", "exactly 999")]
+    public void A_commander_experience_step_that_cannot_be_filled_or_divided_by_is_named(string from, string to, string column, string message)
+    {
+        using var copy = new Repo.SourceCopy();
+        var path = Path.Combine(copy.Folder, "scene", "DataCommander.json");
+        string text = File.ReadAllText(path);
+        Assert.Contains("\"_arrayRequireExpStep\": " + from, text);
+        File.WriteAllText(path, text.Replace("\"_arrayRequireExpStep\": " + from, "\"_arrayRequireExpStep\": " + to));
+        Assert.Contains(Validate(copy), e => e.File == "scene/DataCommander.json" && e.Column == column && e.Message.Contains(message, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void The_experience_table_is_the_generators_recurrence()
+    {
+        var (step, sum) = IdleBattle.Authoring.DataPack.Generator.Commanders.ExperienceTable();
+        Assert.Equal((30L, 42L, 25187L), (step[0], step[1], step[100]));
+        Assert.InRange(sum[99], 700_000, 706_000);
+        Assert.All(step.Take(101), s => Assert.InRange(s, 1, int.MaxValue));
+    }
+
     [Fact]
     public void The_reward_kinds_the_builder_accepts_are_the_games_reward_kinds() =>
         Assert.Equal(Enum.GetNames<Enums.ValueType>(), SceneRules.RewardTypes);

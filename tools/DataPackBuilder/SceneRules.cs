@@ -80,6 +80,11 @@ public sealed class SceneRules
         yield return new Rule("ManagerHeroesPermanent", "_deadlyDelay", Need.Value, Value: "0");
         yield return new Rule("ManagerCommanderBuff", "_artifactDrop", Need.Value, Value: "0");
         yield return new Rule("ManagerCommanderBuff", "_jewelDropAll", Need.Value, Value: "0");
+        foreach (var f in new[] { "_arrayRequireExpStep", "_arrayRequireExpSum" })
+        {
+            yield return Len("DataCommander", f, 999);
+            yield return new Rule("DataCommander", f, Need.Positive);
+        }
         yield return new Rule("ManagerEnemy", "_piece", Need.Value, Value: "0");
         yield return new Rule("ContainerEnemy", "_typewriterSpeed", Need.Positive);
         yield return new Rule("Flags", "SM._isTest", Need.Value, Value: "false");
@@ -123,6 +128,7 @@ public sealed class SceneRules
         }
         foreach (var rule in Rules()) Check(rule);
         CheckLevelUpSums();
+        CheckCommanderExperience();
         new UpgradeSceneRules(Find, Fail).CheckAll();
     }
 
@@ -214,6 +220,20 @@ public sealed class SceneRules
             else if (p.Value.ValueKind != JsonValueKind.String || !_hasText(p.Value.GetString()!))
                 Fail(file, at, $"{p.Value.GetRawText()} is not a text key with a Korean text");
         }
+    }
+
+    /// <summary>Commander levels the game reaches (0 to the level maximum without power-ups).</summary>
+    public const int CommanderLevelsUsed = 101;
+
+    /// <summary>
+    /// The experience steps of the levels a commander reaches fit the 32-bit experience value (a step of
+    /// 2^31 or more could never be filled); the viewer divides by them, which the positive rule covers.
+    /// </summary>
+    private void CheckCommanderExperience()
+    {
+        if (Find("DataCommander", "_arrayRequireExpStep") is not JsonElement step) return;
+        foreach (var (value, i) in Numbers(step).Where(x => x.Index < CommanderLevelsUsed))
+            if (value >= 2147483648d) { Fail("DataCommander", $"_arrayRequireExpStep[{i}]", $"{value} does not fit the 32-bit experience"); return; }
     }
 
     /// <summary>The level-up sums are the running totals of the level-up costs.</summary>

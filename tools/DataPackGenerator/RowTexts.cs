@@ -166,6 +166,7 @@ public sealed class RowTexts
     {
         ("한나", "Hanna"), ("루카스", "Lucas"), ("미렌", "Miren"), ("도윤", "Doyun"), ("세라", "Sera"), ("바르크", "Bark"),
         ("엘리스", "Elise"), ("카론", "Charon"), ("아르테", "Arte"), ("벨로나", "Bellona"), ("솔란", "Solan"), ("이그니스", "Ignis"),
+        ("타냐", "Tanya"), ("오르반", "Orban"), ("리아나", "Liana"), ("게일", "Gale"), ("모라", "Mora"),
     };
 
     private static readonly (string Ko, string En)[] CommanderClasses =

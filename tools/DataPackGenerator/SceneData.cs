@@ -25,6 +25,7 @@ public static class SceneData
             ["ManagerCommanderBuff"] = new SceneFile()
                 .Set("_artifactDrop", 0f, "no commander raises the artifact drop: the scene sets no bonus")
                 .Set("_jewelDropAll", 0f, "no commander raises the drop of every jewel kind: the scene sets no bonus"),
+            ["DataCommander"] = Commanders.ExperienceScene(),
             ["ManagerEnemy"] = new SceneFile().Set("_piece", 0f, "no extra piece chance is set on the scene"),
             ["ContainerEnemy"] = new SceneFile().Set("_typewriterSpeed", 12f,
                 "letters a second the new-area banner types: a ten-letter area name is typed within a second, inside the 1.5 s the line stays, and \"Boss Stage Clear!!\" (18) within the 2.5 s of its line"),

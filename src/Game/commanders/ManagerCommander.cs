@@ -2,44 +2,147 @@ using IdleBattle.Engine;
 
 namespace IdleBattle;
 
-/// <summary>Commanders in play. Stand-in: later commander work.</summary>
+/// <summary>
+/// The commanders in play: one in-memory record per commander built at play start, and the actions on
+/// them: recruiting pieces, ranks, experience and levels, deploying to the three positions, buying
+/// positions 1 and 2, learning specialties and the HUD commander icon. Every action writes the stored
+/// values first and then runs its recompute; every refusal is silent.
+/// </summary>
 public partial class ManagerCommander : Component
 {
-    [Wired] public DataPlay? _dataPlay;
-    [Wired] public DataCreature? _dataCreature;
-    [Wired] public DataTime? _dataTime;
-    [Wired] public DataString? _dataString;
-    [Wired] public DataCommander? _dataCommander;
+    [Wired] public DataCommander _dataCommander = null!;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataTime _dataTime = null!;
+    [Wired] public ManagerCommanderBuff _managerCommanderBuff = null!;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerGold _managerGold = null!;
+    [Wired] public ManagerTime _managerTime = null!;
+    [Wired] public ContainerCommanderIcon _containerCommanderIcon = null!;
 
-    public void InitAll() { }
-    /// <summary>The commander team bonuses (all 0 while no commander is deployed); every change of the hero line calls it.</summary>
-    public void UpdateBonusAll()
+    /// <summary>One record per commander of the table (element i is commander i).</summary>
+    public sCommander[] _commander = Array.Empty<sCommander>();
+
+    /// <summary>The position last chosen on the position page, -1 before any.</summary>
+    public int _positionSelected = -1;
+
+    /// <summary>The commander the viewer shows (rank-up and specialties act on it); the viewer sets it.</summary>
+    public int _indexCommanderViewed;
+
+    /// <summary>The commander last chosen in the list, which a deploy puts in the selected position.</summary>
+    public int _indexClickedCommanderList;
+
+    /// <summary>0 browsing, 1 choosing a commander for the selected position.</summary>
+    public int _stateCommanderList;
+
+    private SM Flags => World.Registry.Find<SM>() ?? throw new InvalidOperationException("No SM object: commander actions need the busy flags.");
+
+    // ---- set-up ----------------------------------------------------------------------------------
+
+    /// <summary>Builds the record of every commander from the stored values.</summary>
+    public void InitAll()
     {
-        using var call = World.Registry.Find<Core>()?._heroes?.RecordOf(nameof(ManagerCommander));
+        int count = _dataCommander._commander.Count;
+        if (_commander.Length != count) _commander = new sCommander[count];
+        for (int i = 0; i < count; i++)
+        {
+            _commander[i] = sCommander.Empty(i);
+            LoadCommander(i);
+            InitBonuses(i);
+            UpdateMultiplier(i);
+        }
     }
 
-    public void UpdateMultiplierAll() { }
-    public void UpdateCommanderIcon() { }
+    /// <summary>Reads one commander's stats and stored values into its record, and the position it holds.</summary>
+    public void LoadCommander(int index)
+    {
+        UpdateStats(index);
+        var d = _dataCommander;
+        ref var r = ref _commander[index];
+        r.pieces = d.GetDataCommander(index, Enums.DataCommander.Piece);
+        r.rank = d.GetDataCommander(index, Enums.DataCommander.Rank);
+        r.exp = d.GetDataCommander(index, Enums.DataCommander.Exp);
+        r.expTotal = d.GetDataCommander(index, Enums.DataCommander.ExpTotal);
+        r.level = d.GetDataCommander(index, Enums.DataCommander.Level);
+        r.powerUp = d.GetDataCommander(index, Enums.DataCommander.PowerUp);
+        r.awaken = d.GetDataCommander(index, Enums.DataCommander.Awaken);
+        r.morrik = d.GetDataCommander(index, Enums.DataCommander.Morrik);
+        for (int s = 0; s < Statics._commanderSpecialtyMax; s++)
+            r.aSpecialtyLevel[s] = d.GetDataCommander(index, SpecialtyMember(s));
+        r.skill0 = d.GetDataCommander(index, Enums.DataCommander.Skill0);
+        r.skill0Level = d.GetDataCommander(index, Enums.DataCommander.Skill0Level);
+        r.skill1 = d.GetDataCommander(index, Enums.DataCommander.Skill1);
+        r.skill1Level = d.GetDataCommander(index, Enums.DataCommander.Skill1Level);
+        r.skill2 = d.GetDataCommander(index, Enums.DataCommander.Skill2);
+        r.skill2Level = d.GetDataCommander(index, Enums.DataCommander.Skill2Level);
+        r.skill3 = d.GetDataCommander(index, Enums.DataCommander.Skill3);
+        r.skill3Level = d.GetDataCommander(index, Enums.DataCommander.Skill3Level);
+        r.skill4 = d.GetDataCommander(index, Enums.DataCommander.Skill4);
+        r.skill4Level = d.GetDataCommander(index, Enums.DataCommander.Skill4Level);
+        r.position = d.GetPositionOfCommander(index);
+    }
 
-    /// <summary>The experience of one kill for every deployed commander (least form for the kill routine: no commander is deployed before the commander work).</summary>
-    public void EarnExpAll(int stage) { }
-    // Least forms until commanders land: the changes themselves do nothing yet, but each already runs the
-    // recompute of its event, so the commander work only fills in the change.
+    public void UpdateStats(int index)
+    {
+        var d = _dataCommander;
+        ref var r = ref _commander[index];
+        r.Str = d.CalStat(index, Enums.CommanderStatType.Str);
+        r.Int = d.CalStat(index, Enums.CommanderStatType.Int);
+        r.Luck = d.CalStat(index, Enums.CommanderStatType.Luck);
+        r.Charisma = d.CalStat(index, Enums.CommanderStatType.Charisma);
+    }
 
-    /// <summary>Deploys the chosen commander into the selected position, then recomputes the party (least form: commanders).</summary>
-    public void Deploy() => Heroes.Recompute(StatEvents.CommanderMoved);
+    public void InitBonuses(int index)
+    {
+        ref var r = ref _commander[index];
+        r.bonusCriticalChance = r.bonusCriticalTimes = r.bonusBashTimes = r.bonusSoulChance = r.bonusSoulTimes = 0f;
+        r.bonusPowerUp = r.bonusLastHit = r.bonusAmplifyPhisical = r.bonusAmplifyMagic = r.bonusAmplifyChaos = 0f;
+        r.bonusAmplifyClick = r.bonusDoubleDmg = r.bonusPenetration = r.bonusPrecision = r.bonusDestroyer = 0f;
+        r.bonusGold = r.bonusGoldStash = r.bonusFame = r.bonusItemDrop = r.bonusOrbDrop = r.bonusEssence = r.bonusPiece = 0f;
+    }
 
-    /// <summary>Takes the commander out of a position, then recomputes the party (least form: commanders).</summary>
-    public void Dismiss(int positionSelected) => Heroes.Recompute(StatEvents.CommanderMoved);
+    /// <summary>The physical, magic, chaos and click multipliers from Str, Int, Luck and Charisma.</summary>
+    public void UpdateMultiplier(int index)
+    {
+        ref var r = ref _commander[index];
+        r.multiplierPhysical = DataCommander.CalMultiplier(r, Enums.CommanderStatType.Str);
+        r.multiplierMagic = DataCommander.CalMultiplier(r, Enums.CommanderStatType.Int);
+        r.multiplierChaos = DataCommander.CalMultiplier(r, Enums.CommanderStatType.Luck);
+        r.multiplierClick = DataCommander.CalMultiplier(r, Enums.CommanderStatType.Charisma);
+    }
 
-    /// <summary>Raises a specialty of the viewed commander, then recomputes the party (least form: commanders).</summary>
-    public void LearnSpecialty(int indexBtn) => Heroes.Recompute(StatEvents.SpecialtyLearned);
+    public void UpdateBonuses(int index) { }
 
-    /// <summary>Adds experience to one commander; a level-up recomputes its bonuses and the damage (least form: commanders, where every gain levels up).</summary>
-    public void EarnExp(int indexCommander, int expEarning) => Heroes.Recompute(StatEvents.CommanderLevelled);
+    /// <summary>The nine specialty sums of the team bonuses; every change of the hero party runs it too.</summary>
+    public void UpdateBonusAll()
+    {
+        using var call = _managerHeroes.RecordOf(nameof(ManagerCommander));
+        var b = _managerCommanderBuff;
+        b.UpdateBonusFinalDmg();
+        b.UpdateBonusCriticalTimes();
+        b.UpdateBonusGold();
+        b.UpdateBonusGoldStash();
+        b.UpdateBonusJewelRuby();
+        b.UpdateBonusJewelTopaz();
+        b.UpdateBonusJewelSapphire();
+        b.UpdateBonusJewelEmerald();
+        b.UpdateBonusJewelAmethyst();
+    }
 
-    private ManagerHeroes Heroes => World.Registry.Find<Core>()?._heroes ?? throw new InvalidOperationException("Core._heroes is not set: commanders act in the play scene.");
+    /// <summary>The six multipliers of the team bonuses.</summary>
+    public void UpdateMultiplierAll()
+    {
+        using var call = _managerHeroes.RecordOf(nameof(ManagerCommander));
+        var b = _managerCommanderBuff;
+        b.UpdateMultiplierPhysical();
+        b.UpdateMultiplierMagic();
+        b.UpdateMultiplierChaos();
+        b.UpdateMultiplierHoly();
+        b.UpdateMultiplierPure();
+        b.UpdateMultiplierClick();
+    }
 
-    /// <summary>Whether that commander stands in any position; none is deployed until commanders land.</summary>
-    public bool IsCommanderOnPosition(int indexCommander) => false;
+    internal static Enums.DataCommander SpecialtyMember(int slot) => Enums.DataCommander.Specialty0 + slot;
+
+    /// <summary>Whether that commander stands in one of positions 0 to 2.</summary>
+    public bool IsCommanderOnPosition(int indexCommander) => indexCommander >= 0 && _dataCommander.GetPositionOfCommander(indexCommander) != -1;
 }

@@ -9,6 +9,38 @@ public static partial class ScenePlay
     private static readonly Rgba PanelBack = new(0.03f, 0.04f, 0.08f, 0.55f);
     private static readonly Rgba TitleColour = new(0.82f, 0.86f, 0.95f);
 
+    /// <summary>The commander manager and team bonuses, wired to the managers they use and the HUD commander icon (the data stores come with the services).</summary>
+    private static void WireCommanders(GameObject root, Core core)
+    {
+        var (commander, buff) = (core._commander!, core._commanderBuff!);
+        commander._managerCommanderBuff = buff;
+        commander._managerHeroes = core._heroes!;
+        commander._managerGold = core._gold!;
+        commander._managerTime = core._time!;
+        commander._containerCommanderIcon = BuildCommanderIcon(root);
+        buff._managerCommander = commander;
+        buff._managerCounts = core._counts!;
+    }
+
+    /// <summary>The HUD commander icon at the top right: the leader's portrait on its rank background, its name to the left.</summary>
+    private static ContainerCommanderIcon BuildCommanderIcon(GameObject root)
+    {
+        var go = Ui.Object(root, "ContainerCommanderIcon", new Vector2(725, 398), HudDepth);
+        var back = ShellArt.Sprite(go, "SpriteCommanderBack", ShellArt.UiAtlas, "backgroundE", Vector2.Zero, new Vector2(84, 84), new Rgba(0.3f, 0.3f, 0.35f), HudDepth + 1);
+        var portrait = ShellArt.Sprite(go, "SpriteCommander", "commanders", "0", Vector2.Zero, new Vector2(76, 76), new Rgba(0.6f, 0.55f, 0.5f), HudDepth + 2);
+        var label = ShellArt.Text(go, "LabelCommander", "", new Vector2(-56, 0), 24, HudDepth + 3, null, TextAlignment.Right);
+        label.Pivot = Pivot.Right;
+        label.Effect = LabelEffect.Outline;
+        portrait.GameObject.SetActive(false);
+        label.GameObject.SetActive(false);
+        return go.AddComponent<ContainerCommanderIcon>(c =>
+        {
+            c._spriteCommander = portrait;
+            c._spriteCommanderBack = back;
+            c._labelCommander = label;
+        });
+    }
+
     /// <summary>The DPS panel (top left), the buff row under it, the bonus panel (bottom left) and the enemy panel (right).</summary>
     private static void BuildStatusPanels(GameObject root, ManagerStatus status, ManagerBuff buff)
     {

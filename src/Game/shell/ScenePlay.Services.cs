@@ -71,8 +71,7 @@ public static partial class ScenePlay
         var temple = core._temple!;
         (temple._dataCreature, temple._dataTime, temple._dataPlay) = (d.Creature, d.Time, d.Play);
         var commander = core._commander!;
-        (commander._dataCreature, commander._dataTime, commander._dataPlay) = (d.Creature, d.Time, d.Play);
-        (commander._dataString, commander._dataCommander) = (d.String, d.Commander);
+        (commander._dataTime, commander._dataPlay, commander._dataCommander) = (d.Time, d.Play, d.Commander);
         core._commanderBuff!._dataCommander = d.Commander;
         var buff = core._buff!;
         (buff._dataTime, buff._dataPlay, buff._dataString) = (d.Time, d.Play, d.String);

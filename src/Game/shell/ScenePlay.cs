@@ -199,6 +199,7 @@ public static partial class ScenePlay
     {
         var (core, play) = (m.Core, m.Play);
         BuildTopHud(root, play, m.Status, core._heroes!, core._gold!, core._optimizer!, core._popups!, m.Texts, core._time!);
+        WireCommanders(root, core);
         BuildStatusPanels(root, m.Status, core._buff!);
         BuildBottomBar(root, play, core._popups!, core._misc!, m.Texts);
         ManagerAutomata.BuildHud(root, core._automata!);

@@ -66,6 +66,7 @@ public static class SceneStart
         if (bank._stringKey != null) SceneValues.Apply(bank._stringKey, "TextBinders", "DataStringKey");
         SceneValues.Apply(bank._item!, "DataItem");
         SceneValues.Apply(bank._jewel!, "DataJewel");
+        SceneValues.Apply(bank._commander!, "DataCommander");
         return bank;
     }
 }

@@ -66,7 +66,15 @@ public sealed class BattleFixture : IDisposable
             Core._heroes = Heroes;
             Core._counts = Counts;
             Core._jewel = play.AddComponent<ManagerJewel>(j => { j._managerHeroes = Heroes; j._dataJewel = State.Jewel; });
-            Core._commander = play.AddComponent<ManagerCommander>();
+            Core._commander = play.AddComponent<ManagerCommander>(c =>
+            {
+                c._managerHeroes = Heroes;
+                c._managerCommanderBuff = CommanderBuff;
+                c._dataCommander = State.Bank._commander!;
+            });
+            CommanderBuff._managerCommander = Core._commander;
+            CommanderBuff._managerCounts = Counts;
+            CommanderBuff._dataCommander = State.Bank._commander!;
             Core._research = play.AddComponent<ManagerResearch>(r =>
             {
                 r._bonus = play.AddComponent<ManagerResearchBonus>();

@@ -68,10 +68,10 @@ public sealed class EventRecomputeTests
         ["level-up of all with skills"] = new(PlaceTwo, r => r.Core._misc!.RefreshStatusAll(true),
             [Full, GoldLine, Debuff, "ContainerInventoryBase.UpdateDropBonus", Damage, Click, Status]),
         ["level-up of all"] = new(PlaceTwo, r => r.Core._misc!.RefreshStatusAll(false), [Damage, Click, Status]),
-        ["commander deployed"] = new(_ => { }, r => r.Core._commander!.Deploy(), [Commanders, Multipliers, Damage, Click, Full, Status, GoldLine]),
-        ["commander dismissed"] = new(_ => { }, r => r.Core._commander!.Dismiss(0), [Commanders, Multipliers, Damage, Click, Full, Status, GoldLine]),
-        ["specialty learned"] = new(_ => { }, r => r.Core._commander!.LearnSpecialty(0), [Commanders, Damage, Click, Full, Status, GoldLine]),
-        ["commander experience"] = new(_ => { }, r => r.Core._commander!.EarnExp(0, 1), [Commanders, Multipliers, Damage, Click, Status]),
+        ["commander deployed"] = new(r => ChooseForLeader(r, 0), r => r.Core._commander!.Deploy(), [Commanders, Multipliers, Damage, Click, Full, Status, GoldLine]),
+        ["commander dismissed"] = new(r => { ChooseForLeader(r, 0); r.Core._commander!.Deploy(); }, r => r.Core._commander!.Dismiss(0), [Commanders, Multipliers, Damage, Click, Full, Status, GoldLine]),
+        ["specialty learned"] = new(r => GivePieces(r, 0, 10), r => r.Core._commander!.LearnSpecialty(0), [Commanders, Damage, Click, Full, Status, GoldLine]),
+        ["commander experience"] = new(FillExperienceBar, r => r.Core._commander!.EarnExp(0, 1), [Commanders, Multipliers, Damage, Click, Status]),
         ["lore assigned"] = new(_ => { }, r => r.Core._research!.LoreAssignment(0, default, 0), ["ManagerLoreBonus.UpdateBonusAll", Full, Status, Debuff]),
         ["lore retrieved"] = new(_ => { }, r => r.Core._research!.LoreRetrieve(0, default), ["ManagerLoreBonus.UpdateBonusAll", Full, Status, Debuff]),
         ["research bought"] = new(_ => { }, r => r.Run(r.Core._research!.Research(PopupResearchState.ResearchCoin, 0)),
@@ -159,5 +159,30 @@ public sealed class EventRecomputeTests
         int start = log.IndexOf(expected[0]);
         Assert.True(start >= 0, "the play start ran no recompute");
         Assert.Equal(expected, log.Skip(start).Take(expected.Length));
+    }
+
+    /// <summary>A hired commander chosen in the list for the leader's position.</summary>
+    private static void ChooseForLeader(ShellHost r, int commander)
+    {
+        var manager = r.Core._commander!;
+        manager._commander[commander].rank = 1;
+        manager._indexClickedCommanderList = commander;
+        manager._positionSelected = 0;
+    }
+
+    /// <summary>The viewed commander holds that many pieces.</summary>
+    private static void GivePieces(ShellHost r, int commander, int pieces)
+    {
+        var manager = r.Core._commander!;
+        manager._dataCommander.SetDataCommander(commander, Enums.DataCommander.Piece, pieces);
+        manager._commander[commander].pieces = pieces;
+        manager._indexCommanderViewed = commander;
+    }
+
+    /// <summary>Commander 0 holds the experience its level asks for, so its next gain levels it up.</summary>
+    private static void FillExperienceBar(ShellHost r)
+    {
+        var manager = r.Core._commander!;
+        manager._commander[0].exp = (int)manager._dataCommander.GetExpNext(manager._commander[0].level);
     }
 }
