@@ -144,7 +144,7 @@ public static class DesktopHost
             }
 
             // A run of a set number of frames plays on whatever the focus does (a test's window may never get it).
-            bool shouldPause = options.AwayAt(frame) != null || (options.Frames == 0 && (Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused()));
+            bool shouldPause = options.AwayAt(frame) != null || (options.Frames == 0 && options.PausesInBackground && (Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused()));
             if (shouldPause != paused)
             {
                 paused = shouldPause;

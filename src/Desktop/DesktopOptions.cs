@@ -18,6 +18,8 @@ public sealed class DesktopOptions
     public List<(int Frame, System.Numerics.Vector2 Point, int HeldFrames)> Clicks { get; } = new();
     /// <summary>Developer keys: at frame N a key goes down, and up on the next frame.</summary>
     public List<(int Frame, Key Key)> Keys { get; } = new();
+    /// <summary>Minimised or unfocused, the game stands still (off for a probe whose window may never get the focus).</summary>
+    public bool PausesInBackground { get; set; } = true;
     /// <summary>Developer times away: at frame N the window acts as if it lost the focus for that many seconds of the device clock.</summary>
     public List<(int Frame, double Seconds)> Aways { get; } = new();
     /// <summary>Frames a developer time away keeps the window paused (the device clock jumps ahead as it ends).</summary>

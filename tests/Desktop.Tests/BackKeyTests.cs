@@ -8,6 +8,7 @@ namespace IdleBattle.Desktop.Tests;
 /// The back key in the window: read from the keyboard even when tapped faster than a frame, and
 /// closing whatever is open on top of the play screen, popup by popup, in the desktop host.
 /// </summary>
+[Collection(WindowCollection.Name)] // a long run of the whole game: one at a time with the other window tests
 public sealed class BackKeyTests() : DataFolderTest("idlebattle-backkey")
 {
     public static TheoryData<bool, bool, bool, bool, bool, bool> KeyFrames => new()
