@@ -100,6 +100,16 @@ public sealed class PreferenceStore
         ClearPending = true;
     }
 
+    /// <summary>A copy of every key and value, to be put back with <see cref="Restore"/>.</summary>
+    public PreferenceCopy Copy() => new(new Dictionary<string, PrefValue>(_values, StringComparer.Ordinal));
+
+    /// <summary>Makes the store hold exactly the copied keys and values again (on disk at the next flush).</summary>
+    public void Restore(PreferenceCopy copy)
+    {
+        DeleteAll();
+        foreach (var (key, value) in copy.Values) Set(key, value);
+    }
+
     /// <summary>Writes the pending changes of both stores of the file.</summary>
     public void Flush() => _file.Flush();
 
@@ -115,4 +125,14 @@ public sealed class PreferenceStore
         _pending.Clear();
         ClearPending = false;
     }
+}
+
+/// <summary>The keys and values of a preference store at one moment.</summary>
+public sealed class PreferenceCopy
+{
+    internal PreferenceCopy(Dictionary<string, PrefValue> values) => Values = values;
+
+    internal IReadOnlyDictionary<string, PrefValue> Values { get; }
+
+    public int Count => Values.Count;
 }

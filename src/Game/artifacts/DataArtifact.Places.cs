@@ -1,7 +1,7 @@
 namespace IdleBattle;
 
-/// <summary>Where an artifact can be put: the inventory or the stash.</summary>
-public enum ArtifactSaveType { Inventory, Stash }
+/// <summary>Where an artifact can be put: the inventory, the stash or the altar.</summary>
+public enum ArtifactSaveType { Inventory, Stash, Altar }
 
 public partial class DataArtifact
 {

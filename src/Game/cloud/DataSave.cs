@@ -9,7 +9,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class DataSave : Component
 {
-    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataPlay _dataPlay = null!;
     public Init? _init;
 
     public bool _hasParsedPhone, _hasParsedFB;
@@ -24,7 +24,7 @@ public partial class DataSave : Component
     /// <summary>The last save text of each source that was refused: read again, it is refused without a second log line.</summary>
     private string? _refusedPhone, _refusedFB;
 
-    private DataPlay Play => _dataPlay ?? throw new InvalidOperationException("DataSave._dataPlay is not set.");
+    private DataPlay Play => _dataPlay;
 
     /// <summary>
     /// Parses one source's save text once (until that source's parsed flag is cleared); false when
@@ -40,24 +40,25 @@ public partial class DataSave : Component
         if (values == null) Log.Error($"The {source} save could not be read: {problem}.");
         // A sound save too short to restore the whole game (the stand-in codec writes ten values)
         // would replace the played stores with defaults: it is left alone and not offered.
-        else if (values.Length < DataPlay.MinCloudValues)
-            Log.Info($"The {source} save holds {values.Length} values, fewer than the {DataPlay.MinCloudValues} of a save that restores the whole game; it is not offered.");
-        if (values == null || values.Length < DataPlay.MinCloudValues)
+        else if (values.Count < DataPlay.MinCloudValues)
+            Log.Info($"The {source} save holds {values.Count} values, fewer than the {DataPlay.MinCloudValues} of a save that restores the whole game; it is not offered.");
+        if (values == null || values.Count < DataPlay.MinCloudValues)
         {
             if (isFB) _refusedFB = text;
             else _refusedPhone = text;
             return false;
         }
-        int At(DataPlay.CloudIndex i) => (int)i < values.Length ? Numbers.ToInt(values[(int)i]) : 0;
-        int version = At(DataPlay.CloudIndex.Version);
+        int At(int position) => position < values.Count ? values[position].AsInt : 0;
+        int version = VersionOf(values);
+        int totalRebirth = At(CloudLayout.RebirthPosition) + At(CloudLayout.MedalPowerUpPosition) + At(CloudLayout.DailyPowerUpPosition);
         if (isFB)
         {
             play._cloudDataFB = text;
             play._objCloudDataFB = values;
-            _countSaveDataFB = values.Length;
+            _countSaveDataFB = values.Count;
             _versionSaveFileFB = version;
-            _totalRebirthSaveFB = At(DataPlay.CloudIndex.TotalRebirth);
-            _totalLastHitFB = At(DataPlay.CloudIndex.TotalLastHit);
+            _totalRebirthSaveFB = totalRebirth;
+            _totalLastHitFB = At(CloudLayout.LastHitPosition);
             _isSaveFileVersionGoodFB = play._versionApp >= version;
             _hasParsedFB = true;
         }
@@ -65,14 +66,19 @@ public partial class DataSave : Component
         {
             play._cloudData = text;
             play._objCloudData = values;
-            _countSaveDataPhone = values.Length;
+            _countSaveDataPhone = values.Count;
             _versionSaveFilePhone = version;
-            _timeStampSavePhone = (int)DataPlay.CloudIndex.TimeStamp < values.Length ? Numbers.ToLong(values[(int)DataPlay.CloudIndex.TimeStamp]) : -1;
-            _totalRebirthSavePhone = At(DataPlay.CloudIndex.TotalRebirth);
-            _totalLastHit = At(DataPlay.CloudIndex.TotalLastHit);
+            _timeStampSavePhone = values[CloudLayout.StampPosition].AsLong;
+            _totalRebirthSavePhone = totalRebirth;
+            _totalLastHit = At(CloudLayout.LastHitPosition);
             _isSaveFileVersionGoodPhone = play._versionApp >= version;
             _hasParsedPhone = true;
         }
         return true;
     }
+
+    /// <summary>The version a save was written by: the plain integer of its version text; 0 when it has none.</summary>
+    public static int VersionOf(IReadOnlyList<CloudElement> values) =>
+        values.Count > CloudLayout.VersionPosition && int.TryParse(values[CloudLayout.VersionPosition].AsText, System.Globalization.NumberStyles.Integer,
+            System.Globalization.CultureInfo.InvariantCulture, out int version) ? version : 0;
 }

@@ -252,15 +252,19 @@ public partial class PopupHeroMisc : Component
     }
 
     /// <summary>
-    /// Stores the typed name (the field keeps it within its limit; the store writes it as a parameter,
-    /// never into a command) and shows it on the viewer and on the slot.
+    /// Stores the typed name without double quotes and backslashes (the field keeps it within its
+    /// limit; the store writes it as a parameter, never into a command) and shows it on the viewer
+    /// and on the slot.
     /// </summary>
     public void ChangeName()
     {
         int r = Merc._indexRandomHero;
         var random = Heroes._dataRandomHero!;
-        random.SetStringRandomHero(r, (int)Enums.DataRandomHero.name, _inputName.Value);
-        var slot = Heroes._arrayHeroContainer[Merc._indexContainer]!;
+        // A double quote or a backslash would shift every later value of the saved game: neither is taken.
+        var input = _inputName;
+        if (!CloudArray.IsCarriable(input.Value)) input.Value = CloudArray.Carriable(input.Value);
+        random.SetStringRandomHero(r, (int)Enums.DataRandomHero.name, input.Value);
+        var slot = Heroes._arrayHeroContainer[Merc._indexContainer];
         slot._name = random.GetName(r);
         Viewer.AdjustName();
         slot.UpdateLvName();

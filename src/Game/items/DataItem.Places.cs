@@ -16,8 +16,8 @@ public partial class DataItem
     /// <summary>Who an owner code names.</summary>
     public enum ItemHolder { Nobody, Hero, Inventory, Altar, RandomHero }
 
-    private readonly string[] _keysInventory = Keys("itemInventory", Enums._totalItemStash);
-    private readonly string[] _keysAltar = Keys("itemAltar", Enums._totalItemAltar);
+    private readonly string[] _keysInventory = Keys("itemInventory", PlaceStoreSize);
+    private readonly string[] _keysAltar = Keys("itemAltar", PlaceStoreSize);
     /// <summary>Equipment-slot keys by hero, made on first use: the stat pipeline reads 29 x 6 slots per recompute.</summary>
     private string[]?[] _keysHero = Array.Empty<string[]?>();
 
@@ -53,7 +53,7 @@ public partial class DataItem
     public int GetIndexItemInventory(int inventory) =>
         (uint)inventory < (uint)_arrayItemInventory.Length ? _arrayItemInventory[inventory] - 1 : -1;
 
-    /// <summary>Stores the item of an inventory position 0 to 83 (-1 empties it); an index past the catalogue is ignored.</summary>
+    /// <summary>Stores the item of an inventory position 0 to 99 (-1 empties it); an index past the catalogue is ignored.</summary>
     public void SetIndexItemInventory(int inventory, int item)
     {
         if (item >= _items.Count) return;
@@ -61,7 +61,7 @@ public partial class DataItem
         _arrayItemInventory[inventory] = item + 1;
     }
 
-    /// <summary>The item at altar position 0 to 89; -1 when empty.</summary>
+    /// <summary>The item at altar position 0 to 99; -1 when empty.</summary>
     public int GetIndexItemAltar(int altar) => _arrayItemAltar[altar] - 1;
 
     public void SetIndexItemAltar(int altar, int item)

@@ -27,10 +27,15 @@ public partial class DataItem : Component
     /// <summary>First and second item icon atlas (icons above 255 are in the second).</summary>
     public string[] _atlasEquips = { "equips0", "equips1" };
     private readonly StringBuilder _stringBuilder = new();
+    /// <summary>
+    /// Inventory and altar positions kept: more than the game opens (84 and 90), as many as a saved
+    /// game carries, so an item found past the open places is kept where it was.
+    /// </summary>
+    public const int PlaceStoreSize = 100;
     /// <summary>Per inventory position: item + 1, 0 = empty; the in-memory copy of the stored keys.</summary>
-    public int[] _arrayItemInventory = new int[Enums._totalItemStash];
+    public int[] _arrayItemInventory = new int[PlaceStoreSize];
     /// <summary>Per altar position: item + 1, 0 = empty.</summary>
-    public int[] _arrayItemAltar = new int[Enums._totalItemAltar];
+    public int[] _arrayItemAltar = new int[PlaceStoreSize];
     /// <summary>Owner code of every catalogue item (see <see cref="ReadOwner"/>); in memory only, rebuilt at each game start.</summary>
     public int[] _arrayItemOwner = Array.Empty<int>();
     /// <summary>Enchant bonus of enchant levels 1 to 20 (entry level - 1), a fraction of the main effect; set from the scene values.</summary>

@@ -66,7 +66,7 @@ public sealed class HeroPopupFrameTests : IDisposable
     }
 
     [Fact]
-    public void The_rename_field_keeps_twelve_characters_and_stores_them_in_the_settings()
+    public void The_rename_field_keeps_twelve_characters_without_quotes_or_backslashes_and_stores_them_in_the_settings()
     {
         var view = _s.PlaceRandomHeroOfRank(2, 3);
         _s.Play.SetDataProductPurchased(Enums.ProductPurchased.Illusionist, 1);
@@ -80,6 +80,10 @@ public sealed class HeroPopupFrameTests : IDisposable
         Assert.Equal("abcdefghijkl", _s.World.Settings.GetString("randomSName2", ""));
         Assert.Equal(_s.Random.GetName(2), view._name);
         Assert.Contains("abcdefghijkl", _s.Viewer._labelLvlClassName!.Text);
+
+        input.Value = "Ka\"y\\la";
+        misc.ChangeName();
+        Assert.Equal("Kayla", _s.World.Settings.GetString("randomSName2", ""));
 
         input.Value = "";
         misc.ChangeName();

@@ -12,10 +12,13 @@ public sealed class OpeningTests : IDisposable
         if (Directory.Exists(_folder)) Directory.Delete(_folder, recursive: true);
     }
 
-    /// <summary>A save as long as one that restores the whole game (its values past the summary are zero).</summary>
+    /// <summary>The values a short save holds: up to its version text.</summary>
+    private const int SaveValues = CloudLayout.VersionPosition + 1;
+
+    /// <summary>A save that reaches its version text (its other values are zero).</summary>
     private static string SaveText(int version, int rebirths, int stage) =>
-        $"[{version},1700000000,{rebirths},7,{stage},{stage - 1},{stage - 1},{rebirths},1234,0"
-        + string.Concat(Enumerable.Repeat(",0", DataPlay.MinCloudValues - 10)) + "]";
+        SavedGameRangeTests.Save(SaveValues, (0, "1700000000"), (17, $"{rebirths}"), (11, $"{stage}"), (12, $"{stage - 1}"),
+            (13, $"{stage - 1}"), (21, "1234"), (3722, "7"), (CloudLayout.VersionPosition, $"\"{version}\""));
 
     [Theory]
     [InlineData(0, new[] { 3f, 2f, 1f, 0.5f })]
@@ -125,7 +128,7 @@ public sealed class OpeningTests : IDisposable
         shell.Bank._save!.ParsingCloudData(true, SaveText(100, 0, 70));
 
         shell.Opening.StartRoutine(shell.Opening.LoadCloud());
-        Assert.Contains($"Total Index : {DataPlay.MinCloudValues}", shell.Dialog._labelQuestion!.Text);
+        Assert.Contains($"Total Index : {SaveValues}", shell.Dialog._labelQuestion!.Text);
         for (int i = 0; i < 3; i++) shell.Answer(1);
         Assert.True(shell.Host.RunUntil(() => !shell.Opening.IsBusy(), 10));
         Assert.Equal(40, shell.Play.GetDataPlay(Enums.DataPlay.CurrentStage));

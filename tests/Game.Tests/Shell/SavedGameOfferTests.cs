@@ -30,8 +30,8 @@ public sealed class SavedGameOfferTests() : DataFolderTest("idlebattle-savedoffe
             first.Host.RunSeconds(5);
             first.Play.SetDataPlay(Enums.DataPlay.RebirthCount, 2);
             first.Play.SetDataPlay(Enums.DataPlay.CountMedalPowerUp, 3);
-            // The saved game exactly as this build writes it.
-            File.WriteAllText(SavePath, first.Play.EncodeCloudData(1_700_000_000));
+            // A saved game as the earlier short codec wrote it: ten values.
+            File.WriteAllText(SavePath, "[100,1700000000,5,7,40,39,39,5,1234,0]");
             first.World.SetPaused(true);
             first.World.Preferences!.Flush();
             before = Stored(first.World);
@@ -62,7 +62,7 @@ public sealed class SavedGameOfferTests() : DataFolderTest("idlebattle-savedoffe
     public void After_loading_a_save_made_after_power_ups_the_title_starts_the_game()
     {
         // Total rebirths 8: five rebirths and three power-ups.
-        File.WriteAllText(SavePath, SavedGameRangeTests.Whole("100,1700000000,8,7,40,39,39,5,1234,0"));
+        File.WriteAllText(SavePath, SavedGameRangeTests.Save(8353, (0, "1700000000"), (17, "5"), (7274, "3"), (21, "1234")));
         using var shell = new ShellHost(Folder);
         shell.RunToTitle();
         Assert.True(shell.Opening._goContainerSave!.ActiveSelf);

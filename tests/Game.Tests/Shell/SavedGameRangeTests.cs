@@ -11,32 +11,45 @@ public sealed class SavedGameRangeTests() : DataFolderTest("idlebattle-savedgame
 {
     private string SavePath => Path.Combine(Folder, "MySave.json");
 
-    /// <summary>The summary values followed by zeros up to the length of a save that restores the whole game.</summary>
-    public static string Whole(string summary) =>
-        "[" + summary + string.Concat(Enumerable.Repeat(",0", DataPlay.MinCloudValues - summary.Split(',').Length)) + "]";
+    /// <summary>
+    /// A sound save of <paramref name="count"/> values (the base block at least): 0 everywhere but the
+    /// given positions, a stage of 40 with 39 cleared, and the version text where the array reaches it.
+    /// </summary>
+    public static string Save(int count, params (int Position, string Value)[] values)
+    {
+        var parts = Enumerable.Repeat("0", count).ToArray();
+        if (count > 13) (parts[11], parts[12], parts[13]) = ("40", "39", "39");
+        if (count > CloudLayout.VersionPosition) parts[CloudLayout.VersionPosition] = "\"100\"";
+        foreach (var (position, value) in values) parts[position] = value;
+        return "[" + string.Join(",", parts) + "]";
+    }
 
-    // version, time stamp, total rebirths, total last hits, stage, cleared, cleared max, rebirths, gold stash, gold bank
+    /// <summary>A base-block save with the given positions set.</summary>
+    public static string Whole(params (int Position, string Value)[] values) => Save(DataPlay.MinCloudValues, values);
+
+    // positions: 0 time stamp, 11 stage, 12 cleared, 13 cleared max, 17 rebirths, 19 gold bank, 21 gold stash, 3722 last hits
     public static TheoryData<string, string> OutOfRange => new()
     {
-        { Whole("100,1e308,0,7,40,39,39,0,1234,0"), "TimeStamp" },
-        { Whole("100,-5,0,7,40,39,39,0,1234,0"), "TimeStamp" },
-        { Whole("100,253402214401,0,7,40,39,39,0,1234,0"), "TimeStamp" },
-        { Whole("1e12,1700000000,0,7,40,39,39,0,1234,0"), "Version" },
-        { Whole("100,1700000000,-1,7,40,39,39,0,1234,0"), "TotalRebirth" },
-        { Whole("100,1700000000,0,-7,40,39,39,0,1234,0"), "TotalLastHit" },
-        { Whole("100,1700000000,0,7,4e9,39,39,0,1234,0"), "CurrentStage" },
-        { Whole("100,1700000000,0,7,2147483647,39,39,0,1234,0"), "CurrentStage" },
-        { Whole("100,1700000000,0,7,0,0,0,0,1234,0"), "CurrentStage" },
-        { Whole("100,1700000000,0,7,40,99999,99999,0,1234,0"), "ClearedStage" },
-        { Whole("100,1700000000,0,7,40,39,3002,0,1234,0"), "ClearedStageMax" },
-        { Whole("100,1700000000,0,7,40,39,20,0,1234,0"), "ClearedStage value 39 is above its ClearedStageMax value 20" },
-        { Whole("100,1700000000,0,7,40,39,39,-3,1234,0"), "RebirthCount" },
-        { Whole("100,1700000000,0,7,40,39,39,0,1e19,0"), "GoldStash" },
-        { Whole("100,1700000000,0,7,40,39,39,0,1234,-2"), "GoldBank" },
-        { Whole("100,1700000000,0,7,40,\"39\",39,0,1234,0"), "not an array of numbers" },
-        { Whole("100,1700000000,0,7,40,39,39,0,1234,1e999"), "GoldBank value Infinity" },
+        { Whole((0, "1e308")), "time stamp" },
+        { Whole((0, "-5")), "time stamp" },
+        { Whole((0, "253402214401")), "time stamp" },
+        { Save(5279, (5278, "\"1e12\"")), "version text" },
+        { Whole((17, "-1")), "RebirthCount" },
+        { Save(3723, (3722, "-7")), "CountLastHit" },
+        { Whole((11, "4e9")), "CurrentStage" },
+        { Whole((11, "2147483647")), "CurrentStage" },
+        { Whole((11, "0"), (12, "0"), (13, "0")), "CurrentStage" },
+        { Whole((12, "99999"), (13, "99999")), "ClearedStage" },
+        { Whole((13, "3002")), "ClearedStageMax" },
+        { Whole((13, "20")), "ClearedStage value 39 is above its ClearedStageMax value 20" },
+        { Whole((21, "10000000000000000000")), "GoldStash" },
+        { Whole((19, "-2")), "GoldBank" },
+        { Whole((12, "\"39\"")), "a text where a number belongs" },
+        { Whole((19, "1e999")), "GoldBank" },
+        { Whole((30, "4294967296")), "GoldBag" },
+        { Whole((5, "NaN")), "hero slot 4" },
         { "[]", "holds 0 values" },
-        { "[100,1700000000,0,7,40,39,20,0,1234,0]", "ClearedStage value 39 is above" },
+        { "[0,0,0,0,0,0,0,0,0,0,0,40,39,20]", "ClearedStage value 39 is above" },
     };
 
     /// <summary>Sound saves too short to restore heroes, items, upgrades and tutorials (the stand-in codec writes ten values).</summary>
@@ -45,7 +58,7 @@ public sealed class SavedGameRangeTests() : DataFolderTest("idlebattle-savedgame
     [InlineData(1039)]
     public void A_save_too_short_to_restore_the_whole_game_is_not_offered_and_left_alone(int count)
     {
-        string save = "[100,1700000000,0,7,40,39,39,0,1234,0" + string.Concat(Enumerable.Repeat(",0", count - 10)) + "]";
+        string save = count == 10 ? "[100,1700000000,0,7,40,39,39,0,1234,0]" : Save(count);
         File.WriteAllText(SavePath, save);
         using var capture = new LogCapture();
         using var shell = new ShellHost(Folder);
@@ -82,7 +95,8 @@ public sealed class SavedGameRangeTests() : DataFolderTest("idlebattle-savedgame
     [Fact]
     public void A_save_at_the_edges_of_its_ranges_is_offered_with_its_date()
     {
-        File.WriteAllText(SavePath, Whole($"100,{DataPlay.MaxCloudTimeStamp},{int.MaxValue},0,3001,3001,3001,0,9.2e18,0"));
+        File.WriteAllText(SavePath, Save(8353, (0, $"{DataPlay.MaxCloudTimeStamp}"), (11, "3001"), (12, "3001"), (13, "3001"),
+            (17, $"{int.MaxValue}"), (21, "9200000000000000000")));
         using var shell = new ShellHost(Folder);
         shell.RunToTitle();
         Assert.True(shell.Opening._goContainerSave!.ActiveSelf);

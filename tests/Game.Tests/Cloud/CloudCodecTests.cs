@@ -1,0 +1,191 @@
+using IdleBattle.Engine;
+using IdleBattle.Tests.Shell;
+
+namespace IdleBattle.Tests.Cloud;
+
+/// <summary>The writer, the reset and the reader on a booted game with the real data pack.</summary>
+public sealed class CloudCodecTests
+{
+    private static ShellHost Booted()
+    {
+        var shell = new ShellHost();
+        shell.RunToTitle();
+        return shell;
+    }
+
+    private static string[] Values(string text) => ShellHost.Elements(text).Select(e => e.Kind == CloudElementKind.Text ? "\"" + e.Text + "\"" : e.Whole.ToString()).ToArray();
+
+    [Fact]
+    public void A_state_with_every_value_distinct_is_written_reset_read_and_written_again_unchanged()
+    {
+        using var shell = Booted();
+        shell.FillCloudDistinct();
+        string first = shell.EncodeCloud();
+        var elements = ShellHost.Elements(first);
+        Assert.Equal(21693, elements.Count);
+        Assert.DoesNotContain(' ', first.Where((c, i) => !InsideQuotes(first, i)));
+        Assert.DoesNotContain('\n', first);
+        Assert.Equal(3_000_000_000L, elements[19].AsLong);
+        Assert.Equal(18442, elements[18442].AsInt);
+        Assert.Equal(shell.World.App.Version, elements[CloudLayout.VersionPosition].AsText);
+        Assert.Contains("\"{\"note\":7,\"n\":[1,2,3]}\"", first);
+        Assert.All(CloudLayout.Slots.Where(s => s.Name == "reserved"), s => Assert.Equal(0, elements[s.Position].AsLong));
+
+        shell.World.Progress.SetInt("strayKey", 1);
+        shell.World.Settings.SetInt("strayKey", 1);
+        shell.World.Settings.SetString(QuillfenManager.ServerTimeAddressKey, "https://time.example");
+        int step = shell.LoadCloud(first);
+        Assert.Equal(10, step);
+        Assert.False(shell.World.Progress.HasKey("strayKey"));
+        Assert.False(shell.World.Settings.HasKey("strayKey"));
+        Assert.Equal("https://time.example", shell.World.Settings.GetString(QuillfenManager.ServerTimeAddressKey, ""));
+
+        string second = shell.EncodeCloud();
+        var a = Values(first);
+        var b = Values(second);
+        var differing = Enumerable.Range(1, a.Length).Where(p => p < a.Length && a[p] != b[p]).Take(10).Select(p => $"{p} {CloudLayout.Slots[p].Name}: {a[p]} then {b[p]}");
+        Assert.Empty(differing);
+    }
+
+    private static bool InsideQuotes(string text, int index) => text.Take(index).Count(c => c == '"') % 2 == 1;
+
+    /// <summary>Length of the save, the last label step, the last position read back unchanged.</summary>
+    public static TheoryData<int, int, int> ShortSaves => new()
+    {
+        { 1040, 3, 1039 }, { 1044, 3, 1043 }, { 2061, 4, 2060 }, { 2479, 4, 2478 }, { 3193, 5, 3192 }, { 3489, 5, 3488 },
+        { 3730, 6, 3729 }, { 4102, 6, 4101 }, { 5283, 7, 5282 }, { 5749, 9, 5748 }, { 7227, 9, 7226 }, { 7232, 9, 7230 },
+        { 14533, 10, 14532 }, { 18442, 10, 18441 }, { 21692, 10, 21691 }, { 21693, 10, 21692 },
+    };
+
+    [Theory]
+    [MemberData(nameof(ShortSaves))]
+    public void A_short_save_restores_its_sections_sets_the_listed_defaults_and_leaves_the_rest_reset(int length, int step, int last)
+    {
+        using var shell = Booted();
+        shell.FillCloudDistinct();
+        string full = shell.EncodeCloud();
+        Assert.Equal(step, shell.LoadCloud(full, length));
+        var a = Values(full);
+        var b = Values(shell.EncodeCloud());
+        var wrong = CloudLayout.Slots.Where(s => s.IsRead && s.Position <= last && a[s.Position] != b[s.Position]).Take(5)
+            .Select(s => $"{s.Position} {s.Name}: {a[s.Position]} then {b[s.Position]}");
+        Assert.Empty(wrong);
+        var play = shell.Play;
+        var item = shell.ItemStore;
+        switch (length)
+        {
+            case 3489:
+                Assert.All(Enumerable.Range(160, 3), i => Assert.Equal(-1, item.GetItemOption(i, 0)));
+                break;
+            case 3730:
+                Assert.All(new[] { Enums.Upgrade.MedalAmplifyP, Enums.Upgrade.MedalAmplifyM, Enums.Upgrade.MedalAmplifyChaosGem, Enums.Upgrade.MedalAmplifyClick },
+                    u => Assert.Equal(0, play.GetDataUpgrade(u)));
+                break;
+            case 5283:
+                Assert.All(Enumerable.Range(200, 50), i => Assert.Equal(-1, item.GetItemOption(i, 3)));
+                Assert.All(Enumerable.Range(0, 250), i => Assert.Equal(0, item.GetItemUpgraded(i)));
+                Assert.Equal(0, play.GetDataUpgrade(Enums.Upgrade.Click2Dmg));
+                break;
+            case 5749:
+                Assert.Equal(-1, play.GetIndexHeroInSlot(13));
+                Assert.All(Enumerable.Range(12, 12), n => Assert.Equal(-1, play.GetIndexHeroInStash(n)));
+                Assert.All(Enumerable.Range(0, 250), h => Assert.Equal(0, shell.Creature.GetDataCreature(h, Enums.DataCreature.IsG)));
+                Assert.Equal(0, play.GetDataReward(Enums.Reward.Stage500));
+                break;
+            case 7227:
+                Assert.Equal((-1, -1), (play.GetIndexHeroInSlot(14), play.GetIndexHeroInSlot(15)));
+                Assert.Equal((0, 0), (play.GetDataPlay(Enums.DataPlay.StashSupportAll0), play.GetDataPlay(Enums.DataPlay.StashSupportAll1)));
+                break;
+        }
+    }
+
+    [Fact]
+    public void The_second_auto_save_setting_wins_and_the_first_stands_when_the_save_stops_before_it()
+    {
+        using var shell = Booted();
+        var parts = Values(shell.EncodeCloud());
+        parts[7237] = "1";
+        parts[8340] = "0";
+        string text = "[" + string.Join(",", parts) + "]";
+        shell.LoadCloud(text);
+        Assert.Equal(0, shell.World.Settings.GetInt("isAutoSave", -1));
+        shell.LoadCloud(text, 8337);
+        Assert.Equal(1, shell.World.Settings.GetInt("isAutoSave", -1));
+    }
+
+    [Fact]
+    public void Entries_past_the_real_tables_are_written_but_not_restored()
+    {
+        using var shell = Booted();
+        Assert.Equal(480, shell.Creature._lData.Count);
+        Assert.Equal(400, shell.ItemStore._items.Count);
+        var parts = Values(shell.EncodeCloud());
+        int hero499 = 19260 + 21 * 99, item450 = 15227 + 7 * 50, commander50 = 11333 + 32 * 50;
+        parts[hero499] = "77";
+        parts[item450] = "2";
+        parts[commander50 + 2] = "9";
+        parts[16196 + 4 * 399] = "\"a399\"";
+        parts[17911 + 4 * 99] = "\"a499\"";
+        shell.LoadCloud("[" + string.Join(",", parts) + "]");
+        Assert.Equal(0, shell.Creature.GetDataCreature(499, Enums.DataCreature.Level));
+        Assert.Equal(-1, shell.ItemStore.GetItemUpgraded(450));
+        Assert.Equal(0, shell.Bank._commander!.GetDataCommander(50, Enums.DataCommander.Level));
+        Assert.Equal("a399", shell.Bank._artifact!.GetStringArtifactMerc(399, 0, false));
+        Assert.Equal("a499", shell.Bank._artifact!.GetStringArtifactMerc(499, 0, false));
+    }
+
+    [Fact]
+    public void A_smaller_hero_table_still_finds_the_last_late_entry_at_its_fixed_position()
+    {
+        using var shell = Booted();
+        var parts = Values(shell.EncodeCloud());
+        parts[7194] = "5";
+        parts[7194 + 18] = "3";
+        shell.Creature._lData.RemoveRange(280, shell.Creature._lData.Count - 280);
+        shell.LoadCloud("[" + string.Join(",", parts) + "]");
+        Assert.Equal(0, shell.Creature.GetDataCreature(299, Enums.DataCreature.Level));
+        Assert.Equal(3, shell.ItemStore.GetItemUpgraded(299));
+    }
+
+    [Fact]
+    public void The_reset_empties_both_stores_and_stores_the_defaults_of_the_later_layouts()
+    {
+        using var shell = Booted();
+        var stores = shell.CloudStores;
+        shell.Play.SetDataUpgrade(Enums.Upgrade.P34, 5);
+        shell.World.Progress.SetInt("strayKey", 3);
+        DataPlay.PrepareDecoding(stores);
+        var progress = shell.World.Progress;
+        Assert.False(progress.HasKey("strayKey"));
+        Assert.All(DataPlay.ResetUpgrades, u => Assert.Equal(0, shell.Play.GetDataUpgrade(u)));
+        Assert.Equal(75, DataPlay.ResetUpgrades.Length);
+        Assert.Equal(0, shell.Play.GetDataUpgrade(Enums.Upgrade.P34));
+        Assert.All(Enumerable.Range(0, 500), h => Assert.Equal(DataPlay.EmptyJewelSockets, shell.JewelStore.GetStringJewelMerc(h, false)));
+        Assert.All(Enumerable.Range(0, 6), r => Assert.Equal(DataPlay.EmptyJewelSockets, shell.JewelStore.GetStringJewelMerc(r, true)));
+        var artifact = shell.Bank._artifact!;
+        foreach (var place in new[] { ArtifactSaveType.Inventory, ArtifactSaveType.Stash, ArtifactSaveType.Altar })
+            Assert.All(Enumerable.Range(0, 45), s => Assert.True(progress.HasKey(DataArtifact.InventoryKey(s, 3, place))));
+        Assert.Equal(DataArtifact.EmptyString, artifact.GetStringArtifactMerc(499, 3, false));
+        Assert.Equal("{\"tokenPackage0\":0,\"tokenPackage1\":0,\"tokenPackage2\":0,\"tokenPackage3\":0}", progress.GetString(DataInApp.PrefKey, ""));
+        Assert.Equal(0, progress.GetInt("hasCorrectedIndexHero3", -1));
+    }
+
+    [Fact]
+    public void A_load_that_throws_puts_both_stores_back()
+    {
+        using var shell = Booted();
+        shell.World.Progress.SetInt("beforeLoad", 4);
+        shell.World.Progress.Flush();
+        var progressKeys = shell.World.Progress.Keys.ToHashSet();
+        var settingsKeys = shell.World.Settings.Keys.ToHashSet();
+        var play = shell.Play;
+        play._objCloudData = ShellHost.Elements(shell.EncodeCloud());
+        // A store that fails half-way through the read stands in for any fault of a store operation.
+        shell.Random._name = null!;
+        shell.Host.ExpectErrors("Loading the saved game failed");
+        Assert.False(play.LoadCloudSave(false));
+        Assert.Equal(4, shell.World.Progress.GetInt("beforeLoad", 0));
+        Assert.Equal(progressKeys, shell.World.Progress.Keys.ToHashSet());
+        Assert.Equal(settingsKeys, shell.World.Settings.Keys.ToHashSet());
+    }
+}
