@@ -56,7 +56,7 @@ public static class DesktopHost
                 if (options.Unwire != null) Unwiring.Install(world, options.Unwire);
                 world.LoadSceneNow(GameScenes.Start);
             }
-            RunLoop(world, canvas, app, options, dataFolder);
+            RunLoop(world, canvas, app, audio, options, dataFolder);
             // After a build stopped on an empty wire nothing is saved: the stores stay as the fault found them.
             if (world.Fault == null) world.NotifyQuit();
         }
@@ -133,7 +133,7 @@ public static class DesktopHost
             .FirstOrDefault();
     }
 
-    private static void RunLoop(World world, RaylibCanvas canvas, DesktopApp app, DesktopOptions options, string dataFolder)
+    private static void RunLoop(World world, RaylibCanvas canvas, DesktopApp app, IAudioBackend audio, DesktopOptions options, string dataFolder)
     {
         bool paused = false;
         var memory = new MemoryKeeper();
@@ -146,24 +146,32 @@ public static class DesktopHost
                 break;
             }
 
-            bool shouldPause = Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused();
-            if (shouldPause != paused && !(options.Frames > 0)) { paused = shouldPause; world.SetPaused(paused); }
-
+            // A run of a set number of frames plays on whatever the focus does (a test's window may never get it).
+            bool shouldPause = options.AwayAt(frame) != null || (options.Frames == 0 && options.PausesInBackground && (Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused()));
+            if (shouldPause != paused)
+            {
+                paused = shouldPause;
+                if (!paused) EndAway(world, options, frame);
+                world.SetPaused(paused);
+                if (audio is RaylibAudio sound) sound.SetPaused(paused);
+            }
             canvas.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            if (options.Clicks.Count == 0) FeedInput(world, canvas);
-            else FeedDeveloperClicks(world, options, frame);
-            Raylib.SetTargetFPS(Math.Max(1, world.Clock.TargetFrameRate));
-            world.Step(Raylib.GetFrameTime());
+            var keysDown = new HashSet<Key>();
+            // In the background the game stands still, as an app does on a phone: a return then counts
+            // the time away once, from the clock, instead of on top of the play it went on with.
+            if (!paused)
+            {
+                keysDown = options.HasDeveloperInput ? FeedDeveloperInput(world, options, frame) : FeedInput(world, canvas);
+                Raylib.SetTargetFPS(Math.Max(1, world.Clock.TargetFrameRate));
+                world.Step(Raylib.GetFrameTime());
+            }
 
             Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            canvas.BeginFrame();
-            SceneDrawer.Draw(world, canvas);
-            canvas.EndFrame();
+            DrawScene(world, canvas);
             bool last = options.Frames > 0 && frame >= options.Frames;
             // The picture is read before the buffers swap, while it is surely the frame just drawn.
             if (last && options.ScreenshotPath != null) Screenshot.Save(options.ScreenshotPath);
-            if (Raylib.IsKeyPressed(KeyboardKey.F12)) Screenshot.Save(Screenshot.NewPath(dataFolder));
+            if (keysDown.Contains(Key.F12)) Screenshot.Save(Screenshot.NewPath(dataFolder));
             Raylib.EndDrawing();
             memory.Update(Raylib.GetTime());
 
@@ -171,17 +179,44 @@ public static class DesktopHost
         }
     }
 
-    /// <summary>The clicks and holds asked for on the command line (press at the frame, release when held long enough); the mouse is not read then.</summary>
-    private static void FeedDeveloperClicks(World world, DesktopOptions options, int frame)
+    private static void DrawScene(World world, RaylibCanvas canvas)
     {
+        Raylib.ClearBackground(Color.Black);
+        canvas.BeginFrame();
+        SceneDrawer.Draw(world, canvas);
+        canvas.EndFrame();
+    }
+
+    /// <summary>A developer time away ends: the device clock jumps ahead by its seconds, as if they had passed.</summary>
+    private static void EndAway(World world, DesktopOptions options, int frame)
+    {
+        if (options.AwayAt(frame - 1) is not { } ended) return;
+        world.DeviceClockShift += TimeSpan.FromSeconds(ended.Seconds);
+        Log.Info($"Back after a developer time away of {ended.Seconds} s.");
+    }
+
+    /// <summary>
+    /// The clicks, holds and keys asked for on the command line (press at the frame, release when held
+    /// long enough, a key up on the next frame); the mouse and the keyboard are not read then.
+    /// </summary>
+    private static HashSet<Key> FeedDeveloperInput(World world, DesktopOptions options, int frame)
+    {
+        var keysDown = new HashSet<Key>();
         foreach (var (at, point, held) in options.Clicks)
         {
             if (frame == at) { world.Input.QueueMove(point); world.Input.QueuePress(point); }
             else if (frame == at + held) world.Input.QueueRelease(point);
         }
+        foreach (var (at, key) in options.Keys)
+        {
+            if (frame == at) { world.Input.QueueKey(key, true); keysDown.Add(key); }
+            else if (frame == at + 1) world.Input.QueueKey(key, false);
+        }
+        return keysDown;
     }
 
-    private static void FeedInput(World world, RaylibCanvas canvas)
+    /// <summary>The mouse as touches in design space and the keyboard's keys; gives the keys that went down.</summary>
+    private static HashSet<Key> FeedInput(World world, RaylibCanvas canvas)
     {
         var input = world.Input;
         var point = canvas.ToDesign(Raylib.GetMousePosition());
@@ -190,22 +225,11 @@ public static class DesktopHost
         if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.QueueRelease(point);
         float wheel = Raylib.GetMouseWheelMove();
         if (wheel != 0) input.QueueWheel(point, wheel);
-        foreach (var (key, rl) in Keys)
-        {
-            if (Raylib.IsKeyPressed(rl) || Raylib.IsKeyPressedRepeat(rl)) input.QueueKey(key, true);
-            if (Raylib.IsKeyReleased(rl)) input.QueueKey(key, false);
-        }
+        var keysDown = KeyboardReader.Feed(input);
         for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
             input.QueueText(char.ConvertFromUtf32(c));
+        return keysDown;
     }
-
-    private static readonly (Key, KeyboardKey)[] Keys =
-    {
-        (Key.Escape, KeyboardKey.Escape), (Key.Enter, KeyboardKey.Enter), (Key.Backspace, KeyboardKey.Backspace),
-        (Key.Delete, KeyboardKey.Delete), (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right),
-        (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End), (Key.Tab, KeyboardKey.Tab),
-        (Key.Menu, KeyboardKey.Menu), (Key.F12, KeyboardKey.F12),
-    };
 }
 
 /// <summary>The developer's check of the wiring fault: empties one wire right after the scene that sets it is built.</summary>

@@ -16,6 +16,16 @@ public sealed class DesktopOptions
     public int Height { get; set; } = 720;
     /// <summary>Developer clicks: at frame N a press at a design-space point, released the given number of frames later (1 for a click).</summary>
     public List<(int Frame, System.Numerics.Vector2 Point, int HeldFrames)> Clicks { get; } = new();
+    /// <summary>Developer keys: at frame N a key goes down, and up on the next frame.</summary>
+    public List<(int Frame, Key Key)> Keys { get; } = new();
+    /// <summary>Minimised or unfocused, the game stands still (off for a probe whose window may never get the focus).</summary>
+    public bool PausesInBackground { get; set; } = true;
+    /// <summary>Developer times away: at frame N the window acts as if it lost the focus for that many seconds of the device clock.</summary>
+    public List<(int Frame, double Seconds)> Aways { get; } = new();
+    /// <summary>Frames a developer time away keeps the window paused (the device clock jumps ahead as it ends).</summary>
+    public const int AwayFrames = 30;
+    /// <summary>Clicks or keys were given: the mouse and the keyboard are not read.</summary>
+    public bool HasDeveloperInput => Clicks.Count > 0 || Keys.Count > 0;
     /// <summary>Developer check of the wiring fault: this wire ("Class._field") is emptied when the scene that sets it has been built.</summary>
     public string? Unwire { get; set; }
     /// <summary>The local rewarded ads never load ("--no-ads").</summary>
@@ -42,6 +52,8 @@ public sealed class DesktopOptions
                     break;
                 case "--click": options.Clicks.Add(ParseClick(Next(), "--click")); break;
                 case "--hold": options.Clicks.Add(ParseHold(Next())); break;
+                case "--key": options.Keys.Add(ParseKey(Next())); break;
+                case "--away": options.Aways.Add(ParseAway(Next())); break;
                 case "--unwire":
                     options.Unwire = Next();
                     if (options.Unwire.Split('.') is not [{ Length: > 0 }, { Length: > 0 }])
@@ -83,6 +95,29 @@ public sealed class DesktopOptions
         return (frame, point, ParseCount(text[(last + 1)..], "--hold"));
     }
 
+    /// <summary>"N:NAME": the key NAME (Escape, Enter, Menu, …) pressed at frame N.</summary>
+    private static (int, Key) ParseKey(string text)
+    {
+        var parts = text.Split(':');
+        if (parts.Length != 2 || !Enum.TryParse(parts[1], ignoreCase: true, out Key key) || !Enum.IsDefined(key))
+            throw new ArgumentException($"--key takes FRAME:NAME with NAME one of {string.Join(", ", Enum.GetNames<Key>())}, not '{text}'.");
+        return (ParseCount(parts[0], "--key"), key);
+    }
+
+    /// <summary>"N:SECONDS": a time away of SECONDS from frame N.</summary>
+    private static (int, double) ParseAway(string text)
+    {
+        var parts = text.Split(':');
+        if (parts.Length != 2 || !double.TryParse(parts[1], System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out double seconds)
+            || !(seconds >= 0) || double.IsInfinity(seconds))
+            throw new ArgumentException($"--away takes FRAME:SECONDS, not '{text}'.");
+        return (ParseCount(parts[0], "--away"), seconds);
+    }
+
+    /// <summary>The time away that holds the window paused at this frame, if any.</summary>
+    public (int Frame, double Seconds)? AwayAt(int frame) =>
+        Aways.Where(a => frame >= a.Frame && frame < a.Frame + AwayFrames).Select(a => ((int, double)?)a).FirstOrDefault();
+
     public const string Usage =
-        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--unwire CLASS._field] [--no-ads] [--no-games-service]";
+        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--key FRAME:NAME]... [--away FRAME:SECONDS]... [--unwire CLASS._field] [--no-ads] [--no-games-service]";
 }

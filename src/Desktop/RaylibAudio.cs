@@ -81,6 +81,14 @@ internal sealed unsafe class RaylibAudio : IAudioBackend
         if (_hasMusic) Raylib.StopMusicStream(_music);
     }
 
+    /// <summary>Holds the music where it is while the game stands still (a music stream not fed each frame would stutter).</summary>
+    public void SetPaused(bool paused)
+    {
+        if (!_hasMusic) return;
+        if (paused) Raylib.PauseMusicStream(_music);
+        else Raylib.ResumeMusicStream(_music);
+    }
+
     public void Update(float realSeconds)
     {
         if (_hasMusic) Raylib.UpdateMusicStream(_music);

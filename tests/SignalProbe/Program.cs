@@ -3,7 +3,12 @@
 using IdleBattle.Desktop;
 using IdleBattle.Engine;
 
-var options = new DesktopOptions { DataFolder = args[0], Scene = world => world.CreateObject("earner").AddComponent<Earner>() };
+// Its window may never get the focus beside the other tests' windows: it must play on regardless.
+var options = new DesktopOptions
+{
+    DataFolder = args[0], PausesInBackground = false,
+    Scene = world => world.CreateObject("earner").AddComponent<Earner>(),
+};
 return DesktopHost.Run(options);
 
 internal sealed class Earner : Component

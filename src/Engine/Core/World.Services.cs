@@ -43,9 +43,13 @@ public sealed partial class World
 
     /// <summary>
     /// The device's local time: the machine's clock, or, when this world's time is stepped,
-    /// <see cref="SteppedStart"/> plus the real time of its clock (so a headless run never reads the wall clock).
+    /// <see cref="SteppedStart"/> plus the real time of its clock (so a headless run never reads the wall clock);
+    /// either set ahead by <see cref="DeviceClockShift"/>.
     /// </summary>
-    public DateTime LocalNow => _steppedTime == null ? DateTime.Now : SteppedStart.AddSeconds(Clock.RealTime);
+    public DateTime LocalNow => (_steppedTime == null ? DateTime.Now : SteppedStart.AddSeconds(Clock.RealTime)) + DeviceClockShift;
+
+    /// <summary>How far the device clock runs ahead of the machine's: a host plays a long time away without waiting it out.</summary>
+    public TimeSpan DeviceClockShift { get; set; }
 
     /// <summary>What measures time-outs: the machine's clock, or this world's when its time is stepped.</summary>
     public TimeProvider TimeProvider => (TimeProvider?)_steppedTime ?? TimeProvider.System;

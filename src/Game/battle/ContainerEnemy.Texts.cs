@@ -76,7 +76,7 @@ public partial class ContainerEnemy
         string text = _managerPlay._managerMisc!._typeFonts == 2 ? Enums.LongToKorean(Numbers.ToLong(dmg)) : DamageText(dmg);
         var random = World.Random;
         float x = random.Range(-75, 75);
-        float y = _height + random.Range(-90, 10);
+        float y = MathF.Min(_height, MaxDamageTextHeight) + random.Range(-90, 10);
         PlayText(new Vector3(x, y, 0), text, colour, 0.2f, true);
     }
 

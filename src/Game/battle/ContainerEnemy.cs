@@ -74,13 +74,29 @@ public partial class ContainerEnemy : Component, ITouchHandler
         heroes._flagClickTimer = true;
     }
 
-    /// <summary>Takes the new model's height (larger for bosses, dummies and invaders) and whether it flies.</summary>
+    /// <summary>
+    /// The tallest an enemy stands above its feet: the figure stands 160 under the container and the
+    /// name is centred 300 over it, so a model this high keeps 15 clear of the name's lower edge.
+    /// </summary>
+    public const float MaxModelHeight = 430f;
+    /// <summary>The highest base of a damage number above the feet: it rises 25 and is 30 high, so it stays under the name.</summary>
+    public const float MaxDamageTextHeight = 390f;
+
+    /// <summary>
+    /// Takes the new model's height (larger for bosses, dummies and invaders) and whether it flies; a
+    /// model that would stand taller than the battle area allows under its name is scaled down to fit.
+    /// </summary>
     public void InitModelValues()
     {
         var model = _modelCreature!;
         var e = _managerEnemy;
         bool isLarge = e._isBoss || e._isTraining || e._isDestroyer || e._isDestroyerClick || e._isDestroyerSpace;
         _height = model._height * model._vector3ScaleHero.Y * (isLarge ? Statics._modelScaleBoss : Statics._modelScaleEnemy);
+        if (_height > MaxModelHeight)
+        {
+            model.ChangeScale(false, true, MaxModelHeight / _height);
+            _height = MaxModelHeight;
+        }
         _isAir = model._isAir;
     }
 

@@ -145,6 +145,7 @@ public partial class ManagerTime : Component
 
         if (time._isCheckingServer && !time._hasSuccessServerTimer)
         {
+            Log.Info("No server time to check the time away against: it counts nothing.");
             yield return Notice(Book.Get("PlayTime0"));
             _isGetBackFromIdle = false;
             yield break;
