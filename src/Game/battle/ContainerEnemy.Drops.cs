@@ -15,13 +15,13 @@ namespace IdleBattle;
 /// </summary>
 public partial class ContainerEnemy
 {
-    [Wired] public TweenAlphaSprite?[] _arrayTweenAlphaMorrikCoin = new TweenAlphaSprite?[Statics._poolFlyTokens];
+    [Wired] public TweenAlphaSprite[] _arrayTweenAlphaMorrikCoin = new TweenAlphaSprite[Statics._poolFlyTokens];
     public int _indexMorrikCoin = Statics._poolFlyTokens - 1;
     /// <summary>Its local y is the height of the HUD currency counters.</summary>
     [Wired] public GameObject _positionTopDisplayToken = null!;
-    [Wired] public Sprite?[] _aSpriteJewel = new Sprite?[Statics._poolJewelDrop];
-    [Wired] public Sprite?[] _aSpriteJewelHalo = new Sprite?[Statics._poolJewelDrop];
-    [Wired] public TweenAlphaSprite?[] _aTweenAlphaJewel = new TweenAlphaSprite?[Statics._poolJewelDrop];
+    [Wired] public Sprite[] _aSpriteJewel = new Sprite[Statics._poolJewelDrop];
+    [Wired] public Sprite[] _aSpriteJewelHalo = new Sprite[Statics._poolJewelDrop];
+    [Wired] public TweenAlphaSprite[] _aTweenAlphaJewel = new TweenAlphaSprite[Statics._poolJewelDrop];
     public int _indexJewel = Statics._poolJewelDrop - 1;
     [Wired] public GameObject _goItem = null!, _transformItem = null!;
     [Wired] public Sprite _spriteItem = null!;
@@ -128,7 +128,7 @@ public partial class ContainerEnemy
             sprite.Atlas = jewels.GetAtlas(jewel);
             if (jewels.GetSpriteName(jewel, level) is { } name) ShellArt.SetSprite(sprite, name);
         }
-        if (_aSpriteJewelHalo[i] is { } halo && HaloOf(jewel) is { } colour) halo.Color = colour;
+        if (HaloOf(jewel) is { } colour) _aSpriteJewelHalo[i].Color = colour;
         yield return Wait.Seconds(delay);
 
         World.Registry.Find<Core>()?._play?._globalSfx?.PlaySfx(Enums.Sfx.JewelDrop);
@@ -138,12 +138,12 @@ public partial class ContainerEnemy
         icon.KillTweens();
         icon.LocalPosition = new Vector3(World.Random.Range(-100f, 100f), 0, 0);
         icon.LocalScale = Vector3.One;
-        _aTweenAlphaJewel[i]?.Play(0, 1, 0.25f);
+        _aTweenAlphaJewel[i].Play(0, 1, 0.25f);
         icon.TweenScale(1.5f, 0.5f);
         icon.TweenMoveY(125, 1.5f).SetEase(Ease.OutSine);
         yield return Wait.Seconds(1f);
         icon.TweenScale(1f, 0.25f);
-        _aTweenAlphaJewel[i]?.Play(1, 0, 0.5f);
+        _aTweenAlphaJewel[i].Play(1, 0, 0.5f);
         yield return Wait.Seconds(0.5f);
         icon.SetActive(false);
     }
@@ -159,7 +159,7 @@ public partial class ContainerEnemy
             var row = store._items[index];
             _spriteItem.Atlas = store.GetAtlas(row.icon);
             ShellArt.SetSprite(_spriteItem, row.icon.ToString("000", CultureInfo.InvariantCulture));
-            text = _stringBuilder.Clear().Append(Enums.GetRankColor(row.rank)).Append(_dataString?.GetItemName(index)).Append("[-]").ToString();
+            text = _stringBuilder.Clear().Append(Enums.GetRankColor(row.rank)).Append(_dataString.GetItemName(index)).Append("[-]").ToString();
         }
         yield return Rise(_goItem, _transformItem, _tweenAlphaItem, text, factorAnimationSpeed, 3 * factorAnimationSpeed, false);
     }

@@ -69,7 +69,7 @@ public partial class ContainerEnemy : Component, ITouchHandler
         {
             heroes._countClickPerSecond++;
             var effect = heroes.ClickAttack(Enums.ClickType.Normal, 0, 1, heroes.IsAbsorbedClick(_managerEnemy), -1);
-            _managerEffects!.PlayClickEffect(0, Enums.ClickType.Normal, effect, point, 0);
+            _managerEffects.PlayClickEffect(0, Enums.ClickType.Normal, effect, point, 0);
         }
         heroes._flagClickTimer = true;
     }
@@ -91,7 +91,7 @@ public partial class ContainerEnemy : Component, ITouchHandler
         var model = _modelCreature!;
         model.FadeAlpha(true, 1);
         var go = model.GameObject;
-        var effects = _managerEffects!;
+        var effects = _managerEffects;
         if (Popups.IsPopallOpen() || IsIdle || !effects._isAnimationOn) go.LocalPosition = Vector3.Zero;
         else
         {
@@ -100,7 +100,7 @@ public partial class ContainerEnemy : Component, ITouchHandler
             go.TweenMoveY(0, 0.5f).SetEase(Ease.OutBack);
             if (!_isAir) effects.StartRoutine(effects.PlayEffect(Enums.Effect.EnemySpawn, FeetOnBattle(), 0.5f, false));
         }
-        bool isLater = _dataPlay!.GetDataPlay(Enums.DataPlay.CurrentStage) > 500;
+        bool isLater = _dataPlay.GetDataPlay(Enums.DataPlay.CurrentStage) > 500;
         string? eyes = type switch
         {
             Enums.EnemyType.Enemy => isLater ? "decoSkullEyeRed" : null,
@@ -135,7 +135,7 @@ public partial class ContainerEnemy : Component, ITouchHandler
 
     private void Revive(Enums.Effect effect, string word, Rgba colour)
     {
-        var effects = _managerEffects!;
+        var effects = _managerEffects;
         effects.StartRoutine(effects.PlayEffect(effect, new Vector3(0, 0.75f * _height, 0), 0, false));
         _modelCreature!.PlayAnimation(Enums.Animation.Attack, false);
         PlayText(new Vector3(0, _height, 0), Book.Get(word), colour, 2f, false);
@@ -169,7 +169,7 @@ public partial class ContainerEnemy : Component, ITouchHandler
     {
         var model = _modelCreature!;
         if (!IsIdle) model.FadeAlpha(false, 0);
-        var effects = _managerEffects!;
+        var effects = _managerEffects;
         effects.StartRoutine(effects.PlayEffect(Enums.Effect.EnemyDeath, new Vector3(0, 0.4f * _height, 0), 0, false));
         yield return Wait.Seconds(0.25f);
         yield return model.DestroySelf(0);
@@ -192,7 +192,7 @@ public partial class ContainerEnemy : Component, ITouchHandler
         var random = World.Random;
         float x = random.Range(-40, 40);
         float y = random.Range(0, _height - 20);
-        var effects = _managerEffects!;
+        var effects = _managerEffects;
         effects.StartRoutine(effects.PlayAttackEffect(index, Enums.GetAttackEffect(attackEffect), attackEffect, new Vector3(x, y, 0), isSecondEffect));
     }
 }

@@ -193,10 +193,10 @@ public partial class ContainerHero : ITouchHandler
                 OfferHeroSlot(popups);
                 break;
             case Enums.SlotType.RandomHero when _stateSlot == Enums.SlotState.Closed:
-                StartRoutine(_managerRandomHeros!.SummonRandomHero(_indexRandomHero));
+                StartRoutine(_managerRandomHeros.SummonRandomHero(_indexRandomHero));
                 break;
             case Enums.SlotType.Supporter:
-                var slots = _managerSlot!;
+                var slots = _managerSlot;
                 if (_stateSlot == Enums.SlotState.Opened) StartRoutine(slots.ExplainSupporterSlot(false));
                 else if (_stateSlot == Enums.SlotState.Closed)
                     StartRoutine(_typeSupporterSlot == Enums.SupporterSlotType.Market

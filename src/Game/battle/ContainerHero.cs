@@ -17,9 +17,9 @@ public partial class ContainerHero : Component
     public Enums.SlotType _typeSlot;
     public Enums.SupporterSlotType _typeSupporterSlot;
     [Wired] public PartArtifactBonus _bonusArtifact = null!;
-    [Wired] public ManagerSlot? _managerSlot;
+    [Wired] public ManagerSlot _managerSlot = null!;
     [Wired] public ManagerHeroes _managerHeroes = null!;
-    [Wired] public ManagerRandomHeroes? _managerRandomHeros;
+    [Wired] public ManagerRandomHeroes _managerRandomHeros = null!;
     [Wired] public ManagerPlay _managerPlay = null!;
 
     /// <summary>The level line (hero and random-hero slots; supporters have none).</summary>

@@ -205,7 +205,7 @@ public partial class ManagerDestroyer
         int k = (level - 4) / 5;
         if (k >= BonusRows || k >= bonuses.Values.Length) return Book.Get("MiscNone");
         var row = bonuses.Rows[k];
-        return _dataString?.GetSkillEffect(row.EffectType, bonuses.Values[k], row.IsPercent, false) ?? Book.Get("MiscNone");
+        return _dataString.GetSkillEffect(row.EffectType, bonuses.Values[k], row.IsPercent, false) ?? Book.Get("MiscNone");
     }
 
     /// <summary>The next bonus above a level: "level t: its effect line".</summary>

@@ -60,7 +60,7 @@ public partial class ManagerDestroyer
         var automata = World.Registry.Find<Core>()?._automata;
         if (isAutomata)
         {
-            _managerScreen?.StartBottomText(Book.Get("AutomataTextDestroyer"), 0, true);
+            _managerScreen.StartBottomText(Book.Get("AutomataTextDestroyer"), 0, true);
             automata?._modelButler?.PlayAnimation(Enums.Animation.Attack, false);
         }
         _isAutomata = isAutomata;
@@ -79,7 +79,7 @@ public partial class ManagerDestroyer
 
         if (!isAutomata && Dialog is { } dialog)
         {
-            _managerScreen?.BeforeOpenDialog(true);
+            _managerScreen.BeforeOpenDialog(true);
             yield return dialog.DialogLoop(Enums.DialogCharacter.Rne, InvaderQuestion(type, level, stored), Book.Get("DialogAnswerYes"),
                 Book.Get("DialogAnswerNo"), true, true);
             Undim();
@@ -98,7 +98,7 @@ public partial class ManagerDestroyer
         PlayNormalMusic();
         yield return Wait.Seconds(1f);
         LoadDestroyer();
-        if (_managerScreen is { _isIdle: true }) _managerScreen.RefreshIdleStage();
+        if (_managerScreen._isIdle) _managerScreen.RefreshIdleStage();
         yield return Wait.Seconds(0.25f);
         EnemyView._modelCreature?.PlayAnimation(Enums.Animation.Attack, false);
         yield return Wait.Seconds(0.25f);
@@ -248,7 +248,7 @@ public partial class ManagerDestroyer
         enemy._isDestroyer = enemy._isDestroyerClick = false;
         play._isBusy = true;
         StopHeroes();
-        if (_managerScreen is { _isIdle: true }) _managerScreen.RefreshIdleStage();
+        if (_managerScreen._isIdle) _managerScreen.RefreshIdleStage();
         yield return Wait.Seconds(0.1f);
 
         var type = _invaderType;
@@ -328,7 +328,7 @@ public partial class ManagerDestroyer
         if (_isAutomata)
         {
             _isAutomata = false;
-            _managerScreen?.StartBottomText(Book.Get("AutomataTextDestroyerEnd"), 1.5f, false);
+            _managerScreen.StartBottomText(Book.Get("AutomataTextDestroyerEnd"), 1.5f, false);
             automata?._modelButler?.PlayAnimation(Enums.Animation.Attack2, false);
         }
         if (automata != null) automata._status = StatusAutomata.Idle;

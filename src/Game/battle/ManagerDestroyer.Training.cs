@@ -73,7 +73,7 @@ public partial class ManagerDestroyer
         var dialog = Dialog;
         if (dialog != null)
         {
-            _managerScreen?.BeforeOpenDialog(true);
+            _managerScreen.BeforeOpenDialog(true);
             dialog.SetTimeout(60);
             yield return dialog.DialogLoop(Enums.DialogCharacter.Sara, ChooserQuestion(), ButtonText(1), ButtonText(0), true, true,
                 ButtonText(2), ButtonText(3), ButtonText(4), "btnGreen", "btnBlue", "btnYellow", "btnRed", "btnPurple");
@@ -281,7 +281,7 @@ public partial class ManagerDestroyer
         yield return Wait.Seconds(0.66f);
         var dialog = Dialog;
         if (dialog == null) { Play._isBusy = false; yield break; }
-        _managerScreen?.BeforeOpenDialog(true);
+        _managerScreen.BeforeOpenDialog(true);
         Play._isBusy = false;
         dialog.SetTimeout(60);
         yield return dialog.DialogLoop(Enums.DialogCharacter.Kayla, _textTraining0, Book.Get("DialogAnswerOk"), null, true, true);

@@ -25,7 +25,7 @@ public partial class ManagerDestroyer : Component
     [Wired] public ManagerScreen _managerScreen = null!;
     [Wired] public ManagerGold _managerGold = null!;
     [Wired] public ManagerMisc _managerMisc = null!;
-    [Wired] public ContainerEnemy? _containerEnemy;
+    [Wired] public ContainerEnemy _containerEnemy = null!;
 
     /// <summary>A training or invader request is being handled (from the chooser or the question to the end of the fight).</summary>
     public bool _isBusy;
@@ -44,14 +44,14 @@ public partial class ManagerDestroyer : Component
 
     private readonly StringBuilder _stringBuilder = new();
 
-    private DataPlay Data => _dataPlay!;
+    private DataPlay Data => _dataPlay;
     private ManagerEnemy Enemy => _managerEnemy;
-    private ContainerEnemy EnemyView => _containerEnemy ?? throw Unwired(nameof(_containerEnemy));
+    private ContainerEnemy EnemyView => _containerEnemy;
 
     private static InvalidOperationException Unwired(string field) => new($"ManagerDestroyer.{field} is not set.");
     private ManagerPlay Play => _managerPlay;
-    private Dialog? Dialog => _managerScreen?._dialog;
-    private bool IsKoreanUnits => _managerMisc is { _typeFonts: FontKoreanUnits };
+    private Dialog? Dialog => _managerScreen._dialog;
+    private bool IsKoreanUnits => _managerMisc._typeFonts == FontKoreanUnits;
 
     /// <summary>
     /// Chooses the fight the training button serves: the Ancient invader once it is due, the player can
@@ -61,7 +61,7 @@ public partial class ManagerDestroyer : Component
     public void UpdateInvaderType()
     {
         var play = Data;
-        bool canRebirth = _managerMisc is { _isRebirthStage: true };
+        bool canRebirth = _managerMisc._isRebirthStage;
         if (play.GetDataPlay(Enums.DataPlay.DestroyerClickAble) == 1 && canRebirth && play.GetDataPlay(Enums.DataPlay.ClearedStageMax) > 299
             && play.GetDataPlay(Enums.DataPlay.DestroyerClickLevel) < Statics._destroyerClickMax)
             _invaderType = Enums.InvaderType.Ancient;
@@ -123,14 +123,14 @@ public partial class ManagerDestroyer : Component
     {
         var dialog = Dialog;
         if (dialog == null) yield break;
-        _managerScreen?.BeforeOpenDialog(true);
+        _managerScreen.BeforeOpenDialog(true);
         dialog.SetTimeout(60);
         yield return dialog.DialogLoop(speaker, text, Book.Get("DialogAnswerOk"), null, true, true);
     }
 
     private void Undim()
     {
-        if (_managerScreen != null) _managerScreen.StartRoutine(_managerScreen.AfterCloseDialog(true));
+        _managerScreen.StartRoutine(_managerScreen.AfterCloseDialog(true));
     }
 
     // ---- the report's hero lines and numbers (shared by training and invader reports) ----

@@ -51,10 +51,10 @@ public partial class ManagerEnemy
                 if (r1 > evasion && r2 > block && DealExtraDamage(Enums.AttackType.Pure, pureDmg, attacker)) return true;
             }
             if (damage == 0) return false;
-            if (IsSideFight && !isClick) _managerDestroyer!._arrayCountAttack[attacker]++;
+            if (IsSideFight && !isClick) _managerDestroyer._arrayCountAttack[attacker]++;
             if (World.Random.Value <= evasion)
             {
-                if (_managerEffect!._isAnimationOn) _containerEnemy.Evasion();
+                if (_managerEffect._isAnimationOn) _containerEnemy.Evasion();
                 return false;
             }
             if (World.Random.Value <= block)
@@ -148,7 +148,7 @@ public partial class ManagerEnemy
     /// <summary>The damage records of a training or invader fight.</summary>
     private void RecordHit(bool isClick, Enums.ClickType clickType, int attacker, float shown, int countClick)
     {
-        var d = _managerDestroyer!;
+        var d = _managerDestroyer;
         if (!isClick)
         {
             d._dmgTestDPS += shown;
@@ -192,14 +192,14 @@ public partial class ManagerEnemy
     /// <summary>An effect at half the enemy's height after 0.1 s.</summary>
     private void PlayEnemyEffect(Enums.Effect effect)
     {
-        var effects = _managerEffect!;
+        var effects = _managerEffect;
         effects.StartRoutine(effects.PlayEffect(effect, new Vector3(0, _containerEnemy._height * 0.5f, 0), 0.1f, false));
     }
 
     /// <summary>Zero HP: a training or invader fight ends; otherwise the enemy may revive (false) or dies (true).</summary>
     private bool EndAtZeroHp(bool withRevival)
     {
-        var destroyer = _managerDestroyer!;
+        var destroyer = _managerDestroyer;
         if (_isTraining)
         {
             destroyer.StartRoutine(destroyer.EndOfTraining());
@@ -239,7 +239,7 @@ public partial class ManagerEnemy
         TweenHp(0.33f);
         if (IsSideFight)
         {
-            _managerDestroyer!._dmgTestDPS += damage;
+            _managerDestroyer._dmgTestDPS += damage;
             _managerDestroyer._arrayDmgTest[attacker] += damage;
         }
         return killed;
@@ -261,7 +261,7 @@ public partial class ManagerEnemy
     /// <summary>Shows a damage number when the settings and the graphics mode let the attacker's hits show.</summary>
     public void DisplayDmgText(Enums.AttackType attackType, int attacker, float dealtDamage, float blessedAttack)
     {
-        var effect = _managerEffect!;
+        var effect = _managerEffect;
         if (!effect._isDamageTextOn || World.Registry.Find<Body>()!._screen!._isIdle) return;
         var popups = World.Registry.Find<Core>()!._popups!;
         if (popups.IsPopallOpen() || popups._isOpenItemInfo) return;
@@ -292,12 +292,12 @@ public partial class ManagerEnemy
         float shown = MathF.Max(_hp, 0);
         if (_managerMisc._typeFonts == 2) _labelHP.SetStringLabel(Enums.LongToKorean(Numbers.ToLong(shown)));
         else _labelHP.Play(shown, duration);
-        _progressBarHP.Play(shown / _hpMax, duration, _managerEffect!._isAnimationOn);
+        _progressBarHP.Play(shown / _hpMax, duration, _managerEffect._isAnimationOn);
         if (!IsCursed) _progressBarHP.SetColor(_hp > _hpMax ? Enums.Colors.Blue : Enums.Colors.Original);
     }
 
     public void TweenShield(float duration) =>
-        _pBarShield.Play(_factorShield != 0 ? _hpShield / _hpShieldMax : 0, duration, _managerEffect!._isAnimationOn);
+        _pBarShield.Play(_factorShield != 0 ? _hpShield / _hpShieldMax : 0, duration, _managerEffect._isAnimationOn);
 
     /// <summary>The shield maximum from the maximum HP; the shield itself is not touched.</summary>
     public void UpdateShield() => _hpShieldMax = _factorShield != 0 ? _hpMax * (_factorShield - _managerHeroes._bonus!._shield) : 0;

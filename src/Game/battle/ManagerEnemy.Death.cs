@@ -103,7 +103,7 @@ public partial class ManagerEnemy
     private IEnumerator DropItem(float factorItems)
     {
         var items = _managerItem;
-        if (_dataPlay?.CanItemDrop() != true || items?._dataItem == null || !items.IsDropItem()) yield break;
+        if (!_dataPlay.CanItemDrop() || items?._dataItem == null || !items.IsDropItem()) yield break;
         int slot = items._dataItem.FindEmptySlot();
         if (slot == -1) yield break;
         int item = items.PickItemDrop();

@@ -112,7 +112,7 @@ public partial class ManagerEnemy
                 tutorial = Enums.Tutorial.FailedToKillBoss;
             }
         }
-        if (_dataPlay!.GetDataPlay(Enums.DataPlay.RebirthCount) == 0)
+        if (_dataPlay.GetDataPlay(Enums.DataPlay.RebirthCount) == 0)
         {
             var tutorials = play._managerTutorial!;
             tutorials.StartRoutine(tutorials.Tutorial(tutorial, false));

@@ -87,7 +87,7 @@ public partial class ManagerEnemy
         if (_currentStage <= 500) return 0;
         int n = GetGoodsByChance(GetPieceChance());
         int price = PiecePrice();
-        return Math.Min(Math.Min(n, PieceCap(_difficulty)), _dataPlay!.GetDataPlay(Enums.DataPlay.FameStack) / price);
+        return Math.Min(Math.Min(n, PieceCap(_difficulty)), _dataPlay.GetDataPlay(Enums.DataPlay.FameStack) / price);
     }
 
     /// <summary>The fame one piece costs; a price below 1 is taken as 1, so the fame limit is always defined.</summary>

@@ -93,7 +93,7 @@ public partial class ManagerEnemy : Component
     public void LoadEnemy()
     {
         _flagLoaded = false;
-        _currentStage = _dataPlay!.GetDataPlay(Enums.DataPlay.CurrentStage);
+        _currentStage = _dataPlay.GetDataPlay(Enums.DataPlay.CurrentStage);
         _currentWave = _managerPlay._currentWave;
         var heroes = _managerHeroes;
         heroes._durationCurseEnemy = 0;
@@ -118,8 +118,8 @@ public partial class ManagerEnemy : Component
         _hpShield = _hpShieldMax;
         _rebirth = _rebirthMax;
         _labelName.Text = _isBoss
-            ? Enums.ColorString(_dataString!.GetBossName(rowIndex), Enums.ColorTypeString.Purple)
-            : _dataString!.GetMonsterName(_index);
+            ? Enums.ColorString(_dataString.GetBossName(rowIndex), Enums.ColorTypeString.Purple)
+            : _dataString.GetMonsterName(_index);
 
         _indexMirroring = World.Registry.Find<Core>()!._heroesMisc!.GetTargetMirroring(_isBoss);
         var mirrored = _isMirroring ? MirroredModel() : null;
@@ -191,7 +191,7 @@ public partial class ManagerEnemy : Component
         play._managerStatus!.UpdateEnemyAmplify(_currentStage);
         var heroes = _managerHeroes;
         if (hasChangedType) heroes.RefreshDebuff();
-        var effect = _managerEffect!;
+        var effect = _managerEffect;
         effect.OnOffEnemyAnimator(true);
         var view = _containerEnemy;
         view.InitModelValues();
@@ -200,7 +200,7 @@ public partial class ManagerEnemy : Component
         view.Spawn(_isBoss ? Enums.EnemyType.Boss : Enums.EnemyType.Enemy);
         TweenHp(0.65f);
         TweenShield(1f);
-        if (_index == ResistTutorialRow && _dataPlay!.GetDataPlay(Enums.DataPlay.RebirthCount) == 0)
+        if (_index == ResistTutorialRow && _dataPlay.GetDataPlay(Enums.DataPlay.RebirthCount) == 0)
         {
             var tutorial = play._managerTutorial!;
             tutorial.StartRoutine(tutorial.Tutorial(Enums.Tutorial.Resist, false));

@@ -48,21 +48,21 @@ public partial class ManagerGold
     {
         SetMorrikMedal(ClampCoin((long)Balance(Medal) + earning), isOnlyData);
         if (!isOnlyData) RefreshMedalBtns();
-        if (_managerPlay is { _isActiveMedalBtn: false }) _managerPlay.CheckActiveMorrikMedal();
+        if (!_managerPlay._isActiveMedalBtn) _managerPlay.CheckActiveMorrikMedal();
     }
 
     public void EarnEssence(int value, bool isSave, bool isOnlyData)
     {
         SetBlood(Saturate((long)Balance(Essence) + value), isOnlyData);
         if (!isOnlyData) RefreshEssenceBtns();
-        if (_managerPlay is { _isActiveEssenceBtn: false }) _managerPlay.CheckActiveMorrikEssence();
+        if (!_managerPlay._isActiveEssenceBtn) _managerPlay.CheckActiveMorrikEssence();
     }
 
     public void EarnPiece(int value, bool isSave, bool isOnlyData)
     {
         SetDark(Saturate((long)Balance(Piece) + value), isOnlyData);
         if (!isOnlyData) RefreshPieceBtns();
-        if (_managerPlay is { _isActivePieceBtn: false }) _managerPlay.CheckActiveMorrikPiece();
+        if (!_managerPlay._isActivePieceBtn) _managerPlay.CheckActiveMorrikPiece();
     }
 
     private static int ClampCoin(long value) => (int)Math.Clamp(value, 0, CoinMax);
@@ -177,7 +177,7 @@ public partial class ManagerGold
     /// <summary>Coins and medals pop only with animations on and the screen awake; essence and pieces always.</summary>
     private void Pop(Currency c)
     {
-        if (c.IsClamped && (_managerEffect is { _isAnimationOn: false } || World.Registry.Find<Body>()?._screen is { _isIdle: true })) return;
+        if (c.IsClamped && (!_managerEffect._isAnimationOn || World.Registry.Find<Body>()?._screen is { _isIdle: true })) return;
         if (c.Label(this) is not { } label) return;
         var go = label.GameObject;
         go.KillTweens();

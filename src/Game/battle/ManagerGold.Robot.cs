@@ -67,7 +67,7 @@ public partial class ManagerGold
 
     protected override void OnFrame(float dt)
     {
-        if (_marketGold != 1 || _dataPlay == null) return;
+        if (_marketGold != 1) return;
         if (_timerGoldUpdate > 0) _timerGoldUpdate -= dt;
         else UpdateLabelBank();
         if (_timerGold > 0)

@@ -40,8 +40,8 @@ public partial class ManagerGold : Component
 
     private readonly StringBuilder _stringBuilder = new();
 
-    private bool IsKoreanUnits => _managerMisc is { _typeFonts: FontKoreanUnits };
-    private DataPlay Data => _dataPlay!;
+    private bool IsKoreanUnits => _managerMisc._typeFonts == FontKoreanUnits;
+    private DataPlay Data => _dataPlay;
     private long Bank => Data.GetDataPlayLong(Enums.DataPlayLong.GoldBank);
     private long Stash => Data.GetDataPlayLong(Enums.DataPlayLong.GoldStash);
 
@@ -70,8 +70,7 @@ public partial class ManagerGold : Component
     {
         var enemy = _managerPlay._containerEnemy;
         if (enemy == null) return;
-        if (_managerEffect != null)
-            _managerEffect.StartRoutine(_managerEffect.PlayEffect(Enums.Effect.DropGold, new Vector3(0, 0.7f * enemy._height, 0), 0, false));
+        _managerEffect.StartRoutine(_managerEffect.PlayEffect(Enums.Effect.DropGold, new Vector3(0, 0.7f * enemy._height, 0), 0, false));
         _stringBuilder.Clear().Append(FormatAmount(amount)).Append(' ').Append(Book.Get("wordGold"));
         enemy.PlayText(new Vector3(0, enemy._height - 70, 0), _stringBuilder.ToString(), new Rgba(1f, 0.84f, 0f, 1f), 2f, false);
     }
@@ -156,7 +155,7 @@ public partial class ManagerGold : Component
     }
 
     private void PlayStashBar(long stash) =>
-        _tweenPBarGoldStash.Play(_stashSizeCurrent <= 0 ? 0f : (float)((double)stash / _stashSizeCurrent), 0.5f, _managerEffect is not { _isAnimationOn: false });
+        _tweenPBarGoldStash.Play(_stashSizeCurrent <= 0 ? 0f : (float)((double)stash / _stashSizeCurrent), 0.5f, _managerEffect._isAnimationOn);
 
     /// <summary>
     /// Recomputes the stash capacity from the upgrades, the stash permanent buff, the party's bonus

@@ -34,7 +34,7 @@ public partial class ManagerHeroes
     {
         var enemy = _managerEnemy;
         if (IsHalted(_managerPlay) || !HasHeroWithModel(i) || enemy._hp <= 0) yield break;
-        var hero = _arrayHeroContainer[i]!;
+        var hero = _arrayHeroContainer[i];
         var model = hero._modelCreature!;
         var random = World.Random;
         float dgf = hero._demiGodFactor;
@@ -87,7 +87,7 @@ public partial class ManagerHeroes
         {
             case 317:
                 int partner = FindMercOnSlot(379);
-                if (partner != -1) _arrayBlessedAttack2[partner] += Enums._blessedAttackBonus * _arrayHeroContainer[partner]!._demiGodFactor;
+                if (partner != -1) _arrayBlessedAttack2[partner] += Enums._blessedAttackBonus * _arrayHeroContainer[partner]._demiGodFactor;
                 break;
             case 367 when _arrayCountdownMax[i] >= 1:
                 if (_arrayCountdown[i] != 0)
@@ -343,7 +343,7 @@ public partial class ManagerHeroes
     /// <summary>The foes hero 379 hits harder: bosses 31, 40 and 83, monsters 299 and 322 to 327.</summary>
     private bool IsNamedFoe()
     {
-        if (_managerEnemy is not { } e) return false;
+        var e = _managerEnemy;
         return e._isBoss ? e._index is 31 or 40 or 83 : e._index is 299 or (>= 322 and <= 327);
     }
 }

@@ -60,7 +60,7 @@ public partial class ManagerHeroes
     /// <summary>Play is busy, the stage chooser is open or the fight stands still.</summary>
     private bool IsHalted(ManagerPlay play) => play._isBusy || Popups is { _isPopupStageChooseOpen: true } || !_isPlaying;
 
-    private bool HasHero(int slot) => _arrayHeroContainer[slot] is { _stateSlot: Enums.SlotState.HasHero };
+    private bool HasHero(int slot) => _arrayHeroContainer[slot]._stateSlot == Enums.SlotState.HasHero;
 
     protected override void OnFrame(float dt)
     {
@@ -115,7 +115,7 @@ public partial class ManagerHeroes
     private void TickStageTimer(float dt)
     {
         if (_timerForTimer > 0) _timerForTimer -= dt;
-        else if (_containerTimer is { _second: > 0 } timer) timer.TimerTick();
+        else if (_containerTimer._second > 0) _containerTimer.TimerTick();
     }
 
     private void TickClickWindow(float dt)
@@ -190,7 +190,7 @@ public partial class ManagerHeroes
     public void UpdateFactorWeaker() => _factorWeaker = 1 - Math.Max(0, _managerEnemy._weaker - _bonusWeaker);
 
     /// <summary>The effect of an upgrade at its bought level.</summary>
-    private float UpgradeEffect(Enums.Upgrade kind) => World.Registry.Find<Core>()!._upgrade!.GetUpgradeEffect(kind, _dataPlay!.GetDataUpgrade(kind));
+    private float UpgradeEffect(Enums.Upgrade kind) => World.Registry.Find<Core>()!._upgrade!.GetUpgradeEffect(kind, _dataPlay.GetDataUpgrade(kind));
 
     public void UpdateDoubleDelay() =>
         _doubleDelay = Enums._doubleCooldown * (1 - (UpgradeEffect(Enums.Upgrade.DoubleDelayGold) + UpgradeEffect(Enums.Upgrade.DoubleDelayCoin)

@@ -52,7 +52,7 @@ public partial class ManagerHeroes
     /// <summary>The leader swings with the player's tap: a critical one with its critical animation.</summary>
     private void PlayLeaderTap(bool isCritical)
     {
-        var model = _arrayHeroContainer[0]?._modelCreature;
+        var model = _arrayHeroContainer[0]._modelCreature;
         if (model == null) return;
         model.PlayAnimation(isCritical && model._hasCriticalAnimation ? Enums.Animation.Critical : Enums.Animation.Attack, false);
     }

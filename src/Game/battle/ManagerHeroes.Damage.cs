@@ -217,7 +217,7 @@ public partial class ManagerHeroes
     {
         int slot = FindMercOnSlot(hero);
         if (slot == -1) return null;
-        var p = _arrayHeroContainer[slot]!;
+        var p = _arrayHeroContainer[slot];
         return skill < 0 || p.AbleSkill(skill) == 1 ? p : null;
     }
 

@@ -74,7 +74,7 @@ public partial class ManagerHeroes
     /// <summary>Every other attack slot's cooldown falls by 0.8 × the converger's demigod factor (also below 0); the automatic click comes next frame.</summary>
     public void ConvergingAttack(int slot)
     {
-        float b = Enums._convergingAttackBonus * (_arrayHeroContainer[slot]?._demiGodFactor ?? 1f);
+        float b = Enums._convergingAttackBonus * _arrayHeroContainer[slot]._demiGodFactor;
         for (int j = 0; j < Enums._totalAttackSlots; j++)
         {
             if (j == slot) continue;
@@ -89,10 +89,10 @@ public partial class ManagerHeroes
     public void BlessedAttack(int slot, Enums.AttackType attackType, bool isTempest)
     {
         float b = Enums._blessedAttackBonus;
-        if (!isTempest) b *= _arrayHeroContainer[slot]?._demiGodFactor ?? 1f;
+        if (!isTempest) b *= _arrayHeroContainer[slot]._demiGodFactor;
         for (int j = 0; j < Enums._totalAttackSlots; j++)
         {
-            if (_arrayHeroContainer[j] is not { } target) continue;
+            var target = _arrayHeroContainer[j];
             float share = BlessShare(attackType, target._attackType);
             if (share > 0) _arrayBlessedAttack2[j] += b * share;
         }
@@ -131,9 +131,9 @@ public partial class ManagerHeroes
         if (hero == null) return;
         hero._countLastHit++;
         if (hero._typeSlot == Enums.SlotType.RandomHero)
-            _dataRandomHero!.SetDataRandomHero(hero._indexRandomHero, Enums.DataRandomHero.CountLastHit, hero._countLastHit);
-        else _dataCreature!.SetDataCreature(hero._index, Enums.DataCreature.CountLastHit, hero._countLastHit);
-        _dataPlay!.SetDataPlay(Enums.DataPlay.CountLastHit, _dataPlay.GetDataPlay(Enums.DataPlay.CountLastHit) + 1);
+            _dataRandomHero.SetDataRandomHero(hero._indexRandomHero, Enums.DataRandomHero.CountLastHit, hero._countLastHit);
+        else _dataCreature.SetDataCreature(hero._index, Enums.DataCreature.CountLastHit, hero._countLastHit);
+        _dataPlay.SetDataPlay(Enums.DataPlay.CountLastHit, _dataPlay.GetDataPlay(Enums.DataPlay.CountLastHit) + 1);
         if (!IsHeroTextShown(indexContainer, hero)) return;
         var widget = _isLastKillTextFirst ? _tweenFloatTextLastHit1 : _tweenFloatTextLastHit2;
         widget!.Show(Book.Get("MiscLastHitPlus"), hero._positionText, LastHitColour, LastHitSeconds);

@@ -20,7 +20,7 @@ public partial class ManagerHeroes : Component
     public float[] _arrayDamageClickNext = new float[Enums._totalSlots];
 
     /// <summary>The slot views, by slot number.</summary>
-    [Wired] public ContainerHero?[] _arrayHeroContainer = new ContainerHero?[Enums._totalSlots];
+    [Wired] public ContainerHero[] _arrayHeroContainer = new ContainerHero[Enums._totalSlots];
 
     [Wired] public ManagerHeroesShelter _shelter = null!;
 
@@ -50,7 +50,7 @@ public partial class ManagerHeroes : Component
     [Wired] public TweenFloatText _tweenFloatTextLastHit1 = null!, _tweenFloatTextLastHit2 = null!;
 
     private bool HasHeroWithModel(int slot) =>
-        _arrayHeroContainer[slot] is { _stateSlot: Enums.SlotState.HasHero, _modelCreature: not null };
+        _arrayHeroContainer[slot] is var view && view._stateSlot == Enums.SlotState.HasHero && view._modelCreature != null;
 
     // ---- hit reactions, first attack and resets ----
 
@@ -67,7 +67,7 @@ public partial class ManagerHeroes : Component
     public void Struck(int i)
     {
         if (!CanReact(i)) return;
-        var hero = _arrayHeroContainer[i]!;
+        var hero = _arrayHeroContainer[i];
         if (World.Random.Value > 1 - _arrayEvasion[i])
         {
             hero.FxText(Enums.FxTextType.Evasion, 0, 0, 0, 0);
@@ -90,7 +90,7 @@ public partial class ManagerHeroes : Component
     public void Block(int i)
     {
         if (!CanReact(i)) return;
-        var hero = _arrayHeroContainer[i]!;
+        var hero = _arrayHeroContainer[i];
         var model = hero._modelCreature!;
         float delay = StruckDelay(i);
         if (i == 0) _timerForAutoClick += delay;
@@ -118,7 +118,8 @@ public partial class ManagerHeroes : Component
         var first = _bonus._aFirstAttack;
         for (int i = 0; i < Enums._totalAttackSlots; i++)
         {
-            if (_arrayHeroContainer[i] is not { _stateSlot: Enums.SlotState.HasHero } hero || first[i] == 0) continue;
+            var hero = _arrayHeroContainer[i];
+            if (hero._stateSlot != Enums.SlotState.HasHero || first[i] == 0) continue;
             if (World.Random.Value > first[i]) continue;
             _arrayCooldownAttack[i] = 0;
             hero.FxText(Enums.FxTextType.FirstAttack, 0, 0, 0, 0);

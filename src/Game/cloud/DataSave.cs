@@ -9,7 +9,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class DataSave : Component
 {
-    [Wired] public DataPlay? _dataPlay;
+    [Wired] public DataPlay _dataPlay = null!;
     public Init? _init;
 
     public bool _hasParsedPhone, _hasParsedFB;
@@ -24,7 +24,7 @@ public partial class DataSave : Component
     /// <summary>The last save text of each source that was refused: read again, it is refused without a second log line.</summary>
     private string? _refusedPhone, _refusedFB;
 
-    private DataPlay Play => _dataPlay ?? throw new InvalidOperationException("DataSave._dataPlay is not set.");
+    private DataPlay Play => _dataPlay;
 
     /// <summary>
     /// Parses one source's save text once (until that source's parsed flag is cleared); false when

@@ -11,13 +11,13 @@ public partial class PlayGameServiceSavedGames : Component
     public const string SaveName = "MySave";
 
     [Wired] public PlayGameService _playGameService = null!;
-    [Wired] public DataSave? _dataSave;
+    [Wired] public DataSave _dataSave = null!;
     [Wired] public ManagerOpening _managerOpening = null!;
     public bool _isLoading;
     public Enums.PlayResult _resultLoad = Enums.PlayResult.NoResult;
     public Enums.PlayResult _resultSave = Enums.PlayResult.NoResult;
 
-    private DataSave Save => _dataSave ?? throw new InvalidOperationException("PlayGameServiceSavedGames._dataSave is not set.");
+    private DataSave Save => _dataSave;
 
     /// <summary>A save that is never answered (a service that hangs).</summary>
     public bool SaveNeverAnswers { get; set; }

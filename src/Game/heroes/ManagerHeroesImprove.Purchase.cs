@@ -14,7 +14,7 @@ public partial class ManagerHeroesImprove
     /// <summary>Essence, power-ups, medals (first step only), fame and a cleared stage above 380, in that order.</summary>
     public bool CanDemiGod(int indexContainer, int indexHero)
     {
-        var c = Heroes._arrayHeroContainer[indexContainer]!;
+        var c = Heroes._arrayHeroContainer[indexContainer];
         bool isRandom = c._typeSlot == Enums.SlotType.RandomHero;
         int g;
         if (isRandom) g = RandomHeroes._demiGod[c._indexRandomHero];
@@ -41,7 +41,7 @@ public partial class ManagerHeroesImprove
     /// <summary>The row must allow it (random heroes always do), then power-ups, medals and essence of the next count.</summary>
     public bool CanAwaken(int indexContainer)
     {
-        var c = Heroes._arrayHeroContainer[indexContainer]!;
+        var c = Heroes._arrayHeroContainer[indexContainer];
         if (c._typeSlot != Enums.SlotType.RandomHero && !Creature._lData[c._index]._canAwaken) return false;
         int count = c._countAwaken;
         var play = PlayData;
@@ -62,7 +62,7 @@ public partial class ManagerHeroesImprove
     /// <summary>What the leader must hold before 50 of its power-ups can be taken: 50 plus its own floor.</summary>
     public int GetRequirePowerUpForTake()
     {
-        var leader = Heroes._arrayHeroContainer[0]!;
+        var leader = Heroes._arrayHeroContainer[0];
         return Enums._amountTakePowerUp + GetRequireTransPowerUp(leader._demiGod, leader._countAwaken);
     }
 }

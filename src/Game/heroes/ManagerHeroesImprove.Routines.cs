@@ -24,7 +24,7 @@ public partial class ManagerHeroesImprove
     /// <summary>The hero popup while it is open (the routines start from its buttons; it may have closed since).</summary>
     private PopupMerc? HeroPopup => Popups.IsPopupOpen(Popup.Hero) ? Popups._popupHero : null;
 
-    private ContainerHero Slot(int indexContainer) => Heroes._arrayHeroContainer[indexContainer]!;
+    private ContainerHero Slot(int indexContainer) => Heroes._arrayHeroContainer[indexContainer];
 
     /// <summary>Play busy, the hero popup busy or the stage chooser open: a purchase does not start.</summary>
     private bool IsRefused() => Play._isBusy || HeroPopup is { _isBusy: true } || Popups._isPopupStageChooseOpen;

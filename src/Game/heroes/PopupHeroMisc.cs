@@ -264,7 +264,7 @@ public partial class PopupHeroMisc : Component
         var input = _inputName;
         if (!CloudArray.IsCarriable(input.Value)) input.Value = CloudArray.Carriable(input.Value);
         random.SetStringRandomHero(r, (int)Enums.DataRandomHero.name, input.Value);
-        var slot = Heroes._arrayHeroContainer[Merc._indexContainer]!;
+        var slot = Heroes._arrayHeroContainer[Merc._indexContainer];
         slot._name = random.GetName(r);
         Viewer.AdjustName();
         slot.UpdateLvName();

@@ -219,7 +219,7 @@ public partial class PopupMerc : SidePopup
             return;
         }
         var viewer = Viewer;
-        viewer._isAbleTakePowerUp = Heroes._arrayHeroContainer[0]!._countPowerUp >= Data._heroesImprove!.GetRequirePowerUpForTake();
+        viewer._isAbleTakePowerUp = Heroes._arrayHeroContainer[0]._countPowerUp >= Data._heroesImprove!.GetRequirePowerUpForTake();
         viewer._isAbleTransPowerUp = IsAbleTransPowerUp();
         _goBtnTransPower.SetActive(viewer._isAbleTakePowerUp || viewer._isAbleTransPowerUp);
     }
@@ -232,7 +232,7 @@ public partial class PopupMerc : SidePopup
 
     /// <summary>A leader on the line, another slot in view, and 25 or more counted rebirths and power-ups.</summary>
     public bool IsAbleTransPowerBoth() =>
-        Heroes._arrayHeroContainer[0]!._stateSlot == Enums.SlotState.HasHero && Viewer._indexContainer != 0
+        Heroes._arrayHeroContainer[0]._stateSlot == Enums.SlotState.HasHero && Viewer._indexContainer != 0
         && Data._play!.GetCountRebirth(false) > 24;
 
     /// <summary>The viewed hero holds power-ups above what its demigod step and awakening require.</summary>
@@ -248,7 +248,7 @@ public partial class PopupMerc : SidePopup
         else
         {
             var creature = Data._creature!;
-            d = Heroes._arrayHeroContainer[Viewer._indexContainer]!._demiGod;
+            d = Heroes._arrayHeroContainer[Viewer._indexContainer]._demiGod;
             n = creature.GetDataCreature(Merc._index, Enums.DataCreature.CountPowerUp);
             a = creature.GetDataCreature(Merc._index, Enums.DataCreature.CountAwaken);
         }

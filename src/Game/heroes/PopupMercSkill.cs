@@ -192,7 +192,7 @@ public partial class PopupMercSkill : Component
     /// <summary>Moves the skill list under a layer (keeping where it shows) and draws it from that depth on, above the layer's dim.</summary>
     public void LiftSkillViewer(GameObject layer, int depth)
     {
-        var view = _goSkillViewer!;
+        var view = _goSkillViewer;
         if (_liftedDepth != 0) return;
         _liftedDepth = depth - view.Depth;
         MoveKeepingPlace(view, layer, _liftedDepth);
@@ -202,7 +202,7 @@ public partial class PopupMercSkill : Component
     public void ReturnSkillViewer()
     {
         if (_liftedDepth == 0 || IsDestroyed) return;
-        MoveKeepingPlace(_goSkillViewer!, _goParentSkillViewer!, -_liftedDepth);
+        MoveKeepingPlace(_goSkillViewer, _goParentSkillViewer!, -_liftedDepth);
         _liftedDepth = 0;
     }
 

@@ -58,7 +58,7 @@ public partial class PopupMercViewer : Component
     public void Init(int indexContainer)
     {
         _indexContainer = indexContainer;
-        _merc = Heroes._arrayHeroContainer[indexContainer]!;
+        _merc = Heroes._arrayHeroContainer[indexContainer];
         _typeSlot = _merc._typeSlot;
         if (Managers._items is { } items)
         {

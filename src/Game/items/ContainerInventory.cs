@@ -91,11 +91,11 @@ public class ContainerInventory : Component
     {
         if (indexSlot < 0 || indexSlot >= CellCount)
         {
-            _goSelection!.SetActive(false);
+            _goSelection.SetActive(false);
             return;
         }
-        _transformSelection!.LocalPosition = _arrayTransformSlots[indexSlot]!.LocalPosition;
-        _goSelection!.SetActive(true);
+        _transformSelection.LocalPosition = _arrayTransformSlots[indexSlot]!.LocalPosition;
+        _goSelection.SetActive(true);
     }
 
     public void RefreshArrowBtns()

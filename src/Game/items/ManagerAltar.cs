@@ -28,8 +28,8 @@ public partial class ManagerAltar : Component
     public float _itemPenetration, _itemMaxLevel, _itemMinLevel, _itemLevelUpCost, _itemBuffRecovery, _itemPrecision, _itemInvasion;
     public float _itemTerror, _itemEvasion, _itemAbsorb, _itemWeaker, _itemSlower;
 
-    private DataPlay Play => _dataPlay ?? throw Unwired(nameof(_dataPlay));
-    private DataItem Items => _dataItem ?? throw Unwired(nameof(_dataItem));
+    private DataPlay Play => _dataPlay;
+    private DataItem Items => _dataItem;
     private ManagerUpgrade Upgrade => _managerUpgrade;
     private ManagerHeroes Heroes => _managerHeroes;
 

@@ -126,7 +126,7 @@ public partial class ManagerItems
             if (items.GetIndexItemInventory(p) == pick) return true;
         for (int p = 0, open = Math.Min(Play.CountItemSlotAltar(), Enums._totalItemAltar); p < open; p++)
             if (items.GetIndexItemAltar(p) == pick) return true;
-        int heroes = (_dataCreature ?? throw Unwired(nameof(_dataCreature)))._lData.Count;
+        int heroes = _dataCreature._lData.Count;
         for (int h = 0; h < heroes; h++)
             for (int s = 0; s < DataItem.EquipSlots; s++)
                 if (items.GetIndexItemInHero(h, s) == pick) return true;

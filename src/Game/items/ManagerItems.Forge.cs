@@ -15,7 +15,7 @@ public partial class ManagerItems
     public void RefreshEnchantStatus()
     {
         if (!HasForgeSelection) return;
-        var data = _dataItem!;
+        var data = _dataItem;
         (_enchantOption0, _enchantType0, _enchantLevel0) = Status(data.GetItemOption(_indexSelectedItem, 0));
         (_enchantOption1, _enchantType1, _enchantLevel1) = Status(data.GetItemOption(_indexSelectedItem, 1));
         (_enchantOption2, _enchantType2, _enchantLevel2) = Status(data.GetItemOption(_indexSelectedItem, 2));

@@ -48,9 +48,9 @@ public partial class ManagerItems : Component
 
     public const int CellsInventoryPage = 14, CellsAltarPage = 10;
 
-    private DataItem Items => _dataItem ?? throw Unwired(nameof(_dataItem));
-    private DataPlay Play => _dataPlay ?? throw Unwired(nameof(_dataPlay));
-    private DataRandomHero RandomHeroes => _dataRandomHero ?? throw Unwired(nameof(_dataRandomHero));
+    private DataItem Items => _dataItem;
+    private DataPlay Play => _dataPlay;
+    private DataRandomHero RandomHeroes => _dataRandomHero;
     private ContainerInventory Grid => _containerInventory;
     private ContainerInventoryBase Frame => _containerInventoryBase;
     private ContainerItemInfo Panel => _containerItemInfo;

@@ -27,7 +27,7 @@ public partial class ManagerJewel : Component
     public float[] _aPotentialClick = new float[Enums._totalSlots];
 
     private ManagerHeroes Heroes => _managerHeroes;
-    private DataJewel Jewels => _dataJewel ?? throw new InvalidOperationException("ManagerJewel._dataJewel is not set.");
+    private DataJewel Jewels => _dataJewel;
 
     private ContainerHero? Container(int slot) => Heroes._arrayHeroContainer[slot];
 

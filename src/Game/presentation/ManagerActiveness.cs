@@ -9,9 +9,9 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerActiveness : Component
 {
-    [Wired] public GameObject? _goBackgroundStatic;
+    [Wired] public GameObject _goBackgroundStatic = null!;
     [Wired] public GameObject _goEnemyModel = null!;
-    [Wired] public GameObject? _goUI;
+    [Wired] public GameObject _goUI = null!;
     // The floating damage texts and the bash and last-hit texts join when the battle texts are built.
     public GameObject? _goDmgTexts;
     public GameObject? _goBashAndLastHitText;
@@ -29,8 +29,8 @@ public partial class ManagerActiveness : Component
         if (isCheckOverlay) _goOverlay?.SetActive(isActive);
     }
 
-    private GameObject Background => _goBackgroundStatic ?? throw Unwired(nameof(_goBackgroundStatic));
-    private GameObject PlayUi => _goUI ?? throw Unwired(nameof(_goUI));
+    private GameObject Background => _goBackgroundStatic;
+    private GameObject PlayUi => _goUI;
 
     private static InvalidOperationException Unwired(string field) => new($"ManagerActiveness.{field} is not set.");
 }

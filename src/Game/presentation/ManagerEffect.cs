@@ -27,7 +27,7 @@ public partial class ManagerEffect : Component
 
     /// <summary>The play scene's controller while it runs (null elsewhere); set by its start.</summary>
     public ManagerPlay? _managerPlay;
-    [Wired] public ManagerScreen? _managerScreen;
+    [Wired] public ManagerScreen _managerScreen = null!;
     public GameObject? _containerCenter;
     public GameObject? _containerEnemy;
     [Wired] public GlobalSfx _globalSfx = null!;
@@ -76,8 +76,8 @@ public partial class ManagerEffect : Component
     // ---- what covers the battle -------------------------------------------------------------------
 
     private ManagerPopups? Popups => World.Registry.Find<Core>()?._popups;
-    private bool IsIdle => _managerScreen is { _isIdle: true };
-    private bool IsBlackScreen => _managerScreen is { _isBlackScreen: true };
+    private bool IsIdle => _managerScreen._isIdle;
+    private bool IsBlackScreen => _managerScreen._isBlackScreen;
     private bool IsPopallOpen => Popups?.IsPopallOpen() == true;
     private bool IsPopupOpen => Popups?.IsPopupOpen(Popup.None) == true;
 

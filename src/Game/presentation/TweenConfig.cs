@@ -12,7 +12,7 @@ public class TweenConfig : Component, ITouchHandler
     public float _tweenRate = 8f;
     public float _tweenCooldown;
     [Wired] public GameObject _transformAxisBig = null!;
-    [Wired] public GameObject? _transformAxitSmall;
+    [Wired] public GameObject _transformAxitSmall = null!;
     public bool _isTweening;
 
     protected override void OnBegin() => _tweenCooldown = NextCooldown();
@@ -71,7 +71,7 @@ public class TweenConfig : Component, ITouchHandler
         Small.TweenRotateZ(0, duration, shortest: true).OnComplete(() => _isTweening = false);
     }
 
-    private GameObject Small => _transformAxitSmall ?? throw new InvalidOperationException("TweenConfig._transformAxitSmall is not set.");
+    private GameObject Small => _transformAxitSmall;
 
     /// <summary>The big part to the angle and the small one to its opposite.</summary>
     private void Turn(float big, float duration)

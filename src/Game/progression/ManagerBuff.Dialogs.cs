@@ -59,7 +59,7 @@ public partial class ManagerBuff
         return sb.ToString();
     }
 
-    private DataString Strings => _dataString ?? throw new InvalidOperationException("ManagerBuff._dataString is not wired.");
+    private DataString Strings => _dataString;
 
     private string Phrase(int type, float value, bool isPercent) => Strings.GetSkillEffect(type, value, isPercent, false);
 

@@ -25,7 +25,7 @@ public partial class ManagerBuff : Component
     /// <summary>The buff shown in each bar slot.</summary>
     public Enums.Buff[] _arrayBuff = new Enums.Buff[BarSlots];
     /// <summary>The bar's icons, by slot.</summary>
-    [Wired] public ContainerBuff?[] _arrayContainerBuff = new ContainerBuff?[BarSlots];
+    [Wired] public ContainerBuff[] _arrayContainerBuff = new ContainerBuff[BarSlots];
     /// <summary>The weights of the ad reward's draw, by timed buff index.</summary>
     public float[] _arrayChancesTimedAd = new float[TimedBuffs.Length];
     public int _countPermanentBuff;
@@ -54,8 +54,8 @@ public partial class ManagerBuff : Component
         B.PermanentCoinCooldown,
     };
 
-    private DataPlay Play => _dataPlay ?? throw new InvalidOperationException("ManagerBuff._dataPlay is not wired.");
-    private DataTime Time => _dataTime ?? throw new InvalidOperationException("ManagerBuff._dataTime is not wired.");
+    private DataPlay Play => _dataPlay;
+    private DataTime Time => _dataTime;
     private ManagerHeroes HeroesOwner => _managerHeroes;
 
     /// <summary>The buff stone popup while it is the open side popup.</summary>

@@ -187,7 +187,7 @@ public partial class ManagerRebirth
         var core = Managers;
         var play = core._play!;
         var screen = play._managerScreen!;
-        var leader = core._heroes!._arrayHeroContainer[0]!;
+        var leader = core._heroes!._arrayHeroContainer[0];
         var effect = play._managerEffect;
         run.ModelLeader = leader._modelCreature;
         if (run.ModelLeader is { IsDestroyed: false } model)
@@ -271,7 +271,7 @@ public partial class ManagerRebirth
         {
             model.GameObject.SetParent(run.LeaderParent is { IsDestroyed: false } parent ? parent : play._transformPanelHero);
             // Depths are absolute here: the leader goes back to its slot's depth, below the popups.
-            model.AdjustDepthParts(heroes._arrayHeroContainer[0]!._depthBase);
+            model.AdjustDepthParts(heroes._arrayHeroContainer[0]._depthBase);
         }
         yield return heroes.InitHeroes();
         heroes.UpdateBonuses();

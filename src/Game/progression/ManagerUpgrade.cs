@@ -65,7 +65,7 @@ public partial class ManagerUpgrade : Component
     public int _levelMaxEssence32, _levelMaxEssence33, _levelMaxEssence34, _levelMaxPiece28, _levelMaxPiece29, _levelMaxPiece30;
     public int _levelMaxPiece31, _levelMaxPiece32, _levelMaxPiece33, _levelMaxPiece34;
 
-    private DataPlay Play => _dataPlay ?? throw new InvalidOperationException("ManagerUpgrade._dataPlay is not wired.");
+    private DataPlay Play => _dataPlay;
 
     /// <summary>A kind of the catalogue (1 to 203), not Nothing or a number outside the kinds.</summary>
     public static bool IsKind(Enums.Upgrade upgrade) => upgrade > U.Nothing && upgrade <= U.P34;

@@ -23,7 +23,7 @@ public partial class PopupBuffStone : SidePopup
     [Wired] public TweenColorSprite _tweenColorBuffStone = null!;
     [Wired] public TweenButton _tweenBtnWatchAd = null!, _tweenBtnMixOrb = null!, _tweenBtnMixOrbAd = null!;
     [Wired] public Label _labelBuffTitle = null!, _labelBuffDescription = null!, _labelBuffStone = null!, _labelBuffAdPoint = null!;
-    [Wired] public Label? _labelBuffBtnWatchAd;
+    [Wired] public Label _labelBuffBtnWatchAd = null!;
     private readonly StringBuilder _stringBuilder = new();
     /// <summary>An ad is being watched from here (nothing sets it; it stays false).</summary>
     public bool isWatching;
@@ -44,7 +44,7 @@ public partial class PopupBuffStone : SidePopup
         Set(_labelBuffDescription, "PlayUiBuffDescription");
         Set(_labelBuffStone, "PlayUiBuffStone");
         Set(_labelBuffAdPoint, "PlayUiBuffAdPoint");
-        Set(_labelBuffBtnWatchAd ?? throw new InvalidOperationException("PopupBuffStone._labelBuffBtnWatchAd is not set."), "PlayUiBuffBtnWatchAd");
+        Set(_labelBuffBtnWatchAd, "PlayUiBuffBtnWatchAd");
     }
 
     private static void Set(Label label, string key) => label.Text = Book.Get(key);
@@ -62,11 +62,8 @@ public partial class PopupBuffStone : SidePopup
         RefreshOrbBuffs();
         RefreshOrbChance();
         RefreshMixOrbBtn();
-        if (_animatorMorrikOrb is { } orb)
-        {
-            orb.SetActive(true);
-            orb.TweenRotateZ(360, 8f).SetLoops(-1);
-        }
+        _animatorMorrikOrb.SetActive(true);
+        _animatorMorrikOrb.TweenRotateZ(360, 8f).SetLoops(-1);
         _scrolViewOrbBuff.ResetPosition();
         World.Registry.Find<Core>()?._time?.CheckLocalTime();
         RefreshRemainTime();
@@ -92,11 +89,8 @@ public partial class PopupBuffStone : SidePopup
         _isBusy = true;
         _scrolViewOrbBuff.ResetPosition();
         _tweenColorBuffStone._widget?.KillTweens();
-        if (_animatorMorrikOrb is { } orb)
-        {
-            orb.KillTweens();
-            orb.SetActive(false);
-        }
+        _animatorMorrikOrb.KillTweens();
+        _animatorMorrikOrb.SetActive(false);
         var root = _transformThis;
         root.KillTweens();
         root.TweenMoveY(HiddenY, 0.5f).SetEase(Ease.InBack);

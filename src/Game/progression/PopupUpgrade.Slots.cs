@@ -24,30 +24,25 @@ public partial class PopupUpgrade
         var upgrades = Upgrades;
         bool isMax = _arrayIsMaxLevel[index] = upgrades.IsMaxLevel(kind, level);
         var strings = Play._dataString ?? throw new InvalidOperationException("ManagerPlay._dataString is not wired.");
-        if (_arrayLabelName[index] is { } name) name.Text = strings.GetUpgradeName(p, _upgradeType) ?? "";
-        if (_arrayLabelLevel[index] is { } lv) lv.Text = "Lvl " + level.ToString(Invariant);
+        _arrayLabelName[index].Text = strings.GetUpgradeName(p, _upgradeType) ?? "";
+        _arrayLabelLevel[index].Text = "Lvl " + level.ToString(Invariant);
         if (isMax)
         {
             ShowButton(index, false);
-            if (_arrayLabelMaxLevel[index] is { } max)
-            {
-                max.Color = MaxColours[(int)_upgradeType];
-                max.Alpha = 1;
-            }
+            var max = _arrayLabelMaxLevel[index];
+            max.Color = MaxColours[(int)_upgradeType];
+            max.Alpha = 1;
         }
         else
         {
-            if (_arrayLabelMaxLevel[index] is { } max) max.Alpha = 0;
+            _arrayLabelMaxLevel[index].Alpha = 0;
             int price = _arrayRequirePrice[index] = upgrades.GetUpgradePrice(kind);
-            if (_arrayLabelPrice[index] is { } label)
-                label.Text = Play._managerMisc is { _typeFonts: 2 } ? Enums.LongToKorean(price) : price.ToString("N0", Invariant);
+            _arrayLabelPrice[index].Text = Play._managerMisc._typeFonts == 2 ? Enums.LongToKorean(price) : price.ToString("N0", Invariant);
         }
-        if (_arraySprite[index] is { } icon)
-        {
-            icon.SpriteName = p < Icons.Length ? Icons[p] : "";
-            icon.Grayscale = level < 1;
-        }
-        if (_arrayLabelDescription[index] is { } description) description.Text = Description(index, kind, level, isMax);
+        var icon = _arraySprite[index];
+        icon.SpriteName = p < Icons.Length ? Icons[p] : "";
+        icon.Grayscale = level < 1;
+        _arrayLabelDescription[index].Text = Description(index, kind, level, isMax);
     }
 
     /// <summary>The story, then the effect now (or at the maximum) and below the maximum the effect of the next level.</summary>
@@ -77,8 +72,7 @@ public partial class PopupUpgrade
     /// <summary>The buy button takes taps only while the currency can pay the slot's price.</summary>
     public void RefreshSlotBtn(int index)
     {
-        if (_arrayTweenBtn[index] is not { } button) return;
-        button.Disable(!CanPay(_arrayRequirePrice[index]));
+        _arrayTweenBtn[index].Disable(!CanPay(_arrayRequirePrice[index]));
     }
 
     private bool CanPay(int price)
@@ -131,7 +125,7 @@ public partial class PopupUpgrade
     /// <summary>A hidden buy button is switched off too, so it takes no presses.</summary>
     private void ShowButton(int index, bool shown)
     {
-        if (_arrayContainerBtn[index] is not { } container) return;
+        var container = _arrayContainerBtn[index];
         container.Alpha = shown ? 1 : 0;
         container.GameObject.SetActive(shown);
     }
@@ -146,7 +140,7 @@ public partial class PopupUpgrade
 
     /// <summary>Where the purchase effect of a slot plays: on its icon.</summary>
     public Vector3 EffectPoint(int slot) =>
-        new(slot >= 0 && slot < SlotCount && _arraySprite[slot] is { } icon ? icon.GameObject.WorldPosition : GameObject.WorldPosition, 0);
+        new(slot >= 0 && slot < SlotCount ? _arraySprite[slot].GameObject.WorldPosition : GameObject.WorldPosition, 0);
 
     // ---- buying ------------------------------------------------------------------------------------
 

@@ -45,24 +45,24 @@ public partial class PopupUpgrade : SidePopup
 
     // ---- views (wired by the scene) ----
     [Wired] public GameObject _transformThis = null!;
-    [Wired] public Panel?[] _arrayContainerUpgrade = new Panel?[SlotCount];
-    [Wired] public Label?[] _arrayLabelName = new Label?[SlotCount];
-    [Wired] public Label?[] _arrayLabelLevel = new Label?[SlotCount];
-    [Wired] public Label?[] _arrayLabelPrice = new Label?[SlotCount];
-    [Wired] public Label?[] _arrayLabelDescription = new Label?[SlotCount];
-    [Wired] public Sprite?[] _arraySprite = new Sprite?[SlotCount];
-    [Wired] public Button?[] _arraySpriteBtn = new Button?[SlotCount];
-    [Wired] public Sprite?[] _arraySpriteBtnDeco = new Sprite?[SlotCount];
-    [Wired] public Label?[] _arrayLabelMaxLevel = new Label?[SlotCount];
-    [Wired] public TweenButton?[] _arrayTweenBtn = new TweenButton?[SlotCount];
-    [Wired] public Panel?[] _arrayContainerBtn = new Panel?[SlotCount];
-    [Wired] public Label?[] _arrayLabelRequireStage = new Label?[SlotCount];
+    [Wired] public Panel[] _arrayContainerUpgrade = new Panel[SlotCount];
+    [Wired] public Label[] _arrayLabelName = new Label[SlotCount];
+    [Wired] public Label[] _arrayLabelLevel = new Label[SlotCount];
+    [Wired] public Label[] _arrayLabelPrice = new Label[SlotCount];
+    [Wired] public Label[] _arrayLabelDescription = new Label[SlotCount];
+    [Wired] public Sprite[] _arraySprite = new Sprite[SlotCount];
+    [Wired] public Button[] _arraySpriteBtn = new Button[SlotCount];
+    [Wired] public Sprite[] _arraySpriteBtnDeco = new Sprite[SlotCount];
+    [Wired] public Label[] _arrayLabelMaxLevel = new Label[SlotCount];
+    [Wired] public TweenButton[] _arrayTweenBtn = new TweenButton[SlotCount];
+    [Wired] public Panel[] _arrayContainerBtn = new Panel[SlotCount];
+    [Wired] public Label[] _arrayLabelRequireStage = new Label[SlotCount];
     /// <summary>The buy buttons' captions.</summary>
-    [Wired] public Label?[] _labelBtnUpgrade = new Label?[SlotCount];
-    [Wired] public Label?[] _arrayLabelTap = new Label?[TabCount];
-    [Wired] public Sprite?[] _arrayTapSprite = new Sprite?[TabCount];
-    [Wired] public Label?[] _arrayTapTypeLabel = new Label?[TypeCount];
-    [Wired] public Sprite?[] _arrayTapTypeSprite = new Sprite?[TypeCount];
+    [Wired] public Label[] _labelBtnUpgrade = new Label[SlotCount];
+    [Wired] public Label[] _arrayLabelTap = new Label[TabCount];
+    [Wired] public Sprite[] _arrayTapSprite = new Sprite[TabCount];
+    [Wired] public Label[] _arrayTapTypeLabel = new Label[TypeCount];
+    [Wired] public Sprite[] _arrayTapTypeSprite = new Sprite[TypeCount];
 
     private ManagerPlay Play => World.Registry.Find<Core>()?._play ?? throw new InvalidOperationException("No play scene.");
     private ManagerPopups Popups => World.Registry.Find<Core>()?._popups ?? throw new InvalidOperationException("Core._popups is not set.");
@@ -156,26 +156,24 @@ public partial class PopupUpgrade : SidePopup
         var look = Looks[(int)_upgradeType];
         for (int i = 0; i < SlotCount; i++)
         {
-            if (_arraySprite[i] is { } icon) icon.Atlas = Atlas;
-            if (_arraySpriteBtn[i] is { } button) ShellArt.SetButtonSprite(button, look.Button);
-            if (_arraySpriteBtnDeco[i] is { } deco) ShellArt.SetSprite(deco, look.Deco);
+            _arraySprite[i].Atlas = Atlas;
+            ShellArt.SetButtonSprite(_arraySpriteBtn[i], look.Button);
+            ShellArt.SetSprite(_arraySpriteBtnDeco[i], look.Deco);
         }
         int tabs = TabsShown();
         for (int i = 0; i < TabCount; i++)
         {
-            _arrayLabelTap[i]?.GameObject.Parent?.SetActive(i < tabs);
+            _arrayLabelTap[i].GameObject.Parent?.SetActive(i < tabs);
             if (i >= tabs) continue;
-            if (_arrayLabelTap[i] is { } label) label.Text = GetTapName(i, _upgradeType);
-            if (_arrayTapSprite[i] is { } sprite)
-            {
-                sprite.Atlas = Atlas;
-                sprite.SpriteName = i < TabIcons.Length ? TabIcons[i] : "";
-            }
+            _arrayLabelTap[i].Text = GetTapName(i, _upgradeType);
+            var sprite = _arrayTapSprite[i];
+            sprite.Atlas = Atlas;
+            sprite.SpriteName = i < TabIcons.Length ? TabIcons[i] : "";
         }
         bool[] shown = { true, true, Play._isActiveMedalBtn, Play._isActiveEssenceBtn, Play._isActivePieceBtn };
         for (int t = 0; t < TypeCount; t++)
         {
-            if (_arrayTapTypeLabel[t] is not { } label) continue;
+            var label = _arrayTapTypeLabel[t];
             label.GameObject.Parent?.SetActive(shown[t]);
             string text = Book.Get(Looks[t].Key);
             label.Text = t == (int)_upgradeType ? Enums.ColorString(text, Looks[t].Colour) : text;
@@ -211,7 +209,7 @@ public partial class PopupUpgrade : SidePopup
         if (_upgradeType == Enums.UpgradeType.MorrikCoin && popups._upgradePage >= tabs) popups._upgradePage = tabs - 1;
         else if (_upgradeType is not (Enums.UpgradeType.Gold or Enums.UpgradeType.MorrikCoin) && popups._upgradePage > 4) popups._upgradePage = 4;
         for (int i = 0; i < TabCount; i++)
-            if (_arrayLabelTap[i] is { } label) label.Color = i == popups._upgradePage ? new Rgba(0.5f, 1f, 0.5f, 1f) : Rgba.White;
+            _arrayLabelTap[i].Color = i == popups._upgradePage ? new Rgba(0.5f, 1f, 0.5f, 1f) : Rgba.White;
         InitUpgradeSlots();
     }
 

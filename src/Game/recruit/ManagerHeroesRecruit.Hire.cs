@@ -93,7 +93,7 @@ public partial class ManagerHeroesRecruit
         }
         CountHire(h);
         // The slot's record was loaded before the hire was counted; the recompute reads the new count.
-        if (Heroes.FindMercOnSlot(h) is var slot and >= 0) Heroes._arrayHeroContainer[slot]!._countHired = Creature.GetDataCreature(h, Enums.DataCreature.CountHired);
+        if (Heroes.FindMercOnSlot(h) is var slot and >= 0) Heroes._arrayHeroContainer[slot]._countHired = Creature.GetDataCreature(h, Enums.DataCreature.CountHired);
         Recompute(h);
         play._isBusy = false;
     }

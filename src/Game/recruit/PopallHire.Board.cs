@@ -130,7 +130,9 @@ public partial class PopallHire
             World.Registry.Find<Body>()?.DestroyModel(old, 0);
         }
         _modelHero = null;
-        if (_goModelParent is not { } parent || World.Registry.Find<Body>() is not { } body) return;
+        // The model service lives for the whole run; a screen built without it shows no model.
+        if (World.Registry.Find<Body>() is not { } body) return;
+        var parent = _goModelParent;
         int model = _indexModel;
         body.InstantiateModel(parent, model, Enums.ModelOwner.Hero, parent.Depth, Enums.SlotType.Hero, made =>
         {
@@ -171,7 +173,8 @@ public partial class PopallHire
     /// <summary>Points skill icon slot at the atlas of its icon number.</summary>
     public void RefreshSkillAtlas(int icon, int slot)
     {
-        if ((uint)slot >= SkillCount || _spriteSkills[slot] is not { } sprite) return;
+        if ((uint)slot >= SkillCount) return;
+        var sprite = _spriteSkills[slot];
         var atlases = Skills._atlasSkills;
         sprite.Atlas = atlases[icon < 256 ? 0 : icon < 512 ? 1 : 2];
     }
@@ -183,7 +186,7 @@ public partial class PopallHire
     {
         for (int k = 0; k < SkillCount; k++)
         {
-            if (_spriteSkillFrames[k] is not { } frame) continue;
+            var frame = _spriteSkillFrames[k];
             bool passive = k <= 1 && IsPassive(k);
             bool locked = k > 0 && _maxLevel < Enums.RequireLevelForSkill(k, _rank);
             string name = k == skillSelected

@@ -12,7 +12,7 @@ public partial class PopallHire
     [Wired] public TweenButton _btnRecruit = null!, _btnRecruitMultiple = null!, _btnRecruitAuto = null!;
     [Wired] public TweenButton _btnCoin1 = null!, _btnCoin14 = null!, _btnCoinAuto = null!;
     [Wired] public TweenButton _btnCoin5 = null!, _btnCoin5x14 = null!, _btnCoin5Auto = null!;
-    [Wired] public Label? _labelRecruitMultiple, _labelRecruitAuto, _labelCoinAuto, _labelCoin5Auto;
+    [Wired] public Label _labelRecruitMultiple = null!, _labelRecruitAuto = null!, _labelCoinAuto = null!, _labelCoin5Auto = null!;
 
     private static void Enable(TweenButton? button, bool isEnabled) => button?.Disable(!isEnabled);
 
@@ -37,21 +37,21 @@ public partial class PopallHire
             Enable(_btnRecruit, false);
             Enable(_btnRecruitMultiple, false);
             Enable(_btnRecruitAuto, _isAuto);
-            if (_isAuto) Set(Wire(_labelRecruitAuto), Book.Get("PlayUiRecruitBtnStop"));
+            if (_isAuto) Set(_labelRecruitAuto, Book.Get("PlayUiRecruitBtnStop"));
             return;
         }
-        Set(Wire(_labelRecruitAuto), Book.Get("PlayUiRecruitBtnRecruitChain"));
+        Set(_labelRecruitAuto, Book.Get("PlayUiRecruitBtnRecruitChain"));
         Enable(_btnRecruit, p >= 1);
         Enable(_btnRecruitMultiple, p >= 2);
         Enable(_btnRecruitAuto, p >= 15);
         if (p >= 2 && p <= 13)
         {
             _countMultiple = p;
-            Set(Wire(_labelRecruitMultiple), p.ToString(CultureInfo.InvariantCulture) + LabelMultipleSuffix);
+            Set(_labelRecruitMultiple, p.ToString(CultureInfo.InvariantCulture) + LabelMultipleSuffix);
             return;
         }
         if (p >= 14) _countMultiple = 14;
-        Set(Wire(_labelRecruitMultiple), LabelMultiple14);
+        Set(_labelRecruitMultiple, LabelMultiple14);
     }
 
     /// <summary>The coin buttons open at their prices (the automatic runs one coin draw above); while a draw runs only a running automatic run's stop.</summary>
@@ -62,13 +62,13 @@ public partial class PopallHire
         {
             foreach (var button in new[] { _btnCoin1, _btnCoin14, _btnCoin5, _btnCoin5x14 }) Enable(button, false);
             Enable(_btnCoinAuto, _isAutoCoin1);
-            if (_isAutoCoin1) Set(Wire(_labelCoinAuto), Book.Get("PlayUiRecruitBtnStop"));
+            if (_isAutoCoin1) Set(_labelCoinAuto, Book.Get("PlayUiRecruitBtnStop"));
             Enable(_btnCoin5Auto, _isAutoCoin5);
-            if (_isAutoCoin5) Set(Wire(_labelCoin5Auto), Book.Get("PlayUiRecruitBtnStop"));
+            if (_isAutoCoin5) Set(_labelCoin5Auto, Book.Get("PlayUiRecruitBtnStop"));
             return;
         }
-        Set(Wire(_labelCoinAuto), Book.Get("PlayUiRecruitBtnRecruitChain"));
-        Set(Wire(_labelCoin5Auto), Book.Get("PlayUiRecruitBtnRecruitChain"));
+        Set(_labelCoinAuto, Book.Get("PlayUiRecruitBtnRecruitChain"));
+        Set(_labelCoin5Auto, Book.Get("PlayUiRecruitBtnRecruitChain"));
         Enable(_btnCoin1, c >= 1);
         Enable(_btnCoin14, c >= 14);
         Enable(_btnCoinAuto, c >= 15);

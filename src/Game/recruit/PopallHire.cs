@@ -65,7 +65,7 @@ public partial class PopallHire : Component
     [Wired] public TweenAlphaSprite _tweenAlphaPanel = null!;
     [Wired] public BoxCollider _colliderClose = null!;
     [Wired] public Label _labelFame = null!, _labelPoint = null!, _labelRemainTime = null!;
-    [Wired] public Label? _labelCloseBtn, _labelAdBtn;
+    [Wired] public Label _labelCloseBtn = null!, _labelAdBtn = null!;
     [Wired] public Label _labelHireBtnCaption = null!, _labelFameCaption = null!, _labelPointCaption = null!, _labelSpeechName = null!, _labelSpeech = null!;
     [Wired] public Label[] _labelInvitationCaptions = new Label[5];
     [Wired] public Typewriter _typewriterSpeech = null!;
@@ -128,7 +128,7 @@ public partial class PopallHire : Component
 
     private void Localization()
     {
-        Set(Wire(_labelCloseBtn), Book.Get("PlayUiRecruitBtnClose"));
+        Set(_labelCloseBtn, Book.Get("PlayUiRecruitBtnClose"));
         Set(_labelDamageTypeCaption, Book.Get("PlayUiDamageType"));
         Set(_labelLastKillCaption, Book.Get("PlayUiLastKill"));
         Set(_labelHiredCaption, Book.Get("PlayUiHired"));
@@ -136,7 +136,7 @@ public partial class PopallHire : Component
         Set(_labelHireBtnCaption, Book.Get("PlayUiRecruitBtnHire"));
         Set(_labelFameCaption, Book.Get("PlayUiRecruitFame"));
         Set(_labelPointCaption, Book.Get("PlayUiRecruitRecruitPoint"));
-        Set(Wire(_labelAdBtn), Book.Get("PlayUiRecruitBtnRecruitAd"));
+        Set(_labelAdBtn, Book.Get("PlayUiRecruitBtnRecruitAd"));
         Set(_labelSpeechName, Book.Get("PlayUiRecruitSpeechName"));
         Set(_labelSpeech, Book.Get("PlayUiRecruitSpeech"));
         string[] letters = { "G", "S", "A", "B", "C" };
@@ -145,10 +145,6 @@ public partial class PopallHire : Component
     }
 
     private static void Set(Label label, string text) => label.Text = text;
-
-    /// <summary>A button caption the builder finds under its button, read as the wire it is.</summary>
-    private static Label Wire(Label? caption, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(caption))] string field = "") =>
-        caption ?? throw new InvalidOperationException($"PopallHire.{field} is not set.");
 
     private void StartSpeech()
     {

@@ -29,7 +29,8 @@ public class PopallHireCards : Component
     /// <summary>Shows card indexSlot's hero, or hides the card when its place is empty; ends once the model and texts are in.</summary>
     public IEnumerator LoadCard(int indexSlot, bool isBirth)
     {
-        if ((uint)indexSlot >= (uint)_aCards.Length || _aCards[indexSlot] is not { } card) yield break;
+        if ((uint)indexSlot >= (uint)_aCards.Length) yield break;
+        var card = _aCards[indexSlot];
         var bank = World.Registry.Find<Bank>()!;
         int h = bank._play!.GetIndexMercRecruited(indexSlot);
         var heroes = bank._creature!._lData;
@@ -76,7 +77,7 @@ public class PopallHireCards : Component
         int newest = World.Registry.Find<Bank>()?._play?._indexPoolRecruitedLatest ?? -1;
         for (int i = 0; i < _aCards.Length; i++)
         {
-            if (_aCards[i] is not { } card) continue;
+            var card = _aCards[i];
             card.GameObject.KillTweens();
             float scale = !allSmall && i == newest ? containerHeroDex.ScaleNewest : containerHeroDex.ScaleOther;
             card.GameObject.LocalScale = new Vector3(scale, scale, 1);

@@ -37,7 +37,7 @@ public partial class ManagerHeroes
     /// </summary>
     public long GetLevelUpPrice(string? rank, int targetLevel, bool isSum)
     {
-        var play = _dataPlay!;
+        var play = _dataPlay;
         int[] steps = play._arrayLevelUpCost;
         int[] sums = play._arrayLevelUpCostSum;
         if (targetLevel < 0 || steps.Length == 0) return 0;
@@ -77,7 +77,7 @@ public partial class ManagerHeroes
         targetLevel = Math.Clamp(targetLevel, 0, MaxLevelOf(indexContainer));
         view._level = targetLevel;
         if (view._typeSlot == Enums.SlotType.RandomHero)
-            _dataRandomHero!.SetDataRandomHero(view._indexRandomHero, Enums.DataRandomHero.Level, targetLevel);
+            _dataRandomHero.SetDataRandomHero(view._indexRandomHero, Enums.DataRandomHero.Level, targetLevel);
         else StoreLevel(indexHero, view);
         view.UpdateLevel(true);
         if (indexContainer >= Enums._totalAttackSlots) return;
@@ -90,7 +90,7 @@ public partial class ManagerHeroes
 
     private void StoreLevel(int indexHero, ContainerHero view)
     {
-        var creature = _dataCreature!;
+        var creature = _dataCreature;
         creature.SetDataCreature(indexHero, Enums.DataCreature.Level, view._level);
         if (creature.GetDataCreature(indexHero, Enums.DataCreature.MaxLevel) < view._level)
         {
@@ -106,9 +106,9 @@ public partial class ManagerHeroes
     /// </summary>
     public void LearnSkill(int indexHero, int indexContainer, int selectedSkill, long requireGold, string rank)
     {
-        var view = _arrayHeroContainer[indexContainer]!;
+        var view = _arrayHeroContainer[indexContainer];
         int k = Math.Clamp(selectedSkill, 0, 4);
-        var creature = _dataCreature!;
+        var creature = _dataCreature;
         for (int s = 0; s <= k; s++)
         {
             creature.SetDataCreature(indexHero, Enums.DataCreature.Skill0 + s, 1);
@@ -118,7 +118,7 @@ public partial class ManagerHeroes
         if (view._level < need)
         {
             LevelUp(indexHero, indexContainer, need);
-            var effect = _managerEffect!;
+            var effect = _managerEffect;
             effect.StartRoutine(effect.PlayEffect(Enums.Effect.HeroLevelUp, LevelUpEffectPosition, 0, true));
             HeroPopup?.PlayModelAttack();
         }
@@ -126,7 +126,7 @@ public partial class ManagerHeroes
         RefreshSkillBonuses(view);
         RecomputeParty();
         HeroPopup?.AfterSkillLearned(k < 4 ? k + 1 : 4);
-        _managerPlay!._managerGold!.SpendGoldLong(requireGold);
+        _managerPlay._managerGold!.SpendGoldLong(requireGold);
     }
 
     private static void SetAbleSkill(ContainerHero view, int skill)
@@ -144,7 +144,7 @@ public partial class ManagerHeroes
     /// <summary>After a level change that may have switched skills on: the slot's skill and equipment bonuses, then the party.</summary>
     public void RefreshSkill(int indexContainer)
     {
-        RefreshSkillBonuses(_arrayHeroContainer[indexContainer]!);
+        RefreshSkillBonuses(_arrayHeroContainer[indexContainer]);
         RecomputeParty();
     }
 
@@ -164,7 +164,7 @@ public partial class ManagerHeroes
         RefreshStatus();
         RefreshGoldBonus();
         RefreshDebuff();
-        _managerPlay!._containerInventoryBase!.UpdateDropBonus();
+        _managerPlay._containerInventoryBase!.UpdateDropBonus();
     }
 
     /// <summary>After an equipment change of one slot (-1: nothing): that slot's item or artifact bonuses, or the artifact altar's; with isUpdateBonuses the party follows.</summary>
@@ -173,8 +173,8 @@ public partial class ManagerHeroes
         if (indexContainer == -1) return;
         switch (type)
         {
-            case ItemOnOffType.Item: _arrayHeroContainer[indexContainer]!.UpdateItemBonuses(); break;
-            case ItemOnOffType.Artifact: _arrayHeroContainer[indexContainer]!._bonusArtifact!.UpdateBonus(); break;
+            case ItemOnOffType.Item: _arrayHeroContainer[indexContainer].UpdateItemBonuses(); break;
+            case ItemOnOffType.Artifact: _arrayHeroContainer[indexContainer]._bonusArtifact!.UpdateBonus(); break;
             case ItemOnOffType.ArtifactAltar: Registry._artifact!._altar!.UpdateBonusAll(); break;
         }
         if (!isUpdateBonuses) return;

@@ -11,12 +11,12 @@ namespace IdleBattle;
 public partial class ManagerHeroes
 {
     /// <summary>A stored entry names a row of the hero table (anything else is an empty place).</summary>
-    public bool IsHeroIndex(int indexHero) => (uint)indexHero < (uint)_dataCreature!._lData.Count;
+    public bool IsHeroIndex(int indexHero) => (uint)indexHero < (uint)_dataCreature._lData.Count;
 
     /// <summary>The hero stored for a slot; -1 when the entry is empty or names no row of the hero table.</summary>
     public int GetHeroInSlot(int slot)
     {
-        int hero = _dataPlay!.GetIndexHeroInSlot(slot);
+        int hero = _dataPlay.GetIndexHeroInSlot(slot);
         return IsHeroIndex(hero) ? hero : -1;
     }
 
@@ -24,7 +24,7 @@ public partial class ManagerHeroes
     public int FindMercOnSlot(int indexMerc)
     {
         for (int slot = 0; slot < _arrayHeroContainer.Length; slot++)
-            if (_arrayHeroContainer[slot] is { _stateSlot: Enums.SlotState.HasHero } c && c._index == indexMerc) return slot;
+            if (_arrayHeroContainer[slot] is var c && c._stateSlot == Enums.SlotState.HasHero && c._index == indexMerc) return slot;
         return -1;
     }
 
@@ -32,7 +32,7 @@ public partial class ManagerHeroes
     public int FindMercsOnSlot(params int[] indexMercs)
     {
         for (int slot = 0; slot < _arrayHeroContainer.Length; slot++)
-            if (_arrayHeroContainer[slot] is { _stateSlot: Enums.SlotState.HasHero } c && Array.IndexOf(indexMercs, c._index) >= 0) return slot;
+            if (_arrayHeroContainer[slot] is var c && c._stateSlot == Enums.SlotState.HasHero && Array.IndexOf(indexMercs, c._index) >= 0) return slot;
         return -1;
     }
 
@@ -40,7 +40,7 @@ public partial class ManagerHeroes
     public int GetEmptySlot()
     {
         for (int i = 0; i < _countOpenedSlots && i < Enums._totalHeroSlots; i++)
-            if (_arrayHeroContainer[i] is { _stateSlot: Enums.SlotState.Opened }) return i;
+            if (_arrayHeroContainer[i]._stateSlot == Enums.SlotState.Opened) return i;
         return -1;
     }
 
@@ -52,7 +52,7 @@ public partial class ManagerHeroes
         view.Init();
         if (slot < Enums._totalAttackSlots)
         {
-            _managerEffect!.DestroyEffAttack2(slot);
+            _managerEffect.DestroyEffAttack2(slot);
             _arrayCooldownAttack[slot] = ContainerHero.CooldownEmpty;
         }
         view._costLevelUp100 = 0;
@@ -112,7 +112,7 @@ public partial class ManagerHeroes
         for (int k = 0; k < Enums._totalRandomHeroes; k++)
         {
             int slot = DataRandomHero.GetIndexContainer(k);
-            if (!_dataRandomHero!.IsHired(k))
+            if (!_dataRandomHero.IsHired(k))
             {
                 InitHeroInSlot(slot, true);
                 continue;

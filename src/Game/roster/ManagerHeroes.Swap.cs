@@ -18,7 +18,7 @@ public partial class ManagerHeroes
     /// <summary>Between the first and the second model setting off in a swap.</summary>
     private const float SecondModelDelay = 0.15f;
 
-    private ManagerPlay PlayManager => _managerPlay!;
+    private ManagerPlay PlayManager => _managerPlay;
     private ManagerPopups PopupService => Registry._popups!;
     private Bank DataHolder => World.Registry.Find<Bank>() ?? throw new InvalidOperationException("No data holder: the roster runs after the start scene.");
 
@@ -33,9 +33,9 @@ public partial class ManagerHeroes
     {
         PlayManager._isBusy = true;
         int a = StashPlaceOfCell(indexShelterSlotA), b = StashPlaceOfCell(indexShelterSlotB);
-        var shelter = _shelter!;
+        var shelter = _shelter;
         int heroA = shelter.GetHeroInStash(a), heroB = shelter.GetHeroInStash(b);
-        _dataPlay!.SetIndexHeroInStash(a, heroB);
+        _dataPlay.SetIndexHeroInStash(a, heroB);
         _dataPlay.SetIndexHeroInStash(b, heroA);
         StashPopup?.RefreshSlot(indexShelterSlotA);
         StashPopup?.RefreshSlot(indexShelterSlotB);
@@ -50,11 +50,11 @@ public partial class ManagerHeroes
     {
         PlayManager._isBusy = true;
         int place = StashPlaceOfCell(indexShelterSlot);
-        var view = _arrayHeroContainer[indexMercSlot]!;
-        int incoming = _shelter!.GetHeroInStash(place);
+        var view = _arrayHeroContainer[indexMercSlot];
+        int incoming = _shelter.GetHeroInStash(place);
         int outgoing = view._stateSlot == Enums.SlotState.HasHero && IsHeroIndex(view._index) ? view._index : -1;
         CountExchange(view._typeSlot, incoming, outgoing);
-        _dataPlay!.SetIndexHeroInSlot(indexMercSlot, incoming);
+        _dataPlay.SetIndexHeroInSlot(indexMercSlot, incoming);
         _dataPlay.SetIndexHeroInStash(place, outgoing);
         StashPopup?.RefreshSlot(indexShelterSlot);
         if (incoming == -1)
@@ -92,7 +92,7 @@ public partial class ManagerHeroes
 
     private void ResumeSlotEffects()
     {
-        var effect = _managerEffect!;
+        var effect = _managerEffect;
         effect.StartRoutine(effect.ResumeSlotEffects(0));
     }
 
@@ -112,13 +112,13 @@ public partial class ManagerHeroes
     /// <summary>The exchange of two slots, at least one of them holding a hero: record, models gliding over and handed across, reloads and recompute.</summary>
     public IEnumerator SwapMercs(int slotA, int slotB)
     {
-        var a = _arrayHeroContainer[slotA]!;
-        var b = _arrayHeroContainer[slotB]!;
+        var a = _arrayHeroContainer[slotA];
+        var b = _arrayHeroContainer[slotB];
         bool hasA = a._stateSlot == Enums.SlotState.HasHero, hasB = b._stateSlot == Enums.SlotState.HasHero;
         int heroA = a._index, heroB = b._index;
         if (hasA != hasB) CountMove(hasA ? a._typeSlot : b._typeSlot, hasA ? b._typeSlot : a._typeSlot);
 
-        _dataPlay!.SetIndexHeroInSlot(slotB, hasA ? heroA : -1);
+        _dataPlay.SetIndexHeroInSlot(slotB, hasA ? heroA : -1);
         _dataPlay.SetIndexHeroInSlot(slotA, hasB ? heroB : -1);
 
         if (hasA)
@@ -194,7 +194,7 @@ public partial class ManagerHeroes
         if (dialog._answer == Enums.DialogAnswer.Answered1) DismissFromSlot(slot, hero);
 
         var misc = Registry._misc!;
-        if (_dataPlay!.GetDataUpgrade(Enums.Upgrade.RebirthMember) <= 8 && misc._isRebirthStage && !misc._isRebirthMember)
+        if (_dataPlay.GetDataUpgrade(Enums.Upgrade.RebirthMember) <= 8 && misc._isRebirthStage && !misc._isRebirthMember)
             misc.RefreshRebirthBtn(false);
         misc.RefreshLevelUpAllBtn();
         SetDismissBusy(popup, false);
@@ -209,7 +209,7 @@ public partial class ManagerHeroes
     /// <summary>"PlayDismiss" with the level, name and rank of the slot's hero.</summary>
     private string DismissQuestion(int slot)
     {
-        var view = _arrayHeroContainer[slot]!;
+        var view = _arrayHeroContainer[slot];
         string hero = Tools.GetLvClassName(view._level, view._name, view._rank, view._class, view._countAwaken);
         return string.Format(CultureInfo.InvariantCulture, Book.Get("PlayDismiss"), hero);
     }
@@ -221,10 +221,10 @@ public partial class ManagerHeroes
         if (slot < Enums._totalHeroSlots) _countHeroes--;
         else if (slot >= Enums._totalAttackSlots) _countHeroesSupporter--;
         CheckCountHero(false, hero);
-        _dataCreature!.AddHero(hero);
+        _dataCreature.AddHero(hero);
         InitHeroInSlot(slot, true);
-        _dataPlay!.SetIndexHeroInSlot(slot, -1);
-        _arrayHeroContainer[slot]!._stateSlot = Enums.SlotState.Opened;
+        _dataPlay.SetIndexHeroInSlot(slot, -1);
+        _arrayHeroContainer[slot]._stateSlot = Enums.SlotState.Opened;
 
         Registry._commander!.UpdateBonusAll();
         Jewel.UpdateBonusesAll();
@@ -241,8 +241,8 @@ public partial class ManagerHeroes
     public bool CanDismiss(int indexMerc)
     {
         if (!IsHeroIndex(indexMerc)) return false;
-        if (_dataCreature!._lData[indexMerc]._rank is "X" or "Z" or "H") return false;
-        return _dataItem!.CountItemInHero(indexMerc, false) == 0
+        if (_dataCreature._lData[indexMerc]._rank is "X" or "Z" or "H") return false;
+        return _dataItem.CountItemInHero(indexMerc, false) == 0
                && DataHolder._artifact!.CountInMerc(indexMerc, false) < 1
                && DataHolder._jewel!.CountInMerc(indexMerc, false) < 1;
     }
@@ -250,16 +250,16 @@ public partial class ManagerHeroes
     /// <summary>Heroes a rebirth may keep on the line: one, the RebirthMember upgrade's effect, one with the red slot and one once hero 384 was hired.</summary>
     public int GetMaxRebirthMember()
     {
-        var play = _dataPlay!;
+        var play = _dataPlay;
         int count = Numbers.ToInt(Registry._upgrade!.GetUpgradeEffect(Enums.Upgrade.RebirthMember, play.GetDataUpgrade(Enums.Upgrade.RebirthMember))) + 1;
         if (play.GetDataProductPurchased(Enums.ProductPurchased.SlotRed) >= 1) count++;
-        if (_dataCreature!.GetDataCreature(HeroOneMoreRebirthMember, Enums.DataCreature.CountHired) > 0) count++;
+        if (_dataCreature.GetDataCreature(HeroOneMoreRebirthMember, Enums.DataCreature.CountHired) > 0) count++;
         return count;
     }
 
     // ---- the hero popup's improvement buttons start the improvement routines through these ----
 
-    private ManagerHeroesImprove Improve => _managerHeroesImprove!;
+    private ManagerHeroesImprove Improve => _managerHeroesImprove;
 
     public void StartCoroutineTransLastHit(int indexHero, int indexContainer, int indexRandomHero, Enums.SlotType typeSlot) =>
         StartRoutine(Improve.TransLastHit(indexHero, indexContainer, indexRandomHero, typeSlot));

@@ -118,7 +118,7 @@ public partial class ManagerHeroesMisc : Component
         if (!effect._isHeroTextOn || World.Registry.Find<Body>()!._screen is { _isIdle: true } || popups.IsPopallOpen() || popups.IsPopupOpen(Popup.None)) return;
         if (!effect.IsModeAdmitting(indexSlot)) return;
         _indexTextySummon = 0;
-        var slot = Heroes._arrayHeroContainer[indexSlot]!;
+        var slot = Heroes._arrayHeroContainer[indexSlot];
         if (slot._bonusArtifact!._setCompleted != SummonSet) return;
         _aTextySummon[0]!.Show(Book.Get("PlayFxTextBless"), slot._positionText + BlessOffset, BlessColour, BlessSeconds);
     }
@@ -141,7 +141,7 @@ public partial class ManagerHeroesMisc : Component
         var bundle = popup.GetBundleUnequipAll();
         if (!PopupMerc.IsAbleUnequipAll(bundle)) yield break;
         int slot = popup._indexContainer;
-        var view = Heroes._arrayHeroContainer[slot]!;
+        var view = Heroes._arrayHeroContainer[slot];
         bool isRandom = view._typeSlot == Enums.SlotType.RandomHero;
         int hero = isRandom ? view._indexRandomHero : view._index;
         TakeOffItems(hero, isRandom, bundle);

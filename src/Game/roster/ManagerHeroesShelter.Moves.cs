@@ -25,7 +25,7 @@ public partial class ManagerHeroesShelter
     /// <summary>The hero in a stash place; -1 when the place is empty or names no row of the hero table.</summary>
     public int GetHeroInStash(int place)
     {
-        int hero = _dataPlay!.GetIndexHeroInStash(place);
+        int hero = _dataPlay.GetIndexHeroInStash(place);
         return IsEmpty(hero) ? -1 : hero;
     }
 
@@ -37,7 +37,7 @@ public partial class ManagerHeroesShelter
     public void StartCoroutineDismissHeroInStash(int indexStashSlot, int i)
     {
         int hero = GetHeroInStash(indexStashSlot);
-        if (hero != -1 && _dataCreature!._lData[hero]._rank is "X" or "Z") return;
+        if (hero != -1 && _dataCreature._lData[hero]._rank is "X" or "Z") return;
         StartRoutine(DismissHeroInStash(indexStashSlot, i));
     }
 
@@ -54,9 +54,9 @@ public partial class ManagerHeroesShelter
         else if (indexSlot >= Enums._totalAttackSlots) heroes._countHeroesSupporter--;
         heroes.CheckCountHero(false, hero);
         heroes.InitHeroInSlot(indexSlot, true);
-        _dataPlay!.SetIndexHeroInStash(GetEmptyShelter(), hero);
+        _dataPlay.SetIndexHeroInStash(GetEmptyShelter(), hero);
         _dataPlay.SetIndexHeroInSlot(indexSlot, -1);
-        heroes._arrayHeroContainer[indexSlot]!._stateSlot = Enums.SlotState.Opened;
+        heroes._arrayHeroContainer[indexSlot]._stateSlot = Enums.SlotState.Opened;
 
         Managers._commander!.UpdateBonusAll();
         var jewel = Managers._jewel!;
@@ -95,7 +95,7 @@ public partial class ManagerHeroesShelter
         if (Play._isBusy || Popups._isPopupStageChooseOpen || heroes.GetEmptySlot() == -1 || hero == -1) yield break;
         Play._isBusy = true;
         int slot = heroes.GetEmptySlot();
-        _dataPlay!.SetIndexHeroInStash(indexStashSlot, -1);
+        _dataPlay.SetIndexHeroInStash(indexStashSlot, -1);
         var stash = StashPopup;
         stash?.RefreshSlot(stash._indexSelection);
         _dataPlay.SetIndexHeroInSlot(slot, hero);
@@ -105,7 +105,7 @@ public partial class ManagerHeroesShelter
         heroes._managerEffect!.DestroyLoopEffect(Enums.AttachLoop.Hire);
         yield return Wait.Seconds(WithdrawWait);
         heroes.LoadHeroInSlot(slot, false);
-        heroes._arrayHeroContainer[slot]!.RefreshLevel();
+        heroes._arrayHeroContainer[slot].RefreshLevel();
         Managers._slot!.RefreshSlots();
         AfterWithdrawal(heroes);
         heroes.RefreshLevelAll();
@@ -121,7 +121,7 @@ public partial class ManagerHeroesShelter
         if (Play._isBusy || Popups._isPopupStageChooseOpen || slots.GetEmptySupporterSlot() == -1 || hero == -1) yield break;
         Play._isBusy = true;
         int slot = slots.GetEmptySupporterSlot();
-        _dataPlay!.SetIndexHeroInStash(indexStashSlot, -1);
+        _dataPlay.SetIndexHeroInStash(indexStashSlot, -1);
         var stash = StashPopup;
         stash?.RefreshSlot(stash._indexSelection);
         _dataPlay.SetIndexHeroInSlot(slot, hero);
@@ -168,8 +168,8 @@ public partial class ManagerHeroesShelter
         yield return dialog.DialogLoop(Enums.DialogCharacter.Kayla, DismissQuestion(hero), Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
         if (dialog._answer == Enums.DialogAnswer.Answered1)
         {
-            _dataPlay!.SetIndexHeroInStash(indexStashSlot, -1);
-            _dataCreature!.AddHero(hero);
+            _dataPlay.SetIndexHeroInStash(indexStashSlot, -1);
+            _dataCreature.AddHero(hero);
             StashPopup?.RefreshSlot(i);
             StashPopup?.ClickSelection(-1);
         }
@@ -180,7 +180,7 @@ public partial class ManagerHeroesShelter
     /// <summary>"PlayDismiss" with the hero's name in its rank colour (a demigod of rank S in the colour of G).</summary>
     private string DismissQuestion(int hero)
     {
-        var creature = _dataCreature!;
+        var creature = _dataCreature;
         int isG = creature.GetDataCreature(hero, Enums.DataCreature.IsG);
         string rank = creature._lData[hero]._rank;
         if (rank == "S" && isG > 0) rank = "G";

@@ -25,9 +25,9 @@ public partial class ManagerHeroesShelter : Component
     /// <summary>Piece price of piece places 0 to 7 (set on the object).</summary>
     public int[] _aCostPiece = new int[8];
 
-    [Wired] public DataPlay? _dataPlay;
-    [Wired] public DataCreature? _dataCreature;
-    [Wired] public DataRandomHero? _dataRandomHero;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataCreature _dataCreature = null!;
+    [Wired] public DataRandomHero _dataRandomHero = null!;
 
     /// <summary>The first open and empty stash place, or -1 when the stash is full or takes no heroes.</summary>
     public int GetEmptyShelter()
@@ -44,12 +44,12 @@ public partial class ManagerHeroesShelter : Component
         return -1;
     }
 
-    private bool IsEmpty(int hero) => hero < 0 || hero >= (_dataCreature?._lData.Count ?? 0);
+    private bool IsEmpty(int hero) => hero < 0 || hero >= _dataCreature._lData.Count;
 
     /// <summary>How many places of a source are open.</summary>
     private int Opened(Source source)
     {
-        var play = _dataPlay!;
+        var play = _dataPlay;
         return source switch
         {
             Source.Gold => play.GetDataPlay(Enums.DataPlay.HeroStashGold),
@@ -64,5 +64,5 @@ public partial class ManagerHeroesShelter : Component
 
     /// <summary>X and Z heroes ever hired and random heroes of rank X or Z (uncapped).</summary>
     public int CountXH() =>
-        (_dataCreature?._countHiredRankX ?? 0) + (_dataCreature?._countHiredRankH ?? 0) + (_dataRandomHero?.CountRankXH() ?? 0);
+        _dataCreature._countHiredRankX + _dataCreature._countHiredRankH + _dataRandomHero.CountRankXH();
 }

@@ -186,7 +186,7 @@ public partial class ManagerRandomHeroes
         int cost = CostRecruitPointSkill;
         bool isRp = true;
         Screen.BeforeOpenDialogLight(true);
-        var view = Managers._heroes!._arrayHeroContainer[DataRandomHero.GetIndexContainer(index)]!;
+        var view = Managers._heroes!._arrayHeroContainer[DataRandomHero.GetIndexContainer(index)];
         while (true)
         {
             string price = SkillOrStatPrice(Enums.RandomizeType.Stat, index, ref isRp, ref cost);
@@ -232,7 +232,7 @@ public partial class ManagerRandomHeroes
         bool isIllusionist = false, isRp = false;
         int cost = CostRecruitPointModel;
         Screen.BeforeOpenDialog(true);
-        var view = Managers._heroes!._arrayHeroContainer[DataRandomHero.GetIndexContainer(index)]!;
+        var view = Managers._heroes!._arrayHeroContainer[DataRandomHero.GetIndexContainer(index)];
         while (true)
         {
             string price;

@@ -15,17 +15,17 @@ public partial class ManagerRandomHeroes : Component
     /// <summary>The hero the random-slot product gives.</summary>
     public const int ProductHero = 3;
 
-    [Wired] public DataPlay? _dataPlay;
-    [Wired] public DataRandomHero? _dataRandomHero;
-    [Wired] public DataString? _dataString;
+    [Wired] public DataPlay _dataPlay = null!;
+    [Wired] public DataRandomHero _dataRandomHero = null!;
+    [Wired] public DataString _dataString = null!;
     /// <summary>A summon or popup routine runs (the butler waits meanwhile).</summary>
     public bool _isBusy;
 
     private static readonly float[] FactorRank = { 0.9f, 1.0f, 1.1f, 1.2f, 1.3f, 1.4f, 1.55f, 1.7f, 1.85f };
     private static readonly float[] TypeBase = { 10.5f, 9.5f, 9.5f, 7.5f, 9.0f, 9.0f, 9.5f };
 
-    private DataRandomHero Data => _dataRandomHero ?? throw new InvalidOperationException("ManagerRandomHeroes._dataRandomHero is not wired.");
-    private DataPlay Play => _dataPlay ?? throw new InvalidOperationException("ManagerRandomHeroes._dataPlay is not wired.");
+    private DataRandomHero Data => _dataRandomHero;
+    private DataPlay Play => _dataPlay;
     private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: random heroes live in the play scene.");
 
     /// <summary>The rank factor of the damage draws, by the hero's rank E to Z; 1 for any other rank.</summary>

@@ -30,7 +30,7 @@ public partial class ManagerSlot : Component
     [Wired] public GameObject _goEffectDrag = null!;
     [Wired] public TweenAlphaSprite _tweenAlphaEffectDrag = null!;
 
-    private DataPlay Play => _dataPlay!;
+    private DataPlay Play => _dataPlay;
     private int Value(Enums.DataPlay kind) => Play.GetDataPlay(kind);
 
     /// <summary>Recomputes the unlocked hero-slot count and the state of every slot, then the hire glow for a new player.</summary>
@@ -78,7 +78,7 @@ public partial class ManagerSlot : Component
         return count;
     }
 
-    private bool Hired(int hero) => _dataCreature!.GetDataCreature(hero, Enums.DataCreature.CountHired) > 0;
+    private bool Hired(int hero) => _dataCreature.GetDataCreature(hero, Enums.DataCreature.CountHired) > 0;
 
     private bool IsRandomSlotOffered(int k) => k switch
     {
@@ -109,7 +109,7 @@ public partial class ManagerSlot : Component
     private bool IsSupporterSlotOffered(Enums.SupporterSlotType kind)
     {
         int cleared = Value(Enums.DataPlay.ClearedStageMax);
-        var creature = _dataCreature!;
+        var creature = _dataCreature;
         return kind switch
         {
             Enums.SupporterSlotType.Essence => _managerPlay._isActiveEssenceBtn,
@@ -247,7 +247,7 @@ public partial class ManagerSlot : Component
         var heroes = _managerHeroes;
         for (int slot = SupporterFirst; slot < Enums._totalSlots; slot++)
         {
-            var kind = heroes._arrayHeroContainer[slot]!._typeSupporterSlot;
+            var kind = heroes._arrayHeroContainer[slot]._typeSupporterSlot;
             if (IsBought(kind) && heroes.GetHeroInSlot(slot) == -1) return slot;
         }
         return -1;
@@ -257,7 +257,7 @@ public partial class ManagerSlot : Component
     public void PlayEffectDrag(int indexSlot)
     {
         var glow = _goEffectDrag;
-        var slot = _managerHeroes._arrayHeroContainer[indexSlot]!;
+        var slot = _managerHeroes._arrayHeroContainer[indexSlot];
         glow.LocalPosition = slot.GameObject.LocalPosition;
         float scale = indexSlot <= Enums._totalHeroSlots ? 1f : 0.8f;
         glow.LocalScale = new Vector3(scale, scale, 1);

@@ -5,7 +5,7 @@ namespace IdleBattle;
 /// <summary>The back (Escape) and menu keys: a press plays a sound, the release runs the scene's handler.</summary>
 public class CheckHardwareKey : Component
 {
-    [Wired] public Action? _eventEscape;
+    [Wired] public Action _eventEscape = null!;
     public Action? _eventMenu;
     public GlobalSfx? _globalSfx;
 

@@ -8,12 +8,12 @@ namespace IdleBattle;
 public class ContainerTimer : Component
 {
     public GameObject? _transformLabel;
-    [Wired] public ManagerHeroes? _managerHeros;
-    [Wired] public ManagerEnemy? _managerEnemy;
-    [Wired] public ManagerDestroyer? _managerDestroyer;
+    [Wired] public ManagerHeroes _managerHeros = null!;
+    [Wired] public ManagerEnemy _managerEnemy = null!;
+    [Wired] public ManagerDestroyer _managerDestroyer = null!;
     [Wired] public ManagerEffect _managerEffect = null!;
     [Wired] public ManagerScreen _managerScreen = null!;
-    [Wired] public Label? _labelTimer;
+    [Wired] public Label _labelTimer = null!;
     public int _second;
     public int _secondMax;
 
@@ -25,7 +25,7 @@ public class ContainerTimer : Component
 
     public void TimerStart()
     {
-        if (_managerHeros != null) _managerHeros._timerForTimer = 1f;
+        _managerHeros._timerForTimer = 1f;
         SetTime();
     }
 
@@ -33,18 +33,18 @@ public class ContainerTimer : Component
     public void TimerTick()
     {
         _second--;
-        if (_managerHeros != null) _managerHeros._timerForTimer = 1f;
+        _managerHeros._timerForTimer = 1f;
         SetTime();
         if (_second != 0)
         {
-            _managerEnemy?.RegenShield();
+            _managerEnemy.RegenShield();
             return;
         }
         var enemy = _managerEnemy;
         if (enemy != null)
         {
-            if (enemy._isTraining && _managerDestroyer != null) StartRoutine(_managerDestroyer.EndOfTraining());
-            else if ((enemy._isDestroyer || enemy._isDestroyerClick) && _managerDestroyer != null) StartRoutine(_managerDestroyer.DestroyerEnd());
+            if (enemy._isTraining) StartRoutine(_managerDestroyer.EndOfTraining());
+            else if (enemy._isDestroyer || enemy._isDestroyerClick) StartRoutine(_managerDestroyer.DestroyerEnd());
             else StartRoutine(enemy.Regenerate());
         }
         _second = _secondMax;
@@ -53,10 +53,9 @@ public class ContainerTimer : Component
 
     public void SetTime()
     {
-        if (_labelTimer == null) return;
         _labelTimer.Text = "00:" + _second.ToString("00", CultureInfo.InvariantCulture);
         var label = _transformLabel ?? _labelTimer.GameObject;
-        if (_managerEffect is { _isAnimationOn: true } && _managerScreen is not { _isIdle: true })
+        if (_managerEffect._isAnimationOn && !_managerScreen._isIdle)
         {
             label.KillTweens();
             label.LocalScale = new Vector3(0.9f, 0.9f, 1);

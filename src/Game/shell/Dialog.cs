@@ -34,10 +34,10 @@ public class Dialog : Component
     [Wired] public GameObject _transformCharacter = null!;
     [Wired] public GameObject _goSpriteHelper = null!;
     [Wired] public Sprite _spriteHelper = null!;
-    [Wired] public Label?[] _aLabelBtns = new Label?[ButtonCount];
-    [Wired] public GameObject?[] _aContainersBtns = new GameObject?[ButtonCount];
-    [Wired] public Button?[] _aSpriteBtns = new Button?[ButtonCount];
-    [Wired] public BoxCollider?[] _aColliderBtns = new BoxCollider?[ButtonCount];
+    [Wired] public Label[] _aLabelBtns = new Label[ButtonCount];
+    [Wired] public GameObject[] _aContainersBtns = new GameObject[ButtonCount];
+    [Wired] public Button[] _aSpriteBtns = new Button[ButtonCount];
+    [Wired] public BoxCollider[] _aColliderBtns = new BoxCollider[ButtonCount];
     [Wired] public GameObject _goName = null!;
     [Wired] public TweenAlphaSprite _tweenAlphaName = null!;
     [Wired] public Typewriter _typewriterSpeech = null!;
@@ -102,7 +102,7 @@ public class Dialog : Component
         if (GameObject.ActiveInHierarchy) StartRoutine(Screen.AfterCloseDialog(true));
     }
 
-    private ManagerScreen Screen => _managerScreen!;
+    private ManagerScreen Screen => _managerScreen;
 
     private IEnumerator Ask(Enums.DialogCharacter character, string question, bool isTypewriter, bool isTween,
         string?[] answers, string?[] colours)
@@ -142,15 +142,15 @@ public class Dialog : Component
     {
         for (int i = 0; i < ButtonCount; i++)
         {
-            var container = _aContainersBtns[i]!;
+            var container = _aContainersBtns[i];
             if (answers[i] == null)
             {
                 container.SetActive(false);
                 continue;
             }
             container.SetActive(true);
-            _aLabelBtns[i]!.Text = answers[i]!;
-            ShellArt.SetButtonSprite(_aSpriteBtns[i]!, colours[i] ?? DefaultSprites[i]);
+            _aLabelBtns[i].Text = answers[i]!;
+            ShellArt.SetButtonSprite(_aSpriteBtns[i], colours[i] ?? DefaultSprites[i]);
         }
         LayoutButtons?.Invoke(this);
     }

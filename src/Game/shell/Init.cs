@@ -21,34 +21,34 @@ public class Init : Component
     public const string ReinstallText = "게임을 다시 설치하면 해결됩니다."; // Reinstalling the game fixes this.
     public const string QuitText = "종료"; // Quit
 
-    [Wired] public ManagerOpening? _managerOpening;
-    [Wired] public ManagerScreen? _managerScreen;
-    [Wired] public GlobalBgm? _globalBgm;
-    [Wired] public GlobalSfx? _globalSfx;
-    [Wired] public TextsOpening? _textsOpening;
-    [Wired] public ManagerEffect? _managerEffect;
-    [Wired] public PlayGameService? _playGameService;
-    [Wired] public PlayGameServiceSavedGames? _playGameServiceSavedGames;
-    [Wired] public InAppPurchase? _inAppPurchase;
-    [Wired] public Label? _labelLoading;
-    [Wired] public Label? _labelVersion;
-    [Wired] public Label? _labelTotalPlayedTime;
-    [Wired] public Sprite? _spriteBackground;
-    [Wired] public GameObject? _goPanelScreen;
-    [Wired] public GameObject? _goBtnCredit;
+    [Wired] public ManagerOpening _managerOpening = null!;
+    [Wired] public ManagerScreen _managerScreen = null!;
+    [Wired] public GlobalBgm _globalBgm = null!;
+    [Wired] public GlobalSfx _globalSfx = null!;
+    [Wired] public TextsOpening _textsOpening = null!;
+    [Wired] public ManagerEffect _managerEffect = null!;
+    [Wired] public PlayGameService _playGameService = null!;
+    [Wired] public PlayGameServiceSavedGames _playGameServiceSavedGames = null!;
+    [Wired] public InAppPurchase _inAppPurchase = null!;
+    [Wired] public Label _labelLoading = null!;
+    [Wired] public Label _labelVersion = null!;
+    [Wired] public Label _labelTotalPlayedTime = null!;
+    [Wired] public Sprite _spriteBackground = null!;
+    [Wired] public GameObject _goPanelScreen = null!;
+    [Wired] public GameObject _goBtnCredit = null!;
     public GameObject? _goSaveTest;
     public bool _isUserSave;
 
-    public DataCreature? _dataCreature;
-    public DataCommander? _dataCommander;
-    public DataItem? _dataItem;
-    public DataPlay? _dataPlay;
-    public DataTime? _dataTime;
-    public DataRandomHero? _dataRandomHero;
-    public DataString? _dataString;
-    public DataSave? _dataSave;
-    public ManagerHeroesImprove? _managerHeroesImprove;
-    public ManagerHeroesPermanent? _managerHeroesPermanent;
+    public DataCreature _dataCreature = null!;
+    public DataCommander _dataCommander = null!;
+    public DataItem _dataItem = null!;
+    public DataPlay _dataPlay = null!;
+    public DataTime _dataTime = null!;
+    public DataRandomHero _dataRandomHero = null!;
+    public DataString _dataString = null!;
+    public DataSave _dataSave = null!;
+    public ManagerHeroesImprove _managerHeroesImprove = null!;
+    public ManagerHeroesPermanent _managerHeroesPermanent = null!;
 
     public Enums.Platform _platform;
     public bool _loadComplete;
@@ -60,81 +60,78 @@ public class Init : Component
 
     private void ShowLabel(string? key)
     {
-        if (_labelLoading != null) _labelLoading.Text = Book.Get(key);
+        _labelLoading.Text = Book.Get(key);
     }
 
     private IEnumerator Load()
     {
-        var bank = Bank._ins!;
+        var bank = World.Registry.Find<Bank>()!;
         if (bank.CheckDB() is { } fault)
         {
             yield return CannotStart(fault);
             yield break;
         }
         BindStores();
-        if (_dataTime != null) yield return _dataTime.LoadTimeStamp();
+        yield return _dataTime.LoadTimeStamp();
 
         InitVersion();
-        if (_goPanelScreen != null)
-        {
-            _goPanelScreen.SetParent(null);
-            _goPanelScreen.SurvivesSceneLoad = true;
-        }
+        _goPanelScreen.SetParent(null);
+        _goPanelScreen.SurvivesSceneLoad = true;
         SetPlatform();
         LoadPlayer();
         bank.Init();
-        _textsOpening?.InitTexts();
-        _managerScreen?._storageNotice?.TellAtStart();
-        _dataTime?.LoadTotalPlayedTime();
+        _textsOpening.InitTexts();
+        _managerScreen._storageNotice.TellAtStart();
+        _dataTime.LoadTotalPlayedTime();
         KeepAlive(_inAppPurchase);
         KeepAlive(_managerEffect);
-        if (_managerOpening != null) _managerOpening.StartRoutine(_managerOpening.StartOpening());
-        ShowLabel(_textsOpening?._keyLoading1);
-        _playGameService?.Connect();
+        _managerOpening.StartRoutine(_managerOpening.StartOpening());
+        ShowLabel(_textsOpening._keyLoading1);
+        _playGameService.Connect();
         yield return Wait.Seconds(3f);
 
-        _managerOpening?.StartProgressBar(0.4f);
-        ShowLabel(_textsOpening?._keyLoading2);
-        _dataCreature?.Load();
+        _managerOpening.StartProgressBar(0.4f);
+        ShowLabel(_textsOpening._keyLoading2);
+        _dataCreature.Load();
         bank._skill?.Load();
-        _dataItem?.Load();
+        _dataItem.Load();
         bank._artifact?.Load();
         bank._stage?.Load();
         bank._enemy?.Load();
         bank._boss?.Load();
-        _dataCommander?.Load();
-        _dataCommander?.LoadSkill();
-        _dataCommander?.LoadSpecialty();
+        _dataCommander.Load();
+        _dataCommander.LoadSkill();
+        _dataCommander.LoadSpecialty();
         bank.ClearDB();
         yield return Wait.Seconds(IsReborn ? 0.5f : 2f);
 
-        ShowLabel(_textsOpening?._keyLoading3);
-        _dataCreature?.Organize();
-        _dataCommander?.Organize();
-        _dataItem?.Organize();
-        _dataItem?.LoadFromPrefs();
+        ShowLabel(_textsOpening._keyLoading3);
+        _dataCreature.Organize();
+        _dataCommander.Organize();
+        _dataItem.Organize();
+        _dataItem.LoadFromPrefs();
         bank._artifact?.Organize();
-        _dataCreature?.CheckMaxLevelBugAll();
-        _managerOpening?.StartPointBottom();
-        _managerOpening?.StartProgressBar(0.6f);
-        ShowLabel(_textsOpening?._keyLoading4);
+        _dataCreature.CheckMaxLevelBugAll();
+        _managerOpening.StartPointBottom();
+        _managerOpening.StartProgressBar(0.6f);
+        ShowLabel(_textsOpening._keyLoading4);
         LoadData(false);
         // The duplicate check walks the usable inventory and altar positions, so it runs once the
         // play values (the capacities) are loaded.
-        _dataItem?.DuplicationChecker();
-        _dataRandomHero?.OrganizePoolSkill();
-        _dataRandomHero?.LoadDataLocal();
+        _dataItem.DuplicationChecker();
+        _dataRandomHero.OrganizePoolSkill();
+        _dataRandomHero.LoadDataLocal();
         yield return Wait.Seconds(IsReborn ? 0.5f : 1f);
 
-        _managerOpening?.StartProgressBar(0.8f);
-        ShowLabel(_textsOpening?._keyLoading5);
-        _playGameServiceSavedGames?.Preload();
+        _managerOpening.StartProgressBar(0.8f);
+        ShowLabel(_textsOpening._keyLoading5);
+        _playGameServiceSavedGames.Preload();
         yield return Wait.Seconds(IsReborn ? 0.25f : 0.5f);
 
-        _managerOpening?.StartProgressBar(1.0f);
-        ShowLabel(_textsOpening?._keyLoading6);
+        _managerOpening.StartProgressBar(1.0f);
+        ShowLabel(_textsOpening._keyLoading6);
         _loadComplete = true;
-        if (_managerOpening != null) _managerOpening.StartRoutine(_managerOpening.FinishOpening());
+        _managerOpening.StartRoutine(_managerOpening.FinishOpening());
     }
 
     /// <summary>
@@ -144,10 +141,10 @@ public class Init : Component
     /// </summary>
     private IEnumerator CannotStart(Bank.DatabaseFault fault)
     {
-        _managerOpening?.SetBusy(true);
+        _managerOpening.SetBusy(true);
         string text = (fault == Bank.DatabaseFault.Missing ? DatabaseMissingText : DatabaseDamagedText) + "\n" + DataPack.DatabaseFile
                       + "\n\n" + ReinstallText;
-        if (_managerScreen?._dialog is { } dialog) yield return dialog.Simple(Enums.DialogCharacter.Nothing, text, QuitText, null);
+        yield return _managerScreen._dialog.Simple(Enums.DialogCharacter.Nothing, text, QuitText, null);
         World.App.Quit();
     }
 
@@ -161,29 +158,29 @@ public class Init : Component
     /// <summary>Takes the stores from the data holder and sets up music and sound.</summary>
     private void BindStores()
     {
-        var holder = World.FindObject(DataBankBuilder.HolderName);
-        _dataCreature = holder?.GetComponent<DataCreature>();
-        _dataCommander = holder?.GetComponent<DataCommander>();
-        _dataItem = holder?.GetComponent<DataItem>();
-        _dataPlay = holder?.GetComponent<DataPlay>();
-        if (_dataPlay != null)
-        {
-            _dataPlay._init = this;
-            _dataPlay._playGameService = _playGameService;
-        }
-        if (_globalBgm != null) { _globalBgm._dataPlay = _dataPlay; _globalBgm.Init(); }
-        if (_globalSfx != null) { _globalSfx._dataPlay = _dataPlay; _globalSfx.Init(); }
-        _dataTime = holder?.GetComponent<DataTime>();
-        _dataRandomHero = holder?.GetComponent<DataRandomHero>();
-        _dataString = holder?.GetComponent<DataString>();
-        if (_managerScreen != null) _managerScreen._dataString = _dataString;
-        _dataSave = holder?.GetComponent<DataSave>();
-        if (_dataSave != null) { _dataSave._init = this; _dataSave._dataPlay = _dataPlay; }
-        if (_dataPlay != null) _dataPlay._dataSave = _dataSave;
-        _managerHeroesImprove = holder?.GetComponent<ManagerHeroesImprove>();
-        _managerHeroesPermanent = holder?.GetComponent<ManagerHeroesPermanent>();
+        var holder = ScenePlay.Persistent(World, DataBankBuilder.HolderName);
+        _dataCreature = ScenePlay.Required<DataCreature>(World, holder);
+        _dataCommander = ScenePlay.Required<DataCommander>(World, holder);
+        _dataItem = ScenePlay.Required<DataItem>(World, holder);
+        _dataPlay = ScenePlay.Required<DataPlay>(World, holder);
+        _dataPlay._init = this;
+        _dataPlay._playGameService = _playGameService;
+        _globalBgm._dataPlay = _dataPlay;
+        _globalBgm.Init();
+        _globalSfx._dataPlay = _dataPlay;
+        _globalSfx.Init();
+        _dataTime = ScenePlay.Required<DataTime>(World, holder);
+        _dataRandomHero = ScenePlay.Required<DataRandomHero>(World, holder);
+        _dataString = ScenePlay.Required<DataString>(World, holder);
+        _managerScreen._dataString = _dataString;
+        _dataSave = ScenePlay.Required<DataSave>(World, holder);
+        _dataSave._init = this;
+        _dataSave._dataPlay = _dataPlay;
+        _dataPlay._dataSave = _dataSave;
+        _managerHeroesImprove = ScenePlay.Required<ManagerHeroesImprove>(World, holder);
+        _managerHeroesPermanent = ScenePlay.Required<ManagerHeroesPermanent>(World, holder);
         if (_isUserSave) _goSaveTest?.SetActive(true);
-        if (World.Progress.GetInt("rebirthCount", 0) >= 3000 && _spriteBackground != null && Sprites.Has("backgrounds", "background1"))
+        if (World.Progress.GetInt("rebirthCount", 0) >= 3000 && Sprites.Has("backgrounds", "background1"))
         {
             _spriteBackground.SetFrame(null);
             _spriteBackground.Atlas = "backgrounds";
@@ -197,15 +194,15 @@ public class Init : Component
         {
             case RuntimePlatform.Android:
                 _platform = Enums.Platform.Android;
-                if (SM._ins != null) SM._ins._isTest = false;
+                if (World.Registry.Find<SM>() is { } sm) sm._isTest = false;
                 break;
             case RuntimePlatform.IPhone:
                 _platform = Enums.Platform.IPhone;
-                if (SM._ins != null) SM._ins._isTest = false;
+                if (World.Registry.Find<SM>() is { } phone) phone._isTest = false;
                 break;
             default:
                 _platform = Enums.Platform.PC;
-                if (SM._ins is { _isTest: true }) _goBtnCredit?.SetActive(false);
+                if (World.Registry.Find<SM>() is { _isTest: true }) _goBtnCredit.SetActive(false);
                 break;
         }
     }
@@ -214,15 +211,14 @@ public class Init : Component
     public void InitVersion()
     {
         string version = World.App.Version;
-        if (_labelVersion != null) _labelVersion.Text = "v." + version + "a";
+        _labelVersion.Text = "v." + version + "a";
         int parsed = int.TryParse(version, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : 0;
-        if (_dataPlay != null) _dataPlay._versionApp = parsed;
+        _dataPlay._versionApp = parsed;
     }
 
     /// <summary>Counts this start (once per launch, before the database loads).</summary>
     public void LoadPlayer()
     {
-        if (_dataPlay == null) return;
         _dataPlay.LoadCountPlay();
         _dataPlay.SetDataPlay(Enums.DataPlay.CountPlay, _dataPlay.GetDataPlay(Enums.DataPlay.CountPlay) + 1);
     }
@@ -230,12 +226,12 @@ public class Init : Component
     /// <summary>Loads every store's preferences.</summary>
     public void LoadData(bool isPC)
     {
-        ShowLabel(_textsOpening?._keyLoadData);
-        _dataTime?.LoadPrefs();
-        _dataPlay?.LoadPrefs();
-        _dataCommander?.LoadPrefs();
-        _dataPlay?.LoadDataTutorial();
-        var bank = Bank._ins;
+        ShowLabel(_textsOpening._keyLoadData);
+        _dataTime.LoadPrefs();
+        _dataPlay.LoadPrefs();
+        _dataCommander.LoadPrefs();
+        _dataPlay.LoadDataTutorial();
+        var bank = World.Registry.Find<Bank>();
         bank?._jewel?.LoadPrefs();
         bank?._artifact?.LoadPrefs();
         bank?._research?.LoadFromPrefs();
@@ -245,7 +241,6 @@ public class Init : Component
     /// <summary>Shows the total played time once it passes a week.</summary>
     public void CheckTotalPlayedTime()
     {
-        if (_dataTime == null || _labelTotalPlayedTime == null) return;
         if (_dataTime._timeStackTotalPlayed <= WeekSeconds) return;
         _labelTotalPlayedTime.GameObject.SetActive(true);
         _labelTotalPlayedTime.Text = Enums.DateString(_dataTime._timeStackTotalPlayed);

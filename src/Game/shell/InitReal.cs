@@ -9,14 +9,14 @@ namespace IdleBattle;
 /// </summary>
 public class InitReal : Component
 {
-    [Wired] public GameObject? _goData;
-    [Wired] public DataString? _dataString;
-    [Wired] public DataPlay? _dataPlay;
+    [Wired] public GameObject _goData = null!;
+    [Wired] public DataString _dataString = null!;
+    [Wired] public DataPlay _dataPlay = null!;
 
     protected override void OnBegin()
     {
-        if (_goData != null) _goData.SurvivesSceneLoad = true;
-        if (Bank._ins?.CheckDB() == null) _dataString?.CheckLanguage();
+        _goData.SurvivesSceneLoad = true;
+        if (World.Registry.Find<Bank>()?.CheckDB() == null) _dataString.CheckLanguage();
         World.Clock.TargetFrameRate = 60;
         World.App.KeepScreenOn = true;
         World.LoadScene(GameScenes.Opening);

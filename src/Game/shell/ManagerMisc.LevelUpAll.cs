@@ -22,7 +22,7 @@ public partial class ManagerMisc
     /// <summary>The slots that count: a table hero stands there (random heroes never count).</summary>
     private IEnumerable<(int Slot, ContainerHero Hero)> CountedSlots()
     {
-        var containers = _managerHeroes?._arrayHeroContainer;
+        var containers = _managerHeroes._arrayHeroContainer;
         if (containers == null) yield break;
         for (int i = 0; i < containers.Length && i < Enums._totalSlots; i++)
         {
@@ -32,14 +32,14 @@ public partial class ManagerMisc
     }
 
     // Both stages level first and pay after: the price is tested before the question and again after the yes.
-    private ManagerGold Wallet => _managerGold ?? throw new InvalidOperationException("ManagerMisc._managerGold is not wired.");
+    private ManagerGold Wallet => _managerGold;
 
     private bool CanPay(long price) => Wallet.IsPurchaseableGoldLong(price, false);
 
     private void ShowLevelUpAll(bool isShown)
     {
         _isActiveLevelUpAll = isShown;
-        _goBtnLevelUpAll?.SetActive(isShown);
+        _goBtnLevelUpAll.SetActive(isShown);
     }
 
     /// <summary>Recomputes the stage, the price and whether the button shows.</summary>
@@ -71,7 +71,7 @@ public partial class ManagerMisc
     /// <summary>True when every counted hero slot below the supporters is at its maximum level.</summary>
     public bool CheckAllMax()
     {
-        var maxLevels = _managerHeroes?._arrayMaxLevel;
+        var maxLevels = _managerHeroes._arrayMaxLevel;
         foreach (var (slot, hero) in CountedSlots())
         {
             if (slot >= Enums._totalHeroSlots) continue;
@@ -81,8 +81,8 @@ public partial class ManagerMisc
     }
 
     private bool IsLevelUpRefused(ManagerPlay? play) =>
-        play == null || play._isBusy || play._isRebirthing || Core._ins?._popups is { _isPopupStageChooseOpen: true }
-        || SM._ins is { _isWatchingAd: true };
+        play == null || play._isBusy || play._isRebirthing || World.Registry.Find<Core>()?._popups is { _isPopupStageChooseOpen: true }
+        || World.Registry.Find<SM>() is { _isWatchingAd: true };
 
     public void ClickLevelUpAll()
     {
@@ -94,7 +94,7 @@ public partial class ManagerMisc
 
     private string Price(long gold) => _typeFonts == 2 ? Enums.LongToKorean(gold) : gold.ToString("N0", CultureInfo.InvariantCulture);
 
-    private Dialog? LevelUpDialog => _managerScreen?._dialog;
+    private Dialog? LevelUpDialog => _managerScreen._dialog;
 
     private IEnumerator Ask(string question, string answer1, string? answer0)
     {
@@ -107,7 +107,7 @@ public partial class ManagerMisc
 
     private void CloseQuestion()
     {
-        if (_managerScreen != null) _managerScreen.StartRoutine(_managerScreen.AfterCloseDialog(true));
+        _managerScreen.StartRoutine(_managerScreen.AfterCloseDialog(true));
     }
 
     /// <summary>
@@ -121,7 +121,7 @@ public partial class ManagerMisc
         {
             if (play == null || play._isBusy) yield break;
             play._isBusy = true;
-            _managerScreen?.BeforeOpenDialog(true);
+            _managerScreen.BeforeOpenDialog(true);
             yield return Ask(string.Format(CultureInfo.InvariantCulture, Book.Get("MiscLevel100"), Price(_costLevelUp100Sum)),
                 Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"));
             if (!AnsweredYes)
@@ -156,19 +156,19 @@ public partial class ManagerMisc
     private void LearnAllAndReachFifthSkill(int slot, ContainerHero hero)
     {
         hero._ableSkill0 = hero._ableSkill1 = hero._ableSkill2 = hero._ableSkill3 = hero._ableSkill4 = 1;
-        var creature = _managerPlay!._dataCreature!;
+        var creature = _managerPlay._dataCreature!;
         for (var skill = Enums.DataCreature.Skill0; skill <= Enums.DataCreature.Skill4; skill++) creature.SetDataCreature(hero._index, skill, 1);
         hero.UpdateSkillBonuses();
         if (hero._masteryItem != 1) hero.UpdateItemBonuses();
         if (hero._masteryArtifact != 1) hero._bonusArtifact?.UpdateBonus();
         hero._costLevelUp100 = 0;
         int fifth = Enums.RequireLevelForSkill(4, hero._rank);
-        if (hero._level < fifth) _managerHeroes?.LevelUp(hero._index, slot, fifth);
+        if (hero._level < fifth) _managerHeroes.LevelUp(hero._index, slot, fifth);
     }
 
     /// <summary>Where the max stage takes a slot: its maximum level, or the fifth-skill level for a supporter.</summary>
     private int TargetLevel(int slot, ContainerHero hero) =>
-        slot < Enums._totalHeroSlots ? _managerHeroes?._arrayMaxLevel[slot] ?? 0 : Enums.RequireLevelForSkill(4, hero._rank);
+        slot < Enums._totalHeroSlots ? _managerHeroes._arrayMaxLevel[slot] : Enums.RequireLevelForSkill(4, hero._rank);
 
     /// <summary>The gold of taking every counted slot to its target level.</summary>
     public long LevelUpMaxCost()
@@ -196,7 +196,7 @@ public partial class ManagerMisc
         {
             if (play == null || play._isBusy) yield break;
             play._isBusy = true;
-            _managerScreen?.BeforeOpenDialog(true);
+            _managerScreen.BeforeOpenDialog(true);
         }
         if (total > 0 && CanPay(total))
         {
@@ -234,7 +234,7 @@ public partial class ManagerMisc
         foreach (var (slot, hero) in CountedSlots().ToList())
         {
             int target = TargetLevel(slot, hero);
-            if (hero._level < target) _managerHeroes?.LevelUp(hero._index, slot, target);
+            if (hero._level < target) _managerHeroes.LevelUp(hero._index, slot, target);
         }
         RefreshStatusAll(false);
         Wallet.SpendGoldLong(total);
@@ -255,7 +255,7 @@ public partial class ManagerMisc
     public void StartLevelUpTotalWithoutAsking()
     {
         var play = _managerPlay;
-        if (play == null || play._isRebirthing || play._isBusy || Core._ins?._popups is { _isPopupStageChooseOpen: true }) return;
+        if (play == null || play._isRebirthing || play._isBusy || World.Registry.Find<Core>()?._popups is { _isPopupStageChooseOpen: true }) return;
         StartRoutine(LevelUpTotalWithoutAsking());
     }
 

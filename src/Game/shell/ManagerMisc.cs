@@ -18,11 +18,11 @@ public partial class ManagerMisc : Component
     public const string EarlyRebirthKey = "isEarlyRebirth";
     public const string StoryAlwaysKey = "isStoryAlways";
 
-    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerPlay _managerPlay = null!;
     [Wired] public ManagerScreen _managerScreen = null!;
-    [Wired] public ManagerHeroes? _managerHeroes;
-    [Wired] public ManagerGold? _managerGold;
-    [Wired] public ManagerStatus? _managerStatus;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerGold _managerGold = null!;
+    [Wired] public ManagerStatus _managerStatus = null!;
 
     /// <summary>Read by the cloud save; true until the stored option is read.</summary>
     public bool _isAutoSave = true;
@@ -33,21 +33,21 @@ public partial class ManagerMisc : Component
     /// <summary>The number font; 2 writes large numbers in Korean units.</summary>
     public int _typeFonts;
 
-    [Wired] public Sprite? _spriteBtnRebirth;
-    [Wired] public Sprite? _spriteBtnTraining;
-    [Wired] public GameObject? _goBtnHeroStash;
-    [Wired] public GameObject? _goBtnInventory;
-    [Wired] public GameObject? _spriteBtnTemple;
-    [Wired] public GameObject? _goBtnBuffStone;
-    [Wired] public GameObject? _goBtnLevelUpAll;
-    [Wired] public Label? _labelTraining;
+    [Wired] public Sprite _spriteBtnRebirth = null!;
+    [Wired] public Sprite _spriteBtnTraining = null!;
+    [Wired] public GameObject _goBtnHeroStash = null!;
+    [Wired] public GameObject _goBtnInventory = null!;
+    [Wired] public GameObject _spriteBtnTemple = null!;
+    [Wired] public GameObject _goBtnBuffStone = null!;
+    [Wired] public GameObject _goBtnLevelUpAll = null!;
+    [Wired] public Label _labelTraining = null!;
 
     public Background _stateBackground = Background.Normal;
     /// <summary>Which of the two background sprites is in front.</summary>
     public int _indexBackground;
     public int _indexAtlasBackground;
-    [Wired] public Sprite?[] _spriteBackgrounds = new Sprite?[2];
-    [Wired] public TweenAlphaSprite?[] _tweenAlphaBackgrounds = new TweenAlphaSprite?[2];
+    [Wired] public Sprite[] _spriteBackgrounds = new Sprite[2];
+    [Wired] public TweenAlphaSprite[] _tweenAlphaBackgrounds = new TweenAlphaSprite[2];
     /// <summary>The background loaded into each sprite (null once released).</summary>
     public string?[] _aGoBackground = new string?[2];
     /// <summary>The atlas of each of the ten backgrounds.</summary>
@@ -57,7 +57,7 @@ public partial class ManagerMisc : Component
     public FontFace _fontNumbers = FontFace.Numbers;
 
     /// <summary>The ring of floating overlay texts.</summary>
-    [Wired] public Label?[] _aTexty = new Label?[Statics._poolTextyOverlay];
+    [Wired] public Label[] _aTexty = new Label[Statics._poolTextyOverlay];
     public int _indexTexty = Statics._poolTextyOverlay - 1;
 
     public bool _isActiveTrainingBtn, _isActiveTempleBtn, _isActiveRebirthBtn, _isActiveHeroStashBtn, _isActiveInventoryBtn;
@@ -68,8 +68,8 @@ public partial class ManagerMisc : Component
     /// <summary>The party fits the rebirth member limit.</summary>
     public bool _isRebirthMember;
 
-    private DataPlay Data => _managerPlay!._dataPlay!;
-    private ManagerEffect? Effect => _managerPlay?._managerEffect;
+    private DataPlay Data => _managerPlay._dataPlay!;
+    private ManagerEffect? Effect => _managerPlay._managerEffect;
     private int Value(Enums.DataPlay kind) => Data.GetDataPlay(kind);
 
     // ---- floating texts ---------------------------------------------------------------------
@@ -77,7 +77,7 @@ public partial class ManagerMisc : Component
     /// <summary>A floating text that pops, rises and fades; nothing while the screen is idle.</summary>
     public void Texty(Vector3 position, string text, Rgba color, float duration)
     {
-        if (_managerScreen is { _isIdle: true } || Body._ins?._screen is { _isIdle: true }) return;
+        if (_managerScreen._isIdle || World.Registry.Find<Body>()?._screen is { _isIdle: true }) return;
         _indexTexty = (_indexTexty + 1) % Statics._poolTextyOverlay;
         var label = _aTexty[_indexTexty];
         if (label == null) return;
@@ -95,7 +95,7 @@ public partial class ManagerMisc : Component
     }
 
     public void DisplayEarnRecruitPoint() =>
-        _managerPlay?._containerEnemy?.PlayText(new Vector3(0, 125, 0), Book.Get("MiscRecruitPlus"), Rgba.White, 2f, false);
+        _managerPlay._containerEnemy?.PlayText(new Vector3(0, 125, 0), Book.Get("MiscRecruitPlus"), Rgba.White, 2f, false);
 
     // ---- background -------------------------------------------------------------------------
 
@@ -109,7 +109,7 @@ public partial class ManagerMisc : Component
     /// <summary>Shows the background of the current stage; a change fades the new one in over a second.</summary>
     public void AdjustBackground(bool isFirst)
     {
-        if (!isFirst && (_managerScreen is { _isIdle: true } || Effect is { _isBackgroundOn: false })) return;
+        if (!isFirst && (_managerScreen._isIdle || Effect is { _isBackgroundOn: false })) return;
         int stage = Value(Enums.DataPlay.CurrentStage);
         if (stage < 1) return;
         var choice = ChooseBackground(stage);
@@ -123,8 +123,8 @@ public partial class ManagerMisc : Component
             front.GameObject.SetActive(true);
             front.GameObject.Depth = 1;
         }
-        _tweenAlphaBackgrounds[_indexBackground]?.Play(0, 1, 1f);
-        if (_spriteBackgrounds[old] is { } back) back.GameObject.Depth = 0;
+        _tweenAlphaBackgrounds[_indexBackground].Play(0, 1, 1f);
+        _spriteBackgrounds[old].GameObject.Depth = 0;
         StartRoutine(DisableBackground(1f, old));
         InstantiateBackground(choice);
     }
@@ -190,7 +190,7 @@ public partial class ManagerMisc : Component
     {
         yield return Wait.Seconds(delay);
         if (index == _indexBackground) yield break;
-        _spriteBackgrounds[index]?.GameObject.SetActive(false);
+        _spriteBackgrounds[index].GameObject.SetActive(false);
         _aGoBackground[index] = null;
     }
 
@@ -215,15 +215,15 @@ public partial class ManagerMisc : Component
         if (type == _typeFonts) return;
         _typeFonts = type;
         bool isNumbers = type == 0;
-        _managerPlay?._containerEnemy?.ForEachDamageText(label =>
+        _managerPlay._containerEnemy?.ForEachDamageText(label =>
         {
             label.Font = isNumbers ? _fontNumbers : _fontNotoSans;
             label.FontSize = isNumbers ? 20 : 30;
             label.Bold = !isNumbers;
             label.Italic = !isNumbers;
         });
-        _managerGold?.UpdateGoldStash();
-        _managerStatus?.ToggleDps();
+        _managerGold.UpdateGoldStash();
+        _managerStatus.ToggleDps();
     }
 
     public static int GetEarlyRebirthAmount(int type) => type * 50;
@@ -270,13 +270,13 @@ public partial class ManagerMisc : Component
         int extra = 0;
         if (total >= 100)
         {
-            extra = Numbers.ToInt(_managerHeroes?._bonusRebirthStage ?? 0f);
+            extra = Numbers.ToInt(_managerHeroes._bonusRebirthStage);
             if (extra >= 1 && _typeEarlyRebirth >= 1) extra = Math.Max(0, extra - GetEarlyRebirthAmount(_typeEarlyRebirth));
         }
         long required = 100L + 5L * Value(Enums.DataPlay.RebirthCount) + extra;
         int max = Enums._maxLevelRebirth + extra;
         int stage = (int)Math.Clamp(required, 0, Math.Max(0, max));
-        if (_managerPlay?._managerPlayActions is { } actions) actions._rebirthStage = stage;
+        if (_managerPlay._managerPlayActions is { } actions) actions._rebirthStage = stage;
         _isRebirthStage = Value(Enums.DataPlay.ClearedStage) >= stage;
     }
 
@@ -298,7 +298,7 @@ public partial class ManagerMisc : Component
 
     private void SetRebirthSprite(string name)
     {
-        if (_spriteBtnRebirth != null) _spriteBtnRebirth.SpriteName = name;
+        _spriteBtnRebirth.SpriteName = name;
     }
 
     private static readonly (string Sprite, string Caption)[] TrainingLooks =
@@ -309,11 +309,11 @@ public partial class ManagerMisc : Component
     /// <summary>The training button's icon and caption follow the invader type.</summary>
     public void RefreshTrainingBtn()
     {
-        var type = _managerPlay?._managerDestroyer?._invaderType ?? Enums.InvaderType.Training;
+        var type = _managerPlay._managerDestroyer?._invaderType ?? Enums.InvaderType.Training;
         if ((int)type < 0 || (int)type >= TrainingLooks.Length) return;
         var (sprite, caption) = TrainingLooks[(int)type];
-        if (_spriteBtnTraining != null) ShellArt.SetSprite(_spriteBtnTraining, sprite);
-        if (_labelTraining != null) _labelTraining.Text = Book.Get(caption);
+        ShellArt.SetSprite(_spriteBtnTraining, sprite);
+        _labelTraining.Text = Book.Get(caption);
     }
 
     // ---- status -----------------------------------------------------------------------------
@@ -324,7 +324,7 @@ public partial class ManagerMisc : Component
         var heroes = _managerHeroes;
         if (heroes == null) return;
         heroes.Recompute(isUpdatingSkil ? StatEvents.LevelUpAllWithSkills : StatEvents.LevelUpAll);
-        var popups = Core._ins?._popups;
+        var popups = World.Registry.Find<Core>()?._popups;
         if (popups is { _popup: Popup.Hero } && popups._popupHero is { } hero)
         {
             hero._viewer?.AdjustName();
@@ -351,5 +351,5 @@ public partial class ManagerMisc : Component
 
     /// <summary>The end of a database save: its result on the bottom toast for 1.5 s.</summary>
     public void EndOfFBSave(bool isSuccess) =>
-        _managerScreen?.StartBottomText(Book.Get(isSuccess ? "PlaySaveComplete" : "PlaySaveFailed"), 1.5f, false);
+        _managerScreen.StartBottomText(Book.Get(isSuccess ? "PlaySaveComplete" : "PlaySaveFailed"), 1.5f, false);
 }

@@ -11,30 +11,29 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerOpening
 {
-    [Wired] public GameObject? _goContainerSave;
-    [Wired] public Label? _labelSaveDate;
-    [Wired] public GameObject? _goBtnLogin;
-    [Wired] public GameObject? _goBtnLogout;
-    [Wired] public Label? _labelConnected;
-    [Wired] public GameObject? _goFB;
-    [Wired] public GameObject? _goFBLogin;
-    [Wired] public GameObject? _goFBLogout;
-    [Wired] public GameObject? _goFBLoad;
-    [Wired] public Label? _labelFirebaseID;
+    [Wired] public GameObject _goContainerSave = null!;
+    [Wired] public Label _labelSaveDate = null!;
+    [Wired] public GameObject _goBtnLogin = null!;
+    [Wired] public GameObject _goBtnLogout = null!;
+    [Wired] public Label _labelConnected = null!;
+    [Wired] public GameObject _goFB = null!;
+    [Wired] public GameObject _goFBLogin = null!;
+    [Wired] public GameObject _goFBLogout = null!;
+    [Wired] public GameObject _goFBLoad = null!;
+    [Wired] public Label _labelFirebaseID = null!;
     public DateTime _dateTimeLastSave;
     public DateTime _dateTimeLastSaveFB;
 
-    private DataSave? Save => Bank._ins?._save;
+    private DataSave? Save => World.Registry.Find<Bank>()?._save;
 
     /// <summary>Shows the save container with the date of a successfully read phone save.</summary>
     public void ActiveCloudLoad()
     {
-        if (_playGameServiceSavedGames?._resultLoad != Enums.PlayResult.Success) return;
+        if (_playGameServiceSavedGames._resultLoad != Enums.PlayResult.Success) return;
         var save = Save;
         if (save == null) return;
         save._hasLoadedCloudSave = true;
-        _goContainerSave?.SetActive(true);
-        if (_labelSaveDate == null) return;
+        _goContainerSave.SetActive(true);
         if (save._timeStampSavePhone < 0)
         {
             _labelSaveDate.Text = "";
@@ -48,20 +47,17 @@ public partial class ManagerOpening
     /// <summary>Forgets the phone save (games-service sign-out).</summary>
     public void DisableCloudLoad()
     {
-        if (_playGameServiceSavedGames != null) _playGameServiceSavedGames._resultLoad = Enums.PlayResult.NoResult;
+        _playGameServiceSavedGames._resultLoad = Enums.PlayResult.NoResult;
         if (Save is { } save)
         {
             save._hasLoadedCloudSave = false;
             save._hasParsedPhone = false;
             save._hasParsedFB = false;
         }
-        _goContainerSave?.SetActive(false);
-        if (_labelSaveDate != null) _labelSaveDate.Text = "";
-        if (_dataPlay != null)
-        {
-            _dataPlay._cloudData = null;
-            _dataPlay._objCloudData = null;
-        }
+        _goContainerSave.SetActive(false);
+        _labelSaveDate.Text = "";
+        _dataPlay._cloudData = null;
+        _dataPlay._objCloudData = null;
     }
 
     public void ClickLoadCloud() => StartRoutine(LoadCloud());
@@ -81,7 +77,7 @@ public partial class ManagerOpening
     private IEnumerator Confirmed(bool isFB)
     {
         var games = _playGameService;
-        if (!isFB && games != null && !games.IsConnected())
+        if (!isFB && !games.IsConnected())
         {
             yield return AskYes("OpeningLoad0a");
             if (!Yes) yield break;
@@ -102,11 +98,11 @@ public partial class ManagerOpening
         {
             string text = Book.Get("OpeningStart6");
             SetInitLabel(text);
-            yield return Dialog!.DialogLoop(Enums.DialogCharacter.Kayla, text, Book.Get("DialogAnswerOk"), null, true, true);
+            yield return Dialog.DialogLoop(Enums.DialogCharacter.Kayla, text, Book.Get("DialogAnswerOk"), null, true, true);
             yield break;
         }
 
-        var play = _dataPlay!;
+        var play = _dataPlay;
         bool loaded = play.LoadCloudSave(isFB);
         if (isFB) play._objCloudDataFB = null;
         else play._objCloudData = null;
@@ -115,35 +111,31 @@ public partial class ManagerOpening
             // The stores were put back as they were before the load: the player keeps the earlier game.
             string text = Book.Get("OpeningLoadFailed");
             SetInitLabel(text);
-            yield return Dialog!.DialogLoop(Enums.DialogCharacter.Kayla, text, Book.Get("DialogAnswerOk"), null, true, true);
+            yield return Dialog.DialogLoop(Enums.DialogCharacter.Kayla, text, Book.Get("DialogAnswerOk"), null, true, true);
             yield break;
         }
         // The device now holds the loaded save: it is no longer ahead of it.
         if (save != null) save._hasLoadedCloudSave = false;
         var time = _dataTime;
-        if (time != null)
-        {
-            yield return time.SetTimeStampServer();
-            time.SetDataTimeStamp(Enums.DataTimeStamp.Local, time.GetDataTimeStamp(Enums.DataTimeStamp.Server));
-            yield return time.LoadTimeStamp();
-        }
+        yield return time.SetTimeStampServer();
+        time.SetDataTimeStamp(Enums.DataTimeStamp.Local, time.GetDataTimeStamp(Enums.DataTimeStamp.Server));
+        yield return time.LoadTimeStamp();
         SetInitLabel(Book.Get("OpeningStart5"));
         play.SetDataPlay(Enums.DataPlay.CountPlay, play.GetDataPlay(Enums.DataPlay.CountPlay) + 1);
-        _goContainerSave?.SetActive(false);
-        _goFB?.SetActive(false);
+        _goContainerSave.SetActive(false);
+        _goFB.SetActive(false);
     }
 
-    private bool Yes => Dialog is { _answer: Enums.DialogAnswer.Answered1 };
+    private bool Yes => Dialog._answer == Enums.DialogAnswer.Answered1;
 
     private IEnumerator AskYes(string key) => AskYesText(Book.Get(key));
 
     private IEnumerator AskYesText(string text) =>
-        Dialog!.DialogLoop(Enums.DialogCharacter.Kayla, text, Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
+        Dialog.DialogLoop(Enums.DialogCharacter.Kayla, text, Book.Get("DialogAnswerYes"), Book.Get("DialogAnswerNo"), true, true);
 
     private void SetInitLabel(string text)
     {
-        var label = _init?._labelLoading ?? _labelLoading;
-        if (label != null) label.Text = text;
+        _init._labelLoading.Text = text;
     }
 
     /// <summary>The summary of one source's save that the first confirmation shows.</summary>
@@ -159,7 +151,7 @@ public partial class ManagerOpening
         _stringBuilder.Clear()
             .Append(Book.Get("OpeningLastTime")).Append(" : ").Append(date.ToString("yyyy/MM/dd H:mm", inv)).Append('\n')
             .Append("Saved Version : ").Append(version.ToString(inv)).Append('\n')
-            .Append("Client Version : ").Append((_dataPlay?._versionApp ?? 0).ToString(inv)).Append('\n')
+            .Append("Client Version : ").Append(_dataPlay._versionApp.ToString(inv)).Append('\n')
             .Append("Total Rebirth : ").Append(rebirths.ToString("N0", inv)).Append('\n')
             .Append("Total LastHit : ").Append(lastHits.ToString("N0", inv)).Append('\n')
             .Append("Total Index : ").Append(count.ToString(inv)).Append('\n')
@@ -169,28 +161,28 @@ public partial class ManagerOpening
 
     public void ClickLogin()
     {
-        if (_isBusy || _playGameService is not { } games || games._isConnecting) return;
-        games.Connect();
+        if (_isBusy || _playGameService._isConnecting) return;
+        _playGameService.Connect();
     }
 
     public void ClickLogout()
     {
         if (_isBusy) return;
-        _playGameService?.Disconnect();
+        _playGameService.Disconnect();
     }
 
     public void ActiveFB()
     {
-        _goFB?.SetActive(true);
+        _goFB.SetActive(true);
         var manager = QuillfenData.Instance._quillfenMN;
         if (manager == null || !manager.CheckFacebookLogin()) ActiveFBLogin();
     }
 
     public void ActiveFBLogin()
     {
-        _goFBLogin?.SetActive(true);
-        _goFBLogout?.SetActive(false);
-        _goFBLoad?.SetActive(false);
+        _goFBLogin.SetActive(true);
+        _goFBLogout.SetActive(false);
+        _goFBLoad.SetActive(false);
     }
 
     public void ClickFBLogin()
@@ -204,10 +196,10 @@ public partial class ManagerOpening
 
     public void ActiveFBLoad()
     {
-        _goFBLogin?.SetActive(false);
-        _goFBLogout?.SetActive(true);
-        _goFBLoad?.SetActive(true);
-        if (_labelFirebaseID != null) _labelFirebaseID.Text = QuillfenData.Instance._userCode ?? "";
+        _goFBLogin.SetActive(false);
+        _goFBLogout.SetActive(true);
+        _goFBLoad.SetActive(true);
+        _labelFirebaseID.Text = QuillfenData.Instance._userCode ?? "";
     }
 
     public void ClickFBLoad()
@@ -219,7 +211,6 @@ public partial class ManagerOpening
     public IEnumerator WarningFBSaveNone()
     {
         var screen = _managerScreen;
-        if (screen == null || Dialog == null) yield break;
         screen.BeforeOpenDialog(true);
         yield return Dialog.DialogLoop(Enums.DialogCharacter.Nothing, Book.Get("WarnFBSaveNone"), Book.Get("DialogAnswerOk"), null, true, true);
         screen.StartRoutine(screen.AfterCloseDialog(true));
@@ -235,17 +226,14 @@ public partial class ManagerOpening
     {
         _isBusy = true;
         var screen = _managerScreen;
-        if (screen != null && Dialog != null)
+        screen.BeforeOpenDialog(true);
+        yield return AskYes("OpeningLogout");
+        if (Yes)
         {
-            screen.BeforeOpenDialog(true);
-            yield return AskYes("OpeningLogout");
-            if (Yes)
-            {
-                World.FindComponents<FirebaseMN>().FirstOrDefault()?.LogOut();
-                yield return Wait.Seconds(2f);
-            }
-            screen.StartRoutine(screen.AfterCloseDialog(true));
+            World.FindComponents<FirebaseMN>().FirstOrDefault()?.LogOut();
+            yield return Wait.Seconds(2f);
         }
+        screen.StartRoutine(screen.AfterCloseDialog(true));
         _isBusy = false;
     }
 

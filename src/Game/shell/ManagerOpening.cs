@@ -12,43 +12,43 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerOpening : Component
 {
-    [Wired] public ManagerOpeningMisc? _managerOpeningMisc;
-    [Wired] public Init? _init;
-    [Wired] public PlayGameService? _playGameService;
-    [Wired] public PlayGameServiceSavedGames? _playGameServiceSavedGames;
-    [Wired] public ManagerEffect? _managerEffect;
-    [Wired] public ManagerScreen? _managerScreen;
-    [Wired] public GlobalBgm? _globalBgm;
-    [Wired] public GlobalSfx? _globalSfx;
-    public DataPlay? _dataPlay;
-    public DataTime? _dataTime;
-    public DataItem? _dataItem;
-    public DataCreature? _dataCreature;
-    public DataRandomHero? _dataRandomHero;
+    [Wired] public ManagerOpeningMisc _managerOpeningMisc = null!;
+    [Wired] public Init _init = null!;
+    [Wired] public PlayGameService _playGameService = null!;
+    [Wired] public PlayGameServiceSavedGames _playGameServiceSavedGames = null!;
+    [Wired] public ManagerEffect _managerEffect = null!;
+    [Wired] public ManagerScreen _managerScreen = null!;
+    [Wired] public GlobalBgm _globalBgm = null!;
+    [Wired] public GlobalSfx _globalSfx = null!;
+    public DataPlay _dataPlay = null!;
+    public DataTime _dataTime = null!;
+    public DataItem _dataItem = null!;
+    public DataCreature _dataCreature = null!;
+    public DataRandomHero _dataRandomHero = null!;
 
-    [Wired] public GameObject? _transformTitle;
-    [Wired] public GameObject? _transformAxisTitle;
-    [Wired] public Sprite? _spriteTitle;
-    [Wired] public Sprite? _spriteTitleTop;
-    [Wired] public TweenProgressBar? _tweenPBarTitleTop;
-    [Wired] public TweenProgressBar? _tweenPBarDecoTopLeft;
-    [Wired] public TweenProgressBar? _tweenPBarDecoTopRight;
-    [Wired] public GameObject? _transformBackground;
-    [Wired] public TweenColorSprite? _tweenColorBackground;
+    [Wired] public GameObject _transformTitle = null!;
+    [Wired] public GameObject _transformAxisTitle = null!;
+    [Wired] public Sprite _spriteTitle = null!;
+    [Wired] public Sprite _spriteTitleTop = null!;
+    [Wired] public TweenProgressBar _tweenPBarTitleTop = null!;
+    [Wired] public TweenProgressBar _tweenPBarDecoTopLeft = null!;
+    [Wired] public TweenProgressBar _tweenPBarDecoTopRight = null!;
+    [Wired] public GameObject _transformBackground = null!;
+    [Wired] public TweenColorSprite _tweenColorBackground = null!;
 
-    [Wired] public GameObject? _transformPBar;
-    [Wired] public GameObject? _transformPBarBack;
-    [Wired] public GameObject? _transformPBarBorderLarge;
-    [Wired] public GameObject? _transformPBarBorderSmall;
-    [Wired] public TweenProgressBar? _tweenProgressBarInner;
-    [Wired] public TweenProgressBar? _tweenProgressBarFill;
-    [Wired] public GameObject? _transformPointTop;
-    [Wired] public GameObject? _transformPointBottom;
+    [Wired] public GameObject _transformPBar = null!;
+    [Wired] public GameObject _transformPBarBack = null!;
+    [Wired] public GameObject _transformPBarBorderLarge = null!;
+    [Wired] public GameObject _transformPBarBorderSmall = null!;
+    [Wired] public TweenProgressBar _tweenProgressBarInner = null!;
+    [Wired] public TweenProgressBar _tweenProgressBarFill = null!;
+    [Wired] public GameObject _transformPointTop = null!;
+    [Wired] public GameObject _transformPointBottom = null!;
 
-    [Wired] public Label? _labelLoading;
-    [Wired] public TweenAlphaSprite? _tweenAlphaLableLoading;
-    [Wired] public BoxCollider? _boxColliderBtn;
-    [Wired] public GameObject? _goContainerPromise;
+    [Wired] public Label _labelLoading = null!;
+    [Wired] public TweenAlphaSprite _tweenAlphaLableLoading = null!;
+    [Wired] public BoxCollider _boxColliderBtn = null!;
+    [Wired] public GameObject _goContainerPromise = null!;
 
     public bool _isBusy;
     public float _targetProgressBar;
@@ -60,20 +60,20 @@ public partial class ManagerOpening : Component
 
     private static readonly Vector3 BackPlateHome = new(0, -27, 0);
 
-    private Dialog? Dialog => _managerScreen?._dialog;
+    private Dialog Dialog => _managerScreen._dialog;
 
     public void SetBusy(bool isBusy) => _isBusy = isBusy;
     public bool IsBusy() => _isBusy;
 
     protected override void OnBegin()
     {
-        if (SM._ins != null) SM._ins._scene = SMScene.Opening;
-        var holder = World.FindObject(DataBankBuilder.HolderName);
-        _dataPlay = holder?.GetComponent<DataPlay>();
-        _dataTime = holder?.GetComponent<DataTime>();
-        _dataItem = holder?.GetComponent<DataItem>();
-        _dataCreature = holder?.GetComponent<DataCreature>();
-        _dataRandomHero = holder?.GetComponent<DataRandomHero>();
+        if (World.Registry.Find<SM>() is { } sm) sm._scene = SMScene.Opening;
+        var holder = ScenePlay.Persistent(World, DataBankBuilder.HolderName);
+        _dataPlay = ScenePlay.Required<DataPlay>(World, holder);
+        _dataTime = ScenePlay.Required<DataTime>(World, holder);
+        _dataItem = ScenePlay.Required<DataItem>(World, holder);
+        _dataCreature = ScenePlay.Required<DataCreature>(World, holder);
+        _dataRandomHero = ScenePlay.Required<DataRandomHero>(World, holder);
         if (QuillfenData.Instance._quillfenMN is { } manager) manager._managerOpening = this;
         World.QuitRequestHandler = ExcuteExit;
     }
@@ -93,31 +93,28 @@ public partial class ManagerOpening : Component
         }
         _time = 15f;
         var saved = _playGameServiceSavedGames;
-        var save = Bank._ins?._save;
-        if (saved == null || saved._isLoading || save is { _hasLoadedCloudSave: true }) return;
+        var save = World.Registry.Find<Bank>()?._save;
+        if (saved._isLoading || save is { _hasLoadedCloudSave: true }) return;
         if (saved._resultLoad is Enums.PlayResult.NoResult or Enums.PlayResult.SuccessButNoData) return;
         saved.Preload();
     }
 
-    private void Sfx(Enums.Sfx sfx) => _globalSfx?.PlaySfx(sfx);
+    private void Sfx(Enums.Sfx sfx) => _globalSfx.PlaySfx(sfx);
 
     /// <summary>The title animation while the data loads.</summary>
     public IEnumerator StartOpening()
     {
         _isBusy = true;
-        _globalBgm?.PlayBgm(Enums.Bgm.Title);
+        _globalBgm.PlayBgm(Enums.Bgm.Title);
         ApplyLanguageTitle();
-        _managerEffect?.PlayAmbience(Enums.Ambience.EmberTitle);
-        _tweenColorBackground?.Play(Rgba.White, new Rgba(0.8f, 0.8f, 0.8f), 2f, 0, false);
+        _managerEffect.PlayAmbience(Enums.Ambience.EmberTitle);
+        _tweenColorBackground.Play(Rgba.White, new Rgba(0.8f, 0.8f, 0.8f), 2f, 0, false);
         var tint = _tweenColorBackground;
-        GameUtility.RunAfterDuration(this, 3f, () => tint?.Play(Rgba.White, new Rgba(0.35f, 0.35f, 0.35f), 4f, 0, false));
+        GameUtility.RunAfterDuration(this, 3f, () => tint.Play(Rgba.White, new Rgba(0.35f, 0.35f, 0.35f), 4f, 0, false));
         var background = _transformBackground;
-        GameUtility.RunAfterDuration(this, 8f, () => background?.TweenScale(1.5f, 90f).SetEase(Ease.Linear));
-        if (_transformPBarBack is { } back)
-        {
-            back.TweenMove(BackPlateHome, 0.5f).SetEase(Ease.OutBack);
-            back.TweenRotateZ(2160, 0.5f).SetEase(Ease.OutBack).OnComplete(() => Sfx(Enums.Sfx.Impact0));
-        }
+        GameUtility.RunAfterDuration(this, 8f, () => background.TweenScale(1.5f, 90f).SetEase(Ease.Linear));
+        _transformPBarBack.TweenMove(BackPlateHome, 0.5f).SetEase(Ease.OutBack);
+        _transformPBarBack.TweenRotateZ(2160, 0.5f).SetEase(Ease.OutBack).OnComplete(() => Sfx(Enums.Sfx.Impact0));
         yield return Wait.Seconds(0.2f);
 
         Sfx(Enums.Sfx.Whoosh);
@@ -128,30 +125,29 @@ public partial class ManagerOpening : Component
         DropBorder(_transformPBarBorderSmall, new Vector3(0, -14, 0), 7);
         yield return Wait.Seconds(0.6f);
 
-        _tweenProgressBarInner?.Play(1, 0.65f, true);
+        _tweenProgressBarInner.Play(1, 0.65f, true);
         yield return Wait.Seconds(0.65f);
 
-        _tweenProgressBarInner?.SetValue(1);
-        _tweenAlphaLableLoading?.PlayPingPong(0.5f, 1, 1);
-        _transformPointTop?.TweenMoveY(158, 0.4f).OnComplete(() => Sfx(Enums.Sfx.Impact2));
+        _tweenProgressBarInner.SetValue(1);
+        _tweenAlphaLableLoading.PlayPingPong(0.5f, 1, 1);
+        _transformPointTop.TweenMoveY(158, 0.4f).OnComplete(() => Sfx(Enums.Sfx.Impact2));
         StartProgressBar(0.3f);
     }
 
-    private void DropBorder(GameObject? border, Vector3 to, float shake)
+    private void DropBorder(GameObject border, Vector3 to, float shake)
     {
-        if (border == null) return;
         border.TweenMove(to, 0.5f).SetEase(Ease.OutBounce);
         border.TweenScale(1f, 0.5f).SetEase(Ease.OutBounce).OnComplete(() =>
         {
             Sfx(Enums.Sfx.Impact0);
-            if (_transformPBarBack is not { } back) return;
+            var back = _transformPBarBack;
             back.Shake(0.15f, shake, 100, 90, true).OnComplete(() => back.LocalPosition = BackPlateHome);
         });
     }
 
     private void ApplyLanguageTitle()
     {
-        var language = _init!._dataString!._language;
+        var language = _init._dataString._language;
         (string title, string top, float x, float y) = language switch
         {
             Enums.Language.English => ("titleEng", "titleTopEng", 209f, 269f),
@@ -161,10 +157,10 @@ public partial class ManagerOpening : Component
             _ => (null!, null!, 0f, 0f),
         };
         if (title == null) return;
-        if (_spriteTitle != null && Sprites.Has("titles", title)) _spriteTitle.SpriteName = title;
-        if (_spriteTitleTop != null && Sprites.Has("titles", top)) _spriteTitleTop.SpriteName = top;
-        if (_tweenPBarDecoTopLeft != null) _tweenPBarDecoTopLeft.GameObject.LocalPosition = new Vector3(-x, y, 0);
-        if (_tweenPBarDecoTopRight != null) _tweenPBarDecoTopRight.GameObject.LocalPosition = new Vector3(x, y, 0);
+        if (Sprites.Has("titles", title)) _spriteTitle.SpriteName = title;
+        if (Sprites.Has("titles", top)) _spriteTitleTop.SpriteName = top;
+        _tweenPBarDecoTopLeft.GameObject.LocalPosition = new Vector3(-x, y, 0);
+        _tweenPBarDecoTopRight.GameObject.LocalPosition = new Vector3(x, y, 0);
     }
 
     /// <summary>Raises the load bar to v (never back down).</summary>
@@ -172,64 +168,58 @@ public partial class ManagerOpening : Component
     {
         if (progressBarValue <= _targetProgressBar) return;
         _targetProgressBar = progressBarValue;
-        _tweenProgressBarFill?.StopTween();
-        _tweenProgressBarFill?.Play(progressBarValue, 0.5f, true);
+        _tweenProgressBarFill.StopTween();
+        _tweenProgressBarFill.Play(progressBarValue, 0.5f, true);
     }
 
-    public void StartPointBottom() => _transformPointBottom?.TweenMoveY(-115, 0.2f).OnComplete(() => Sfx(Enums.Sfx.Impact2));
+    public void StartPointBottom() => _transformPointBottom.TweenMoveY(-115, 0.2f).OnComplete(() => Sfx(Enums.Sfx.Impact2));
 
     /// <summary>The finish animation: "Complete", the bar shrinks away and the title becomes the start button.</summary>
     public IEnumerator FinishOpening()
     {
         Sfx(Enums.Sfx.HeroSlotDown);
-        _transformPBarBack?.TweenScale(1.03f, 0.15f);
+        _transformPBarBack.TweenScale(1.03f, 0.15f);
         SetLoading("Complete");
         yield return Wait.Seconds(0.15f);
 
-        _transformPBarBack?.TweenScale(1f, 0.15f);
+        _transformPBarBack.TweenScale(1f, 0.15f);
         yield return Wait.Seconds(0.4f);
 
-        _transformPBarBack?.TweenScale(new Vector3(0.9f, 0.9f, 1), 0.5f);
+        _transformPBarBack.TweenScale(new Vector3(0.9f, 0.9f, 1), 0.5f);
         SetLoading("");
         Sfx(Enums.Sfx.Whoosh);
-        if (_transformPBar is { } bar)
-        {
-            bar.TweenScale(0.6f, 0.5f).SetEase(Ease.InBack);
-            bar.TweenMoveY(-50, 0.5f).SetEase(Ease.InBack).OnComplete(() => Sfx(Enums.Sfx.Impact1));
-        }
+        _transformPBar.TweenScale(0.6f, 0.5f).SetEase(Ease.InBack);
+        _transformPBar.TweenMoveY(-50, 0.5f).SetEase(Ease.InBack).OnComplete(() => Sfx(Enums.Sfx.Impact1));
         yield return Wait.Seconds(0.5f);
 
         Sfx(Enums.Sfx.Whoosh);
-        _transformPBarBack?.TweenScale(Vector3.One, 0.25f);
-        if (_transformTitle is { } title)
-        {
-            title.TweenScale(1.25f, 0.75f).SetEase(Ease.OutBack);
-            title.TweenMove(new Vector3(727, 598, 0), 0.75f).SetEase(Ease.OutBack).OnComplete(() => Sfx(Enums.Sfx.Puff));
-        }
+        _transformPBarBack.TweenScale(Vector3.One, 0.25f);
+        _transformTitle.TweenScale(1.25f, 0.75f).SetEase(Ease.OutBack);
+        _transformTitle.TweenMove(new Vector3(727, 598, 0), 0.75f).SetEase(Ease.OutBack).OnComplete(() => Sfx(Enums.Sfx.Puff));
         yield return Wait.Seconds(0.75f);
 
         SetLoading("Click");
-        if (_labelLoading != null) _labelLoading.FontSize = 40;
-        if (_boxColliderBtn != null) _boxColliderBtn.Enabled = true;
-        if (SM._ins is not { _isTest: true }) _init?._goBtnCredit?.SetActive(true);
-        _goContainerPromise?.SetActive(true);
+        _labelLoading.FontSize = 40;
+        _boxColliderBtn.Enabled = true;
+        if (World.Registry.Find<SM>() is not { _isTest: true }) _init._goBtnCredit.SetActive(true);
+        _goContainerPromise.SetActive(true);
         _isBusy = false;
-        _tweenPBarTitleTop?.GameObject.SetActive(true);
-        _tweenPBarDecoTopLeft?.GameObject.SetActive(true);
-        _tweenPBarDecoTopRight?.GameObject.SetActive(true);
+        _tweenPBarTitleTop.GameObject.SetActive(true);
+        _tweenPBarDecoTopLeft.GameObject.SetActive(true);
+        _tweenPBarDecoTopRight.GameObject.SetActive(true);
         yield return Wait.Seconds(0.25f);
 
-        _tweenPBarTitleTop?.Play(1, 0.4f, true);
+        _tweenPBarTitleTop.Play(1, 0.4f, true);
         yield return Wait.Seconds(0.25f);
 
-        _tweenPBarDecoTopLeft?.Play(1, 0.4f, true);
-        _tweenPBarDecoTopRight?.Play(1, 0.4f, true);
+        _tweenPBarDecoTopLeft.Play(1, 0.4f, true);
+        _tweenPBarDecoTopRight.Play(1, 0.4f, true);
         ActiveFB();
     }
 
     private void SetLoading(string text)
     {
-        if (_labelLoading != null) _labelLoading.Text = text;
+        _labelLoading.Text = text;
     }
 
     /// <summary>The title's start button.</summary>
@@ -240,14 +230,14 @@ public partial class ManagerOpening : Component
     {
         if (_isBusy) yield break;
         _isBusy = true;
-        var save = Bank._ins?._save;
+        var save = World.Registry.Find<Bank>()?._save;
         var play = _dataPlay;
-        if (save is { _hasLoadedCloudSave: true } && play != null)
+        if (save is { _hasLoadedCloudSave: true })
         {
             // Both sides count rebirths, medal power-ups and daily power-ups, as a save writes its total.
-            if (save._totalRebirthSavePhone > play.TotalRebirth() && Dialog != null)
+            if (save._totalRebirthSavePhone > play.TotalRebirth())
             {
-                _managerScreen!.BeforeOpenDialog(true);
+                _managerScreen.BeforeOpenDialog(true);
                 yield return Dialog.Simple(Enums.DialogCharacter.Kayla, Book.Get("OpeningStart0"), Book.Get("DialogAnswerOk"), null);
                 _isBusy = false;
                 yield break;
@@ -259,39 +249,34 @@ public partial class ManagerOpening : Component
     /// <summary>The data clean-ups and bonus set-ups of a game start, then the play scene.</summary>
     public IEnumerator StartGame()
     {
-        _dataItem?.RemoveItems();
-        _dataItem?.CheckDisappearedItems();
-        _dataItem?.CheckItemCount();
+        _dataItem.RemoveItems();
+        _dataItem.CheckDisappearedItems();
+        _dataItem.CheckItemCount();
         MigrateRandomHeroes();
-        _dataPlay?.CorrectIndexHero();
-        _dataCreature?.MistakeMegan();
+        _dataPlay.CorrectIndexHero();
+        _dataCreature.MistakeMegan();
         TitleLeaves();
         yield return Wait.Seconds(0.5f);
 
-        if (_managerScreen?._tweenScreenBlack is { } black)
-        {
-            black.GameObject.SetActive(true);
-            black.Tween(1, 1f, true);
-        }
-        _tweenAlphaLableLoading?.Stop();
-        _managerEffect?.SetNullAmbience();
-        _dataCreature?.RemoveOwnedHeroesInThePool();
-        _dataCreature?.CountHiredRankAndTypesAll();
-        var improve = _init?._managerHeroesImprove;
-        improve?.InitBonusesDemiGod();
-        improve?.InitBonusBaseDmgAwaken();
-        improve?.InitBonusesMorrik();
-        _init?._managerHeroesPermanent?.InitBonuses();
+        var black = _managerScreen._tweenScreenBlack;
+        black.GameObject.SetActive(true);
+        black.Tween(1, 1f, true);
+        _tweenAlphaLableLoading.Stop();
+        _managerEffect.SetNullAmbience();
+        _dataCreature.RemoveOwnedHeroesInThePool();
+        _dataCreature.CountHiredRankAndTypesAll();
+        var improve = _init._managerHeroesImprove;
+        improve.InitBonusesDemiGod();
+        improve.InitBonusBaseDmgAwaken();
+        improve.InitBonusesMorrik();
+        _init._managerHeroesPermanent.InitBonuses();
         yield return Wait.Seconds(0.5f);
 
-        if (_dataPlay != null)
-        {
-            _dataPlay._objCloudData = null;
-            _dataPlay._objCloudDataFB = null;
-        }
+        _dataPlay._objCloudData = null;
+        _dataPlay._objCloudDataFB = null;
         yield return Wait.Seconds(0.5f);
 
-        if (_managerScreen != null) _managerScreen._isBlackScreen = true;
+        _managerScreen._isBlackScreen = true;
         World.LoadScene(GameScenes.Play);
     }
 
@@ -302,7 +287,7 @@ public partial class ManagerOpening : Component
         var progress = World.Progress;
         if (progress.GetInt(flag, 0) == 1) return;
         var random = _dataRandomHero;
-        for (int i = 0; i < 3 && random != null; i++)
+        for (int i = 0; i < 3; i++)
         {
             if (!random.IsHired(i)) continue;
             random.SetDataRandomHero(i, Enums.DataRandomHero.dmgUp, 10);
@@ -313,13 +298,13 @@ public partial class ManagerOpening : Component
 
     private void TitleLeaves()
     {
-        _tweenPBarTitleTop?.Play(0, 0.4f, true);
-        _tweenPBarDecoTopLeft?.Play(0, 0.4f, true);
-        _tweenPBarDecoTopRight?.Play(0, 0.4f, true);
-        _transformTitle?.TweenRotateZ(-720, 1f).SetEase(Ease.InBack);
-        _transformAxisTitle?.TweenRotateZ(90, 1f).SetEase(Ease.InBack);
-        _transformPBarBack?.TweenScale(new Vector3(0.9f, 0.9f, 1), 0.5f);
-        _transformPBar?.TweenMoveY(-600, 0.75f).SetEase(Ease.InBack);
+        _tweenPBarTitleTop.Play(0, 0.4f, true);
+        _tweenPBarDecoTopLeft.Play(0, 0.4f, true);
+        _tweenPBarDecoTopRight.Play(0, 0.4f, true);
+        _transformTitle.TweenRotateZ(-720, 1f).SetEase(Ease.InBack);
+        _transformAxisTitle.TweenRotateZ(90, 1f).SetEase(Ease.InBack);
+        _transformPBarBack.TweenScale(new Vector3(0.9f, 0.9f, 1), 0.5f);
+        _transformPBar.TweenMoveY(-600, 0.75f).SetEase(Ease.InBack);
     }
 
     /// <summary>
@@ -330,7 +315,7 @@ public partial class ManagerOpening : Component
     public void ExcuteExit()
     {
         var dialog = Dialog;
-        if (dialog != null && dialog.GameObject.ActiveSelf)
+        if (dialog.GameObject.ActiveSelf)
             dialog._answer = _isAskingQuit ? Enums.DialogAnswer.Answered1 : Enums.DialogAnswer.Answered0;
         if (_isBusy) return;
         StartRoutine(Exit());
@@ -347,12 +332,11 @@ public partial class ManagerOpening : Component
         _isBusy = false;
     }
 
-    /// <summary>Marks the opening busy and dims the screen for a question; false (and not busy) without a screen or dialog.</summary>
+    /// <summary>Marks the opening busy and dims the screen for a question.</summary>
     private bool BeginQuestion(out ManagerScreen screen, out Dialog dialog)
     {
-        screen = _managerScreen!;
-        dialog = Dialog!;
-        if (screen == null || dialog == null) return false;
+        screen = _managerScreen;
+        dialog = Dialog;
         _isBusy = true;
         screen.BeforeOpenDialog(true);
         return true;

@@ -10,7 +10,7 @@ public class ManagerOpeningMisc : Component
     public const string PrivacyAddressKey = "privacyPolicyAddress";
     public const string DefaultPrivacyAddress = "https://www.example.com/privacy";
 
-    [Wired] public ManagerOpening? _managerOpening;
+    [Wired] public ManagerOpening _managerOpening = null!;
     private readonly StringBuilder _stringBuilder = new();
 
     /// <summary>Contributors by section: characters, icons and interface.</summary>
@@ -22,16 +22,15 @@ public class ManagerOpeningMisc : Component
 
     public void ClickCredit()
     {
-        if (_managerOpening == null || _managerOpening.IsBusy()) return;
+        if (_managerOpening.IsBusy()) return;
         StartRoutine(Credit());
     }
 
     public IEnumerator Credit()
     {
-        var opening = _managerOpening!;
+        var opening = _managerOpening;
         var screen = opening._managerScreen;
-        var dialog = screen?._dialog;
-        if (screen == null || dialog == null) yield break;
+        var dialog = screen._dialog;
         opening.SetBusy(true);
         screen.BeforeOpenDialog(true);
         _stringBuilder.Clear().Append("[64FF64]Special Thanks![-]");
@@ -55,7 +54,7 @@ public class ManagerOpeningMisc : Component
 
     public void ClickLinkPolicy()
     {
-        if (_managerOpening != null && _managerOpening.IsBusy()) return;
+        if (_managerOpening.IsBusy()) return;
         World.App.OpenUrl(PrivacyAddress);
     }
 }

@@ -191,7 +191,7 @@ public partial class ManagerPlay
     public void ClickTraining()
     {
         if (_isBusy || IsInOtherFight || _isRebirthing || Registry._popups!._isPopupStageChooseOpen) return;
-        if (_managerItems._isBusy || _managerEnemy is { _isBoss: true, _isUpdate: false }) return;
+        if (_managerItems._isBusy || (_managerEnemy._isBoss && !_managerEnemy._isUpdate)) return;
         var destroyer = _managerDestroyer;
         destroyer.UpdateInvaderType();
         switch (destroyer._invaderType)

@@ -62,7 +62,7 @@ public partial class ManagerPlayActions
     /// <summary>Line `index` of the permanent-buff page (entry index - 1 of the passive values); empty for 47, 60 and past 96.</summary>
     public string GetStringPBuff(int index)
     {
-        var creature = Bank._ins!._creature!;
+        var creature = World.Registry.Find<Bank>()!._creature!;
         float e = SceneArray.At(creature._arrayPassiveEffect, index - 1);
         if (!PermanentLines.TryGetValue(index, out var line) || (uint)line.Hero >= (uint)creature._lData.Count) return "";
         int d = creature.GetDataCreature(line.Hero, Enums.DataCreature.IsG);
@@ -71,7 +71,7 @@ public partial class ManagerPlayActions
         string text = EffectText(line, f, e);
 
         string rank = creature._lData[line.Hero]._rank;
-        string name = Enums.ColorName(Book._ins!._global!.GetHeroName(line.Hero, d, m), rank, -1);
+        string name = Enums.ColorName(World.Registry.Find<Book>()!._global!.GetHeroName(line.Hero, d, m), rank, -1);
         if (creature.GetDataCreature(line.Hero, Enums.DataCreature.CountHired) >= 1) return name + " : " + text;
         string owner = rank == "Z" ? Enums.GetRankColorString("????", "Z", 0) : name;
         return "[66]" + owner + " : " + text + "[ff]";

@@ -12,7 +12,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class ManagerPlayActions
 {
-    [Wired] public ManagerHeroes? _managerHeroes;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
     private readonly StringBuilder _stringBuilder = new();
     public string _stringBuff = "";
     public string _stringBuffPermanent = "";
@@ -24,13 +24,13 @@ public partial class ManagerPlayActions
     /// <summary>Passive values 47 and 60 have no line on the permanent page.</summary>
     private static bool HasPermanentLine(int index) => index is not (47 or 60);
 
-    private ManagerScreen HeroDataScreen => _managerPlay!._managerScreen!;
+    private ManagerScreen HeroDataScreen => _managerPlay._managerScreen!;
     private Dialog HeroDataDialog => HeroDataScreen._dialog!;
 
     public IEnumerator GetHeroData()
     {
         var screen = HeroDataScreen;
-        var popup = Core._ins!._popups!._popupHero!;
+        var popup = World.Registry.Find<Core>()!._popups!._popupHero!;
         screen.BeforeOpenDialog(true);
         popup._isBusy = true;
         var viewer = popup._viewer!;
@@ -38,7 +38,7 @@ public partial class ManagerPlayActions
         _isRandomViewed = viewer._typeSlot == Enums.SlotType.RandomHero;
         _stringBuff = CurrentBuffsText(merc._attackType);
         _stringBuffPermanent = PermanentBuffsText();
-        if (!_isRandomViewed) _stringBuffBase = BaseStatsText(Bank._ins!._creature!._lData[merc._index]);
+        if (!_isRandomViewed) _stringBuffBase = BaseStatsText(World.Registry.Find<Bank>()!._creature!._lData[merc._index]);
 
         yield return AskHeroData(_stringBuff, !_isRandomViewed);
         NextHeroDataPage(!_isRandomViewed);
@@ -87,7 +87,7 @@ public partial class ManagerPlayActions
     /// </summary>
     public TypeSums GetTypeSums(Enums.AttackType type)
     {
-        var h = _managerHeroes!;
+        var h = _managerHeroes;
         float Split(float p, float m, float mix, float c, float t) => type switch
         {
             Enums.AttackType.Physical => p + 0.5f * mix + 0.3333f * t,
@@ -116,8 +116,8 @@ public partial class ManagerPlayActions
 
     private string CurrentBuffsText(Enums.AttackType type)
     {
-        var h = _managerHeroes!;
-        var texts = Book._ins!._global!;
+        var h = _managerHeroes;
+        var texts = World.Registry.Find<Book>()!._global!;
         var sums = GetTypeSums(type);
         var sb = _stringBuilder.Clear();
         sb.Append(Book.Get("PopBuff")).Append("\n\n");
@@ -146,7 +146,7 @@ public partial class ManagerPlayActions
     {
         var sb = _stringBuilder.Clear();
         sb.Append(Book.Get("PopBuffPermanent")).Append("\n\n");
-        int count = Bank._ins!._creature!._arrayPassiveEffect.Length;
+        int count = World.Registry.Find<Bank>()!._creature!._arrayPassiveEffect.Length;
         for (int index = 1; index <= count; index++)
             if (HasPermanentLine(index)) sb.Append(GetStringPBuff(index)).Append('\n');
         return sb.ToString();

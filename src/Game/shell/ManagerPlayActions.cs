@@ -6,13 +6,13 @@ namespace IdleBattle;
 /// <summary>The questions behind the quit, save and database-save buttons of the play scene.</summary>
 public partial class ManagerPlayActions : Component
 {
-    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerPlay _managerPlay = null!;
     [Wired] public ManagerScreen _managerScreen = null!;
-    [Wired] public ManagerMisc? _managerMisc;
+    [Wired] public ManagerMisc _managerMisc = null!;
     /// <summary>The lowest stage a rebirth needs now (the auto-play butler reads it).</summary>
     public int _rebirthStage;
 
-    private Dialog? Dialog => _managerScreen?._dialog;
+    private Dialog? Dialog => _managerScreen._dialog;
 
     private IEnumerator AskYesNo(string key) => AskYesNoText(Book.Get(key));
 
@@ -75,7 +75,7 @@ public partial class ManagerPlayActions : Component
         screen.BeforeOpenDialog(true);
         if (time.DifferenceSecondTimeStampNow(time._dateTimeStampFBSave) <= ManagerPlay.DatabaseSavePeriod)
         {
-            if (_managerMisc != null) _managerMisc.StartRoutine(_managerMisc.WarningFBSavePeriod());
+            _managerMisc.StartRoutine(_managerMisc.WarningFBSavePeriod());
             yield break;
         }
         yield return AskYesNo("PlaySaveloopFB");

@@ -15,24 +15,24 @@ public partial class ManagerStatus
     public const string ToggleDpsKey = "typeToggleDps";
     public const int DpsModes = 6;
 
-    [Wired] public GameObject? _goDpsTotal;
-    [Wired] public Label? _labelDpsTotal;
-    [Wired] public Sprite? _spriteDpsTotal;
-    [Wired] public GameObject?[] _arrayGoDps = new GameObject?[5];
-    [Wired] public Label?[] _arrayLabelDps = new Label?[5];
-    [Wired] public Sprite?[] _arraySpriteDps = new Sprite?[5];
-    [Wired] public Label?[] _arrayLabelDpsTitle = new Label?[5];
-    [Wired] public GameObject? _goCriticalTimesConst;
-    [Wired] public Label? _labelCriticalTimes;
-    [Wired] public Label? _labelCriticalChance;
-    [Wired] public GameObject? _containerBuff;
+    [Wired] public GameObject _goDpsTotal = null!;
+    [Wired] public Label _labelDpsTotal = null!;
+    [Wired] public Sprite _spriteDpsTotal = null!;
+    [Wired] public GameObject[] _arrayGoDps = new GameObject[5];
+    [Wired] public Label[] _arrayLabelDps = new Label[5];
+    [Wired] public Sprite[] _arraySpriteDps = new Sprite[5];
+    [Wired] public Label[] _arrayLabelDpsTitle = new Label[5];
+    [Wired] public GameObject _goCriticalTimesConst = null!;
+    [Wired] public Label _labelCriticalTimes = null!;
+    [Wired] public Label _labelCriticalChance = null!;
+    [Wired] public GameObject _containerBuff = null!;
 
-    [Wired] public Label? _labelGoldBonus, _labelMaxHpBonus, _labelAmplifyP, _labelAmplifyM, _labelAmplifyC, _labelAmplifyChaos;
-    [Wired] public Label? _labelPenetration, _labelPrecision, _labelOvercome, _labelAbsorb, _labelSlower, _labelWeaker;
+    [Wired] public Label _labelGoldBonus = null!, _labelMaxHpBonus = null!, _labelAmplifyP = null!, _labelAmplifyM = null!, _labelAmplifyC = null!, _labelAmplifyChaos = null!;
+    [Wired] public Label _labelPenetration = null!, _labelPrecision = null!, _labelOvercome = null!, _labelAbsorb = null!, _labelSlower = null!, _labelWeaker = null!;
 
-    [Wired] public Label? _labelEnemyAttack, _labelEnemyRebirth, _labelEnemyAmplifyP, _labelEnemyAmplifyM, _labelEnemyAmplifyC;
-    [Wired] public Label? _labelEnemyBlock, _labelEnemyEvasion, _labelEnemyTerror, _labelEnemyAbsorb, _labelEnemySlower;
-    [Wired] public Label? _labelEnemyWeaker, _labelEnemyShield, _labelCurse, _labelEssenceChance;
+    [Wired] public Label _labelEnemyAttack = null!, _labelEnemyRebirth = null!, _labelEnemyAmplifyP = null!, _labelEnemyAmplifyM = null!, _labelEnemyAmplifyC = null!;
+    [Wired] public Label _labelEnemyBlock = null!, _labelEnemyEvasion = null!, _labelEnemyTerror = null!, _labelEnemyAbsorb = null!, _labelEnemySlower = null!;
+    [Wired] public Label _labelEnemyWeaker = null!, _labelEnemyShield = null!, _labelCurse = null!, _labelEssenceChance = null!;
 
     /// <summary>The values last shown; -1 so the first refresh writes every label.</summary>
     public float _dpsTotal = -1, _dpsTotalPhysical = -1, _dpsTotalMagical = -1, _dpsTotalChaos = -1, _dpsTotalPure = -1;
@@ -55,7 +55,7 @@ public partial class ManagerStatus
 
     /// <summary>A big number: "N0", or Korean units with the font setting 2.</summary>
     private string Big(float value) =>
-        _managerMisc is { _typeFonts: 2 } ? Enums.LongToKorean(Numbers.ToLong(value)) : value.ToString("N0", Invariant);
+        _managerMisc._typeFonts == 2 ? Enums.LongToKorean(Numbers.ToLong(value)) : value.ToString("N0", Invariant);
 
     private static string Percent(float fraction, string format) => (fraction * 100).ToString(format, Invariant);
 
@@ -63,11 +63,10 @@ public partial class ManagerStatus
     public void RefreshStatus()
     {
         var heroes = _managerHeroes;
-        if (heroes == null) return;
         if (heroes._dpsTotal != _dpsTotal)
         {
             _dpsTotal = heroes._dpsTotal;
-            if (_labelDpsTotal != null) _labelDpsTotal.Text = Big(_dpsTotal);
+            _labelDpsTotal.Text = Big(_dpsTotal);
         }
         _dpsTotalPhysical = heroes._dpsTotalPhysical;
         _dpsTotalMagical = heroes._dpsTotalMagical;
@@ -82,21 +81,15 @@ public partial class ManagerStatus
         if (chance != _criticalChance)
         {
             _criticalChance = chance;
-            if (_labelCriticalChance != null)
-            {
-                _labelCriticalChance.Text = Percent(chance, "0.##") + "%";
-                Pop(_labelCriticalChance.GameObject, 0.85f);
-            }
+            _labelCriticalChance.Text = Percent(chance, "0.##") + "%";
+            Pop(_labelCriticalChance.GameObject, 0.85f);
         }
         float times = Enums._criticalTimes + heroes._bonusCriticalTimes;
         if (times != _criticalTimes)
         {
             _criticalTimes = times;
-            if (_labelCriticalTimes != null)
-            {
-                _labelCriticalTimes.Text = times.ToString("0", Invariant);
-                Pop(_labelCriticalTimes.GameObject, 0.85f);
-            }
+            _labelCriticalTimes.Text = times.ToString("0", Invariant);
+            Pop(_labelCriticalTimes.GameObject, 0.85f);
         }
     }
 
@@ -104,15 +97,13 @@ public partial class ManagerStatus
 
     public void UpdateGoldBonus(float bonus)
     {
-        if (_labelGoldBonus == null) return;
         _labelGoldBonus.GameObject.SetActive(true);
         _labelGoldBonus.Text = Book.Get("PlayStatus2") + " + " + Percent(bonus, "0") + "%";
     }
 
     /// <summary>A label shown only for a bonus above 0: the key's text, the separator and the percentage.</summary>
-    private static void PositiveBonus(Label? label, float bonus, string key, string separator)
+    private static void PositiveBonus(Label label, float bonus, string key, string separator)
     {
-        if (label == null) return;
         if (bonus <= 0)
         {
             label.GameObject.SetActive(false);
@@ -123,9 +114,8 @@ public partial class ManagerStatus
     }
 
     /// <summary>A label hidden only at exactly 0 (a negative bonus is shown).</summary>
-    private static void NonZeroBonus(Label? label, float bonus, string key)
+    private static void NonZeroBonus(Label label, float bonus, string key)
     {
-        if (label == null) return;
         if (bonus == 0)
         {
             label.GameObject.SetActive(false);
@@ -152,26 +142,25 @@ public partial class ManagerStatus
     /// <summary>Describes the enemy, but only on a stage the player has cleared once.</summary>
     public void UpdateEnemyAmplify(int currentStage)
     {
-        Label?[] described =
+        Label[] described =
         {
             _labelEnemyAmplifyP, _labelEnemyAmplifyM, _labelEnemyAmplifyC, _labelEnemyBlock, _labelEnemyAttack, _labelEnemyEvasion,
             _labelEnemyTerror, _labelEnemyAbsorb, _labelEnemySlower, _labelEnemyWeaker, _labelEnemyShield, _labelEnemyRebirth,
         };
         if (Data.GetDataPlay(Enums.DataPlay.ClearedStageMax) < currentStage)
         {
-            foreach (var label in described) label?.GameObject.SetActive(false);
+            foreach (var label in described) label.GameObject.SetActive(false);
             return;
         }
         var e = _managerEnemy;
-        if (e == null) return;
         Resistance(_labelEnemyAmplifyP, 1 - e._resistPhysical, "PlayStatus9", "PlayStatus10");
         Resistance(_labelEnemyAmplifyM, 1 - e._resistMagical, "PlayStatus11", "PlayStatus12");
         Resistance(_labelEnemyAmplifyC, 1 - e._resistClick, "PlayStatus13", "PlayStatus14");
         Shown(_labelEnemyBlock, e._block > 0, () => Book.Get("PlayStatus15") + "\n" + Percent(e._block, "0.##") + "%");
-        float essenceBonus = _managerPlay?._managerGold?._bonusEssence ?? 0f;
+        float essenceBonus = _managerPlay._managerGold?._bonusEssence ?? 0f;
         Shown(_labelEssenceChance, e._essence > 0.0001f, () => string.Format(Invariant, Book.Get("PlayStatus17") + "\n{0}% (+{1}%)",
             Percent(e._essence * (1 + essenceBonus), "0.##"), Percent(essenceBonus, "0")));
-        float interval = _managerHeroes?._cooldownAttackEnemyMax ?? 0f;
+        float interval = _managerHeroes._cooldownAttackEnemyMax;
         Shown(_labelEnemyAttack, interval > 0, () => e._chanceAttackAll > 0
             ? string.Format(Invariant, Book.Get("PlayStatus18"), interval.ToString("0.##", Invariant), Percent(e._chanceAttackAll, "0"))
             : string.Format(Invariant, Book.Get("PlayStatus19"), interval.ToString("0.##", Invariant)));
@@ -184,18 +173,17 @@ public partial class ManagerStatus
         Option(_labelEnemyRebirth, e._rebirth, "PlayStatusRebirth");
     }
 
-    private static void Shown(Label? label, bool isShown, Func<string> text)
+    private static void Shown(Label label, bool isShown, Func<string> text)
     {
-        if (label == null) return;
         label.GameObject.SetActive(isShown);
         if (isShown) label.Text = text();
     }
 
     /// <summary>v above 0 is a resistance, below 0 a weakness; 0 hides the label.</summary>
-    private static void Resistance(Label? label, float v, string resistKey, string weakKey) =>
+    private static void Resistance(Label label, float v, string resistKey, string weakKey) =>
         Shown(label, v != 0, () => Book.Get(v > 0 ? resistKey : weakKey) + "\n" + Percent(MathF.Abs(v), "0.##") + "%");
 
-    private static void Option(Label? label, float value, string key) =>
+    private static void Option(Label label, float value, string key) =>
         Shown(label, value > 0, () => string.Format(Invariant, Book.Get(key) + " {0}%", Percent(value, "0")));
 
     // ---- DPS panel --------------------------------------------------------------------------
@@ -218,16 +206,16 @@ public partial class ManagerStatus
     {
         int mode = _typeToggleDps;
         if (mode is < 0 or > 5) return;
-        if (_containerBuff != null) _containerBuff.LocalPosition = mode == 5 ? new Vector3(0, 50, 0) : new Vector3(0, 6, 0);
+        _containerBuff.LocalPosition = mode == 5 ? new Vector3(0, 50, 0) : new Vector3(0, 6, 0);
         if (mode == 5)
         {
-            _goDpsTotal?.SetActive(false);
-            foreach (var row in _arrayGoDps) row?.SetActive(false);
+            _goDpsTotal.SetActive(false);
+            foreach (var row in _arrayGoDps) row.SetActive(false);
             return;
         }
         bool isCompact = mode == 4;
-        _goDpsTotal?.SetActive(isCompact);
-        for (int i = 0; i < 5; i++) _arrayGoDps[i]?.SetActive(!isCompact || i >= 3);
+        _goDpsTotal.SetActive(isCompact);
+        for (int i = 0; i < 5; i++) _arrayGoDps[i].SetActive(!isCompact || i >= 3);
 
         float fiveTypes = _dpsTotalPhysical + _dpsTotalMagical + _dpsTotalChaos + _dpsTotalPure + _dpsTotalHoly;
         var largest = TypeColours[GameUtility.GetBiggest(_dpsTotalPhysical, _dpsTotalMagical, _dpsTotalChaos, _dpsTotalHoly, _dpsTotalPure)];
@@ -255,11 +243,11 @@ public partial class ManagerStatus
                 Row(2, Book.Get("PlayUIDpsChaos"), "decoChaos", _dpsTotalChaos, ColourChaos);
                 Row(3, Book.Get("PlayUIDpsHoly"), "decoHoly", _dpsTotalHoly, ColourHoly);
                 Row(4, Book.Get("PlayUIDpsPure"), "decoPure", _dpsTotalPure, ColourPure);
-                _arraySpriteDps[4]?.GameObject.SetActive(true);
-                _arrayLabelDps[4]?.GameObject.SetActive(true);
-                _goCriticalTimesConst?.SetActive(false);
-                _labelCriticalChance?.GameObject.SetActive(false);
-                _labelCriticalTimes?.GameObject.SetActive(false);
+                _arraySpriteDps[4].GameObject.SetActive(true);
+                _arrayLabelDps[4].GameObject.SetActive(true);
+                _goCriticalTimesConst.SetActive(false);
+                _labelCriticalChance.GameObject.SetActive(false);
+                _labelCriticalTimes.GameObject.SetActive(false);
                 break;
             case 3:
                 Row(0, Book.Get("PlayUiDpsAttack"), "decoDpsAttack", fiveTypes, largest);
@@ -270,7 +258,7 @@ public partial class ManagerStatus
                 break;
             case 4:
                 Grade(_spriteDpsTotal);
-                if (_labelDpsTotal != null) _labelDpsTotal.Text = Big(_dpsTotal);
+                _labelDpsTotal.Text = Big(_dpsTotal);
                 Row(3, null, "decoHand", _dpc, null);
                 CriticalRow(false);
                 break;
@@ -280,39 +268,31 @@ public partial class ManagerStatus
     /// <summary>One row: a title (null keeps it), an icon (null keeps it), a value and its colour (null keeps it).</summary>
     private void Row(int row, string? title, string? icon, float value, Rgba? colour)
     {
-        if (title != null && _arrayLabelDpsTitle[row] is { } t) t.Text = title;
-        if (icon != null && _arraySpriteDps[row] is { } s) ShellArt.SetSprite(s, icon);
-        if (_arrayLabelDps[row] is { } v)
-        {
-            v.Text = Big(value);
-            if (colour is { } c) v.Color = c;
-        }
+        if (title != null) _arrayLabelDpsTitle[row].Text = title;
+        if (icon != null) ShellArt.SetSprite(_arraySpriteDps[row], icon);
+        var v = _arrayLabelDps[row];
+        v.Text = Big(value);
+        if (colour is { } c) v.Color = c;
     }
 
     /// <summary>Row 4 carries the critical chance and times instead of a value.</summary>
     private void CriticalRow(bool setsTitle)
     {
-        if (setsTitle && _arrayLabelDpsTitle[4] is { } title) title.Text = Book.Get("PlayUiCriticalChance");
-        _arraySpriteDps[4]?.GameObject.SetActive(false);
-        _arrayLabelDps[4]?.GameObject.SetActive(false);
-        _goCriticalTimesConst?.SetActive(true);
-        if (_labelCriticalChance != null)
-        {
-            _labelCriticalChance.GameObject.SetActive(true);
-            _labelCriticalChance.Text = Percent(_criticalChance, "0.##") + "%";
-        }
-        if (_labelCriticalTimes != null)
-        {
-            _labelCriticalTimes.GameObject.SetActive(true);
-            _labelCriticalTimes.Text = _criticalTimes.ToString("0", Invariant);
-        }
+        if (setsTitle) _arrayLabelDpsTitle[4].Text = Book.Get("PlayUiCriticalChance");
+        _arraySpriteDps[4].GameObject.SetActive(false);
+        _arrayLabelDps[4].GameObject.SetActive(false);
+        _goCriticalTimesConst.SetActive(true);
+        _labelCriticalChance.GameObject.SetActive(true);
+        _labelCriticalChance.Text = Percent(_criticalChance, "0.##") + "%";
+        _labelCriticalTimes.GameObject.SetActive(true);
+        _labelCriticalTimes.Text = _criticalTimes.ToString("0", Invariant);
     }
 
     /// <summary>The grade icon of the player's rank level.</summary>
-    private void Grade(Sprite? sprite)
+    private void Grade(Sprite sprite)
     {
-        int rank = _managerPlay?._memoryOptimzer?._levelRank ?? 0;
-        if (sprite == null || rank < 0 || rank >= GradeSprites.Length) return;
+        int rank = _managerPlay._memoryOptimzer?._levelRank ?? 0;
+        if (rank < 0 || rank >= GradeSprites.Length) return;
         ShellArt.SetSprite(sprite, GradeSprites[rank]);
     }
 }

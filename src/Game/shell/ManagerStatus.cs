@@ -18,13 +18,13 @@ public partial class ManagerStatus : Component
     public const float LeapSeconds = 0.11f;
     public const int ChooserFromCleared = 16;
 
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerEnemy? _managerEnemy;
-    [Wired] public ManagerHeroes? _managerHeroes;
-    [Wired] public ManagerMisc? _managerMisc;
-    [Wired] public ContainerEnemy? _containerEnemy;
-    [Wired] public Label? _labelStage;
-    [Wired] public Label? _labelWave;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerEnemy _managerEnemy = null!;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerMisc _managerMisc = null!;
+    [Wired] public ContainerEnemy _containerEnemy = null!;
+    [Wired] public Label _labelStage = null!;
+    [Wired] public Label _labelWave = null!;
     public string stageName = "";
     public bool _isStageBackPressed, _isStageNextPressed;
     public float _timerForPress;
@@ -38,9 +38,9 @@ public partial class ManagerStatus : Component
     /// <summary>The highest stage a hold may reach (ClearedStage + 1 at the press).</summary>
     public int _maxStage;
     public int _leapStageAmount;
-    [Wired] public GameObject? _transformRoot;
+    [Wired] public GameObject _transformRoot = null!;
     /// <summary>The chooser's template: makes the popup under the given parent.</summary>
-    [Wired] public Func<GameObject, PopupStageChoose>? _prefabPopupStageChoose;
+    [Wired] public Func<GameObject, PopupStageChoose> _prefabPopupStageChoose = null!;
 
     private readonly StringBuilder _stringBuilder = new();
 
@@ -50,9 +50,9 @@ public partial class ManagerStatus : Component
         ("Morrik ", new Rgba(1, 0, 1)), ("Void ", new Rgba(0, 1, 1)), ("Akashic ", Tools.GetColor(Enums.Colors.Purple)),
     };
 
-    private ManagerEffect? Effect => _managerPlay?._managerEffect;
-    private ManagerScreen? Screen => _managerPlay?._managerScreen;
-    private DataPlay Data => _managerPlay!._dataPlay!;
+    private ManagerEffect? Effect => _managerPlay._managerEffect;
+    private ManagerScreen? Screen => _managerPlay._managerScreen;
+    private DataPlay Data => _managerPlay._dataPlay!;
     private int ClearedStage => Data.GetDataPlay(Enums.DataPlay.ClearedStage);
 
     /// <summary>The name of a stage as the label and the chooser show it (the name index starts again in every band).</summary>
@@ -74,8 +74,8 @@ public partial class ManagerStatus : Component
         if (name != stageName)
         {
             stageName = name;
-            var stages = Bank._ins?._stage;
-            if (!isFastForward && _containerEnemy != null && stages != null)
+            var stages = World.Registry.Find<Bank>()?._stage;
+            if (!isFastForward && stages != null)
             {
                 bool isBoss = stages.IsBossStage(stage);
                 StartRoutine(_containerEnemy.PlayTypewriterEffectTextNewArea(isBoss, stageName, isBoss ? stages.GetBossName(stage) : null, 1.5f, 1f));
@@ -84,20 +84,16 @@ public partial class ManagerStatus : Component
         _stringBuilder.Clear();
         if (word != null) _stringBuilder.Append(word).Append(stage.ToString(CultureInfo.InvariantCulture)).Append(' ');
         _stringBuilder.Append(stageName);
-        if (_labelStage != null)
-        {
-            _labelStage.Color = colour;
-            _labelStage.Text = _stringBuilder.ToString();
-            Pop(_labelStage.GameObject, 0.85f);
-        }
+        _labelStage.Color = colour;
+        _labelStage.Text = _stringBuilder.ToString();
+        Pop(_labelStage.GameObject, 0.85f);
         if (Screen is { _isIdle: true } screen) screen.RefreshIdleStage();
     }
 
     /// <summary>Draws the wave label: "wave / 10", or "1 / 1" on a boss stage.</summary>
     public void SetWave(int stage, int wave)
     {
-        if (_labelWave == null) return;
-        bool isBoss = Bank._ins?._stage?.IsBossStage(stage) ?? false;
+        bool isBoss = World.Registry.Find<Bank>()?._stage?.IsBossStage(stage) ?? false;
         _labelWave.Text = wave.ToString(CultureInfo.InvariantCulture) + (isBoss ? " / 1" : " / 10");
         Pop(_labelWave.GameObject, 0.85f);
     }
@@ -105,24 +101,18 @@ public partial class ManagerStatus : Component
     /// <summary>The stage label during a training fight.</summary>
     public void SetTraining(int training)
     {
-        if (_labelStage != null)
-        {
-            _labelStage.Color = new Rgba(0, 1, 0);
-            _labelStage.Text = Book.Get("PlayStatus1");
-        }
-        if (_labelWave != null) _labelWave.Text = "";
+        _labelStage.Color = new Rgba(0, 1, 0);
+        _labelStage.Text = Book.Get("PlayStatus1");
+        _labelWave.Text = "";
     }
 
     /// <summary>The stage label during an invader fight; the space and training kinds keep the label's text.</summary>
     public void SetDestroyer(int times, Enums.InvaderType type)
     {
-        if (_labelStage != null)
-        {
-            _labelStage.Color = new Rgba(0, 0, 1);
-            if (type == Enums.InvaderType.Future) _labelStage.Text = Book.Get("PlayDestroyerName1");
-            else if (type == Enums.InvaderType.Ancient) _labelStage.Text = Book.Get("PlayDestroyerName0");
-        }
-        if (_labelWave != null) _labelWave.Text = "";
+        _labelStage.Color = new Rgba(0, 0, 1);
+        if (type == Enums.InvaderType.Future) _labelStage.Text = Book.Get("PlayDestroyerName1");
+        else if (type == Enums.InvaderType.Ancient) _labelStage.Text = Book.Get("PlayDestroyerName0");
+        _labelWave.Text = "";
     }
 
     /// <summary>The label pops when animations are on and the screen is awake.</summary>
@@ -155,16 +145,16 @@ public partial class ManagerStatus : Component
     {
         if (!_isStageBackPressed) return;
         _isStageBackPressed = false;
-        if (_flagGoingBack && _isTweeningBack) _managerPlay?.NavigatorStage(_tweenStage, false);
-        else _managerPlay?.NavigatorStageBackward();
+        if (_flagGoingBack && _isTweeningBack) _managerPlay.NavigatorStage(_tweenStage, false);
+        else _managerPlay.NavigatorStageBackward();
     }
 
     public void StageForwardUp()
     {
         if (!_isStageNextPressed) return;
         _isStageNextPressed = false;
-        if (_flagGoingForward && _isTweeningForward) _managerPlay?.NavigatorStage(_tweenStage, false);
-        else _managerPlay?.NavigatorStageForward();
+        if (_flagGoingForward && _isTweeningForward) _managerPlay.NavigatorStage(_tweenStage, false);
+        else _managerPlay.NavigatorStageForward();
     }
 
     public void NormalizeStage()
@@ -199,7 +189,7 @@ public partial class ManagerStatus : Component
             }
             _timerForPress = HoldSeconds;
             going = true;
-            if (_managerPlay?._managerHeroes is { } heroes) heroes._isPlaying = false;
+            if (_managerPlay._managerHeroes is { } heroes) heroes._isPlaying = false;
             return;
         }
         if (_timerForPress > 0)
@@ -231,9 +221,10 @@ public partial class ManagerStatus : Component
     private bool IsChooserRefused()
     {
         if (ClearedStage < ChooserFromCleared || _isBusy) return true;
-        if (_managerEnemy is { } e && (e._isBoss || e._isDestroyer || e._isDestroyerClick || e._isDestroyerSpace || e._isTraining)) return true;
-        if (_managerPlay is { _isBusy: true } or { _isRebirthing: true }) return true;
-        return SM._ins is { _isWatchingAd: true };
+        var e = _managerEnemy;
+        if ((e._isBoss || e._isDestroyer || e._isDestroyerClick || e._isDestroyerSpace || e._isTraining)) return true;
+        if (_managerPlay._isBusy || _managerPlay._isRebirthing) return true;
+        return World.Registry.Find<SM>() is { _isWatchingAd: true };
     }
 
     public void ClickOpenPopupStageChoose()
@@ -249,7 +240,7 @@ public partial class ManagerStatus : Component
     {
         if (_isBusy) yield break;
         _isBusy = true;
-        var popups = Core._ins?._popups;
+        var popups = World.Registry.Find<Core>()?._popups;
         if (popups is { _isPopupStageChooseOpen: true })
         {
             _popupStageChoose?.Close();
@@ -258,11 +249,11 @@ public partial class ManagerStatus : Component
             _popupStageChoose = null;
             popups._isPopupStageChooseOpen = false;
             _isBusy = false;
-            _managerPlay?.RefreshStageBtns(false);
+            _managerPlay.RefreshStageBtns(false);
             yield break;
         }
-        var root = _transformRoot ?? GameObject;
-        var popup = World.Build(() => _prefabPopupStageChoose?.Invoke(root));
+        var root = _transformRoot;
+        var popup = World.Build(() => _prefabPopupStageChoose.Invoke(root));
         if (popup == null)
         {
             _isBusy = false;
@@ -273,8 +264,8 @@ public partial class ManagerStatus : Component
         popup._dataPlay = Data;
         popup._managerStatus = this;
         popup.Open();
-        _managerPlay?._tweenBtnBackward?.Disable(true);
-        _managerPlay?._tweenBtnForward?.Disable(true);
+        _managerPlay._tweenBtnBackward?.Disable(true);
+        _managerPlay._tweenBtnForward?.Disable(true);
         yield return Wait.Seconds(0.5f);
         if (popups != null) popups._isPopupStageChooseOpen = true;
         _isBusy = false;
@@ -283,6 +274,6 @@ public partial class ManagerStatus : Component
     public void ChooseStage(int stage)
     {
         if (_isBusy) return;
-        _managerPlay?.NavigatorStage(stage, false);
+        _managerPlay.NavigatorStage(stage, false);
     }
 }

@@ -21,13 +21,13 @@ public partial class ManagerTime : Component
     [Wired] public DataPlay _dataPlay = null!;
     [Wired] public DataCreature _dataCreature = null!;
     [Wired] public DataString _dataString = null!;
-    [Wired] public ManagerHeroes? _managerHeroes;
-    [Wired] public ManagerBuff? _managerBuff;
+    [Wired] public ManagerHeroes _managerHeroes = null!;
+    [Wired] public ManagerBuff _managerBuff = null!;
     [Wired] public ManagerScreen _managerScreen = null!;
-    [Wired] public ManagerGold? _managerGold;
-    [Wired] public ManagerEnemy? _managerEnemy;
-    [Wired] public ManagerStatus? _managerStatus;
-    [Wired] public ManagerMisc? _managerMisc;
+    [Wired] public ManagerGold _managerGold = null!;
+    [Wired] public ManagerEnemy _managerEnemy = null!;
+    [Wired] public ManagerStatus _managerStatus = null!;
+    [Wired] public ManagerMisc _managerMisc = null!;
 
     /// <summary>Seconds to the next periodic check.</summary>
     public float _time = FirstCheck;
@@ -36,7 +36,7 @@ public partial class ManagerTime : Component
     public bool _isGetBackFromIdle;
     private readonly StringBuilder _stringBuilder = new();
 
-    private float NextCheck => _managerBuff is { _countTimedBuff: > 0 } ? CheckPeriodWithBuff : CheckPeriod;
+    private float NextCheck => _managerBuff._countTimedBuff > 0 ? CheckPeriodWithBuff : CheckPeriod;
 
     protected override void OnFrame(float dt)
     {
@@ -61,22 +61,22 @@ public partial class ManagerTime : Component
     }
 
     /// <summary>Hands the measured seconds to every counter.</summary>
-    public void RefreshTimeStackPoints() => RefreshTimeStackPoints(_dataTime?._elapsedSeconds ?? 0);
+    public void RefreshTimeStackPoints() => RefreshTimeStackPoints(_dataTime._elapsedSeconds);
 
     /// <summary>Hands a number of seconds (truncated) to every counter, in a fixed order.</summary>
     public void RefreshTimeStackPoints(double seconds)
     {
         int e = Numbers.ToInt(seconds);
-        _managerHeroes?._recruit?.RefreshRecruitPoint(false, e);
-        _managerBuff?.RefreshAdPoint(e);
-        _dataTime?.RefreshRebirthTime(e);
-        _dataTime?.RefreshTotalPlayedTime(e);
-        if (_managerBuff is { _countTimedBuff: > 0 } buff) buff.BuffChecker(e);
+        _managerHeroes._recruit?.RefreshRecruitPoint(false, e);
+        _managerBuff.RefreshAdPoint(e);
+        _dataTime.RefreshRebirthTime(e);
+        _dataTime.RefreshTotalPlayedTime(e);
+        if (_managerBuff._countTimedBuff > 0) _managerBuff.BuffChecker(e);
     }
 
     public void InitTimer()
     {
-        if (_dataTime != null) _dataTime._elapsedSeconds = 0;
+        _dataTime._elapsedSeconds = 0;
         _time = NextCheck;
     }
 
@@ -139,7 +139,7 @@ public partial class ManagerTime : Component
     {
         if (_isGetBackFromIdle) yield break;
         _isGetBackFromIdle = true;
-        var time = _dataTime!;
+        var time = _dataTime;
         yield return time.GetElapsedTimeServer();
         double t = time._elapsedSeconds;
 
@@ -172,14 +172,14 @@ public partial class ManagerTime : Component
     }
 
     /// <summary>The offline gold report for the time measured by the last return.</summary>
-    public IEnumerator GetIdleGold() => GetIdleGold(_dataTime?._elapsedSeconds ?? 0);
+    public IEnumerator GetIdleGold() => GetIdleGold(_dataTime._elapsedSeconds);
 
     /// <summary>The offline gold report for t seconds away: the monsters of the last cleared stage that fell, and their gold.</summary>
     public IEnumerator GetIdleGold(double t)
     {
         var screen = _managerScreen;
-        int c = _dataPlay?.GetDataPlay(Enums.DataPlay.ClearedStage) ?? 0;
-        double damage = IdleMultiplier(c) * (t * (_managerStatus?._dpsTotal ?? 0f));
+        int c = _dataPlay.GetDataPlay(Enums.DataPlay.ClearedStage);
+        double damage = IdleMultiplier(c) * (t * _managerStatus._dpsTotal);
         if (!(damage >= 0))
         {
             if (screen != null) StartRoutine(screen.AfterCloseDialog(true));
@@ -191,7 +191,7 @@ public partial class ManagerTime : Component
         var enemy = _managerEnemy;
         float h = MathF.Max((enemy?.GetMaxHp(s, 5, true) ?? 0f) * 1.5f, 100f);
         double k = damage / h;
-        double g = k * (enemy?.GetGold(s, 5, true, false) ?? 0f) * (1 + (_managerGold?._bonusGold ?? 0f));
+        double g = k * (enemy?.GetGold(s, 5, true, false) ?? 0f) * (1 + _managerGold._bonusGold);
         g = Math.Clamp(g, 0, 5_000_000_000d);
 
         var counts = KillCounts(s, k);
@@ -200,17 +200,17 @@ public partial class ManagerTime : Component
         if (counts.Any(n => n >= 1))
         {
             _stringBuilder.Append(Book.Get("PlayTime2")).Append("\n\n");
-            var row = Bank._ins!._stage!.GetStage(s);
+            var row = World.Registry.Find<Bank>()!._stage!.GetStage(s);
             for (int i = 0; i < row._monster.Count && i < counts.Length; i++)
             {
                 if (counts[i] < 1) continue;
-                _stringBuilder.Append(" [FF0000]").Append(_dataString?.GetMonsterName(row._monster[i]) ?? "").Append("[-] X ")
+                _stringBuilder.Append(" [FF0000]").Append(_dataString.GetMonsterName(row._monster[i]) ?? "").Append("[-] X ")
                     .Append(counts[i].ToString(CultureInfo.InvariantCulture)).Append('\n');
             }
             long gold = Numbers.ToLong(g);
-            string amount = _managerMisc is { _typeFonts: 2 } ? Enums.LongToKorean(gold) : gold.ToString("N0", CultureInfo.InvariantCulture);
+            string amount = _managerMisc._typeFonts == 2 ? Enums.LongToKorean(gold) : gold.ToString("N0", CultureInfo.InvariantCulture);
             _stringBuilder.Append('\n').Append(Book.Get("PlayTime3")).Append(" : [FFD700]").Append(amount).Append(Book.Get("PlayTime4")).Append("[-]");
-            _managerGold?.EarnGold(g, false, false, false);
+            _managerGold.EarnGold(g, false, false, false);
         }
         var dialog = screen?._dialog;
         if (dialog != null)

@@ -14,8 +14,8 @@ public partial class ManagerTutorial : Component
     public const float PausingStoryTimeout = 30f;
 
     [Wired] public DataString _dataString = null!;
-    [Wired] public ManagerPlay? _managerPlay;
-    [Wired] public ManagerMisc? _managerMisc;
+    [Wired] public ManagerPlay _managerPlay = null!;
+    [Wired] public ManagerMisc _managerMisc = null!;
     [Wired] public DataPlay _dataPlay = null!;
     /// <summary>A story routine is running.</summary>
     public bool _isStory;
@@ -53,8 +53,8 @@ public partial class ManagerTutorial : Component
         return stories;
     }
 
-    private DataPlay Data => _dataPlay!;
-    private ManagerScreen Screen => _managerPlay!._managerScreen!;
+    private DataPlay Data => _dataPlay;
+    private ManagerScreen Screen => _managerPlay._managerScreen!;
     private int Value(Enums.DataPlay kind) => Data.GetDataPlay(kind);
 
     /// <summary>The story number of a stage: the stage itself in the first band, its place in the band (from 1) in the second; none (0) beyond.</summary>
@@ -70,10 +70,10 @@ public partial class ManagerTutorial : Component
         if (n < 0 || n >= Tutorials.Length) yield break;
         var (speaker, limit) = Tutorials[n];
         if (Value(Enums.DataPlay.ClearedStageMax) >= limit) yield break;
-        if (isPause && _managerPlay != null) _managerPlay._isPausing = true;
+        if (isPause) _managerPlay._isPausing = true;
         play.SetDataTutorial(tutorial);
         yield return Tell(speaker, Book.Get("tutorial" + n), false);
-        if (isPause && _managerPlay != null) _managerPlay._isPausing = false;
+        if (isPause) _managerPlay._isPausing = false;
     }
 
     /// <summary>Whether the wave start must wait for the stage's story: its first visit of a pausing story.</summary>
@@ -86,7 +86,7 @@ public partial class ManagerTutorial : Component
         _isStory = true;
         var play = Data;
         int story = Value(Enums.DataPlay.Story), storyMax = Value(Enums.DataPlay.StoryMax);
-        bool always = _managerMisc?._isStoryAlways ?? false;
+        bool always = _managerMisc._isStoryAlways;
         if (!(story < stage && (always || storyMax < stage)))
         {
             _isStory = false;
@@ -100,9 +100,9 @@ public partial class ManagerTutorial : Component
             _isStory = false;
             yield break;
         }
-        if (_managerPlay != null) _managerPlay._isPausing = isPause;
+        _managerPlay._isPausing = isPause;
         yield return Tell(entry.Speaker, Book.Get("story" + number), isPause);
-        if (_managerPlay != null) _managerPlay._isPausing = false;
+        _managerPlay._isPausing = false;
         _isStory = false;
     }
 

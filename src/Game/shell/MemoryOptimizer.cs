@@ -14,7 +14,7 @@ public class MemoryOptimizer : Component
     [Wired] public DataPlay _dataPlay = null!;
     [Wired] public DataCreature _dataCreature = null!;
     [Wired] public DataRandomHero _dataRandomHero = null!;
-    [Wired] public Label? _labelVersion;
+    [Wired] public Label _labelVersion = null!;
     public int _levelRank;
     private readonly StringBuilder _stringBuilder = new();
 
@@ -63,7 +63,7 @@ public class MemoryOptimizer : Component
             if (p > 0) _stringBuilder.Append(" (").Append(r.ToString(CultureInfo.InvariantCulture)).Append(" + ").Append(p.ToString(CultureInfo.InvariantCulture)).Append(')');
             _stringBuilder.Append("[-]");
         }
-        if (_labelVersion != null) _labelVersion.Text = _stringBuilder.ToString();
+        _labelVersion.Text = _stringBuilder.ToString();
     }
 
     /// <summary>The pace of recruit animations: 1 at rank 0, 0.55 at rank 9 (never below 0.4).</summary>

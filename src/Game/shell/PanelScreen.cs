@@ -93,7 +93,7 @@ public static class PanelScreen
             button.Clicked += () => dialog.ClickAnswer(index);
             dialog._aContainersBtns[i] = button.GameObject;
             dialog._aSpriteBtns[i] = button;
-            dialog._aLabelBtns[i] = button.GameObject.Find("Label")?.GetComponent<Label>();
+            dialog._aLabelBtns[i] = ScenePlay.Caption(button.GameObject);
             dialog._aColliderBtns[i] = button.Collider;
             button.Collider.Enabled = false;
         }

@@ -17,26 +17,26 @@ public partial class PopupConfig : SidePopup
     public const string FanSiteAddressKey = "fanSiteAddress";
     public const string DefaultFanSiteAddress = "https://www.example.com/";
 
-    [Wired] public GameObject? _transformThis;
-    [Wired] public GameObject? _trnsformFrame;
-    [Wired] public Label? _labelUserCode;
-    [Wired] public GameObject? _goFBLogin, _goFBSave;
-    [Wired] public GameObject? _goFansite;
+    [Wired] public GameObject _transformThis = null!;
+    [Wired] public GameObject _trnsformFrame = null!;
+    [Wired] public Label _labelUserCode = null!;
+    [Wired] public GameObject _goFBLogin = null!, _goFBSave = null!;
+    [Wired] public GameObject _goFansite = null!;
 
-    [Wired] public GameObject? _goSfx, _goMusic, _goRotation, _goAutoSave, _goScreenSaver, _goEarlyRebirth, _goStoryAlways;
-    [Wired] public GameObject? _goAmbience, _goEffect, _goDamageText, _goHeroText, _goAnimation, _goBackground;
-    [Wired] public GameObject? _goModeNormal, _goModeLeader, _goMode100, _goModeAwaken;
-    [Wired] public GameObject? _goContainerEarlyRebirth;
-    [Wired] public Label? _labelChangeEarlyRebirth;
-    [Wired] public GameObject? _goChangeFonts;
-    [Wired] public Label? _labelChangeFont;
+    [Wired] public GameObject _goSfx = null!, _goMusic = null!, _goRotation = null!, _goAutoSave = null!, _goScreenSaver = null!, _goEarlyRebirth = null!, _goStoryAlways = null!;
+    [Wired] public GameObject _goAmbience = null!, _goEffect = null!, _goDamageText = null!, _goHeroText = null!, _goAnimation = null!, _goBackground = null!;
+    [Wired] public GameObject _goModeNormal = null!, _goModeLeader = null!, _goMode100 = null!, _goModeAwaken = null!;
+    [Wired] public GameObject _goContainerEarlyRebirth = null!;
+    [Wired] public Label _labelChangeEarlyRebirth = null!;
+    [Wired] public GameObject _goChangeFonts = null!;
+    [Wired] public Label _labelChangeFont = null!;
 
-    [Wired] public Label? _labelConfigMenu, _labelConfigRanking, _labelConfigHeroDex, _labelConfigItemDex, _labelConfigFansite;
-    [Wired] public Label? _labelConfigSave, _labelConfigFBLogin, _labelConfigFBSave, _labelConfigExit, _labelConfigOption;
-    [Wired] public Label? _labelConfigSfx, _labelConfigMusic, _labelConfigRotation, _labelConfigAutoSave, _labelConfigRebirthEarly;
-    [Wired] public Label? _labelConfigStoryAlways, _labelConfigGraphics, _labelConfigAmbience, _labelConfigEffect, _labelConfigDamageText;
-    [Wired] public Label? _labelConfigHeroText, _labelConfigAnimation, _labelConfigBackground, _labelConfigModeNormal;
-    [Wired] public Label? _labelConfigModeLeader, _labelConfigMode100, _labelConfigAwaken, _labelConfigScreenSaver;
+    [Wired] public Label _labelConfigMenu = null!, _labelConfigRanking = null!, _labelConfigHeroDex = null!, _labelConfigItemDex = null!, _labelConfigFansite = null!;
+    [Wired] public Label _labelConfigSave = null!, _labelConfigFBLogin = null!, _labelConfigFBSave = null!, _labelConfigExit = null!, _labelConfigOption = null!;
+    [Wired] public Label _labelConfigSfx = null!, _labelConfigMusic = null!, _labelConfigRotation = null!, _labelConfigAutoSave = null!, _labelConfigRebirthEarly = null!;
+    [Wired] public Label _labelConfigStoryAlways = null!, _labelConfigGraphics = null!, _labelConfigAmbience = null!, _labelConfigEffect = null!, _labelConfigDamageText = null!;
+    [Wired] public Label _labelConfigHeroText = null!, _labelConfigAnimation = null!, _labelConfigBackground = null!, _labelConfigModeNormal = null!;
+    [Wired] public Label _labelConfigModeLeader = null!, _labelConfigMode100 = null!, _labelConfigAwaken = null!, _labelConfigScreenSaver = null!;
 
     private static ManagerPlay? Play => Core._ins?._play;
     private static ManagerMisc? Misc => Play?._managerMisc;
@@ -53,32 +53,32 @@ public partial class PopupConfig : SidePopup
         Sfx?.PlaySfx(Enums.Sfx.Config);
         GameUtility.RunAfterDuration(this, 0.6f, () =>
         {
-            if (Core._ins?._popups is { } popups) popups._isBusy = false;
+            if (World.Registry.Find<Core>()?._popups is { } popups) popups._isBusy = false;
         });
-        var root = _transformThis ?? GameObject;
+        var root = _transformThis;
         root.KillTweens();
         root.TweenScale(Vector3.One, 0.4f).SetEase(Ease.OutBack);
-        _trnsformFrame?.TweenRotateZ(720, 0.4f).SetEase(Ease.OutBack);
+        _trnsformFrame.TweenRotateZ(720, 0.4f).SetEase(Ease.OutBack);
         Play?._screenCollider?.EnableCollider(ScreenColliderType.Full);
     }
 
     public override void Close()
     {
         Sfx?.PlaySfx(Enums.Sfx.Config);
-        var root = _transformThis ?? GameObject;
+        var root = _transformThis;
         root.KillTweens();
         root.TweenScale(new Vector3(0, 0, 1), 0.4f).SetEase(Ease.InBack);
-        _trnsformFrame?.KillTweens();
-        _trnsformFrame?.TweenRotateZ(-720, 0.4f).SetEase(Ease.InBack);
+        _trnsformFrame.KillTweens();
+        _trnsformFrame.TweenRotateZ(-720, 0.4f).SetEase(Ease.InBack);
     }
 
     public void Init()
     {
         Localization();
-        if (Play?._dataPlay?._isGlobal == true || Bank._ins?._play?._isGlobal == true)
+        if (Play?._dataPlay?._isGlobal == true || World.Registry.Find<Bank>()?._play?._isGlobal == true)
         {
-            _goFansite?.SetActive(false);
-            _goChangeFonts?.SetActive(false);
+            _goFansite.SetActive(false);
+            _goChangeFonts.SetActive(false);
         }
         AdjustSfx();
         AdjustMusic();
@@ -137,11 +137,11 @@ public partial class PopupConfig : SidePopup
     /// <summary>The early-rebirth row shows once the rebirth-stage bonus is above 0; sign-in or database save by the sign-in state.</summary>
     public void CheckActive()
     {
-        _goContainerEarlyRebirth?.SetActive((Play?._managerHeroes?._bonusRebirthStage ?? 0f) > 0);
+        _goContainerEarlyRebirth.SetActive((Play?._managerHeroes?._bonusRebirthStage ?? 0f) > 0);
         bool signedIn = QuillfenData.Instance._quillfenMN?.CheckFacebookLogin() ?? QuillfenData.Instance._userCode != null;
-        _goFBLogin?.SetActive(!signedIn);
-        _goFBSave?.SetActive(signedIn);
-        if (signedIn && _labelUserCode != null) _labelUserCode.Text = "User Code : " + QuillfenData.Instance._userCode;
+        _goFBLogin.SetActive(!signedIn);
+        _goFBSave.SetActive(signedIn);
+        if (signedIn) _labelUserCode.Text = "User Code : " + QuillfenData.Instance._userCode;
     }
 
     /// <summary>A completed sign-in redraws the sign-in row.</summary>
@@ -279,15 +279,14 @@ public partial class PopupConfig : SidePopup
     public void AdjustEarlyRebirth()
     {
         int value = Misc?._typeEarlyRebirth ?? 0;
-        if (_labelChangeEarlyRebirth != null)
-            _labelChangeEarlyRebirth.Text = ManagerMisc.GetEarlyRebirthAmount(value).ToString(CultureInfo.InvariantCulture);
+        _labelChangeEarlyRebirth.Text = ManagerMisc.GetEarlyRebirthAmount(value).ToString(CultureInfo.InvariantCulture);
         Mark(_goEarlyRebirth, value > 0);
     }
 
     /// <summary>A sample of how large numbers will look in the chosen font.</summary>
     public void AdjustChangeFonts()
     {
-        if (_labelChangeFont is not { } label) return;
+        var label = _labelChangeFont;
         var misc = Misc;
         switch (misc?._typeFonts ?? 0)
         {

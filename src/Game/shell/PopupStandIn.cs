@@ -18,21 +18,18 @@ public abstract class PopupStandIn : SidePopup;
 /// </summary>
 public abstract class PopallStandIn : Component
 {
-    [Wired] public Panel? _panel;
+    [Wired] public Panel _panel = null!;
     public bool _isClosing;
     private bool _closeAsked;
 
     public IEnumerator PopallLoop()
     {
-        if (_panel != null)
-        {
-            _panel.Alpha = 0;
-            _panel.TweenAlpha(1, 0.3f);
-        }
+        _panel.Alpha = 0;
+        _panel.TweenAlpha(1, 0.3f);
         yield return Wait.Until(() => _closeAsked);
         _isClosing = true;
-        _panel?.TweenAlpha(0, 0.3f);
-        Core._ins?._popups?.ClosePopall();
+        _panel.TweenAlpha(0, 0.3f);
+        World.Registry.Find<Core>()?._popups?.ClosePopall();
     }
 
     protected void AskClose()

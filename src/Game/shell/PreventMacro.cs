@@ -15,7 +15,7 @@ public class PreventMacro : Component
 {
     public const int Buttons = 5;
 
-    [Wired] public ManagerPlay? _managerPlay;
+    [Wired] public ManagerPlay _managerPlay = null!;
     public bool _isCorrectAnswer;
     public readonly StringBuilder _stringBuilder = new();
 
@@ -45,7 +45,7 @@ public class PreventMacro : Component
     public IEnumerator CheckMacro()
     {
         _isCorrectAnswer = false;
-        var screen = _managerPlay?._managerScreen;
+        var screen = _managerPlay._managerScreen;
         var dialog = screen?._dialog;
         if (screen == null || dialog == null) yield break;
         screen.BeforeOpenDialog(true);

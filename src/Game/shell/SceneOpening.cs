@@ -35,7 +35,7 @@ public static class SceneOpening
         opening._globalBgm = bgm;
         opening._globalSfx = sfx;
         games._managerOpening = opening;
-        if (games._savedGames != null) games._savedGames._managerOpening = opening;
+        games._savedGames._managerOpening = opening;
 
         var init = world.CreateObject("Init", uiRoot).AddComponent<Init>(i =>
         {
@@ -76,7 +76,7 @@ public static class SceneOpening
         var inApp = Persistent(world, "InAppPurchase", go =>
         {
             var purchase = go.AddComponent<InAppPurchase>();
-            go.AddComponent<DataStringInApp>(t => { t._inAppPurchase = purchase; t._dataString = Book._ins?._global; });
+            go.AddComponent<DataStringInApp>(t => { t._inAppPurchase = purchase; t._dataString = world.Registry.Find<Book>()?._global ?? throw Wiring.NotFound(world, "Book", typeof(DataStringInApp)); });
             return purchase;
         }, uiRoot);
         if (Body._ins != null) Body._ins._inAppPurchase = inApp;
@@ -85,7 +85,7 @@ public static class SceneOpening
         var games = Persistent(world, "PlayGameService", go =>
         {
             var service = go.AddComponent<PlayGameService>();
-            service._savedGames = go.AddComponent<PlayGameServiceSavedGames>(s => { s._playGameService = service; s._dataSave = Bank._ins?._save; });
+            service._savedGames = go.AddComponent<PlayGameServiceSavedGames>(s => { s._playGameService = service; s._dataSave = world.Registry.Find<Bank>()?._save ?? throw Wiring.NotFound(world, "Bank", typeof(PlayGameServiceSavedGames)); });
             return service;
         }, null);
         if (effect.GameObject.FindDeep("AdjustScreenRotation") == null)
@@ -217,14 +217,14 @@ public static class SceneOpening
 
         var credit = ShellArt.Button(root, "BtnCredit", "btnPurple", new Vector2(-660, 390), new Vector2(220, 64), "", ButtonDepth, 26);
         credit.Clicked += misc.ClickCredit;
-        texts._labelCredit = credit.GameObject.Find("Label")?.GetComponent<Label>();
+        texts._labelCredit = ScenePlay.Caption(credit.GameObject);
         credit.GameObject.SetActive(false);
         init._goBtnCredit = credit.GameObject;
 
         var promise = Ui.Object(root, "ContainerPromise", new Vector2(-660, 310), ButtonDepth);
         var privacy = ShellArt.Button(promise, "BtnPrivacy", "btnBlack", Vector2.Zero, new Vector2(220, 56), "", ButtonDepth, 22);
         privacy.Clicked += misc.ClickLinkPolicy;
-        texts._labelPromise = privacy.GameObject.Find("Label")?.GetComponent<Label>();
+        texts._labelPromise = ScenePlay.Caption(privacy.GameObject);
         promise.SetActive(false);
         opening._goContainerPromise = promise;
     }
@@ -234,18 +234,18 @@ public static class SceneOpening
         var save = Ui.Object(root, "ContainerSave", new Vector2(620, 360), ButtonDepth);
         var load = ShellArt.Button(save, "BtnCloudLoad", "btnGreen", Vector2.Zero, new Vector2(300, 64), "", ButtonDepth, 26);
         load.Clicked += opening.ClickLoadCloud;
-        texts._labelBtnCloudLoad = load.GameObject.Find("Label")?.GetComponent<Label>();
+        texts._labelBtnCloudLoad = ScenePlay.Caption(load.GameObject);
         opening._labelSaveDate = ShellArt.Text(save, "LabelSaveDate", "", new Vector2(0, -62), 22, ButtonDepth);
         save.SetActive(false);
         opening._goContainerSave = save;
 
         var games = Ui.Object(root, "GamesService", new Vector2(620, -330), ButtonDepth);
         var login = ShellArt.Button(games, "BtnLogin", "btnGreen", Vector2.Zero, new Vector2(260, 60), "", ButtonDepth, 24);
-        texts._labelsOfScene.Add((login.GameObject.Find("Label")!.GetComponent<Label>()!, "OpeningUiLogin"));
+        texts._labelsOfScene.Add((ScenePlay.Caption(login.GameObject), "OpeningUiLogin"));
         login.Clicked += opening.ClickLogin;
         opening._goBtnLogin = login.GameObject;
         var logout = ShellArt.Button(games, "BtnLogout", "btnBlack", Vector2.Zero, new Vector2(260, 60), "", ButtonDepth, 24);
-        texts._labelsOfScene.Add((logout.GameObject.Find("Label")!.GetComponent<Label>()!, "OpeningUiLogout"));
+        texts._labelsOfScene.Add((ScenePlay.Caption(logout.GameObject), "OpeningUiLogout"));
         logout.Clicked += opening.ClickLogout;
         logout.GameObject.SetActive(false);
         opening._goBtnLogout = logout.GameObject;
@@ -254,15 +254,15 @@ public static class SceneOpening
         var fb = Ui.Object(root, "FB", new Vector2(620, -180), ButtonDepth);
         var fbLogin = ShellArt.Button(fb, "BtnFBLogin", "btnBlue", Vector2.Zero, new Vector2(260, 60), "", ButtonDepth, 24);
         fbLogin.Clicked += opening.ClickFBLogin;
-        texts._labelFBLogin = fbLogin.GameObject.Find("Label")?.GetComponent<Label>();
+        texts._labelFBLogin = ScenePlay.Caption(fbLogin.GameObject);
         opening._goFBLogin = fbLogin.GameObject;
         var fbLoad = ShellArt.Button(fb, "BtnFBLoad", "btnGreen", new Vector2(0, 34), new Vector2(260, 56), "", ButtonDepth, 24);
         fbLoad.Clicked += opening.ClickFBLoad;
-        texts._labelFBLoad = fbLoad.GameObject.Find("Label")?.GetComponent<Label>();
+        texts._labelFBLoad = ScenePlay.Caption(fbLoad.GameObject);
         opening._goFBLoad = fbLoad.GameObject;
         var fbLogout = ShellArt.Button(fb, "BtnFBLogout", "btnBlack", new Vector2(0, -34), new Vector2(260, 56), "", ButtonDepth, 24);
         fbLogout.Clicked += opening.ClickFBLogOut;
-        texts._labelFBLogout = fbLogout.GameObject.Find("Label")?.GetComponent<Label>();
+        texts._labelFBLogout = ScenePlay.Caption(fbLogout.GameObject);
         opening._goFBLogout = fbLogout.GameObject;
         opening._labelFirebaseID = ShellArt.Text(fb, "LabelFirebaseID", "", new Vector2(0, -78), 18, ButtonDepth);
         fb.SetActive(false);

@@ -47,7 +47,7 @@ public static partial class ScenePlay
         var watch = ShellArt.Button(panel, "BtnWatchAd", "btnGreen", new Vector2(270, -20), new Vector2(180, 62), "", d + 3, 22);
         watch.Clicked += popup.ClickWatchAd;
         popup._tweenBtnWatchAd = watch.GameObject.AddComponent<TweenButton>(t => t._button = watch);
-        popup._labelBuffBtnWatchAd = watch.GameObject.Find("Label")?.GetComponent<Label>();
+        popup._labelBuffBtnWatchAd = Caption(watch.GameObject);
     }
 
     private static void BuildOrbPanel(GameObject go, PopupBuffStone popup, int d)

@@ -29,7 +29,7 @@ public static partial class ScenePlay
         return config;
     }
 
-    private static Label? Caption(Button button) => button.GameObject.Find("Label")?.GetComponent<Label>();
+    private static Label Caption(Button button) => Caption(button.GameObject);
 
     /// <summary>The game actions: one button each, in menu order; sign-in and database save share a place.</summary>
     private static void BuildConfigMenu(GameObject go, PopupConfig config, int d)

@@ -133,7 +133,7 @@ public static partial class ScenePlay
             value.Pivot = Pivot.Right;
             status._arrayLabelDps[i] = value;
         }
-        var critical = status._arrayGoDps[4]!;
+        var critical = status._arrayGoDps[4];
         var chance = ShellArt.Text(critical, "LabelCriticalChance", "", new Vector2(72, 0), 21, HudDepth + 2, new Rgba(1f, 0.85f, 0.3f), TextAlignment.Right);
         chance.Pivot = Pivot.Right;
         status._labelCriticalChance = chance;
@@ -244,12 +244,11 @@ public sealed class StackRefresh : Component
 /// <summary>Keeps a panel's alpha on one widget's alpha, so one fade shows or hides the whole popup.</summary>
 public sealed class PanelAlpha : Component
 {
-    [Wired] public Panel? _panel;
-    [Wired] public Widget? _source;
+    [Wired] public Panel _panel = null!;
+    [Wired] public Widget _source = null!;
 
     protected override void OnFrame(float dt)
     {
-        if (_panel == null || _source == null) return;
         _panel.Alpha = _source.Alpha;
     }
 }

@@ -65,7 +65,7 @@ public static partial class ScenePlay
         return button.GameObject.AddComponent<TweenButton>(t => t._button = button);
     }
 
-    private static Label? ButtonLabel(TweenButton button) => button.GameObject.Find("Label")?.GetComponent<Label>();
+    private static Label ButtonLabel(TweenButton button) => Caption(button.GameObject);
 
     private static void BuildRecruitHeader(GameObject go, PopallHire hire, int d)
     {

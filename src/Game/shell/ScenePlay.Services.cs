@@ -31,6 +31,13 @@ public static partial class ScenePlay
     internal static T Required<T>(World world, GameObject holder) where T : Component =>
         holder.GetComponent<T>() ?? throw Wiring.NotFound(world, holder.Name, typeof(T));
 
+    /// <summary>The child at that path; none stops the build, naming it.</summary>
+    internal static GameObject Child(GameObject parent, string path) =>
+        parent.Find(path) ?? throw Wiring.NotFound(parent.World, parent.Name + "/" + path, typeof(GameObject));
+
+    /// <summary>The caption of a button made by the shell art; none stops the build.</summary>
+    internal static Label Caption(GameObject button) => Required<Label>(button.World, Child(button, "Label"));
+
     /// <summary>The data holder's stores.</summary>
     private sealed class Stores(World world, GameObject holder)
     {

@@ -25,8 +25,8 @@ public static partial class ScenePlay
             int type = t;
             var button = ShellArt.Button(go, "BtnType" + t, "btnBlack", new Vector2(-320 + t * 135, 308), new Vector2(128, 46), "", d + 3, 20);
             button.Clicked += () => popup.ClickTapType(type);
-            popup._arrayTapTypeSprite[t] = button.GameObject.GetComponent<Sprite>();
-            popup._arrayTapTypeLabel[t] = button.GameObject.Find("Label")?.GetComponent<Label>();
+            popup._arrayTapTypeSprite[t] = Required<Sprite>(go.World, button.GameObject);
+            popup._arrayTapTypeLabel[t] = Caption(button.GameObject);
         }
         for (int i = 0; i < PopupUpgrade.TabCount; i++) BuildUpgradeTab(go, popup, i, d);
         for (int i = 0; i < PopupUpgrade.SlotCount; i++) BuildUpgradeRow(go, popup, i, d);

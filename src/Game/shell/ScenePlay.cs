@@ -204,9 +204,9 @@ public static partial class ScenePlay
         BuildBottomBar(root, play, core._popups!, core._misc!, m.Texts);
         ManagerAutomata.BuildHud(root, core._automata!);
         BuildTexty(root, core._misc!);
-        m.Activeness._goBackgroundStatic = root.Find("Ground");
+        m.Activeness._goBackgroundStatic = Child(root, "Ground");
         m.Activeness._goEnemyModel = core._enemy!._goContainer;
-        m.Activeness._goUI = root.Find("UIBottom");
+        m.Activeness._goUI = Child(root, "UIBottom");
     }
 
     private static T Manager<T>(GameObject parent, string? name = null) where T : Component, new() =>
@@ -420,7 +420,7 @@ public static partial class ScenePlay
         var bottom = Ui.Object(root, "UIBottom", new Vector2(0, -400), HudDepth);
         popups._transformUIBottom = bottom;
         ShellArt.Block(bottom, "Back", Vector2.Zero, new Vector2(1600, 100), HudBack, HudDepth);
-        (string Name, string Sprite, Action Click, Action<Label?> Bind)[] buttons =
+        (string Name, string Sprite, Action Click, Action<Label> Bind)[] buttons =
         {
             ("BtnUpgrade", "btnGreen", popups.OpenPopupUpgrade, l => texts._labelUpgrade = l),
             ("BtnRecruit", "btnYellow", popups.OpenPopallRecruit, l => texts._labelRecruit = l),
@@ -441,21 +441,21 @@ public static partial class ScenePlay
             var button = ShellArt.Button(bottom, name, sprite, new Vector2(-step * (buttons.Length - 1) / 2 + i * step, 0), new Vector2(134, 72), "", HudDepth + 2, 22);
             button.Clicked += click;
             button.GameObject.AddComponent<TweenButton>(t => t._button = button);
-            bind(button.GameObject.Find("Label")?.GetComponent<Label>());
+            bind(Caption(button.GameObject));
             if (name == "BtnRecruit") play._boxColliderHire = button.Collider;
             if (name == "BtnShop") play._boxColliderMarket = button.Collider;
         }
         // The progress buttons: hidden until the player gets that far.
         misc._spriteBtnRebirth = ButtonIcon(bottom.Find("BtnRebirth")!, "decoKey");
         misc._spriteBtnTraining = ButtonIcon(bottom.Find("BtnTraining")!, "training");
-        misc._goBtnHeroStash = bottom.Find("BtnShelter");
-        misc._goBtnInventory = bottom.Find("BtnInventory");
-        misc._spriteBtnTemple = bottom.Find("BtnTemple");
-        misc._goBtnBuffStone = bottom.Find("BtnBuff");
+        misc._goBtnHeroStash = Child(bottom, "BtnShelter");
+        misc._goBtnInventory = Child(bottom, "BtnInventory");
+        misc._spriteBtnTemple = Child(bottom, "BtnTemple");
+        misc._goBtnBuffStone = Child(bottom, "BtnBuff");
         var config = bottom.Find("BtnConfig")!;
-        config.AddComponent<TweenConfig>(t => { t._transformAxisBig = config; t._transformAxitSmall = config.Find("Label"); });
-        misc._goBtnLevelUpAll = bottom.Find("BtnLevelUpAll");
-        if (misc._labelTraining != null) misc._labelTraining.Text = Book.Get("MiscTraining");
+        config.AddComponent<TweenConfig>(t => { t._transformAxisBig = config; t._transformAxitSmall = Child(config, "Label"); });
+        misc._goBtnLevelUpAll = Child(bottom, "BtnLevelUpAll");
+        misc._labelTraining.Text = Book.Get("MiscTraining");
         foreach (var name in new[] { "BtnRebirth", "BtnTraining", "BtnInventory", "BtnShelter", "BtnTemple", "BtnBuff", "BtnLevelUpAll" })
             bottom.Find(name)?.SetActive(false);
     }
@@ -478,9 +478,9 @@ public static partial class ScenePlay
             misc._tweenAlphaBackgrounds[i] = sprite.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = sprite);
             sprite.GameObject.Depth = i == 0 ? 1 : 0;
         }
-        ManagerMisc.ShowBackground(misc._spriteBackgrounds[0]!, "backgrounds", "backgroundNormal", Background.Normal);
+        ManagerMisc.ShowBackground(misc._spriteBackgrounds[0], "backgrounds", "backgroundNormal", Background.Normal);
         misc._aGoBackground[0] = "backgroundNormal";
-        misc._spriteBackgrounds[1]!.GameObject.SetActive(false);
+        misc._spriteBackgrounds[1].GameObject.SetActive(false);
     }
 
     private static void BuildPopups(GameObject root, ManagerPlay play, ManagerPopups popups)

@@ -30,7 +30,7 @@ public static class SceneStart
         world.CreateObject("InitReal").AddComponent<InitReal>(r =>
         {
             r._goData = holder;
-            r._dataString = holder.GetComponent<DataString>();
+            r._dataString = ScenePlay.Required<DataString>(world, holder);
             r._dataPlay = bank._play;
         });
     }

@@ -37,13 +37,13 @@ public abstract class SidePopup : Component
     private IEnumerator SlideIn(float delay)
     {
         if (delay > 0) yield return Wait.Seconds(delay);
-        var play = Core._ins?._play;
+        var play = World.Registry.Find<Core>()?._play;
         play?._globalSfx?.PlaySfx(Enums.Sfx.Popup);
         var go = GameObject;
         if (_scales) go.TweenScale(Vector3.One, 0.4f).SetEase(Ease.OutBack);
         else go.TweenMove(ShownPosition, SlideSeconds).SetEase(Ease.OutQuad);
         play?._screenCollider?.EnableCollider(_colliderType);
         yield return Wait.Seconds(0.6f);
-        if (Core._ins?._popups is { } popups) popups._isBusy = false;
+        if (World.Registry.Find<Core>()?._popups is { } popups) popups._isBusy = false;
     }
 }

@@ -32,7 +32,7 @@ public partial class ManagerHeroes
     /// <summary>Counts a hero of the hero table in (isAdd) or out: its attack type, its rank and its six traits.</summary>
     public void CheckCountHero(bool isAdd, int indexHero)
     {
-        var creature = _dataCreature ?? throw Unwired(nameof(_dataCreature));
+        var creature = _dataCreature;
         // A stored index (a cloud save can replace it) outside the table counts nothing.
         if (indexHero < 0 || indexHero >= creature._lData.Count) return;
         int d = isAdd ? 1 : -1;
@@ -52,7 +52,7 @@ public partial class ManagerHeroes
     /// <summary>Counts random hero number indexHero in or out: its attack type only (and the chaos demigods).</summary>
     public void CheckCountRandomHero(bool isAdd, int indexHero)
     {
-        var random = _dataRandomHero ?? throw Unwired(nameof(_dataRandomHero));
+        var random = _dataRandomHero;
         if (indexHero < 0 || indexHero >= random._type.Length) return;
         bool isDemiGod = indexHero < random._demiGod.Length && random._demiGod[indexHero] >= 1;
         CountAttackType(random._type[indexHero], isDemiGod, isAdd ? 1 : -1);

@@ -214,7 +214,7 @@ public partial class ManagerHeroes
         RefreshStatus();
         var popups = Registry._popups;
         if (popups is not { _popup: Popup.Hero, _popupHero: { _state: PopupMerc.PopupMercState.Viewer, _viewer: { } viewer } hero }) return;
-        if (_arrayHeroContainer[hero._indexContainer] is not { _stateSlot: Enums.SlotState.HasHero }) return;
+        if (_arrayHeroContainer[hero._indexContainer]._stateSlot != Enums.SlotState.HasHero) return;
         viewer.AdjustName();
         viewer.AdjustDPS();
         viewer.AdjustLevel();

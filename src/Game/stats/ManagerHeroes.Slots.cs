@@ -44,11 +44,11 @@ public partial class ManagerHeroes
     /// <summary>Seconds between two attacks of the slot's hero (at least 0.08).</summary>
     public float[] _arrayCooldownAttackMax = new float[Enums._totalSlots];
 
-    private DataItem ItemData => _dataItem ?? throw Unwired(nameof(_dataItem));
-    private DataRandomHero RandomHeroData => _dataRandomHero ?? throw Unwired(nameof(_dataRandomHero));
+    private DataItem ItemData => _dataItem;
+    private DataRandomHero RandomHeroData => _dataRandomHero;
 
     /// <summary>The view of a slot; the play scene gives every slot one.</summary>
-    private ContainerHero SlotView(int slot) => _arrayHeroContainer[slot] ?? throw new InvalidOperationException($"Slot {slot} has no view.");
+    private ContainerHero SlotView(int slot) => _arrayHeroContainer[slot];
 
     /// <summary>
     /// The attack-type sharing rule: a hero gets the bonus of its own type in full and those of the

@@ -22,7 +22,8 @@ public partial class ManagerHeroes : Component
     {
         for (int slot = 0; slot < Enums._totalSlots; slot++)
         {
-            if (_arrayHeroContainer[slot] is not { _stateSlot: Enums.SlotState.HasHero } view) continue;
+            var view = _arrayHeroContainer[slot];
+            if (view._stateSlot != Enums.SlotState.HasHero) continue;
             float level = GetFactorSlot(slot) * view._minLevel + (_bonusMinLevel + Math.Min(view._countPowerUp, 100)) + 0.00001f;
             _arrayMinLevel[slot] = Numbers.ToInt(level);
         }
@@ -39,7 +40,8 @@ public partial class ManagerHeroes : Component
         var awaken = Play._arrayAwakenBonusMaxLevel;
         for (int s = 0; s < Enums._totalSlots; s++)
         {
-            if (_arrayHeroContainer[s] is not { _stateSlot: Enums.SlotState.HasHero } h) continue;
+            var h = _arrayHeroContainer[s];
+            if (h._stateSlot != Enums.SlotState.HasHero) continue;
             float a = SceneArray.ByCount(demiGod, h._demiGod);
             a += MaxLevelHeroTerm(h);
             a += GetFactorSlot(s) * (h._maxLevelPersonal + h._itemMaxLevelPersonal + ArtifactOf(h)._itemMaxLevelPersonal);

@@ -18,7 +18,7 @@ public partial class ManagerHeroes
         _bonusRecoveryChaos = 0f;
         int slot = FirstHolder(351);
         if (slot < 0) return;
-        var c = _arrayHeroContainer[slot]!;
+        var c = _arrayHeroContainer[slot];
         if (c._ableSkill4 == 1) _bonusRecoveryChaos = SlotWeight(slot) * SkillRow(649)._effect0 * c._demiGodFactor;
     }
 

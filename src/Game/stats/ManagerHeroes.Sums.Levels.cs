@@ -107,7 +107,7 @@ public partial class ManagerHeroes
     {
         for (int s = 0; s < Enums._totalAttackSlots; s++)
         {
-            var h = _arrayHeroContainer[s] ?? throw new InvalidOperationException($"Attack slot {s} has no view.");
+            var h = _arrayHeroContainer[s];
             int a = Play.GetIndexHeroInSlot(s);
             float b = Creature.GetAwakenEffect(h._countAwaken, false) + h._itemBaseDamage + ArtifactOf(h)._itemBaseDamage + _bonusBaseDmg + h._baseDmg;
             b = AddSupport(b, a);
@@ -168,7 +168,7 @@ public partial class ManagerHeroes
         var counts = Counts;
         for (int s = 0; s < Enums._totalAttackSlots; s++)
         {
-            var h = _arrayHeroContainer[s] ?? throw new InvalidOperationException($"Attack slot {s} has no view.");
+            var h = _arrayHeroContainer[s];
             float e = _bonusFinalDmg + TypedFinalDmg(h._attackType);
             e += TraitAt(counts._finalDmgGender, h._typeGender) + TraitAt(counts._finalDmgRace, h._typeRace) + TraitAt(counts._finalDmgHouse, h._typeHouse)
                 + TraitAt(counts._finalDmgReligion, h._typeReligion) + TraitAt(counts._finalDmgLocation, h._typeLocation)
@@ -217,7 +217,7 @@ public partial class ManagerHeroes
     {
         int slot = FirstHolder(heroes);
         if (slot < 0) return null;
-        var c = _arrayHeroContainer[slot]!;
+        var c = _arrayHeroContainer[slot];
         return skill < 0 || SumSlot.Able(c, skill) ? c : null;
     }
 

@@ -124,7 +124,7 @@ public partial class ManagerHeroes
         c._bonusArtifact ?? throw new InvalidOperationException($"Slot {c.GameObject.Name} has no artifact part: the play scene gives every slot one.");
 
     /// <summary>Hero index of slot 0, whatever its state.</summary>
-    internal int LeaderIndex => _arrayHeroContainer[0]?._index ?? -1;
+    internal int LeaderIndex => _arrayHeroContainer[0]._index;
 
     /// <summary>The first slot, from 0, holding a hero and one of the given heroes; -1 when none.</summary>
     internal int FirstHolder(params ReadOnlySpan<int> heroes)
@@ -148,15 +148,15 @@ public partial class ManagerHeroes
         Creature.GetDemiGodFactor(Creature.GetDataCreature(hero, Enums.DataCreature.IsG), Creature.GetDataCreature(hero, Enums.DataCreature.CountMorrik));
 
     // ---- the sources, each reached one way; a missing one is a wiring fault of the scene ----
-    private DataPlay Play => _dataPlay ?? throw Unwired(nameof(_dataPlay));
-    private DataCreature Creature => _dataCreature ?? throw Unwired(nameof(_dataCreature));
+    private DataPlay Play => _dataPlay;
+    private DataCreature Creature => _dataCreature;
     internal ManagerCounts Counts => _managerCounts;
     private ManagerCommanderBuff CommanderSource => _managerCommanderBuff;
     private ManagerBuff BuffSource => _managerBuff;
-    private ManagerHeroesPermanent PermanentSource => _managerHeroesPermanent ?? throw Unwired(nameof(_managerHeroesPermanent));
+    private ManagerHeroesPermanent PermanentSource => _managerHeroesPermanent;
     private ManagerDestroyer InvaderSource => _managerDestroyer;
     private ManagerAltar AltarSource => _managerAltar;
-    private ManagerHeroesImprove ImproveSource => _managerHeroesImprove ?? throw Unwired(nameof(_managerHeroesImprove));
+    private ManagerHeroesImprove ImproveSource => _managerHeroesImprove;
     private ManagerHeroesBonus BonusSource => _bonus;
     private Core Registry => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the sums run in the play scene.");
     private ManagerArtifactAltar ArtifactAltarSource =>

@@ -19,7 +19,7 @@ public class DataStringInApp : Component
     [Wired] public InAppPurchase _inAppPurchase = null!;
 
     /// <summary>Read for the chosen language; handed over by the play scene's set-up.</summary>
-    [Wired] public DataString? _dataString;
+    [Wired] public DataString _dataString = null!;
 
     // Cart keys shown as a category word and an item word.
     private static readonly Dictionary<string, (string Category, string Item)> NamedParts = new(StringComparer.Ordinal)
@@ -112,7 +112,7 @@ public class DataStringInApp : Component
         ["permanent_hero_stash"] = 3289,
     };
 
-    private DataString Texts => _dataString ?? throw new InvalidOperationException("The shop texts have no text getter.");
+    private DataString Texts => _dataString;
 
     private E.Language Language => Texts._language;
 

@@ -5,7 +5,7 @@ namespace IdleBattle;
 /// <summary>The opening scene's fixed labels, filled from their text keys when the loader asks.</summary>
 public class TextsOpening : Component
 {
-    [Wired] public Label? _labelBtnCloudLoad, _labelFBLogin, _labelFBLoad, _labelFBLogout, _labelCredit, _labelPromise;
+    [Wired] public Label _labelBtnCloudLoad = null!, _labelFBLogin = null!, _labelFBLoad = null!, _labelFBLogout = null!, _labelCredit = null!, _labelPromise = null!;
     public Label? _labelIdleMode;
 
     public string? _keyUiBtnCloudLoad, _keyUiCredit, _keyUiPromise, _keyUiIdleMode;

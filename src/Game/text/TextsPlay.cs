@@ -6,9 +6,9 @@ namespace IdleBattle;
 public class TextsPlay : Component
 {
     [Wired] public Label _labelMorrikCoin = null!, _labelMorrikMedal = null!, _labelMorrikEssence = null!, _labelMorrikPiece = null!, _labelMorrikOrb = null!, _labelMorrikToken = null!;
-    [Wired] public Label? _labelConfig, _labelUpgrade, _labelRecruit, _labelShop, _labelBuff, _labelRebirth;
+    [Wired] public Label _labelConfig = null!, _labelUpgrade = null!, _labelRecruit = null!, _labelShop = null!, _labelBuff = null!, _labelRebirth = null!;
     public Label? _labelGoldClaim, _labelCursed;
-    [Wired] public Label? _labelInventory, _labelShelter, _labelTemple, _labelLevelUpAll;
+    [Wired] public Label _labelInventory = null!, _labelShelter = null!, _labelTemple = null!, _labelLevelUpAll = null!;
     public Label? _labelItemInfo_BtnEquip, _labelItemInfo_BtnImbue, _labelItemInfo_BtnAltar, _labelInventory_BtnSellAll;
 
     public string? _keyMorrikCoin, _keyMorrikMedal, _keyMorrikEssence, _keyMorrikPiece, _keyGoldClaim, _keyCursed;

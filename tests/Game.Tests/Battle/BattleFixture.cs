@@ -48,6 +48,8 @@ public sealed class BattleFixture : IDisposable
                 // Under names the play start does not look up, so only the effects reach them.
                 e._globalSfx = World.CreateObject("Sfx").AddComponent<GlobalSfx>();
                 e._adjustScreenRotation = Ui.Object(play, "AdjustScreenRotation", Vector2.Zero).AddComponent<AdjustScreenRotation>();
+                // The effects read the screen's idle and black flags; this screen stays switched off, so it never dims.
+                e._managerScreen = World.CreateObject("Screen").AddComponent<ManagerScreen>(s => s.Enabled = false);
             });
             Heroes = play.AddComponent<ManagerHeroes>();
             Bonus = play.AddComponent<ManagerHeroesBonus>(b => b._managerHeroes = Heroes);
@@ -58,7 +60,7 @@ public sealed class BattleFixture : IDisposable
             CommanderBuff = play.AddComponent<ManagerCommanderBuff>();
             // The play manager's start routine stays off: the fixture is wired by hand.
             Play = play.AddComponent<ManagerPlay>(p => p.Enabled = false);
-            Play._managerStatus = play.AddComponent<ManagerStatus>(st => st._labelCurse = Ui.Label(play, "LabelCurse", "", Vector2.Zero));
+            Play._managerStatus = play.AddComponent<ManagerStatus>(st => WireStatusViews(play, st));
             Enemy._progressBarHP = play.AddComponent<TweenProgressBar>();
             Enemy._containerEnemy = play.AddComponent<ContainerEnemy>(c => c._managerEffects = Effect);
             Core._play = Play;
@@ -124,7 +126,29 @@ public sealed class BattleFixture : IDisposable
     public ManagerPlay Play { get; private set; } = null!;
     public ManagerCommanderBuff CommanderBuff { get; private set; } = null!;
 
-    public ContainerHero Slot(int i) => Heroes._arrayHeroContainer[i]!;
+    /// <summary>
+    /// Gives the status panel a view for every label, row and marker it draws (the play scene's HUD
+    /// builds them): each one a plain object under the battle root, named after its field.
+    /// </summary>
+    private static void WireStatusViews(GameObject root, ManagerStatus status)
+    {
+        foreach (var field in typeof(ManagerStatus).GetFields())
+        {
+            if (field.GetCustomAttributes(typeof(WiredAttribute), false).Length == 0) continue;
+            if (field.FieldType == typeof(Label)) field.SetValue(status, Ui.Label(root, field.Name, "", Vector2.Zero));
+            else if (field.FieldType == typeof(Sprite)) field.SetValue(status, Ui.Sprite(root, field.Name, ShellArt.UiAtlas, "decoDpsTotalE", Vector2.Zero));
+            else if (field.FieldType == typeof(GameObject) && field.Name != nameof(ManagerStatus._transformRoot))
+                field.SetValue(status, Ui.Object(root, field.Name, Vector2.Zero));
+            else if (field.GetValue(status) is Array rows)
+                for (int i = 0; i < rows.Length; i++)
+                    rows.SetValue(rows.GetType().GetElementType() == typeof(Label) ? Ui.Label(root, field.Name + i, "", Vector2.Zero)
+                        : rows.GetType().GetElementType() == typeof(Sprite) ? Ui.Sprite(root, field.Name + i, ShellArt.UiAtlas, "decoSword", Vector2.Zero)
+                        : Ui.Object(root, field.Name + i, Vector2.Zero), i);
+        }
+        status._transformRoot = root;
+    }
+
+    public ContainerHero Slot(int i) => Heroes._arrayHeroContainer[i];
 
     /// <summary>The random source hands out these rolls in order (then repeats the last).</summary>
     public ScriptedRandom Rolls(params float[] rolls)

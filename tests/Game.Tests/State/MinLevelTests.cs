@@ -10,6 +10,9 @@ public class MinLevelTests
         var heroes = play.AddComponent<ManagerHeroes>();
         heroes._bonusMinLevel = 2.3f;
         heroes._factorSupporterSlot = 0.5f;
+        // Every slot has its view, as the play scene builds them; the untouched ones stay closed.
+        for (int i = 0; i < Enums._totalSlots; i++)
+            heroes._arrayHeroContainer[i] = play.AddComponent<ContainerHero>(v => v._stateSlot = Enums.SlotState.Closed);
         foreach (var (slot, state) in new[] { (0, Enums.SlotState.HasHero), (20, Enums.SlotState.HasHero), (21, Enums.SlotState.Opened) })
             heroes._arrayHeroContainer[slot] = play.AddComponent<ContainerHero>(v =>
             {

@@ -212,6 +212,9 @@ public class PoolTests
         var play = f.World.CreateObject("Play");
         var heroes = play.AddComponent<ManagerHeroes>();
         f.Creature._managerPlay = play.AddComponent<ManagerPlay>(m => m._managerHeroes = heroes);
+        // Every slot has its view, as the play scene builds them; the untouched ones stay closed.
+        for (int i = 0; i < Enums._totalSlots; i++)
+            heroes._arrayHeroContainer[i] = play.AddComponent<ContainerHero>(v => v._stateSlot = Enums.SlotState.Closed);
         ContainerHero View(int slot, Enums.SlotType type, Enums.SlotState state, int hero) =>
             heroes._arrayHeroContainer[slot] = play.AddComponent<ContainerHero>(v =>
             {
