@@ -288,9 +288,56 @@ public sealed class PreferenceFile : IDisposable
         cmd.ExecuteNonQuery();
     }
 
+    /// <summary>Open deferrals; while any is open a flush only notes that one was asked for.</summary>
+    private int _deferrals;
+    private bool _flushAsked;
+    /// <summary>The outermost deferral opened with nothing pending: the file then held exactly the stores' values.</summary>
+    private bool _openedInSync;
+
+    /// <summary>
+    /// Opens a deferral: until it is closed, flushes of either store are held back and the file is
+    /// written once when the outermost deferral closes (if a flush was asked for meanwhile), so a
+    /// run of store operations that each flush at once, such as a whole load, writes the file once.
+    /// The outermost deferral first writes what is pending, so the file then matches the stores.
+    /// </summary>
+    public FlushDeferral DeferFlushes()
+    {
+        if (_deferrals == 0)
+        {
+            Flush();
+            _openedInSync = !Progress.HasPendingChanges && !Settings.HasPendingChanges && _foreignRows.Count == 0;
+        }
+        _deferrals++;
+        return new FlushDeferral(this);
+    }
+
+    /// <summary>
+    /// Closes a deferral; the outermost writes once, or drops the pending changes when discarded (unless
+    /// an earlier failed write left changes pending at the opening: those are kept for the next flush).
+    /// </summary>
+    internal void EndDeferral(bool discard)
+    {
+        if (--_deferrals > 0) return;
+        bool asked = _flushAsked;
+        _flushAsked = false;
+        if (discard && _openedInSync)
+        {
+            // The caller put the stores back as they were when the deferral opened, which is what the file holds.
+            Progress.MarkFlushed();
+            Settings.MarkFlushed();
+            return;
+        }
+        if (asked) Flush();
+    }
+
     /// <summary>Writes the pending changes of both stores; on failure they stay pending and the error is logged.</summary>
     public void Flush()
     {
+        if (_deferrals > 0)
+        {
+            _flushAsked = true;
+            return;
+        }
         if (!Progress.HasPendingChanges && !Settings.HasPendingChanges && _foreignRows.Count == 0) return;
         if (!CanSave) return;
         if (_connection == null && !TryConnect()) return;
@@ -376,4 +423,32 @@ public sealed class PreferenceFile : IDisposable
 
     /// <summary>Closes the file without flushing (pending changes are lost, as on a crash).</summary>
     public void Dispose() => Close();
+}
+
+/// <summary>
+/// A held-back flush of a <see cref="PreferenceFile"/> (see <see cref="PreferenceFile.DeferFlushes"/>).
+/// Closing it writes once; <see cref="Discard"/> closes it without writing, for a caller that has
+/// put both stores back to their state at the opening. Closing twice does nothing.
+/// </summary>
+public sealed class FlushDeferral : IDisposable
+{
+    private PreferenceFile? _file;
+
+    internal FlushDeferral(PreferenceFile file) => _file = file;
+
+    /// <summary>
+    /// Closes without writing. When this is the outermost deferral the pending changes are dropped,
+    /// so the file stays byte for byte as it was when the deferral opened; inside another deferral
+    /// they stay pending for the outer one to write.
+    /// </summary>
+    public void Discard() => Close(true);
+
+    public void Dispose() => Close(false);
+
+    private void Close(bool discard)
+    {
+        var file = _file;
+        _file = null;
+        file?.EndDeferral(discard);
+    }
 }

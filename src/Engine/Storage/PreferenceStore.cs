@@ -113,6 +113,9 @@ public sealed class PreferenceStore
     /// <summary>Writes the pending changes of both stores of the file.</summary>
     public void Flush() => _file.Flush();
 
+    /// <summary>Holds back flushes of both stores of the file until the returned deferral closes.</summary>
+    public FlushDeferral DeferFlushes() => _file.DeferFlushes();
+
     private void Set(string key, PrefValue value)
     {
         ArgumentNullException.ThrowIfNull(key);

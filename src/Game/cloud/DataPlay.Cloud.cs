@@ -226,6 +226,8 @@ public partial class DataPlay
             Log.Error($"A saved game of {count} values is not read: it is shorter than the {MinCloudValues} values of the base block.");
             return step;
         }
+        // The store operations flush at once, as play needs; a read writes the file once at its end.
+        using var deferral = stores.Progress.DeferFlushes();
         var slots = CloudLayout.Slots;
         foreach (var section in CloudLayout.Sections)
         {
@@ -256,17 +258,20 @@ public partial class DataPlay
     }
 
     /// <summary>
-    /// Loads one source's parsed save: both stores are copied, reset and read. When reading fails
-    /// the copies are put back and the stores reloaded, so the earlier game stays as it was; false then.
+    /// Loads one source's parsed save: both stores are copied, reset and read, and the file is
+    /// written once at the end. When reading fails the copies are put back and nothing is written,
+    /// so the earlier game stays as it was, in the stores and in the file; false then.
     /// </summary>
     public bool LoadCloudSave(bool isFB)
     {
+        var deferral = World.Progress.DeferFlushes();
         var progress = World.Progress.Copy();
         var settings = World.Settings.Copy();
         try
         {
             PrepareDecoding();
             DecodeCloudData(isFB);
+            deferral.Dispose();
             return true;
         }
         catch (Exception e)
@@ -274,6 +279,7 @@ public partial class DataPlay
             Log.Error($"Loading the saved game failed ({e.GetType().Name}: {e.Message}); the earlier game is put back.");
             World.Progress.Restore(progress);
             World.Settings.Restore(settings);
+            deferral.Discard();
             World.Progress.Flush();
             try { _init?.LoadData(false); }
             catch (Exception reload) { Log.Error($"The stores could not be reloaded after the failed load ({reload.Message}); they are read again at the next start."); }

@@ -183,9 +183,31 @@ public sealed class CloudCodecTests
         // A store that fails half-way through the read stands in for any fault of a store operation.
         shell.Random._name = null!;
         shell.Host.ExpectErrors("Loading the saved game failed");
+        byte[] file = File.ReadAllBytes(shell.World.Preferences!.Path);
         Assert.False(play.LoadCloudSave(false));
+        Assert.Equal(file, File.ReadAllBytes(shell.World.Preferences.Path));
         Assert.Equal(4, shell.World.Progress.GetInt("beforeLoad", 0));
         Assert.Equal(progressKeys, shell.World.Progress.Keys.ToHashSet());
         Assert.Equal(settingsKeys, shell.World.Settings.Keys.ToHashSet());
+    }
+
+    [Fact]
+    public void A_load_writes_the_preference_file_once()
+    {
+        using var shell = Booted();
+        shell.FillCloudDistinct();
+        string text = shell.EncodeCloud();
+        shell.World.Progress.Flush();
+        var preferences = shell.World.Preferences!;
+        int flushes = preferences.FlushCount;
+        shell.Play._objCloudData = ShellHost.Elements(text);
+        Assert.True(shell.Play.LoadCloudSave(false));
+        Assert.Equal(flushes + 1, preferences.FlushCount);
+        Assert.False(shell.World.Progress.HasPendingChanges || shell.World.Settings.HasPendingChanges);
+        Assert.Equal(text, shell.EncodeCloud());
+        // Play after the load flushes at once again.
+        shell.Play.SetDataPlayLong(Enums.DataPlayLong.GoldBank, 5);
+        shell.World.Progress.Flush();
+        Assert.Equal(flushes + 2, preferences.FlushCount);
     }
 }
