@@ -9,21 +9,14 @@ namespace IdleBattle;
 /// rank, type and demigod filters, the panel of the selected hero, hiring a rank-X hero onto the next
 /// recruit card, refunding a hero's improvements, and the ways back to play or on to the item dex.
 /// </summary>
-public partial class ManagerHeroDex : Component
+public partial class ManagerHeroDex : DexScene
 {
-    public const float FadeInDelay = 3f, FadeInSeconds = 2f, LeaveFadeSeconds = 0.25f, LeaveDelay = 0.5f;
+    public const float FadeInDelay = 3f, FadeInSeconds = 2f;
     public const int CardDepth = 110;
 
-    [Wired] public ManagerEffect _managerEffect = null!;
-    [Wired] public ManagerScreen _managerScreen = null!;
     [Wired] public containerHeroDex[] _arrayHeroDex = new containerHeroDex[120];
-    [Wired] public DataPlay _dataPlay = null!;
-    [Wired] public DataCreature _dataCreature = null!;
-    [Wired] public DataString _dataString = null!;
     [Wired] public TextDexCreature _textDexCreature = null!;
     [Wired] public HeroDexCounts _heroDexCounts = null!;
-    [Wired] public GlobalBgm _globalBgm = null!;
-    [Wired] public GlobalSfx _globalSfx = null!;
     [Wired] public Grid _grid = null!;
     [Wired] public ScrollView _scrollView = null!;
 
@@ -156,13 +149,4 @@ public partial class ManagerHeroDex : Component
 
     /// <summary>Leaves for the item dex.</summary>
     public void ClickDexItem() => Leave(GameScenes.DexItem);
-
-    private void Leave(int scene)
-    {
-        var black = _managerScreen._tweenScreenBlack;
-        black.GameObject.SetActive(true);
-        black.Tween(1, LeaveFadeSeconds, true);
-        _managerScreen._isBlackScreen = true;
-        GameUtility.RunAfterDuration(this, LeaveDelay, () => World.LoadScene(scene));
-    }
 }

@@ -9,12 +9,12 @@ namespace IdleBattle;
 /// and whom it is made for; the counts panel's labels filter by rank (or all), and the chosen filter is
 /// kept in the settings store. It changes no game data.
 /// </summary>
-public class ManagerItemDex : Component
+public class ManagerItemDex : DexScene
 {
     public enum DexState { E, D, C, B, A, S, G, X, H, O, All, Physical, Magical, Mixed, Chaos, DemiGod }
 
     public const string StateKey = "itemDexState";
-    public const float FadeInSeconds = 0.5f, LeaveFadeSeconds = 0.25f, LeaveDelay = 0.5f;
+    public const float FadeInSeconds = 0.5f;
     public const float ScaleBig = 1.3f, ScaleSmall = 1.15f, ScaleTotalSmall = 1f;
 
     /// <summary>The cards by item index, sized from the item table when the cards are made.</summary>
@@ -26,14 +26,7 @@ public class ManagerItemDex : Component
     public DexState _state = DexState.E;
     [Wired] public ItemDexCounts _itemDexCounts = null!;
     [Wired] public TextDexItem _textDexItem = null!;
-    [Wired] public DataPlay _dataPlay = null!;
     [Wired] public DataItem _dataItem = null!;
-    [Wired] public DataCreature _dataCreature = null!;
-    [Wired] public DataString _dataString = null!;
-    [Wired] public ManagerEffect _managerEffect = null!;
-    [Wired] public ManagerScreen _managerScreen = null!;
-    [Wired] public GlobalBgm _globalBgm = null!;
-    [Wired] public GlobalSfx _globalSfx = null!;
     private readonly StringBuilder _stringBuilder = new();
 
     /// <summary>The start has run: the cards are made and the stored filter is shown.</summary>
@@ -175,13 +168,4 @@ public class ManagerItemDex : Component
     public void ClickBackToGame() => Leave(GameScenes.Play);
 
     public void ClickDex() => Leave(GameScenes.DexCreature);
-
-    private void Leave(int scene)
-    {
-        var black = _managerScreen._tweenScreenBlack;
-        black.GameObject.SetActive(true);
-        black.Tween(1, LeaveFadeSeconds, true);
-        _managerScreen._isBlackScreen = true;
-        GameUtility.RunAfterDuration(this, LeaveDelay, () => World.LoadScene(scene));
-    }
 }

@@ -22,16 +22,9 @@ public static class SceneDexCreature
     {
         var root = world.CreateObject("DexCreatureRoot");
         ShellArt.Block(root, "Back", Vector2.Zero, new Vector2(1600, 900), Back, 0);
-        var holder = ScenePlay.Persistent(world, DataBankBuilder.HolderName);
         var dex = root.AddComponent<ManagerHeroDex>(m =>
         {
-            m._dataPlay = ScenePlay.Required<DataPlay>(world, holder);
-            m._dataCreature = ScenePlay.Required<DataCreature>(world, holder);
-            m._dataString = ScenePlay.Required<DataString>(world, holder);
-            m._globalBgm = ScenePlay.Required<GlobalBgm>(world, ScenePlay.Persistent(world, "GlobalBGM"));
-            m._globalSfx = ScenePlay.Required<GlobalSfx>(world, ScenePlay.Persistent(world, "GlobalSFX"));
-            m._managerEffect = ScenePlay.Required<ManagerEffect>(world, ScenePlay.Persistent(world, "ManagerEffect"));
-            m._managerScreen = ScenePlay.Required<ManagerScreen>(world, ScenePlay.Persistent(world, PanelScreen.Name));
+            DexScene.WireShared(world, m);
         });
         BuildTop(root, dex);
         BuildGrid(root, dex);

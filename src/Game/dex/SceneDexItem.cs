@@ -23,14 +23,8 @@ public static class SceneDexItem
         var holder = ScenePlay.Persistent(world, DataBankBuilder.HolderName);
         var dex = root.AddComponent<ManagerItemDex>(m =>
         {
-            m._dataPlay = ScenePlay.Required<DataPlay>(world, holder);
+            DexScene.WireShared(world, m);
             m._dataItem = ScenePlay.Required<DataItem>(world, holder);
-            m._dataCreature = ScenePlay.Required<DataCreature>(world, holder);
-            m._dataString = ScenePlay.Required<DataString>(world, holder);
-            m._globalBgm = ScenePlay.Required<GlobalBgm>(world, ScenePlay.Persistent(world, "GlobalBGM"));
-            m._globalSfx = ScenePlay.Required<GlobalSfx>(world, ScenePlay.Persistent(world, "GlobalSFX"));
-            m._managerEffect = ScenePlay.Required<ManagerEffect>(world, ScenePlay.Persistent(world, "ManagerEffect"));
-            m._managerScreen = ScenePlay.Required<ManagerScreen>(world, ScenePlay.Persistent(world, PanelScreen.Name));
             m._itemDex = BuildCard;
         });
         BuildTop(root, dex);
