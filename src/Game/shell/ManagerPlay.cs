@@ -55,6 +55,7 @@ public partial class ManagerPlay : Component
     [Wired(nameof(InitManager))] public PlayGameService _playGameService = null!;
     [Wired(nameof(InitManager))] public PlayGameServiceSavedGames _playGameServiceSavedGames = null!;
     [Wired] public ManagerItems _managerItems = null!;
+    [Wired] public ManagerCouponReward _managerCouponReward = null!;
     public GameObject? _transformPanelHero;
     [Wired] public TweenButton _tweenBtnForward = null!;
     [Wired] public TweenButton _tweenBtnBackward = null!;

@@ -127,6 +127,7 @@ public static partial class ScenePlay
         play._managerActiveness = activeness;
         play._memoryOptimzer = optimizer;
         play._managerItems = items;
+        play._managerCouponReward = Manager<ManagerCouponReward>(managers);
         play._containerInventoryBase = inventory;
         actions._managerPlay = play;
         actions._managerMisc = misc;
