@@ -123,6 +123,13 @@ public sealed class PreferenceStore
         _pending[key] = value;
     }
 
+    /// <summary>Forgets every key with nothing pending: the store of a file that starts afresh.</summary>
+    internal void Clear()
+    {
+        _values.Clear();
+        MarkFlushed();
+    }
+
     internal void MarkFlushed()
     {
         _pending.Clear();
