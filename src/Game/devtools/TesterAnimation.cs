@@ -10,7 +10,8 @@ namespace IdleBattle;
 public class TesterAnimation : Component
 {
     [Wired] public Label _labelAnimation = null!;
-    [Wired] public ModelCreature _modelCreature = null!;
+    /// <summary>The model played; the panel gives it once the model is made (until then only the label changes).</summary>
+    public ModelCreature? _modelCreature;
     public bool _isShowLabel = true;
     public int _playTimes = 2;
 
@@ -41,13 +42,13 @@ public class TesterAnimation : Component
     }
 
     /// <summary>Whether the model has that animation (attack and struck every model has).</summary>
-    public bool Has(Enums.Animation animation) => animation switch
+    public bool Has(Enums.Animation animation) => _modelCreature is { } m && animation switch
     {
-        Enums.Animation.Critical => _modelCreature._hasCriticalAnimation,
-        Enums.Animation.Double => _modelCreature._hasDoubleAnimation,
-        Enums.Animation.Attack2 => _modelCreature._hasSecondAttack,
-        Enums.Animation.Special => _modelCreature._hasSpecialAnimation,
-        Enums.Animation.Block => _modelCreature._hasBlockAnimation,
+        Enums.Animation.Critical => m._hasCriticalAnimation,
+        Enums.Animation.Double => m._hasDoubleAnimation,
+        Enums.Animation.Attack2 => m._hasSecondAttack,
+        Enums.Animation.Special => m._hasSpecialAnimation,
+        Enums.Animation.Block => m._hasBlockAnimation,
         Enums.Animation.Attack or Enums.Animation.Struck => true,
         _ => false,
     };
@@ -55,7 +56,7 @@ public class TesterAnimation : Component
     private void Play(Enums.Animation animation)
     {
         _labelAnimation.Text = animation.ToString();
-        _modelCreature.PlayAnimation(animation, false);
+        _modelCreature?.PlayAnimation(animation, false);
     }
 
     /// <summary>Every animation the model has, each played <see cref="_playTimes"/> times, attack first and struck last.</summary>

@@ -58,6 +58,7 @@ public static class SceneOpening
         BuildGauge(uiRoot, opening);
         BuildButtons(uiRoot, opening, misc, texts, init);
         BuildCloudBox(uiRoot, opening, texts);
+        DeveloperPanels.BuildOpening(world, uiRoot, opening, init);
 
         opening.GameObject.AddComponent<CheckHardwareKey>(k => { k._eventEscape = opening.ExcuteExit; k._globalSfx = sfx; });
     }

@@ -26,6 +26,7 @@ public static partial class ScenePlay
         BuildHud(root, m);
         BuildPopups(root, m.Play, m.Core);
         BuildServices(world, m);
+        DeveloperPanels.BuildPlay(world, root, m.Core);
         m.Play.GameObject.AddComponent<CheckHardwareKey>(k => { k._eventEscape = m.Play.ExcuteESC; k._eventMenu = m.Play.ExcuteMenu; });
     }
 
