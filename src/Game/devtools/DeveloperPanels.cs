@@ -17,8 +17,9 @@ public static class DeveloperPanels
     public const string PlayToggleName = "BtnDeveloper";
     public const string PlayPanelName = "DeveloperPlay";
     private const int OpeningDepth = 70;
-    private const int PlayDepth = 460;
-    private static readonly Rgba PanelColour = new(0.05f, 0.06f, 0.1f, 0.92f);
+    // Above the popups and the floating texts, below the dialogs and toasts.
+    private const int PlayDepth = 950;
+    private static readonly Rgba PanelColour = new(0.05f, 0.06f, 0.1f, 1f);
 
     public static bool IsEnabled(World world) => world.Registry.Get<DeveloperOptions>().Enabled;
 
@@ -154,7 +155,8 @@ public static class DeveloperPanels
                 new Vector2(cellWidth - 10, cellHeight - 8), caption, PlayDepth + 3, 20);
             button.Clicked += click;
         }
-        grid.RepositionNow = true;
+        // The cells are laid out when the panel first shows: the view then starts at the first row.
+        grid.Repositioned += view.ResetPosition;
         panel.AddComponent<TestScrollView>(s => { s._scrollView = view; s._grid = grid; });
     }
 
@@ -196,5 +198,5 @@ public class DeveloperModel : Component
         body.InstantiateModel(_stage, model, Enums.ModelOwner.Viewer, PlayDepthOfModel, Enums.SlotType.Hero, made => _tester._modelCreature = made);
     }
 
-    private const int PlayDepthOfModel = 464;
+    private const int PlayDepthOfModel = 954;
 }
