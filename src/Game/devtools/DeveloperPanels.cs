@@ -58,8 +58,8 @@ public static class DeveloperPanels
 
         (string Name, string Caption, Action Click)[] buttons =
         {
-            ("BtnLoadCloud", "세이브 텍스트 불러오기", () => status.Text = save.LoadCloud() ? "불러옴" : "불러오지 않음"), // Load the save text: loaded / not loaded
-            ("BtnBackUpCloud", "세이브 백업", () => { save.BackUpCloud(); status.Text = "백업 " + save._cloudSaveBackUp.Length.ToString("N0", CultureInfo.InvariantCulture) + "자"; }), // Back up: N characters
+            ("BtnLoadCloud", "세이브 텍스트 불러오기", () => { save.ReadLoadFile(); status.Text = save.LoadCloud() ? "불러옴" : "불러오지 않음"; }), // Load the save text (developer-save.txt): loaded / not loaded
+            ("BtnBackUpCloud", "세이브 백업", () => { save.BackUpCloud(); save.WriteBackUpFile(); status.Text = "백업 " + save._cloudSaveBackUp.Length.ToString("N0", CultureInfo.InvariantCulture) + "자"; }), // Back up: N characters
             ("BtnCheck", "데이터 검사", () => { checker.Check(); status.Text = "검사 끝 (로그)"; }), // Check the data: done (see the log)
             ("BtnLevelUpCost", "레벨업 비용표", () => { tables.CalLevelUpCost(); status.Text = "레벨업 비용표 생성"; }), // Level-up cost table: generated
             ("BtnCommanderExp", "지휘관 경험치표", () => { tables.CalCommanderRequireExp(); status.Text = "지휘관 경험치표 생성"; }), // Commander experience table: generated

@@ -60,4 +60,55 @@ public class TesterSave : Component
     }
 
     public void FactoryReset() { }
+
+    // ---- the panel's files ---------------------------------------------------------------------------
+
+    /// <summary>The text the panel loads, when the developer puts one in the data folder.</summary>
+    public const string LoadFileName = "developer-save.txt";
+    /// <summary>Where the panel writes the backup.</summary>
+    public const string BackUpFileName = "developer-backup.txt";
+
+    /// <summary>The data folder: the preference file's folder (none for a world without a file).</summary>
+    private string? DataFolder => World.Preferences is { } file ? Path.GetDirectoryName(Path.GetFullPath(file.Path)) : null;
+
+    /// <summary>Takes <see cref="_cloudSave"/> from the data folder's load file when there is one (no longer than a save text may be).</summary>
+    public void ReadLoadFile()
+    {
+        if (DataFolder is not { } folder) return;
+        var path = Path.Combine(folder, LoadFileName);
+        try
+        {
+            var info = new FileInfo(path);
+            if (!info.Exists) return;
+            if (info.Length > CloudArray.MaxTextLength * 4L)
+            {
+                Log.Info($"LoadCloud : '{path}' is too long for a save text; it is not read");
+                return;
+            }
+            _cloudSave = File.ReadAllText(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"LoadCloud : '{path}' could not be read ({e.Message})");
+        }
+    }
+
+    /// <summary>Writes <see cref="_cloudSaveBackUp"/> to the data folder's backup file (through a temporary file); gives its path.</summary>
+    public string? WriteBackUpFile()
+    {
+        if (DataFolder is not { } folder) return null;
+        var path = Path.Combine(folder, BackUpFileName);
+        try
+        {
+            File.WriteAllText(path + ".tmp", _cloudSaveBackUp);
+            File.Move(path + ".tmp", path, overwrite: true);
+            Log.Info($"BackUpCloud : written to '{path}'");
+            return path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Info($"BackUpCloud : '{path}' could not be written ({e.Message})");
+            return null;
+        }
+    }
 }

@@ -60,16 +60,20 @@ public sealed class DeveloperPanelTests() : DataFolderTest("idlebattle-devtools"
         string backup = save._cloudSaveBackUp;
         Assert.Equal(DataPlay.MaxCloudValues, DataPlay.ParseCloudArray(backup, out _)!.Count);
 
+        string written = File.ReadAllText(Path.Combine(Folder, TesterSave.BackUpFileName));
+        Assert.Equal(backup, written);
+
         shell.Set(Enums.DataPlay.FameStack, 99);
-        save._cloudSave = Prefix(backup, TesterSave.LoadThreshold);
+        File.WriteAllText(Path.Combine(Folder, TesterSave.LoadFileName), Prefix(backup, TesterSave.LoadThreshold));
         shell.Host.Click(shell.Host.Find("UIRoot/DeveloperSave/BtnLoadCloud")!);
         Assert.Contains("LoadCloud : objCloudData Count 8000", _log);
         Assert.Equal(99, shell.Value(Enums.DataPlay.FameStack));
 
-        save._cloudSave = backup;
+        File.Copy(Path.Combine(Folder, TesterSave.BackUpFileName), Path.Combine(Folder, TesterSave.LoadFileName), overwrite: true);
         shell.Host.Click(shell.Host.Find("UIRoot/DeveloperSave/BtnLoadCloud")!);
         Assert.Contains("LoadCloud : objCloudData Count 21693", _log);
         Assert.Equal(1234, shell.Value(Enums.DataPlay.FameStack));
+        Assert.Equal(save._cloudSave, backup);
         Assert.Null(shell.Play._objCloudData);
     }
 
