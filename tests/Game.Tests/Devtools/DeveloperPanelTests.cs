@@ -130,6 +130,10 @@ public sealed class DeveloperPanelTests() : DataFolderTest("idlebattle-devtools"
         Assert.Equal(coins + TesterData.CurrencyGrant, shell.Value(Enums.DataPlay.MorrikCoin));
         Assert.Contains("코인 5000", _log);
         Assert.Same(shell.Manager._testerData, panel.GetComponent<TesterData>());
+        Assert.Contains("OnReposition", _log);
+        var view = panel.Find("ScrollGrants")!;
+        shell.Host.Drag(view.WorldPosition, view.WorldPosition + new System.Numerics.Vector2(0, 120));
+        Assert.Contains("DragStart", _log);
         shell.Host.Click(toggle);
         Assert.False(panel.ActiveSelf);
     }
