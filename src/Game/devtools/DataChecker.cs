@@ -53,7 +53,7 @@ public class DataChecker : Component
         World.Progress.Flush();
     }
 
-    public void CheckModels() => CheckModels(_dataCreature._lArModels.Count, _log);
+    public void CheckModels() => CheckModels(_log);
     public void CheckCreatures() => CheckCreatures(_dataCreature._lData, _dataSkill._lData.Count, _log);
     public void CheckSkills() => CheckSkills(_dataSkill._lData, _log);
     public void CheckItems() => CheckItems(_dataItem._items, _dataCreature._lData.Count, _log);
@@ -68,12 +68,8 @@ public class DataChecker : Component
 
     // ---- the checks, over the lists they are given ----------------------------------------------
 
-    /// <summary>The model list is only walked: an empty reference is allowed (a model number no hero uses).</summary>
-    public static void CheckModels(int modelCount, Action<string> log)
-    {
-        log("Check Models");
-        for (int i = 0; i < modelCount; i++) { }
-    }
+    /// <summary>Every model reference passes: an empty one is allowed (a model number no hero uses), so only the heading is written.</summary>
+    public static void CheckModels(Action<string> log) => log("Check Models");
 
     public static void CheckCreatures(IReadOnlyList<sDataCreatureBase> rows, int skillCount, Action<string> log)
     {

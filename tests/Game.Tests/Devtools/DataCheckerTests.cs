@@ -105,7 +105,7 @@ public sealed class DataCheckerTests
     [Fact]
     public void Empty_lists_log_their_headings_alone()
     {
-        DataChecker.CheckModels(0, _log.Add);
+        DataChecker.CheckModels(_log.Add);
         DataChecker.CheckCreatures(Array.Empty<sDataCreatureBase>(), 0, _log.Add);
         DataChecker.CheckSkills(Array.Empty<sDataSkill>(), _log.Add);
         DataChecker.CheckItems(Array.Empty<sDataItem>(), 0, _log.Add);

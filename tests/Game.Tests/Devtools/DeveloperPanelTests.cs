@@ -44,6 +44,24 @@ public sealed class DeveloperPanelTests() : DataFolderTest("idlebattle-devtools"
         Assert.False(HasAnyTool(shell.World));
     }
 
+    private static List<string> EmptyWires(World world) =>
+        world.Roots.SelectMany(Tree).SelectMany(go => go.Components)
+            .SelectMany(c => Wiring.EmptyWires(c).Select(w => $"{w} on '{c.GameObject.Path}'")).ToList();
+
+    [Fact]
+    public void With_the_option_every_tool_is_made_with_its_wires_set_on_the_opening_and_in_play()
+    {
+        using var shell = Boot(true, ShellStart.Scene0);
+        shell.RunToTitle();
+        var panel = InitOf(shell)._goSaveTest!;
+        Assert.All(new[] { typeof(TesterSave), typeof(TesterInit), typeof(DataChecker) }, t => Assert.Contains(panel.Components, c => c.GetType() == t));
+        Assert.Empty(EmptyWires(shell.World));
+        shell.StartGame();
+        var play = shell.Host.Find("PlayRoot/" + DeveloperPanels.PlayPanelName)!;
+        Assert.All(new[] { typeof(TesterData), typeof(TesterAnimation), typeof(TestScrollView) }, t => Assert.Contains(play.Components, c => c.GetType() == t));
+        Assert.Empty(EmptyWires(shell.World));
+    }
+
     [Fact]
     public void With_the_option_the_opening_shows_the_save_panel_whose_backup_loads_back_the_game_it_was_made_of()
     {
