@@ -22,7 +22,16 @@ public class TesterInit : Component
     /// <summary>The level from which the level-up cost stays the same.</summary>
     public const int LevelUpCostFrozenFrom = 300;
 
-    public void CalLevelUpCost() => FillLevelUpCost(_dataPlay._arrayLevelUpCost, _dataPlay._arrayLevelUpCostSum);
+    /// <summary>
+    /// Regenerates the play store's level-up tables. The sums start from zero: the tables in use are
+    /// already filled, and adding onto them would double every sum (and the level-up-all price) at
+    /// each press.
+    /// </summary>
+    public void CalLevelUpCost()
+    {
+        Array.Clear(_dataPlay._arrayLevelUpCostSum);
+        FillLevelUpCost(_dataPlay._arrayLevelUpCost, _dataPlay._arrayLevelUpCostSum);
+    }
 
     public void CalCommanderRequireExp() =>
         FillRequireExp(_dataCommander._arrayRequireExpStep, _dataCommander._arrayRequireExpSum, _expStart, _expMultiplier, _expAddConst, _expAddTimes);

@@ -96,6 +96,24 @@ public sealed class DeveloperPanelTests() : DataFolderTest("idlebattle-devtools"
     }
 
     [Fact]
+    public void The_generated_tables_are_the_ones_play_uses_and_pressing_twice_leaves_them_as_once()
+    {
+        using var shell = Boot(true, ShellStart.Scene0);
+        shell.RunToTitle();
+        int[] cost = (int[])shell.Play._arrayLevelUpCost.Clone(), sum = (int[])shell.Play._arrayLevelUpCostSum.Clone();
+        for (int press = 0; press < 2; press++) shell.Host.Click(shell.Host.Find("UIRoot/DeveloperSave/BtnLevelUpCost")!);
+        Assert.Equal(cost, shell.Play._arrayLevelUpCost);
+        Assert.Equal(sum, shell.Play._arrayLevelUpCostSum);
+
+        var tables = InitOf(shell)._goSaveTest!.GetComponent<TesterInit>()!;
+        (tables._expStart, tables._expMultiplier, tables._expAddConst, tables._expAddTimes) = (100, 1f, 0, 10);
+        shell.Host.Click(shell.Host.Find("UIRoot/DeveloperSave/BtnCommanderExp")!);
+        var commander = shell.Bank._commander!;
+        Assert.Equal(new long[] { 100, 110, 130, 160 }, commander._arrayRequireExpStep[..4]);
+        Assert.Equal(new long[] { 100, 210, 340, 500 }, commander._arrayRequireExpSum[..4]);
+    }
+
+    [Fact]
     public void A_text_that_is_no_save_is_counted_as_none_and_changes_nothing()
     {
         using var shell = Boot(true, ShellStart.Scene0);
