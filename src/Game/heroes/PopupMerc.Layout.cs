@@ -6,6 +6,8 @@ namespace IdleBattle;
 public partial class PopupMerc
 {
     public static readonly Vector2 PanelSize = new(700, 860);
+    /// <summary>The space a page's text keeps from the panel's edge.</summary>
+    public const float TextMargin = 40;
 
     /// <summary>
     /// The hero popup's template: the frame with its tabs along the top and the action buttons along

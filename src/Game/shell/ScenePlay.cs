@@ -240,7 +240,7 @@ public static partial class ScenePlay
         // The model stands on this point; the float texts and the enemy's effects are placed from it too.
         enemy._goContainer = Ui.Object(holder, "Figure", new Vector2(0, -160), BattleDepth + 10);
         play._goContainerEnemy = enemy._goContainer;
-        enemy._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, 300), 30, BattleDepth + 13);
+        enemy._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, 300), 30, CaptionDepth);
         view._spriteBossEyeLight1 = EyeLight(holder, "SpriteBossEyeLight1", new Vector2(-150, 300));
         view._spriteBossEyeLight2 = EyeLight(view._spriteBossEyeLight1.GameObject, "SpriteBossEyeLight2", new Vector2(300, 0));
         view._spriteBossEyeLight1.GameObject.SetActive(false);
@@ -265,7 +265,7 @@ public static partial class ScenePlay
 
     /// <summary>One glowing eye beside the enemy's name.</summary>
     private static Sprite EyeLight(GameObject parent, string name, Vector2 at) =>
-        ShellArt.Sprite(parent, name, ShellArt.UiAtlas, "decoSkullEye", at, new Vector2(34, 34), Rgba.White, BattleDepth + 14);
+        ShellArt.Sprite(parent, name, ShellArt.UiAtlas, "decoSkullEye", at, new Vector2(34, 34), Rgba.White, CaptionDepth);
 
     /// <summary>A pool of hidden float texts.</summary>
     private static TweenFloatText[] FloatTexts(GameObject parent, string name, int count)
@@ -286,7 +286,16 @@ public static partial class ScenePlay
         return (label, alpha, typewriter);
     }
 
-    private const int SlotDepth = BattleDepth + 1, PlatformDepth = BattleDepth + 2, SlotLabelDepth = BattleDepth + 45, FloatTextDepth = BattleDepth + 60;
+    private const int SlotDepth = BattleDepth + 1, PlatformDepth = BattleDepth + 2, FloatTextDepth = BattleDepth + 60;
+
+    /// <summary>
+    /// Captions and names of the battle (a slot's level line and set name, the enemy's name) draw
+    /// above every model: models draw from their base depth up by one a part (companions 30 higher),
+    /// so a caption under a model's row, or a boss's own name, is never hidden behind one.
+    /// </summary>
+    public const int CaptionDepth = BattleDepth + 70;
+    private const int SlotLabelDepth = CaptionDepth;
+    private static readonly Rgba CaptionPlate = new(0f, 0f, 0f, 0.6f);
 
     /// <summary>
     /// The 29 slots of the battle line: hero slots 0 to 12 (the leader first), random-hero slots 13
@@ -333,10 +342,12 @@ public static partial class ScenePlay
                 label.Overflow = Overflow.ShrinkContent;
                 label.Size = isHero ? new Vector2(114, 42) : new Vector2(86, 34);
                 label.GameObject.SetActive(false);
+                ShellArt.Plate(label, CaptionPlate, new Vector2(6, 2));
                 view._labelLevelvName = label;
                 // The completed artifact set's name, under the level line.
                 view._labelSet = ShellArt.Text(slotObject, "LabelSet", "", new Vector2(0, isHero ? -90 : -74), isHero ? 14 : 12, SlotLabelDepth);
                 view._labelSet.Effect = LabelEffect.Outline;
+                ShellArt.Plate(view._labelSet, CaptionPlate, new Vector2(6, 2));
             }
             view._tweenFloatText = FloatText(party, "FloatText" + i, isHero ? 24 : 18);
         }
