@@ -202,6 +202,16 @@ public static class TextKeyManifest
         "PopCooldown", "PopUpg0", "MiscClickDmg", "MiscGrowth", "PopDamage", "PlayUiLastKill", "PlayUiPowerUp", "PlayUiDamageType",
         "PlayUiConfigItemDex", "PlayUiConfigHeroDex", "DexLegendary", "DexCost", "DexHireBtn",
     })
+    // the market, its buff dialogs and the local test store
+    .Concat(new[]
+    {
+        "PlayUiShopSpeech", "PlayUiShopSpeechName", "PlayUiShopTapPremium", "PlayUiShopTapPackage", "PlayUiShopTapMedal",
+        "PlayUiShopTapEssence", "shopTapPiece", "shopTapToken", "PlayUiShopTapBuff", "PlayUiShopTapDwarf", "PlayUiShopTapJanus",
+        "PlayUiShopTapMystic", "PlayUiShopPurchased", "PlayUiShopBuffRecovery", "PlayUiShopPackageOnlyOne", "PlayUiShopBtnCoupon",
+        "PlayUiShopBtnSubmit", "PlayUiShopInput", "ShopBtnBuy", "InAppPurchase", "InAppBuff", "InAppBuffCriticalChance",
+        "InAppBuffCooldown", "InAppBuffGoldStash", "InAppBuffItemDrop", "ShopTestStoreTitle", "ShopTestStoreNote",
+        "ShopTestStoreConfirm", "ShopTestStoreCancel",
+    })
     // the settings popup, the stage chooser and the play-screen helpers
     .Concat(new[]
     {
