@@ -98,6 +98,7 @@ public partial class ManagerArtifact
         SetBusy(false);
         if (_dialog._answer != Enums.DialogAnswer.Answered1) yield break;
         Decomposition(indexPart, indexInventorySlot, 0, false);
+        World.Progress.Flush();
         Page?.OpenViewer(false);
         if (_inventory is { } inventory)
         {
@@ -129,6 +130,7 @@ public partial class ManagerArtifact
         int part = _indexPart;
         if ((uint)part >= 4) yield break;
         BreakUpTo(part, GradeLimitOfAnswer(button));
+        World.Progress.Flush();
         Page?.OpenViewer(false);
         if (_inventory is { } inventory)
         {
@@ -170,6 +172,7 @@ public partial class ManagerArtifact
                 var record = _dataArtifact.Place(part, ArtifactSaveType.Inventory)[slot];
                 if (record.index != -1 && _dataArtifact._artifact[record.index]._rank <= limit) total += Decomposition(part, slot, 0, true);
             }
+        if (total > 0) World.Progress.Flush();
         if (total > 0 && butler._status == StatusAutomata.Idle)
         {
             _managerScreen.StartBottomText(Book.Get("AutomataTextArtifactSellEnd"), 1.5f, false);

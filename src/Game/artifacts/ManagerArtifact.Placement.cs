@@ -82,6 +82,7 @@ public partial class ManagerArtifact
         if (merc == -1 || !IsPlaceSlotSelected) return;
         var place = _inventoryType;
         _dataArtifact.Equip(_indexPart, _indexInventorySlot, place, merc, isRandom);
+        World.Progress.Flush();
         if (place == ArtifactSaveType.Altar) _managerHeroes.ItemOnOff(container, ManagerHeroes.ItemOnOffType.ArtifactAltar, false);
         _managerHeroes.ItemOnOff(container, ManagerHeroes.ItemOnOffType.Artifact, true);
         var page = Page!;
@@ -113,6 +114,7 @@ public partial class ManagerArtifact
         }
         if (slot == -1) return;
         _dataArtifact.Unequip(_indexPart, slot, isStash, merc, isRandom);
+        World.Progress.Flush();
         _managerHeroes.ItemOnOff(container, ManagerHeroes.ItemOnOffType.Artifact, true);
         var page = Page!;
         page._slot.AdjustTitle();
@@ -149,6 +151,8 @@ public partial class ManagerArtifact
         _dataArtifact.SetEmptyInventory(_indexInventorySlot, _indexPart, source);
         if (source == ArtifactSaveType.Altar) UpdateAltar(container);
         _dataArtifact.SetArtifactInventory(slot, _indexPart, artifact, target);
+        // Both places are stored together, so that a game that ends now neither loses nor doubles it.
+        World.Progress.Flush();
         if (target == ArtifactSaveType.Altar) UpdateAltar(container);
         // A move out of the inventory or the stash may have freed the place a waiting box artifact needs.
         PlacePending();

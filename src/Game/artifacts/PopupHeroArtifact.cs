@@ -23,12 +23,27 @@ public partial class PopupHeroArtifact : Component
     private ManagerArtifact Manager => Managers._artifact ?? throw new InvalidOperationException("Core._artifact is not set.");
     private DataArtifact Store => World.Registry.Find<Bank>()?._artifact ?? throw new InvalidOperationException("Bank._artifact is not set.");
 
-    /// <summary>The viewer opened a hero: the slots show, the selection resets and the panels close.</summary>
+    /// <summary>The hero the page shows (slot type, battle slot, hero and random-hero numbers); none before the first opening.</summary>
+    private (Enums.SlotType, int, int, int)? _shown;
+
+    /// <summary>
+    /// The viewer opened a hero: the slots show, the selection resets and the panels close. The viewer
+    /// also redraws itself after every recompute; for the hero already shown the page only redraws
+    /// the slots and the open panels, so that a move made from the panels keeps them open.
+    /// </summary>
     public void Init()
     {
+        var viewer = _mercViewer;
+        var shown = (viewer._typeSlot, viewer._indexContainer, viewer._merc?._index ?? -1, viewer._merc?._indexRandomHero ?? -1);
         _slot.AdjustTitle();
         _slot.AdjustSelection(false);
         _slot.AdjustSlots();
+        if (_shown == shown)
+        {
+            _inventory?.AdjustInventory();
+            return;
+        }
+        _shown = shown;
         Manager.ResetSelect(ArtifactState.Merc);
         OpenInventory(false);
     }
