@@ -275,4 +275,38 @@ public sealed class ShopTests : IDisposable
         Assert.True(Market._arrayGoPackage[1].ActiveSelf);
         Assert.False(Market._arrayGoPackage[2].ActiveSelf);
     }
+
+    // ---- box artifacts ------------------------------------------------------------------------
+
+    [Fact]
+    public void A_package_box_shows_its_grants_artifact_and_its_viewer_names_the_part_of_the_box()
+    {
+        OpenMarket();
+        Tab(MarketState.Package);
+        var addon = Market._addon;
+        Assert.Equal(new[] { 4, 5, 6, 7 }, addon._aIndexArtifact);
+        int index = Artifacts._aArtifactMarket[5].index;
+        Assert.Equal(62, index);
+        Assert.Equal(Artifacts.GetName(index, true), addon._aLabelArtifact[1].Text);
+        Assert.Equal(index, addon._aPartArtifact[1]._indexArtifact);
+
+        _shell.Host.Click(addon._aPartArtifact[1].GameObject);
+        var viewer = addon._partArtifactViewer;
+        Assert.True(viewer.GameObject.ActiveSelf);
+        Assert.Equal((1, index), (addon._indexArtifactPart, addon._indexArtifactClicked));
+        Assert.Equal(Book.Get("artifactHelm"), viewer._labelPart.Text);
+        Assert.Equal(Artifacts.GetName(index, true), viewer._labelName.Text);
+
+        Tab(MarketState.Janus);
+        Assert.False(viewer.GameObject.ActiveSelf);
+        for (int n = 0; n < 4; n++)
+        {
+            Assert.False(addon._aGoArtifact[n].ActiveSelf);
+            Assert.Equal(PopallMarketAddon.DescriptionAlone, Market._aLabelDescriptionPackage[n].GameObject.LocalPosition);
+            Assert.Equal(434, Market._aLabelDescriptionPackage[n].Width);
+        }
+        Tab(MarketState.MorrikToken);
+        Assert.Equal(330, Market._aLabelDescriptionPackage[0].Width);
+        Assert.Equal(new[] { 20, 21, 22, 23 }, addon._aIndexArtifact);
+    }
 }
