@@ -226,6 +226,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(200, _shell.Value(Enums.DataPlay.MorrikCoin));
         Assert.Equal(counted, _shell.Gold._spentCoinForSave);
         Assert.Equal(1, _shell.Play.GetDataPermanentBuff(Enums.Buff.PermanentCoinCooldown));
+        Assert.False(Progress.HasPendingChanges, "the buff paid for was not stored on disk with its coins");
         Assert.False(Market._arrayTweenBtnCommon[7].GameObject.ActiveSelf);
         Assert.True(Market._arrayLabelPurchased[7].GameObject.ActiveSelf);
         Assert.True(Market._arrayTweenBtnCommon[4].IsDisabled, "the wallet's refresh tests the other coin rows again");
