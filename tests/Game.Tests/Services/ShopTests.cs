@@ -277,6 +277,22 @@ public sealed class ShopTests : IDisposable
         Assert.False(Market._arrayGoPackage[2].ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(MarketState.PermanentBuff, 0, "영구 명성 버프")]
+    [InlineData(MarketState.PermanentBuff, 6, "영구 골드 저장고")]
+    [InlineData(MarketState.PermanentBuff, 7, "영구 공격 속도")]
+    [InlineData(MarketState.Dwarf, 2, "드워프의 영웅 보관소")]
+    [InlineData(MarketState.Dwarf, 3, "황금 로봇")]
+    [InlineData(MarketState.Janus, 0, "지원 슬롯")]
+    [InlineData(MarketState.Janus, 3, "여신상")]
+    public void A_row_or_box_is_titled_by_what_it_sells(MarketState tab, int at, string title)
+    {
+        OpenMarket();
+        Tab(tab);
+        var label = tab == MarketState.PermanentBuff ? Market._arrayLabelBuffTitle[at] : Market._aLabelTitlePackage[at];
+        Assert.Equal(title, label.Text);
+    }
+
     // ---- box artifacts ------------------------------------------------------------------------
 
     [Fact]
