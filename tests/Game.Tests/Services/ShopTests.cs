@@ -129,11 +129,17 @@ public sealed class ShopTests : IDisposable
         if (ending == Ending.Failed) _shell.World.Registry.Get<LocalServiceOptions>().PurchaseFails = true;
         if (ending == Ending.RealMoneyOff) _shell.World.Settings.SetInt(InAppPurchase.RealMoneyKey, 0);
         OpenMarket();
-        bool musicBefore = InApp._globalBgm._audioSource?.IsPlaying ?? false;
+        bool musicBefore = InApp._globalBgm._audioSource!.IsPlaying;
+        Assert.True(musicBefore);
         int coins = _shell.Value(Enums.DataPlay.MorrikCoin);
 
         _shell.Host.Click(Market._aTweenBtnPack[0].GameObject);
         Assert.True(InApp._isPurchasing || ending is Ending.Failed or Ending.RealMoneyOff);
+        if (Store.IsOpen)
+        {
+            _shell.Host.Step(3);
+            Assert.False(InApp._globalBgm._audioSource!.IsPlaying, "the music plays on during the payment");
+        }
         switch (ending)
         {
             case Ending.Confirmed:
@@ -159,7 +165,7 @@ public sealed class ShopTests : IDisposable
         Assert.False(Market._tweenBtnClose.IsDisabled);
         Assert.Equal(ending != Ending.Confirmed, Market._aTweenBtnPack[0].GameObject.ActiveSelf && !Market._aTweenBtnPack[0].IsDisabled);
         Assert.Equal(ending == Ending.Confirmed, Market._aGoPackLabelPurchased[0].ActiveSelf);
-        Assert.Equal(musicBefore, InApp._globalBgm._audioSource?.IsPlaying ?? false);
+        Assert.True(InApp._globalBgm._audioSource!.IsPlaying, "the music did not come back");
         Assert.Equal(Popall.Market, _shell.Popups._popall);
     }
 
