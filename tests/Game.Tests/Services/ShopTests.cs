@@ -283,6 +283,32 @@ public sealed class ShopTests : IDisposable
         Assert.False(Market._arrayGoPackage[2].ActiveSelf);
     }
 
+    private static IEnumerable<Label> ShownLabels(GameObject go) =>
+        !go.ActiveSelf ? Enumerable.Empty<Label>()
+            : go.Components.OfType<Label>().Concat(go.Children.SelectMany(ShownLabels));
+
+    [Fact]
+    public void Every_tab_draws_its_titles_and_prices_without_a_missing_text()
+    {
+        OpenMarket();
+        foreach (var tab in Enum.GetValues<MarketState>())
+        {
+            Tab(tab);
+            var shown = ShownLabels(Market.GameObject).ToList();
+            Assert.DoesNotContain(shown, l => l.PlainText.Contains("error", StringComparison.Ordinal));
+            var boxes = MarketTabs.BoxesOf(tab);
+            for (int n = 0; n < boxes.Count; n++)
+            {
+                Assert.Equal(Book.Get(boxes[n].TitleKey), Market._aLabelTitlePackage[n].PlainText);
+                Assert.Equal(InApp._dataStringInApp.GetStringPrice(boxes[n].IdProduct), Market._arrayLabelPackage[n].Text);
+                Assert.NotEqual("", Market._aLabelDescriptionPackage[n].Text);
+            }
+            if (tab == MarketState.PermanentBuff)
+                for (int r = 0; r < 12; r++)
+                    Assert.Equal(InApp._dataStringInApp.GetStringPrice(MarketTabs.BuffRows[r].IdProduct), Market._arrayLabelPriceCommon[r].Text);
+        }
+    }
+
     [Theory]
     [InlineData(MarketState.PermanentBuff, 0, "영구 명성 버프")]
     [InlineData(MarketState.PermanentBuff, 6, "영구 골드 저장고")]
