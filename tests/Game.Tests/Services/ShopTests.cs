@@ -169,6 +169,18 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(Popall.Market, _shell.Popups._popall);
     }
 
+    [Fact]
+    public void A_test_store_panel_gone_with_its_scene_ends_the_request_as_cancelled()
+    {
+        OpenMarket();
+        _shell.Host.Click(Market._aTweenBtnPack[0].GameObject);
+        Store._goPanel!.Destroy();
+        _shell.Host.Step(3);
+        Assert.False(InApp._isPurchasing);
+        Assert.Equal(PurchaseOutcome.Cancelled, InApp._lastAnswer!.Outcome);
+        Assert.Equal(0, _shell.Play.GetDataProductPurchased(F.MedalBox1));
+    }
+
     // ---- the market ---------------------------------------------------------------------------
 
     [Fact]
