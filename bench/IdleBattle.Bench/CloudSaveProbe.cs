@@ -4,7 +4,7 @@ namespace IdleBattle.Bench;
 
 /// <summary>
 /// A quick look at the saved game's costs without the benchmark runner: the median time and the
-/// bytes allocated per call of encode, parse and decode, and a whole load, over a full state.
+/// bytes allocated per call of encode, parse and decode (together and apart), and a whole load, over a full state.
 /// dotnet run -c Release --project bench/IdleBattle.Bench -- --cloud-probe [rounds]
 /// </summary>
 internal static class CloudSaveProbe
@@ -15,6 +15,9 @@ internal static class CloudSaveProbe
         Console.WriteLine($"{"operation",-16}{"median ms",12}{"min ms",10}{"alloc KB",12}");
         Measure("encode", rounds, save.Encode);
         Measure("parse + decode", rounds, save.ParseAndDecode);
+        Measure("  parse", rounds, () => IdleBattle.DataPlay.ParseCloudArray(save.Text, out _)!.Count);
+        var elements = IdleBattle.DataPlay.ParseCloudArray(save.Text, out _)!;
+        Measure("  decode", rounds, () => IdleBattle.DataPlay.Decode(save.Stores, elements));
         Measure("load", Math.Max(3, rounds / 4), save.Load);
     }
 
