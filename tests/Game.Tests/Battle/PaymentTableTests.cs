@@ -4,7 +4,7 @@ using Money = IdleBattle.ManagerGold.Money;
 
 namespace IdleBattle.Tests.Battle;
 
-/// <summary>The payment table of the hero improvements bought in the hero popup and its dialogs.</summary>
+/// <summary>The payment table of the hero improvements bought in the hero popup and its dialogs, and of its level-up.</summary>
 public sealed class HeroPaymentTests
 {
     private static ContainerHero Hero(ShellHost s) => s.Slot(1);
@@ -64,6 +64,17 @@ public sealed class HeroPaymentTests
             },
             s => s.Heroes.StartCoroutineMorrik(Hero(s)._index, 1), [1, 1],
             s => Stored(s, Enums.DataCreature.CountMorrik) == 1),
+        // The hero popup's level-up levels, then pays: the price is tested before anything changes.
+        ["hero level-up"] = new(
+            s =>
+            {
+                s.Creature.SetDataCreature(ShellHost.HeroS, Enums.DataCreature.Level, 5);
+                s.PlaceHero(ShellHost.HeroS);
+                OpenHeroPopup(s);
+                return [new(Money.Gold, s.HeroPopup._viewer!._requireGoldLevelUp)];
+            },
+            s => s.HeroPopup._viewer!.LevelUp(false), [],
+            s => Stored(s, Enums.DataCreature.Level) == 6),
         ["last-hit transfer"] = new(
             s =>
             {
@@ -83,6 +94,7 @@ public sealed class HeroPaymentTests
         "medal power-up" => [Money.Medal],
         "essence power-up" => [Money.Essence, Money.Fame],
         "last-hit transfer" => [Money.Coin],
+        "hero level-up" => [Money.Gold],
         _ => [Money.Piece],
     };
 
@@ -91,12 +103,15 @@ public sealed class HeroPaymentTests
         PaymentTable.Check(Actions[action], currency);
 }
 
-/// <summary>The payment table of the purchases on the play screen: bought gold, supporter slots, stash places, random heroes and the orb mix.</summary>
+/// <summary>The payment table of the purchases on the play screen: bought gold, supporter slots, stash places, random heroes, the orb mix and a gold upgrade.</summary>
 public sealed class PlayPaymentTests
 {
     private static ManagerRandomHeroes RandomHeroes(ShellHost s) => s.Core._randomHeroes!;
 
     private static void Start(ShellHost s, System.Collections.IEnumerator routine) => s.Heroes.StartRoutine(routine);
+
+    private static PopupUpgrade GoldUpgrades(ShellHost s) =>
+        s.Core._popups!.UpgradePopupOf(Enums.UpgradeType.Gold) ?? throw new InvalidOperationException("the gold upgrade popup is not open");
 
     private static readonly Dictionary<string, PaidAction> Actions = new()
     {
@@ -142,6 +157,24 @@ public sealed class PlayPaymentTests
             s => Start(s, RandomHeroes(s).PreviousSkill(1)), [1],
             // The swap makes the drawn set the saved one (nothing was saved before).
             s => s.Random._previousSkill0[1] != -1),
+        // The upgrade popup tests the price; the purchase then writes the level and pays.
+        ["gold upgrade"] = new(
+            s =>
+            {
+                var popups = s.Core._popups!;
+                popups._upgradePage = 0;
+                popups.OpenPopupUpgrade();
+                s.Host.RunSeconds(1.2f);
+                return [new(Money.Gold, GoldUpgrades(s)._arrayRequirePrice[0])];
+            },
+            s =>
+            {
+                // A tap on slot 0's buy button: pressed, then released before the hold would leap.
+                var popup = GoldUpgrades(s);
+                popup.PressStart(0);
+                popup.PressEnd();
+            }, [],
+            s => s.Play.GetDataUpgrade(GoldUpgrades(s).KindAt(0)) == 1),
         ["orb mix"] = new(
             s =>
             {
@@ -169,6 +202,7 @@ public sealed class PlayPaymentTests
         "stash place" => [Money.Gold],
         "random hero summon" => [Money.Coin, Money.Fame],
         "orb mix" => [Money.Piece],
+        "gold upgrade" => [Money.Gold],
         _ => [Money.Medal],
     };
 
