@@ -184,7 +184,7 @@ public partial class PartArtifactViewer : Component
     /// <summary>0 equip, 1 take off, 2 break up, 3 deposit, 4 withdraw, 5 altar.</summary>
     public void ClickBtn(int index)
     {
-        if (World.Registry.Find<SM>() is { _isBusyArtifact: true } or { _isBusyGlobal: true }) return;
+        if (_isShop || World.Registry.Find<SM>() is { _isBusyArtifact: true } or { _isBusyGlobal: true }) return;
         var m = Manager;
         switch (index)
         {
