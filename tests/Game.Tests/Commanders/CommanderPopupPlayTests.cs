@@ -69,10 +69,12 @@ public sealed class CommanderPopupPlayTests
                 Assert.Contains(Book.Get("CommanderCanHire"), cell._labelSelect.Text);
                 s.Host.Click(cell.GameObject);
                 Assert.True(popup._viewer._isOpenNow);
-                Assert.True(popup._viewer._btnRankUp.IsEnabled);
+                Assert.True(popup._viewer._boxColliderRankUpBtn.Enabled);
+                Assert.Equal("btnGreen", popup._viewer._btnRankUp.NormalSprite);
                 Click(s, popup._viewer._btnRankUp);
                 Assert.Equal(1, s.Record(commander).rank);
-                Assert.False(popup._viewer._btnRankUp.IsEnabled);
+                Assert.False(popup._viewer._boxColliderRankUpBtn.Enabled);
+                Assert.Equal("btnRed", popup._viewer._btnRankUp.NormalSprite);
 
                 float damage = s.Heroes._arrayDamage[0];
                 s.Manager.UpdateMultiplier(commander);

@@ -100,7 +100,7 @@ public sealed class CommanderPopupTests : IDisposable
         var leader = popup._popupCommanderPosition._aContainer[0];
         Assert.Equal(Book.Get("PositionDeploy"), leader._labelBtnDeploy.Text);
         Click(leader._btnDeploy);
-        Assert.Equal(1, _s.Manager._stateCommanderList);
+        Assert.Equal(1, popup._stateCommanderList);
         Assert.True(_s.Flags._isBusyCommander);
         Assert.Equal(Book.Get("PositionCancel"), leader._labelBtnDeploy.Text);
         var hired = popup._popupCommanderList._aPartCommanderList[2];
@@ -110,7 +110,7 @@ public sealed class CommanderPopupTests : IDisposable
         Tab(0);
         Assert.Equal(2, popup._indexTap);
         Click(leader._btnDeploy);
-        Assert.Equal(0, _s.Manager._stateCommanderList);
+        Assert.Equal(0, popup._stateCommanderList);
         Assert.False(_s.Flags._isBusyCommander);
     }
 
