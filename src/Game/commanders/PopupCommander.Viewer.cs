@@ -159,7 +159,8 @@ public partial class PopupCommander
         catcher.GameObject.AddComponent<BoxCollider>(c => c.Size = new Vector2(500, 624));
         var infoRoot = Ui.Object(holder, "ContainerInfo", Vector2.Zero, d + 2);
         var info = infoRoot.AddComponent<Panel>();
-        ShellArt.Panel(infoRoot, "Back", new Vector2(0, -215), new Vector2(480, 220), new Rgba(0.06f, 0.07f, 0.12f, 0.98f), d + 2);
+        ShellArt.Block(infoRoot, "Back", new Vector2(0, -215), new Vector2(480, 220), new Rgba(0.06f, 0.07f, 0.12f), d + 2);
+        ShellArt.Panel(infoRoot, "Frame", new Vector2(0, -215), new Vector2(480, 220), new Rgba(0.16f, 0.18f, 0.28f), d + 2);
         infoRoot.AddComponent<BoxCollider>(c => { c.Size = new Vector2(480, 220); c.Center = new Vector2(0, -215); });
         var story = ShellArt.Text(infoRoot, "LabelStory", "", new Vector2(0, -142), 14, d + 3, Caption);
         story.Pivot = Pivot.Top;
@@ -167,7 +168,7 @@ public partial class PopupCommander
         story.Width = 440;
         var learn = Ui.Object(infoRoot, "ContainerLearn", Vector2.Zero, d + 3);
         var btnHolder = Ui.Object(learn, "ContainerBtnLearn", Vector2.Zero, d + 3);
-        var btnLearn = ShellArt.Button(btnHolder, "BtnLearn", "btnGreen", new Vector2(0, -302), new Vector2(150, 36), Book.Get("PopCommanderSpecialty"), d + 4, 18);
+        var btnLearn = ShellArt.Button(btnHolder, "BtnLearn", "btnGreen", new Vector2(0, -302), new Vector2(150, 36), Book.Get("PopCommanderLearn"), d + 4, 18);
         var panel = holder.AddComponent<PopupCommanderSpecialty>(p =>
         {
             p._viewer = viewer;

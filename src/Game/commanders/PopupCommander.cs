@@ -72,7 +72,8 @@ public partial class PopupCommander : SidePopup
         for (int i = 0; i < TabCount; i++) ShellArt.SetButtonSprite(_arrayBtnTap[i], i == tap ? "btnTapOn" : "btnTapOff");
         if (tap != 2) CloseViewer();
         Show(_popupCommanderRecruit, tap == 0);
-        Show(_popupCommanderList, tap == 1 || (tap == 2 && !_viewer._isOpenNow));
+        // Under an open viewer the list stays as it is (active at alpha 0), so the back button can show it again.
+        if (tap != 2 || !_viewer._isOpenNow) Show(_popupCommanderList, tap is 1 or 2);
         Show(_popupCommanderPosition, tap == 2);
         Show(_popupCommanderInventory, tap == 3);
         Show(_popupCommanderResearch, tap == 4);

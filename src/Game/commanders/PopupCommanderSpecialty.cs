@@ -90,9 +90,13 @@ public class PopupCommanderSpecialty : Component
         button.NormalSprite = name;
     }
 
-    /// <summary>Slots 0 to 2 hold a specialty when the commander's row gives them a maximum level above 0.</summary>
+    /// <summary>
+    /// Slots 0 to 2 hold a specialty when the commander's row gives them a maximum level above 0; a slot whose
+    /// specialty is missing from the table (damaged data) shows as locked rather than an empty box.
+    /// </summary>
     private bool HoldsSpecialty(int slot) =>
-        slot < Statics._commanderSpecialtyMax && slot < Row._aSpecialtyLevel.Count && Row._aSpecialtyLevel[slot] != 0;
+        slot >= 0 && slot < Statics._commanderSpecialtyMax && slot < Row._aSpecialtyLevel.Count && Row._aSpecialtyLevel[slot] != 0
+        && SpecialtyOf(slot) != null;
 
     /// <summary>The specialty row of a slot; none when the commander row names one past the table.</summary>
     private sDataCommanderSpecialty? SpecialtyOf(int slot)
