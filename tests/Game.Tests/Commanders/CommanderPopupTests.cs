@@ -257,3 +257,69 @@ public sealed class CommanderRecruitPageTests : IDisposable
         Assert.False(page._hasPieces);
     }
 }
+
+/// <summary>Bad input: a commander table one row longer than the popup's cells.</summary>
+public sealed class CommanderLargerTableTests : IDisposable
+{
+    private readonly CommanderShell _s = new(server: WebAnswer.WithDate(new DateTime(2026, 4, 1, 1, 0, 0, DateTimeKind.Utc)));
+
+    public void Dispose() => _s.Dispose();
+
+    [Fact]
+    public void A_table_of_eighteen_rows_recruits_and_draws_without_a_fault()
+    {
+        var data = _s.Data;
+        var extra = data._commander[^1];
+        (extra._index, extra._rarity) = (17, 1);
+        data._commander.Add(extra);
+        data.ListOfRarity(1)!.Add(17);
+        _s.Manager.InitAll();
+        _s.Script(0.999f);
+
+        _s.Host.Click(_s.Manager._containerCommanderIcon.GameObject);
+        Assert.True(_s.Host.RunUntil(() => !_s.Core._popups!._isBusy, 5), "the popup did not finish opening");
+        var popup = _s.Core._popups!._popupCommander!;
+        var page = popup._popupCommanderRecruit;
+        _s.Host.Click(page._btnRecruit.GameObject);
+        Assert.True(_s.Host.RunUntil(() => !_s.Flags._isBusyCommander, 5), "the recruit did not end");
+        Assert.All(_s.Manager._arrayRecruitedPieces.Take(6), c => Assert.Equal(17, c));
+        Assert.Equal(6, _s.Record(17).pieces);
+        Assert.Equal(6, data.GetDataCommander(17, Enums.DataCommander.Piece));
+        Assert.Equal(6, page._arrayContainerPiece.Count(p => p.GameObject.ActiveSelf));
+        _s.Host.RunSeconds(1.5f);
+        Assert.EndsWith(" x[FFD700]6[-] 획득!!", page._floatTextMsg._label.Text);
+
+        _s.Host.Click(popup._arrayBtnTap[1].GameObject);
+        Assert.Equal(17, popup._popupCommanderList._aPartCommanderList.Count(c => c.GameObject.ActiveSelf));
+        _s.Host.Click(popup._popupCommanderList._arrayBtnTap[1].GameObject);
+        _s.Host.Click(popup._arrayBtnTap[2].GameObject);
+        _s.Host.Click(popup._arrayBtnTap[0].GameObject);
+        _s.Host.RunSeconds(0.5f);
+    }
+}
+
+/// <summary>The list page comes back when the viewer closes over the positions page.</summary>
+public sealed class CommanderBackOnPositionsTests : IDisposable
+{
+    private readonly CommanderShell _s = new(server: WebAnswer.WithDate(new DateTime(2026, 4, 1, 1, 0, 0, DateTimeKind.Utc)));
+
+    public void Dispose() => _s.Dispose();
+
+    [Fact]
+    public void Back_from_a_viewer_opened_before_the_positions_tab_shows_the_list_beside_the_positions()
+    {
+        var popup = _s.Shell.OpenCommanderPopup();
+        _s.Host.Click(popup._arrayBtnTap[1].GameObject);
+        _s.Host.Click(popup._popupCommanderList._aPartCommanderList[0].GameObject);
+        _s.Host.Click(popup._arrayBtnTap[2].GameObject);
+        Assert.True(popup._viewer._isOpenNow);
+        _s.Host.Click(popup._viewer.GameObject.Find("BtnBack")!);
+        var list = popup._popupCommanderList;
+        Assert.False(popup._viewer._isOpenNow);
+        Assert.True(list.GameObject.ActiveSelf);
+        Assert.Equal(1, list._widget.Alpha);
+        Assert.True(popup._popupCommanderPosition.GameObject.ActiveSelf);
+        _s.Host.Click(list._aPartCommanderList[1].GameObject);
+        Assert.Equal(1, popup._viewer._indexCommander);
+    }
+}
