@@ -232,13 +232,23 @@ public sealed class CommanderViewerTests : IDisposable
     }
 
     [Fact]
-    public void While_a_commander_action_runs_a_slot_tap_does_nothing()
+    public void While_a_commander_action_runs_taps_do_nothing_but_the_stat_toggle()
     {
         GiveSpecialties(6, 3, 0, 2);
-        var panel = ViewByMouse(6)._popupCommanderSpecialty;
+        var viewer = ViewByMouse(6);
+        var panel = viewer._popupCommanderSpecialty;
         _s.Flags._isBusyCommander = true;
-        panel.ClickCommanderSpecialty(0);
+        _s.Host.Click(panel._arrayBtnSpecialty[0].GameObject);
         Assert.False(panel._isOpen);
+        _s.Host.Click(viewer._arrayBtnTap[3].GameObject);
+        Assert.Equal(0, viewer._indexTap);
+        Assert.True(viewer._arrayContainerTap[0].ActiveSelf);
+        viewer.ClickEquip(2);
+        Assert.Equal(-1, viewer._indexEquip);
+        _s.Host.Click(viewer.GameObject.Find("BtnBack")!);
+        Assert.True(viewer._isOpenNow);
+        _s.Host.Click(viewer.GameObject.Find("BtnStat")!);
+        Assert.True(viewer._toggleStat);
         _s.Flags._isBusyCommander = false;
     }
 }
