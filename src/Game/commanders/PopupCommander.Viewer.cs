@@ -46,9 +46,10 @@ public partial class PopupCommander
         page._spriteCommanderJewel = ShellArt.Sprite(root, "SpriteCommanderJewel", ShellArt.UiAtlas, "frameJewelGreen", at, new Vector2(134, 134), new Rgba(0.8f, 0.7f, 0.3f, 0.5f), d + 2);
         page._spriteRarity = ShellArt.Sprite(root, "SpriteRarity", ShellArt.UiAtlas, "iconRarity0", at + new Vector2(-48, 48), new Vector2(28, 28), new Rgba(0.8f, 0.8f, 0.8f), d + 3);
         page._spriteForeground = ShellArt.Block(root, "SpriteForeground", at, new Vector2(124, 124), new Rgba(0, 0, 0, 0.55f), d + 4);
-        var select = ShellArt.Text(root, "LabelSelect", "", at + new Vector2(0, -30), 14, d + 5);
+        var select = ShellArt.Text(root, "LabelSelect", "", at + new Vector2(0, -34), 15, d + 5);
+        select.Effect = LabelEffect.Outline;
         select.Overflow = Overflow.ResizeHeight;
-        select.Width = 124;
+        select.Width = 130;
         page._labelSelect = select;
         page._tweenAlphaSelect = select.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = select);
     }
@@ -159,25 +160,25 @@ public partial class PopupCommander
         catcher.GameObject.AddComponent<BoxCollider>(c => c.Size = new Vector2(500, 624));
         var infoRoot = Ui.Object(holder, "ContainerInfo", Vector2.Zero, d + 2);
         var info = infoRoot.AddComponent<Panel>();
-        ShellArt.Block(infoRoot, "Back", new Vector2(0, -215), new Vector2(480, 220), new Rgba(0.06f, 0.07f, 0.12f), d + 2);
-        ShellArt.Panel(infoRoot, "Frame", new Vector2(0, -215), new Vector2(480, 220), new Rgba(0.16f, 0.18f, 0.28f), d + 2);
-        infoRoot.AddComponent<BoxCollider>(c => { c.Size = new Vector2(480, 220); c.Center = new Vector2(0, -215); });
-        var story = ShellArt.Text(infoRoot, "LabelStory", "", new Vector2(0, -142), 14, d + 3, Caption);
+        ShellArt.Block(infoRoot, "Back", new Vector2(0, -196), new Vector2(480, 184), new Rgba(0.06f, 0.07f, 0.12f), d + 2);
+        ShellArt.Panel(infoRoot, "Frame", new Vector2(0, -196), new Vector2(480, 184), new Rgba(0.16f, 0.18f, 0.28f), d + 2);
+        infoRoot.AddComponent<BoxCollider>(c => { c.Size = new Vector2(480, 184); c.Center = new Vector2(0, -196); });
+        var story = ShellArt.Text(infoRoot, "LabelStory", "", new Vector2(0, -136), 14, d + 3, Caption);
         story.Pivot = Pivot.Top;
         story.Overflow = Overflow.ResizeHeight;
         story.Width = 440;
         var learn = Ui.Object(infoRoot, "ContainerLearn", Vector2.Zero, d + 3);
         var btnHolder = Ui.Object(learn, "ContainerBtnLearn", Vector2.Zero, d + 3);
-        var btnLearn = ShellArt.Button(btnHolder, "BtnLearn", "btnGreen", new Vector2(0, -302), new Vector2(150, 36), Book.Get("PopCommanderLearn"), d + 4, 18);
+        var btnLearn = ShellArt.Button(btnHolder, "BtnLearn", "btnGreen", new Vector2(0, -268), new Vector2(150, 32), Book.Get("PopCommanderLearn"), d + 4, 18);
         var panel = holder.AddComponent<PopupCommanderSpecialty>(p =>
         {
             p._viewer = viewer;
             p._containerInfo = info;
-            p._labelName = ShellArt.Text(infoRoot, "LabelName", "", new Vector2(0, -124), 18, d + 3);
+            p._labelName = ShellArt.Text(infoRoot, "LabelName", "", new Vector2(0, -120), 18, d + 3);
             p._labelStory = story;
-            p._labelLevel = ShellArt.Text(infoRoot, "LabelLevel", "", new Vector2(0, -240), 16, d + 3);
+            p._labelLevel = ShellArt.Text(infoRoot, "LabelLevel", "", new Vector2(0, -218), 16, d + 3);
             p._containerLearn = learn;
-            p._labelCost = ShellArt.Text(learn, "LabelCost", "", new Vector2(0, -268), 15, d + 3);
+            p._labelCost = ShellArt.Text(learn, "LabelCost", "", new Vector2(0, -241), 15, d + 3);
             p._containerBtnLearn = btnHolder;
             p._btnLearn = btnLearn;
             p._spriteBackground = catcher;
