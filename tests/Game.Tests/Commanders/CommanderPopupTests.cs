@@ -323,3 +323,51 @@ public sealed class CommanderBackOnPositionsTests : IDisposable
         Assert.Equal(1, popup._viewer._indexCommander);
     }
 }
+
+/// <summary>Buying a position and the trait-count page, through the popup.</summary>
+public sealed class CommanderPositionAndTraitTests : IDisposable
+{
+    private readonly CommanderShell _s = new(server: WebAnswer.WithDate(new DateTime(2026, 4, 1, 1, 0, 0, DateTimeKind.Utc)));
+
+    public void Dispose() => _s.Dispose();
+
+    [Fact]
+    public void Buying_position_one_pays_its_medals_and_reloads_only_that_cell_which_reads_empty()
+    {
+        _s.Shell.Set(Enums.DataPlay.ClearedStageMax, 500);
+        _s.Shell.Set(Enums.DataPlay.MorrikMedal, 250);
+        var popup = _s.Shell.OpenCommanderPopup();
+        _s.Host.Click(popup._arrayBtnTap[2].GameObject);
+        var cells = popup._popupCommanderPosition._aContainer;
+        cells[2]._labelName.Text = "untouched";
+        _s.Host.Click(cells[1]._btnDeploy.GameObject);
+        Assert.Equal(0, _s.Shell.Play.GetDataPlay(Enums.DataPlay.MorrikMedal));
+        Assert.Equal(1, _s.Data.GetDataInfo(Enums.DataCommanderInfo.Position1));
+        Assert.Equal(Book.Get("PositionEmpty"), cells[1]._labelName.Text);
+        Assert.Equal(Book.Get("PositionDeploy"), cells[1]._labelBtnDeploy.Text);
+        Assert.Equal("untouched", cells[2]._labelName.Text);
+    }
+
+    [Fact]
+    public void The_trait_counts_list_each_block_in_order_with_gender_zero_and_no_other_zero_value()
+    {
+        var counts = _s.Counts;
+        foreach (var a in new[] { counts._countRace, counts._countGender, counts._countHouse, counts._countReligion, counts._countLocation, counts._countIndividuality })
+            Array.Clear(a);
+        counts._countRace[0] = 5;
+        counts._countRace[7] = 2;
+        counts._countGender[0] = 1;
+        counts._countHouse[0] = 3;
+        var popup = _s.Shell.OpenCommanderPopup();
+        _s.Host.Click(popup._arrayBtnTap[1].GameObject);
+        _s.Host.Click(popup._popupCommanderList.GameObject.Find("BtnTraits")!);
+        string text = popup._popupCommanderInfo._labelCount.Text;
+        string expected = "[" + Book.Get("Race") + "]\n(" + Book.Get("Race7") + " : [64FF64]2[-]) "
+            + "\n\n[" + Book.Get("Gender") + "]\n(" + Book.Get("Gender0") + " : [64FF64]1[-]) "
+            + "\n\n[" + Book.Get("House") + "]\n"
+            + "\n\n[" + Book.Get("Religion") + "]\n"
+            + "\n\n[" + Book.Get("Location") + "]\n"
+            + "\n\n[" + Book.Get("Individuality") + "]\n";
+        Assert.Equal(expected, text);
+    }
+}
