@@ -232,7 +232,7 @@ public sealed partial class GeneratedArt : ISpriteSource
         R(@"btn(?<c>Red|Green|Yellow|Purple|Black|Pink|Blue|White|Gray|Orange|Cyan|GreenDark)?", (m, _) =>
             IconKit.Button(Colour(m.Groups["c"].Value, Slate), m.Value)),
         R(@"btn(?<c>Red|Purple|Yellow)On", (m, _) => IconKit.Button(Colour(m.Groups["c"].Value, Slate).Shade(1.3f), m.Value)),
-        R(@"btnTap(?<s>On|Off)", (m, _) => IconKit.Button(m.Groups["s"].Value == "On" ? Colour("Green", Slate) : Colour("Gray", Slate), m.Value, pictogram: Pictogram.Hand)),
+        R(@"btnTap(?<s>On|Off)", (m, _) => IconKit.Button(m.Groups["s"].Value == "On" ? Colour("Green", Slate) : Colour("Gray", Slate), m.Value)),
         R(@"btnPiece", (m, _) => IconKit.Button(new Rgba(0.2f, 0.62f, 0.58f), m.Value)),
         R(@"btnMorrik", (m, _) => IconKit.Button(new Rgba(0.42f, 0.2f, 0.6f), m.Value)),
         R(@"btn(?<k>Awaken|G)(?<b>Before)?", (m, _) => IconKit.Button(m.Groups["b"].Success ? Colour("Gray", Slate) : m.Groups["k"].Value == "G" ? Colour("Orange", Slate) : Colour("Purple", Slate),

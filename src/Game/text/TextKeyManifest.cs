@@ -170,7 +170,8 @@ public static class TextKeyManifest
     .Concat(Prefixed("Commander", "CanHire", "NotHired", "RankUpAsk0", "SpecialtyLearn"))
     .Concat(Prefixed("Position", "None", "Cancel", "Deploy", "Dismiss", "Empty", "Info", "Info0", "Info1", "Info2", "Open",
         "Purchase", "Require", "Require1", "Select"))
-    .Concat(Prefixed("PopCommander", "Tap0", "Tap1", "Tap2", "Tap3", "Tap4", "Back", "Traits"))
+    .Concat(Prefixed("PopCommander", "Tap0", "Tap1", "Tap2", "Tap3", "Tap4", "Back", "Traits", "Stat0", "Stat1", "Stat2", "Stat3", "Gender",
+        "Buff0", "Buff1", "Buff2", "Buff3", "Buff4", "Buff5", "ViewerTap0", "ViewerTap1", "ViewerTap2", "ViewerTap3", "Specialty", "StatToggle", "Learn"))
     .Concat(new[]
     {
         "GoddessDialog", "GoddessName0", "GoddessName1", "GoddessBtn", "GoddessDescription",
