@@ -5,13 +5,6 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// A side popup whose feature is not built yet: a panel with the feature's heading and a note that
-/// it comes soon. Each feature's own popup replaces it as that feature lands (the temple, research
-/// and commanders).
-/// </summary>
-public abstract class PopupStandIn : SidePopup;
-
-/// <summary>
 /// A full-screen popup whose feature is not built yet: it fades in, waits for its close button and
 /// fades out, then hands back to the popup service. The market replaces it with its own screen when
 /// it lands.
