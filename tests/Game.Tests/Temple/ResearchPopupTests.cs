@@ -79,6 +79,18 @@ public sealed class ResearchPopupTests : IDisposable
     private static PartResearchUnit Row(PopupResearchResearch page, int index) => page._aUnits.Single(u => u._index == index);
 
     [Fact]
+    public void ThePopupSlidesInFromTheLeftAndBack()
+    {
+        var popup = Open();
+        Assert.Equal(new Vector3(PopupResearch.ShownX, -20, 0), popup.GameObject.LocalPosition);
+        Assert.False(_r.Popups._transformUIBottom.ActiveSelf);
+        // The popup's own slide out (the popup service would destroy it as the slide ends).
+        popup.Close();
+        _r.Host.RunSeconds(0.6f);
+        Assert.Equal(PopupResearch.HiddenX, popup.GameObject.LocalPosition.X, 1);
+    }
+
+    [Fact]
     public void TheTokenTabShowsTheLionsAndTheStageGate()
     {
         Record.SetLionPurchased(1);
@@ -209,6 +221,8 @@ public sealed class ResearchPopupTests : IDisposable
         popup.ClickTap(5);
         Assert.True(popup._goLore.ActiveSelf);
         Close();
+        Assert.True(_r.Host.RunUntil(() => _r.Popups._transformUIBottom.ActiveSelf && _r.Popups._transformUIGold.ActiveSelf, 2),
+            "the bottom and gold bars did not come back");
         var again = Open();
         Assert.NotSame(popup, again);
         Assert.Equal(PopupResearchState.Lore, Research._state);

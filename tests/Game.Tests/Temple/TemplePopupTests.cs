@@ -19,6 +19,18 @@ public sealed class TemplePopupTests : IDisposable
     }
 
     [Fact]
+    public void TheTempleRisesFromBelowAndSinksBack()
+    {
+        var popup = OpenTemple();
+        _r.Host.RunSeconds(0.5f);
+        Assert.Equal(new System.Numerics.Vector3(PopupTemple.ShownX, PopupTemple.ShownY, 0), popup.GameObject.LocalPosition);
+        // The popup's own slide out (the popup service would destroy it as the slide ends).
+        popup.Close();
+        _r.Host.RunSeconds(0.6f);
+        Assert.Equal(PopupTemple.HiddenY, popup.GameObject.LocalPosition.Y, 1);
+    }
+
+    [Fact]
     public void StatuesShowTheirAmountsAndGateTheirButtons()
     {
         _r.Set(Enums.DataPlay.FameStack, 0);
