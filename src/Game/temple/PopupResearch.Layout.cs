@@ -13,7 +13,7 @@ public partial class PopupResearch
     public static readonly Vector2 Size = new(680, 780);
     public const float TreeRowSize = 112, LoreRowSize = 120;
     public const int TreeRows = 7, LoreRows = 7;
-    private static readonly Vector2 TreeView = new(640, 540), LoreView = new(640, 480);
+    private static readonly Vector2 TreeView = new(640, 580), LoreView = new(640, 530);
     private static readonly Rgba Caption = new(0.85f, 0.86f, 0.92f), Gold = new(1f, 0.88f, 0.55f), RowBack = new(0.14f, 0.15f, 0.24f, 0.95f);
 
     public static PopupResearch Build(GameObject parent, ManagerResearch research, ManagerCounts counts)
@@ -130,7 +130,7 @@ public partial class PopupResearch
         page._localAmplifyDmgPerPurchase = Left(root, "LocalAmplifyDmgPerPurchase", new Vector2(-305, 250), 17, d + 1, Caption);
         page._labelTotalPurchased = Right(root, "LabelTotalPurchased", new Vector2(305, 286), 19, d + 1, Caption);
         page._labelAmplifyDmg = Right(root, "LabelAmplifyDmg", new Vector2(305, 250), 17, d + 1, Caption);
-        var (scroll, wrap, content) = List(root, new Vector2(0, -50), TreeView, TreeRowSize, d + 1);
+        var (scroll, wrap, content) = List(root, new Vector2(0, -68), TreeView, TreeRowSize, d + 1);
         page._scrollView = scroll;
         page._wrapper = wrap;
         page._aUnits = new PartResearchUnit[TreeRows];
@@ -180,14 +180,14 @@ public partial class PopupResearch
         var root = Ui.Object(go, "PopupResearchLore", Vector2.Zero, d);
         var panel = root.AddComponent<Panel>();
         var lore = root.AddComponent<PopupResearchLore>(l => { l._managerResearch = research; l._managerCounts = counts; l._panel = panel; });
-        ShellArt.Panel(root, "TopPanel", new Vector2(0, 252), new Vector2(640, 116), RowBack, d);
+        ShellArt.Panel(root, "TopPanel", new Vector2(0, 256), new Vector2(640, 108), RowBack, d);
         lore._localTokenTotal = Left(root, "LocalTokenTotal", new Vector2(-305, 288), 20, d + 1, Gold);
         lore._labelTokenTotal = Left(root, "LabelTokenTotal", new Vector2(-170, 288), 20, d + 1);
         lore._localJewelDropPerToken = Left(root, "LocalJewelDropPerToken", new Vector2(-305, 252), 16, d + 1, Caption);
         lore._labelJewelDrop = Right(root, "LabelJewelDrop", new Vector2(305, 288), 17, d + 1, Caption);
-        lore._labelTokenAssigned = Left(root, "LabelTokenAssigned", new Vector2(-305, 216), 17, d + 1, Caption);
-        lore._labelTokenRemain = Right(root, "LabelTokenRemain", new Vector2(305, 216), 17, d + 1, Caption);
-        var (scroll, wrap, content) = List(root, new Vector2(0, -100), LoreView, LoreRowSize, d + 1);
+        lore._labelTokenAssigned = Left(root, "LabelTokenAssigned", new Vector2(-305, 220), 17, d + 1, Caption);
+        lore._labelTokenRemain = Right(root, "LabelTokenRemain", new Vector2(305, 220), 17, d + 1, Caption);
+        var (scroll, wrap, content) = List(root, new Vector2(0, -74), LoreView, LoreRowSize, d + 1);
         lore._scrollView = scroll;
         lore._wrapper = wrap;
         lore._aUnits = new PartLoreUnit[LoreRows];

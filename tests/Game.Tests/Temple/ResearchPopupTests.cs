@@ -165,10 +165,43 @@ public sealed class ResearchPopupTests : IDisposable
         Assert.Contains(page._aUnits, u => u._index == count - 1);
         Assert.Contains(page._aUnits, u => u._index == count - 3);
         // Down past the last row comes the first again.
-        page._scrollView.ScrollPosition = new Vector2(0, PopupResearch.TreeRowSize * (count + 1));
+        page._scrollView.ScrollPosition = new Vector2(0, PopupResearch.TreeRowSize * count);
         _r.Host.Step();
         Assert.Contains(page._aUnits, u => u._index == 0);
         Assert.Contains(page._aUnits, u => u._index == 2);
+    }
+
+    /// <summary>Every row shows the entry of its place in the ring: its running index is its place in rows (0 at the top, down negative).</summary>
+    private void AssertRowsMatchTheirPlaces(PopupResearchResearch page, int count)
+    {
+        foreach (var unit in page._aUnits)
+        {
+            int real = (int)MathF.Round(unit.GameObject.LocalPosition.Y / PopupResearch.TreeRowSize);
+            Assert.Equal(PopupResearchResearch.CatalogueIndex(real, count), unit._index);
+            Assert.Equal(Record._aResearchCoin[unit._index].id, unit._id);
+        }
+    }
+
+    [Fact]
+    public void DraggingThePageWithTheMouseScrollsPastEitherEnd()
+    {
+        var page = Tree(Open(), 1);
+        int count = Record._aResearchCoin.Length;
+        var centre = page._scrollView.GameObject.WorldPosition;
+        for (int i = 0; i < 5; i++)
+        {
+            _r.Host.Drag(centre + new Vector2(0, -200), centre + new Vector2(0, 200));
+            _r.Host.Step(20);
+        }
+        Assert.True(page._scrollView.ScrollPosition.Y > count * PopupResearch.TreeRowSize, $"scrolled to {page._scrollView.ScrollPosition.Y}");
+        AssertRowsMatchTheirPlaces(page, count);
+        for (int i = 0; i < 10; i++)
+        {
+            _r.Host.Drag(centre + new Vector2(0, 200), centre + new Vector2(0, -200));
+            _r.Host.Step(20);
+        }
+        Assert.True(page._scrollView.ScrollPosition.Y < -PopupResearch.TreeRowSize, $"scrolled to {page._scrollView.ScrollPosition.Y}");
+        AssertRowsMatchTheirPlaces(page, count);
     }
 
     [Fact]
