@@ -67,4 +67,26 @@ public sealed class TemplePopupTests : IDisposable
         Assert.Equal(before + 1, _r.Creature.GetDataCreature(hero, Enums.DataCreature.CountPowerUp));
         Assert.True(popup._btnPrayer.IsDisabled);
     }
+
+    [Fact]
+    public void ATempleClosedWhileTheServerIsAskedLetsTheActionEnd()
+    {
+        _r.HireIdleLeader();
+        _r.Host.App.Web.AnswerAll(WebAnswer.Silence);
+        var popup = OpenTemple();
+        _r.Host.Click(popup._btnPrayer._button!.GameObject);
+        _r.Host.Step(5);
+        _r.Popups.ClosePopup(true);
+        Assert.True(_r.Host.RunUntil(() => popup.IsDestroyed, 2));
+        Assert.Equal(Book.Get("PlayTemple0"), _r.Question(1).TrimStart('\n'));
+        _r.Answer(1);
+        Assert.True(_r.Host.RunUntil(() => !_r.Core._temple._isBusy, 10));
+        Assert.False(_r.Manager._isBusy);
+        Assert.False(_r.Manager._isRebirthing);
+        _r.RunUntilLit();
+
+        // A temple opened again shows the sword ready (no day was used).
+        _r.Host.App.Web.AnswerAll(WebAnswer.WithDate(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc)));
+        Assert.False(OpenTemple()._btnPrayer.IsDisabled);
+    }
 }
