@@ -66,7 +66,7 @@ public partial class PopupResearch
     private static PopupResearchToken BuildToken(GameObject go, ManagerResearch research, int d)
     {
         var root = Ui.Object(go, "PopupResearchToken", Vector2.Zero, d);
-        var token = root.AddComponent<PopupResearchToken>(t => { t._managerResearch = research; t._groupUpgrades = root; });
+        var token = root.AddComponent<PopupResearchToken>(t => t._managerResearch = research);
         BuildLionStatue(root, token, d);
         for (int i = 0; i < PopupResearchToken.MarkCount; i++)
             token._aSpriteLionPurchased[i] = ShellArt.Sprite(root, "SpriteLionPurchased" + i, ShellArt.UiAtlas, PopupResearchToken.LionNotBought,

@@ -189,9 +189,9 @@ public class PartLoreUnit : Component
             return;
         }
         _goBtnRetrieve.SetActive(false);
-        bool short_ = Record.GetLoreTokenRemain() < required;
-        _goBtnAssignment.SetActive(!short_);
-        _localLimit.GameObject.SetActive(short_);
+        bool tooFew = Record.GetLoreTokenRemain() < required;
+        _goBtnAssignment.SetActive(!tooFew);
+        _localLimit.GameObject.SetActive(tooFew);
     }
 
     /// <summary>The selector's arrows: on an assigned entry the change takes its tokens back (and the row shows "-" again).</summary>
