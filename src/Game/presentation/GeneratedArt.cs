@@ -167,6 +167,9 @@ public sealed partial class GeneratedArt : ISpriteSource
         ["iconPermanentWing"] = (Pictogram.Wing, Gold()), ["iconPermanentMaxLevel"] = (Pictogram.Arrow, Gold()),
         ["swordJewelPurple"] = (Pictogram.Sword, new(0.5f, 0.25f, 0.75f)), ["swordJewelRed"] = (Pictogram.Sword, new(0.75f, 0.2f, 0.2f)),
         ["lionBlack"] = (Pictogram.Lion, new(0.15f, 0.15f, 0.18f)),
+        // The woken lions in their trees' colours: coin violet, medal gold, essence red, piece green.
+        ["lionPurple"] = (Pictogram.Lion, new(0.48f, 0.26f, 0.72f)), ["lionMedal"] = (Pictogram.Lion, new(0.78f, 0.6f, 0.18f)),
+        ["lionRed"] = (Pictogram.Lion, new(0.75f, 0.18f, 0.18f)), ["lionPiece"] = (Pictogram.Lion, new(0.16f, 0.55f, 0.38f)),
     };
 
     private static Rgba Gold() => new(0.62f, 0.46f, 0.12f);

@@ -521,27 +521,11 @@ public static partial class ScenePlay
         popups._prefabPopupHeroStash = PopupHeroStash.Build;
         popups._prefabPopupBuffStone = BuildBuffStonePopup;
         popups._prefabPopupTemple = BuildTemplePopup;
-        popups._prefabPopupToken = p => SidePanel<PopupResearch>(p, "PopupToken", "MiscToken");
+        popups._prefabPopupToken = p => PopupResearch.Build(p, core._research, core._counts);
         popups._prefabPopupCommander = p => PopupCommander.Build(p, core._commander!, core._commanderBuff!, core._counts!, popups);
         popups._prefabPopupForge = PopupForge.Build;
         popups._prefabPopupAutomata = PopupAutomata.Build;
         popups._prefabPopallRecruit = BuildRecruitScreen;
         popups._prefabPopallMarket = p => BuildMarket(p, play, core);
-    }
-
-    /// <summary>A side popup not built yet: a panel with its heading and a note that it comes soon.</summary>
-    private static T SidePanel<T>(GameObject parent, string name, string titleKey) where T : PopupStandIn, new()
-    {
-        var go = Ui.Object(parent, name, Vector2.Zero, PopupDepth);
-        int d = PopupDepth;
-        ShellArt.Panel(go, "Back", Vector2.Zero, new Vector2(760, 640), new Rgba(0.1f, 0.11f, 0.18f, 0.96f), d + 1);
-        ShellArt.Panel(go, "Frame", Vector2.Zero, new Vector2(772, 652), new Rgba(0.55f, 0.45f, 0.25f, 0.9f), d);
-        ShellArt.Text(go, "LabelTitle", Book.Get(titleKey), new Vector2(0, 270), 36, d + 2, new Rgba(1f, 0.88f, 0.55f));
-        ShellArt.Text(go, "LabelSoon", "곧 업데이트 됩니다!!", new Vector2(0, 0), 30, d + 2, new Rgba(0.8f, 0.82f, 0.9f));
-        var close = ShellArt.Button(go, "BtnClose", "btnRed", new Vector2(340, 280), new Vector2(60, 60), "X", d + 3, 30);
-        close.Clicked += () => Core._ins?._popups?.ClosePopup(true);
-        // Touches on the panel stay on the panel (they must not reach the screen collider behind it).
-        go.AddComponent<BoxCollider>(c => c.Size = new Vector2(760, 640));
-        return go.AddComponent<T>();
     }
 }

@@ -177,6 +177,7 @@ public static class TextKeyManifest
         "GoddessDialog", "GoddessName0", "GoddessName1", "GoddessBtn", "GoddessDescription",
         "WolfDialog", "WolfName0", "WolfName1", "WolfBtn", "WolfDescription",
         "LionName", "LionDialog", "LionDescription", "LionBtn", "TempleStageRequire", "ResearchTokenLion", "QesResearch", "QesLion",
+        "rnSet0", "rnSet1", "rnSet2", "rnSet3",
     })
     .Concat(Prefixed("Sen", "AmplifyDmg", "AmplifyDmgClick", "AmplifyDmgClickPer", "AmplifyDmgPer", "JewelDropPerToken",
         "TokenAssigned", "TokenRemain", "TotalPurchased"))
@@ -325,7 +326,8 @@ public static class TextKeyManifest
                 EffectArguments.Where(e => e.Type.ToString(System.Globalization.CultureInfo.InvariantCulture) == n).Select(e => e.Arguments).DefaultIfEmpty(1).First()))
         .Concat(SupportTextHeroes.Select(h => new FormattedKey("sec78_" + h, 1)))
         .Concat(Many(1, "SenTypeRace", "SenTypeGender", "SenTypeHouse", "SenTypeReligion", "SenTypeLocation",
-            "SenTypeIndividuality", "SenJewelDropPerToken", "SenTokenAssigned", "PlayStatus19", "PlayMorrik1", "QesAskAgain", "HeroBuffPiece", "MiscLevel100",
+            "SenTypeIndividuality", "SenJewelDropPerToken", "SenTokenAssigned", "ResearchTokenLion", "SenAmplifyDmg", "SenAmplifyDmgClick",
+            "SenAmplifyDmgPer", "SenAmplifyDmgClickPer", "PlayStatus19", "PlayMorrik1", "QesAskAgain", "HeroBuffPiece", "MiscLevel100",
             "MiscLevelMax", "MiscLevelMaxNot", "PlayGoldPurchase0", "PlayGoldPurchase1", "MacroCheck0", "MacroCheck1",
             "PopUpgReq", "PopAd1", "PopHireM", "RecruitCantRank", "RecruitCantRankFirst", "ItemSellAsk",
             "ItemImbueChange", "ItemRankUp", "ItemEnchantZero", "jewelQCombine", "RandomAskModel0", "AutomataDescription",
@@ -338,7 +340,7 @@ public static class TextKeyManifest
         .Concat(Many(2, "sec78d", "PlayStatus18", "PlayDestroyerLevel", "BuffLevel", "RebirthOverClearedPower", "PopHireCards", "PlaySlot2", "PlaySlot3",
             "PlaySlot4", "PlaySlot10", "PopStashX", "RandomSummon", "RandomAskRank", "PlayMorrik5",
             "ItemOptionUp", "ItemOptionSame", "PlayContainerInventory0", "PlayContainerInventory1", "artifactOptional",
-            "artifactNegative", "CommanderSpecialtyLearn", "CommanderRankUpAsk0", "SenTokenRemain", "GoddessDialog",
+            "artifactNegative", "CommanderSpecialtyLearn", "CommanderRankUpAsk0", "SenTokenRemain", "SenTotalPurchased", "GoddessDialog",
             "WolfDialog", "LionDialog", "sep38"))
         .Concat(Many(3, "PlayRebirth0", "PlayRebirth13", "PlayRebirth14", "PlayUpgrade1", "PopHireCoin", "PlaySlot5",
             "PlaySlot6", "PlayBecomG0", "PlayBecomG7", "PlayBecomG5", "PlayTransPowerUp3", "ItemOpenAsk4Effect", "ItemOpenAsk5Effect", "ItemEnchantAsk",
