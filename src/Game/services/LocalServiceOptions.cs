@@ -14,4 +14,6 @@ public sealed class LocalServiceOptions
     public string? AdShowFailure { get; set; }
     /// <summary>A shown ad stays on screen until it is skipped (tests of routes that wait for an answer).</summary>
     public bool AdNeverEnds { get; set; }
+    /// <summary>Every read of the local database fails as an unreachable one would (tests).</summary>
+    public bool DatabaseUnreachable { get; set; }
 }
