@@ -176,7 +176,9 @@ public partial class ManagerOpening
     {
         _goFB.SetActive(true);
         var manager = QuillfenData.Instance._quillfenMN;
+        // A sign-in kept from the last run shows its load and sign-out buttons, not all three.
         if (manager == null || !manager.CheckFacebookLogin()) ActiveFBLogin();
+        else ActiveFBLoad();
     }
 
     public void ActiveFBLogin()
