@@ -21,7 +21,7 @@ public static partial class ScenePlay
         var screen = Required<ManagerScreen>(world, Persistent(world, PanelScreen.Name));
         Required<PlayGameService>(world, Persistent(world, "PlayGameService"))._managerPlay = m.Play;
         WireEffects(m, effect, screen, stores.String);
-        WireArtifacts(m.Core, Required<DataArtifact>(world, holder), stores.Play, screen);
+        WireArtifacts(m.Core, Required<DataArtifact>(world, holder), stores.Play, screen, effect);
     }
 
     /// <summary>The object of that name; none stops the build.</summary>

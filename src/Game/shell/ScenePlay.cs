@@ -515,7 +515,7 @@ public static partial class ScenePlay
         popups._prefabPopupForge = PopupForge.Build;
         popups._prefabPopupAutomata = PopupAutomata.Build;
         popups._prefabPopallRecruit = BuildRecruitScreen;
-        popups._prefabPopallMarket = p => FullPanel<PopallMarket>(p, "PopallMarket", "PlayUiShop", m => m.Close());
+        popups._prefabPopallMarket = p => BuildMarket(p, play, core);
     }
 
     /// <summary>A side popup not built yet: a panel with its heading and a note that it comes soon.</summary>
@@ -532,20 +532,5 @@ public static partial class ScenePlay
         // Touches on the panel stay on the panel (they must not reach the screen collider behind it).
         go.AddComponent<BoxCollider>(c => c.Size = new Vector2(760, 640));
         return go.AddComponent<T>();
-    }
-
-    private static T FullPanel<T>(GameObject parent, string name, string titleKey, Action<T> close) where T : PopallStandIn, new()
-    {
-        var go = Ui.Object(parent, name, Vector2.Zero, PopallDepth);
-        int d = PopallDepth;
-        var panel = go.AddComponent<Panel>();
-        ShellArt.Block(go, "Back", Vector2.Zero, new Vector2(1600, 900), new Rgba(0.06f, 0.07f, 0.12f, 0.98f), d + 1);
-        go.AddComponent<BoxCollider>(c => c.Size = new Vector2(1600, 900));
-        ShellArt.Text(go, "LabelTitle", Book.Get(titleKey), new Vector2(0, 360), 44, d + 2, new Rgba(1f, 0.88f, 0.55f));
-        ShellArt.Text(go, "LabelSoon", "곧 업데이트 됩니다!!", Vector2.Zero, 34, d + 2, new Rgba(0.8f, 0.82f, 0.9f));
-        var popall = go.AddComponent<T>(p => p._panel = panel);
-        var button = ShellArt.Button(go, "BtnClose", "btnRed", new Vector2(0, -360), new Vector2(260, 76), Book.Get("PlayUiRecruitBtnClose"), d + 3, 30);
-        button.Clicked += () => close(popall);
-        return popall;
     }
 }

@@ -166,7 +166,7 @@ public static class TextKeyManifest
     })
     .Concat(Prefixed("artifact", "", "Weapon", "Helm", "Armor", "Secondary", "Optional", "Negative", "Completed",
         "AltarEffect", "Decomposition", "DecompositionAll", "QDecompositionOne", "QDecompositionAll", "QUnlock",
-        "QUnlockAltar", "Deposit", "Withdraw", "Stash", "PendingBox"))
+        "QUnlockAltar", "Deposit", "Withdraw", "Stash", "Inventory", "PendingBox"))
     .Concat(Prefixed("Commander", "CanHire", "NotHired", "RankUpAsk0", "SpecialtyLearn"))
     .Concat(Prefixed("Position", "None", "Cancel", "Deploy", "Dismiss", "Empty", "Info", "Info0", "Info1", "Info2", "Open",
         "Purchase", "Require", "Require1", "Select"))
@@ -201,6 +201,16 @@ public static class TextKeyManifest
         "PlayStatus0", "DialogName1", "DialogName3",
         "PopCooldown", "PopUpg0", "MiscClickDmg", "MiscGrowth", "PopDamage", "PlayUiLastKill", "PlayUiPowerUp", "PlayUiDamageType",
         "PlayUiConfigItemDex", "PlayUiConfigHeroDex", "DexLegendary", "DexCost", "DexHireBtn",
+    })
+    // the market, its buff dialogs and the local test store
+    .Concat(new[]
+    {
+        "PlayUiShopSpeech", "PlayUiShopSpeechName", "PlayUiShopTapPremium", "PlayUiShopTapPackage", "PlayUiShopTapMedal",
+        "PlayUiShopTapEssence", "shopTapPiece", "shopTapToken", "PlayUiShopTapBuff", "PlayUiShopTapDwarf", "PlayUiShopTapJanus",
+        "PlayUiShopTapMystic", "PlayUiShopPurchased", "PlayUiShopBuffRecovery", "PlayUiShopPackageOnlyOne", "PlayUiShopBtnCoupon",
+        "PlayUiShopBtnSubmit", "PlayUiShopInput", "ShopBtnBuy", "InAppPurchase", "InAppBuff", "InAppBuffCriticalChance",
+        "InAppBuffCooldown", "InAppBuffGoldStash", "InAppBuffItemDrop", "ShopTestStoreTitle", "ShopTestStoreNote",
+        "ShopTestStoreConfirm", "ShopTestStoreCancel",
     })
     // the settings popup, the stage chooser and the play-screen helpers
     .Concat(new[]
@@ -318,7 +328,7 @@ public static class TextKeyManifest
             "MiscLevelMax", "MiscLevelMaxNot", "PlayGoldPurchase0", "PlayGoldPurchase1", "MacroCheck0", "MacroCheck1",
             "PopUpgReq", "PopAd1", "PopHireM", "RecruitCantRank", "RecruitCantRankFirst", "ItemSellAsk",
             "ItemImbueChange", "ItemRankUp", "ItemEnchantZero", "jewelQCombine", "RandomAskModel0", "AutomataDescription",
-            "RebirthRewardFame", "DialogMixOrb", "PlayTemple3", "QesResearch", "QesLion", "PopTemplePray", "TempleStageRequire", "LionDescription", "artifactAltarEffect", "artifactCompleted", "PlayTraining2", "DmgTestClear0",
+            "RebirthRewardFame", "DialogMixOrb", "PlayTemple3", "QesResearch", "QesLion", "PopTemplePray", "TempleStageRequire", "LionDescription", "artifactAltarEffect", "artifactCompleted", "PlayTraining2", "DmgTestClear0", "artifactQDecompositionOne",
             "PlaySlot1", "PlaySlot11", "PlayDismiss", "InAppCoin", "InAppPrice", "PopShelterMoney",
             "sep9", "sep22", "sep35", "sep61", "sep62", "sep69", "sep74"))
         .Concat(Many(1, "jeDmg", "jeDmgAll", "jeClick", "jeClickAll"))
