@@ -110,9 +110,14 @@ public sealed class CouponTests : IDisposable
         int part = store._artifact[boxArtifact.index]._part;
         int held = store.Place(part, ArtifactSaveType.Inventory).Count(a => a.index == boxArtifact.index);
 
+        string[] keys = { "morrikCoin", "morrikMedal", "marketBloodBath", "marketBloodGlory", "marketBlood", "heroInvitationG", "equipBox2", "equipBox3" };
+        var before = keys.Select(k => Progress.GetInt(k, 0)).ToArray();
+
         AddCoupon("BOX", 113, 0, 1);
         Redeem("BOX");
 
+        // The shop's own cart of the second essence box.
+        Assert.Equal(new[] { 500, 500, 1200, 1200, 1200, 2, 2, 1 }, keys.Select((k, i) => Progress.GetInt(k, 0) - before[i]));
         Assert.Equal(1, _shell.Play.GetDataProductPurchased(Enums.ProductPurchased.EssenceBox2));
         Assert.Equal(held + 1, store.Place(part, ArtifactSaveType.Inventory).Count(a => a.index == boxArtifact.index));
         CloseRewardDialog();
@@ -281,6 +286,40 @@ public sealed class CouponTests : IDisposable
         Assert.False(Coupons._isBusy);
         _shell.Host.Step();
         Assert.Equal(1, Amount("AIR"));
+    }
+
+    [Fact]
+    public void A_coupon_typed_in_the_market_is_granted_once_and_refused_the_second_time()
+    {
+        AddCoupon("WELCOME500", 0, 500, 10);
+        int coins = Progress.GetInt("morrikCoin", 0);
+        _shell.Host.Click(_shell.Host.Find("PlayRoot/UIBottom/BtnShop")!);
+        _shell.Host.RunSeconds(1);
+        var market = _shell.Popups._popallMarket!;
+        _shell.Host.Click(market.GameObject.FindDeep(ScenePlay.MarketTabPrefix + MarketState.Coupon)!);
+        _shell.Host.RunSeconds(0.5f);
+
+        TypeAndSubmit(market, "WELCOME500");
+        Assert.Contains(Book.Get("CouponReward"), _shell.Dialog._labelQuestion.Text);
+        CloseRewardDialog();
+        Assert.Equal(coins + 500, Progress.GetInt("morrikCoin", 0));
+        Assert.Equal(9, Amount("WELCOME500"));
+
+        TypeAndSubmit(market, "WELCOME500");
+        Assert.True(Refused(4));
+        Assert.Equal(coins + 500, Progress.GetInt("morrikCoin", 0));
+        Assert.Equal(9, Amount("WELCOME500"));
+    }
+
+    private void TypeAndSubmit(PopallMarket market, string code)
+    {
+        market._inputCoupon.Value = "";
+        _shell.Host.Click(market._inputCoupon.GameObject);
+        _shell.World.Input.QueueText(code);
+        _shell.Host.Step();
+        Assert.Equal(code, market._inputCoupon.Value);
+        _shell.Host.Click(market._goTapCoupon.FindDeep("BtnSubmit")!);
+        Assert.True(_shell.Host.RunUntil(() => !Coupons._isBusy, 2), "the coupon was never answered");
     }
 
     [Fact]
