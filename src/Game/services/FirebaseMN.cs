@@ -71,7 +71,7 @@ public partial class FirebaseMN : Component
         LogEvent("login");
         GetGameData();
         var db = mDB;
-        Background(() => AuthStateChanged(db, EventArgs.Empty), Code.SignedOut);
+        Background(() => AuthStateChanged(db, EventArgs.Empty));
     }
 
     private LocalServiceOptions Options => World.Registry.Get<LocalServiceOptions>();
@@ -83,8 +83,9 @@ public partial class FirebaseMN : Component
         World.RunInBackground(() =>
         {
             try { work(); }
-            catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException or JsonException or FormatException)
+            catch (Exception e)
             {
+                // Whatever went wrong, the request still ends: its caller waits for an answer.
                 Log.Error("The database request failed: " + e.Message);
                 if (onException is { } code) queue.Enqueue(new Completion(code));
             }
@@ -124,7 +125,7 @@ public partial class FirebaseMN : Component
         Background(() =>
         {
             string uid = db.SignIn();
-            Log.Info($"User signed in successfully: {"Local Player"} ({uid})");
+            Log.Info($"User signed in successfully: Local Player ({uid})");
             _data._userCode = uid;
             Complete(Code.SignInEnded);
             AuthStateChanged(db, EventArgs.Empty);

@@ -88,6 +88,23 @@ public sealed class CouponTests : IDisposable
         CloseRewardDialog();
     }
 
+    [Fact]
+    public void A_permanent_buff_by_coupon_is_stored_off_and_counts_at_the_next_recompute()
+    {
+        Assert.Equal(0, _shell.Play.GetDataPermanentBuff(Enums.Buff.PermanentDps));
+        var heroes = _shell.Heroes;
+        heroes.UpdateBonusDamage();
+        float before = heroes._bonusDamage;
+
+        AddCoupon("STONE", 22, 0, 1);
+        Redeem("STONE");
+        CloseRewardDialog();
+        Assert.Equal(1, _shell.Play.GetDataPermanentBuff(Enums.Buff.PermanentDps));
+
+        heroes.UpdateBonusDamage();
+        Assert.True(heroes._bonusDamage > before, "the stone's damage was not counted at the recompute");
+    }
+
     [Theory]
     [InlineData(14, Enums.DataPlay.EquipBox0)]
     [InlineData(15, Enums.DataPlay.EquipBox9)]

@@ -102,6 +102,27 @@ public sealed class SocialSignInTests() : DataFolderTest("idlebattle-signin")
     }
 
     [Fact]
+    public void A_sign_in_from_the_settings_menu_turns_its_row_into_the_database_save()
+    {
+        using var shell = new ShellHost(Folder);
+        shell.StartGame();
+        shell.RunUntilLit();
+        shell.Host.Click(shell.Host.Find("PlayRoot/UIBottom/BtnConfig")!);
+        shell.Host.RunSeconds(1);
+        var config = shell.Popups._popupConfig!;
+        Assert.True(config._goFBLogin.ActiveInHierarchy);
+
+        shell.Host.Click(config._goFBLogin);
+        Assert.True(Social.IsPanelShown);
+        shell.Host.Click(Social.AcceptButton!.GameObject);
+        shell.Host.Step(2);
+
+        Assert.False(config._goFBLogin.ActiveInHierarchy);
+        Assert.True(config._goFBSave.ActiveInHierarchy);
+        Assert.Equal("User Code : " + Client.mDB!.CurrentUser, config._labelUserCode.Text);
+    }
+
+    [Fact]
     public void A_second_sign_in_object_on_the_ready_platform_is_ready_too()
     {
         using var shell = new ShellHost(Folder);
