@@ -56,13 +56,15 @@ public partial class PopallMarket
 
     /// <summary>
     /// A coin-priced buff: refused when owned or unaffordable; otherwise the coins are paid (not
-    /// counted toward the spending save) before the buff is switched on, then the received dialog.
+    /// counted toward the spending save) before the buff is switched on and stored, then the received dialog.
     /// </summary>
     private void PurchaseWithCoins(MarketBuffRow row)
     {
         if (_dataPlay.GetDataPermanentBuff(row.Buff) == 1) return;
         if (!_managerGold.TryPayCoin(row.CoinPrice, false)) return;
         _managerUpgrade.Buff(row.Buff);
+        // The coins are stored at once; the buff they paid for must be on disk as well before its dialog.
+        World.Progress.Flush();
         // The received dialog belongs to the product service, so it ends even if the market closes meanwhile.
         _inAppPurchase.StartRoutine(_inAppPurchase.DialogEarned(row.Product));
     }

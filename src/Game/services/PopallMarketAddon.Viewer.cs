@@ -1,11 +1,28 @@
 namespace IdleBattle;
 
-/// <summary>The box artifacts' widgets and viewer.</summary>
+/// <summary>The box artifacts' widgets and the viewer, and what they read of the addon.</summary>
 public partial class PopallMarketAddon
 {
-    private void LoadArtifacts() { }
+    int[] IArtifactShop.ArtifactOffers => _aIndexArtifact;
+    int IArtifactShop.IndexArtifactClicked => _indexArtifactClicked;
+    int IArtifactShop.IndexArtifactPart => _indexArtifactPart;
 
-    private void HideViewer() { }
+    private void LoadArtifacts()
+    {
+        foreach (var part in _aPartArtifact) part.Load(-1);
+    }
 
-    public void OpenArtifactViewer(bool isOpen) { }
+    private void HideViewer() => _partArtifactViewer.GameObject.SetActive(false);
+
+    /// <summary>Opening fills the viewer with the artifact last tapped (its part named by the box); closing hides it.</summary>
+    public void OpenArtifactViewer(bool isOpen)
+    {
+        if (isOpen)
+        {
+            _partArtifactViewer.GameObject.SetActive(true);
+            _partArtifactViewer.Init();
+            _partArtifactViewer.AdjustAll();
+        }
+        _partArtifactViewer.GameObject.SetActive(isOpen);
+    }
 }

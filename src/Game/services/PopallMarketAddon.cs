@@ -8,7 +8,7 @@ namespace IdleBattle;
 /// the entry of the box artifact list it shows, which is the entry the box's grant gives, so what a
 /// box shows is what the player receives. Lives and dies with the market.
 /// </summary>
-public partial class PopallMarketAddon : Component
+public partial class PopallMarketAddon : Component, IArtifactShop
 {
     /// <summary>Where the box descriptions stand and how wide they are, with the artifact beside them and without.</summary>
     public static readonly Vector3 DescriptionWithArtifact = new(51, 3, 0), DescriptionAlone = new(-1, 3, 0);
@@ -17,6 +17,10 @@ public partial class PopallMarketAddon : Component
     [Wired] public PopallMarket _market = null!;
     [Wired] public Label[] _aLabelArtifact = new Label[4];
     [Wired] public GameObject[] _aGoArtifact = new GameObject[4];
+    /// <summary>One artifact widget per box, in the state Shop: it shows its box's entry and its tap comes back here.</summary>
+    [Wired] public PartArtifact[] _aPartArtifact = new PartArtifact[4];
+    /// <summary>The artifact detail viewer in shop mode (no action buttons).</summary>
+    [Wired] public PartArtifactViewer _partArtifactViewer = null!;
 
     /// <summary>For each box, the entry of the box artifact list it shows.</summary>
     public int[] _aIndexArtifact = new int[4];

@@ -154,6 +154,10 @@ public static partial class ScenePlay
             addon._aLabelArtifact[n] = MarketText(box, "LabelArtifact", new Vector2(51, -125), 19, d + 2, null, TextAlignment.Center, 330);
             BuildBoxArtifact(artifact, addon, n, d + 2);
         }
+        // The viewer opens over the boxes, in the middle of the page.
+        addon._partArtifactViewer = PartArtifactViewer.Build(page, null, addon, d + 60);
+        addon._partArtifactViewer.GameObject.LocalPosition = new Vector3(100, -15, 0);
+        addon._partArtifactViewer.GameObject.SetActive(false);
     }
 
     /// <summary>The twelve buff rows in two columns: picture, title, description, price, buy button and bought label.</summary>
@@ -197,5 +201,6 @@ public static partial class ScenePlay
     }
 
     /// <summary>The artifact widget of box n (filled by the addon).</summary>
-    private static void BuildBoxArtifact(GameObject holder, PopallMarketAddon addon, int n, int d) { }
+    private static void BuildBoxArtifact(GameObject holder, PopallMarketAddon addon, int n, int d) =>
+        addon._aPartArtifact[n] = PartArtifact.Build(holder, "PartArtifact", Vector2.Zero, 84, ArtifactState.Shop, n, d, shop: addon);
 }

@@ -226,6 +226,7 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(200, _shell.Value(Enums.DataPlay.MorrikCoin));
         Assert.Equal(counted, _shell.Gold._spentCoinForSave);
         Assert.Equal(1, _shell.Play.GetDataPermanentBuff(Enums.Buff.PermanentCoinCooldown));
+        Assert.False(Progress.HasPendingChanges, "the buff paid for was not stored on disk with its coins");
         Assert.False(Market._arrayTweenBtnCommon[7].GameObject.ActiveSelf);
         Assert.True(Market._arrayLabelPurchased[7].GameObject.ActiveSelf);
         Assert.True(Market._arrayTweenBtnCommon[4].IsDisabled, "the wallet's refresh tests the other coin rows again");
@@ -274,5 +275,55 @@ public sealed class ShopTests : IDisposable
         Tab(MarketState.Mystic);
         Assert.True(Market._arrayGoPackage[1].ActiveSelf);
         Assert.False(Market._arrayGoPackage[2].ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(MarketState.PermanentBuff, 0, "영구 명성 버프")]
+    [InlineData(MarketState.PermanentBuff, 6, "영구 골드 저장고")]
+    [InlineData(MarketState.PermanentBuff, 7, "영구 공격 속도")]
+    [InlineData(MarketState.Dwarf, 2, "드워프의 영웅 보관소")]
+    [InlineData(MarketState.Dwarf, 3, "황금 로봇")]
+    [InlineData(MarketState.Janus, 0, "지원 슬롯")]
+    [InlineData(MarketState.Janus, 3, "여신상")]
+    public void A_row_or_box_is_titled_by_what_it_sells(MarketState tab, int at, string title)
+    {
+        OpenMarket();
+        Tab(tab);
+        var label = tab == MarketState.PermanentBuff ? Market._arrayLabelBuffTitle[at] : Market._aLabelTitlePackage[at];
+        Assert.Equal(title, label.Text);
+    }
+
+    // ---- box artifacts ------------------------------------------------------------------------
+
+    [Fact]
+    public void A_package_box_shows_its_grants_artifact_and_its_viewer_names_the_part_of_the_box()
+    {
+        OpenMarket();
+        Tab(MarketState.Package);
+        var addon = Market._addon;
+        Assert.Equal(new[] { 4, 5, 6, 7 }, addon._aIndexArtifact);
+        int index = Artifacts._aArtifactMarket[5].index;
+        Assert.Equal(62, index);
+        Assert.Equal(Artifacts.GetName(index, true), addon._aLabelArtifact[1].Text);
+        Assert.Equal(index, addon._aPartArtifact[1]._indexArtifact);
+
+        _shell.Host.Click(addon._aPartArtifact[1].GameObject);
+        var viewer = addon._partArtifactViewer;
+        Assert.True(viewer.GameObject.ActiveSelf);
+        Assert.Equal((1, index), (addon._indexArtifactPart, addon._indexArtifactClicked));
+        Assert.Equal(Book.Get("artifactHelm"), viewer._labelPart.Text);
+        Assert.Equal(Artifacts.GetName(index, true), viewer._labelName.Text);
+
+        Tab(MarketState.Janus);
+        Assert.False(viewer.GameObject.ActiveSelf);
+        for (int n = 0; n < 4; n++)
+        {
+            Assert.False(addon._aGoArtifact[n].ActiveSelf);
+            Assert.Equal(PopallMarketAddon.DescriptionAlone, Market._aLabelDescriptionPackage[n].GameObject.LocalPosition);
+            Assert.Equal(434, Market._aLabelDescriptionPackage[n].Width);
+        }
+        Tab(MarketState.MorrikToken);
+        Assert.Equal(330, Market._aLabelDescriptionPackage[0].Width);
+        Assert.Equal(new[] { 20, 21, 22, 23 }, addon._aIndexArtifact);
     }
 }
