@@ -43,3 +43,35 @@ public class VersionGateTests
         Assert.True(marked.GetComponent<QuillfenHidden>()!.Enabled);
     }
 }
+
+/// <summary>The market's coupon tab carries the version gate's marker.</summary>
+public sealed class CouponTabGateTests() : IdleBattle.TestSupport.DataFolderTest("idlebattle-gate")
+{
+    private GameObject CouponTab(ShellHost shell)
+    {
+        shell.Host.Click(shell.Host.Find("PlayRoot/UIBottom/BtnShop")!);
+        shell.Host.RunSeconds(1);
+        return shell.Popups._popallMarket!.GameObject.FindDeep(ScenePlay.MarketTabPrefix + MarketState.Coupon)!;
+    }
+
+    [Fact]
+    public void A_new_database_keeps_the_coupon_tab()
+    {
+        using var shell = ShellHost.AtFight(Folder);
+        var tab = CouponTab(shell);
+        Assert.True(tab.ActiveSelf);
+        Assert.True(QuillfenData.Instance._quillfenMN!.CouponDisable);
+    }
+
+    [Fact]
+    public void A_database_whose_number_is_below_the_build_hides_the_coupon_tab()
+    {
+        Directory.CreateDirectory(Folder);
+        File.WriteAllText(Path.Combine(Folder, LocalRealtimeDatabase.FileName),
+            """{"uid":null,"signedIn":false,"data":{"GameData":{"Android":100,"AndroidChk":99.5,"iOS":100,"iOSChk":100}}}""");
+        using var shell = ShellHost.AtFight(Folder);
+        var tab = CouponTab(shell);
+        shell.Host.Step(2);
+        Assert.False(tab.ActiveSelf);
+    }
+}
