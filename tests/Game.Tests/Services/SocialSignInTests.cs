@@ -123,6 +123,28 @@ public sealed class SocialSignInTests() : DataFolderTest("idlebattle-signin")
     }
 
     [Fact]
+    public void A_database_save_without_a_signed_in_user_writes_nothing_and_starts_the_sign_in()
+    {
+        using var shell = ShellHost.AtFight(Folder);
+        QuillfenData.Instance._userCode = "kept-from-before";
+        QuillfenData.Instance._quillfenMN!.SaveToFireBaseSave();
+        shell.Host.Step(2);
+        Assert.True(Social.IsPanelShown);
+        Assert.Null(Client.mDB!.Get("UserData"));
+        Social.Cancel();
+    }
+
+    [Fact]
+    public void A_save_whose_stamp_reads_as_no_date_is_summarised_without_a_date()
+    {
+        using var shell = new ShellHost(Folder);
+        shell.RunToTitle();
+        shell.Opening._dateTimeLastSaveFB = default;
+        string summary = shell.Opening.Summary(true);
+        Assert.StartsWith(Book.Get("OpeningLastTime") + " : \n", summary);
+    }
+
+    [Fact]
     public void A_second_sign_in_object_on_the_ready_platform_is_ready_too()
     {
         using var shell = new ShellHost(Folder);
