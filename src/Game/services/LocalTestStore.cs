@@ -21,7 +21,7 @@ public class LocalTestStore : Component, IPurchaseService
     public GameObject? _goPanel;
     public Button? _btnConfirm, _btnCancel;
 
-    public bool IsOpen => _goPanel != null;
+    public bool IsOpen => _goPanel is { IsDestroyed: false };
 
     public void Begin(PurchaseRequest request)
     {
@@ -50,7 +50,9 @@ public class LocalTestStore : Component, IPurchaseService
 
     protected override void OnFrame(float dt)
     {
-        if (IsOpen && World.Input.GetKeyDown(Key.Escape)) ClickCancel();
+        // A panel gone with its scene can no longer be answered: the request ends as cancelled.
+        if (_request != null && _goPanel is { IsDestroyed: true }) ClickCancel();
+        else if (IsOpen && World.Input.GetKeyDown(Key.Escape)) ClickCancel();
     }
 
     private void Close(PurchaseAnswer answer)

@@ -129,11 +129,17 @@ public sealed class ShopTests : IDisposable
         if (ending == Ending.Failed) _shell.World.Registry.Get<LocalServiceOptions>().PurchaseFails = true;
         if (ending == Ending.RealMoneyOff) _shell.World.Settings.SetInt(InAppPurchase.RealMoneyKey, 0);
         OpenMarket();
-        bool musicBefore = InApp._globalBgm._audioSource?.IsPlaying ?? false;
+        bool musicBefore = InApp._globalBgm._audioSource!.IsPlaying;
+        Assert.True(musicBefore);
         int coins = _shell.Value(Enums.DataPlay.MorrikCoin);
 
         _shell.Host.Click(Market._aTweenBtnPack[0].GameObject);
         Assert.True(InApp._isPurchasing || ending is Ending.Failed or Ending.RealMoneyOff);
+        if (Store.IsOpen)
+        {
+            _shell.Host.Step(3);
+            Assert.False(InApp._globalBgm._audioSource!.IsPlaying, "the music plays on during the payment");
+        }
         switch (ending)
         {
             case Ending.Confirmed:
@@ -159,8 +165,20 @@ public sealed class ShopTests : IDisposable
         Assert.False(Market._tweenBtnClose.IsDisabled);
         Assert.Equal(ending != Ending.Confirmed, Market._aTweenBtnPack[0].GameObject.ActiveSelf && !Market._aTweenBtnPack[0].IsDisabled);
         Assert.Equal(ending == Ending.Confirmed, Market._aGoPackLabelPurchased[0].ActiveSelf);
-        Assert.Equal(musicBefore, InApp._globalBgm._audioSource?.IsPlaying ?? false);
+        Assert.True(InApp._globalBgm._audioSource!.IsPlaying, "the music did not come back");
         Assert.Equal(Popall.Market, _shell.Popups._popall);
+    }
+
+    [Fact]
+    public void A_test_store_panel_gone_with_its_scene_ends_the_request_as_cancelled()
+    {
+        OpenMarket();
+        _shell.Host.Click(Market._aTweenBtnPack[0].GameObject);
+        Store._goPanel!.Destroy();
+        _shell.Host.Step(3);
+        Assert.False(InApp._isPurchasing);
+        Assert.Equal(PurchaseOutcome.Cancelled, InApp._lastAnswer!.Outcome);
+        Assert.Equal(0, _shell.Play.GetDataProductPurchased(F.MedalBox1));
     }
 
     // ---- the market ---------------------------------------------------------------------------
@@ -275,6 +293,32 @@ public sealed class ShopTests : IDisposable
         Tab(MarketState.Mystic);
         Assert.True(Market._arrayGoPackage[1].ActiveSelf);
         Assert.False(Market._arrayGoPackage[2].ActiveSelf);
+    }
+
+    private static IEnumerable<Label> ShownLabels(GameObject go) =>
+        !go.ActiveSelf ? Enumerable.Empty<Label>()
+            : go.Components.OfType<Label>().Concat(go.Children.SelectMany(ShownLabels));
+
+    [Fact]
+    public void Every_tab_draws_its_titles_and_prices_without_a_missing_text()
+    {
+        OpenMarket();
+        foreach (var tab in Enum.GetValues<MarketState>())
+        {
+            Tab(tab);
+            var shown = ShownLabels(Market.GameObject).ToList();
+            Assert.DoesNotContain(shown, l => l.PlainText.Contains("error", StringComparison.Ordinal));
+            var boxes = MarketTabs.BoxesOf(tab);
+            for (int n = 0; n < boxes.Count; n++)
+            {
+                Assert.Equal(Book.Get(boxes[n].TitleKey), Market._aLabelTitlePackage[n].PlainText);
+                Assert.Equal(InApp._dataStringInApp.GetStringPrice(boxes[n].IdProduct), Market._arrayLabelPackage[n].Text);
+                Assert.NotEqual("", Market._aLabelDescriptionPackage[n].Text);
+            }
+            if (tab == MarketState.PermanentBuff)
+                for (int r = 0; r < 12; r++)
+                    Assert.Equal(InApp._dataStringInApp.GetStringPrice(MarketTabs.BuffRows[r].IdProduct), Market._arrayLabelPriceCommon[r].Text);
+        }
     }
 
     [Theory]
