@@ -5,30 +5,30 @@ namespace IdleBattle;
 
 public partial class PopupHeroArtifact
 {
-    private const float SlotSize = 58, SlotStep = 64;
+    private const float SlotSize = 46, SlotStep = 52;
 
     /// <summary>
     /// The artifact page of a viewer page: its object under the page (the panels open at their own
-    /// places in the page's space) with the row of four worn slots at the given place, its title and
-    /// the marker on the inspected part.
+    /// places in the page's space) with the column of four worn slots centred at the given place (weapon
+    /// at the top), their title at its own place and the marker on the inspected part.
     /// </summary>
-    public static PopupHeroArtifact Build(GameObject page, PopupMercViewer viewer, Vector2 rowAt)
+    public static PopupHeroArtifact Build(GameObject page, PopupMercViewer viewer, Vector2 columnAt, Vector2 titleAt)
     {
         int d = ScenePlay.PopupDepth + 4;
         var go = Ui.Object(page, "PopupHeroArtifact", Vector2.Zero, d);
         var artifactPage = go.AddComponent<PopupHeroArtifact>(p => p._mercViewer = viewer);
-        var row = Ui.Object(go, "PartArtifactMerc", rowAt, d);
-        var title = ShellArt.Text(row, "LabelTitle", "", new Vector2(0, SlotSize / 2 + 14), 16, d + 2, new Rgba(0.8f, 0.7f, 1f));
-        title.Size = new Vector2(4 * SlotStep + 20, 24);
+        var column = Ui.Object(go, "PartArtifactMerc", columnAt, d);
+        var title = ShellArt.Text(go, "LabelTitle", "", titleAt, 15, d + 6, new Rgba(0.8f, 0.7f, 1f));
+        title.Size = new Vector2(300, 22);
         title.Overflow = Overflow.ShrinkContent;
-        var marker = ShellArt.Sprite(row, "SpriteSelection", ShellArt.UiAtlas, "frame0", Vector2.Zero, new Vector2(SlotSize + 10, SlotSize + 10),
-            new Rgba(1f, 0.9f, 0.3f, 0.95f), d);
+        var marker = ShellArt.Sprite(column, "SpriteSelection", ShellArt.UiAtlas, "frame0", Vector2.Zero, new Vector2(SlotSize + 8, SlotSize + 8),
+            new Rgba(1f, 0.9f, 0.3f, 0.95f), d + 5);
         marker.GameObject.SetActive(false);
         var cells = new PartArtifact[4];
         for (int part = 0; part < 4; part++)
-            cells[part] = PartArtifact.Build(row, "Slot" + part, new Vector2((part - 1.5f) * SlotStep, 0), SlotSize, ArtifactState.Merc, part, d + 1,
+            cells[part] = PartArtifact.Build(column, "Slot" + part, new Vector2(0, (1.5f - part) * SlotStep), SlotSize, ArtifactState.Merc, part, d + 6,
                 artifactPage);
-        artifactPage._slot = row.AddComponent<PartArtifactMerc>(m =>
+        artifactPage._slot = column.AddComponent<PartArtifactMerc>(m =>
         {
             m._viewer = viewer;
             m._labelTitle = title;

@@ -54,8 +54,9 @@ public partial class PopupMerc
         viewer._skill = skill;
         // The socket row runs along the bottom of the page, under both columns.
         viewer._jewel = PopupHeroJewel.Build(page, viewer, new Vector2(-20, -143));
-        // The four worn artifact slots sit over the equipment cells.
-        viewer._artifact = PopupHeroArtifact.Build(page, viewer, new Vector2(175, -262));
+        // The four worn artifact slots stand in a column at the right edge of the hero's picture, their
+        // title (the completed set) along its top.
+        viewer._artifact = PopupHeroArtifact.Build(page, viewer, new Vector2(-40, 194), new Vector2(-175, 288));
         // The six equipment cells sit under the detail column, drawn small to fit its width.
         var equips = viewer._equips = ContainerEquips.Build(page, new Vector2(175, -330), page.Depth + 4, viewer);
         equips.GameObject.LocalScale = new Vector3(0.62f, 0.62f, 1);

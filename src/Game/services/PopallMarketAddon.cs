@@ -39,6 +39,7 @@ public partial class PopallMarketAddon : Component, IArtifactShop
         for (int n = 0; n < 4; n++)
         {
             _aGoArtifact[n].SetActive(isShow);
+            _aLabelArtifact[n].GameObject.SetActive(isShow);
             descriptions[n].GameObject.LocalPosition = isShow ? DescriptionWithArtifact : DescriptionAlone;
             descriptions[n].Width = isShow ? WidthWithArtifact : WidthAlone;
         }

@@ -363,11 +363,13 @@ public sealed class ShopTests : IDisposable
         for (int n = 0; n < 4; n++)
         {
             Assert.False(addon._aGoArtifact[n].ActiveSelf);
+            Assert.False(addon._aLabelArtifact[n].GameObject.ActiveSelf);
             Assert.Equal(PopallMarketAddon.DescriptionAlone, Market._aLabelDescriptionPackage[n].GameObject.LocalPosition);
             Assert.Equal(434, Market._aLabelDescriptionPackage[n].Width);
         }
         Tab(MarketState.MorrikToken);
         Assert.Equal(330, Market._aLabelDescriptionPackage[0].Width);
+        Assert.True(addon._aLabelArtifact[0].GameObject.ActiveSelf);
         Assert.Equal(new[] { 20, 21, 22, 23 }, addon._aIndexArtifact);
     }
 }
