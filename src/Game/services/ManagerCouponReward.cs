@@ -200,7 +200,8 @@ public partial class ManagerCouponReward : Component
         }
     }
 
-    private static void Add(PreferenceStore store, string key, int amount) => store.SetInt(key, store.GetInt(key, 0) + amount);
+    // A coupon adds to a stored count as a purchase does (a fresh player's coins read as the starting coins).
+    private static void Add(PreferenceStore store, string key, int amount) => InAppPurchase.Add(store, key, amount);
 
     private void RefreshAfterEarning()
     {

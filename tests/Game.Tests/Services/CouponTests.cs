@@ -35,6 +35,12 @@ public sealed class CouponTests : IDisposable
         Assert.True(_shell.Host.RunUntil(() => !Coupons._isBusy, 2), "the coupon was never answered");
     }
 
+    /// <summary>The player's coins as the game reads them (a fresh player's starting coins included).</summary>
+    private int Coins => _shell.Value(Enums.DataPlay.MorrikCoin);
+
+    // Coins read with the starting coins of a fresh player; every other count starts at 0.
+    private int Stored(string key) => key == "morrikCoin" ? Coins : Progress.GetInt(key, 0);
+
     private bool Refused(int result) => _log.Contains("쿠폰 에러코드 : " + result);
 
     /// <summary>The reward dialog is up; its one answer closes it.</summary>
@@ -44,9 +50,9 @@ public sealed class CouponTests : IDisposable
     public void Code_0_value_500_adds_500_coins_uses_one_and_the_last_use_deletes_the_record()
     {
         AddCoupon("COINS", 0, 500, 1);
-        int before = Progress.GetInt("morrikCoin", 0);
+        int before = Coins;
         Redeem("COINS");
-        Assert.Equal(before + 500, Progress.GetInt("morrikCoin", 0));
+        Assert.Equal(before + 500, Coins);
         Assert.Null(Db.Get("Coupon/COINS"));
         Assert.Equal(["COINS"], QuillfenData.Instance._quillData._couponSave);
         Assert.Contains("500", _shell.Dialog._labelQuestion.Text);
@@ -60,7 +66,7 @@ public sealed class CouponTests : IDisposable
         Redeem("TWICE");
         CloseRewardDialog();
         Assert.Equal(4, Amount("TWICE"));
-        int coins = Progress.GetInt("morrikCoin", 0);
+        int coins = Coins;
         _log.Clear();
 
         Redeem("TWICE");
@@ -68,7 +74,7 @@ public sealed class CouponTests : IDisposable
         Assert.True(Refused(4));
         Assert.DoesNotContain(_log, l => l.Contains("100 : "));
         Assert.Equal(4, Amount("TWICE"));
-        Assert.Equal(coins, Progress.GetInt("morrikCoin", 0));
+        Assert.Equal(coins, Coins);
     }
 
     [Theory]
@@ -128,13 +134,13 @@ public sealed class CouponTests : IDisposable
         int held = store.Place(part, ArtifactSaveType.Inventory).Count(a => a.index == boxArtifact.index);
 
         string[] keys = { "morrikCoin", "morrikMedal", "marketBloodBath", "marketBloodGlory", "marketBlood", "heroInvitationG", "equipBox2", "equipBox3" };
-        var before = keys.Select(k => Progress.GetInt(k, 0)).ToArray();
+        var before = keys.Select(Stored).ToArray();
 
         AddCoupon("BOX", 113, 0, 1);
         Redeem("BOX");
 
         // The shop's own cart of the second essence box.
-        Assert.Equal(new[] { 500, 500, 1200, 1200, 1200, 2, 2, 1 }, keys.Select((k, i) => Progress.GetInt(k, 0) - before[i]));
+        Assert.Equal(new[] { 500, 500, 1200, 1200, 1200, 2, 2, 1 }, keys.Select((k, i) => Stored(k) - before[i]));
         Assert.Equal(1, _shell.Play.GetDataProductPurchased(Enums.ProductPurchased.EssenceBox2));
         Assert.Equal(held + 1, store.Place(part, ArtifactSaveType.Inventory).Count(a => a.index == boxArtifact.index));
         CloseRewardDialog();
@@ -179,10 +185,10 @@ public sealed class CouponTests : IDisposable
     public void No_use_left_is_result_3_and_the_code_is_not_kept_as_used()
     {
         AddCoupon("EMPTY", 0, 500, 0);
-        int coins = Progress.GetInt("morrikCoin", 0);
+        int coins = Coins;
         Redeem("EMPTY");
         Assert.True(Refused(3));
-        Assert.Equal(coins, Progress.GetInt("morrikCoin", 0));
+        Assert.Equal(coins, Coins);
         Assert.Empty(QuillfenData.Instance._quillData._couponSave);
     }
 
@@ -225,11 +231,11 @@ public sealed class CouponTests : IDisposable
     public void A_reward_this_build_cannot_grant_is_refused_with_no_use_consumed(object reward, object value)
     {
         AddCoupon("BAD", reward, value, 3);
-        int coins = Progress.GetInt("morrikCoin", 0);
+        int coins = Coins;
         Redeem("BAD");
         Assert.True(Refused(2));
         Assert.Equal(3, Amount("BAD"));
-        Assert.Equal(coins, Progress.GetInt("morrikCoin", 0));
+        Assert.Equal(coins, Coins);
         Assert.Empty(QuillfenData.Instance._quillData._couponSave);
     }
 
@@ -267,11 +273,11 @@ public sealed class CouponTests : IDisposable
     {
         AddCoupon("FIRST", 0, 10, 1);
         AddCoupon("SECOND", 0, 20, 1);
-        int coins = Progress.GetInt("morrikCoin", 0);
+        int coins = Coins;
         Coupons.UseCoupon("FIRST");
         Coupons.UseCoupon("SECOND");
         Assert.True(_shell.Host.RunUntil(() => !Coupons._isBusy, 2));
-        Assert.Equal(coins + 10, Progress.GetInt("morrikCoin", 0));
+        Assert.Equal(coins + 10, Coins);
         Assert.Equal(1, Amount("SECOND"));
     }
 
@@ -280,7 +286,7 @@ public sealed class CouponTests : IDisposable
     {
         Assert.True(_shell.Host.RunUntil(() => Client.PendingCompletions == 0, 1));
         AddCoupon("BOTH", 0, 10, 1);
-        int coins = Progress.GetInt("morrikCoin", 0);
+        int coins = Coins;
         Client.GetGameData();
         Coupons.UseCoupon("BOTH");
         Assert.Equal(2, Client.PendingCompletions);
@@ -290,7 +296,7 @@ public sealed class CouponTests : IDisposable
         Assert.Equal(0, Client.PendingCompletions);
         Assert.True(QuillfenData.Instance._quillfenMN!._hiddenChk);
         Assert.False(Coupons._isBusy);
-        Assert.Equal(coins + 10, Progress.GetInt("morrikCoin", 0));
+        Assert.Equal(coins + 10, Coins);
         CloseRewardDialog();
     }
 
@@ -309,7 +315,7 @@ public sealed class CouponTests : IDisposable
     public void A_coupon_typed_in_the_market_is_granted_once_and_refused_the_second_time()
     {
         AddCoupon("WELCOME500", 0, 500, 10);
-        int coins = Progress.GetInt("morrikCoin", 0);
+        int coins = Coins;
         _shell.Host.Click(_shell.Host.Find("PlayRoot/UIBottom/BtnShop")!);
         _shell.Host.RunSeconds(1);
         var market = _shell.Popups._popallMarket!;
@@ -319,12 +325,12 @@ public sealed class CouponTests : IDisposable
         TypeAndSubmit(market, "WELCOME500");
         Assert.Contains(Book.Get("CouponReward"), _shell.Dialog._labelQuestion.Text);
         CloseRewardDialog();
-        Assert.Equal(coins + 500, Progress.GetInt("morrikCoin", 0));
+        Assert.Equal(coins + 500, Coins);
         Assert.Equal(9, Amount("WELCOME500"));
 
         TypeAndSubmit(market, "WELCOME500");
         Assert.True(Refused(4));
-        Assert.Equal(coins + 500, Progress.GetInt("morrikCoin", 0));
+        Assert.Equal(coins + 500, Coins);
         Assert.Equal(9, Amount("WELCOME500"));
     }
 
