@@ -169,8 +169,12 @@ public sealed partial class GeneratedArt
         p.Fill(tail, Stone(90, 146));
         p.Fill(haunches, Stone(78, 148));
         p.Fill(chest, Stone(6, 118));
+        // Fur carved down the chest and along the haunches.
         for (int i = 0; i < 3; i++)
-            p.Stroke(Shape.Polygon(new Vector2(70 + i * 10, 20 + i * 6), new Vector2(75 + i * 10, 34 + i * 6), new Vector2(80 + i * 10, 20 + i * 6)).Ring(1), 1.5f, Paint.Solid(Carving));
+            p.Stroke(Shape.Capsule(new Vector2(70 + i * 10, 50 + i * 4), new Vector2(74 + i * 6, 70 + i * 4), 0.5f), 1.5f, Paint.Solid(Carving.WithAlpha(0.6f)));
+        p.Stroke(Shape.Capsule(new Vector2(24, 104), new Vector2(34, 128), 0.5f), 1.5f, Paint.Solid(Carving.WithAlpha(0.6f)));
+        p.Stroke(Shape.Capsule(new Vector2(136, 104), new Vector2(126, 128), 0.5f), 1.5f, Paint.Solid(Carving.WithAlpha(0.6f)));
+        p.Fill(Shape.Box(80, 22, 50, 8, 4), Gild(18, 26));
         p.Fill(legs, Stone(70, 146));
         p.Fill(paws, Stone(130, 150));
         return Done(p);
@@ -183,8 +187,11 @@ public sealed partial class GeneratedArt
         var ears = Shape.Polygon(new Vector2(18, 4), new Vector2(44, 34), new Vector2(20, 48))
             .Union(Shape.Polygon(new Vector2(92, 4), new Vector2(66, 34), new Vector2(90, 48)));
         var skull = Shape.Ellipse(55, 52, 38, 32);
-        var snout = Shape.Polygon(new Vector2(34, 60), new Vector2(76, 60), new Vector2(64, 100), new Vector2(46, 100));
-        var head = ears.Union(skull).Union(snout);
+        var snout = Shape.Polygon(new Vector2(36, 58), new Vector2(74, 58), new Vector2(62, 104), new Vector2(48, 104));
+        // The ruff of fur standing out at the cheeks.
+        var ruff = Shape.Polygon(new Vector2(20, 52), new Vector2(4, 84), new Vector2(22, 76), new Vector2(16, 92), new Vector2(38, 78))
+            .Union(Shape.Polygon(new Vector2(90, 52), new Vector2(106, 84), new Vector2(88, 76), new Vector2(94, 92), new Vector2(72, 78)));
+        var head = ears.Union(skull).Union(snout).Union(ruff);
         var pale = Paint.Vertical(0, 110, new Rgba(1f, 1f, 1f), new Rgba(0.74f, 0.74f, 0.76f));
         p.Shadow(head, new Vector2(2, 3), 3, new Rgba(0, 0, 0, 0.3f));
         p.Fill(head, pale);
@@ -235,6 +242,8 @@ public sealed partial class GeneratedArt
         p.Shadow(all, new Vector2(3, 3), 4, new Rgba(0, 0, 0, 0.3f));
         p.Fill(body, Stone(90, 150));
         p.Fill(paws, Stone(124, 148));
+        foreach (float x in new[] { 52f, 60f, 100f, 108f })
+            p.Stroke(Shape.Capsule(new Vector2(x - 2, 134), new Vector2(x, 142), 0.5f), 1.5f, Paint.Solid(Carving.WithAlpha(0.6f)));
         p.Fill(mane, Paint.Radial(new Vector2(80, 56), 56, StoneDark.Shade(1.15f), StoneDark.Shade(0.8f)));
         p.Fill(face, Stone(24, 96));
         p.Fill(Shape.Ellipse(66, 52, 8, 5), Paint.Solid(Carving));

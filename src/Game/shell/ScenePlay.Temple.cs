@@ -47,7 +47,9 @@ public static partial class ScenePlay
 public static partial class ScenePlay
 {
     private static readonly Vector2 TempleSize = new(760, 640);
-    private static readonly Vector2 StatueAt = new(0, -72);
+    private static readonly Vector2 StatueAt = new(0, -40);
+    /// <summary>The statues are laid out at a base size and shown a quarter larger to fill their columns.</summary>
+    private const float StatueScale = 1.25f;
     private static readonly Rgba StoneFallback = new(0.7f, 0.7f, 0.72f);
 
     private static PopupTemple BuildTemplePopup(GameObject parent)
@@ -68,7 +70,7 @@ public static partial class ScenePlay
         var wolfColumn = Statue(wolf, popup, "Wolf", 250, 2, d);
         (popup._labelWolf, popup._labelWolfDescription, popup._btnWolf, popup._labelTempleBtnOrb) = wolfColumn.Texts;
         BuildWolfStatue(wolfColumn.Column, popup, d + 3);
-        popup._labelWolfAvailable = ShellArt.Text(go, "LabelWolfAvailable", "", new Vector2(250, -170), 18, d + 8, new Rgba(1f, 0.55f, 0.45f));
+        popup._labelWolfAvailable = ShellArt.Text(go, "LabelWolfAvailable", "", new Vector2(250, 122), 18, d + 8, new Rgba(1f, 0.55f, 0.45f));
         return popup;
     }
 
@@ -94,6 +96,7 @@ public static partial class ScenePlay
     private static (GameObject Root, StatueAnimator Animator) StatueBase(GameObject column, string name, int d)
     {
         var root = Ui.Object(column, "Anim" + name, StatueAt, d);
+        root.LocalScale = new Vector3(StatueScale, StatueScale, 1);
         var animator = root.AddComponent<StatueAnimator>(a => a.Enabled = false);
         ShellArt.Sprite(root, "SpritePlinth", ShellArt.UiAtlas, "statuePlinth", new Vector2(0, -92), new Vector2(176, 50), StoneFallback, d);
         return (root, animator);
@@ -155,7 +158,7 @@ public static partial class ScenePlay
         (popup._spriteWolfWheel0, popup._spriteWolfWheel1, popup._spriteWolfWheel2, popup._spriteWolfWheel3) = (wheels[0], wheels[1], wheels[2], wheels[3]);
         StatuePart(root, "SpriteWolf", "statueWolf", new Vector2(0, 0), new Vector2(128, 120), d + 4);
         popup._spriteWolfHead = StatuePart(root, "SpriteWolfHead", "statueWolfHead", new Vector2(0, 74), new Vector2(80, 80), d + 5);
-        popup._spriteWolfJewel = StatuePart(root, "SpriteWolfJewel", "statueWolfJewel", new Vector2(0, 26), new Vector2(22, 22), d + 6);
+        popup._spriteWolfJewel = StatuePart(root, "SpriteWolfJewel", "statueWolfJewel", new Vector2(0, 40), new Vector2(20, 20), d + 6);
         animator.Add(popup._spriteWolfHead.GameObject, StatueAnimator.Motion.Sway, 6, 1.2f);
         foreach (var wheel in wheels) animator.Add(wheel.GameObject, StatueAnimator.Motion.Spin, 0, 2.5f);
     }
