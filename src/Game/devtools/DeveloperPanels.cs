@@ -133,6 +133,7 @@ public static class DeveloperPanels
             ("환생", t.EarnRebirth), ("고용 횟수", t.SetHired), ("반신", t.SetDemigod), // rebirth, hired count, demigod
             ("각성", t.SetAwaken), ("Morrik", t.SetMorrik), ("스테이지 클리어", t.ClearStage), // awakening, Morrik, clear stage
             ("최대 체력", () => t.GetMaxHp()), ("점검 타이머", t.SetTimerCheck), // max HP, check timer
+            ("쿠폰 보상", t.GetCoupon), // the reward of the coupon code and amount set on the tester
         };
         const float cellWidth = 190, cellHeight = 62;
         var view = Ui.ScrollView(panel, "ScrollGrants", new Vector2(180, -20), new Vector2(600, 600), ScrollMovement.Vertical, PlayDepth + 1);

@@ -50,6 +50,9 @@ public class TesterData : Component
 
     // ---- currencies ------------------------------------------------------------------------------
 
+    /// <summary>Grants the reward of a coupon code and amount as a redeemed coupon would, dialog included, reporting nothing to the database.</summary>
+    public void GetCoupon() => _managerCouponReward.GetReward(_couponType, _couponAmount, true);
+
     public void GetCoin()
     {
         _managerGold.EarnCoin(CurrencyGrant, false, false);

@@ -46,7 +46,7 @@ public partial class InAppPurchase : Component
     }
 
     // A fresh player's coins are not stored yet; they read as the starting coins, as the play store reads them.
-    private static void Add(PreferenceStore progress, string key, int amount)
+    internal static void Add(PreferenceStore progress, string key, int amount)
     {
         int current = progress.GetInt(key, key == "morrikCoin" ? Enums._startingCoin : 0);
         progress.SetInt(key, (int)Math.Clamp((long)current + amount, int.MinValue, int.MaxValue));

@@ -120,6 +120,8 @@ public static partial class ScenePlay
                 case MarketState.Mystic: market._labelShopTapCoin = label; break;
                 default: market._labelCouponBtnTap = label; break;
             }
+            // The database's version gate can take coupons away from builds newer than its number.
+            if (tab == MarketState.Coupon) button.GameObject.AddComponent<QuillfenHidden>();
         }
     }
 

@@ -129,6 +129,7 @@ public static partial class ScenePlay
         play._memoryOptimzer = optimizer;
         play._managerItems = items;
         play._managerCouponReward = Manager<ManagerCouponReward>(managers);
+        play._managerCouponReward._managerPlay = play;
         play._containerInventoryBase = inventory;
         actions._managerPlay = play;
         actions._managerMisc = misc;

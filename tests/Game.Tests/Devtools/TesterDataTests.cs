@@ -46,6 +46,20 @@ public sealed class TesterDataTests : IDisposable
     }
 
     [Fact]
+    public void A_tested_coupon_grants_its_reward_with_the_dialog_and_reports_nothing()
+    {
+        int coins = _shell.Value(Enums.DataPlay.MorrikCoin);
+        Tester._couponType = 0;
+        Tester._couponAmount = 100;
+        Tester.GetCoupon();
+        _shell.Host.Step(2);
+        Assert.Equal(coins + 100, _shell.Value(Enums.DataPlay.MorrikCoin));
+        Assert.Contains("100", _shell.Dialog._labelQuestion.Text);
+        Assert.DoesNotContain(_log, l => l.StartsWith("쿠폰 ", StringComparison.Ordinal) && (l.Contains("남은 수량") || l.Contains("마지막 사용")));
+        _shell.Answer(1);
+    }
+
+    [Fact]
     public void Essence_and_pieces_also_count_as_bought_and_orbs_go_to_the_first_orb_kind_and_its_buff()
     {
         var progress = _shell.World.Progress;
