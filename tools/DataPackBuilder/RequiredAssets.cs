@@ -77,6 +77,8 @@ public static class RequiredAssets
             .Concat(Each("frameJewel", "Green", "Blue", "Yellow", "Red", "Purple", "Orange", "Black", "Pink"))
             .Concat(S("frame0", "frame1", "goddessJewel", "goddessJewelOn", "goddessJewelRed", "goddessJewelRedOn",
                 "swordJewelPurple", "swordJewelRed", "lionBlack", "lionPurple", "lionMedal", "lionRed", "lionPiece"))
+            .Concat(S("statuePlinth", "statueSword", "statueGoddess", "statueGoddessCover", "statueGoddessArrow", "statueGoddessHand",
+                "statueGoddessFoot", "statueWolf", "statueWolfHead", "statueWolfBottom", "statueWolfWheel", "statueWolfJewel", "statueLion", "statueEye"))
             .Concat(S("progressBarRed", "progressBarBlue", "progressBarGreen", "sliderArrowRed", "sliderArrowRight"))
             .ToArray()),
         ("packages", new[] { "basic", "coin", "medal", "essence", "piece", "token" }.SelectMany(p => N(p, 0, 3)).ToArray()),

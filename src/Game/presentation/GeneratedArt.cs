@@ -165,7 +165,6 @@ public sealed partial class GeneratedArt : ISpriteSource
         ["iconPermanentSting"] = (Pictogram.Sting, Gold()), ["iconPermanentItem"] = (Pictogram.Armor, Gold()), ["iconPermanentStash"] = (Pictogram.Chest, Gold()),
         ["iconPermanentCooldown"] = (Pictogram.Hourglass, Gold()), ["iconPermanentCards"] = (Pictogram.Card, Gold()), ["iconPermanentTeeth"] = (Pictogram.Tooth, Gold()),
         ["iconPermanentWing"] = (Pictogram.Wing, Gold()), ["iconPermanentMaxLevel"] = (Pictogram.Arrow, Gold()),
-        ["swordJewelPurple"] = (Pictogram.Sword, new(0.5f, 0.25f, 0.75f)), ["swordJewelRed"] = (Pictogram.Sword, new(0.75f, 0.2f, 0.2f)),
         ["lionBlack"] = (Pictogram.Lion, new(0.15f, 0.15f, 0.18f)),
         // The woken lions in their trees' colours: coin violet, medal gold, essence red, piece green.
         ["lionPurple"] = (Pictogram.Lion, new(0.48f, 0.26f, 0.72f)), ["lionMedal"] = (Pictogram.Lion, new(0.78f, 0.6f, 0.18f)),
@@ -271,6 +270,7 @@ public sealed partial class GeneratedArt : ISpriteSource
             };
             return IconKit.Gem(colour, m.Value, int.Parse(m.Groups["n"].Value), cut);
         }),
+        R(@"swordJewel(?<c>Purple|Red)", (m, _) => IconKit.Gem(m.Groups["c"].Value == "Red" ? new Rgba(0.9f, 0.15f, 0.2f) : new Rgba(0.65f, 0.3f, 0.95f), m.Value, 8, 1)),
         R(@"goddessJewel(?<r>Red)?(?<on>On)?", (m, _) => IconKit.Gem(m.Groups["r"].Success ? new Rgba(0.9f, 0.2f, 0.25f) : new Rgba(1f, 0.9f, 0.55f),
             m.Value, m.Groups["on"].Success ? 20 : 0, 2)),
 
@@ -311,6 +311,7 @@ public sealed partial class GeneratedArt : ISpriteSource
         R(@"supporterSlot", (m, _) => IconKit.Frame(new Rgba(0.35f, 0.6f, 0.45f), m.Value, new Vector2(120, 120))),
         R(@"radioBack", (m, _) => IconKit.Frame(new Rgba(0.4f, 0.42f, 0.48f), m.Value, new Vector2(48, 48), corner: 0.5f)),
         R(@"selector1", (m, _) => IconKit.Overlay(Colour("Yellow", Slate), m.Value, new Vector2(120, 120))),
+        RIf(@"statue[A-Za-z]+", (m, _) => Statues.ContainsKey(m.Value), (m, _) => Statues[m.Value](m.Value)),
         R(@"forgeHammer", (m, _) => IconKit.Symbol(Pictogram.Hammer, new Rgba(0.78f, 0.7f, 0.6f), m.Value, new Vector2(96, 96))),
         R(@"forgeGlow", (m, _) => IconKit.Overlay(Colour("White", Slate), m.Value, new Vector2(240, 60))),
         R(@"invitation(?<r>[SABCG])", (m, _) => IconKit.Icon(Pictogram.Scroll, RankColour(m.Groups["r"].Value).Shade(0.8f), new Rgba(1f, 0.95f, 0.82f), m.Value, corner: m.Groups["r"].Value)),

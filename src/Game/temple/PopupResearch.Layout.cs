@@ -82,10 +82,17 @@ public partial class PopupResearch
         var statue = Ui.Object(root, "ContainerLion", new Vector2(0, 195), d + 1);
         token._containerLion = statue.AddComponent<Panel>();
         ShellArt.Panel(statue, "Back", Vector2.Zero, new Vector2(640, 180), RowBack, d + 1);
-        ShellArt.Sprite(statue, "SpriteLion", ShellArt.UiAtlas, "lionPurple", new Vector2(-220, 0), new Vector2(150, 150), new Rgba(0.5f, 0.3f, 0.7f), d + 2);
+        // The carved lion breathes under its animator; its eyes glow while the daily lion may be woken.
+        var lion = Ui.Object(statue, "AnimLion", new Vector2(-220, -4), d + 2);
+        token._animLion = lion.AddComponent<StatueAnimator>(a => a.Enabled = false);
+        var body = ShellArt.Sprite(lion, "SpriteLion", ShellArt.UiAtlas, "statueLion", Vector2.Zero, new Vector2(150, 140), new Rgba(0.7f, 0.7f, 0.72f), d + 2);
         var glow = new Rgba(1f, 0.85f, 0.3f);
-        token._spriteLionEyeLeft = ShellArt.Block(statue, "SpriteLionEyeLeft", new Vector2(-240, 22), new Vector2(12, 8), glow, d + 3);
-        token._spriteLionEyeRight = ShellArt.Block(statue, "SpriteLionEyeRight", new Vector2(-200, 22), new Vector2(12, 8), glow, d + 3);
+        token._spriteLionEyeLeft = ShellArt.Sprite(body.GameObject, "SpriteLionEyeLeft", ShellArt.UiAtlas, "statueEye", new Vector2(-13, 21.5f),
+            new Vector2(22, 16), glow, d + 3);
+        token._spriteLionEyeRight = ShellArt.Sprite(body.GameObject, "SpriteLionEyeRight", ShellArt.UiAtlas, "statueEye", new Vector2(13, 21.5f),
+            new Vector2(22, 16), glow, d + 3);
+        token._spriteLionEyeLeft.Color = token._spriteLionEyeRight.Color = glow;
+        token._animLion.Add(body.GameObject, StatueAnimator.Motion.Breathe, 0.03f, 1.5f);
         token._labelLionName = ShellArt.Text(statue, "LabelLionName", Book.Get("LionName"), new Vector2(60, 60), 26, d + 2, Gold);
         token._labelLionDescription = ShellArt.Text(statue, "LabelLionDescription", "", new Vector2(60, 22), 19, d + 2, Caption);
         var button = ShellArt.Button(statue, "BtnLion", "btnGreen", new Vector2(60, -35), new Vector2(220, 56), "", d + 3, 22);

@@ -66,6 +66,7 @@ public partial class PopupResearch : SidePopup, IResearchView
         _isBusy = true;
         if (_managerResearch._view == this) _managerResearch._view = null;
         if (_managerResearch._managerTemple._lionView == _token) _managerResearch._managerTemple._lionView = null;
+        _token.StopLion();
         var root = GameObject;
         root.KillTweens();
         root.TweenMoveX(HiddenX, SlideSeconds).SetEase(Ease.InBack);

@@ -17,6 +17,8 @@ public class PopupResearchToken : Component, ITempleView
     public static readonly string[] LionSprites = { "lionPurple", "lionMedal", "lionRed", "lionPiece" };
 
     [Wired] public GameObject _groupUpgrades = null!;
+    /// <summary>The lion statue's idle motion: it runs while the lion is open (from stage 1500) and its tab shows.</summary>
+    [Wired] public StatueAnimator _animLion = null!;
     [Wired] public Label _labelLionName = null!, _labelLionDescription = null!;
     [Wired] public Panel _containerLion = null!;
     [Wired] public Sprite _spriteLionEyeLeft = null!, _spriteLionEyeRight = null!;
@@ -79,6 +81,7 @@ public class PopupResearchToken : Component, ITempleView
         _labelLionDescription.Text = Book.Format(Book.Get("LionDescription"), temple._amountToken);
         bool open = _managerResearch._dataPlay.GetDataPlay(Enums.DataPlay.ClearedStageMax) >= LionStage;
         _containerLion.Alpha = open ? 1f : 0.5f;
+        _animLion.Enabled = open;
         _labelLionAvailable.GameObject.SetActive(!open);
         _isReadyForLionDailyLocal = open && temple._managerTime.IsReadyForLionDailyLocal();
         _spriteLionEyeLeft.GameObject.SetActive(_isReadyForLionDailyLocal);
@@ -109,6 +112,9 @@ public class PopupResearchToken : Component, ITempleView
     public void ClickPurchase(int indexBtn) => _managerResearch.StartActivateLion(indexBtn);
 
     public void LockButtons() => _btnLion.Disable(true);
+
+    /// <summary>Stops the lion statue as the popup closes.</summary>
+    public void StopLion() => _animLion.Enabled = false;
 
     public void Refresh() => RefreshLion();
 }

@@ -14,15 +14,26 @@ public partial class PopupTemple : SidePopup, ITempleView
     /// <summary>The popup rises from below at local x -302 to y 38, and sinks back to -852.</summary>
     public const float ShownX = -302, ShownY = 38, HiddenY = -852;
 
-    [Wired] public Label _labelTempleTitle = null!, _labelTemplePrayer = null!, _labelTempleGoddess = null!, _labelTempleBtnOrb = null!;
+    [Wired] public StatueAnimator _animSword = null!;
     [Wired] public Label _labelSwordName = null!, _labelSwordDescription = null!;
+    [Wired] public Sprite _spriteJewel = null!;
+    [Wired] public StatueAnimator _animGoddess = null!;
     [Wired] public Label _labelGoddess = null!, _labelGoddessDescription = null!;
-    [Wired] public Label _labelWolf = null!, _labelWolfDescription = null!, _labelWolfAvailable = null!;
+    [Wired] public Sprite _spriteGoddessCover = null!, _spriteJewelGoddess = null!, _spriteJewelCoverGoddess = null!;
+    [Wired] public GameObject _goGoddessArrowLeft = null!, _goGoddessArrowRight = null!, _goGoddessHandLeft = null!, _goGoddessHandRight = null!,
+        _goGoddessFootLeft = null!, _goGoddessFootRight = null!;
+    [Wired] public Label _labelWolfAvailable = null!;
     [Wired] public Panel _containerWolf = null!;
+    [Wired] public StatueAnimator _animWolf = null!;
+    [Wired] public Label _labelWolf = null!, _labelWolfDescription = null!;
+    [Wired] public Sprite _spriteWolfJewel = null!, _spriteWolfHead = null!;
+    [Wired] public Sprite _spriteWolfBottom = null!, _spriteWolfWheel0 = null!, _spriteWolfWheel1 = null!, _spriteWolfWheel2 = null!, _spriteWolfWheel3 = null!;
     [Wired] public TweenButton _btnPrayer = null!, _btnGoddess = null!, _btnWolf = null!;
-    [Wired] public ManagerTemple _managerTemple = null!;
 
     public bool _isReadyForPowerUpDailyLocal, _isReadyForGoddessDailyLocal, _isReadyForWolfDailyLocal;
+
+    [Wired] public Label _labelTempleTitle = null!, _labelTemplePrayer = null!, _labelTempleGoddess = null!, _labelTempleBtnOrb = null!;
+    [Wired] public ManagerTemple _managerTemple = null!;
 
     private static readonly string[] RankLetters = { "E", "D", "C", "B", "A", "S", "G", "X" };
 
@@ -30,6 +41,7 @@ public partial class PopupTemple : SidePopup, ITempleView
     {
         Localization();
         _managerTemple._templeView = this;
+        PlayStatues(true);
         Refresh();
         var root = GameObject;
         _hiddenPosition = root.LocalPosition;
@@ -47,12 +59,21 @@ public partial class PopupTemple : SidePopup, ITempleView
     public override void Close()
     {
         if (_managerTemple._templeView == this) _managerTemple._templeView = null;
+        PlayStatues(false);
         var root = GameObject;
         root.KillTweens();
         root.TweenMoveY(HiddenY, SlideSeconds).SetEase(Ease.InBack);
     }
 
     public void Init() => Localization();
+
+    /// <summary>Starts or stops the three statues' idle motion.</summary>
+    private void PlayStatues(bool on)
+    {
+        _animSword.Enabled = on;
+        _animGoddess.Enabled = on;
+        _animWolf.Enabled = on;
+    }
 
     public void Localization()
     {
@@ -98,6 +119,7 @@ public partial class PopupTemple : SidePopup, ITempleView
         bool doubled = HasProduct(Enums.ProductPurchased.Prayer);
         _labelSwordName.Text = Book.Get(doubled ? "PopTempleSwordT" : "PopTempleSword");
         _labelSwordDescription.Text = Book.Format(Book.Get("PopTemplePray"), doubled ? 2 : 1);
+        ShellArt.SetSprite(_spriteJewel, doubled ? "swordJewelPurple" : "swordJewelRed");
         _isReadyForPowerUpDailyLocal = _managerTemple._managerTime.IsReadyForPowerUpDailyLocal();
         _btnPrayer.Disable(!_isReadyForPowerUpDailyLocal);
     }
@@ -107,13 +129,18 @@ public partial class PopupTemple : SidePopup, ITempleView
         var temple = _managerTemple;
         var heroes = temple._managerHeroes;
         temple.RefreshGoddessAmount();
-        _labelGoddess.Text = Book.Get(HasProduct(Enums.ProductPurchased.Goddess) ? "GoddessName1" : "GoddessName0");
+        ShowGoddessParts(RankStep);
+        bool doubled = HasProduct(Enums.ProductPurchased.Goddess);
+        _labelGoddess.Text = Book.Get(doubled ? "GoddessName1" : "GoddessName0");
+        ShellArt.SetSprite(_spriteJewelGoddess, doubled ? "goddessJewelRed" : "goddessJewel");
         _labelGoddessDescription.Text = Book.Format(Book.Get("GoddessDescription"),
             Enums.ColorInt(temple._amountPieceGoddess, Enums.ColorTypeString.Piece), RankText(RankStep),
             Enums.ColorFloat(heroes._bonusGoddess, Enums.ColorTypeString.Piece, false), temple._requiredFame,
             Enums.ColorInt((int)heroes._bonusPieceFame, Enums.ColorTypeString.Fame));
         bool affordable = Play.GetDataPlay(Enums.DataPlay.FameStack) >= temple._requiredFame;
         _isReadyForGoddessDailyLocal = affordable && temple._managerTime.IsReadyForGoddessDailyLocal();
+        _spriteJewelCoverGoddess.GameObject.SetActive(_isReadyForGoddessDailyLocal);
+        if (_isReadyForGoddessDailyLocal) ShellArt.SetSprite(_spriteJewelCoverGoddess, doubled ? "goddessJewelRedOn" : "goddessJewelOn");
         _btnGoddess.Disable(!_isReadyForGoddessDailyLocal);
     }
 
@@ -121,13 +148,18 @@ public partial class PopupTemple : SidePopup, ITempleView
     {
         var temple = _managerTemple;
         temple.RefreshWolfAmount();
-        _labelWolf.Text = Book.Get(HasProduct(Enums.ProductPurchased.Orb) ? "WolfName1" : "WolfName0");
+        ShowWolfParts(RankStep);
+        bool doubled = HasProduct(Enums.ProductPurchased.Orb);
+        _labelWolf.Text = Book.Get(doubled ? "WolfName1" : "WolfName0");
+        _spriteWolfJewel.Color = WolfJewelColour(doubled);
         _labelWolfDescription.Text = Book.Format(Book.Get("WolfDescription"),
             Enums.ColorInt(temple._amountOrbWolf, Enums.ColorTypeString.Orb), RankText(RankStep), Enums.ColorInt(10, Enums.ColorTypeString.Fame));
         bool open = Play.GetDataPlay(Enums.DataPlay.ClearedStageMax) >= WolfStage;
         _containerWolf.Alpha = open ? 1f : 0.5f;
         _labelWolfAvailable.Alpha = open ? 0f : 1f;
         _isReadyForWolfDailyLocal = open && temple._managerTime.IsReadyForWolfDailyLocal();
+        // An open wolf already used today looks plain: its head loses the rank colour.
+        if (open && !_isReadyForWolfDailyLocal) _spriteWolfHead.Color = Rgba.White;
         _btnWolf.Disable(!_isReadyForWolfDailyLocal);
     }
 }

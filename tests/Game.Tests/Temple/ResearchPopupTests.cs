@@ -116,6 +116,33 @@ public sealed class ResearchPopupTests : IDisposable
     }
 
     [Fact]
+    public void TheLionStatueMovesOnlyWhenOpenAndItsTabShows()
+    {
+        var popup = Open();
+        var token = popup._token;
+        // Asleep below stage 1500.
+        Assert.False(token._animLion.IsPlaying);
+
+        _r.Set(Enums.DataPlay.ClearedStageMax, PopupResearchToken.LionStage);
+        token.RefreshLion();
+        Assert.True(token._animLion.IsPlaying);
+        Assert.True(token._spriteLionEyeLeft.GameObject.ActiveSelf);
+        Assert.False(token._spriteLionEyeLeft.IsPlaceholder);
+        Assert.Equal("statueLion", token._spriteLionEyeLeft.GameObject.Parent!.GetComponent<Sprite>()!.SpriteName);
+
+        // Another tab hides the statue and stills it; the token tab brings the motion back.
+        popup.ClickTap(5);
+        _r.Host.Step();
+        Assert.False(token._animLion.IsPlaying);
+        popup.ClickTap(0);
+        _r.Host.Step();
+        Assert.True(token._animLion.IsPlaying);
+
+        popup.Close();
+        Assert.False(token._animLion.IsPlaying);
+    }
+
+    [Fact]
     public void BuyingALionWithTheMouseCountsItAtOnce()
     {
         int price = Research.LionCost(0);
