@@ -41,6 +41,8 @@ public sealed class InputField : Component, ITouchHandler
     /// </summary>
     public int MaxPasteLength { get; set; } = DefaultMaxPasteLength;
     public const int DefaultMaxPasteLength = 4 * 1024 * 1024;
+    /// <summary>The text size of the label the entry makes for itself (0: the label's own); set before the entry wakes.</summary>
+    public float FontSize { get; set; }
     /// <summary>Most characters shown (0: all): a longer value shows its start and "...".</summary>
     public int ShownLength { get; set; }
 
@@ -74,7 +76,12 @@ public sealed class InputField : Component, ITouchHandler
         {
             var go = GameObject.Find("Label") ?? World.CreateObject("Label", GameObject);
             go.Depth = GameObject.Depth + 1;
-            Label = go.GetComponent<Label>() ?? go.AddComponent<Label>(l => { l.Pivot = Pivot.Left; l.Alignment = TextAlignment.Left; });
+            Label = go.GetComponent<Label>() ?? go.AddComponent<Label>(l =>
+            {
+                l.Pivot = Pivot.Left;
+                l.Alignment = TextAlignment.Left;
+                if (FontSize > 0) l.FontSize = FontSize;
+            });
             go.LocalPosition = new Vector3(-Size.X / 2 + 10, 0, 0);
         }
         if (GameObject.GetComponent<BoxCollider>() == null) GameObject.AddComponent<BoxCollider>(c => c.Size = Size);

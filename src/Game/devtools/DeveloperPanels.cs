@@ -30,7 +30,8 @@ public static class DeveloperPanels
     {
         if (!IsEnabled(world)) return;
         var holder = ScenePlay.Persistent(world, DataBankBuilder.HolderName);
-        var panel = Ui.Object(root, SavePanelName, new Vector2(-620, 20), OpeningDepth);
+        // Below the credits and privacy buttons of the title's top left corner.
+        var panel = Ui.Object(root, SavePanelName, new Vector2(-620, -40), OpeningDepth);
         ShellArt.Panel(panel, "Back", Vector2.Zero, new Vector2(300, 660), PanelColour, OpeningDepth);
         Ui.Blocker(panel, "Blocker", OpeningDepth, new Vector2(300, 660));
         ShellArt.Text(panel, "LabelTitle", "개발자 도구", new Vector2(0, 300), 24, OpeningDepth + 1, new Rgba(1f, 0.85f, 0.4f)); // Developer tools
@@ -90,7 +91,7 @@ public static class DeveloperPanels
         input.MaxPasteLength = CloudArray.MaxTextLength;
         input.ShownLength = 18;
         input.DefaultText = "세이브 텍스트 붙여넣기"; // Paste a save text
-        if (input.Label != null) input.Label.FontSize = 18;
+        input.FontSize = 18; // the entry makes its label when the panel's build ends
         var length = ShellArt.Text(panel, "LabelUserSaveLength", LengthCaption(0), new Vector2(0, 198), 16, OpeningDepth + 1);
         input.Changed += _ => length.Text = LengthCaption(input.Length);
         return input;

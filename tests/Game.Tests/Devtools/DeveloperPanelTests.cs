@@ -107,6 +107,7 @@ public sealed class DeveloperPanelTests() : DataFolderTest("idlebattle-devtools"
         Assert.Same(entry, shell.Host.Find(PanelPath + "InputUserSave")!.GetComponent<InputField>());
         var save = init._goSaveTest!.GetComponent<TesterSave>()!;
         Assert.Same(entry, save._inputUserSave);
+        Assert.Equal(18, entry.Label!.FontSize);
         save.BackUpCloud();
         string text = save._cloudSaveBackUp;
 
