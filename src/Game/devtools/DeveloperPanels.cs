@@ -31,9 +31,9 @@ public static class DeveloperPanels
         if (!IsEnabled(world)) return;
         var holder = ScenePlay.Persistent(world, DataBankBuilder.HolderName);
         // Below the credits and privacy buttons of the title's top left corner.
-        var panel = Ui.Object(root, SavePanelName, new Vector2(-620, -40), OpeningDepth);
-        ShellArt.Panel(panel, "Back", Vector2.Zero, new Vector2(300, 660), PanelColour, OpeningDepth);
-        Ui.Blocker(panel, "Blocker", OpeningDepth, new Vector2(300, 660));
+        var panel = Ui.Object(root, SavePanelName, new Vector2(-620, -60), OpeningDepth);
+        ShellArt.Panel(panel, "Back", Vector2.Zero, new Vector2(300, 640), PanelColour, OpeningDepth);
+        Ui.Blocker(panel, "Blocker", OpeningDepth, new Vector2(300, 640));
         ShellArt.Text(panel, "LabelTitle", "개발자 도구", new Vector2(0, 300), 24, OpeningDepth + 1, new Rgba(1f, 0.85f, 0.4f)); // Developer tools
         var status = ShellArt.Text(panel, "LabelStatus", "", new Vector2(0, -290), 17, OpeningDepth + 1);
         status.Width = 280;
