@@ -98,6 +98,12 @@ public partial class ManagerArtifact
         SetBusy(false);
         if (_dialog._answer != Enums.DialogAnswer.Answered1) yield break;
         Decomposition(indexPart, indexInventorySlot, 0, false);
+        ShowBrokenUp();
+    }
+
+    /// <summary>After a break-up: the store is written at once, the viewer closes and the open grid shows the new places and dust.</summary>
+    private void ShowBrokenUp()
+    {
         World.Progress.Flush();
         Page?.OpenViewer(false);
         if (_inventory is { } inventory)
@@ -130,14 +136,7 @@ public partial class ManagerArtifact
         int part = _indexPart;
         if ((uint)part >= 4) yield break;
         BreakUpTo(part, GradeLimitOfAnswer(button));
-        World.Progress.Flush();
-        Page?.OpenViewer(false);
-        if (_inventory is { } inventory)
-        {
-            inventory.AdjustInventory();
-            inventory.AdjustDust();
-            inventory.AdjustSelection(true);
-        }
+        ShowBrokenUp();
         _managerAutomata._isSellingArtifacts = false;
     }
 

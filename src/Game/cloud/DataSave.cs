@@ -39,7 +39,7 @@ public partial class DataSave : Component
         var values = DataPlay.ParseCloudArray(text, out string problem);
         ShowInSaveTest(text);
         if (values == null) Log.Error($"The {source} save could not be read: {problem}.");
-        // A sound save too short to restore the whole game (the stand-in codec writes ten values)
+        // A sound save too short to restore the whole game (the ten-value saves of older builds)
         // would replace the played stores with defaults: it is left alone and not offered.
         else if (values.Count < DataPlay.MinCloudValues)
             Log.Info($"The {source} save holds {values.Count} values, fewer than the {DataPlay.MinCloudValues} of a save that restores the whole game; it is not offered.");

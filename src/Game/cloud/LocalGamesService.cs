@@ -92,10 +92,9 @@ public sealed class LocalGamesService
 
     private void MoveAside(string reason)
     {
-        string aside = _path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", System.Globalization.CultureInfo.InvariantCulture);
         try
         {
-            File.Move(_path!, aside);
+            string aside = ReplacedFile.MoveAside(_path!);
             Log.Error($"The games-service file '{_path}' could not be read ({reason}); it was moved to '{aside}' and the player signs in anew.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -118,12 +117,9 @@ public sealed class LocalGamesService
         var scores = new JsonObject();
         foreach (var (k, v) in _best) scores[k] = v;
         var root = new JsonObject { ["player"] = _playerId, ["scores"] = scores };
-        string temp = _path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            File.WriteAllText(temp, root.ToJsonString());
-            File.Move(temp, _path, overwrite: true);
+            ReplacedFile.WriteAllText(_path, root.ToJsonString());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

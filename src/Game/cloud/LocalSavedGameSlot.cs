@@ -69,14 +69,14 @@ public sealed class LocalSavedGameSlot(string folder)
         try
         {
             Directory.CreateDirectory(folder);
-            Replace(DataPath, data);
+            ReplacedFile.WriteAllBytes(DataPath, data);
             var meta = new JsonObject
             {
                 ["description"] = metadata.Description,
                 ["playedTicks"] = metadata.TotalTimePlayed.Ticks,
                 ["modified"] = metadata.LastModified.ToString("o", System.Globalization.CultureInfo.InvariantCulture),
             };
-            Replace(MetaPath, System.Text.Encoding.UTF8.GetBytes(meta.ToJsonString()));
+            ReplacedFile.WriteAllBytes(MetaPath, System.Text.Encoding.UTF8.GetBytes(meta.ToJsonString()));
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -91,13 +91,6 @@ public sealed class LocalSavedGameSlot(string folder)
 
     /// <summary>The saved game's text, or null when there is none.</summary>
     public string? ReadText() => File.Exists(DataPath) ? Tools.GetString(File.ReadAllBytes(DataPath)) : null;
-
-    private static void Replace(string path, byte[] bytes)
-    {
-        string temp = path + ".tmp";
-        File.WriteAllBytes(temp, bytes);
-        File.Move(temp, path, overwrite: true);
-    }
 
     private static byte[]? ReadBytes(string path)
     {

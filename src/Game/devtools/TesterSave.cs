@@ -109,8 +109,7 @@ public class TesterSave : Component
         var path = Path.Combine(folder, BackUpFileName);
         try
         {
-            File.WriteAllText(path + ".tmp", _cloudSaveBackUp);
-            File.Move(path + ".tmp", path, overwrite: true);
+            ReplacedFile.WriteAllText(path, _cloudSaveBackUp);
             Log.Info($"BackUpCloud : written to '{path}'");
             return path;
         }

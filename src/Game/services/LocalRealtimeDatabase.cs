@@ -231,10 +231,9 @@ public sealed class LocalRealtimeDatabase
 
     private void MoveAside(string reason)
     {
-        string aside = _path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
         try
         {
-            File.Move(_path!, aside);
+            string aside = ReplacedFile.MoveAside(_path!);
             Log.Error($"The database file '{_path}' could not be read ({reason}); it was moved to '{aside}' and the database starts anew.");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -253,12 +252,9 @@ public sealed class LocalRealtimeDatabase
             return;
         }
         var file = new JsonObject { ["uid"] = _uid, ["signedIn"] = _signedIn, ["data"] = _root.DeepClone() };
-        string temp = _path + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
-            File.WriteAllText(temp, file.ToJsonString());
-            File.Move(temp, _path, overwrite: true);
+            ReplacedFile.WriteAllText(_path, file.ToJsonString());
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

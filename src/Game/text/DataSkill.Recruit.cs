@@ -1,8 +1,8 @@
 namespace IdleBattle;
 
 /// <summary>
-/// The skill icons' atlases. Least form for the recruit screen's hero board: the skill store sets its own
-/// atlases when the hero popups land and replaces this file.
+/// The skill icons' atlases, read by the recruit screen's hero board, the hero popup's skill page and
+/// the dex.
 /// </summary>
 public partial class DataSkill
 {

@@ -195,7 +195,7 @@ public static class TextKeyManifest
         "SenTypeRace", "SenTypeGender", "SenTypeHouse", "SenTypeReligion", "SenTypeLocation", "SenTypeIndividuality",
         "sec32e", "sec43e", "secVictor", "sec78d", "sep", "uiItemOption",
     })
-    // the opening, the play screen's bars and the stand-in popups
+    // the opening, the play screen's bars and the popups' headings
     .Concat(new[]
     {
         "OpeningUiLogin", "OpeningUiLogout", "PlayUiConfigFBLogin", "PlayUiUpgrade", "PlayUiRecruit", "PlayUiShop", "PlayUiBuff",
