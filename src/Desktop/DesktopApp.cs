@@ -14,6 +14,7 @@ internal sealed class DesktopApp : IAppServices
     public bool KeepScreenOn { get; set; }
     public bool IsNetworkReachable => true;
     public IWebClient Web { get; } = new HttpWebClient();
+    public IClipboard Clipboard { get; } = new RaylibClipboard();
     private volatile bool _isQuitRequested;
     /// <summary>Set by the quit answer, or by a signal on another thread: the frame loop ends at its next frame.</summary>
     public bool IsQuitRequested => _isQuitRequested;
@@ -39,4 +40,11 @@ internal sealed class DesktopApp : IAppServices
             Log.Error($"Could not open '{url}': {e.Message}");
         }
     }
+}
+
+/// <summary>The window system's clipboard, through Raylib.</summary>
+internal sealed class RaylibClipboard : IClipboard
+{
+    public string GetText() => Raylib.GetClipboardText_() ?? "";
+    public void SetText(string text) => Raylib.SetClipboardText(text ?? "");
 }

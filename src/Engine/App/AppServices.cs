@@ -23,6 +23,8 @@ public interface IAppServices
     void OpenUrl(string url);
     /// <summary>Where the game's web requests go.</summary>
     IWebClient Web { get; }
+    /// <summary>The clipboard the text entries copy to and paste from.</summary>
+    IClipboard Clipboard { get; }
 }
 
 /// <summary>
@@ -55,6 +57,8 @@ public sealed class HeadlessApp : IAppServices
 
     public ScriptedWeb Web { get; } = new();
     IWebClient IAppServices.Web => Web;
+    public MemoryClipboard Clipboard { get; } = new();
+    IClipboard IAppServices.Clipboard => Clipboard;
 
     /// <summary>The world whose registered identity this machine reports (its headless host sets it).</summary>
     internal World? World { get; set; }

@@ -40,7 +40,11 @@ public interface IScrollHandler
     void OnScroll(float delta);
 }
 
-public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End, Tab, Menu, F12 }
+/// <summary>
+/// The keys the game listens to; <see cref="Copy"/> and <see cref="Paste"/> are the editing commands a
+/// host gives for its own key combinations (Ctrl+C and Ctrl+V on the desktop).
+/// </summary>
+public enum Key { Escape, Enter, Backspace, Delete, Left, Right, Home, End, Tab, Menu, F12, Copy, Paste }
 
 /// <summary>
 /// Touches in design space: hosts queue presses, moves, releases, wheel steps, keys and typed

@@ -164,7 +164,9 @@ public static partial class CloudLayout
         b.Upgrades(11225, U.GoldAnusFinalDmg, U.GoldAnusGold, U.GoldAnus1, U.GoldAnus2, U.GoldAnus3, U.GoldAnus4, U.GoldAnus5);
         b.Play(11232, P.MorrikOrb);
         b.SettingsInt(11232, "typeFonts");
-        b.SettingsInt(11232, "isScreenSaver");
+        // The screen saver is on until the player turns it off: a save of a player who never touched it
+        // writes it on, so a load does not turn it off.
+        b.SettingsInt(11232, "isScreenSaver", ManagerMisc.ScreenSaverDefault);
         for (int k = 0; k <= 29; k++) b.Orb(11232, k);
         b.ProgressInt(11265, "hasCorrectedIndexHero2");
         b.RandomHeroItems(11265, 3);

@@ -37,6 +37,7 @@ public partial class DataSave : Component
         if (text == (isFB ? _refusedFB : _refusedPhone)) return false;
         string source = isFB ? "database" : "games service";
         var values = DataPlay.ParseCloudArray(text, out string problem);
+        ShowInSaveTest(text);
         if (values == null) Log.Error($"The {source} save could not be read: {problem}.");
         // A sound save too short to restore the whole game (the ten-value saves of older builds)
         // would replace the played stores with defaults: it is left alone and not offered.
@@ -75,6 +76,15 @@ public partial class DataSave : Component
             _hasParsedPhone = true;
         }
         return true;
+    }
+
+    /// <summary>
+    /// With the developer's save test panel, the text a summary read goes into its entry (a broken one
+    /// too), where the developer can copy it out.
+    /// </summary>
+    private void ShowInSaveTest(string text)
+    {
+        if (_init is { _isUserSave: true, _inputUserSave: { IsDestroyed: false } entry }) entry.Value = text;
     }
 
     /// <summary>The version a save was written by: the plain integer of its version text; 0 when it has none.</summary>

@@ -30,14 +30,16 @@ public static class DeveloperPanels
     {
         if (!IsEnabled(world)) return;
         var holder = ScenePlay.Persistent(world, DataBankBuilder.HolderName);
-        var panel = Ui.Object(root, SavePanelName, new Vector2(-620, 20), OpeningDepth);
-        ShellArt.Panel(panel, "Back", Vector2.Zero, new Vector2(300, 520), PanelColour, OpeningDepth);
-        Ui.Blocker(panel, "Blocker", OpeningDepth, new Vector2(300, 520));
-        ShellArt.Text(panel, "LabelTitle", "개발자 도구", new Vector2(0, 228), 24, OpeningDepth + 1, new Rgba(1f, 0.85f, 0.4f)); // Developer tools
-        var status = ShellArt.Text(panel, "LabelStatus", "", new Vector2(0, -232), 17, OpeningDepth + 1);
+        // Below the credits and privacy buttons of the title's top left corner.
+        var panel = Ui.Object(root, SavePanelName, new Vector2(-620, -60), OpeningDepth);
+        ShellArt.Panel(panel, "Back", Vector2.Zero, new Vector2(300, 640), PanelColour, OpeningDepth);
+        Ui.Blocker(panel, "Blocker", OpeningDepth, new Vector2(300, 640));
+        ShellArt.Text(panel, "LabelTitle", "개발자 도구", new Vector2(0, 300), 24, OpeningDepth + 1, new Rgba(1f, 0.85f, 0.4f)); // Developer tools
+        var status = ShellArt.Text(panel, "LabelStatus", "", new Vector2(0, -290), 17, OpeningDepth + 1);
         status.Width = 280;
+        var input = BuildSaveInput(panel);
 
-        var save = panel.AddComponent<TesterSave>(t => t._managerOpening = opening);
+        var save = panel.AddComponent<TesterSave>(t => { t._managerOpening = opening; t._inputUserSave = input; });
         var checker = panel.AddComponent<DataChecker>(c =>
         {
             c._dataCreature = ScenePlay.Required<DataCreature>(world, holder);
@@ -58,7 +60,7 @@ public static class DeveloperPanels
 
         (string Name, string Caption, Action Click)[] buttons =
         {
-            ("BtnLoadCloud", "세이브 텍스트 불러오기", () => { save.ReadLoadFile(); status.Text = save.LoadCloud() ? "불러옴" : "불러오지 않음"; }), // Load the save text (developer-save.txt): loaded / not loaded
+            ("BtnLoadCloud", "세이브 텍스트 불러오기", () => { save.TakeCloudSave(); status.Text = save.LoadCloud() ? "불러옴" : "불러오지 않음"; }), // Load the save text (the entry's, else developer-save.txt): loaded / not loaded
             ("BtnBackUpCloud", "세이브 백업", () => { save.BackUpCloud(); save.WriteBackUpFile(); status.Text = "백업 " + save._cloudSaveBackUp.Length.ToString("N0", CultureInfo.InvariantCulture) + "자"; }), // Back up: N characters
             ("BtnCheck", "데이터 검사", () => { checker.Check(); status.Text = "검사 끝 (로그)"; }), // Check the data: done (see the log)
             ("BtnLevelUpCost", "레벨업 비용표", () => { tables.CalLevelUpCost(); status.Text = "레벨업 비용표 생성"; }), // Level-up cost table: generated
@@ -68,14 +70,35 @@ public static class DeveloperPanels
         for (int i = 0; i < buttons.Length; i++)
         {
             var (name, caption, click) = buttons[i];
-            var button = ShellArt.Button(panel, name, i == buttons.Length - 1 ? "btnRed" : "btnBlue", new Vector2(0, 160 - i * 66), new Vector2(260, 56), caption, OpeningDepth + 2, 20);
+            var button = ShellArt.Button(panel, name, i == buttons.Length - 1 ? "btnRed" : "btnBlue", new Vector2(0, 130 - i * 66), new Vector2(260, 56), caption, OpeningDepth + 2, 20);
             button.Clicked += click;
         }
         panel.SetActive(false);
         init._goSaveTest = panel;
         init._isUserSave = true;
+        init._inputUserSave = input;
         init._dataChecker = checker;
     }
+
+    /// <summary>
+    /// The entry of a save text: a save summary puts the text it read there; Ctrl+C copies it out and
+    /// Ctrl+V pastes one in (no longer than a save text may be). It shows the text's start, its length below.
+    /// </summary>
+    private static InputField BuildSaveInput(GameObject panel)
+    {
+        var input = Ui.Input(panel, "InputUserSave", new Vector2(0, 240), new Vector2(270, 50), CloudArray.MaxTextLength, OpeningDepth + 3);
+        ShellArt.Panel(input.GameObject, "Back", Vector2.Zero, new Vector2(270, 50), new Rgba(0, 0, 0, 0.6f), OpeningDepth + 2);
+        input.MaxPasteLength = CloudArray.MaxTextLength;
+        input.ShownLength = 18;
+        input.DefaultText = "세이브 텍스트 붙여넣기"; // Paste a save text
+        input.FontSize = 18; // the entry makes its label when the panel's build ends
+        var length = ShellArt.Text(panel, "LabelUserSaveLength", LengthCaption(0), new Vector2(0, 198), 16, OpeningDepth + 1);
+        input.Changed += _ => length.Text = LengthCaption(input.Length);
+        return input;
+    }
+
+    /// <summary>"길이 N자" (length: N characters).</summary>
+    public static string LengthCaption(int length) => "길이 " + length.ToString("N0", CultureInfo.InvariantCulture) + "자";
 
     // ---- play --------------------------------------------------------------------------------------
 

@@ -15,6 +15,8 @@ public class TesterSave : Component
     public const int LoadThreshold = 8000;
 
     [Wired] public ManagerOpening _managerOpening = null!;
+    /// <summary>The panel's entry of a save text (the opening's <c>Init._inputUserSave</c>).</summary>
+    [Wired] public InputField _inputUserSave = null!;
 
     public string _cloudSave = "";
     public string _cloudSaveBackUp = "";
@@ -70,6 +72,13 @@ public class TesterSave : Component
 
     /// <summary>The data folder: the preference file's folder (none for a world without a file).</summary>
     private string? DataFolder => World.Preferences is { } file ? Path.GetDirectoryName(Path.GetFullPath(file.Path)) : null;
+
+    /// <summary>Takes <see cref="_cloudSave"/> from the panel's entry when it holds a text, else from the data folder's load file.</summary>
+    public void TakeCloudSave()
+    {
+        if (_inputUserSave.Value.Length > 0) _cloudSave = _inputUserSave.Value;
+        else ReadLoadFile();
+    }
 
     /// <summary>Takes <see cref="_cloudSave"/> from the data folder's load file when there is one (no longer than a save text may be).</summary>
     public void ReadLoadFile()

@@ -39,6 +39,8 @@ public class Init : Component
     /// <summary>The developer's save test panel, made only with the developer option.</summary>
     public GameObject? _goSaveTest;
     public bool _isUserSave;
+    /// <summary>The save test panel's entry, made only with the developer option: a save summary puts the text it read there.</summary>
+    public InputField? _inputUserSave;
     /// <summary>The data checker, made only with the developer option; the loader does not run it.</summary>
     public DataChecker? _dataChecker;
 

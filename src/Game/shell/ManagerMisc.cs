@@ -205,7 +205,10 @@ public partial class ManagerMisc : Component
         AdjustFonts(World.Settings.GetInt(TypeFontsKey, 0));
     }
     public void InitAutoSave() => _isAutoSave = World.Settings.GetInt(AutoSaveKey, 0) == 1;
-    public void InitScreenSaver() => _isScreenSaver = World.Settings.GetInt(ManagerScreen.ScreenSaverKey, 1) == 1;
+    /// <summary>The screen saver setting of a player who never changed it: on.</summary>
+    public const int ScreenSaverDefault = 1;
+
+    public void InitScreenSaver() => _isScreenSaver = World.Settings.GetInt(ManagerScreen.ScreenSaverKey, ScreenSaverDefault) == 1;
     public void InitEarlyRebirth() => _typeEarlyRebirth = World.Settings.GetInt(EarlyRebirthKey, 0);
     public void InitStoryAlways() => _isStoryAlways = World.Settings.GetInt(StoryAlwaysKey, 0) == 1;
 

@@ -161,7 +161,7 @@ public class ManagerScreen : Component
 
     public IEnumerator StartIdle()
     {
-        if (World.Settings.GetInt(ScreenSaverKey, 1) != 1)
+        if (World.Settings.GetInt(ScreenSaverKey, ManagerMisc.ScreenSaverDefault) != 1)
         {
             _timerCheckIdle = Enums._timeForIdle;
             yield break;

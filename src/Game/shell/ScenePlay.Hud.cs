@@ -220,7 +220,7 @@ public static partial class ScenePlay
         var input = Ui.Input(go, "InputStage", new Vector2(-60, 30), new Vector2(300, 64), 6, d + 3);
         ShellArt.Panel(input.GameObject, "Back", Vector2.Zero, new Vector2(300, 64), new Rgba(0, 0, 0, 0.6f), d + 2);
         input.DefaultText = Book.Get("PlayUiStageChooseInput");
-        if (input.Label != null) input.Label.FontSize = 30;
+        input.FontSize = 30; // the entry makes its label when the build ends
         popup._inputStage = input;
         popup._labelInputStage = input.Label;
         input.Changed += _ => popup.OnInputChange();

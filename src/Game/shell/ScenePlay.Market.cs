@@ -195,7 +195,7 @@ public static partial class ScenePlay
         market._labelInputCoupon = MarketText(page, "LabelInputCoupon", new Vector2(0, 95), 26, d + 2, RecruitCaption, TextAlignment.Center, 760);
         var input = Ui.Input(page, "InputCoupon", new Vector2(0, 10), new Vector2(640, 64), PopallMarket.CouponMaxLength, d + 3);
         ShellArt.Panel(input.GameObject, "Back", Vector2.Zero, new Vector2(640, 64), new Rgba(0, 0, 0, 0.6f), d + 2);
-        if (input.Label != null) input.Label.FontSize = 28;
+        input.FontSize = 28; // the entry makes its label when the build ends
         market._inputCoupon = input;
         input.Submitted += _ => market.SubmitCoupon();
         var submit = RecruitButton(page, "BtnSubmit", "btnGreen", new Vector2(0, -95), new Vector2(220, 62), "", d + 3, () => market.SubmitCoupon(), 24);

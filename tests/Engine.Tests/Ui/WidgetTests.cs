@@ -260,6 +260,62 @@ public class WidgetTests
     }
 
     [Fact]
+    public void Paste_puts_the_clipboard_in_at_the_caret_within_the_limit_and_copy_takes_the_whole_entry()
+    {
+        using var host = Hosts.New();
+        var field = Ui.Input(null, "Coupon", Vector2.Zero, new Vector2(400, 60), maxLength: 8);
+        host.App.Clipboard.Text = "한\n글";
+        host.Key(Key.Paste); // not selected yet
+        Assert.Equal("", field.Value);
+
+        host.Click(field.GameObject);
+        host.Type("ab");
+        host.Key(Key.Left);
+        host.Key(Key.Paste);
+        Assert.Equal("a한글b", field.Value); // control characters are dropped as when typed
+        host.App.Clipboard.Text = "123456789";
+        host.Key(Key.Paste);
+        Assert.Equal("a한글1234b", field.Value); // cut to the entry's limit, as typing is
+        Assert.Equal(8, field.Length);
+
+        host.App.Clipboard.Text = "";
+        host.Key(Key.Copy);
+        Assert.Equal("a한글1234b", host.App.Clipboard.Text);
+    }
+
+    [Fact]
+    public void A_paste_longer_than_the_entry_takes_is_refused_whole_with_a_log_line()
+    {
+        using var host = Hosts.New();
+        var lines = new List<string>();
+        using var sink = host.World.AddLogSink((_, line) => lines.Add(line));
+        var field = Ui.Input(null, "Save", Vector2.Zero, new Vector2(400, 60));
+        field.MaxPasteLength = 10;
+        host.Click(field.GameObject);
+        host.App.Clipboard.Text = new string('x', 11);
+        host.Key(Key.Paste);
+        Assert.Equal("", field.Value);
+        Assert.Contains(lines, l => l.Contains("A paste of 11 characters is longer than the 10", StringComparison.Ordinal));
+        host.App.Clipboard.Text = new string('x', 10);
+        host.Key(Key.Paste);
+        Assert.Equal(10, field.Length);
+        Assert.Equal(InputField.DefaultMaxPasteLength, Ui.Input(null, "Other", Vector2.Zero, new Vector2(10, 10)).MaxPasteLength);
+    }
+
+    [Fact]
+    public void A_long_value_shows_its_start_and_keeps_its_whole_text()
+    {
+        using var host = Hosts.New();
+        var field = Ui.Input(null, "Save", Vector2.Zero, new Vector2(400, 60));
+        field.ShownLength = 4;
+        field.Value = "[1,2,3,4]";
+        Assert.Equal("[1,2...", field.Label!.VisibleText);
+        Assert.Equal("[1,2,3,4]", field.Value);
+        field.Value = "[1]";
+        Assert.Equal("[1]", field.Label.VisibleText);
+    }
+
+    [Fact]
     public void Drops_reach_the_target_under_the_dragged_pointer()
     {
         using var host = Hosts.New();

@@ -114,6 +114,19 @@ public sealed class CloudCodecTests
         }
     }
 
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    public void The_screen_saver_comes_back_from_a_load_as_it_was_and_on_when_never_set(int? set, int loaded)
+    {
+        using var shell = Booted();
+        if (set is { } value) shell.World.Settings.SetInt(ManagerScreen.ScreenSaverKey, value);
+        else Assert.False(shell.World.Settings.HasKey(ManagerScreen.ScreenSaverKey));
+        shell.LoadCloud(shell.EncodeCloud());
+        Assert.Equal(loaded, shell.World.Settings.GetInt(ManagerScreen.ScreenSaverKey, -1));
+    }
+
     [Fact]
     public void The_second_auto_save_setting_wins_and_the_first_stands_when_the_save_stops_before_it()
     {

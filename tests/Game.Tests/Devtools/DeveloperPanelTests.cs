@@ -95,6 +95,78 @@ public sealed class DeveloperPanelTests() : DataFolderTest("idlebattle-devtools"
         Assert.Null(shell.Play._objCloudData);
     }
 
+    private const string PanelPath = "UIRoot/" + DeveloperPanels.SavePanelName + "/";
+
+    [Fact]
+    public void With_the_option_a_save_summary_fills_the_entry_and_copy_puts_the_text_on_the_clipboard()
+    {
+        using var shell = Boot(true, ShellStart.Scene0);
+        shell.RunToTitle();
+        var init = InitOf(shell);
+        var entry = init._inputUserSave!;
+        Assert.Same(entry, shell.Host.Find(PanelPath + "InputUserSave")!.GetComponent<InputField>());
+        var save = init._goSaveTest!.GetComponent<TesterSave>()!;
+        Assert.Same(entry, save._inputUserSave);
+        Assert.Equal(18, entry.Label!.FontSize);
+        save.BackUpCloud();
+        string text = save._cloudSaveBackUp;
+
+        Assert.True(shell.Bank._save.ParsingCloudData(true, text));
+        Assert.Equal(text, entry.Value);
+        Assert.Equal(DeveloperPanels.LengthCaption(text.Length), shell.Host.Find(PanelPath + "LabelUserSaveLength")!.GetComponent<Label>()!.Text);
+        Assert.StartsWith(text[..entry.ShownLength], entry.Label!.VisibleText, StringComparison.Ordinal);
+
+        shell.Host.Click(entry.GameObject);
+        shell.Host.Key(Key.Copy);
+        Assert.Equal(text, shell.Host.App.Clipboard.Text);
+    }
+
+    [Fact]
+    public void Without_the_option_a_save_summary_makes_no_entry()
+    {
+        using var shell = Boot(false, ShellStart.Scene0);
+        shell.RunToTitle();
+        var init = InitOf(shell);
+        Assert.Null(init._inputUserSave);
+        shell.Bank._save.ParsingCloudData(true, "[1,2,3]");
+        Assert.Null(init._inputUserSave);
+        Assert.DoesNotContain(shell.World.FindComponents<InputField>(), f => f.GameObject.Name == "InputUserSave");
+    }
+
+    [Fact]
+    public void A_pasted_save_text_is_what_the_load_button_loads_and_one_over_the_cap_is_refused()
+    {
+        using var shell = Boot(true, ShellStart.Scene0);
+        shell.RunToTitle();
+        var init = InitOf(shell);
+        var save = init._goSaveTest!.GetComponent<TesterSave>()!;
+        var entry = init._inputUserSave!;
+        shell.Set(Enums.DataPlay.FameStack, 4321);
+        save.BackUpCloud();
+        string backup = save._cloudSaveBackUp;
+        shell.Set(Enums.DataPlay.FameStack, 5);
+
+        shell.Host.App.Clipboard.Text = new string('1', CloudArray.MaxTextLength + 1);
+        shell.Host.Click(entry.GameObject);
+        shell.Host.Key(Key.Paste);
+        Assert.Equal("", entry.Value);
+        Assert.Contains(_log, l => l.Contains($"A paste of {CloudArray.MaxTextLength + 1} characters is longer than the {CloudArray.MaxTextLength}", StringComparison.Ordinal));
+
+        // The load file is the other source: the entry's text comes first.
+        File.WriteAllText(Path.Combine(Folder, TesterSave.LoadFileName), "[1,2,3]");
+        shell.Host.App.Clipboard.Text = backup;
+        shell.Host.Click(entry.GameObject);
+        shell.Host.Key(Key.Paste);
+        Assert.Equal(backup, entry.Value);
+        shell.Host.Click(shell.Host.Find(PanelPath + "BtnLoadCloud")!);
+        Assert.Equal(backup, save._cloudSave);
+        Assert.Equal(4321, shell.Value(Enums.DataPlay.FameStack));
+
+        entry.Value = "";
+        shell.Host.Click(shell.Host.Find(PanelPath + "BtnLoadCloud")!);
+        Assert.Equal("[1,2,3]", save._cloudSave);
+    }
+
     [Fact]
     public void The_generated_tables_are_the_ones_play_uses_and_pressing_twice_leaves_them_as_once()
     {

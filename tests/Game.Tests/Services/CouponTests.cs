@@ -338,6 +338,7 @@ public sealed class CouponTests : IDisposable
     {
         market._inputCoupon.Value = "";
         _shell.Host.Click(market._inputCoupon.GameObject);
+        Assert.Equal(28, market._inputCoupon.Label!.FontSize);
         _shell.World.Input.QueueText(code);
         _shell.Host.Step();
         Assert.Equal(code, market._inputCoupon.Value);

@@ -165,6 +165,7 @@ public sealed class StageHudTests : IDisposable
         GoTo(7);
         var chooser = OpenChooser();
         var input = chooser._inputStage!;
+        Assert.Equal(30, input.Label!.FontSize);
         (string Text, bool Valid)[] cases =
         {
             (" 12", true), ("+12", true), ("12a", false), ("0", false), ("-3", false), ("41", false), ("40", true), ("", false),
