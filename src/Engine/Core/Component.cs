@@ -41,6 +41,18 @@ public abstract class Component
 
     internal void Attach(GameObject owner) => _gameObject = owner;
 
+    /// <summary>True when the component's class overrides <see cref="OnFrame"/>: only those are stepped each frame.</summary>
+    internal bool HasFrameWork => FrameWork.Of(GetType());
+
+    private static class FrameWork
+    {
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, bool> ByType = new();
+
+        public static bool Of(Type type) => ByType.GetOrAdd(type, static t =>
+            t.GetMethod(nameof(OnFrame), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic, [typeof(float)])!
+             .DeclaringType != typeof(Component));
+    }
+
     /// <summary>Wake: the object is first active. Singletons register here.</summary>
     protected internal virtual void OnCreate() { }
 

@@ -21,6 +21,9 @@ public sealed partial class World : IDisposable
 
     private readonly List<GameObject> _roots = new();
     private readonly List<Component> _live = new();
+    // The live components whose type has per-frame work, in the order they woke (the same order
+    // as in the live list, so frames run them, and their rolls happen, as they always did).
+    private readonly List<Component> _framed = new();
     private readonly List<Component> _toBegin = new();
     private readonly List<IFrameSystem> _systems = new();
     private readonly Dictionary<int, Action<World>> _scenes = new();
@@ -174,6 +177,14 @@ public sealed partial class World : IDisposable
             if (!c.IsDestroyed && c is T t) yield return t;
     }
 
+    /// <summary>Counts changes of any object's active flag, parent or life; objects keep their active-in-hierarchy state until it moves.</summary>
+    internal long HierarchyVersion { get; private set; }
+
+    internal void HierarchyChanged() => HierarchyVersion++;
+
+    /// <summary>The live components with per-frame work (for hosts and benchmarks that count them).</summary>
+    public int FramedComponentCount => _framed.Count;
+
     internal void AddRoot(GameObject go) => _roots.Add(go);
     internal void RemoveRoot(GameObject go) => _roots.Remove(go);
 
@@ -202,6 +213,7 @@ public sealed partial class World : IDisposable
     {
         c.Created = true;
         _live.Add(c);
+        if (c.HasFrameWork) _framed.Add(c);
         c.SafeCall(c.OnCreate);
         if (c.IsActiveAndEnabled) c.SafeCall(c.OnEnabled);
         _toBegin.Add(c);
@@ -285,10 +297,10 @@ public sealed partial class World : IDisposable
         Input.Dispatch();
         BeginPending();
         float dt = Clock.DeltaTime;
-        int count = _live.Count;
+        int count = _framed.Count;
         for (int i = 0; i < count; i++)
         {
-            var c = _live[i];
+            var c = _framed[i];
             if (c.Begun && c.IsActiveAndEnabled)
             {
                 try { c.OnFrame(dt); }
@@ -304,9 +316,11 @@ public sealed partial class World : IDisposable
         }
         Input.EndFrame();
         HandleFault();
-        if (_liveDirty) { _live.RemoveAll(c => c.IsDestroyed); _liveDirty = false; }
+        if (_liveDirty) { _live.RemoveAll(IsGone); _framed.RemoveAll(IsGone); _liveDirty = false; }
         if (Clock.RealTime >= _nextTrim) TrimCaches();
     }
+
+    private static readonly Predicate<Component> IsGone = c => c.IsDestroyed;
 
     /// <summary>Lets every cache of the registry drop what nothing asked for lately.</summary>
     private void TrimCaches()
