@@ -41,13 +41,14 @@ internal static class FrameProbe
         setUp(host);
         host.RunSeconds(60);
         int frames = (int)(seconds / HeadlessHost.FrameSeconds);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
         for (int i = 0; i < frames; i++)
         {
             host.Step();
             if (keepEnemy && Core._ins!._enemy!._hp < 1e37f) Core._ins._enemy._hp = float.MaxValue;
         }
-        Print(name, seconds, watch.Elapsed.TotalSeconds, frames);
+        Print(name, seconds, watch.Elapsed.TotalSeconds, frames, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Clean(folder);
     }
 
@@ -58,6 +59,7 @@ internal static class FrameProbe
         using var host = PlayStart.Enter(folder);
         host.RunSeconds(60);
         int frames = (int)(seconds / HeadlessHost.FrameSeconds), killEvery = (int)(2f / HeadlessHost.FrameSeconds);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
         for (int i = 0; i < frames; i++)
         {
@@ -66,13 +68,13 @@ internal static class FrameProbe
                 enemy.DealDamage(Enums.AttackType.Nothing, 1, 0, Enums.ClickType.Nothing, 0, 0, 1, 0, 1, false, true, 0, 1);
             host.Step();
         }
-        Print("kill-run", seconds, watch.Elapsed.TotalSeconds, frames);
+        Print("kill-run", seconds, watch.Elapsed.TotalSeconds, frames, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Clean(folder);
     }
 
-    private static void Print(string name, float gameSeconds, double realSeconds, int frames) =>
+    private static void Print(string name, float gameSeconds, double realSeconds, int frames, long allocated) =>
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{name,-13} {gameSeconds / realSeconds,8:F0}x {realSeconds * 1e6 / frames,8:F2} us/frame {realSeconds,7:F2} s real"));
+            $"{name,-13} {gameSeconds / realSeconds,8:F0}x {realSeconds * 1e6 / frames,8:F2} us/frame {realSeconds,7:F2} s real {allocated / (double)frames,7:F0} B/frame"));
 
     private static string TempFolder() => Path.Combine(Path.GetTempPath(), "idlebattle-probe-" + Guid.NewGuid().ToString("N"));
 

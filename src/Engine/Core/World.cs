@@ -24,7 +24,8 @@ public sealed partial class World : IDisposable
     // The live components whose type has per-frame work, in the order they woke (the same order
     // as in the live list, so frames run them, and their rolls happen, as they always did).
     private readonly List<Component> _framed = new();
-    private readonly List<Component> _toBegin = new();
+    private List<Component> _toBegin = new();
+    private List<Component> _beginBatch = new();
     private readonly List<IFrameSystem> _systems = new();
     private readonly Dictionary<int, Action<World>> _scenes = new();
     private List<Component>? _deferredWake;
@@ -337,8 +338,10 @@ public sealed partial class World : IDisposable
     private void BeginPending()
     {
         if (_toBegin.Count == 0) return;
-        var batch = _toBegin.ToArray();
-        _toBegin.Clear();
+        // The two lists swap, so components that wait (inactive or disabled) cost no copy each frame;
+        // what the batch's OnBegin calls wake joins the next frame's list, after the waiting ones before it.
+        var batch = _toBegin;
+        _toBegin = _beginBatch;
         foreach (var c in batch)
         {
             if (c.IsDestroyed || c.Begun) continue;
@@ -346,6 +349,8 @@ public sealed partial class World : IDisposable
             c.Begun = true;
             c.SafeCall(c.OnBegin);
         }
+        batch.Clear();
+        _beginBatch = batch;
     }
 
     // ---- application events --------------------------------------------------------------
