@@ -10,13 +10,15 @@ namespace IdleBattle.Bench;
 /// enemy is tapped down every two seconds (a new enemy model each kill). Each row warms up for a
 /// minute of game time first. Prints one line per row, "name ratio µs-a-frame".
 ///
-///   dotnet run -c Release --project bench/IdleBattle.Bench -- --probe [--seconds 3600] [--kill-seconds 7200]
+///   dotnet run -c Release --project bench/IdleBattle.Bench -- --probe [--seconds 3600] [--kill-seconds 7200] [--only ROW]
 /// </summary>
 internal static class FrameProbe
 {
     public static int Run(string[] args)
     {
         float seconds = Option(args, "--seconds", 3600), killSeconds = Option(args, "--kill-seconds", 7200);
+        int only = Array.IndexOf(args, "--only");
+        _only = only >= 0 && only + 1 < args.Length ? args[only + 1] : null;
         // A short round first, so the rows measure compiled code rather than the JIT's first tiers.
         Report("warm-up", 300, _ => { });
         Report("no-hero", seconds, _ => { });
@@ -34,8 +36,11 @@ internal static class FrameProbe
         return 0;
     }
 
+    private static string? _only;
+
     private static void Report(string name, float seconds, Action<HeadlessHost> setUp, bool keepEnemy = false)
     {
+        if (_only != null && name != _only && name != "warm-up") return;
         var folder = TempFolder();
         using var host = PlayStart.Enter(folder);
         setUp(host);
@@ -55,6 +60,7 @@ internal static class FrameProbe
     /// <summary>No hero; the enemy is taken down every two game seconds, so each kill makes the next enemy's model.</summary>
     private static void ReportKills(float seconds)
     {
+        if (_only != null && _only != "kill-run") return;
         var folder = TempFolder();
         using var host = PlayStart.Enter(folder);
         host.RunSeconds(60);

@@ -217,7 +217,9 @@ public sealed partial class World : IDisposable
         if (c.HasFrameWork) _framed.Add(c);
         c.SafeCall(c.OnCreate);
         if (c.IsActiveAndEnabled) c.SafeCall(c.OnEnabled);
-        _toBegin.Add(c);
+        // A component with neither a begin nor per-frame work has nothing to wait for.
+        if (c.HasBeginOrFrameWork) _toBegin.Add(c);
+        else c.Begun = true;
     }
 
     internal void OnComponentDestroyed(Component c) => _liveDirty = true;
