@@ -75,6 +75,8 @@ internal static class FrameProbe
             host.Step();
         }
         Print("kill-run", seconds, watch.Elapsed.TotalSeconds, frames, GC.GetAllocatedBytesForCurrentThread() - allocated);
+        foreach (var size in host.World.Models.Sizes) Console.WriteLine($"              {size}");
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"              stage {Core._ins!._play!._dataPlay!.GetDataPlay(Enums.DataPlay.CurrentStage)}, managed heap {GC.GetTotalMemory(true) / 1e6:F1} MB"));
         Clean(folder);
     }
 

@@ -9,8 +9,24 @@ namespace IdleBattle.Engine;
 public sealed class Painter
 {
     private readonly Image _image;
+    // The rectangle (inclusive) that drawing has touched; empty while _drawnX1 < _drawnX0.
+    private int _drawnX0, _drawnY0, _drawnX1, _drawnY1;
 
-    public Painter(Image image) => _image = image;
+    public Painter(Image image) : this(image, blank: false) { }
+
+    /// <param name="blank">The image is new (every pixel transparent), so only what is drawn on it needs looking at when it is cut.</param>
+    public Painter(Image image, bool blank)
+    {
+        _image = image;
+        if (blank) (_drawnX0, _drawnY0, _drawnX1, _drawnY1) = (image.Width, image.Height, -1, -1);
+        else (_drawnX0, _drawnY0, _drawnX1, _drawnY1) = (0, 0, image.Width - 1, image.Height - 1);
+    }
+
+    private void Touched(int x0, int y0, int x1, int y1)
+    {
+        _drawnX0 = Math.Min(_drawnX0, x0); _drawnY0 = Math.Min(_drawnY0, y0);
+        _drawnX1 = Math.Max(_drawnX1, x1); _drawnY1 = Math.Max(_drawnY1, y1);
+    }
 
     public Image Image => _image;
     public int Width => _image.Width;
@@ -19,6 +35,7 @@ public sealed class Painter
     /// <summary>Fills the whole image with a paint.</summary>
     public Painter Clear(Paint paint)
     {
+        Touched(0, 0, Width - 1, Height - 1);
         for (int y = 0; y < Height; y++)
             for (int x = 0; x < Width; x++)
                 Put(x, y, paint.At(x + 0.5f, y + 0.5f), 1f, replace: true);
@@ -57,6 +74,7 @@ public sealed class Painter
     /// <summary>Fills everything below a curve y = f(x) (pixel rows grow downwards), with a smooth edge.</summary>
     public Painter FillBelow(Func<float, float> curve, Paint paint)
     {
+        Touched(0, 0, Width - 1, Height - 1);
         for (int x = 0; x < Width; x++)
         {
             float edge = curve(x + 0.5f);
@@ -78,12 +96,38 @@ public sealed class Painter
         return _image;
     }
 
+    /// <summary>
+    /// Finishes the image cut to its drawn pixels (alpha above <paramref name="threshold"/>) plus a
+    /// margin, with the same edge bleed as <see cref="Finish"/>: the same pixels as finishing and then
+    /// copying that rectangle, but only the drawn area is looked at and the full image is left as it is.
+    /// Nothing drawn gives the top-left 4 × 4 pixels (within the margin of a one-pixel rectangle).
+    /// </summary>
+    public Image FinishCut(byte threshold, int margin, string name, out int left, out int top)
+    {
+        var px = _image.Pixels;
+        int w = Width, h = Height;
+        int x0 = w, y0 = h, x1 = -1, y1 = -1;
+        for (int y = Math.Max(0, _drawnY0); y <= Math.Min(h - 1, _drawnY1); y++)
+            for (int x = Math.Max(0, _drawnX0); x <= Math.Min(w - 1, _drawnX1); x++)
+                if (px[(y * w + x) * 4 + 3] > threshold) { x0 = Math.Min(x0, x); y0 = Math.Min(y0, y); x1 = Math.Max(x1, x); y1 = Math.Max(y1, y); }
+        if (x1 < 0) { x0 = y0 = 0; x1 = y1 = 1; }
+        x0 = Math.Max(0, x0 - margin); y0 = Math.Max(0, y0 - margin); x1 = Math.Min(w - 1, x1 + margin); y1 = Math.Min(h - 1, y1 + margin);
+        int cw = x1 - x0 + 1, ch = y1 - y0 + 1;
+        var cut = new Image(cw, ch, name);
+        for (int y = 0; y < ch; y++) Array.Copy(px, ((y0 + y) * w + x0) * 4, cut.Pixels, y * cw * 4, cw * 4);
+        BleedInto(px, w, h, cut.Pixels, x0, y0, cw, ch);
+        cut.Touch();
+        (left, top) = (x0, y0);
+        return cut;
+    }
+
     private Painter Cover(Shape shape, Paint paint, float feather, float opacity, float pad, Func<float, float> adjust, bool glow = false)
     {
         var (bx0, by0, bx1, by1) = shape.Bounds;
         int x0 = Math.Max(0, (int)MathF.Floor(bx0 - pad - 1)), y0 = Math.Max(0, (int)MathF.Floor(by0 - pad - 1));
         int x1 = Math.Min(Width - 1, (int)MathF.Ceiling(bx1 + pad + 1)), y1 = Math.Min(Height - 1, (int)MathF.Ceiling(by1 + pad + 1));
         feather = MathF.Max(0.5f, feather);
+        if (x0 <= x1 && y0 <= y1) Touched(x0, y0, x1, y1);
         for (int y = y0; y <= y1; y++)
         {
             for (int x = x0; x <= x1; x++)
@@ -126,12 +170,22 @@ public sealed class Painter
 
     internal static void Bleed(Image image)
     {
-        var px = image.Pixels;
-        int w = image.Width, h = image.Height;
-        var copy = (byte[])px.Clone();
-        for (int y = 0; y < h; y++)
+        var copy = (byte[])image.Pixels.Clone();
+        BleedInto(copy, image.Width, image.Height, image.Pixels, 0, 0, image.Width, image.Height);
+    }
+
+    /// <summary>
+    /// Gives each transparent pixel of a rectangle of <paramref name="source"/> the mean colour of its
+    /// visible neighbours (read from the source, never from what is written), written to the
+    /// rectangle's own pixels in <paramref name="target"/>.
+    /// </summary>
+    private static void BleedInto(byte[] source, int w, int h, byte[] target, int left, int top, int width, int height)
+    {
+        var copy = source;
+        var px = target;
+        for (int y = top; y < top + height; y++)
         {
-            for (int x = 0; x < w; x++)
+            for (int x = left; x < left + width; x++)
             {
                 int i = (y * w + x) * 4;
                 if (copy[i + 3] != 0) continue;
@@ -146,7 +200,8 @@ public sealed class Painter
                         r += copy[j]; g += copy[j + 1]; b += copy[j + 2]; n++;
                     }
                 if (n == 0) continue;
-                px[i] = (byte)(r / n); px[i + 1] = (byte)(g / n); px[i + 2] = (byte)(b / n);
+                int o = ((y - top) * width + x - left) * 4;
+                px[o] = (byte)(r / n); px[o + 1] = (byte)(g / n); px[o + 2] = (byte)(b / n);
             }
         }
     }
