@@ -4,5 +4,11 @@ using IdleBattle.Bench;
 // dotnet run -c Release --project bench/IdleBattle.Bench -- --filter '*'
 // dotnet run -c Release --project bench/IdleBattle.Bench -- --probe   (steady-state frame speed, see FrameProbe)
 if (args.Contains("--probe")) return FrameProbe.Run(args);
+// dotnet run -c Release --project bench/IdleBattle.Bench -- --cloud-probe [rounds]
+if (args.Length > 0 && args[0] == "--cloud-probe")
+{
+    CloudSaveProbe.Run(args.Length > 1 ? int.Parse(args[1]) : 20);
+    return 0;
+}
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
 return 0;

@@ -50,6 +50,62 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_value_the_key_already_holds_is_not_written_again_and_any_other_is()
+    {
+        using (var file = new PreferenceFile(FilePath))
+        {
+            file.Progress.SetInt("level", 3);
+            file.Progress.SetLong("gold", 3_000_000_000L);
+            file.Progress.SetFloat("ratio", 0f);
+            file.Settings.SetString("name", "이름");
+            file.Progress.Flush();
+            int flushes = file.FlushCount;
+
+            file.Progress.SetInt("level", 3);
+            file.Progress.SetLong("gold", 3_000_000_000L);
+            file.Progress.SetFloat("ratio", 0f);
+            file.Settings.SetString("name", "이름");
+            Assert.False(file.Progress.HasPendingChanges || file.Settings.HasPendingChanges);
+            file.Progress.Flush();
+            Assert.Equal(flushes, file.FlushCount);
+
+            file.Progress.SetInt("level", 4);
+            file.Progress.SetInt("level", 3); // back to what the file holds: written anyway, same result
+            file.Progress.SetInt("gold", 7); // same key, other kind
+            file.Progress.SetFloat("ratio", -0f); // other bits: held as set
+            Assert.True(float.IsNegative(file.Progress.GetFloat("ratio", 1f)));
+            file.Settings.SetString("name", "이름2");
+            Assert.True(file.Progress.HasPendingChanges && file.Settings.HasPendingChanges);
+            file.Progress.Flush();
+            Assert.Equal(flushes + 1, file.FlushCount);
+        }
+        using var reopened = new PreferenceFile(FilePath);
+        Assert.Equal(3, reopened.Progress.GetInt("level"));
+        Assert.Equal(7, reopened.Progress.GetInt("gold"));
+        Assert.False(reopened.Progress.HasLong("gold"));
+        Assert.Equal("이름2", reopened.Settings.GetString("name"));
+    }
+
+    [Fact]
+    public void A_value_set_again_after_its_key_was_deleted_is_written()
+    {
+        using (var file = new PreferenceFile(FilePath))
+        {
+            file.Progress.SetInt("a", 1);
+            file.Progress.SetInt("b", 2);
+            file.Progress.Flush();
+            file.Progress.DeleteKey("a");
+            file.Progress.SetInt("a", 1);
+            file.Progress.DeleteAll();
+            file.Progress.SetInt("b", 2);
+            file.Progress.Flush();
+        }
+        using var reopened = new PreferenceFile(FilePath);
+        Assert.False(reopened.Progress.HasKey("a"));
+        Assert.Equal(2, reopened.Progress.GetInt("b"));
+    }
+
+    [Fact]
     public void Delete_key_and_delete_all_reach_disk_at_the_flush()
     {
         using (var file = new PreferenceFile(FilePath))

@@ -344,17 +344,7 @@ public sealed class PreferenceFile : IDisposable
         try
         {
             using var tx = _connection!.BeginTransaction();
-            using var upsert = _connection.CreateCommand();
-            upsert.Transaction = tx;
-            upsert.CommandText = "INSERT INTO prefs (store, key, kind, ivalue, fvalue, svalue) VALUES ($s, $k, $kind, $i, $f, $t) " +
-                                 "ON CONFLICT (store, key) DO UPDATE SET kind = excluded.kind, ivalue = excluded.ivalue, " +
-                                 "fvalue = excluded.fvalue, svalue = excluded.svalue;";
-            var pStore = upsert.Parameters.Add("$s", SqliteType.Text);
-            var pKey = upsert.Parameters.Add("$k", SqliteType.Text);
-            var pKind = upsert.Parameters.Add("$kind", SqliteType.Integer);
-            var pInt = upsert.Parameters.Add("$i", SqliteType.Integer);
-            var pFloat = upsert.Parameters.Add("$f", SqliteType.Real);
-            var pText = upsert.Parameters.Add("$t", SqliteType.Text);
+            using var upsert = new UpsertStatement(_connection);
             using var delete = _connection.CreateCommand();
             delete.Transaction = tx;
             delete.CommandText = "DELETE FROM prefs WHERE store = $s AND key = $k;";
@@ -391,13 +381,7 @@ public sealed class PreferenceFile : IDisposable
                         delete.ExecuteNonQuery();
                         continue;
                     }
-                    pStore.Value = store.StoreName;
-                    pKey.Value = key;
-                    pKind.Value = (int)v.Kind;
-                    pInt.Value = v.Kind is PrefKind.Int or PrefKind.Long ? v.Integer : DBNull.Value;
-                    pFloat.Value = v.Kind == PrefKind.Float ? (double)v.Float : DBNull.Value;
-                    pText.Value = v.Kind == PrefKind.Text ? v.Text ?? "" : DBNull.Value;
-                    upsert.ExecuteNonQuery();
+                    upsert.Run(store.StoreName, key, v);
                 }
             }
             tx.Commit();
@@ -451,4 +435,47 @@ public sealed class FlushDeferral : IDisposable
         _file = null;
         file?.EndDeferral(discard);
     }
+}
+
+/// <summary>
+/// The row write of a flush, prepared once and run for every pending value: it inserts the row or
+/// replaces the stored value of its key. Values are bound straight to the statement, with no
+/// parameter objects or boxing per row, since a load writes tens of thousands of rows in one flush.
+/// </summary>
+internal sealed class UpsertStatement : IDisposable
+{
+    private const string Sql = "INSERT INTO prefs (store, key, kind, ivalue, fvalue, svalue) VALUES (?1, ?2, ?3, ?4, ?5, ?6) " +
+                               "ON CONFLICT (store, key) DO UPDATE SET kind = excluded.kind, ivalue = excluded.ivalue, " +
+                               "fvalue = excluded.fvalue, svalue = excluded.svalue;";
+
+    private readonly SQLitePCL.sqlite3 _db;
+    private readonly SQLitePCL.sqlite3_stmt _statement;
+
+    public UpsertStatement(SqliteConnection connection)
+    {
+        _db = connection.Handle!;
+        Check(SQLitePCL.raw.sqlite3_prepare_v2(_db, Sql, out _statement));
+    }
+
+    public void Run(string store, string key, PrefValue v)
+    {
+        var s = _statement;
+        Check(SQLitePCL.raw.sqlite3_bind_text(s, 1, store));
+        Check(SQLitePCL.raw.sqlite3_bind_text(s, 2, key));
+        Check(SQLitePCL.raw.sqlite3_bind_int(s, 3, (int)v.Kind));
+        Check(v.Kind is PrefKind.Int or PrefKind.Long ? SQLitePCL.raw.sqlite3_bind_int64(s, 4, v.Integer) : SQLitePCL.raw.sqlite3_bind_null(s, 4));
+        Check(v.Kind == PrefKind.Float ? SQLitePCL.raw.sqlite3_bind_double(s, 5, v.Float) : SQLitePCL.raw.sqlite3_bind_null(s, 5));
+        Check(v.Kind == PrefKind.Text ? SQLitePCL.raw.sqlite3_bind_text(s, 6, v.Text ?? "") : SQLitePCL.raw.sqlite3_bind_null(s, 6));
+        int done = SQLitePCL.raw.sqlite3_step(s);
+        int reset = SQLitePCL.raw.sqlite3_reset(s);
+        if (done != SQLitePCL.raw.SQLITE_DONE) Check(done);
+        Check(reset);
+    }
+
+    private void Check(int code)
+    {
+        if (code != SQLitePCL.raw.SQLITE_OK && code != SQLitePCL.raw.SQLITE_DONE) SqliteException.ThrowExceptionForRC(code, _db);
+    }
+
+    public void Dispose() => _statement.Dispose();
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace IdleBattle.Engine;
 
 internal enum PrefKind { Int = 1, Long = 2, Float = 3, Text = 4 }
@@ -116,12 +118,27 @@ public sealed class PreferenceStore
     /// <summary>Holds back flushes of both stores of the file until the returned deferral closes.</summary>
     public FlushDeferral DeferFlushes() => _file.DeferFlushes();
 
+    /// <summary>
+    /// Stores a value; one the key already holds (same kind, same bits) changes nothing and is not
+    /// written again, so a run of sets that mostly repeat what is stored, such as a load over the
+    /// same game, leaves little to flush.
+    /// </summary>
     private void Set(string key, PrefValue value)
     {
         ArgumentNullException.ThrowIfNull(key);
-        _values[key] = value;
+        ref var held = ref CollectionsMarshal.GetValueRefOrAddDefault(_values, key, out bool exists);
+        if (exists && IsSame(held, value)) return;
+        held = value;
         _pending[key] = value;
     }
+
+    /// <summary>Same kind and same stored bits: a float compares bit for bit, so -0 replaces 0.</summary>
+    private static bool IsSame(PrefValue a, PrefValue b) => a.Kind == b.Kind && a.Kind switch
+    {
+        PrefKind.Float => BitConverter.SingleToInt32Bits(a.Float) == BitConverter.SingleToInt32Bits(b.Float),
+        PrefKind.Text => string.Equals(a.Text, b.Text, StringComparison.Ordinal),
+        _ => a.Integer == b.Integer,
+    };
 
     internal void MarkFlushed()
     {

@@ -128,10 +128,25 @@ public partial class DataArtifact
     };
 
     public static string InventoryKey(int indexSlot, int indexPart, ArtifactSaveType type) =>
-        "artifact" + Number(indexPart) + PlaceWord(type) + Number(indexSlot);
+        (uint)indexPart < PartCount && (uint)type < PlaceCount ? InventoryKeys[(int)type * PartCount + indexPart][indexSlot] : MakeInventoryKey(indexSlot, indexPart, type);
 
     public static string MercKey(int indexSlot, int indexPart, bool isRandomMerc) =>
+        (uint)indexPart < PartCount ? MercKeys[(isRandomMerc ? PartCount : 0) + indexPart][indexSlot] : MakeMercKey(indexSlot, indexPart, isRandomMerc);
+
+    private static string MakeInventoryKey(int indexSlot, int indexPart, ArtifactSaveType type) =>
+        "artifact" + Number(indexPart) + PlaceWord(type) + Number(indexSlot);
+
+    private static string MakeMercKey(int indexSlot, int indexPart, bool isRandomMerc) =>
         (isRandomMerc ? "artifactRandom" : "artifact") + Number(indexPart) + "Merc" + Number(indexSlot);
+
+    private const int PartCount = 4, PlaceCount = 3, CachedSlots = 512;
+
+    /// <summary>The keys of each place and part by slot, and of each hero kind and part by hero.</summary>
+    private static readonly KeyCache[] InventoryKeys = Enumerable.Range(0, PlaceCount * PartCount)
+        .Select(c => new KeyCache(CachedSlots, slot => MakeInventoryKey(slot, c % PartCount, (ArtifactSaveType)(c / PartCount)))).ToArray();
+
+    private static readonly KeyCache[] MercKeys = Enumerable.Range(0, 2 * PartCount)
+        .Select(c => new KeyCache(CachedSlots, slot => MakeMercKey(slot, c % PartCount, c >= PartCount))).ToArray();
 
     public string GetStringArtifactInventory(int indexSlot, int indexPart, ArtifactSaveType type) =>
         World.Progress.GetString(InventoryKey(indexSlot, indexPart, type), EmptyString);

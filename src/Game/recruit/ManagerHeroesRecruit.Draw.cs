@@ -257,19 +257,21 @@ public partial class ManagerHeroesRecruit
         };
     }
 
-    private void Pay(Enums.RankRecruit kind, int countMultiple)
+    /// <summary>Pays a draw, checking the price again as it spends; false (nothing spent) when it cannot be paid.</summary>
+    private bool TryPay(Enums.RankRecruit kind, int countMultiple)
     {
         var gold = Managers._gold!;
         switch (kind)
         {
-            case Enums.RankRecruit.Random: SpendRecruitPoint(countMultiple); break;
-            case Enums.RankRecruit.Coin1: gold.SpendCoin(countMultiple, true); break;
-            case Enums.RankRecruit.Coin5: gold.SpendCoin(5 * countMultiple, true); break;
-            case Enums.RankRecruit.AdReward: break;
+            case Enums.RankRecruit.Random: return SpendRecruitPoint(countMultiple);
+            case Enums.RankRecruit.Coin1: return gold.TryPayCoin(countMultiple, true);
+            case Enums.RankRecruit.Coin5: return gold.TryPayCoin(5 * countMultiple, true);
+            case Enums.RankRecruit.AdReward: return true;
             default:
+                if (!CanPay(kind, countMultiple)) return false;
                 if (Screen is { } screen) screen.SpendInvitationPoint(kind);
                 else if (TicketValue(kind) is { } tickets) Play.SetDataPlay(tickets, Math.Max(Play.GetDataPlay(tickets) - 1, 0));
-                break;
+                return true;
         }
     }
 
@@ -295,7 +297,12 @@ public partial class ManagerHeroesRecruit
             yield return NoCandidate();
             yield break;
         }
-        Pay(rankRecruit, countMultiple);
+        // The price was tested before the pick; it is tested again as it is paid, so nothing is laid unpaid.
+        if (!TryPay(rankRecruit, countMultiple))
+        {
+            Screen?.EndRecruiting();
+            yield break;
+        }
         int gain = FameGain(rankRecruit, countMultiple);
         if (gain > 0) GainFame(fame, gain);
 

@@ -31,11 +31,14 @@ public partial class DataCreature
     private static bool IsCreatureValue(Enums.DataCreature type) =>
         type is >= Enums.DataCreature.Level and <= Enums.DataCreature.CountSoul;
 
+    /// <summary>Value keys by hero and member, made on first use: a save or a load reads and writes them all.</summary>
+    private string?[]?[] _keysCreature = Array.Empty<string?[]?>();
+
     private string CreatureKey(int indexHero, Enums.DataCreature type)
     {
-        _stringBuilder.Clear();
-        _stringBuilder.Append(CreatureKeyPrefix[(int)type]).Append(indexHero);
-        return _stringBuilder.ToString();
+        if (indexHero >= _keysCreature.Length) Array.Resize(ref _keysCreature, Math.Max(indexHero + 1, _lData.Count));
+        var keys = _keysCreature[indexHero] ??= new string?[CreatureKeyPrefix.Length];
+        return keys[(int)type] ??= CreatureKeyPrefix[(int)type] + indexHero.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
     /// <summary>A stored per-hero value; 0 when absent, for a hero outside the table or another member.</summary>

@@ -40,8 +40,6 @@ public partial class DataCreature : Component
     /// <summary>The creature models of the packaged assets by model number; an invader's drawn look is one of them.</summary>
     public IReadOnlyList<AssetList.ModelEntry?> _lArModels => AssetList.Current?.Models ?? Array.Empty<AssetList.ModelEntry?>();
 
-    private readonly StringBuilder _stringBuilder = new();
-
     /// <summary>Copies every creatureBase row, in table order, into the hero table (once, at start-up).</summary>
     public void Load()
     {

@@ -6,13 +6,18 @@ namespace IdleBattle.Tests.Battle;
 
 /// <summary>
 /// One paid action of the game on its real play scene: how to set it up, its price, how to start it and
-/// the answers it takes, and what shows it was done.
+/// the answers it takes, what shows it was done, and the play scene it runs on (the first fight with
+/// four hero slots open when none is named).
 /// </summary>
 public sealed record PaidAction(
     Func<ShellHost, ManagerGold.Cost[]> Setup,
     Action<ShellHost> Start,
     int[] Answers,
-    Func<ShellHost, bool> IsApplied);
+    Func<ShellHost, bool> IsApplied,
+    Func<ShellHost>? Shell = null)
+{
+    public ShellHost Open() => Shell?.Invoke() ?? ShellHost.ForImprove();
+}
 
 /// <summary>
 /// The payment table: for each paid action and each currency of its price, a balance one short of that
@@ -27,7 +32,7 @@ public static class PaymentTable
 
     public static void Check(PaidAction action, Money shortCurrency)
     {
-        using (var s = ShellHost.ForImprove())
+        using (var s = action.Open())
         {
             var price = action.Setup(s);
             Idle(s);
@@ -40,7 +45,7 @@ public static class PaymentTable
                 .Select(k => $"{k}: {before.GetValueOrDefault(k)} -> {after.GetValueOrDefault(k)}"));
             Assert.False(action.IsApplied(s), "a refused payment did the action");
         }
-        using (var s = ShellHost.ForImprove())
+        using (var s = action.Open())
         {
             var price = action.Setup(s);
             Idle(s);

@@ -34,8 +34,17 @@ public sealed class CloudCodecTests
         shell.World.Progress.SetInt("strayKey", 1);
         shell.World.Settings.SetInt("strayKey", 1);
         shell.World.Settings.SetString(QuillfenManager.ServerTimeAddressKey, "https://time.example");
-        int step = shell.LoadCloud(first);
+        // The writer puts constants where the stores give it nothing to carry: -1 at the stash places past
+        // the 156 in memory, 0 at the reserved positions (the first of each item-count pair among them).
+        // The text read back holds a value of its own there too: the stash places go to their keys, the
+        // reserved ones are passed over.
+        var read = elements.ToList();
+        foreach (var (n, p) in BeyondStash) read[p] = Whole(n % 3 == 0 ? -1 : n % shell.Creature._lData.Count);
+        foreach (var slot in CloudLayout.Slots.Where(s => s.Name == "reserved")) read[slot.Position] = Whole(100_000 + slot.Position);
+        Assert.Equal(400, CloudLayout.Slots.Count(s => s.Name == "reserved" && s.Position is >= 9986 and < 10786 && (s.Position - 9986) % 2 == 0));
+        int step = shell.LoadCloud(read);
         Assert.Equal(10, step);
+        Assert.All(BeyondStash, e => Assert.Equal((e.N, read[e.Position].AsInt), (e.N, shell.World.Progress.GetInt("heroIndexStash" + e.N, -2))));
         Assert.False(shell.World.Progress.HasKey("strayKey"));
         Assert.False(shell.World.Settings.HasKey("strayKey"));
         Assert.Equal("https://time.example", shell.World.Settings.GetString(QuillfenManager.ServerTimeAddressKey, ""));
@@ -46,6 +55,12 @@ public sealed class CloudCodecTests
         var differing = Enumerable.Range(1, a.Length).Where(p => p < a.Length && a[p] != b[p]).Take(10).Select(p => $"{p} {CloudLayout.Slots[p].Name}: {a[p]} then {b[p]}");
         Assert.Empty(differing);
     }
+
+    /// <summary>The stash places the array carries past the 156 the stash holds, with their positions.</summary>
+    private static IEnumerable<(int N, int Position)> BeyondStash =>
+        Enumerable.Range(Enums._totalHeroStash, 240 - Enums._totalHeroStash).Select(n => (n, CloudLayout.Slots.Single(s => s.Name == "stash slot " + n).Position));
+
+    private static CloudElement Whole(long value) => new(CloudElementKind.Number, value, value, null, true, true);
 
     private static bool InsideQuotes(string text, int index) => text.Take(index).Count(c => c == '"') % 2 == 1;
 

@@ -20,6 +20,12 @@ public partial class ShellHost
     {
         var elements = Elements(text);
         if (count != null) elements = elements.Take(count.Value).ToList();
+        return LoadCloud(elements);
+    }
+
+    /// <summary>Resets both stores and reads these elements; the last label step set.</summary>
+    public int LoadCloud(IReadOnlyList<CloudElement> elements)
+    {
         var stores = CloudStores;
         DataPlay.PrepareDecoding(stores);
         return DataPlay.Decode(stores, elements);

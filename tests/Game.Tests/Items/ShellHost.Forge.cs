@@ -43,6 +43,11 @@ public partial class ShellHost
         return item;
     }
 
+    /// <summary>A forge item: its rank and three option codes (-1 none).</summary>
+    public sealed record ForgeItem(string Rank, int O0 = -1, int O1 = -1, int O2 = -1, bool IsAvailableG = false);
+
+    public int Select(ForgeItem item) => Select(item.Rank, item.O0, item.O1, item.O2, isAvailableG: item.IsAvailableG);
+
     /// <summary>Sets the wallet: gold, coins and medals to exactly these amounts.</summary>
     public void Wallet(long gold = 0, int coins = 0, int medals = 0)
     {
