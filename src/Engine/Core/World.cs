@@ -296,6 +296,7 @@ public sealed partial class World : IDisposable
         using var scope = Enter();
         Clock.Advance(realSeconds);
         _steppedTime?.Advance();
+        Preferences?.DeliverWrites();
         if (_pendingScene is int scene) LoadSceneNow(scene);
         Input.Dispatch();
         BeginPending();
@@ -380,15 +381,18 @@ public sealed partial class World : IDisposable
         Log.Info(paused ? "Application paused." : "Application resumed.");
         foreach (var c in _live.ToArray())
             if (!c.IsDestroyed && c.IsActiveAndEnabled) c.SafeCall(() => c.OnApplicationPause(paused));
+        // What the components flushed on going to the background is on disk before the system may end the process.
+        if (paused) Preferences?.WaitForWrites();
     }
 
-    /// <summary>Tells every component the application ends, then flushes the stores.</summary>
+    /// <summary>Tells every component the application ends, then flushes the stores and waits until they are written.</summary>
     public void NotifyQuit()
     {
         using var scope = Enter();
         foreach (var c in _live.ToArray())
             if (!c.IsDestroyed && c.IsActiveAndEnabled) c.SafeCall(c.OnApplicationQuit);
         Preferences?.Flush();
+        Preferences?.WaitForWrites();
     }
 
     public void Dispose()
