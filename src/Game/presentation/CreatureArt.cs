@@ -136,9 +136,9 @@ public static partial class CreatureArt
         /// <summary>A shape with the house style: dark rim, then a top-lit gradient.</summary>
         private void Solid(Painter p, Shape s, Rgba c, float light = 1f)
         {
-            p.Fill(s.Grow(L(1.6f)), Paint.Solid(c.Shade(0.28f).WithAlpha(MathF.Max(c.A, 0.9f))));
             var (_, y0, _, y1) = s.Bounds;
-            p.Fill(s, Paint.Vertical(y0, y1, c.Shade(1.25f * light), c.Shade(0.72f * light)));
+            p.FillWithRim(s, L(1.6f), Paint.Solid(c.Shade(0.28f).WithAlpha(MathF.Max(c.A, 0.9f))),
+                Paint.Vertical(y0, y1, c.Shade(1.25f * light), c.Shade(0.72f * light)));
         }
 
         public CreatureArtSet Build()
