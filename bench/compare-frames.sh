@@ -12,7 +12,8 @@ git -C "$here" worktree add -q --detach "$old" "$base"
 rm -rf "$old/bench/IdleBattle.Bench"
 cp -r "$here/bench/IdleBattle.Bench" "$old/bench/IdleBattle.Bench"
 rm -rf "$old/bench/IdleBattle.Bench/bin" "$old/bench/IdleBattle.Bench/obj"
-for tree in "$old" "$here"; do dotnet build -c Release -v q "$tree/bench/IdleBattle.Bench" >/dev/null; done
+# The probe's own files only: the other benchmarks may call what the older commit does not have.
+for tree in "$old" "$here"; do dotnet build -c Release -v q -p:FrameProbeOnly=true "$tree/bench/IdleBattle.Bench" >/dev/null; done
 for ((r = 1; r <= rounds; r++)); do
   for tree in "$old" "$here"; do
     label=$([ "$tree" = "$old" ] && echo "before ($base)" || echo "after")

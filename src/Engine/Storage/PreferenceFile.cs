@@ -491,15 +491,11 @@ public sealed class PreferenceFile : IDisposable
 
     /// <summary>
     /// Closes the file without flushing (pending changes are lost, as on a crash); flushes already
-    /// made are written first.
+    /// made are written first. Their outcomes are not told any more: whoever listened is closing too.
     /// </summary>
     public void Dispose()
     {
-        if (_writer != null)
-        {
-            _writer.Dispose();
-            DeliverWrites();
-        }
+        _writer?.Dispose();
         Close();
     }
 }
