@@ -43,6 +43,7 @@ public static class DesktopHost
         var services = world.Registry.Get<LocalServiceOptions>();
         services.NoAds = options.NoAds;
         services.NoGamesService = options.NoGamesService;
+        world.Registry.Get<DeveloperOptions>().Enabled = options.Developer;
         world.Audio.Backend = audio;
         world.TextMeasurer = canvas.Fonts;
         AudioSystem.For(world);

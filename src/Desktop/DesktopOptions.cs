@@ -32,6 +32,8 @@ public sealed class DesktopOptions
     public bool NoAds { get; set; }
     /// <summary>The local games service refuses every sign-in ("--no-games-service").</summary>
     public bool NoGamesService { get; set; }
+    /// <summary>The developer tools (test panels on the opening and in play, the data checker) are built ("--developer"; off by default).</summary>
+    public bool Developer { get; set; }
 
     public static DesktopOptions Parse(string[] args)
     {
@@ -61,6 +63,7 @@ public sealed class DesktopOptions
                     break;
                 case "--no-ads": options.NoAds = true; break;
                 case "--no-games-service": options.NoGamesService = true; break;
+                case "--developer": options.Developer = true; break;
                 case "--help" or "-h":
                     throw new ArgumentException(Usage);
                 default: throw new ArgumentException($"Unknown option '{args[i]}'.\n{Usage}");
@@ -119,5 +122,5 @@ public sealed class DesktopOptions
         Aways.Where(a => frame >= a.Frame && frame < a.Frame + AwayFrames).Select(a => ((int, double)?)a).FirstOrDefault();
 
     public const string Usage =
-        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--key FRAME:NAME]... [--away FRAME:SECONDS]... [--unwire CLASS._field] [--no-ads] [--no-games-service]";
+        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--key FRAME:NAME]... [--away FRAME:SECONDS]... [--unwire CLASS._field] [--no-ads] [--no-games-service] [--developer]";
 }

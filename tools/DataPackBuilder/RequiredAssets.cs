@@ -76,7 +76,7 @@ public static class RequiredAssets
             .Concat(Each("background", "E", "D", "C", "B", "A", "S", "G", "X", "H"))
             .Concat(Each("frameJewel", "Green", "Blue", "Yellow", "Red", "Purple", "Orange", "Black", "Pink"))
             .Concat(S("frame0", "frame1", "goddessJewel", "goddessJewelOn", "goddessJewelRed", "goddessJewelRedOn",
-                "swordJewelPurple", "swordJewelRed", "lionBlack"))
+                "swordJewelPurple", "swordJewelRed", "lionBlack", "lionPurple", "lionMedal", "lionRed", "lionPiece"))
             .Concat(S("progressBarRed", "progressBarBlue", "progressBarGreen", "sliderArrowRed", "sliderArrowRight"))
             .ToArray()),
         ("packages", new[] { "basic", "coin", "medal", "essence", "piece", "token" }.SelectMany(p => N(p, 0, 3)).ToArray()),

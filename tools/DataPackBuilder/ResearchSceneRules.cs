@@ -54,7 +54,13 @@ public sealed class ResearchSceneRules(Func<string, string, JsonElement?> find, 
             string path = $"_aLore[{i++}]";
             string name = entry.TryGetProperty("id", out var v) && v.ValueKind == JsonValueKind.String ? v.GetString()! : "";
             if (!names.Add(name)) fail(File, path, $"'{name}' is listed twice");
-            string expected = name == "ReligionTerror" ? "Religion" : Traits.FirstOrDefault(name.StartsWith) ?? "None";
+            // The terror entry is a faith's; the individuality base-damage entry is spelled without its second i.
+            string expected = name switch
+            {
+                "ReligionTerror" => "Religion",
+                "IndividualtyDmgBase" => "Individuality",
+                _ => Traits.FirstOrDefault(name.StartsWith) ?? "None",
+            };
             string type = entry.TryGetProperty("type", out var t) && t.ValueKind == JsonValueKind.String ? t.GetString()! : "";
             if (type != expected) fail(File, path, $"'{name}' must be tied to {expected}, is '{type}'");
             if (!entry.TryGetProperty("tokenRequired", out var tokens) || tokens.GetDouble() <= 0) fail(File, path, "tokenRequired must be positive");

@@ -81,7 +81,14 @@ public static class Research
 
     private static LoreEntry[] Lore() => LoreNames.Select((name, i) =>
     {
-        string type = name == "ReligionTerror" ? "Religion" : Traits.FirstOrDefault(name.StartsWith) ?? "None";
+        // Two names do not begin with their trait as written: the terror entry is a faith's, and the
+        // base-damage entry of individuality is spelled without its second i (it goes to heroes by individuality).
+        string type = name switch
+        {
+            "ReligionTerror" => "Religion",
+            "IndividualtyDmgBase" => "Individuality",
+            _ => Traits.FirstOrDefault(name.StartsWith) ?? "None",
+        };
         // Typed entries help only matching heroes and cost 2–5; account-wide ones help everyone and cost 6.
         int tokens = type == "None" ? 6 : 2 + i % 4;
         return new LoreEntry(name, type, tokens);

@@ -269,6 +269,67 @@ public sealed class PreferenceFile : IDisposable
         return true;
     }
 
+    /// <summary>
+    /// Starts both stores empty without destroying anything: the file (and its journal) is renamed to
+    /// "&lt;file&gt;.&lt;tag&gt;-&lt;time&gt;" and a new, empty file takes its place. Gives where the old file went,
+    /// or null when there was no file to move. When it cannot be moved the stores and the file stay as
+    /// they were (logged), so nothing is lost. Not while flushes are deferred.
+    /// </summary>
+    public string? StartAfresh(string tag)
+    {
+        if (_deferrals > 0) throw new InvalidOperationException("A fresh start cannot run while flushes are deferred.");
+        if (!CanSave)
+        {
+            Log.Error($"Preference file '{Path}' is left as it is: it could not be read, so it is not set aside for a fresh start.");
+            return null;
+        }
+        Close();
+        string? target = null;
+        if (File.Exists(Path))
+        {
+            target = AsidePath(tag);
+            try
+            {
+                File.Move(Path, target);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"Preference file '{Path}' could not be moved aside for a fresh start ({e.Message}); it is kept as it is.");
+                return null;
+            }
+            MoveSideFiles(target);
+        }
+        Progress.Clear();
+        Settings.Clear();
+        _foreignRows.Clear();
+        _isOwnFile = false;
+        TryConnect();
+        if (target != null) Log.Info($"Fresh start: preference file '{Path}' moved to '{target}'; both stores start empty.");
+        return target;
+    }
+
+    private string AsidePath(string tag)
+    {
+        string target = $"{Path}.{tag}-{DateTime.Now:yyyyMMdd-HHmmss}";
+        for (int i = 1; File.Exists(target); i++) target = $"{Path}.{tag}-{DateTime.Now:yyyyMMdd-HHmmss}-{i}";
+        return target;
+    }
+
+    private void MoveSideFiles(string target)
+    {
+        foreach (var side in new[] { "-journal", "-wal", "-shm" })
+        {
+            try
+            {
+                if (File.Exists(Path + side)) File.Move(Path + side, target + side);
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Log.Error($"'{Path + side}' could not be moved beside '{target}': {e.Message}");
+            }
+        }
+    }
+
     /// <summary>The file cannot be read nor moved aside: the game runs on empty stores and never writes over it.</summary>
     private void KeepInPlace(string reason)
     {

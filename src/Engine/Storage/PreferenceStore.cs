@@ -133,6 +133,13 @@ public sealed class PreferenceStore
         _pending[key] = value;
     }
 
+    /// <summary>Forgets every key with nothing pending: the store of a file that starts afresh.</summary>
+    internal void Clear()
+    {
+        _values.Clear();
+        MarkFlushed();
+    }
+
     /// <summary>Same kind and same stored bits: a float compares bit for bit, so -0 replaces 0.</summary>
     private static bool IsSame(PrefValue a, PrefValue b) => a.Kind == b.Kind && a.Kind switch
     {

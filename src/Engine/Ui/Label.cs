@@ -130,6 +130,35 @@ public sealed class Label : Widget
 
     public Vector2 PrintedSize => GetLayout().Size;
 
+    /// <summary>The local rectangle the printed lines cover (their widest line across, all lines down), placed as they are drawn.</summary>
+    public Rect PrintedRect
+    {
+        get
+        {
+            var layout = GetLayout();
+            var rect = LocalRect;
+            float width = layout.MaxLineWidth;
+            float left = rect.Min.X + Alignment switch
+            {
+                TextAlignment.Left => 0,
+                TextAlignment.Right => rect.Width - width,
+                _ => (rect.Width - width) / 2,
+            };
+            float top = VerticalStart(rect, layout.Size.Y);
+            return new Rect(new Vector2(left, top - layout.Size.Y), new Vector2(left + width, top));
+        }
+    }
+
+    /// <summary>The design-space bounds of the printed lines.</summary>
+    public Rect PrintedWorldBounds
+    {
+        get
+        {
+            var r = PrintedRect;
+            return Rect.Bounds(Quad.FromLocal(r.Min.X, r.Min.Y, r.Max.X, r.Max.Y, GameObject.LocalToWorld));
+        }
+    }
+
     /// <summary>Whether the label holds a layout now (it makes one when measured or drawn).</summary>
     public bool HasLayout => _layout != null;
 

@@ -101,3 +101,19 @@ public partial class DataArtifact
         SetArtifactInventory(indexInventory, indexPart, record, isStash ? ArtifactSaveType.Stash : ArtifactSaveType.Inventory);
     }
 }
+
+public partial class DataArtifact
+{
+    private static readonly int[] DustByRank = { 1, 2, 3, 5, 8, 12, 18, 27, 40, 60 };
+
+    /// <summary>The dust a broken-up artifact of a rank gives: 1 at rank 0 up to 60 at rank 9; 0 for any other rank.</summary>
+    public static int GetDustDecomposition(int rank) => (uint)rank < (uint)DustByRank.Length ? DustByRank[rank] : 0;
+
+    /// <summary>The next unlock's price with n places unlocked: inventory 125 + 25n coins up to 650, stash 80 + 20n pieces up to 500; 99999 otherwise.</summary>
+    public static int GetCostUnlock(int openedSlot, ArtifactSaveType type) => type switch
+    {
+        ArtifactSaveType.Inventory => Math.Min(125 + 25 * openedSlot, 650),
+        ArtifactSaveType.Stash => Math.Min(80 + 20 * openedSlot, 500),
+        _ => 99999,
+    };
+}

@@ -34,9 +34,14 @@ public partial class ManagerArtifact : Component
     /// <summary>Box artifacts waiting for a free place of their part, oldest first.</summary>
     public readonly List<sArtifact> _lPending = new();
 
-    /// <summary>Play start: the pending box artifacts are read and placed where their parts have room.</summary>
+    /// <summary>
+    /// Play start: the altar's part factors and its bonuses, then the pending box artifacts are read
+    /// and placed where their parts have room.
+    /// </summary>
     public void Init()
     {
+        _altar.UpdateAltarFactor();
+        _altar.UpdateBonusAll();
         LoadPending();
         PlacePending();
     }
@@ -186,6 +191,4 @@ public partial class ManagerArtifact : Component
         icon.SetActive(false);
     }
 
-    /// <summary>The butler's breakdown of artifacts up to its grade (least form: breaks nothing until the breakdown lands).</summary>
-    public void DecompositionAllByAutomata() { }
 }

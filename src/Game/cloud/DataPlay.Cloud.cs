@@ -165,6 +165,8 @@ public partial class DataPlay
         s.Progress.DeleteAll();
         s.Settings.DeleteAll();
         foreach (var (key, value) in kept) s.Settings.SetString(key, value);
+        // The coupons redeemed on this device stay redeemed: the record in memory is stored again at once.
+        World.CurrentOrNull?.Registry.Find<QuillfenData>()?.StoreAgainAfterWipe(s.Settings);
         s.Progress.Flush();
 
         s.Research.Init();

@@ -94,9 +94,9 @@ public partial class PlayGameService : Component
         // The title's controller is gone once the play scene runs.
         if (!_isOpening || _managerOpening.IsDestroyed) return;
         bool signedIn = IsConnected();
-        if (_managerOpening._labelConnected != null) _managerOpening._labelConnected.Text = signedIn ? GetUserId() : "";
-        _managerOpening._goBtnLogout?.SetActive(signedIn);
-        _managerOpening._goBtnLogin?.SetActive(!signedIn);
+        _managerOpening._labelConnected.Text = signedIn ? GetUserId() : "";
+        _managerOpening._goBtnLogout.SetActive(signedIn);
+        _managerOpening._goBtnLogin.SetActive(!signedIn);
     }
 
     public void Disconnect()

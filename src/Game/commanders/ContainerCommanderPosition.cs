@@ -109,7 +109,7 @@ public class ContainerCommanderPosition : Component
     public void UpdateBtn()
     {
         if (!Owned) { ShowBtn("btnOrange", "PositionOpen"); return; }
-        switch (Manager._stateCommanderList)
+        switch (_popupCommander._stateCommanderList)
         {
             case 1: ShowBtn("btnRed", "PositionCancel"); break;
             case 0:

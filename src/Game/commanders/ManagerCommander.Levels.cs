@@ -6,10 +6,11 @@ public partial class ManagerCommander
     /// <summary>The base-stat weights of a level-up's stat point (reused: a level-up allocates nothing).</summary>
     private readonly float[] _statWeights = new float[4];
 
-    /// <summary>Ranks up the viewed commander when its pieces cover the next rank; too few pieces change nothing.</summary>
+    /// <summary>Ranks up the commander the viewer shows when its pieces cover the next rank; too few pieces change nothing.</summary>
     public void RankUp()
     {
-        int index = _indexCommanderViewed;
+        if (OpenPopup is not { } popup) return;
+        int index = popup._viewer._indexCommander;
         if (!_dataCommander.IsCommander(index) || index >= _commander.Length) return;
         ref var r = ref _commander[index];
         int need = DataCommander.RequirePieceCommander(r.rank);
@@ -18,12 +19,13 @@ public partial class ManagerCommander
         r.pieces -= need;
         _dataCommander.SetDataCommander(index, Enums.DataCommander.Rank, r.rank);
         _dataCommander.SetDataCommander(index, Enums.DataCommander.Piece, r.pieces);
-        if (OpenPopup is { } popup)
+        if (popup._viewer._isOpenNow)
         {
-            var cell = popup._popupCommanderList._aPartCommanderList;
-            if (index < cell.Length) { cell[index].UpdateRank(); cell[index].UpdateSelect(); }
-            popup._viewer.AdjustAll();
+            popup._viewer.UpdateRank();
+            popup._viewer.UpdateContainerRank();
         }
+        var cell = popup._popupCommanderList._aPartCommanderList;
+        if (index < cell.Length) { cell[index].UpdateRank(); cell[index].UpdateSelect(); }
     }
 
     /// <summary>The experience of one kill for every deployed commander (a commander held twice earns twice).</summary>
@@ -53,12 +55,24 @@ public partial class ManagerCommander
         if (IsMaxLevel(indexCommander)) return;
         r.exp = oldExp + expEarning;
         d.SetDataCommander(indexCommander, Enums.DataCommander.Exp, r.exp);
-        if (oldExp < next) return;
+        if (oldExp < next)
+        {
+            if (OpenPopup is { _viewer._isOpenNow: true } open) open._viewer.UpdateLevelAndExp();
+            return;
+        }
         LevelUp(indexCommander);
         LoadCommander(indexCommander);
         InitBonuses(indexCommander);
         UpdateMultiplier(indexCommander);
         _managerHeroes.Recompute(StatEvents.CommanderLevelled);
+        if (OpenPopup is not { } popup) return;
+        if (World.Registry.Find<Core>()?._popups is { _isOpenCommanderPosition: true }) popup._popupCommanderPosition.UpdateBonus();
+        if (popup._viewer._isOpenNow)
+        {
+            popup._viewer.UpdateName();
+            popup._viewer.UpdateLevelAndExp();
+            popup._viewer.UpdateStat();
+        }
     }
 
     public bool IsMaxLevel(int indexCommander)

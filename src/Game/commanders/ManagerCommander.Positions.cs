@@ -18,20 +18,20 @@ public partial class ManagerCommander
     public void ClickDeploy(int positionSelected)
     {
         _positionSelected = positionSelected;
-        if (!IsViewerOpen)
+        if (OpenPopup is not { } popup) return;
+        var viewer = popup._viewer;
+        if (!viewer._isOpenNow)
         {
-            _stateCommanderList = _stateCommanderList == 0 ? 1 : 0;
-            Flags._isBusyCommander = _stateCommanderList == 1;
-            if (OpenPopup is { } popup)
-            {
-                popup._popupCommanderPosition._aContainer[positionSelected].UpdateBtn();
-                popup._popupCommanderList.UpdateSelectAll();
-            }
+            popup._stateCommanderList = popup._stateCommanderList == 0 ? 1 : 0;
+            Flags._isBusyCommander = popup._stateCommanderList == 1;
+            var cells = popup._popupCommanderPosition._aContainer;
+            if (positionSelected >= 0 && positionSelected < cells.Length) cells[positionSelected].UpdateBtn();
+            popup._popupCommanderList.UpdateSelectAll();
             return;
         }
-        int viewed = _indexCommanderViewed;
+        int viewed = viewer._indexCommander;
         if (viewed < 0 || viewed >= _commander.Length || _commander[viewed].rank < 1) return;
-        _indexClickedCommanderList = viewed;
+        popup._indexClickedCommanderList = viewed;
         Deploy();
     }
 
@@ -42,10 +42,9 @@ public partial class ManagerCommander
     public PopupCommander? OpenPopup =>
         World.Registry.Find<Core>()?._popups is { _popup: Popup.Commander, _popupCommander: { } popup } ? popup : null;
 
-    /// <summary>After a deploy or dismissal: the cells whose position changed, the positions and the multipliers.</summary>
-    private void RedrawAfterMove(int position, params int[] commanders)
+    /// <summary>After a deploy or dismissal: the viewer's stats, the cells whose position changed, the positions and the multipliers.</summary>
+    private static void RedrawAfterMove(PopupCommander popup, int position, params int[] commanders)
     {
-        if (OpenPopup is not { } popup) return;
         var list = popup._popupCommanderList;
         foreach (int c in commanders)
             if (c >= 0 && c < list._aPartCommanderList.Length) list._aPartCommanderList[c].UpdatePosition();
@@ -54,27 +53,34 @@ public partial class ManagerCommander
         if (position >= 0 && position < page._aContainer.Length) page._aContainer[position].UpdateBtn();
         page.LoadPositionAll();
         page.UpdateBonus();
-        popup._viewer.AdjustAll();
+        if (popup._viewer._isOpenNow)
+        {
+            popup._viewer.UpdateStat();
+            popup._viewer.AdjustPosition();
+        }
     }
 
     /// <summary>
-    /// Puts the chosen commander in the selected position; a commander already there leaves it. The commander
-    /// keeps any other position it holds until the next start repairs the store.
+    /// Puts the commander chosen in the popup in the selected position; a commander already there leaves it.
+    /// The commander keeps any other position it holds until the next start repairs the store. Every
+    /// deploy comes from the popup's pages, so without the popup there is nothing to deploy.
     /// </summary>
     public void Deploy()
     {
-        int c = _indexClickedCommanderList;
+        if (OpenPopup is not { } popup) return;
+        int c = popup._indexClickedCommanderList;
         int position = _positionSelected;
+        if (c < 0 || c >= _commander.Length) return;
         var d = _dataCommander;
         int old = d.GetIndexCommanderInPosition(position);
         d.SetIndexCommanderInPosition(position, c);
         _commander[c].position = position;
         if (old >= 0 && old != c && old < _commander.Length) _commander[old].position = -1;
-        _stateCommanderList = 0;
+        popup._stateCommanderList = 0;
         if (position == 0) UpdateCommanderIcon();
         _managerHeroes.Recompute(StatEvents.CommanderMoved);
         Flags._isBusyCommander = false;
-        RedrawAfterMove(position, c, old);
+        RedrawAfterMove(popup, position, c, old);
     }
 
     /// <summary>Takes the commander out of a position (the caller passes one that holds a commander); no question asked.</summary>
@@ -89,7 +95,7 @@ public partial class ManagerCommander
         if (positionSelected == 0) UpdateCommanderIcon();
         _managerHeroes.Recompute(StatEvents.CommanderMoved);
         flags._isBusyCommander = false;
-        RedrawAfterMove(positionSelected, c);
+        if (OpenPopup is { } popup) RedrawAfterMove(popup, positionSelected, c);
     }
 
     /// <summary>
@@ -122,12 +128,13 @@ public partial class ManagerCommander
     public static int GetCostPieceSpecialtyLearn(int level) => level >= 0 && level <= 5 ? 10 * level + 10 : 100;
 
     /// <summary>
-    /// Raises specialty slot indexBtn of the viewed commander by one level for its pieces; too few pieces
-    /// change nothing. Specialties leave the multipliers alone.
+    /// Raises specialty slot indexBtn of the commander the viewer shows by one level for its pieces; too few
+    /// pieces change nothing. Specialties leave the multipliers alone.
     /// </summary>
     public void LearnSpecialty(int indexBtn)
     {
-        int c = _indexCommanderViewed;
+        if (OpenPopup is not { } popup) return;
+        int c = popup._viewer._indexCommander;
         if (c < 0 || c >= _commander.Length || indexBtn < 0 || indexBtn >= Statics._commanderSpecialtyMax) return;
         ref var r = ref _commander[c];
         var d = _dataCommander;
@@ -140,6 +147,9 @@ public partial class ManagerCommander
         d.SetDataCommander(c, SpecialtyMember(indexBtn), level + 1);
         r.pieces = left;
         r.aSpecialtyLevel[indexBtn] = level + 1;
+        var panel = popup._viewer._popupCommanderSpecialty;
+        panel.UpdateSpecialty(indexBtn);
+        panel.UpdateSpecialtyPopup();
         _managerHeroes.Recompute(StatEvents.SpecialtyLearned);
         flags._isBusyCommander = false;
     }

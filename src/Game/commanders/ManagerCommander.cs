@@ -25,15 +25,6 @@ public partial class ManagerCommander : Component
     /// <summary>The position last chosen on the position page, -1 before any.</summary>
     public int _positionSelected = -1;
 
-    /// <summary>The commander the viewer shows (rank-up and specialties act on it); the viewer sets it.</summary>
-    public int _indexCommanderViewed;
-
-    /// <summary>The commander last chosen in the list, which a deploy puts in the selected position.</summary>
-    public int _indexClickedCommanderList;
-
-    /// <summary>0 browsing, 1 choosing a commander for the selected position.</summary>
-    public int _stateCommanderList;
-
     private SM Flags => World.Registry.Find<SM>() ?? throw new InvalidOperationException("No SM object: commander actions need the busy flags.");
 
     // ---- set-up ----------------------------------------------------------------------------------

@@ -66,7 +66,7 @@ public class PartCommanderList : Component
     /// <summary>The status line, the cover and whether the cell takes touches, by browsing or choosing.</summary>
     public void UpdateSelect()
     {
-        switch (Manager._stateCommanderList)
+        switch (_popupCommander._stateCommanderList)
         {
             case 1:
                 if (CanDeploy())
@@ -133,7 +133,7 @@ public class PartCommanderList : Component
 
     public void OnTap()
     {
-        if (Manager._stateCommanderList == 1 && !CanDeploy()) return;
+        if (_popupCommander._stateCommanderList == 1 && !CanDeploy()) return;
         _popupCommander.ClickCommanderList(_indexCommander);
     }
 

@@ -12,7 +12,7 @@ public partial class PopupCommander
 {
     public static readonly Vector2 Size = new(1060, 720);
     public static readonly Vector2 CellSize = new(250, 104);
-    private static readonly Rgba Caption = new(0.85f, 0.86f, 0.92f);
+    internal static readonly Rgba Caption = new(0.85f, 0.86f, 0.92f);
     private const float ListX = -250, PositionX = 280;
 
     public static PopupCommander Build(GameObject parent, ManagerCommander commander, ManagerCommanderBuff buff, ManagerCounts counts, ManagerPopups popups)
@@ -154,23 +154,6 @@ public partial class PopupCommander
         button.Clicked += part.OnTap;
         button.Pressed += part.OnTouch;
         return part;
-    }
-
-    private static PopupCommanderCommander BuildViewer(GameObject go, PopupCommander popup, int d)
-    {
-        var page = Page<PopupCommanderCommander>(go, popup, "PopupCommanderCommander", new Vector2(ListX, 0), d);
-        var root = page.GameObject;
-        ShellArt.Panel(root, "Back", new Vector2(0, -20), new Vector2(500, 580), new Rgba(0.13f, 0.14f, 0.22f), d);
-        page._spriteIcon = ShellArt.Sprite(root, "SpriteIcon", "commanders", "0", new Vector2(0, 170), new Vector2(180, 180), new Rgba(0.6f, 0.55f, 0.5f), d + 1);
-        page._labelName = ShellArt.Text(root, "LabelName", "", new Vector2(0, 50), 24, d + 2);
-        page._labelPieces = ShellArt.Text(root, "LabelPieces", "", new Vector2(0, 10), 22, d + 2);
-        page._labelSkill = ShellArt.Text(root, "LabelSkill", "", new Vector2(0, -60), 22, d + 2, Caption);
-        page._btnRankUp = ShellArt.Button(root, "BtnRankUp", "btnRed", new Vector2(0, -160), new Vector2(220, 64), Book.Get("PopHireRankUp"), d + 3, 26);
-        page._labelBtnRankUp = page._btnRankUp.GameObject.Find("Label")!.GetComponent<Label>()!;
-        page._btnRankUp.Clicked += popup.ClickRankUp;
-        var back = ShellArt.Button(root, "BtnBack", "btnBlack", new Vector2(0, -270), new Vector2(200, 56), Book.Get("PopCommanderBack"), d + 3, 24);
-        back.Clicked += popup.ClickCommanderBack;
-        return page;
     }
 
     private static PopupCommanderPosition BuildPosition(GameObject go, PopupCommander popup, ManagerCommanderBuff buff, ManagerPopups popups, int d)

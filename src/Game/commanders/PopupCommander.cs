@@ -27,9 +27,15 @@ public partial class PopupCommander : SidePopup
     /// <summary>The page shown, 0 to 4, or 5 for none.</summary>
     public int _indexTap;
 
+    /// <summary>The commander last chosen in the list: the one the viewer shows, or the one a deploy puts in place; -1 before any.</summary>
+    public int _indexClickedCommanderList = -1;
+
+    /// <summary>0 while browsing; 1 while choosing a commander for a position (the manager's deploy toggles it).</summary>
+    public int _stateCommanderList;
+
     private SM Flags => World.Registry.Find<SM>() ?? throw new InvalidOperationException("No SM object: the commander popup needs the busy flags.");
     private bool IsBusy => Flags._isBusyCommander;
-    private bool IsChoosing => _managerCommander._stateCommanderList != 0;
+    private bool IsChoosing => _stateCommanderList != 0;
 
     /// <summary>The daily recruit refresh, then the page, then the slide down into place.</summary>
     public override IEnumerator Open(float delay)
@@ -66,7 +72,8 @@ public partial class PopupCommander : SidePopup
         for (int i = 0; i < TabCount; i++) ShellArt.SetButtonSprite(_arrayBtnTap[i], i == tap ? "btnTapOn" : "btnTapOff");
         if (tap != 2) CloseViewer();
         Show(_popupCommanderRecruit, tap == 0);
-        Show(_popupCommanderList, tap == 1 || (tap == 2 && !_viewer._isOpenNow));
+        // Under an open viewer the list stays as it is (active at alpha 0), so the back button can show it again.
+        if (tap != 2 || !_viewer._isOpenNow) Show(_popupCommanderList, tap is 1 or 2);
         Show(_popupCommanderPosition, tap == 2);
         Show(_popupCommanderInventory, tap == 3);
         Show(_popupCommanderResearch, tap == 4);
@@ -94,19 +101,18 @@ public partial class PopupCommander : SidePopup
     /// <summary>A list cell: deploys it while choosing, else opens the viewer on it.</summary>
     public void ClickCommanderList(int indexCommander)
     {
-        var m = _managerCommander;
-        if (m._stateCommanderList == 1)
+        if (_stateCommanderList == 1)
         {
-            m._indexClickedCommanderList = indexCommander;
-            m.Deploy();
+            _indexClickedCommanderList = indexCommander;
+            _managerCommander.Deploy();
             return;
         }
-        if (m._stateCommanderList != 0 || IsBusy) return;
-        m._indexClickedCommanderList = indexCommander;
+        if (_stateCommanderList != 0 || IsBusy) return;
+        _indexClickedCommanderList = indexCommander;
         _popupCommanderList._widget.Alpha = 0;
         _popupCommanderList.SetTouchable(false);
         _viewer.GameObject.SetActive(true);
-        _viewer.Open(indexCommander);
+        _viewer.Open();
     }
 
     public void ClickCommanderBack()
@@ -120,6 +126,7 @@ public partial class PopupCommander : SidePopup
 
     public void ClickCommanderTap(int indexTap)
     {
+        if (IsBusy) return;
         _viewer._indexTap = indexTap;
         _viewer.UpdateTap();
     }

@@ -74,7 +74,7 @@ public partial class PopupHeroJewel : Component
         Managers._play?._globalSfx?.PlaySfx(Enums.Sfx.JewelClick);
     }
 
-    /// <summary>The item inventory, the item selection and the item panel give way (the artifact panel joins them when artifacts land).</summary>
+    /// <summary>The item inventory, the item selection, the item panel and the artifact panels give way.</summary>
     private void CloseItemPanels()
     {
         var popups = Managers._popups;
@@ -82,6 +82,11 @@ public partial class PopupHeroJewel : Component
         if (popups is { _isOpenInventory: true }) inventory?.CloseInventory(false);
         Managers._items?.UnClickItem();
         if (popups is { _isOpenItemInfo: true }) inventory?.CloseItemInfo(false);
+        if (Managers._artifact is { _isOpenInventory: true } or { _isOpenViewer: true })
+        {
+            Viewer._artifact.CloseAll();
+            Managers._artifact.ResetSelect(ArtifactState.Merc);
+        }
     }
 
     /// <summary>Applies a selection: -1 clears the socket; an inventory cell shows in the viewer; a socket opens the inventory on its tab.</summary>
@@ -148,6 +153,8 @@ public partial class PopupHeroJewel : Component
                 _partJewelInventory = World.Build(() => _templateJewelInventory(GameObject));
                 _partJewelInventory.GameObject.LocalPosition = InventoryPosition;
                 _partJewelInventory.Init(Viewer);
+                // Combine effects play over the jewel inventory.
+                if (World.Registry.Find<Body>()?._effect is { } effect) effect._goJewelInventory = _partJewelInventory.GameObject;
             }
             _partJewelInventory.AdjustAll();
             return;

@@ -6,6 +6,8 @@ namespace IdleBattle;
 public partial class PopupMerc
 {
     public static readonly Vector2 PanelSize = new(700, 860);
+    /// <summary>The space a page's text keeps from the panel's edge.</summary>
+    public const float TextMargin = 40;
 
     /// <summary>
     /// The hero popup's template: the frame with its tabs along the top and the action buttons along
@@ -54,7 +56,9 @@ public partial class PopupMerc
         viewer._skill = skill;
         // The socket row runs along the bottom of the page, under both columns.
         viewer._jewel = PopupHeroJewel.Build(page, viewer, new Vector2(-20, -143));
-        viewer._artifact = page.AddComponent<PopupHeroArtifact>();
+        // The four worn artifact slots stand in a column at the right edge of the hero's picture, their
+        // title (the completed set) along its top.
+        viewer._artifact = PopupHeroArtifact.Build(page, viewer, new Vector2(-40, 194), new Vector2(-175, 288));
         // The six equipment cells sit under the detail column, drawn small to fit its width.
         var equips = viewer._equips = ContainerEquips.Build(page, new Vector2(175, -330), page.Depth + 4, viewer);
         equips.GameObject.LocalScale = new Vector3(0.62f, 0.62f, 1);

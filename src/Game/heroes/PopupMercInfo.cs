@@ -27,7 +27,8 @@ public class PopupMercInfo : Component
         return page.AddComponent<PopupMercInfo>(info =>
         {
             var label = ShellArt.Text(page, "LabelInfo", "", new Vector2(0, 10), 20, d + 3, alignment: TextAlignment.Left);
-            label.Size = new Vector2(700, 500);
+            // The text keeps the popup's margin on each side (the page is as wide as the popup's panel).
+            label.Size = new Vector2(PopupMerc.PanelSize.X - 2 * PopupMerc.TextMargin, 500);
             label.Overflow = Overflow.ShrinkContent;
             info._labelInfo = label;
         });

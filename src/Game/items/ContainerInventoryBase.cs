@@ -39,12 +39,21 @@ public partial class ContainerInventoryBase : Component, ITouchHandler
         if (Items._managerEffect is { } effect) StartRoutine(effect.ResumeEnemyEffect(0));
     }
 
+    /// <summary>The hero popup's viewer while the hero popup is the open side popup.</summary>
+    private static PopupMercViewer? HeroPage(ManagerPopups popups) =>
+        popups.IsPopupOpen(Popup.Hero) && popups._popupHero is { IsDestroyed: false } popup ? popup._viewer : null;
+
     /// <summary>Opens the inventory; a call while it is open closes it, unless isOnlyOpen.</summary>
     public void OpenInventory(bool isOnlyOpen)
     {
         if (_isBusyInventory) return;
-        // The hero popup's jewel panels close here once the jewel popup is built (jewels in play).
         var popups = Popups;
+        // The hero popup's jewel panels give way to the item inventory.
+        if (HeroPage(popups) is { } viewer && World.Registry.Find<Core>()?._jewel is { } jewels)
+        {
+            if (jewels._isOpenInventory) viewer._jewel.OpenInventory(false);
+            if (jewels._isOpenViewer) viewer._jewel.OpenViewer(false);
+        }
         if (popups._isOpenInventory)
         {
             if (!isOnlyOpen) CloseInventory(false);
@@ -85,8 +94,15 @@ public partial class ContainerInventoryBase : Component, ITouchHandler
     /// <summary>Opens the item panel (or refreshes it when open) for an item.</summary>
     public void OpenItemInfo(int indexItem, Enums.ItemState itemState)
     {
-        // The hero popup's jewel and artifact panels close here once they are built (jewels and artifacts in play).
         var popups = Popups;
+        // The hero popup's jewel and artifact panels give way to the item panel.
+        if (HeroPage(popups) is { } viewer)
+        {
+            viewer._jewel.CloseAll();
+            viewer._jewel.AdjustSelection(-1);
+            viewer._artifact.CloseAll();
+            World.Registry.Find<Core>()?._artifact?.ResetSelect(ArtifactState.Merc);
+        }
         if (!popups._isOpenItemInfo || _isItemInfoClosing)
         {
             _boxCollider.Enabled = true;

@@ -22,7 +22,7 @@ public partial class ManagerJewel
         World.Registry.Find<Core>()?._popups is { _popup: Popup.Hero, _popupHero: { IsDestroyed: false } hero } ? hero._viewer?._jewel : null;
 
     /// <summary>The jewel inventory of the open hero popup, when it is open.</summary>
-    private PartJewelInventory? OpenInventory => _isOpenInventory ? OpenPanel?._partJewelInventory : null;
+    public PartJewelInventory? OpenInventory => _isOpenInventory ? OpenPanel?._partJewelInventory : null;
 
     /// <summary>One enemy death's roll: one draw per type, in type order; each below its chance drops that jewel.</summary>
     public void JewelDrop()

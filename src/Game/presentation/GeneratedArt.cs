@@ -167,6 +167,9 @@ public sealed partial class GeneratedArt : ISpriteSource
         ["iconPermanentWing"] = (Pictogram.Wing, Gold()), ["iconPermanentMaxLevel"] = (Pictogram.Arrow, Gold()),
         ["swordJewelPurple"] = (Pictogram.Sword, new(0.5f, 0.25f, 0.75f)), ["swordJewelRed"] = (Pictogram.Sword, new(0.75f, 0.2f, 0.2f)),
         ["lionBlack"] = (Pictogram.Lion, new(0.15f, 0.15f, 0.18f)),
+        // The woken lions in their trees' colours: coin violet, medal gold, essence red, piece green.
+        ["lionPurple"] = (Pictogram.Lion, new(0.48f, 0.26f, 0.72f)), ["lionMedal"] = (Pictogram.Lion, new(0.78f, 0.6f, 0.18f)),
+        ["lionRed"] = (Pictogram.Lion, new(0.75f, 0.18f, 0.18f)), ["lionPiece"] = (Pictogram.Lion, new(0.16f, 0.55f, 0.38f)),
     };
 
     private static Rgba Gold() => new(0.62f, 0.46f, 0.12f);
@@ -232,7 +235,7 @@ public sealed partial class GeneratedArt : ISpriteSource
         R(@"btn(?<c>Red|Green|Yellow|Purple|Black|Pink|Blue|White|Gray|Orange|Cyan|GreenDark)?", (m, _) =>
             IconKit.Button(Colour(m.Groups["c"].Value, Slate), m.Value)),
         R(@"btn(?<c>Red|Purple|Yellow)On", (m, _) => IconKit.Button(Colour(m.Groups["c"].Value, Slate).Shade(1.3f), m.Value)),
-        R(@"btnTap(?<s>On|Off)", (m, _) => IconKit.Button(m.Groups["s"].Value == "On" ? Colour("Green", Slate) : Colour("Gray", Slate), m.Value, pictogram: Pictogram.Hand)),
+        R(@"btnTap(?<s>On|Off)", (m, _) => IconKit.Button(m.Groups["s"].Value == "On" ? Colour("Green", Slate) : Colour("Gray", Slate), m.Value)),
         R(@"btnPiece", (m, _) => IconKit.Button(new Rgba(0.2f, 0.62f, 0.58f), m.Value)),
         R(@"btnMorrik", (m, _) => IconKit.Button(new Rgba(0.42f, 0.2f, 0.6f), m.Value)),
         R(@"btn(?<k>Awaken|G)(?<b>Before)?", (m, _) => IconKit.Button(m.Groups["b"].Success ? Colour("Gray", Slate) : m.Groups["k"].Value == "G" ? Colour("Orange", Slate) : Colour("Purple", Slate),

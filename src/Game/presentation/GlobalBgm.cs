@@ -20,6 +20,8 @@ public partial class GlobalBgm : Component
     /// <summary>The stage track chosen last; 3 at first, so the first stage track played is track 0.</summary>
     public int _indexBgm = StageTracks - 1;
     public Enums.Bgm _stateBgm = Enums.Bgm.Idle;
+    /// <summary>Stopped on request: the music stays silent until it is resumed.</summary>
+    public bool _isHeld;
 
     private MusicChannel Channel => _audioSource ??= new MusicChannel(World);
 
@@ -60,7 +62,7 @@ public partial class GlobalBgm : Component
     /// <summary>A finished track starts again by the state: title and boss loop, stage tracks follow each other, victory goes on to the next stage track.</summary>
     protected override void OnFrame(float dt)
     {
-        if (Channel.IsPlaying || Channel.Clip == null) return;
+        if (_isHeld || Channel.IsPlaying || Channel.Clip == null) return;
         switch (_stateBgm)
         {
             case Enums.Bgm.Title: PlayBgm(Enums.Bgm.Title); break;
@@ -69,8 +71,17 @@ public partial class GlobalBgm : Component
         }
     }
 
-    public void ResumeBgm() => Channel.Play();
+    /// <summary>Ends a stop: the channel plays again.</summary>
+    public void ResumeBgm()
+    {
+        _isHeld = false;
+        Channel.Play();
+    }
 
-    /// <summary>Stops the channel; the next frame starts it again by the state.</summary>
-    public void StopBgm() => Channel.Stop();
+    /// <summary>Stops the channel until <see cref="ResumeBgm"/> (a payment request); the finished-track restart waits meanwhile.</summary>
+    public void StopBgm()
+    {
+        _isHeld = true;
+        Channel.Stop();
+    }
 }

@@ -114,11 +114,8 @@ public partial class ManagerAutomata : Component
         if (!_isActivated || core._items is { _isBusy: true } || core._randomHeroes is { _isBusy: true }) return;
         if (core._enemy is { _isBoss: true, _isUpdate: false }) return;
         if (_isSellingEquips) WorkSellEquips();
-        if (_isSellingArtifacts)
-        {
-            core._artifact!.DecompositionAllByAutomata();
-            _isSellingArtifacts = false;
-        }
+        // The break-up clears the flag itself once it has run; while a panel it waits for is open the flag stays.
+        if (_isSellingArtifacts) core._artifact!.DecompositionAllByAutomata();
         if (!IsRebirthAllowed) return;
         switch (_status)
         {

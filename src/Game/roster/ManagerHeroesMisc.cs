@@ -150,6 +150,8 @@ public partial class ManagerHeroesMisc : Component
         Heroes.ItemOnOff(slot, ManagerHeroes.ItemOnOffType.Item, false);
         Heroes.ItemOnOff(slot, ManagerHeroes.ItemOnOffType.Artifact, true);
         popup.RedrawEquipment();
+        popup._viewer._artifact._slot.AdjustSlots();
+        popup._viewer._artifact.OpenViewer(false);
     }
 
     private void TakeOffItems(int hero, bool isRandom, PopupMerc.sUnequipAll bundle)

@@ -98,7 +98,7 @@ public sealed class PartPopupMercList : Component, IScrollHandler
         unit._labelClick = Text(unit._goClick, "LabelClick", Vector2.Zero, 14, 100, d);
         unit._labelLastHit = Text(all, "LabelLastHit", new Vector2(40, -34), 14, 200, d);
         unit._goThings = Ui.Object(all, "Things", new Vector2(40, -52), d + 2);
-        unit._aWorn = WornMarks.Build(unit._goThings, 13, new Vector2(11, 12), d + 3);
+        unit._worn = WornCells.Build(unit._goThings, 13, 12, d + 3);
         return unit;
     }
 

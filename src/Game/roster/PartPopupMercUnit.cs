@@ -21,7 +21,7 @@ public sealed class PartPopupMercUnit : Component, ITouchHandler
     [Wired] public Sprite _spriteSlot = null!, _spriteType = null!, _spriteModelBack = null!, _spriteTitle = null!;
     [Wired] public Label _labelRank = null!, _labelPower = null!, _labelSet = null!, _labelName = null!, _labelDPS = null!, _labelClick = null!, _labelLastHit = null!;
     /// <summary>The marks of the worn equipment, artifacts and jewels.</summary>
-    [Wired] public Sprite[] _aWorn = new Sprite[WornMarks.Count];
+    [Wired] public WornCells _worn = null!;
 
     private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the hero list lives in the play scene.");
     private ManagerSprite Sprites => World.Registry.Find<Body>()!._sprite!;
@@ -93,7 +93,7 @@ public sealed class PartPopupMercUnit : Component, ITouchHandler
             _labelDPS.Text = Tools.GetDPS(_index, view._attackType, false);
             _labelClick.Text = Tools.GetClick(_index, false);
         }
-        WornMarks.Show(_aWorn, view._index, view._typeSlot == Enums.SlotType.RandomHero ? view._indexRandomHero : -1);
+        _worn.Show(view._index, view._typeSlot == Enums.SlotType.RandomHero ? view._indexRandomHero : -1);
         ReleaseModel();
         var body = World.Registry.Find<Body>();
         if (body == null)

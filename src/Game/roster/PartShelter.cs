@@ -18,7 +18,7 @@ public sealed class PartShelter : Component, ITouchHandler, IDragHandler, IDropH
     [Wired] public GameObject _goThings = null!, _goPurchase = null!, _goBtnPurchase = null!;
     [Wired] public Button _btnPurchase = null!;
     /// <summary>The marks of the worn equipment, artifacts and jewels.</summary>
-    [Wired] public Sprite[] _aWorn = new Sprite[WornMarks.Count];
+    [Wired] public WornCells _worn = null!;
 
     private Core Managers => World.Registry.Find<Core>() ?? throw new InvalidOperationException("No play scene registry: the stash lives in the play scene.");
     private ManagerHeroesMisc Misc => Managers._heroesMisc!;
@@ -70,7 +70,7 @@ public sealed class PartShelter : Component, ITouchHandler, IDragHandler, IDropH
         var row = World.Registry.Find<Bank>()!._creature!._lData[hero];
         SetIcon(World.Registry.Find<Body>()?._sprite?.GetAttackType(row._attackType, Enums.AttackType.Nothing) ?? "radioBack");
         _labelName.Text = Managers._play!._dataString!.GetFullName(hero, true, false, true);
-        WornMarks.Show(_aWorn, hero, -1);
+        _worn.Show(hero, -1);
     }
 
     private void SetIcon(string name)

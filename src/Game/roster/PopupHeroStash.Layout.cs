@@ -42,7 +42,7 @@ public partial class PopupHeroStash
         name.Overflow = Overflow.ShrinkContent;
         part._labelName = name;
         var things = Ui.Object(cell, "Things", new Vector2(0, -30), d + 4);
-        part._aWorn = WornMarks.Build(things, 14, new Vector2(12, 22), d + 5);
+        part._worn = WornCells.Build(things, 14, 13, d + 5);
         part._goThings = things;
         var purchase = Ui.Object(cell, "Purchase", Vector2.Zero, d + 4);
         var price = ShellArt.Text(purchase, "LabelPrice", "", new Vector2(0, -8), 16, d + 5);

@@ -14,4 +14,8 @@ public sealed class LocalServiceOptions
     public string? AdShowFailure { get; set; }
     /// <summary>A shown ad stays on screen until it is skipped (tests of routes that wait for an answer).</summary>
     public bool AdNeverEnds { get; set; }
+    /// <summary>Every read of the local database fails as an unreachable one would (tests).</summary>
+    public bool DatabaseUnreachable { get; set; }
+    /// <summary>When set, the local test store answers every payment request with a failure, without its panel.</summary>
+    public bool PurchaseFails { get; set; }
 }

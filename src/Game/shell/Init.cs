@@ -36,8 +36,11 @@ public class Init : Component
     [Wired] public Sprite _spriteBackground = null!;
     [Wired] public GameObject _goPanelScreen = null!;
     [Wired] public GameObject _goBtnCredit = null!;
+    /// <summary>The developer's save test panel, made only with the developer option.</summary>
     public GameObject? _goSaveTest;
     public bool _isUserSave;
+    /// <summary>The data checker, made only with the developer option; the loader does not run it.</summary>
+    public DataChecker? _dataChecker;
 
     public DataCreature _dataCreature = null!;
     public DataCommander _dataCommander = null!;

@@ -22,6 +22,7 @@ public partial class ManagerOpening
     [Wired] public GameObject _goFBLoad = null!;
     [Wired] public Label _labelFirebaseID = null!;
     public DateTime _dateTimeLastSave;
+    /// <summary>The database save's date; none (the default) when its stamp could not be read, and the summary then shows no date.</summary>
     public DateTime _dateTimeLastSaveFB;
 
     private DataSave? Save => World.Registry.Find<Bank>()?._save;
@@ -149,7 +150,7 @@ public partial class ManagerOpening
         int count = save == null ? 0 : isFB ? save._countSaveDataFB : save._countSaveDataPhone;
         var inv = CultureInfo.InvariantCulture;
         _stringBuilder.Clear()
-            .Append(Book.Get("OpeningLastTime")).Append(" : ").Append(date.ToString("yyyy/MM/dd H:mm", inv)).Append('\n')
+            .Append(Book.Get("OpeningLastTime")).Append(" : ").Append(date == default ? "" : date.ToString("yyyy/MM/dd H:mm", inv)).Append('\n')
             .Append("Saved Version : ").Append(version.ToString(inv)).Append('\n')
             .Append("Client Version : ").Append(_dataPlay._versionApp.ToString(inv)).Append('\n')
             .Append("Total Rebirth : ").Append(rebirths.ToString("N0", inv)).Append('\n')
@@ -175,7 +176,9 @@ public partial class ManagerOpening
     {
         _goFB.SetActive(true);
         var manager = QuillfenData.Instance._quillfenMN;
+        // A sign-in kept from the last run shows its load and sign-out buttons, not all three.
         if (manager == null || !manager.CheckFacebookLogin()) ActiveFBLogin();
+        else ActiveFBLoad();
     }
 
     public void ActiveFBLogin()

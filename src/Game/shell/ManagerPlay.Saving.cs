@@ -211,6 +211,8 @@ public partial class ManagerPlay
         var popups = Registry._popups!;
         if (_isBusy || _managerItems._isBusy || popups._isPopupStageChooseOpen) return;
         if (popups.IsPopupOpen(Popup.Commander)) return;
+        if (popups.IsPopupOpen(Popup.Hero) && Registry._artifact is { _isOpenInventory: true } or { _isOpenViewer: true })
+            popups._popupHero?._viewer._artifact.CloseAll();
         if (popups.IsUpgradePopupOpen() || popups.IsPopupOpen(Popup.HeroShelter)) popups.ClosePopup(true);
         var inventory = _containerInventoryBase;
         if (popups.IsPopupOpen(Popup.HeroShelter) && !popups._isOpenInventory)

@@ -56,6 +56,8 @@ public partial class ManagerPlay : Component
     [Wired(nameof(InitManager))] public PlayGameServiceSavedGames _playGameServiceSavedGames = null!;
     [Wired] public ManagerItems _managerItems = null!;
     [Wired] public ManagerCouponReward _managerCouponReward = null!;
+    /// <summary>The developer's grant panel, made only with the developer option; play never calls it.</summary>
+    public TesterData? _testerData;
     public GameObject? _transformPanelHero;
     [Wired] public TweenButton _tweenBtnForward = null!;
     [Wired] public TweenButton _tweenBtnBackward = null!;

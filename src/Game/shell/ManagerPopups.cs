@@ -184,8 +184,8 @@ public class ManagerPopups : Component
         [Popup.Config] = new(0, -5, 0), [Popup.Hero] = new(PopupMerc.HiddenX, -20, 0),
         [Popup.UpgradeGold] = new(-400, 1065, 0), [Popup.UpgradeCoin] = new(-400, 1065, 0), [Popup.UpgradeMedal] = new(-400, 1065, 0),
         [Popup.UpgradeEssence] = new(-400, 1065, 0), [Popup.UpgradePiece] = new(-400, 1065, 0),
-        [Popup.HeroShelter] = new(1500, 0, 0), [Popup.BuffStone] = new(-400, -1067, 0), [Popup.Temple] = new(-400, -1065, 0),
-        [Popup.Token] = new(-1875, -25, 0), [Popup.Commander] = PopupCommander.StartPosition, [Popup.Forge] = new(-302, -852, 0),
+        [Popup.HeroShelter] = new(1500, 0, 0), [Popup.BuffStone] = new(-400, -1067, 0), [Popup.Temple] = new(PopupTemple.ShownX, PopupTemple.HiddenY, 0),
+        [Popup.Token] = new(PopupResearch.HiddenX, -20, 0), [Popup.Commander] = PopupCommander.StartPosition, [Popup.Forge] = new(-302, -852, 0),
         [Popup.Automata] = new(-400, -1065, 0),
     };
 

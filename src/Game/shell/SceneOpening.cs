@@ -58,6 +58,7 @@ public static class SceneOpening
         BuildGauge(uiRoot, opening);
         BuildButtons(uiRoot, opening, misc, texts, init);
         BuildCloudBox(uiRoot, opening, texts);
+        DeveloperPanels.BuildOpening(world, uiRoot, opening, init);
 
         opening.GameObject.AddComponent<CheckHardwareKey>(k => { k._eventEscape = opening.ExcuteExit; k._globalSfx = sfx; });
     }
@@ -76,7 +77,8 @@ public static class SceneOpening
         var inApp = Persistent(world, "InAppPurchase", go =>
         {
             var purchase = go.AddComponent<InAppPurchase>();
-            go.AddComponent<DataStringInApp>(t => { t._inAppPurchase = purchase; t._dataString = world.Registry.Find<Book>()?._global ?? throw Wiring.NotFound(world, "Book", typeof(DataStringInApp)); });
+            purchase._dataStringInApp = go.AddComponent<DataStringInApp>(t => { t._inAppPurchase = purchase; t._dataString = world.Registry.Find<Book>()?._global ?? throw Wiring.NotFound(world, "Book", typeof(DataStringInApp)); });
+            purchase._purchaseService = go.AddComponent<LocalTestStore>();
             return purchase;
         }, uiRoot);
         if (Body._ins != null) Body._ins._inAppPurchase = inApp;
@@ -91,6 +93,8 @@ public static class SceneOpening
         }, null);
         if (effect.GameObject.FindDeep("AdjustScreenRotation") == null)
             effect._adjustScreenRotation = Ui.Object(effect.GameObject, "AdjustScreenRotation", Vector2.Zero).AddComponent<AdjustScreenRotation>();
+        inApp._managerScreen = screen;
+        inApp._globalBgm = bgm;
         effect._managerScreen = screen;
         effect._globalSfx = sfx;
         screen._managerEffect = effect;

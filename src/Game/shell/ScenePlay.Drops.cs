@@ -52,7 +52,7 @@ public static partial class ScenePlay
     /// The artifact manager shows its drops on the enemy view and reads the play values, the enemy's
     /// stage and the artifact store; each hero slot's artifact bonus reads the same store.
     /// </summary>
-    private static void WireArtifacts(Core core, DataArtifact store, DataPlay play, ManagerScreen screen)
+    private static void WireArtifacts(Core core, DataArtifact store, DataPlay play, ManagerScreen screen, ManagerEffect effect)
     {
         var artifact = core._artifact!;
         artifact._dataArtifact = store;
@@ -60,6 +60,16 @@ public static partial class ScenePlay
         artifact._managerEnemy = core._enemy!;
         artifact._containerEnemy = core._play!._containerEnemy!;
         artifact._managerScreen = screen;
+        artifact._altar._dataArtifact = store;
+        artifact._managerHeroes = core._heroes!;
+        artifact._managerPopups = core._popups!;
+        artifact._managerGold = core._gold!;
+        artifact._managerJewel = core._jewel!;
+        artifact._managerAutomata = core._automata!;
+        artifact._managerEffect = effect;
+        artifact._dialog = screen._dialog;
+        artifact._templateInventory = PopupHeroArtifact.BuildInventory;
+        artifact._templateViewer = PopupHeroArtifact.BuildViewer;
         foreach (var slot in core._heroes!._arrayHeroContainer) slot!._bonusArtifact._dataArtifact = store;
     }
 

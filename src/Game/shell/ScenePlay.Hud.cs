@@ -53,8 +53,8 @@ public static partial class ScenePlay
         BuildDpsPanel(root, status);
         BuildBuffRow(root, status, buff);
 
-        var bonus = StackPanel(root, "PanelBonus", new Vector2(-780, -190), 190, 54, 4);
-        Label L(string name) => PanelLabel(bonus, name, 19, new Rgba(0.75f, 0.95f, 0.75f));
+        var bonus = StackPanel(root, "PanelBonus", new Vector2(-780, -190), BonusCell.X, BonusCell.Y, 4);
+        Label L(string name) => PanelLabel(bonus, name, 19, new Rgba(0.75f, 0.95f, 0.75f), BonusCell);
         status._labelGoldBonus = L("LabelGoldBonus");
         status._labelMaxHpBonus = L("LabelMaxHpBonus");
         status._labelAmplifyP = L("LabelAmplifyP");
@@ -69,8 +69,8 @@ public static partial class ScenePlay
         status._labelWeaker = L("LabelWeaker");
         foreach (var label in bonus.ChildLabels()) if (label != status._labelGoldBonus) label.GameObject.SetActive(false);
 
-        var enemy = StackPanel(root, "PanelEnemy", new Vector2(570, 290), 0, 62, 0);
-        Label E(string name) => PanelLabel(enemy, name, 19, new Rgba(1f, 0.8f, 0.7f));
+        var enemy = StackPanel(root, "PanelEnemy", new Vector2(EnemyPanelX, 290), 0, EnemyCell.Y, 0);
+        Label E(string name) => PanelLabel(enemy, name, 19, new Rgba(1f, 0.8f, 0.7f), EnemyCell);
         status._labelEnemyAmplifyP = E("LabelEnemyAmplifyP");
         status._labelEnemyAmplifyM = E("LabelEnemyAmplifyM");
         status._labelEnemyAmplifyC = E("LabelEnemyAmplifyC");
@@ -109,11 +109,21 @@ public static partial class ScenePlay
         return go;
     }
 
-    private static Label PanelLabel(GameObject parent, string name, float size, Rgba colour)
+    /// <summary>The cells of the bonus panel (four to a line) and of the enemy panel (one column); a plate fills each but a gap.</summary>
+    public static readonly Vector2 BonusCell = new(190, 54), EnemyCell = new(200, 54);
+    public static readonly Vector2 EntryPadding = new(8, 4);
+    private const float EntryGap = 6, EnemyPanelX = 800 - 200 - 16;
+
+    /// <summary>
+    /// One entry of a status panel: a caption with its value on the line under it, on a plate of the
+    /// cell's size, so the two read together and apart from the next entry.
+    /// </summary>
+    private static Label PanelLabel(GameObject parent, string name, float size, Rgba colour, Vector2 cell)
     {
         var label = ShellArt.Text(parent, name, "", Vector2.Zero, size, HudDepth + 2, colour, TextAlignment.Left);
         label.Pivot = Pivot.TopLeft;
-        label.LineSpacing = 0.95f;
+        // The plate reaches a padding beyond the text's corner and fills its cell but a gap to the next.
+        ShellArt.Plate(label, PanelBack, EntryPadding, cell - new Vector2(EntryGap, EntryGap));
         return label;
     }
 

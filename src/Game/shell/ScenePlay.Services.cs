@@ -21,7 +21,7 @@ public static partial class ScenePlay
         var screen = Required<ManagerScreen>(world, Persistent(world, PanelScreen.Name));
         Required<PlayGameService>(world, Persistent(world, "PlayGameService"))._managerPlay = m.Play;
         WireEffects(m, effect, screen, stores.String);
-        WireArtifacts(m.Core, Required<DataArtifact>(world, holder), stores.Play, screen);
+        WireArtifacts(m.Core, Required<DataArtifact>(world, holder), stores.Play, screen, effect);
     }
 
     /// <summary>The object of that name; none stops the build.</summary>
@@ -81,6 +81,7 @@ public static partial class ScenePlay
         var commander = core._commander!;
         (commander._dataTime, commander._dataPlay, commander._dataCommander) = (d.Time, d.Play, d.Commander);
         core._commanderBuff!._dataCommander = d.Commander;
+        (core._commanderItem._dataString, core._commanderItem._dataCommander, core._commanderItem._managerCommander) = (d.String, d.Commander, commander);
         var buff = core._buff!;
         (buff._dataTime, buff._dataPlay, buff._dataString) = (d.Time, d.Play, d.String);
         var view = m.Play._containerEnemy!;

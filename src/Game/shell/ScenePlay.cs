@@ -26,6 +26,7 @@ public static partial class ScenePlay
         BuildHud(root, m);
         BuildPopups(root, m.Play, m.Core);
         BuildServices(world, m);
+        DeveloperPanels.BuildPlay(world, root, m.Core);
         m.Play.GameObject.AddComponent<CheckHardwareKey>(k => { k._eventEscape = m.Play.ExcuteESC; k._eventMenu = m.Play.ExcuteMenu; });
     }
 
@@ -128,6 +129,7 @@ public static partial class ScenePlay
         play._memoryOptimzer = optimizer;
         play._managerItems = items;
         play._managerCouponReward = Manager<ManagerCouponReward>(managers);
+        play._managerCouponReward._managerPlay = play;
         play._containerInventoryBase = inventory;
         actions._managerPlay = play;
         actions._managerMisc = misc;
@@ -239,7 +241,7 @@ public static partial class ScenePlay
         // The model stands on this point; the float texts and the enemy's effects are placed from it too.
         enemy._goContainer = Ui.Object(holder, "Figure", new Vector2(0, -160), BattleDepth + 10);
         play._goContainerEnemy = enemy._goContainer;
-        enemy._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, 300), 30, BattleDepth + 13);
+        enemy._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, 300), 30, CaptionDepth);
         view._spriteBossEyeLight1 = EyeLight(holder, "SpriteBossEyeLight1", new Vector2(-150, 300));
         view._spriteBossEyeLight2 = EyeLight(view._spriteBossEyeLight1.GameObject, "SpriteBossEyeLight2", new Vector2(300, 0));
         view._spriteBossEyeLight1.GameObject.SetActive(false);
@@ -264,7 +266,7 @@ public static partial class ScenePlay
 
     /// <summary>One glowing eye beside the enemy's name.</summary>
     private static Sprite EyeLight(GameObject parent, string name, Vector2 at) =>
-        ShellArt.Sprite(parent, name, ShellArt.UiAtlas, "decoSkullEye", at, new Vector2(34, 34), Rgba.White, BattleDepth + 14);
+        ShellArt.Sprite(parent, name, ShellArt.UiAtlas, "decoSkullEye", at, new Vector2(34, 34), Rgba.White, CaptionDepth);
 
     /// <summary>A pool of hidden float texts.</summary>
     private static TweenFloatText[] FloatTexts(GameObject parent, string name, int count)
@@ -285,7 +287,16 @@ public static partial class ScenePlay
         return (label, alpha, typewriter);
     }
 
-    private const int SlotDepth = BattleDepth + 1, PlatformDepth = BattleDepth + 2, SlotLabelDepth = BattleDepth + 45, FloatTextDepth = BattleDepth + 60;
+    private const int SlotDepth = BattleDepth + 1, PlatformDepth = BattleDepth + 2, FloatTextDepth = BattleDepth + 60;
+
+    /// <summary>
+    /// Captions and names of the battle (a slot's level line and set name, the enemy's name) draw
+    /// above every model: models draw from their base depth up by one a part (companions 30 higher),
+    /// so a caption under a model's row, or a boss's own name, is never hidden behind one.
+    /// </summary>
+    public const int CaptionDepth = BattleDepth + 70;
+    private const int SlotLabelDepth = CaptionDepth;
+    private static readonly Rgba CaptionPlate = new(0f, 0f, 0f, 0.6f);
 
     /// <summary>
     /// The 29 slots of the battle line: hero slots 0 to 12 (the leader first), random-hero slots 13
@@ -332,10 +343,12 @@ public static partial class ScenePlay
                 label.Overflow = Overflow.ShrinkContent;
                 label.Size = isHero ? new Vector2(114, 42) : new Vector2(86, 34);
                 label.GameObject.SetActive(false);
+                ShellArt.Plate(label, CaptionPlate, new Vector2(6, 2));
                 view._labelLevelvName = label;
                 // The completed artifact set's name, under the level line.
                 view._labelSet = ShellArt.Text(slotObject, "LabelSet", "", new Vector2(0, isHero ? -90 : -74), isHero ? 14 : 12, SlotLabelDepth);
                 view._labelSet.Effect = LabelEffect.Outline;
+                ShellArt.Plate(view._labelSet, CaptionPlate, new Vector2(6, 2));
             }
             view._tweenFloatText = FloatText(party, "FloatText" + i, isHero ? 24 : 18);
         }
@@ -509,42 +522,11 @@ public static partial class ScenePlay
         popups._prefabPopupHeroStash = PopupHeroStash.Build;
         popups._prefabPopupBuffStone = BuildBuffStonePopup;
         popups._prefabPopupTemple = BuildTemplePopup;
-        popups._prefabPopupToken = p => SidePanel<PopupResearch>(p, "PopupToken", "MiscToken");
+        popups._prefabPopupToken = p => PopupResearch.Build(p, core._research, core._counts);
         popups._prefabPopupCommander = p => PopupCommander.Build(p, core._commander!, core._commanderBuff!, core._counts!, popups);
         popups._prefabPopupForge = PopupForge.Build;
         popups._prefabPopupAutomata = PopupAutomata.Build;
         popups._prefabPopallRecruit = BuildRecruitScreen;
-        popups._prefabPopallMarket = p => FullPanel<PopallMarket>(p, "PopallMarket", "PlayUiShop", m => m.Close());
-    }
-
-    /// <summary>A side popup not built yet: a panel with its heading and a note that it comes soon.</summary>
-    private static T SidePanel<T>(GameObject parent, string name, string titleKey) where T : PopupStandIn, new()
-    {
-        var go = Ui.Object(parent, name, Vector2.Zero, PopupDepth);
-        int d = PopupDepth;
-        ShellArt.Panel(go, "Back", Vector2.Zero, new Vector2(760, 640), new Rgba(0.1f, 0.11f, 0.18f, 0.96f), d + 1);
-        ShellArt.Panel(go, "Frame", Vector2.Zero, new Vector2(772, 652), new Rgba(0.55f, 0.45f, 0.25f, 0.9f), d);
-        ShellArt.Text(go, "LabelTitle", Book.Get(titleKey), new Vector2(0, 270), 36, d + 2, new Rgba(1f, 0.88f, 0.55f));
-        ShellArt.Text(go, "LabelSoon", "곧 업데이트 됩니다!!", new Vector2(0, 0), 30, d + 2, new Rgba(0.8f, 0.82f, 0.9f));
-        var close = ShellArt.Button(go, "BtnClose", "btnRed", new Vector2(340, 280), new Vector2(60, 60), "X", d + 3, 30);
-        close.Clicked += () => Core._ins?._popups?.ClosePopup(true);
-        // Touches on the panel stay on the panel (they must not reach the screen collider behind it).
-        go.AddComponent<BoxCollider>(c => c.Size = new Vector2(760, 640));
-        return go.AddComponent<T>();
-    }
-
-    private static T FullPanel<T>(GameObject parent, string name, string titleKey, Action<T> close) where T : PopallStandIn, new()
-    {
-        var go = Ui.Object(parent, name, Vector2.Zero, PopallDepth);
-        int d = PopallDepth;
-        var panel = go.AddComponent<Panel>();
-        ShellArt.Block(go, "Back", Vector2.Zero, new Vector2(1600, 900), new Rgba(0.06f, 0.07f, 0.12f, 0.98f), d + 1);
-        go.AddComponent<BoxCollider>(c => c.Size = new Vector2(1600, 900));
-        ShellArt.Text(go, "LabelTitle", Book.Get(titleKey), new Vector2(0, 360), 44, d + 2, new Rgba(1f, 0.88f, 0.55f));
-        ShellArt.Text(go, "LabelSoon", "곧 업데이트 됩니다!!", Vector2.Zero, 34, d + 2, new Rgba(0.8f, 0.82f, 0.9f));
-        var popall = go.AddComponent<T>(p => p._panel = panel);
-        var button = ShellArt.Button(go, "BtnClose", "btnRed", new Vector2(0, -360), new Vector2(260, 76), Book.Get("PlayUiRecruitBtnClose"), d + 3, 30);
-        button.Clicked += () => close(popall);
-        return popall;
+        popups._prefabPopallMarket = p => BuildMarket(p, play, core);
     }
 }

@@ -22,8 +22,9 @@ public static class SceneStart
         {
             var services = world.CreateObject("QuillfenManager");
             services.SurvivesSceneLoad = true;
-            services.AddComponent<QuillfenManager>();
+            services.AddComponent<QuillfenManager>(q => q._dataPlay = bank._play!);
             services.AddComponent<FirebaseMN>();
+            services.AddComponent<FacebookMN>();
             services.AddComponent<AdmobManager>(a =>
             {
                 a._dataPlay = bank._play!;

@@ -153,6 +153,19 @@ public static class ShellArt
         bg.Color = button.NormalColor.WithAlpha(bg.Alpha);
     }
 
+    /// <summary>A rounded plate behind a label's text, one depth under the label (see <see cref="LabelPlate"/>).</summary>
+    public static LabelPlate Plate(Label label, Rgba colour, Vector2 padding, Vector2 minSize = default)
+    {
+        var plate = Panel(label.GameObject, "Plate", Vector2.Zero, Vector2.Zero, colour, label.GameObject.Depth - 1);
+        return label.GameObject.AddComponent<LabelPlate>(p =>
+        {
+            p._label = label;
+            p._plate = plate;
+            p._padding = padding;
+            p._minSize = minSize;
+        });
+    }
+
     /// <summary>A shadowed label.</summary>
     public static Label Text(GameObject? parent, string name, string text, Vector2 position, float size, int depth,
         Rgba? colour = null, TextAlignment alignment = TextAlignment.Center)

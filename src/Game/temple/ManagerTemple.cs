@@ -66,8 +66,14 @@ public partial class ManagerTemple : Component
         _managerPlay._isBusy = false;
         if (isPrayer) _managerPlay._isRebirthing = false;
         RefreshAmounts();
-        view?.Refresh();
+        // The popup that was locked may have been closed (and destroyed) while the server was asked;
+        // every statue view still open shows the new state, one opened meanwhile included.
+        if (IsShown(view)) view!.Refresh();
+        if (_templeView != view && IsShown(_templeView)) _templeView!.Refresh();
+        if (_lionView != view && IsShown(_lionView)) _lionView!.Refresh();
     }
+
+    private static bool IsShown(ITempleView? view) => view is Component { IsDestroyed: false };
 
     private Dialog Dialog => _managerScreen._dialog!;
 

@@ -11,6 +11,8 @@ namespace IdleBattle;
 public partial class PopupTemple : SidePopup, ITempleView
 {
     public const int WolfStage = 1000;
+    /// <summary>The popup rises from below at local x -302 to y 38, and sinks back to -852.</summary>
+    public const float ShownX = -302, ShownY = 38, HiddenY = -852;
 
     [Wired] public Label _labelTempleTitle = null!, _labelTemplePrayer = null!, _labelTempleGoddess = null!, _labelTempleBtnOrb = null!;
     [Wired] public Label _labelSwordName = null!, _labelSwordDescription = null!;
@@ -29,13 +31,25 @@ public partial class PopupTemple : SidePopup, ITempleView
         Localization();
         _managerTemple._templeView = this;
         Refresh();
-        return base.Open(delay);
+        var root = GameObject;
+        _hiddenPosition = root.LocalPosition;
+        if (delay > 0) yield return Wait.Seconds(delay);
+        var play = World.Registry.Find<Core>()?._play;
+        play?._globalSfx?.PlaySfx(Enums.Sfx.Popup);
+        GameUtility.RunAfterDuration(this, 0.6f, () =>
+        {
+            if (World.Registry.Find<Core>()?._popups is { } popups) popups._isBusy = false;
+        });
+        root.TweenMoveY(ShownY, SlideSeconds).SetEase(Ease.OutBack);
+        play?._screenCollider?.EnableCollider(ScreenColliderType.Full);
     }
 
     public override void Close()
     {
         if (_managerTemple._templeView == this) _managerTemple._templeView = null;
-        base.Close();
+        var root = GameObject;
+        root.KillTweens();
+        root.TweenMoveY(HiddenY, SlideSeconds).SetEase(Ease.InBack);
     }
 
     public void Init() => Localization();

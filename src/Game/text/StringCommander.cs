@@ -48,7 +48,9 @@ public class StringCommander : Component
     {
         var row = Specialties[index];
         if (row._type < 0 || row._type > SpecialtyTypeMax) return null;
-        float effect = row._aEffect[level == 0 ? 0 : level - 1];
+        if (row._aEffect.Count == 0) return null;
+        // A stored level past the row's effects (a damaged save) reads the last one rather than failing.
+        float effect = row._aEffect[Math.Clamp(level - 1, 0, row._aEffect.Count - 1)];
         string percent = General(effect * 100f);
         var (label, value) = Target(row._target, row._targetIndex);
         string format = Lookup("specialtyEffect", row._type);

@@ -166,16 +166,18 @@ public static class TextKeyManifest
     })
     .Concat(Prefixed("artifact", "", "Weapon", "Helm", "Armor", "Secondary", "Optional", "Negative", "Completed",
         "AltarEffect", "Decomposition", "DecompositionAll", "QDecompositionOne", "QDecompositionAll", "QUnlock",
-        "QUnlockAltar", "Deposit", "Withdraw", "Stash", "PendingBox"))
+        "QUnlockAltar", "Deposit", "Withdraw", "Stash", "Inventory", "PendingBox"))
     .Concat(Prefixed("Commander", "CanHire", "NotHired", "RankUpAsk0", "SpecialtyLearn"))
     .Concat(Prefixed("Position", "None", "Cancel", "Deploy", "Dismiss", "Empty", "Info", "Info0", "Info1", "Info2", "Open",
         "Purchase", "Require", "Require1", "Select"))
-    .Concat(Prefixed("PopCommander", "Tap0", "Tap1", "Tap2", "Tap3", "Tap4", "Back", "Traits"))
+    .Concat(Prefixed("PopCommander", "Tap0", "Tap1", "Tap2", "Tap3", "Tap4", "Back", "Traits", "Stat0", "Stat1", "Stat2", "Stat3", "Gender",
+        "Buff0", "Buff1", "Buff2", "Buff3", "Buff4", "Buff5", "ViewerTap0", "ViewerTap1", "ViewerTap2", "ViewerTap3", "Specialty", "StatToggle", "Learn"))
     .Concat(new[]
     {
         "GoddessDialog", "GoddessName0", "GoddessName1", "GoddessBtn", "GoddessDescription",
         "WolfDialog", "WolfName0", "WolfName1", "WolfBtn", "WolfDescription",
         "LionName", "LionDialog", "LionDescription", "LionBtn", "TempleStageRequire", "ResearchTokenLion", "QesResearch", "QesLion",
+        "rnSet0", "rnSet1", "rnSet2", "rnSet3",
     })
     .Concat(Prefixed("Sen", "AmplifyDmg", "AmplifyDmgClick", "AmplifyDmgClickPer", "AmplifyDmgPer", "JewelDropPerToken",
         "TokenAssigned", "TokenRemain", "TotalPurchased"))
@@ -201,6 +203,16 @@ public static class TextKeyManifest
         "PlayStatus0", "DialogName1", "DialogName3",
         "PopCooldown", "PopUpg0", "MiscClickDmg", "MiscGrowth", "PopDamage", "PlayUiLastKill", "PlayUiPowerUp", "PlayUiDamageType",
         "PlayUiConfigItemDex", "PlayUiConfigHeroDex", "DexLegendary", "DexCost", "DexHireBtn",
+    })
+    // the market, its buff dialogs and the local test store
+    .Concat(new[]
+    {
+        "PlayUiShopSpeech", "PlayUiShopSpeechName", "PlayUiShopTapPremium", "PlayUiShopTapPackage", "PlayUiShopTapMedal",
+        "PlayUiShopTapEssence", "shopTapPiece", "shopTapToken", "PlayUiShopTapBuff", "PlayUiShopTapDwarf", "PlayUiShopTapJanus",
+        "PlayUiShopTapMystic", "PlayUiShopPurchased", "PlayUiShopBuffRecovery", "PlayUiShopPackageOnlyOne", "PlayUiShopBtnCoupon",
+        "PlayUiShopBtnSubmit", "PlayUiShopInput", "ShopBtnBuy", "InAppPurchase", "InAppBuff", "InAppBuffCriticalChance",
+        "InAppBuffCooldown", "InAppBuffGoldStash", "InAppBuffItemDrop", "ShopTestStoreTitle", "ShopTestStoreNote",
+        "ShopTestStoreConfirm", "ShopTestStoreCancel",
     })
     // the settings popup, the stage chooser and the play-screen helpers
     .Concat(new[]
@@ -314,11 +326,12 @@ public static class TextKeyManifest
                 EffectArguments.Where(e => e.Type.ToString(System.Globalization.CultureInfo.InvariantCulture) == n).Select(e => e.Arguments).DefaultIfEmpty(1).First()))
         .Concat(SupportTextHeroes.Select(h => new FormattedKey("sec78_" + h, 1)))
         .Concat(Many(1, "SenTypeRace", "SenTypeGender", "SenTypeHouse", "SenTypeReligion", "SenTypeLocation",
-            "SenTypeIndividuality", "SenJewelDropPerToken", "SenTokenAssigned", "PlayStatus19", "PlayMorrik1", "QesAskAgain", "HeroBuffPiece", "MiscLevel100",
+            "SenTypeIndividuality", "SenJewelDropPerToken", "SenTokenAssigned", "ResearchTokenLion", "SenAmplifyDmg", "SenAmplifyDmgClick",
+            "SenAmplifyDmgPer", "SenAmplifyDmgClickPer", "PlayStatus19", "PlayMorrik1", "QesAskAgain", "HeroBuffPiece", "MiscLevel100",
             "MiscLevelMax", "MiscLevelMaxNot", "PlayGoldPurchase0", "PlayGoldPurchase1", "MacroCheck0", "MacroCheck1",
             "PopUpgReq", "PopAd1", "PopHireM", "RecruitCantRank", "RecruitCantRankFirst", "ItemSellAsk",
             "ItemImbueChange", "ItemRankUp", "ItemEnchantZero", "jewelQCombine", "RandomAskModel0", "AutomataDescription",
-            "RebirthRewardFame", "DialogMixOrb", "PlayTemple3", "QesResearch", "QesLion", "PopTemplePray", "TempleStageRequire", "LionDescription", "artifactAltarEffect", "artifactCompleted", "PlayTraining2", "DmgTestClear0",
+            "RebirthRewardFame", "DialogMixOrb", "PlayTemple3", "QesResearch", "QesLion", "PopTemplePray", "TempleStageRequire", "LionDescription", "artifactAltarEffect", "artifactCompleted", "PlayTraining2", "DmgTestClear0", "artifactQDecompositionOne",
             "PlaySlot1", "PlaySlot11", "PlayDismiss", "InAppCoin", "InAppPrice", "PopShelterMoney",
             "sep9", "sep22", "sep35", "sep61", "sep62", "sep69", "sep74"))
         .Concat(Many(1, "jeDmg", "jeDmgAll", "jeClick", "jeClickAll"))
@@ -327,7 +340,7 @@ public static class TextKeyManifest
         .Concat(Many(2, "sec78d", "PlayStatus18", "PlayDestroyerLevel", "BuffLevel", "RebirthOverClearedPower", "PopHireCards", "PlaySlot2", "PlaySlot3",
             "PlaySlot4", "PlaySlot10", "PopStashX", "RandomSummon", "RandomAskRank", "PlayMorrik5",
             "ItemOptionUp", "ItemOptionSame", "PlayContainerInventory0", "PlayContainerInventory1", "artifactOptional",
-            "artifactNegative", "CommanderSpecialtyLearn", "CommanderRankUpAsk0", "SenTokenRemain", "GoddessDialog",
+            "artifactNegative", "CommanderSpecialtyLearn", "CommanderRankUpAsk0", "SenTokenRemain", "SenTotalPurchased", "GoddessDialog",
             "WolfDialog", "LionDialog", "sep38"))
         .Concat(Many(3, "PlayRebirth0", "PlayRebirth13", "PlayRebirth14", "PlayUpgrade1", "PopHireCoin", "PlaySlot5",
             "PlaySlot6", "PlayBecomG0", "PlayBecomG7", "PlayBecomG5", "PlayTransPowerUp3", "ItemOpenAsk4Effect", "ItemOpenAsk5Effect", "ItemEnchantAsk",

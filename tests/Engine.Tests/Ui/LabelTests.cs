@@ -31,6 +31,33 @@ public class LabelTests
         Assert.True(label.Size.X == label.Width);
     }
 
+    [Theory]
+    [InlineData(Pivot.TopLeft, TextAlignment.Left, 0)]
+    [InlineData(Pivot.Center, TextAlignment.Center, 0.5f)]
+    [InlineData(Pivot.Center, TextAlignment.Right, 1)]
+    [InlineData(Pivot.BottomLeft, TextAlignment.Left, 0)]
+    public void The_printed_rectangle_covers_the_lines_where_they_are_drawn(Pivot pivot, TextAlignment alignment, float across)
+    {
+        using var host = Hosts.New();
+        var label = Ui.Label(null, "l", "line one\nthe second line", Vector2.Zero, 20);
+        label.Pivot = pivot;
+        label.Alignment = alignment;
+        label.Size = new Vector2(400, 100);
+        label.Overflow = Overflow.ShrinkContent;
+        var box = label.LocalRect;
+        var printed = label.PrintedRect;
+        Assert.Equal(label.PrintedSize, printed.Size);
+        // The lines sit in the box as the alignment and the pivot place them.
+        float left = box.Min.X + across * (box.Width - printed.Width);
+        Assert.Equal(left, printed.Min.X, 3);
+        float top = pivot == Pivot.Center ? box.Center.Y + printed.Height / 2 : pivot == Pivot.TopLeft ? box.Max.Y : box.Min.Y + printed.Height;
+        Assert.Equal(top, printed.Max.Y, 3);
+        var canvas = new CountingCanvas();
+        SceneDrawer.Draw(host.World, canvas);
+        foreach (var text in canvas.Records.Where(r => r.Kind == "text"))
+            Assert.True(text.Bounds.Min.X >= printed.Min.X - 0.5f && text.Bounds.Max.X <= printed.Max.X + 0.5f, $"'{text}' is drawn outside {printed}");
+    }
+
     [Fact]
     public void Shrinking_lowers_the_font_size_until_the_text_fits_its_box()
     {

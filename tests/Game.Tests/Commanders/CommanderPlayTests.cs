@@ -56,7 +56,7 @@ public sealed class CommanderPlayTests
                 Assert.InRange(recruits / 4, 2, 30);
                 pieces = s.Record(commander).pieces - 10;
 
-                s.Manager._indexCommanderViewed = commander;
+                s.View(commander);
                 s.Manager.RankUp();
                 Assert.Equal((1, pieces), (s.Record(commander).rank, s.Record(commander).pieces));
 
@@ -65,9 +65,10 @@ public sealed class CommanderPlayTests
                 float damage = s.Heroes._arrayDamage[0];
                 // The hire shows in the multipliers at the next level-up or start: the record is rebuilt as play start does.
                 s.Manager.UpdateMultiplier(commander);
+                s.Core._popups!._popupCommander!.ClickCommanderBack();
                 s.Manager.ClickDeploy(0);
                 Assert.True(s.Flags._isBusyCommander);
-                s.Manager._indexClickedCommanderList = commander;
+                s.Core._popups!._popupCommander!._indexClickedCommanderList = commander;
                 s.Manager.Deploy();
                 Assert.False(s.Flags._isBusyCommander);
                 Assert.True(icon._spriteCommander.GameObject.ActiveSelf);

@@ -5,7 +5,8 @@ namespace IdleBattle.Tests.Commanders;
 /// <summary>
 /// A fresh install played with the mouse only through the commander popup: recruits on each scripted
 /// server day until a commander can be hired, hires it from the viewer, deploys it as the leader from the
-/// positions page, and finds it there again after a restart on the same folder.
+/// positions page, recruits on until it can learn a specialty and learns it, and finds it all again after
+/// a restart on the same folder.
 /// </summary>
 public sealed class CommanderPopupPlayTests
 {
@@ -25,10 +26,13 @@ public sealed class CommanderPopupPlayTests
 
     private static void Click(CommanderShell s, Button button) => s.Host.Click(button.GameObject);
 
-    /// <summary>Opens the popup on each new server day and spends the day's points with the recruit button.</summary>
-    private static int RecruitByMouseUntilHireable(CommanderShell s, DateTime firstDay)
+    /// <summary>
+    /// Opens the popup on each new server day from the given one and spends the day's points with the
+    /// recruit button, until some commander satisfies the wish; returns it and the next unused day.
+    /// </summary>
+    private static (int Commander, int NextDay) RecruitByMouseUntil(CommanderShell s, DateTime firstDay, int day, Func<int, bool> wish)
     {
-        for (int day = 0; day < 30; day++)
+        for (int last = day + 60; day < last; day++)
         {
             s.Host.App.Web.AnswerAll(At(firstDay.AddDays(day)));
             Open(s);
@@ -42,9 +46,9 @@ public sealed class CommanderPopupPlayTests
             Assert.EndsWith("[FF0000]0[-]/4", page._labelRecruitPoint.Text);
             Close(s);
             for (int c = 0; c < s.Manager._commander.Length; c++)
-                if (s.Record(c).pieces >= DataCommander.RequirePieceCommander(0)) return c;
+                if (wish(c)) return (c, day + 1);
         }
-        throw new Xunit.Sdk.XunitException("no commander reached 10 pieces in 30 days");
+        throw new Xunit.Sdk.XunitException("no commander came to what was wished in 60 days");
     }
 
     [Fact]
@@ -52,7 +56,7 @@ public sealed class CommanderPopupPlayTests
     {
         string folder = Path.Combine(Path.GetTempPath(), "commander-popup-" + Guid.NewGuid().ToString("N"));
         var firstDay = new DateTime(2026, 4, 1, 10, 0, 0);
-        int commander;
+        int commander, restartDay;
         try
         {
             using (var s = new CommanderShell(folder, At(firstDay)))
@@ -60,7 +64,8 @@ public sealed class CommanderPopupPlayTests
                 s.Shell.RunToFight();
                 int hero = s.Shell.HireFirstHero();
                 s.Heroes.LevelUp(hero, 0, 300);
-                commander = RecruitByMouseUntilHireable(s, firstDay);
+                int day;
+                (commander, day) = RecruitByMouseUntil(s, firstDay, 0, c => s.Record(c).pieces >= DataCommander.RequirePieceCommander(0));
 
                 Open(s);
                 var popup = s.Core._popups!._popupCommander!;
@@ -69,10 +74,12 @@ public sealed class CommanderPopupPlayTests
                 Assert.Contains(Book.Get("CommanderCanHire"), cell._labelSelect.Text);
                 s.Host.Click(cell.GameObject);
                 Assert.True(popup._viewer._isOpenNow);
-                Assert.True(popup._viewer._btnRankUp.IsEnabled);
+                Assert.True(popup._viewer._boxColliderRankUpBtn.Enabled);
+                Assert.Equal("btnGreen", popup._viewer._btnRankUp.NormalSprite);
                 Click(s, popup._viewer._btnRankUp);
                 Assert.Equal(1, s.Record(commander).rank);
-                Assert.False(popup._viewer._btnRankUp.IsEnabled);
+                Assert.False(popup._viewer._boxColliderRankUpBtn.Enabled);
+                Assert.Equal("btnRed", popup._viewer._btnRankUp.NormalSprite);
 
                 float damage = s.Heroes._arrayDamage[0];
                 s.Manager.UpdateMultiplier(commander);
@@ -87,9 +94,25 @@ public sealed class CommanderPopupPlayTests
                 Assert.True(s.Manager._containerCommanderIcon._spriteCommander.GameObject.ActiveSelf);
                 Assert.True(s.Heroes._arrayDamage[0] > damage, "the leader's damage did not rise");
                 Assert.NotEqual("0%", popup._popupCommanderPosition._labelBonusPhysical.Text);
+                Close(s);
+
+                int learner = commander;
+                (_, day) = RecruitByMouseUntil(s, firstDay, day, c => c == learner && s.Record(c).pieces >= ManagerCommander.GetCostPieceSpecialtyLearn(0));
+                int piecesBefore = s.Record(commander).pieces;
+                Open(s);
+                popup = s.Core._popups!._popupCommander!;
+                Click(s, popup._arrayBtnTap[1]);
+                s.Host.Click(popup._popupCommanderList._aPartCommanderList[commander].GameObject);
+                var specialty = popup._viewer._popupCommanderSpecialty;
+                Click(s, specialty._arrayBtnSpecialty[0]);
+                Assert.Equal("btnGreen", specialty._btnLearn.NormalSprite);
+                Click(s, specialty._btnLearn);
+                Assert.Equal((1, piecesBefore - 10), (s.Record(commander).aSpecialtyLevel[0], s.Record(commander).pieces));
+                Assert.Equal("1", specialty._arrayLabelSpecialtyLevel[0].Text);
+                restartDay = day;
                 s.World.SetPaused(true);
             }
-            using (var s = new CommanderShell(folder, At(firstDay.AddDays(29))))
+            using (var s = new CommanderShell(folder, At(firstDay.AddDays(restartDay))))
             {
                 Open(s);
                 var popup = s.Core._popups!._popupCommander!;
@@ -97,6 +120,11 @@ public sealed class CommanderPopupPlayTests
                 var leader = popup._popupCommanderPosition._aContainer[0];
                 Assert.Equal(Book._ins!._commander!.GetCommanderName(commander), leader._labelName.Text);
                 Assert.Equal(Book._ins._commander.GetPosition(0), popup._popupCommanderList._aPartCommanderList[commander]._labelPosition.Text);
+                Assert.Equal(commander, leader._indexCommander);
+                s.Host.Click(popup._popupCommanderList._aPartCommanderList[commander].GameObject);
+                Assert.Equal("1", popup._viewer._popupCommanderSpecialty._arrayLabelSpecialtyLevel[0].Text);
+                Assert.Equal(Book._ins._commander.GetPosition(0), popup._viewer._labelPosition.Text);
+                Assert.True(s.Manager._containerCommanderIcon._labelCommander.GameObject.ActiveSelf);
             }
         }
         finally

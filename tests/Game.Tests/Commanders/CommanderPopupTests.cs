@@ -100,7 +100,7 @@ public sealed class CommanderPopupTests : IDisposable
         var leader = popup._popupCommanderPosition._aContainer[0];
         Assert.Equal(Book.Get("PositionDeploy"), leader._labelBtnDeploy.Text);
         Click(leader._btnDeploy);
-        Assert.Equal(1, _s.Manager._stateCommanderList);
+        Assert.Equal(1, popup._stateCommanderList);
         Assert.True(_s.Flags._isBusyCommander);
         Assert.Equal(Book.Get("PositionCancel"), leader._labelBtnDeploy.Text);
         var hired = popup._popupCommanderList._aPartCommanderList[2];
@@ -110,7 +110,7 @@ public sealed class CommanderPopupTests : IDisposable
         Tab(0);
         Assert.Equal(2, popup._indexTap);
         Click(leader._btnDeploy);
-        Assert.Equal(0, _s.Manager._stateCommanderList);
+        Assert.Equal(0, popup._stateCommanderList);
         Assert.False(_s.Flags._isBusyCommander);
     }
 
@@ -255,5 +255,119 @@ public sealed class CommanderRecruitPageTests : IDisposable
         _s.Host.Step();
         Assert.All(page._arrayContainerPiece, p => Assert.Equal(0, p.Alpha));
         Assert.False(page._hasPieces);
+    }
+}
+
+/// <summary>Bad input: a commander table one row longer than the popup's cells.</summary>
+public sealed class CommanderLargerTableTests : IDisposable
+{
+    private readonly CommanderShell _s = new(server: WebAnswer.WithDate(new DateTime(2026, 4, 1, 1, 0, 0, DateTimeKind.Utc)));
+
+    public void Dispose() => _s.Dispose();
+
+    [Fact]
+    public void A_table_of_eighteen_rows_recruits_and_draws_without_a_fault()
+    {
+        var data = _s.Data;
+        var extra = data._commander[^1];
+        (extra._index, extra._rarity) = (17, 1);
+        data._commander.Add(extra);
+        data.ListOfRarity(1)!.Add(17);
+        _s.Manager.InitAll();
+        _s.Script(0.999f);
+
+        _s.Host.Click(_s.Manager._containerCommanderIcon.GameObject);
+        Assert.True(_s.Host.RunUntil(() => !_s.Core._popups!._isBusy, 5), "the popup did not finish opening");
+        var popup = _s.Core._popups!._popupCommander!;
+        var page = popup._popupCommanderRecruit;
+        _s.Host.Click(page._btnRecruit.GameObject);
+        Assert.True(_s.Host.RunUntil(() => !_s.Flags._isBusyCommander, 5), "the recruit did not end");
+        Assert.All(_s.Manager._arrayRecruitedPieces.Take(6), c => Assert.Equal(17, c));
+        Assert.Equal(6, _s.Record(17).pieces);
+        Assert.Equal(6, data.GetDataCommander(17, Enums.DataCommander.Piece));
+        Assert.Equal(6, page._arrayContainerPiece.Count(p => p.GameObject.ActiveSelf));
+        _s.Host.RunSeconds(1.5f);
+        Assert.EndsWith(" x[FFD700]6[-] 획득!!", page._floatTextMsg._label.Text);
+
+        _s.Host.Click(popup._arrayBtnTap[1].GameObject);
+        Assert.Equal(17, popup._popupCommanderList._aPartCommanderList.Count(c => c.GameObject.ActiveSelf));
+        _s.Host.Click(popup._popupCommanderList._arrayBtnTap[1].GameObject);
+        _s.Host.Click(popup._arrayBtnTap[2].GameObject);
+        _s.Host.Click(popup._arrayBtnTap[0].GameObject);
+        _s.Host.RunSeconds(0.5f);
+    }
+}
+
+/// <summary>The list page comes back when the viewer closes over the positions page.</summary>
+public sealed class CommanderBackOnPositionsTests : IDisposable
+{
+    private readonly CommanderShell _s = new(server: WebAnswer.WithDate(new DateTime(2026, 4, 1, 1, 0, 0, DateTimeKind.Utc)));
+
+    public void Dispose() => _s.Dispose();
+
+    [Fact]
+    public void Back_from_a_viewer_opened_before_the_positions_tab_shows_the_list_beside_the_positions()
+    {
+        var popup = _s.Shell.OpenCommanderPopup();
+        _s.Host.Click(popup._arrayBtnTap[1].GameObject);
+        _s.Host.Click(popup._popupCommanderList._aPartCommanderList[0].GameObject);
+        _s.Host.Click(popup._arrayBtnTap[2].GameObject);
+        Assert.True(popup._viewer._isOpenNow);
+        _s.Host.Click(popup._viewer.GameObject.Find("BtnBack")!);
+        var list = popup._popupCommanderList;
+        Assert.False(popup._viewer._isOpenNow);
+        Assert.True(list.GameObject.ActiveSelf);
+        Assert.Equal(1, list._widget.Alpha);
+        Assert.True(popup._popupCommanderPosition.GameObject.ActiveSelf);
+        _s.Host.Click(list._aPartCommanderList[1].GameObject);
+        Assert.Equal(1, popup._viewer._indexCommander);
+    }
+}
+
+/// <summary>Buying a position and the trait-count page, through the popup.</summary>
+public sealed class CommanderPositionAndTraitTests : IDisposable
+{
+    private readonly CommanderShell _s = new(server: WebAnswer.WithDate(new DateTime(2026, 4, 1, 1, 0, 0, DateTimeKind.Utc)));
+
+    public void Dispose() => _s.Dispose();
+
+    [Fact]
+    public void Buying_position_one_pays_its_medals_and_reloads_only_that_cell_which_reads_empty()
+    {
+        _s.Shell.Set(Enums.DataPlay.ClearedStageMax, 500);
+        _s.Shell.Set(Enums.DataPlay.MorrikMedal, 250);
+        var popup = _s.Shell.OpenCommanderPopup();
+        _s.Host.Click(popup._arrayBtnTap[2].GameObject);
+        var cells = popup._popupCommanderPosition._aContainer;
+        cells[2]._labelName.Text = "untouched";
+        _s.Host.Click(cells[1]._btnDeploy.GameObject);
+        Assert.Equal(0, _s.Shell.Play.GetDataPlay(Enums.DataPlay.MorrikMedal));
+        Assert.Equal(1, _s.Data.GetDataInfo(Enums.DataCommanderInfo.Position1));
+        Assert.Equal(Book.Get("PositionEmpty"), cells[1]._labelName.Text);
+        Assert.Equal(Book.Get("PositionDeploy"), cells[1]._labelBtnDeploy.Text);
+        Assert.Equal("untouched", cells[2]._labelName.Text);
+    }
+
+    [Fact]
+    public void The_trait_counts_list_each_block_in_order_with_gender_zero_and_no_other_zero_value()
+    {
+        var counts = _s.Counts;
+        foreach (var a in new[] { counts._countRace, counts._countGender, counts._countHouse, counts._countReligion, counts._countLocation, counts._countIndividuality })
+            Array.Clear(a);
+        counts._countRace[0] = 5;
+        counts._countRace[7] = 2;
+        counts._countGender[0] = 1;
+        counts._countHouse[0] = 3;
+        var popup = _s.Shell.OpenCommanderPopup();
+        _s.Host.Click(popup._arrayBtnTap[1].GameObject);
+        _s.Host.Click(popup._popupCommanderList.GameObject.Find("BtnTraits")!);
+        string text = popup._popupCommanderInfo._labelCount.Text;
+        string expected = "[" + Book.Get("Race") + "]\n(" + Book.Get("Race7") + " : [64FF64]2[-]) "
+            + "\n\n[" + Book.Get("Gender") + "]\n(" + Book.Get("Gender0") + " : [64FF64]1[-]) "
+            + "\n\n[" + Book.Get("House") + "]\n"
+            + "\n\n[" + Book.Get("Religion") + "]\n"
+            + "\n\n[" + Book.Get("Location") + "]\n"
+            + "\n\n[" + Book.Get("Individuality") + "]\n";
+        Assert.Equal(expected, text);
     }
 }

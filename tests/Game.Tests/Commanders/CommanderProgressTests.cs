@@ -17,7 +17,7 @@ public sealed class CommanderProgressTests : IDisposable
         _s.Data.SetDataCommander(2, Enums.DataCommander.Rank, rank);
         _s.Data.SetDataCommander(2, Enums.DataCommander.Piece, pieces);
         _s.Reload(2);
-        _s.Manager._indexCommanderViewed = 2;
+        _s.View(2);
         _s.Manager.RankUp();
         Assert.Equal((rankAfter, piecesAfter), (_s.Record(2).rank, _s.Record(2).pieces));
         Assert.Equal((rankAfter, piecesAfter), (_s.Stored(2, Enums.DataCommander.Rank), _s.Stored(2, Enums.DataCommander.Piece)));
@@ -167,7 +167,7 @@ public sealed class CommanderProgressTests : IDisposable
     {
         _s.Data.SetDataCommander(3, Enums.DataCommander.Piece, pieces);
         _s.Hire(3);
-        _s.Manager._indexCommanderViewed = 3;
+        _s.View(3);
         _s.Manager.LearnSpecialty(1);
         Assert.Equal((piecesAfter, levelAfter), (_s.Record(3).pieces, _s.Record(3).aSpecialtyLevel[1]));
         Assert.Equal((piecesAfter, levelAfter), (_s.Stored(3, Enums.DataCommander.Piece), _s.Stored(3, Enums.DataCommander.Specialty1)));

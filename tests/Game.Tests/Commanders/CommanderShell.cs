@@ -50,10 +50,12 @@ public sealed class CommanderShell : IDisposable
     /// <summary>Deploys a commander into a position through the manager, as the list's choice does.</summary>
     public void Deploy(int commander, int position)
     {
-        Manager._indexClickedCommanderList = commander;
-        Manager._positionSelected = position;
+        Shell.ChooseForPosition(commander, position);
         Manager.Deploy();
     }
+
+    /// <summary>Shows a commander in the commander popup's viewer, which rank-ups and specialties act on.</summary>
+    public PopupCommanderCommander View(int commander) => Shell.ViewCommander(commander);
 
     /// <summary>Changes a commander's table row.</summary>
     public void EditRow(int commander, Func<sDataCommander, sDataCommander> edit) => Data._commander[commander] = edit(Data._commander[commander]);

@@ -1,4 +1,5 @@
 using IdleBattle.Engine;
+using IdleBattle.Tests.Commanders;
 using IdleBattle.Tests.Roster;
 using IdleBattle.Tests.Shell;
 
@@ -169,8 +170,7 @@ public sealed class EventRecomputeTests
     {
         var manager = r.Core._commander!;
         manager._commander[commander].rank = 1;
-        manager._indexClickedCommanderList = commander;
-        manager._positionSelected = 0;
+        r.ChooseForPosition(commander, 0);
     }
 
     /// <summary>The viewed commander holds that many pieces.</summary>
@@ -179,7 +179,7 @@ public sealed class EventRecomputeTests
         var manager = r.Core._commander!;
         manager._dataCommander.SetDataCommander(commander, Enums.DataCommander.Piece, pieces);
         manager._commander[commander].pieces = pieces;
-        manager._indexCommanderViewed = commander;
+        r.ViewCommander(commander);
     }
 
     /// <summary>Commander 0 holds the experience its level asks for, so its next gain levels it up.</summary>

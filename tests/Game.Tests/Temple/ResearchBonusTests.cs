@@ -116,6 +116,8 @@ public sealed class ResearchBonusTests : IDisposable
         Assert.All(trees.SelectMany(t => t), e => Assert.True(e.cost > 0));
         Assert.Equal(Enum.GetValues<Lore>().OrderBy(l => l), Record._aLore.Select(l => l.id).OrderBy(l => l));
         Assert.Equal(MercType.Religion, Record._aLore.Single(l => l.id == Lore.ReligionTerror).type);
+        // Its effect goes to heroes by their individuality, so the player chooses one for it.
+        Assert.Equal(MercType.Individuality, Record._aLore.Single(l => l.id == Lore.IndividualtyDmgBase).type);
         Assert.All(Record._aLore, l => Assert.InRange(l.tokenRequired, 2, 6));
     }
 }

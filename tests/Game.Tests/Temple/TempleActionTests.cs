@@ -47,6 +47,34 @@ public sealed class TempleActionTests : IDisposable
     }
 
     [Fact]
+    public void APrayerSetsOffSixFireworksAQuarterSecondApartAndSavesTwice()
+    {
+        _r.HireIdleLeader();
+        _r.Play.SetDataProductPurchased(Enums.ProductPurchased.Prayer, 1);
+        _r.Manager._managerMisc._isAutoSave = true;
+        var heard = (NullAudioBackend)_r.World.Audio.Backend;
+        var bursts = new List<double>();
+        int saves = 0;
+        bool saving = false;
+        // Each frame: the times of the firework sounds heard since the last frame, and each cloud save that starts.
+        void Watch()
+        {
+            foreach (var _ in heard.Played.Where(p => p.Clip == "Firework")) bursts.Add(_r.World.Clock.Time);
+            heard.Played.Clear();
+            if (_r.Manager._isCloudSaving && !saving) saves++;
+            saving = _r.Manager._isCloudSaving;
+        }
+        heard.Played.Clear();
+        Temple.ClickBtns(0);
+        // The closing dialog waits until the first save has ended, so the second one is not skipped as a save in progress.
+        Assert.True(_r.Host.RunUntil(() => { Watch(); return _r.IsAsking(1) && !_r.Manager._isCloudSaving && saves == 1; }, 15));
+        _r.Answer(1);
+        Assert.True(_r.Host.RunUntil(() => { Watch(); return saves == 2 && !_r.Manager._isCloudSaving; }, 15), $"{saves} cloud saves");
+        Assert.Equal(6, bursts.Count);
+        for (int k = 1; k < bursts.Count; k++) Assert.Equal(0.25, bursts[k] - bursts[k - 1], 0.02);
+    }
+
+    [Fact]
     public void WithoutServerTimeNothingIsPaidOrStamped()
     {
         _r.Host.App.Web.AnswerAll(WebAnswer.Refused);

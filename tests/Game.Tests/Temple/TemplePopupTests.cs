@@ -19,6 +19,18 @@ public sealed class TemplePopupTests : IDisposable
     }
 
     [Fact]
+    public void TheTempleRisesFromBelowAndSinksBack()
+    {
+        var popup = OpenTemple();
+        _r.Host.RunSeconds(0.5f);
+        Assert.Equal(new System.Numerics.Vector3(PopupTemple.ShownX, PopupTemple.ShownY, 0), popup.GameObject.LocalPosition);
+        // The popup's own slide out (the popup service would destroy it as the slide ends).
+        popup.Close();
+        _r.Host.RunSeconds(0.6f);
+        Assert.Equal(PopupTemple.HiddenY, popup.GameObject.LocalPosition.Y, 1);
+    }
+
+    [Fact]
     public void StatuesShowTheirAmountsAndGateTheirButtons()
     {
         _r.Set(Enums.DataPlay.FameStack, 0);
@@ -54,5 +66,27 @@ public sealed class TemplePopupTests : IDisposable
         Assert.True(_r.Host.RunUntil(() => !_r.Core._temple!._isBusy && !_r.Dialog.IsBusy(), 10));
         Assert.Equal(before + 1, _r.Creature.GetDataCreature(hero, Enums.DataCreature.CountPowerUp));
         Assert.True(popup._btnPrayer.IsDisabled);
+    }
+
+    [Fact]
+    public void ATempleClosedWhileTheServerIsAskedLetsTheActionEnd()
+    {
+        _r.HireIdleLeader();
+        _r.Host.App.Web.AnswerAll(WebAnswer.Silence);
+        var popup = OpenTemple();
+        _r.Host.Click(popup._btnPrayer._button!.GameObject);
+        _r.Host.Step(5);
+        _r.Popups.ClosePopup(true);
+        Assert.True(_r.Host.RunUntil(() => popup.IsDestroyed, 2));
+        Assert.Equal(Book.Get("PlayTemple0"), _r.Question(1).TrimStart('\n'));
+        _r.Answer(1);
+        Assert.True(_r.Host.RunUntil(() => !_r.Core._temple._isBusy, 10));
+        Assert.False(_r.Manager._isBusy);
+        Assert.False(_r.Manager._isRebirthing);
+        _r.RunUntilLit();
+
+        // A temple opened again shows the sword ready (no day was used).
+        _r.Host.App.Web.AnswerAll(WebAnswer.WithDate(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc)));
+        Assert.False(OpenTemple()._btnPrayer.IsDisabled);
     }
 }

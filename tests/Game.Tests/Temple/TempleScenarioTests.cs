@@ -3,7 +3,7 @@ using IdleBattle.Tests.Shell;
 
 namespace IdleBattle.Tests.Temple;
 
-/// <summary>From a fresh install: the free hire, a prayer at the temple with the mouse, a coin research, and a restart that keeps both.</summary>
+/// <summary>From a fresh install: the free hire, a prayer at the temple with the mouse, a coin research bought from the token counter with the mouse, and a restart that keeps both.</summary>
 public sealed class TempleScenarioTests : IDisposable
 {
     private static readonly WebAnswer ServerDay = WebAnswer.WithDate(new DateTime(2026, 3, 10, 12, 0, 0, DateTimeKind.Utc));
@@ -46,11 +46,23 @@ public sealed class TempleScenarioTests : IDisposable
             first.Answer(1);
             Assert.True(first.Host.RunUntil(() => !first.Core._temple._isBusy, 10));
 
+            // Three tokens drop (the counter shows from the first); the coin tree's second research needs three.
+            first.Manager._managerBuff.EarnToken(3);
             float damage = first.Heroes._bonusDamage;
-            id = first.ResearchStore._aResearchCoin[1].id;
+            var entry = first.ResearchStore._aResearchCoin[1];
+            id = entry.id;
             Assert.Equal(10000, first.Value(Enums.DataPlay.MorrikCoin));
-            first.RunAnsweringYes(first.ResearchManager.Research(PopupResearchState.ResearchCoin, 1));
-            Assert.True(first.ResearchStore.IsResearchPurchased(id));
+            first.Host.Click(first.Host.Find("PlayRoot/UICurrencies/BtnToken")!);
+            Assert.True(first.Host.RunUntil(() => first.Popups._research is { _isBusy: false } && !first.Popups._isBusy, 3), "the research popup did not open");
+            var popup = first.Popups._research!;
+            first.Host.Click(popup.GameObject.Find("BtnTap1")!);
+            first.Host.Step();
+            var row = popup._research!._aUnits.Single(u => u._index == 1);
+            first.Host.Click(row._btn.GameObject);
+            first.Answer(1);
+            Assert.True(first.Host.RunUntil(() => first.ResearchStore.IsResearchPurchased(id), 5), "the research was not bought");
+            Assert.Equal(10000 - entry.cost, first.Value(Enums.DataPlay.MorrikCoin));
+            Assert.True(row._labelActivated.GameObject.ActiveSelf);
             Assert.True(first.Heroes._bonusDamage > damage);
             first.World.SetPaused(true);
         }

@@ -140,7 +140,8 @@ public class CommanderAndShopTextTests
     [InlineData("permanent_buff_itemDrop", "E48 [64FF64]+25%[-]")]
     [InlineData("permanent_buff_Stash", "E47 [64FF64]+50%[-]")]
     [InlineData("permanent_buff_cooldown", "E9 [64FF64]+5%[-]")]
-    [InlineData("kqz_box_coin_0", "")]                     // the catalogue is not here: an empty cart
+    [InlineData("permanent_orb", "t_InAppDwarf t_InAppMysticOrb")] // any other product lists its cart
+    [InlineData("no_such_product", "")]                    // an identifier not in the catalogue: an empty cart
     public void Product_descriptions(string idProduct, string expected)
     {
         using var world = World();

@@ -1,0 +1,275 @@
+using System.Globalization;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+/// <summary>
+/// The local realtime database: a tree of JSON values addressed by paths ("Coupon/ABC/Amount"),
+/// kept in <see cref="FileName"/> in the data folder, apart from the preference stores (a cloud load
+/// empties those; the database stays). Reads give copies; a set, a delete, a multi-path update and a
+/// transaction each change the tree under one lock and write the whole file through a temporary
+/// file, so a crash leaves the old file or the new one. A new database holds only <c>GameData</c>.
+/// Beside the tree the file keeps the installation's local account (its user id and whether it is
+/// signed in; never a token). Without a data folder everything stays in memory. A damaged file is
+/// moved aside with one log line and the database starts anew.
+/// </summary>
+public sealed class LocalRealtimeDatabase
+{
+    public const string FileName = "realtime-database.json";
+    /// <summary>The largest database file read; a larger one is damaged.</summary>
+    public const int MaxFileBytes = 32 * 1024 * 1024;
+
+    private readonly object _gate = new();
+    private readonly string? _path;
+    private readonly Func<bool> _folderUsable;
+    private JsonObject _root = new();
+    private string? _uid;
+    private bool _signedIn;
+    private bool _readOnly, _toldUnwritable;
+
+    /// <param name="version">The build's version: the start value of the <c>GameData</c> numbers.</param>
+    public LocalRealtimeDatabase(string? folder, string version, Func<bool>? folderUsable = null)
+    {
+        _path = folder == null ? null : Path.Combine(folder, FileName);
+        _folderUsable = folderUsable ?? (() => true);
+        if (!Read()) _root = NewTree(version);
+    }
+
+    /// <summary>The database of a world's data folder (in memory for a world without a preference file).</summary>
+    public static LocalRealtimeDatabase For(World world)
+    {
+        var preferences = world.Preferences;
+        string? folder = preferences != null ? Path.GetDirectoryName(preferences.Path) : null;
+        return new LocalRealtimeDatabase(folder, world.App.Version, () => preferences?.SaveFailure == null);
+    }
+
+    private static JsonObject NewTree(string version)
+    {
+        double v = double.TryParse(version, NumberStyles.Float, CultureInfo.InvariantCulture, out double parsed) ? parsed : 0;
+        return new JsonObject
+        {
+            ["GameData"] = new JsonObject { ["Android"] = v, ["AndroidChk"] = v, ["iOS"] = v, ["iOSChk"] = v },
+        };
+    }
+
+    // ---- the local account ------------------------------------------------------------------
+
+    /// <summary>The installation's local account: made when first asked for, then kept.</summary>
+    public string AccountId
+    {
+        get
+        {
+            lock (_gate)
+            {
+                if (_uid != null) return _uid;
+                _uid = "local-" + Guid.NewGuid().ToString("N")[..16];
+                Write();
+                return _uid;
+            }
+        }
+    }
+
+    /// <summary>Signs the installation's account in; gives its user id.</summary>
+    public string SignIn()
+    {
+        string uid = AccountId;
+        lock (_gate)
+        {
+            _signedIn = true;
+            Write();
+            return uid;
+        }
+    }
+
+    public void SignOut()
+    {
+        lock (_gate)
+        {
+            _signedIn = false;
+            Write();
+        }
+    }
+
+    /// <summary>The signed-in user id, or none.</summary>
+    public string? CurrentUser
+    {
+        get { lock (_gate) return _signedIn ? _uid : null; }
+    }
+
+    // ---- the tree ---------------------------------------------------------------------------
+
+    /// <summary>A copy of the value at a path; none when nothing is there.</summary>
+    public JsonNode? Get(string path)
+    {
+        var keys = Keys(path);
+        lock (_gate) return Find(keys)?.DeepClone();
+    }
+
+    /// <summary>Sets the value at a path (none deletes it, and parents left empty with it).</summary>
+    public void Set(string path, JsonNode? value)
+    {
+        var keys = Keys(path);
+        lock (_gate)
+        {
+            Place(keys, value?.DeepClone());
+            Write();
+        }
+    }
+
+    /// <summary>Sets every path of the update, all in one change of the tree and one write of the file.</summary>
+    public void Update(IReadOnlyDictionary<string, JsonNode?> entries)
+    {
+        var parsed = entries.Select(e => (Keys: Keys(e.Key), Value: e.Value?.DeepClone())).ToList();
+        lock (_gate)
+        {
+            foreach (var (keys, value) in parsed) Place(keys, value);
+            Write();
+        }
+    }
+
+    /// <summary>
+    /// Runs a change of one path under the lock: the function sees a copy of the current value and
+    /// gives the new one (none deletes), or aborts by returning false. Gives whether it committed.
+    /// </summary>
+    public bool Transaction(string path, Func<JsonNode?, (bool Commit, JsonNode? Value)> change)
+    {
+        var keys = Keys(path);
+        lock (_gate)
+        {
+            var (commit, value) = change(Find(keys)?.DeepClone());
+            if (!commit) return false;
+            Place(keys, value);
+            Write();
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// The keys of a path (a leading or trailing "/" aside). A key is refused when empty or holding ".", "#", "$", "[", "]" or a
+    /// control character, as the database's own rules do.
+    /// </summary>
+    public static string[] Keys(string path)
+    {
+        string trimmed = path.Trim('/');
+        if (trimmed.Length == 0) throw new ArgumentException("The database path is empty.", nameof(path));
+        var keys = trimmed.Split('/');
+        foreach (var key in keys)
+            if (!IsKey(key)) throw new ArgumentException($"'{key}' is not a database key.", nameof(path));
+        return keys;
+    }
+
+    public static bool IsKey(string key) =>
+        key.Length > 0 && !key.Any(c => c is '.' or '#' or '$' or '[' or ']' or '/' || char.IsControl(c));
+
+    private JsonNode? Find(string[] keys)
+    {
+        JsonNode? node = _root;
+        foreach (var key in keys)
+        {
+            if (node is not JsonObject map || !map.TryGetPropertyValue(key, out node)) return null;
+        }
+        return node;
+    }
+
+    private void Place(string[] keys, JsonNode? value)
+    {
+        if (value == null)
+        {
+            Remove(_root, keys, 0);
+            return;
+        }
+        var map = _root;
+        for (int i = 0; i < keys.Length - 1; i++)
+        {
+            if (map[keys[i]] is not JsonObject child)
+            {
+                child = new JsonObject();
+                map[keys[i]] = child;
+            }
+            map = child;
+        }
+        map[keys[^1]] = value;
+    }
+
+    /// <summary>Removes the key and gives whether its parent was left empty.</summary>
+    private static bool Remove(JsonObject map, string[] keys, int at)
+    {
+        if (at == keys.Length - 1) map.Remove(keys[at]);
+        else if (map[keys[at]] is JsonObject child && Remove(child, keys, at + 1)) map.Remove(keys[at]);
+        return map.Count == 0;
+    }
+
+    // ---- the file ---------------------------------------------------------------------------
+
+    private bool Read()
+    {
+        if (_path == null || !File.Exists(_path)) return false;
+        try
+        {
+            if (new FileInfo(_path).Length > MaxFileBytes) throw new InvalidDataException("too large");
+            var file = JsonNode.Parse(File.ReadAllBytes(_path), documentOptions: new JsonDocumentOptions { MaxDepth = 32 }) as JsonObject
+                ?? throw new InvalidDataException("not an object");
+            var tree = file["data"] as JsonObject ?? throw new InvalidDataException("no data");
+            string? uid = file["uid"]?.GetValue<string>();
+            if (uid is { Length: > 64 }) throw new InvalidDataException("the user id is too long");
+            bool signedIn = file["signedIn"]?.GetValue<bool>() ?? false;
+            file.Remove("data");
+            _root = tree;
+            _uid = uid;
+            _signedIn = signedIn && uid != null;
+            return true;
+        }
+        catch (Exception e) when (e is JsonException or InvalidDataException or InvalidOperationException or FormatException
+                                  or IOException or UnauthorizedAccessException)
+        {
+            MoveAside(e.Message);
+            return false;
+        }
+    }
+
+    private void MoveAside(string reason)
+    {
+        string aside = _path + ".damaged-" + DateTime.UtcNow.ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture);
+        try
+        {
+            File.Move(_path!, aside);
+            Log.Error($"The database file '{_path}' could not be read ({reason}); it was moved to '{aside}' and the database starts anew.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The database file '{_path}' could not be read ({reason}) nor moved aside ({e.Message}); it is left as it is and not written.");
+            _readOnly = true;
+        }
+    }
+
+    private void Write()
+    {
+        if (_path == null || _readOnly) return;
+        if (!_folderUsable())
+        {
+            TellUnwritable("the data folder cannot be saved to");
+            return;
+        }
+        var file = new JsonObject { ["uid"] = _uid, ["signedIn"] = _signedIn, ["data"] = _root.DeepClone() };
+        string temp = _path + ".tmp";
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+            File.WriteAllText(temp, file.ToJsonString());
+            File.Move(temp, _path, overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            TellUnwritable(e.Message);
+        }
+    }
+
+    private void TellUnwritable(string reason)
+    {
+        if (_toldUnwritable) return;
+        _toldUnwritable = true;
+        Log.Info($"The database file '{_path}' is not written ({reason}); its changes are kept for this run only.");
+    }
+}

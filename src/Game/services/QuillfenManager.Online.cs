@@ -1,0 +1,162 @@
+using System.Collections;
+using System.Globalization;
+using IdleBattle.Engine;
+
+namespace IdleBattle;
+
+/// <summary>
+/// The service manager's online side: coupon redemption against the device's used list and the
+/// database, the version gate of the marked objects, the social sign-in, and the database save and
+/// load of the whole state.
+/// </summary>
+public partial class QuillfenManager
+{
+    /// <summary>The play-value store, which encodes the state for a database save.</summary>
+    [Wired] public DataPlay _dataPlay = null!;
+
+    /// <summary>The application's version as a decimal (0 when it is not a number).</summary>
+    public float _gameVersion;
+    /// <summary>Delete the stored coupon record at start (a developer setting).</summary>
+    public bool deleteQuillfenData;
+    /// <summary>Developer hook: when set, the next frame clears it and checks <see cref="_testCouponID"/>.</summary>
+    public bool chk;
+    public string _testCouponID = "";
+
+    public ManagerCouponReward? _managerCouponReward;
+    public ManagerOpening? _managerOpening;
+    /// <summary>The title's message line for sign-in messages (set when the title is built).</summary>
+    public Label? _labelMessage;
+
+    /// <summary>The version gate keeps the marked objects; read by nothing else.</summary>
+    public bool CouponDisable;
+    /// <summary>The version gate has been evaluated.</summary>
+    public bool _hiddenChk;
+    /// <summary>The marked objects are to be hidden.</summary>
+    public bool _hiddenValue;
+
+    public string _couponCodeNow = "";
+    public int _couponCodeNowAmount;
+
+    private static readonly string[] CouponMessages =
+        { "사용 가능한 쿠폰입니다.", "디비 접속에 실패했습니다. ", "쿠폰이 존재하지 않습니다. ", "쿠폰이 다 소진되었습니다.", "이미 사용한 쿠폰입니다." };
+
+    private FirebaseMN Database => QuillfenData.Instance._fireBaseMN ?? throw new InvalidOperationException("The database client is not awake.");
+
+    protected override void OnBegin()
+    {
+        if (deleteQuillfenData) World.Settings.DeleteKey(QuillfenData.SaveKey);
+        StartRoutine(StartUp());
+        _gameVersion = ParseVersion(World.App.Version);
+    }
+
+    private IEnumerator StartUp()
+    {
+        yield return QuillfenData.Instance.LoadData(World.Settings);
+    }
+
+    protected override void OnFrame(float dt)
+    {
+        if (!chk) return;
+        chk = false;
+        CouponCheck(_testCouponID);
+    }
+
+    public static float ParseVersion(string version) =>
+        float.TryParse(version, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) ? v : 0f;
+
+    private static void CouponLog(string message) => Log.Info(string.Format(CultureInfo.InvariantCulture, "Quillfen매니저 : {0}", message));
+
+    // ---- coupons ----------------------------------------------------------------------------
+
+    /// <summary>Redeems a coupon: a code this device used before is refused at once (result 4); any other goes to the database.</summary>
+    public void CouponCheck(string code)
+    {
+        _couponCodeNow = code;
+        if (QuillfenData.Instance._quillData._couponSave.Contains(code, StringComparer.Ordinal))
+        {
+            CouponLog(CouponMessages[4]);
+            _managerCouponReward?.CouponErrMsg(4);
+            return;
+        }
+        var reward = _managerCouponReward;
+        Database.GetCouponData(code, reward != null ? reward.Grantable() : (_, _) => false);
+    }
+
+    /// <summary>The database's answer on the coupon being redeemed.</summary>
+    public void CouponReturn(int returnCode, int code, int value, int amount)
+    {
+        CouponLog(returnCode.ToString(CultureInfo.InvariantCulture));
+        switch (returnCode)
+        {
+            case 0:
+                CouponLog(CouponMessages[0]);
+                if (_managerCouponReward is { IsDestroyed: false } reward)
+                {
+                    _couponCodeNowAmount = amount;
+                    reward.GetReward(code, value, false);
+                }
+                else CouponLog("쿠폰 매니저 리워드가 연결되지 않았습니다.");
+                var data = QuillfenData.Instance;
+                data._quillData._couponSave.Add(_couponCodeNow);
+                data.SaveData();
+                World.Settings.Flush();
+                break;
+            case 1 or 2 or 3:
+                CouponLog(CouponMessages[returnCode]);
+                _managerCouponReward?.CouponErrMsg(returnCode);
+                break;
+        }
+    }
+
+    /// <summary>Tells the database client the reward of the redeemed coupon was granted.</summary>
+    public void CouponRetunDone() => Database.SetCouponDone(_couponCodeNow, _couponCodeNowAmount);
+
+    // ---- version gate -----------------------------------------------------------------------
+
+    /// <summary>A build no newer than <paramref name="verChk"/> keeps the marked objects; a newer one hides them.</summary>
+    public void GameVersionChk(float ver, float verChk)
+    {
+        Log.Info(string.Create(CultureInfo.InvariantCulture, $"{ver} : {verChk}"));
+        _gameVersion = ParseVersion(World.App.Version);
+        Log.Info(_gameVersion.ToString(CultureInfo.InvariantCulture));
+        if (verChk >= _gameVersion)
+        {
+            Log.Info("쿠폰 끄기 기능이 비활성화 되야합니다.");
+            CouponDisable = true;
+            _hiddenValue = false;
+        }
+        else _hiddenValue = true;
+        _hiddenChk = true;
+    }
+
+    // ---- sign-in, save and load -------------------------------------------------------------
+
+    public void LoginToFaceBook() => Database.onClickFacebookLogin();
+
+    /// <summary>The database sign-in ended: the title shows its sign-in button again.</summary>
+    public void FirebaseSignedOutCallback()
+    {
+        Log.Info("로그아웃 성공!!");
+        if (_managerOpening is { IsDestroyed: false } opening) opening.LogoutCompleted(true);
+    }
+
+    /// <summary>A database user is known.</summary>
+    public bool CheckFacebookLogin()
+    {
+        bool signedIn = QuillfenData.Instance._userCode != null;
+        Log.Info(signedIn ? "페이스북 로그인 됨" : "페이스북 로그인 안됨");
+        return signedIn;
+    }
+
+    /// <summary>Encodes the whole state and writes it as the signed-in user's database save; the outcome comes back as a toast.</summary>
+    public void SaveToFireBaseSave()
+    {
+        _dataPlay.EncodeCloudData();
+        string text = _dataPlay._cloudData ?? "";
+        Log.Info("Save length : " + text.Length.ToString(CultureInfo.InvariantCulture));
+        Database.SaveUserSaveData(0, text);
+    }
+
+    /// <summary>Reads the signed-in user's database save; the title's load starts when it arrives.</summary>
+    public void LoadFromFireBaseSave() => Database.LoadUserSaveData(0);
+}
