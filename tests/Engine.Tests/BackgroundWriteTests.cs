@@ -155,6 +155,24 @@ public sealed class BackgroundWriteTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_fresh_start_moves_the_file_with_every_flush_made_written_in_it()
+    {
+        string? aside;
+        using (var file = new PreferenceFile(FilePath, writeInBackground: true))
+        {
+            file.Progress.SetInt("stage", 30);
+            file.Flush();
+            aside = file.StartAfresh("fresh-start");
+            Assert.Equal(-1, file.Progress.GetInt("stage", -1));
+            file.Settings.SetString("name", "새");
+            file.Flush();
+        }
+        Assert.Equal((-1, "새"), Stored());
+        using var old = new PreferenceFile(aside!);
+        Assert.Equal(30, old.Progress.GetInt("stage"));
+    }
+
     [WriteProtectedFact]
     public void A_failed_write_is_told_on_the_game_thread_and_its_changes_go_with_the_next_flush()
     {

@@ -283,6 +283,13 @@ public sealed class PreferenceFile : IDisposable
             Log.Error($"Preference file '{Path}' is left as it is: it could not be read, so it is not set aside for a fresh start.");
             return null;
         }
+        // The flushes made so far reach the old file before it is moved; a failed one is not carried to the new file.
+        if (_writer != null)
+        {
+            _writer.WaitIdle();
+            _writer.DropUnwritten();
+            DeliverWrites();
+        }
         Close();
         string? target = null;
         if (File.Exists(Path))

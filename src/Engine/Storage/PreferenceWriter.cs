@@ -101,6 +101,17 @@ internal sealed class PreferenceWriter : IDisposable
         }
     }
 
+    /// <summary>Forgets a failed write's changes (the file they were for is set aside). Only while no write runs.</summary>
+    public void DropUnwritten()
+    {
+        lock (_gate)
+        {
+            if (_writing || _queue.Count > 0) throw new InvalidOperationException("The writer is busy.");
+            _unwritten = null;
+            _hasUnwritten = false;
+        }
+    }
+
     /// <summary>The outcomes since the last call, in the order the writes ended: null for a write that succeeded.</summary>
     public WriteFailure?[] TakeOutcomes()
     {
