@@ -38,36 +38,65 @@ public class FrameBenchmarks
     public void Cleanup() => _host.Dispose();
 }
 
-/// <summary>A flush of 1,000 changed keys.</summary>
+/// <summary>
+/// Flushes of a late store (10,503 keys), written on the caller's thread or by the background
+/// writer: every key changed, and 1,000 of them. Each flush is timed until it is in the file.
+/// </summary>
 public class PreferenceBenchmarks
 {
-    private string _folder = null!;
-    private PreferenceFile _file = null!;
-    private int _round;
+    private LateStore _store = null!;
+
+    [Params(false, true)]
+    public bool Background { get; set; }
 
     [GlobalSetup]
-    public void Setup()
+    public void Setup() => _store = new LateStore(Background);
+
+    [Benchmark]
+    public void FlushEveryKey()
     {
-        Log.ToStandardError = false;
-        _folder = Path.Combine(Path.GetTempPath(), "idlebattle-bench-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(_folder);
-        _file = new PreferenceFile(Path.Combine(_folder, "preferences.db"));
+        _store.Change(LateStore.KeyCount);
+        _store.Flush();
     }
 
     [Benchmark]
     public void Flush1000ChangedKeys()
     {
-        _round++;
-        for (int k = 0; k < 1000; k++) _file.Progress.SetInt("heroLevel" + k, _round);
-        _file.Flush();
+        _store.Change(1000);
+        _store.Flush();
     }
 
     [GlobalCleanup]
-    public void Cleanup()
+    public void Cleanup() => _store.Dispose();
+}
+
+/// <summary>
+/// The game thread's part of a flush of a late store with the background writer: the flush call
+/// alone, the keys changed beforehand and the previous write finished outside the measure.
+/// </summary>
+[InvocationCount(1)]
+public class FlushHandOverBenchmarks
+{
+    private LateStore _store = null!;
+
+    [Params(1000, LateStore.KeyCount)]
+    public int ChangedKeys { get; set; }
+
+    [GlobalSetup]
+    public void Setup() => _store = new LateStore(writeInBackground: true);
+
+    [IterationSetup]
+    public void Change()
     {
-        _file.Dispose();
-        Directory.Delete(_folder, true);
+        _store.File.WaitForWrites();
+        _store.Change(ChangedKeys);
     }
+
+    [Benchmark]
+    public void HandOver() => _store.File.Flush();
+
+    [GlobalCleanup]
+    public void Cleanup() => _store.Dispose();
 }
 
 /// <summary>A text lookup by row name in a strings table of 5,000 rows.</summary>

@@ -38,7 +38,7 @@ public static class DesktopHost
         var app = new DesktopApp();
         var audio = RaylibAudio.Open();
         var canvas = new RaylibCanvas(LoadFonts(), GameInfo.DesignSize);
-        var world = new World(app, new PreferenceFile(AppPaths.PreferencesFile(dataFolder)));
+        var world = new World(app, new PreferenceFile(AppPaths.PreferencesFile(dataFolder), writeInBackground: true));
         GameInfo.Register(world);
         var services = world.Registry.Get<LocalServiceOptions>();
         services.NoAds = options.NoAds;

@@ -141,8 +141,10 @@ public sealed class PreferenceTests : IDisposable
         file.Progress.Flush();
     }
 
-    [Fact]
-    public void A_process_killed_at_any_moment_leaves_the_last_flushed_state_whole()
+    [Theory]
+    [InlineData("")]
+    [InlineData("background")]
+    public void A_process_killed_at_any_moment_leaves_the_last_flushed_state_whole(string writes)
     {
         string probe = Path.Combine(AppContext.BaseDirectory, "PrefsKillProbe.dll");
         Assert.True(File.Exists(probe), "the kill probe is built beside the tests");
@@ -152,6 +154,7 @@ public sealed class PreferenceTests : IDisposable
             var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
             start.ArgumentList.Add(probe);
             start.ArgumentList.Add(FilePath);
+            start.ArgumentList.Add(writes);
             using var process = Process.Start(start)!;
             int lastReported = 0;
             var reader = process.StandardOutput;

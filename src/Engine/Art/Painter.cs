@@ -9,8 +9,24 @@ namespace IdleBattle.Engine;
 public sealed class Painter
 {
     private readonly Image _image;
+    // The rectangle (inclusive) that drawing has touched; empty while _drawnX1 < _drawnX0.
+    private int _drawnX0, _drawnY0, _drawnX1, _drawnY1;
 
-    public Painter(Image image) => _image = image;
+    public Painter(Image image) : this(image, blank: false) { }
+
+    /// <param name="blank">The image is new (every pixel transparent), so only what is drawn on it needs looking at when it is cut.</param>
+    public Painter(Image image, bool blank)
+    {
+        _image = image;
+        if (blank) (_drawnX0, _drawnY0, _drawnX1, _drawnY1) = (image.Width, image.Height, -1, -1);
+        else (_drawnX0, _drawnY0, _drawnX1, _drawnY1) = (0, 0, image.Width - 1, image.Height - 1);
+    }
+
+    private void Touched(int x0, int y0, int x1, int y1)
+    {
+        _drawnX0 = Math.Min(_drawnX0, x0); _drawnY0 = Math.Min(_drawnY0, y0);
+        _drawnX1 = Math.Max(_drawnX1, x1); _drawnY1 = Math.Max(_drawnY1, y1);
+    }
 
     public Image Image => _image;
     public int Width => _image.Width;
@@ -19,6 +35,7 @@ public sealed class Painter
     /// <summary>Fills the whole image with a paint.</summary>
     public Painter Clear(Paint paint)
     {
+        Touched(0, 0, Width - 1, Height - 1);
         for (int y = 0; y < Height; y++)
             for (int x = 0; x < Width; x++)
                 Put(x, y, paint.At(x + 0.5f, y + 0.5f), 1f, replace: true);
@@ -27,7 +44,81 @@ public sealed class Painter
 
     /// <summary>Fills a shape; <paramref name="feather"/> widens the soft edge (pixels).</summary>
     public Painter Fill(Shape shape, Paint paint, float feather = 1f, float opacity = 1f) =>
-        Cover(shape, paint, feather, opacity, pad: feather, d => d);
+        Cover(shape, paint, feather, opacity, pad: feather, d => d, skips: shape.IsLipschitz);
+
+    /// <summary>
+    /// Fills a shape grown by <paramref name="rim"/> pixels with one paint, then the shape itself with
+    /// another over it: the same pixels as <c>Fill(shape.Grow(rim), rimPaint)</c> followed by
+    /// <c>Fill(shape, fill)</c>, but each pixel's distance is found once for both. The fill's coverage
+    /// comes from that one distance, looked for a little farther out than the fill alone would; where
+    /// the two differ both lie beyond the edge's soft band, so the coverage is the same.
+    /// </summary>
+    public Painter FillWithRim(Shape shape, float rim, Paint rimPaint, Paint fill)
+    {
+        if (!(rim >= 0)) return Fill(shape.Grow(rim), rimPaint).Fill(shape, fill);
+        const float pad = 1f, feather = 1f, within = pad + feather + 2;
+        var (gx0, gy0, gx1, gy1) = shape.Grow(rim).Bounds;
+        int x0 = Math.Max(0, (int)MathF.Floor(gx0 - pad - 1)), y0 = Math.Max(0, (int)MathF.Floor(gy0 - pad - 1));
+        int x1 = Math.Min(Width - 1, (int)MathF.Ceiling(gx1 + pad + 1)), y1 = Math.Min(Height - 1, (int)MathF.Ceiling(gy1 + pad + 1));
+        var (bx0, by0, bx1, by1) = shape.Bounds;
+        int fx0 = Math.Max(0, (int)MathF.Floor(bx0 - pad - 1)), fy0 = Math.Max(0, (int)MathF.Floor(by0 - pad - 1));
+        int fx1 = Math.Min(Width - 1, (int)MathF.Ceiling(bx1 + pad + 1)), fy1 = Math.Min(Height - 1, (int)MathF.Ceiling(by1 + pad + 1));
+        if (x0 <= x1 && y0 <= y1) Touched(x0, y0, x1, y1);
+        if (fx0 <= fx1 && fy0 <= fy1) Touched(fx0, fy0, fx1, fy1);
+        // A distance the shape gives exactly up to this far also tells, where the shape's distance
+        // changes no faster than the point moves, how many pixels on lie wholly outside (nothing to
+        // draw) or wholly inside (both paints at full coverage): those are passed over.
+        bool skips = shape.IsLipschitz;
+        float reach = skips ? within + rim + SkipReach : within + rim;
+        for (int y = y0; y <= y1; y++)
+        {
+            bool fillRow = y >= fy0 && y <= fy1;
+            float py = y + 0.5f;
+            for (int x = x0; x <= x1; x++)
+            {
+                float px = x + 0.5f;
+                float d = shape.DistanceNear(px, py, reach);
+                float rimCoverage = Math.Clamp(0.5f - (d - rim) / feather, 0, 1);
+                float fillCoverage = fillRow && x >= fx0 && x <= fx1 ? Math.Clamp(0.5f - d / feather, 0, 1) : 0;
+                PutRimAndFill(x, y, rimPaint, rimCoverage, fill, fillCoverage);
+                if (!skips) continue;
+                // No farther than the exact reach: beyond it the distance is only known to lie beyond.
+                float known = MathF.Min(MathF.Abs(d), reach);
+                if (d > 0)
+                {
+                    int far = (int)MathF.Floor(known - (rim + 0.5f + SkipMargin));
+                    if (far > 0) x += far;
+                }
+                else if (fillRow)
+                {
+                    int deep = Math.Min((int)MathF.Floor(known - (0.5f + SkipMargin)), Math.Min(x1, fx1) - x);
+                    for (int k = 1; k <= deep; k++) PutRimAndFill(x + k, y, rimPaint, 1, fill, 1);
+                    if (deep > 0) x += deep;
+                }
+            }
+        }
+        return this;
+    }
+
+    /// <summary>How much farther than the soft band a fill with a rim asks distances for, to pass over pixels by.</summary>
+    private const float SkipReach = 24f;
+    /// <summary>Room left for rounding when a pixel is judged far from the edge by another pixel's distance.</summary>
+    private const float SkipMargin = 0.02f;
+
+    /// <summary>One pixel of a fill with a rim: the rim's paint under the fill's, each at its coverage.</summary>
+    private void PutRimAndFill(int x, int y, Paint rimPaint, float rimCoverage, Paint fill, float fillCoverage)
+    {
+        float px = x + 0.5f, py = y + 0.5f;
+        if (fillCoverage <= 0)
+        {
+            if (rimCoverage > 0) Put(x, y, rimPaint.At(px, py), rimCoverage, replace: false);
+            return;
+        }
+        var top = fill.At(px, py);
+        // An opaque fill over the whole pixel leaves nothing of what was under it.
+        if (rimCoverage > 0 && !(fillCoverage >= 1 && top.A >= 1)) Put(x, y, rimPaint.At(px, py), rimCoverage, replace: false);
+        Put(x, y, top, fillCoverage, replace: false);
+    }
 
     /// <summary>Draws the outline of a shape, <paramref name="width"/> pixels wide, centred on its edge.</summary>
     public Painter Stroke(Shape shape, float width, Paint paint, float opacity = 1f) =>
@@ -57,6 +148,7 @@ public sealed class Painter
     /// <summary>Fills everything below a curve y = f(x) (pixel rows grow downwards), with a smooth edge.</summary>
     public Painter FillBelow(Func<float, float> curve, Paint paint)
     {
+        Touched(0, 0, Width - 1, Height - 1);
         for (int x = 0; x < Width; x++)
         {
             float edge = curve(x + 0.5f);
@@ -78,18 +170,51 @@ public sealed class Painter
         return _image;
     }
 
-    private Painter Cover(Shape shape, Paint paint, float feather, float opacity, float pad, Func<float, float> adjust, bool glow = false)
+    /// <summary>
+    /// Finishes the image cut to its drawn pixels (alpha above <paramref name="threshold"/>) plus a
+    /// margin, with the same edge bleed as <see cref="Finish"/>: the same pixels as finishing and then
+    /// copying that rectangle, but only the drawn area is looked at and the full image is left as it is.
+    /// Nothing drawn gives the top-left 4 × 4 pixels (within the margin of a one-pixel rectangle).
+    /// </summary>
+    public Image FinishCut(byte threshold, int margin, string name, out int left, out int top)
+    {
+        var px = _image.Pixels;
+        int w = Width, h = Height;
+        int x0 = w, y0 = h, x1 = -1, y1 = -1;
+        for (int y = Math.Max(0, _drawnY0); y <= Math.Min(h - 1, _drawnY1); y++)
+            for (int x = Math.Max(0, _drawnX0); x <= Math.Min(w - 1, _drawnX1); x++)
+                if (px[(y * w + x) * 4 + 3] > threshold) { x0 = Math.Min(x0, x); y0 = Math.Min(y0, y); x1 = Math.Max(x1, x); y1 = Math.Max(y1, y); }
+        if (x1 < 0) { x0 = y0 = 0; x1 = y1 = 1; }
+        x0 = Math.Max(0, x0 - margin); y0 = Math.Max(0, y0 - margin); x1 = Math.Min(w - 1, x1 + margin); y1 = Math.Min(h - 1, y1 + margin);
+        int cw = x1 - x0 + 1, ch = y1 - y0 + 1;
+        var cut = new Image(cw, ch, name);
+        for (int y = 0; y < ch; y++) Array.Copy(px, ((y0 + y) * w + x0) * 4, cut.Pixels, y * cw * 4, cw * 4);
+        BleedInto(px, w, h, cut.Pixels, x0, y0, cw, ch);
+        cut.Touch();
+        (left, top) = (x0, y0);
+        return cut;
+    }
+
+    /// <param name="skips">
+    /// The coverage is the plain distance's and the shape's distance changes no faster than the point
+    /// moves: pixels one distance shows to lie wholly outside or inside are passed over or filled whole.
+    /// </param>
+    private Painter Cover(Shape shape, Paint paint, float feather, float opacity, float pad, Func<float, float> adjust, bool glow = false, bool skips = false)
     {
         var (bx0, by0, bx1, by1) = shape.Bounds;
         int x0 = Math.Max(0, (int)MathF.Floor(bx0 - pad - 1)), y0 = Math.Max(0, (int)MathF.Floor(by0 - pad - 1));
         int x1 = Math.Min(Width - 1, (int)MathF.Ceiling(bx1 + pad + 1)), y1 = Math.Min(Height - 1, (int)MathF.Ceiling(by1 + pad + 1));
         feather = MathF.Max(0.5f, feather);
+        if (x0 <= x1 && y0 <= y1) Touched(x0, y0, x1, y1);
+        float within = pad + feather + 2;
+        float reach = skips ? within + SkipReach : within;
+        float margin = SkipMargin * MathF.Max(1, feather);
         for (int y = y0; y <= y1; y++)
         {
             for (int x = x0; x <= x1; x++)
             {
                 float px = x + 0.5f, py = y + 0.5f;
-                float d = shape.DistanceNear(px, py, pad + feather + 2);
+                float d = shape.DistanceNear(px, py, reach);
                 float coverage;
                 if (glow)
                 {
@@ -97,8 +222,15 @@ public sealed class Painter
                     coverage = (1 - t) * (1 - t);
                 }
                 else coverage = Math.Clamp(0.5f - adjust(d) / feather, 0, 1);
-                if (coverage <= 0) continue;
-                Put(x, y, paint.At(px, py), coverage * opacity, replace: false);
+                if (coverage > 0) Put(x, y, paint.At(px, py), coverage * opacity, replace: false);
+                if (!skips) continue;
+                float known = MathF.Min(MathF.Abs(d), reach);
+                int pass = (int)MathF.Floor(known - (0.5f * feather + margin));
+                if (pass <= 0) continue;
+                pass = Math.Min(pass, x1 - x);
+                if (d < 0)
+                    for (int k = 1; k <= pass; k++) Put(x + k, y, paint.At(x + k + 0.5f, py), opacity, replace: false);
+                x += pass;
             }
         }
         return this;
@@ -126,12 +258,22 @@ public sealed class Painter
 
     internal static void Bleed(Image image)
     {
-        var px = image.Pixels;
-        int w = image.Width, h = image.Height;
-        var copy = (byte[])px.Clone();
-        for (int y = 0; y < h; y++)
+        var copy = (byte[])image.Pixels.Clone();
+        BleedInto(copy, image.Width, image.Height, image.Pixels, 0, 0, image.Width, image.Height);
+    }
+
+    /// <summary>
+    /// Gives each transparent pixel of a rectangle of <paramref name="source"/> the mean colour of its
+    /// visible neighbours (read from the source, never from what is written), written to the
+    /// rectangle's own pixels in <paramref name="target"/>.
+    /// </summary>
+    private static void BleedInto(byte[] source, int w, int h, byte[] target, int left, int top, int width, int height)
+    {
+        var copy = source;
+        var px = target;
+        for (int y = top; y < top + height; y++)
         {
-            for (int x = 0; x < w; x++)
+            for (int x = left; x < left + width; x++)
             {
                 int i = (y * w + x) * 4;
                 if (copy[i + 3] != 0) continue;
@@ -146,7 +288,8 @@ public sealed class Painter
                         r += copy[j]; g += copy[j + 1]; b += copy[j + 2]; n++;
                     }
                 if (n == 0) continue;
-                px[i] = (byte)(r / n); px[i + 1] = (byte)(g / n); px[i + 2] = (byte)(b / n);
+                int o = ((y - top) * width + x - left) * 4;
+                px[o] = (byte)(r / n); px[o + 1] = (byte)(g / n); px[o + 2] = (byte)(b / n);
             }
         }
     }
@@ -155,6 +298,7 @@ public sealed class Painter
     {
         public override float Distance(float x, float y) => inner.Distance(x - offset.X, y - offset.Y);
         public override float DistanceNear(float x, float y, float within) => inner.DistanceNear(x - offset.X, y - offset.Y, within);
+        internal override bool IsLipschitz => inner.IsLipschitz;
         public override (float, float, float, float) Bounds
         {
             get { var (x0, y0, x1, y1) = inner.Bounds; return (x0 + offset.X, y0 + offset.Y, x1 + offset.X, y1 + offset.Y); }

@@ -19,6 +19,13 @@ public abstract class Shape
     /// <summary>A box that holds the whole shape (min x, min y, max x, max y).</summary>
     public abstract (float X0, float Y0, float X1, float Y1) Bounds { get; }
 
+    /// <summary>
+    /// The distance changes by no more than the point moves (true of exact distances and of their
+    /// unions, cuts, rings, growths and turns), so a painter may pass over pixels it can tell lie
+    /// far inside or outside from one distance. False where the distance is an approximation.
+    /// </summary>
+    internal virtual bool IsLipschitz => false;
+
     public static Shape Circle(float cx, float cy, float r) => new CircleShape(cx, cy, r);
     public static Shape Ellipse(float cx, float cy, float rx, float ry) => new EllipseShape(cx, cy, rx, ry);
     public static Shape Box(float cx, float cy, float w, float h, float radius = 0) => new BoxShape(cx, cy, w / 2, h / 2, radius);
@@ -58,6 +65,7 @@ public abstract class Shape
     {
         public override float Distance(float x, float y) => MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - r;
         public override (float, float, float, float) Bounds => (cx - r, cy - r, cx + r, cy + r);
+        internal override bool IsLipschitz => true;
     }
 
     private sealed class EllipseShape(float cx, float cy, float rx, float ry) : Shape
@@ -83,6 +91,7 @@ public abstract class Shape
             return MathF.Sqrt(ox * ox + oy * oy) + MathF.Min(MathF.Max(qx, qy), 0) - r;
         }
         public override (float, float, float, float) Bounds => (cx - hw, cy - hh, cx + hw, cy + hh);
+        internal override bool IsLipschitz => true;
     }
 
     private sealed class PolygonShape : Shape
@@ -144,6 +153,7 @@ public abstract class Shape
         }
 
         public override (float, float, float, float) Bounds => _bounds;
+        internal override bool IsLipschitz => true;
     }
 
     private sealed class SegmentsShape : Shape
@@ -206,6 +216,7 @@ public abstract class Shape
         }
 
         public override (float, float, float, float) Bounds => _bounds;
+        internal override bool IsLipschitz => true;
     }
 
     private enum Combine { Union, Subtract, Intersect }
@@ -220,6 +231,8 @@ public abstract class Shape
             Combine.Subtract => MathF.Max(a.DistanceNear(x, y, within), -b.DistanceNear(x, y, within)),
             _ => MathF.Max(a.DistanceNear(x, y, within), b.DistanceNear(x, y, within)),
         };
+
+        internal override bool IsLipschitz => a.IsLipschitz && b.IsLipschitz;
 
         public override (float, float, float, float) Bounds
         {
@@ -237,6 +250,7 @@ public abstract class Shape
     {
         public override float Distance(float x, float y) => MathF.Abs(inner.Distance(x, y)) - half;
         public override float DistanceNear(float x, float y, float within) => MathF.Abs(inner.DistanceNear(x, y, within + half)) - half;
+        internal override bool IsLipschitz => inner.IsLipschitz;
         public override (float, float, float, float) Bounds
         {
             get { var (x0, y0, x1, y1) = inner.Bounds; return (x0 - half, y0 - half, x1 + half, y1 + half); }
@@ -247,6 +261,7 @@ public abstract class Shape
     {
         public override float Distance(float x, float y) => inner.Distance(x, y) - by;
         public override float DistanceNear(float x, float y, float within) => inner.DistanceNear(x, y, within + MathF.Abs(by)) - by;
+        internal override bool IsLipschitz => inner.IsLipschitz;
         public override (float, float, float, float) Bounds
         {
             get { var (x0, y0, x1, y1) = inner.Bounds; float g = MathF.Max(0, by); return (x0 - g, y0 - g, x1 + g, y1 + g); }
@@ -275,6 +290,8 @@ public abstract class Shape
             float dx = x - _cx, dy = y - _cy;
             return _inner.DistanceNear(_cx + dx * _cos + dy * _sin, _cy - dx * _sin + dy * _cos, within);
         }
+
+        internal override bool IsLipschitz => _inner.IsLipschitz;
 
         public override (float, float, float, float) Bounds
         {

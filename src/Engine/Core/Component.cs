@@ -41,6 +41,32 @@ public abstract class Component
 
     internal void Attach(GameObject owner) => _gameObject = owner;
 
+    /// <summary>True when the component's class overrides <see cref="OnFrame"/>: only those are stepped each frame.</summary>
+    internal bool HasFrameWork => Overrides.Of(GetType()).Frame;
+
+    /// <summary>True when the component's class overrides <see cref="OnBegin"/> or <see cref="OnFrame"/>.</summary>
+    internal bool HasBeginOrFrameWork
+    {
+        get
+        {
+            var (begin, frame) = Overrides.Of(GetType());
+            return begin || frame;
+        }
+    }
+
+    /// <summary>Which of the per-frame lifecycle methods each component class overrides, found once per class.</summary>
+    private static class Overrides
+    {
+        private static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (bool Begin, bool Frame)> ByType = new();
+        private const System.Reflection.BindingFlags Instance = System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic;
+
+        public static (bool Begin, bool Frame) Of(Type type) => ByType.GetOrAdd(type, static t =>
+            (Declared(t, nameof(OnBegin), Type.EmptyTypes), Declared(t, nameof(OnFrame), [typeof(float)])));
+
+        private static bool Declared(Type type, string name, Type[] parameters) =>
+            type.GetMethod(name, Instance, parameters)!.DeclaringType != typeof(Component);
+    }
+
     /// <summary>Wake: the object is first active. Singletons register here.</summary>
     protected internal virtual void OnCreate() { }
 

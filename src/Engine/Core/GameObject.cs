@@ -53,7 +53,27 @@ public sealed class GameObject
     public IReadOnlyList<Component> Components => _components;
 
     public bool ActiveSelf => _activeSelf;
-    public bool ActiveInHierarchy => !IsDestroyed && _activeSelf && (_parent == null || _parent.ActiveInHierarchy);
+
+    /// <summary>
+    /// Active itself and every ancestor active, not destroyed. Kept from the last time it was asked
+    /// until any object's active flag, parent or life changes (the world counts such changes), so
+    /// the per-frame checks of many components don't walk up the tree each time.
+    /// </summary>
+    public bool ActiveInHierarchy
+    {
+        get
+        {
+            long version = World.HierarchyVersion;
+            if (_activeVersion == version) return _activeCached;
+            bool active = !IsDestroyed && _activeSelf && (_parent == null || _parent.ActiveInHierarchy);
+            _activeCached = active;
+            _activeVersion = version;
+            return active;
+        }
+    }
+
+    private bool _activeCached;
+    private long _activeVersion = -1;
 
     public GameObject Root => _parent == null ? this : _parent.Root;
 
@@ -62,6 +82,7 @@ public sealed class GameObject
         if (_activeSelf == active || IsDestroyed) return;
         bool wasActive = ActiveInHierarchy;
         _activeSelf = active;
+        World.HierarchyChanged();
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive) World.OnHierarchyActiveChanged(this, isActive);
     }
@@ -130,6 +151,7 @@ public sealed class GameObject
         _parent = parent;
         if (parent != null) parent._children.Add(this);
         else World.AddRoot(this);
+        World.HierarchyChanged();
         bool isActive = ActiveInHierarchy;
         if (wasActive != isActive) World.OnHierarchyActiveChanged(this, isActive);
     }
@@ -180,6 +202,7 @@ public sealed class GameObject
     {
         foreach (var child in _children.ToArray()) child.DestroyTree();
         IsDestroyed = true;
+        World.HierarchyChanged();
         foreach (var c in _components.ToArray()) c.DestroyInternal();
         _children.Clear();
     }

@@ -21,7 +21,11 @@ public sealed partial class World : IDisposable
 
     private readonly List<GameObject> _roots = new();
     private readonly List<Component> _live = new();
-    private readonly List<Component> _toBegin = new();
+    // The live components whose type has per-frame work, in the order they woke (the same order
+    // as in the live list, so frames run them, and their rolls happen, as they always did).
+    private readonly List<Component> _framed = new();
+    private List<Component> _toBegin = new();
+    private List<Component> _beginBatch = new();
     private readonly List<IFrameSystem> _systems = new();
     private readonly Dictionary<int, Action<World>> _scenes = new();
     private List<Component>? _deferredWake;
@@ -174,6 +178,14 @@ public sealed partial class World : IDisposable
             if (!c.IsDestroyed && c is T t) yield return t;
     }
 
+    /// <summary>Counts changes of any object's active flag, parent or life; objects keep their active-in-hierarchy state until it moves.</summary>
+    internal long HierarchyVersion { get; private set; }
+
+    internal void HierarchyChanged() => HierarchyVersion++;
+
+    /// <summary>The live components with per-frame work (for hosts and benchmarks that count them).</summary>
+    public int FramedComponentCount => _framed.Count;
+
     internal void AddRoot(GameObject go) => _roots.Add(go);
     internal void RemoveRoot(GameObject go) => _roots.Remove(go);
 
@@ -202,9 +214,12 @@ public sealed partial class World : IDisposable
     {
         c.Created = true;
         _live.Add(c);
+        if (c.HasFrameWork) _framed.Add(c);
         c.SafeCall(c.OnCreate);
         if (c.IsActiveAndEnabled) c.SafeCall(c.OnEnabled);
-        _toBegin.Add(c);
+        // A component with neither a begin nor per-frame work has nothing to wait for.
+        if (c.HasBeginOrFrameWork) _toBegin.Add(c);
+        else c.Begun = true;
     }
 
     internal void OnComponentDestroyed(Component c) => _liveDirty = true;
@@ -281,14 +296,15 @@ public sealed partial class World : IDisposable
         using var scope = Enter();
         Clock.Advance(realSeconds);
         _steppedTime?.Advance();
+        Preferences?.DeliverWrites();
         if (_pendingScene is int scene) LoadSceneNow(scene);
         Input.Dispatch();
         BeginPending();
         float dt = Clock.DeltaTime;
-        int count = _live.Count;
+        int count = _framed.Count;
         for (int i = 0; i < count; i++)
         {
-            var c = _live[i];
+            var c = _framed[i];
             if (c.Begun && c.IsActiveAndEnabled)
             {
                 try { c.OnFrame(dt); }
@@ -304,9 +320,11 @@ public sealed partial class World : IDisposable
         }
         Input.EndFrame();
         HandleFault();
-        if (_liveDirty) { _live.RemoveAll(c => c.IsDestroyed); _liveDirty = false; }
+        if (_liveDirty) { _live.RemoveAll(IsGone); _framed.RemoveAll(IsGone); _liveDirty = false; }
         if (Clock.RealTime >= _nextTrim) TrimCaches();
     }
+
+    private static readonly Predicate<Component> IsGone = c => c.IsDestroyed;
 
     /// <summary>Lets every cache of the registry drop what nothing asked for lately.</summary>
     private void TrimCaches()
@@ -323,8 +341,10 @@ public sealed partial class World : IDisposable
     private void BeginPending()
     {
         if (_toBegin.Count == 0) return;
-        var batch = _toBegin.ToArray();
-        _toBegin.Clear();
+        // The two lists swap, so components that wait (inactive or disabled) cost no copy each frame;
+        // what the batch's OnBegin calls wake joins the next frame's list, after the waiting ones before it.
+        var batch = _toBegin;
+        _toBegin = _beginBatch;
         foreach (var c in batch)
         {
             if (c.IsDestroyed || c.Begun) continue;
@@ -332,6 +352,8 @@ public sealed partial class World : IDisposable
             c.Begun = true;
             c.SafeCall(c.OnBegin);
         }
+        batch.Clear();
+        _beginBatch = batch;
     }
 
     // ---- application events --------------------------------------------------------------
@@ -359,15 +381,18 @@ public sealed partial class World : IDisposable
         Log.Info(paused ? "Application paused." : "Application resumed.");
         foreach (var c in _live.ToArray())
             if (!c.IsDestroyed && c.IsActiveAndEnabled) c.SafeCall(() => c.OnApplicationPause(paused));
+        // What the components flushed on going to the background is on disk before the system may end the process.
+        if (paused) Preferences?.WaitForWrites();
     }
 
-    /// <summary>Tells every component the application ends, then flushes the stores.</summary>
+    /// <summary>Tells every component the application ends, then flushes the stores and waits until they are written.</summary>
     public void NotifyQuit()
     {
         using var scope = Enter();
         foreach (var c in _live.ToArray())
             if (!c.IsDestroyed && c.IsActiveAndEnabled) c.SafeCall(c.OnApplicationQuit);
         Preferences?.Flush();
+        Preferences?.WaitForWrites();
     }
 
     public void Dispose()

@@ -36,11 +36,15 @@ public sealed class ModelRequest
 /// </summary>
 public sealed class ModelLibrary : ISizedCache, ITrimmedCache
 {
-    /// <summary>Trims a design nothing asks for stays held; then only the live models that use it keep it.</summary>
-    public const int KeepTrims = 12;
+    /// <summary>
+    /// Trims a design nothing asks for stays held (two hours of trims); then only the live models
+    /// that use it keep it. Stages bring back the models of a few stages before, so a design is
+    /// let go for being among the least lately asked for rather than for its age.
+    /// </summary>
+    public const int KeepTrims = 720;
 
-    /// <summary>The most designs held beyond what live models hold.</summary>
-    public const int MaxKept = 32;
+    /// <summary>The most designs held beyond what live models hold (about 0.4 MB each), the ones asked for last.</summary>
+    public const int MaxKept = 24;
 
     private readonly KeptCache<int, ModelDesign> _designs = new(KeepTrims, MaxKept);
     private readonly ConcurrentDictionary<int, Lazy<ModelDesign?>> _making = new();

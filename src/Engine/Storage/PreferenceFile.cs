@@ -27,6 +27,10 @@ public sealed record SaveFailure(SaveFailureKind Kind, string Detail);
 /// read is logged and moved aside, never overwritten; one that cannot even be moved aside (or a
 /// folder in its place) is left untouched and nothing is written for the rest of the run. A flush
 /// that fails keeps its changes pending for the next one and says why in <see cref="SaveFailure"/>.
+/// Opened with background writes, a flush only takes the pending changes (the stores go on with
+/// fresh ones) and a writer thread writes them, in the order the flushes were made; the caller's
+/// thread learns of failures at its next flush or <see cref="DeliverWrites"/>, and
+/// <see cref="WaitForWrites"/> waits until every flush made is written.
 /// </summary>
 public sealed class PreferenceFile : IDisposable
 {
@@ -36,9 +40,12 @@ public sealed class PreferenceFile : IDisposable
     /// <summary>The file at the path is the one this run read or created: only then is it written.</summary>
     private bool _isOwnFile;
 
-    public PreferenceFile(string path)
+    /// <param name="path">The file.</param>
+    /// <param name="writeInBackground">Flushes are written on a writer thread, so the caller never waits for the disk.</param>
+    public PreferenceFile(string path, bool writeInBackground = false)
     {
         Path = path;
+        if (writeInBackground) _writer = new PreferenceWriter(WriteInBackground);
         Progress = new PreferenceStore(this, ProgressName);
         Settings = new PreferenceStore(this, SettingsName);
         if (Directory.Exists(path))
@@ -93,7 +100,11 @@ public sealed class PreferenceFile : IDisposable
     public PreferenceStore Progress { get; }
     /// <summary>Settings and a few records.</summary>
     public PreferenceStore Settings { get; }
-    public int FlushCount { get; private set; }
+    /// <summary>Flushes written to the file.</summary>
+    public int FlushCount => _writer?.Written ?? _flushCount;
+    private int _flushCount;
+    /// <summary>Set when flushes are written on a writer thread.</summary>
+    private readonly PreferenceWriter? _writer;
     /// <summary>Where an unreadable file was moved, if that happened on open.</summary>
     public string? MovedAsidePath { get; private set; }
     /// <summary>Why the last write failed (or the file could not be opened for writing); null once a flush succeeds.</summary>
@@ -125,23 +136,27 @@ public sealed class PreferenceFile : IDisposable
     /// </summary>
     private bool TryConnect()
     {
+        if (OpenForWriting() is not { } failure) return true;
+        Fail(failure.Failure, failure.What);
+        return false;
+    }
+
+    /// <summary>The opening of <see cref="TryConnect"/>, telling why it failed rather than reporting it (a writer thread reports nothing itself).</summary>
+    private WriteFailure? OpenForWriting()
+    {
         if (!_isOwnFile && File.Exists(Path))
-        {
-            Fail(new SaveFailure(SaveFailureKind.Other, "a save file appeared that this run has not read"), $"Preference file '{Path}' is not written");
-            return false;
-        }
+            return new WriteFailure(new SaveFailure(SaveFailureKind.Other, "a save file appeared that this run has not read"), $"Preference file '{Path}' is not written");
         try
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
             Connect();
             _isOwnFile = true;
-            return true;
+            return null;
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             Close();
-            Fail(Classify(e), $"Preference file '{Path}' cannot be opened for writing");
-            return false;
+            return new WriteFailure(Classify(e), $"Preference file '{Path}' cannot be opened for writing");
         }
     }
 
@@ -268,6 +283,13 @@ public sealed class PreferenceFile : IDisposable
             Log.Error($"Preference file '{Path}' is left as it is: it could not be read, so it is not set aside for a fresh start.");
             return null;
         }
+        // The flushes made so far reach the old file before it is moved; a failed one is not carried to the new file.
+        if (_writer != null)
+        {
+            _writer.WaitIdle();
+            _writer.DropUnwritten();
+            DeliverWrites();
+        }
         Close();
         string? target = null;
         if (File.Exists(Path))
@@ -391,7 +413,12 @@ public sealed class PreferenceFile : IDisposable
         if (asked) Flush();
     }
 
-    /// <summary>Writes the pending changes of both stores; on failure they stay pending and the error is logged.</summary>
+    private bool HasChanges => Progress.HasPendingChanges || Settings.HasPendingChanges || _foreignRows.Count > 0;
+
+    /// <summary>
+    /// Writes the pending changes of both stores; on failure they stay pending and the error is logged.
+    /// With background writes the changes are handed to the writer at once and written after.
+    /// </summary>
     public void Flush()
     {
         if (_deferrals > 0)
@@ -399,9 +426,77 @@ public sealed class PreferenceFile : IDisposable
             _flushAsked = true;
             return;
         }
-        if (!Progress.HasPendingChanges && !Settings.HasPendingChanges && _foreignRows.Count == 0) return;
+        if (_writer != null)
+        {
+            HandOver(_writer);
+            return;
+        }
+        if (!HasChanges) return;
         if (!CanSave) return;
         if (_connection == null && !TryConnect()) return;
+        var batch = new FlushBatch(_foreignRows,
+            new StoreChanges(Progress.StoreName, Progress.ClearPending, Progress.PendingRows),
+            new StoreChanges(Settings.StoreName, Settings.ClearPending, Settings.PendingRows));
+        if (WriteRows(batch) is { } failure)
+        {
+            Fail(failure.Failure, failure.What);
+            return;
+        }
+        Progress.MarkFlushed();
+        Settings.MarkFlushed();
+        _foreignRows.Clear();
+        _flushCount++;
+        SaveFailure = null;
+    }
+
+    /// <summary>
+    /// Takes the pending changes as a batch for the writer: the stores keep fresh, empty pending sets,
+    /// so the game thread spends no more than swapping them. A failed write waiting for another try
+    /// is retried even when nothing changed since.
+    /// </summary>
+    private void HandOver(PreferenceWriter writer)
+    {
+        DeliverWrites();
+        if (!HasChanges && !writer.HasUnwritten) return;
+        if (!CanSave) return;
+        var foreign = new List<(object Store, object Key)>(_foreignRows);
+        _foreignRows.Clear();
+        var batch = new FlushBatch(foreign, Progress.TakePending(), Settings.TakePending());
+        writer.Enqueue(batch);
+    }
+
+    /// <summary>
+    /// Reports what the writer has finished since the last call (a failure logged and told as a
+    /// synchronous flush tells it, a success clearing it). Called on the game thread: by every flush,
+    /// by <see cref="WaitForWrites"/>, and once a frame by the world.
+    /// </summary>
+    public void DeliverWrites()
+    {
+        if (_writer is not { HasOutcomes: true } writer) return;
+        foreach (var outcome in writer.TakeOutcomes())
+        {
+            if (outcome is { } failure) Fail(failure.Failure, failure.What);
+            else SaveFailure = null;
+        }
+    }
+
+    /// <summary>Waits until every flush made so far is written (a quit, a pause), then reports the outcomes.</summary>
+    public void WaitForWrites()
+    {
+        _writer?.WaitIdle();
+        DeliverWrites();
+    }
+
+    /// <summary>The writer thread's write of a batch: it opens the file first if a failure closed it.</summary>
+    private WriteFailure? WriteInBackground(FlushBatch batch)
+    {
+        if (_connection == null && OpenForWriting() is { } failure) return failure;
+        return WriteRows(batch);
+    }
+
+    /// <summary>Writes a batch in one transaction; on failure the connection is closed (reopened by the next write) and the reason returned.</summary>
+    private WriteFailure? WriteRows(FlushBatch batch)
+    {
         try
         {
             using var tx = _connection!.BeginTransaction();
@@ -416,7 +511,7 @@ public sealed class PreferenceFile : IDisposable
             clear.CommandText = "DELETE FROM prefs WHERE store = $s;";
             var cStore = clear.Parameters.Add("$s", SqliteType.Text);
 
-            foreach (var (foreignStore, foreignKey) in _foreignRows)
+            foreach (var (foreignStore, foreignKey) in batch.ForeignRows)
             {
                 // Untyped, and matched with IS, so a NULL or blob store or key finds its row too.
                 using var foreign = _connection.CreateCommand();
@@ -426,14 +521,14 @@ public sealed class PreferenceFile : IDisposable
                 foreign.Parameters.AddWithValue("$k", foreignKey);
                 foreign.ExecuteNonQuery();
             }
-            foreach (var store in new[] { Progress, Settings })
+            foreach (var store in new[] { batch.Progress, batch.Settings })
             {
-                if (store.ClearPending)
+                if (store.Clear)
                 {
                     cStore.Value = store.StoreName;
                     clear.ExecuteNonQuery();
                 }
-                foreach (var (key, value) in store.Pending)
+                foreach (var (key, value) in store.Rows)
                 {
                     if (value is not PrefValue v)
                     {
@@ -446,17 +541,13 @@ public sealed class PreferenceFile : IDisposable
                 }
             }
             tx.Commit();
-            Progress.MarkFlushed();
-            Settings.MarkFlushed();
-            _foreignRows.Clear();
-            FlushCount++;
-            SaveFailure = null;
+            return null;
         }
         catch (SqliteException e)
         {
             // Reopened at the next flush: a file SQLite could only open read-only is opened anew once it can be written.
             Close();
-            Fail(Classify(e), "Preference flush failed");
+            return new WriteFailure(Classify(e), "Preference flush failed");
         }
     }
 
@@ -466,8 +557,15 @@ public sealed class PreferenceFile : IDisposable
         _connection = null;
     }
 
-    /// <summary>Closes the file without flushing (pending changes are lost, as on a crash).</summary>
-    public void Dispose() => Close();
+    /// <summary>
+    /// Closes the file without flushing (pending changes are lost, as on a crash); flushes already
+    /// made are written first. Their outcomes are not told any more: whoever listened is closing too.
+    /// </summary>
+    public void Dispose()
+    {
+        _writer?.Dispose();
+        Close();
+    }
 }
 
 /// <summary>
@@ -511,6 +609,10 @@ internal sealed class UpsertStatement : IDisposable
 
     private readonly SQLitePCL.sqlite3 _db;
     private readonly SQLitePCL.sqlite3_stmt _statement;
+    /// <summary>The store bound now: a binding stays across rows, so it is bound again only when the store changes.</summary>
+    private string? _boundStore;
+    /// <summary>The key's UTF-8 bytes, reused from row to row.</summary>
+    private byte[] _key = new byte[64];
 
     public UpsertStatement(SqliteConnection connection)
     {
@@ -521,8 +623,12 @@ internal sealed class UpsertStatement : IDisposable
     public void Run(string store, string key, PrefValue v)
     {
         var s = _statement;
-        Check(SQLitePCL.raw.sqlite3_bind_text(s, 1, store));
-        Check(SQLitePCL.raw.sqlite3_bind_text(s, 2, key));
+        if (!ReferenceEquals(store, _boundStore))
+        {
+            Check(SQLitePCL.raw.sqlite3_bind_text(s, 1, store));
+            _boundStore = store;
+        }
+        Check(SQLitePCL.raw.sqlite3_bind_text(s, 2, Utf8(key)));
         Check(SQLitePCL.raw.sqlite3_bind_int(s, 3, (int)v.Kind));
         Check(v.Kind is PrefKind.Int or PrefKind.Long ? SQLitePCL.raw.sqlite3_bind_int64(s, 4, v.Integer) : SQLitePCL.raw.sqlite3_bind_null(s, 4));
         Check(v.Kind == PrefKind.Float ? SQLitePCL.raw.sqlite3_bind_double(s, 5, v.Float) : SQLitePCL.raw.sqlite3_bind_null(s, 5));
@@ -531,6 +637,13 @@ internal sealed class UpsertStatement : IDisposable
         int reset = SQLitePCL.raw.sqlite3_reset(s);
         if (done != SQLitePCL.raw.SQLITE_DONE) Check(done);
         Check(reset);
+    }
+
+    private ReadOnlySpan<byte> Utf8(string text)
+    {
+        int most = System.Text.Encoding.UTF8.GetMaxByteCount(text.Length);
+        if (most > _key.Length) _key = new byte[most];
+        return _key.AsSpan(0, System.Text.Encoding.UTF8.GetBytes(text, _key));
     }
 
     private void Check(int code)

@@ -14,7 +14,7 @@ internal readonly record struct PrefValue(PrefKind Kind, long Integer, float Flo
 public sealed class PreferenceStore
 {
     private readonly Dictionary<string, PrefValue> _values = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, PrefValue?> _pending = new(StringComparer.Ordinal);
+    private Dictionary<string, PrefValue?> _pending = new(StringComparer.Ordinal);
     private readonly PreferenceFile _file;
 
     internal PreferenceStore(PreferenceFile file, string storeName)
@@ -25,7 +25,8 @@ public sealed class PreferenceStore
 
     public string StoreName { get; }
     internal bool ClearPending { get; private set; }
-    internal IReadOnlyDictionary<string, PrefValue?> Pending => _pending;
+    /// <summary>The pending rows themselves, for a flush written on the caller's thread (cleared by <see cref="MarkFlushed"/> once written).</summary>
+    internal Dictionary<string, PrefValue?> PendingRows => _pending;
     public bool HasPendingChanges => ClearPending || _pending.Count > 0;
     public int Count => _values.Count;
     public IEnumerable<string> Keys => _values.Keys;
@@ -146,6 +147,18 @@ public sealed class PreferenceStore
         PrefKind.Text => string.Equals(a.Text, b.Text, StringComparison.Ordinal),
         _ => a.Integer == b.Integer,
     };
+
+    /// <summary>
+    /// The pending changes as a flush's own: the store goes on with a fresh pending set, so sets
+    /// after this moment never reach the changes taken.
+    /// </summary>
+    internal StoreChanges TakePending()
+    {
+        var taken = new StoreChanges(StoreName, ClearPending, _pending);
+        _pending = new Dictionary<string, PrefValue?>(StringComparer.Ordinal);
+        ClearPending = false;
+        return taken;
+    }
 
     internal void MarkFlushed()
     {

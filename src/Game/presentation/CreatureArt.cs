@@ -119,7 +119,7 @@ public static partial class CreatureArt
         private Painter Layer(out Image image)
         {
             image = new Image((int)MathF.Ceiling(_boxW * Density), (int)MathF.Ceiling(_boxH * Density), "creature");
-            return new Painter(image);
+            return new Painter(image, blank: true);
         }
 
         private Shape Circ(float x, float y, float r) { var c = P(x, y); return Shape.Circle(c.X, c.Y, L(r)); }
@@ -136,9 +136,9 @@ public static partial class CreatureArt
         /// <summary>A shape with the house style: dark rim, then a top-lit gradient.</summary>
         private void Solid(Painter p, Shape s, Rgba c, float light = 1f)
         {
-            p.Fill(s.Grow(L(1.6f)), Paint.Solid(c.Shade(0.28f).WithAlpha(MathF.Max(c.A, 0.9f))));
             var (_, y0, _, y1) = s.Bounds;
-            p.Fill(s, Paint.Vertical(y0, y1, c.Shade(1.25f * light), c.Shade(0.72f * light)));
+            p.FillWithRim(s, L(1.6f), Paint.Solid(c.Shade(0.28f).WithAlpha(MathF.Max(c.A, 0.9f))),
+                Paint.Vertical(y0, y1, c.Shade(1.25f * light), c.Shade(0.72f * light)));
         }
 
         public CreatureArtSet Build()
@@ -164,24 +164,15 @@ public static partial class CreatureArt
 
         private CreaturePartArt Part(CreaturePart role, Painter p, Vector2 pivot)
         {
-            var frame = Crop(p.Finish(), out var centre);
+            var frame = Crop(p, out var centre);
             return new CreaturePartArt(role, frame, pivot, centre - pivot);
         }
 
         /// <summary>Cuts a layer to its drawn pixels; gives the centre of what is left in model space.</summary>
-        private SpriteFrame Crop(Image full, out Vector2 centre)
+        private SpriteFrame Crop(Painter layer, out Vector2 centre)
         {
-            int x0 = full.Width, y0 = full.Height, x1 = -1, y1 = -1;
-            for (int y = 0; y < full.Height; y++)
-                for (int x = 0; x < full.Width; x++)
-                    if (full.Pixels[(y * full.Width + x) * 4 + 3] > 2) { x0 = Math.Min(x0, x); y0 = Math.Min(y0, y); x1 = Math.Max(x1, x); y1 = Math.Max(y1, y); }
-            if (x1 < 0) { x0 = y0 = 0; x1 = y1 = 1; }
-            x0 = Math.Max(0, x0 - 2); y0 = Math.Max(0, y0 - 2); x1 = Math.Min(full.Width - 1, x1 + 2); y1 = Math.Min(full.Height - 1, y1 + 2);
-            int w = x1 - x0 + 1, h = y1 - y0 + 1;
-            var cut = new Image(w, h, $"creature{_l.Seed}");
-            for (int y = 0; y < h; y++) Array.Copy(full.Pixels, ((y0 + y) * full.Width + x0) * 4, cut.Pixels, y * w * 4, w * 4);
-            cut.Touch();
-            centre = new Vector2((x0 + w / 2f) / Density - _boxW / 2, _boxH - (y0 + h / 2f) / Density);
+            var cut = layer.FinishCut(2, 2, $"creature{_l.Seed}", out int x0, out int y0);
+            centre = new Vector2((x0 + cut.Width / 2f) / Density - _boxW / 2, _boxH - (y0 + cut.Height / 2f) / Density);
             return new SpriteFrame(cut, Density);
         }
 

@@ -1,0 +1,46 @@
+using System.Diagnostics;
+
+namespace IdleBattle.Bench;
+
+/// <summary>
+/// How long the game thread waits for flushes of a late store, on the caller's thread and with
+/// the background writer: the flush call alone (the game thread's wait: median and the longest)
+/// and the flush until it is written. The benchmark runner gives the same figures with its
+/// statistics; this gives the longest wait, which the runner does not.
+/// dotnet run -c Release --project bench/IdleBattle.Bench -- --flush-probe [rounds]
+/// </summary>
+internal static class FlushProbe
+{
+    public static void Run(int rounds)
+    {
+        Console.WriteLine($"{"flush",-30}{"call median ms",16}{"call max ms",13}{"written median ms",19}");
+        foreach (bool background in new[] { false, true })
+        {
+            using var store = new LateStore(background);
+            string how = background ? "background" : "caller";
+            Measure($"all {LateStore.KeyCount:N0} keys, {how}", rounds, store, LateStore.KeyCount);
+            Measure($"1,000 keys, {how}", rounds * 4, store, 1000);
+        }
+    }
+
+    private static void Measure(string name, int rounds, LateStore store, int keys)
+    {
+        var calls = new double[rounds];
+        var written = new double[rounds];
+        for (int i = -3; i < rounds; i++)
+        {
+            store.Change(keys);
+            var watch = Stopwatch.StartNew();
+            store.File.Flush();
+            double call = watch.Elapsed.TotalMilliseconds;
+            store.File.WaitForWrites();
+            if (i < 0) continue;
+            calls[i] = call;
+            written[i] = watch.Elapsed.TotalMilliseconds;
+        }
+        double max = calls.Max();
+        Array.Sort(calls);
+        Array.Sort(written);
+        Console.WriteLine($"{name,-30}{calls[rounds / 2],16:F3}{max,13:F3}{written[rounds / 2],19:F2}");
+    }
+}
