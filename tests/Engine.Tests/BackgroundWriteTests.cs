@@ -32,6 +32,15 @@ public sealed class BackgroundWriteTests : IDisposable
         return other;
     }
 
+    private void RunOnOtherConnection(string sql)
+    {
+        using var other = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = FilePath, Pooling = false }.ToString());
+        other.Open();
+        using var command = other.CreateCommand();
+        command.CommandText = sql;
+        command.ExecuteNonQuery();
+    }
+
     private (int Stage, string Name) Stored()
     {
         using var reopened = new PreferenceFile(FilePath);
@@ -182,15 +191,16 @@ public sealed class BackgroundWriteTests : IDisposable
         file.Progress.SetInt("stage", 1);
         file.Flush();
         file.WaitForWrites();
-        using (new WriteProtection(_folder)) // the journal cannot be made beside the file
-        {
-            file.Progress.SetInt("stage", 2);
-            file.Flush();
-            file.WaitForWrites();
-            Assert.Equal(SaveFailureKind.FolderNotWritable, file.SaveFailure!.Kind);
-            Assert.Single(failures);
-            Assert.Equal(1, file.FlushCount);
-        }
+        // Another program makes the file refuse new rows. (A folder made read-only no longer stops
+        // a running game's writes: the write-ahead log beside the file is already open.)
+        RunOnOtherConnection("CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'refused'); END;");
+        file.Progress.SetInt("stage", 2);
+        file.Flush();
+        file.WaitForWrites();
+        Assert.Equal(SaveFailureKind.Other, file.SaveFailure!.Kind);
+        Assert.Single(failures);
+        Assert.Equal(1, file.FlushCount);
+        RunOnOtherConnection("DROP TRIGGER refuse;");
         file.Flush(); // nothing new: the failed flush is tried again
         file.WaitForWrites();
         Assert.Null(file.SaveFailure);

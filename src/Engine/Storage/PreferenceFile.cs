@@ -23,7 +23,8 @@ public sealed record SaveFailure(SaveFailureKind Kind, string Detail);
 /// <summary>
 /// The file that holds both preference stores (progress and settings) in one SQLite database.
 /// A flush writes the pending changes of both stores in one transaction, so a process killed at
-/// any moment leaves the file as it was before or after the last flush. A file that cannot be
+/// any moment leaves the file as it was before or after the last flush (while the file is open its
+/// commits go to a write-ahead log beside it; closed, it is one ordinary file). A file that cannot be
 /// read is logged and moved aside, never overwritten; one that cannot even be moved aside (or a
 /// folder in its place) is left untouched and nothing is written for the rest of the run. A flush
 /// that fails keeps its changes pending for the next one and says why in <see cref="SaveFailure"/>.
@@ -37,6 +38,10 @@ public sealed class PreferenceFile : IDisposable
     private const string ProgressName = "progress";
     private const string SettingsName = "settings";
     private SqliteConnection? _connection;
+    /// <summary>The open connection commits to a write-ahead log (see <see cref="UseWriteAheadLog"/>).</summary>
+    private bool _writeAheadLog;
+    /// <summary>The file is known to be writable; the next write first turns to the write-ahead log.</summary>
+    private bool _logAtFirstWrite;
     /// <summary>The file at the path is the one this run read or created: only then is it written.</summary>
     private bool _isOwnFile;
 
@@ -92,7 +97,48 @@ public sealed class PreferenceFile : IDisposable
         {
             Close();
             Fail(Classify(e), $"Preference file '{Path}' cannot be written");
+            return;
         }
+        _logAtFirstWrite = true;
+    }
+
+    /// <summary>
+    /// Once the file is known to be writable, from its first write on (a run that writes nothing
+    /// leaves the file byte for byte as it found it), commits go to a write-ahead log beside it, without a
+    /// disk sync of their own (the log is synced when it is copied into the file). A commit is still
+    /// all or nothing, so a killed process leaves the last completed flush; a power loss may lose
+    /// the last flushes but never damages the file. Where the log cannot be used (a file system
+    /// without shared memory, say) the file keeps the rollback journal with a sync at every commit.
+    /// The file is turned back into one with a rollback journal when closed (<see cref="Close"/>),
+    /// so between runs it is a single ordinary file, as readable in a read-only folder as before.
+    /// </summary>
+    private void UseWriteAheadLog()
+    {
+        _writeAheadLog = SetJournal("WAL", out string detail) == "wal";
+        if (_writeAheadLog) Execute("PRAGMA synchronous=NORMAL;");
+        else Log.Info($"Preference file '{Path}' keeps its rollback journal ({detail}).");
+    }
+
+    /// <summary>
+    /// Asks for a journal mode once, without waiting for another connection to let go of the file:
+    /// gives the mode the file has after (lower case), or null with SQLite's words when it failed.
+    /// </summary>
+    private string? SetJournal(string mode, out string detail)
+    {
+        // Called straight, not through a command: a command retries a busy file for its whole timeout.
+        var db = _connection!.Handle!;
+        int rc = SQLitePCL.raw.sqlite3_prepare_v2(db, $"PRAGMA journal_mode={mode};", out var statement);
+        using (statement)
+        {
+            if (rc == SQLitePCL.raw.SQLITE_OK) rc = SQLitePCL.raw.sqlite3_step(statement);
+            if (rc == SQLitePCL.raw.SQLITE_ROW)
+            {
+                detail = SQLitePCL.raw.sqlite3_column_text(statement, 0).utf8_to_string() ?? "";
+                return detail.ToLowerInvariant();
+            }
+        }
+        detail = SQLitePCL.raw.sqlite3_errmsg(db).utf8_to_string() ?? $"error {rc}";
+        return null;
     }
 
     public string Path { get; }
@@ -123,8 +169,11 @@ public sealed class PreferenceFile : IDisposable
             Pooling = false,
         }.ToString());
         _connection.Open();
-        Execute("PRAGMA journal_mode=DELETE;");
+        // The journal is left as the file has it: a file another connection has open with the
+        // write-ahead log is read through the log (see UseWriteAheadLog for the switch).
         Execute("PRAGMA synchronous=FULL;");
+        // Temporary tables and indices SQLite makes for a statement stay in memory, never in a file.
+        Execute("PRAGMA temp_store=MEMORY;");
         Execute("CREATE TABLE IF NOT EXISTS prefs (store TEXT NOT NULL, key TEXT NOT NULL, kind INTEGER NOT NULL, " +
                 "ivalue INTEGER, fvalue REAL, svalue TEXT, PRIMARY KEY (store, key)) WITHOUT ROWID;");
     }
@@ -151,6 +200,7 @@ public sealed class PreferenceFile : IDisposable
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
             Connect();
             _isOwnFile = true;
+            _logAtFirstWrite = true;
             return null;
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
@@ -499,6 +549,11 @@ public sealed class PreferenceFile : IDisposable
     {
         try
         {
+            if (_logAtFirstWrite)
+            {
+                _logAtFirstWrite = false;
+                UseWriteAheadLog();
+            }
             using var tx = _connection!.BeginTransaction();
             using var upsert = new UpsertStatement(_connection);
             using var delete = _connection.CreateCommand();
@@ -539,6 +594,7 @@ public sealed class PreferenceFile : IDisposable
                     }
                     upsert.Run(store.StoreName, key, v);
                 }
+                upsert.Finish();
             }
             tx.Commit();
             return null;
@@ -551,9 +607,25 @@ public sealed class PreferenceFile : IDisposable
         }
     }
 
+    /// <summary>
+    /// Closes the connection. A file using the write-ahead log has the log copied in and goes back
+    /// to the rollback journal first, so what is left is the file alone (a copy of the folder is
+    /// complete, and older builds read it as they always have); should that fail (another connection
+    /// has the file open, the disk is full), the log stays beside the file: SQLite copies it in when
+    /// the last connection closes, and a later run's open reads it.
+    /// </summary>
     private void Close()
     {
-        _connection?.Dispose();
+        if (_connection == null) return;
+        _logAtFirstWrite = false;
+        if (_writeAheadLog)
+        {
+            _writeAheadLog = false;
+            // Fails at once while another connection has the file open; the last one to close copies the log in.
+            if (SetJournal("DELETE", out string detail) != "delete")
+                Log.Info($"Preference file '{Path}' keeps its write-ahead log beside it for now ({detail}).");
+        }
+        _connection.Dispose();
         _connection = null;
     }
 
@@ -600,39 +672,81 @@ public sealed class FlushDeferral : IDisposable
 /// The row write of a flush, prepared once and run for every pending value: it inserts the row or
 /// replaces the stored value of its key. Values are bound straight to the statement, with no
 /// parameter objects or boxing per row, since a load writes tens of thousands of rows in one flush.
+/// Rows are written a block at a time by one statement with a row of values per row, which spends
+/// the statement's own start and end once per block rather than once per row; the rows left over
+/// at <see cref="Finish"/> go one by one.
 /// </summary>
 internal sealed class UpsertStatement : IDisposable
 {
-    private const string Sql = "INSERT INTO prefs (store, key, kind, ivalue, fvalue, svalue) VALUES (?1, ?2, ?3, ?4, ?5, ?6) " +
-                               "ON CONFLICT (store, key) DO UPDATE SET kind = excluded.kind, ivalue = excluded.ivalue, " +
-                               "fvalue = excluded.fvalue, svalue = excluded.svalue;";
+    private const int BlockRows = 64;
+    private const string Head = "INSERT OR REPLACE INTO prefs (store, key, kind, ivalue, fvalue, svalue) VALUES ";
+    private const int Columns = 6;
 
     private readonly SQLitePCL.sqlite3 _db;
-    private readonly SQLitePCL.sqlite3_stmt _statement;
-    /// <summary>The store bound now: a binding stays across rows, so it is bound again only when the store changes.</summary>
-    private string? _boundStore;
+    private readonly Statement _single, _block;
+    private readonly (string Store, string Key, PrefValue Value)[] _waiting = new (string, string, PrefValue)[BlockRows];
+    private int _waitingCount;
     /// <summary>The key's UTF-8 bytes, reused from row to row.</summary>
     private byte[] _key = new byte[64];
 
     public UpsertStatement(SqliteConnection connection)
     {
         _db = connection.Handle!;
-        Check(SQLitePCL.raw.sqlite3_prepare_v2(_db, Sql, out _statement));
+        _single = new Statement(Prepare(1), 1);
+        _block = new Statement(Prepare(BlockRows), BlockRows);
     }
 
+    // Every column is written, and the table has no other index, trigger or constraint a replaced row
+    // could touch, so replacing the row leaves what an update would; it takes about two thirds of the
+    // time of an insert that turns into an update on conflict.
+    private SQLitePCL.sqlite3_stmt Prepare(int rows)
+    {
+        var sql = new System.Text.StringBuilder(Head);
+        for (int r = 0; r < rows; r++)
+        {
+            int p = r * Columns;
+            sql.Append(r == 0 ? "" : ", ").Append($"(?{p + 1}, ?{p + 2}, ?{p + 3}, ?{p + 4}, ?{p + 5}, ?{p + 6})");
+        }
+        Check(SQLitePCL.raw.sqlite3_prepare_v2(_db, sql.Append(';').ToString(), out var statement));
+        return statement;
+    }
+
+    /// <summary>Writes the row, or keeps it for the block it fills; the keys of one flush are all different, so their order does not matter.</summary>
     public void Run(string store, string key, PrefValue v)
     {
-        var s = _statement;
-        if (!ReferenceEquals(store, _boundStore))
+        _waiting[_waitingCount++] = (store, key, v);
+        if (_waitingCount < BlockRows) return;
+        Write(_block, 0);
+        _waitingCount = 0;
+    }
+
+    /// <summary>Writes the rows still kept, one by one.</summary>
+    public void Finish()
+    {
+        for (int i = 0; i < _waitingCount; i++) Write(_single, i);
+        _waitingCount = 0;
+    }
+
+    /// <summary>Binds the kept rows from <paramref name="first"/> to the statement's rows and runs it.</summary>
+    private void Write(Statement statement, int first)
+    {
+        var s = statement.Handle;
+        for (int r = 0; r < statement.Rows; r++)
         {
-            Check(SQLitePCL.raw.sqlite3_bind_text(s, 1, store));
-            _boundStore = store;
+            var (store, key, v) = _waiting[first + r];
+            int p = r * Columns;
+            if (!ReferenceEquals(store, statement.BoundStores[r]))
+            {
+                // A binding stays across runs, so the store is bound again only when it changes.
+                Check(SQLitePCL.raw.sqlite3_bind_text(s, p + 1, store));
+                statement.BoundStores[r] = store;
+            }
+            Check(SQLitePCL.raw.sqlite3_bind_text(s, p + 2, Utf8(key)));
+            Check(SQLitePCL.raw.sqlite3_bind_int(s, p + 3, (int)v.Kind));
+            Check(v.Kind is PrefKind.Int or PrefKind.Long ? SQLitePCL.raw.sqlite3_bind_int64(s, p + 4, v.Integer) : SQLitePCL.raw.sqlite3_bind_null(s, p + 4));
+            Check(v.Kind == PrefKind.Float ? SQLitePCL.raw.sqlite3_bind_double(s, p + 5, v.Float) : SQLitePCL.raw.sqlite3_bind_null(s, p + 5));
+            Check(v.Kind == PrefKind.Text ? SQLitePCL.raw.sqlite3_bind_text(s, p + 6, v.Text ?? "") : SQLitePCL.raw.sqlite3_bind_null(s, p + 6));
         }
-        Check(SQLitePCL.raw.sqlite3_bind_text(s, 2, Utf8(key)));
-        Check(SQLitePCL.raw.sqlite3_bind_int(s, 3, (int)v.Kind));
-        Check(v.Kind is PrefKind.Int or PrefKind.Long ? SQLitePCL.raw.sqlite3_bind_int64(s, 4, v.Integer) : SQLitePCL.raw.sqlite3_bind_null(s, 4));
-        Check(v.Kind == PrefKind.Float ? SQLitePCL.raw.sqlite3_bind_double(s, 5, v.Float) : SQLitePCL.raw.sqlite3_bind_null(s, 5));
-        Check(v.Kind == PrefKind.Text ? SQLitePCL.raw.sqlite3_bind_text(s, 6, v.Text ?? "") : SQLitePCL.raw.sqlite3_bind_null(s, 6));
         int done = SQLitePCL.raw.sqlite3_step(s);
         int reset = SQLitePCL.raw.sqlite3_reset(s);
         if (done != SQLitePCL.raw.SQLITE_DONE) Check(done);
@@ -651,5 +765,17 @@ internal sealed class UpsertStatement : IDisposable
         if (code != SQLitePCL.raw.SQLITE_OK && code != SQLitePCL.raw.SQLITE_DONE) SqliteException.ThrowExceptionForRC(code, _db);
     }
 
-    public void Dispose() => _statement.Dispose();
+    public void Dispose()
+    {
+        _single.Handle.Dispose();
+        _block.Handle.Dispose();
+    }
+
+    /// <summary>A prepared statement writing <see cref="Rows"/> rows, with the store bound to each row now.</summary>
+    private sealed class Statement(SQLitePCL.sqlite3_stmt handle, int rows)
+    {
+        public SQLitePCL.sqlite3_stmt Handle { get; } = handle;
+        public int Rows { get; } = rows;
+        public string?[] BoundStores { get; } = new string?[rows];
+    }
 }
