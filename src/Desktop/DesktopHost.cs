@@ -168,6 +168,7 @@ public static class DesktopHost
                 Raylib.SetTargetFPS(Math.Max(1, world.Clock.TargetFrameRate));
                 world.Step(Raylib.GetFrameTime());
             }
+            stats?.Stepped();
 
             Raylib.BeginDrawing();
             DrawScene(world, canvas);
