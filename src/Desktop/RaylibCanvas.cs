@@ -205,7 +205,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     /// Cuts the span from a to b (in either order), with its texture coordinate running from ta to tb,
     /// to [lo, hi]; false when nothing of it is left. A span wholly inside keeps its exact values.
     /// </summary>
-    private static bool Cut(float a, float b, float ta, float tb, int lo, int hi, out float na, out float nb, out float nta, out float ntb)
+    internal static bool Cut(float a, float b, float ta, float tb, int lo, int hi, out float na, out float nb, out float nta, out float ntb)
     {
         (na, nb, nta, ntb) = (a, b, ta, tb);
         float min = MathF.Min(a, b), max = MathF.Max(a, b);
