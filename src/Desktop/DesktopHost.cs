@@ -138,6 +138,7 @@ public static class DesktopHost
     {
         bool paused = false;
         var memory = new MemoryKeeper();
+        var stats = options.FrameStats > 0 ? new FrameStats(options.FrameStats) : null;
         for (int frame = 1; ; frame++)
         {
             if (Raylib.WindowShouldClose()) world.RequestClose();
@@ -156,6 +157,7 @@ public static class DesktopHost
                 world.SetPaused(paused);
                 if (audio is RaylibAudio sound) sound.SetPaused(paused);
             }
+            stats?.Begin();
             canvas.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             var keysDown = new HashSet<Key>();
             // In the background the game stands still, as an app does on a phone: a return then counts
@@ -166,9 +168,11 @@ public static class DesktopHost
                 Raylib.SetTargetFPS(Math.Max(1, world.Clock.TargetFrameRate));
                 world.Step(Raylib.GetFrameTime());
             }
+            stats?.Stepped();
 
             Raylib.BeginDrawing();
             DrawScene(world, canvas);
+            stats?.End();
             bool last = options.Frames > 0 && frame >= options.Frames;
             // The picture is read before the buffers swap, while it is surely the frame just drawn.
             if (last && options.ScreenshotPath != null) Screenshot.Save(options.ScreenshotPath);

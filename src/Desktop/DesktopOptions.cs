@@ -34,6 +34,8 @@ public sealed class DesktopOptions
     public bool NoGamesService { get; set; }
     /// <summary>The developer tools (test panels on the opening and in play, the data checker) are built ("--developer"; off by default).</summary>
     public bool Developer { get; set; }
+    /// <summary>Every this many frames the log gets the mean game-thread time a frame (step and drawing commands, without the wait for the screen) and the resident memory ("--frame-stats N"; 0 logs nothing).</summary>
+    public int FrameStats { get; set; }
 
     public static DesktopOptions Parse(string[] args)
     {
@@ -64,6 +66,7 @@ public sealed class DesktopOptions
                 case "--no-ads": options.NoAds = true; break;
                 case "--no-games-service": options.NoGamesService = true; break;
                 case "--developer": options.Developer = true; break;
+                case "--frame-stats": options.FrameStats = ParseCount(Next(), "--frame-stats"); break;
                 case "--help" or "-h":
                     throw new ArgumentException(Usage);
                 default: throw new ArgumentException($"Unknown option '{args[i]}'.\n{Usage}");
@@ -122,5 +125,5 @@ public sealed class DesktopOptions
         Aways.Where(a => frame >= a.Frame && frame < a.Frame + AwayFrames).Select(a => ((int, double)?)a).FirstOrDefault();
 
     public const string Usage =
-        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--key FRAME:NAME]... [--away FRAME:SECONDS]... [--unwire CLASS._field] [--no-ads] [--no-games-service] [--developer]";
+        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--key FRAME:NAME]... [--away FRAME:SECONDS]... [--unwire CLASS._field] [--no-ads] [--no-games-service] [--developer] [--frame-stats N]";
 }

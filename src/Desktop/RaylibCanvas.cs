@@ -35,6 +35,12 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     private Matrix3x2 _designToScreen = Matrix3x2.Identity;
     private BlendMode _blend;
 
+    /// <summary>The clip in window pixels (left, top, right, bottom) that quads are cut to.</summary>
+    private (int X0, int Y0, int X1, int Y1) _clip;
+
+    /// <summary>The clip the window's scissor holds, or null while it is off.</summary>
+    private (int X0, int Y0, int X1, int Y1)? _scissor;
+
     public RaylibCanvas(FontLibrary fonts, Vector2 designSize)
     {
         Fonts = fonts;
@@ -77,6 +83,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
+        _scissor = null;
         if (_blend != BlendMode.Alpha) Raylib.EndBlendMode();
         _blend = BlendMode.Alpha;
     }
@@ -128,7 +135,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     }
 
     /// <summary>A hollow box where a glyph is missing from every font: visible, never a crash.</summary>
-    private static void DrawMissing(float pen, float size, float advance, Matrix3x2 m, Color colour)
+    private void DrawMissing(float pen, float size, float advance, Matrix3x2 m, Color colour)
     {
         float x0 = pen + advance * 0.12f, x1 = pen + advance * 0.88f, y0 = size * 0.12f, y1 = size * 0.9f, t = MathF.Max(1f, size * 0.06f);
         uint white = Rlgl.GetTextureIdDefault();
@@ -140,16 +147,34 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         Bar(x0, y0, x1, y0 + t); Bar(x0, y1 - t, x1, y1); Bar(x0, y0, x0 + t, y1); Bar(x1 - t, y0, x1, y1);
     }
 
+    /// <summary>
+    /// Sets the clip quads are cut to. An upright quad is cut on the spot, its texture coordinates
+    /// cut with it, which covers the same pixels as the scissor would; only a turned or slanted quad
+    /// needs the scissor, and setting that flushes the batch, so it is set only then.
+    /// </summary>
     public void SetClip(Rect? clip)
     {
-        Rlgl.DrawRenderBatchActive();
         var area = Rect.FromCenter(Vector2.Zero, DesignSize);
         var r = clip is Rect c ? area.Intersect(c) : area;
         var a = ToScreen(new Vector2(r.Min.X, r.Max.Y));
         var b = ToScreen(new Vector2(r.Max.X, r.Min.Y));
         int x = (int)MathF.Floor(a.X), y = (int)MathF.Floor(a.Y);
         int w = Math.Max(0, (int)MathF.Ceiling(b.X) - x), h = Math.Max(0, (int)MathF.Ceiling(b.Y) - y);
-        Raylib.BeginScissorMode(x, y, w, h);
+        _clip = (x, y, x + w, y + h);
+        // A scissor left on another clip would cut the upright quads queued next as well.
+        if (_scissor is { } held && held != _clip)
+        {
+            Raylib.EndScissorMode(); // flushes what is queued
+            _scissor = null;
+        }
+    }
+
+    /// <summary>The scissor holds the clip (for a quad that cannot be cut upright).</summary>
+    private void ScissorToClip()
+    {
+        if (_scissor == _clip) return;
+        _scissor = _clip;
+        Raylib.BeginScissorMode(_clip.X0, _clip.Y0, _clip.X1 - _clip.X0, _clip.Y1 - _clip.Y0); // flushes what is queued
     }
 
     public void SetBlend(BlendMode mode)
@@ -160,7 +185,43 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         _blend = mode;
     }
 
-    private static void EmitQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c)
+    /// <summary>Queues a quad cut to the clip: an upright one on the spot, any other through the scissor.</summary>
+    private void EmitQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c)
+    {
+        bool upright = tl.Y == tr.Y && bl.Y == br.Y && tl.X == bl.X && tr.X == br.X;
+        if (!upright)
+        {
+            ScissorToClip();
+            QueueQuad(texture, tl, tr, br, bl, u0, v0, u1, v1, c);
+            return;
+        }
+        // Texture coordinates run straight along an upright quad: x carries u, y carries v.
+        if (!Cut(tl.X, tr.X, u0, u1, _clip.X0, _clip.X1, out float xl, out float xr, out u0, out u1)) return;
+        if (!Cut(tl.Y, bl.Y, v0, v1, _clip.Y0, _clip.Y1, out float yt, out float yb, out v0, out v1)) return;
+        QueueQuad(texture, new Vector2(xl, yt), new Vector2(xr, yt), new Vector2(xr, yb), new Vector2(xl, yb), u0, v0, u1, v1, c);
+    }
+
+    /// <summary>
+    /// Cuts the span from a to b (in either order), with its texture coordinate running from ta to tb,
+    /// to [lo, hi]; false when nothing of it is left. A span wholly inside keeps its exact values.
+    /// </summary>
+    internal static bool Cut(float a, float b, float ta, float tb, int lo, int hi, out float na, out float nb, out float nta, out float ntb)
+    {
+        (na, nb, nta, ntb) = (a, b, ta, tb);
+        float min = MathF.Min(a, b), max = MathF.Max(a, b);
+        if (max <= lo || min >= hi) return false;
+        if (min >= lo && max <= hi) return true;
+        float d = b - a; // not zero: the span reaches past an edge it also crosses
+        float cutMin = MathF.Max(min, lo), cutMax = MathF.Min(max, hi);
+        float Along(float p) => ta + (tb - ta) * ((p - a) / d);
+        if (a < b) { (na, nb) = (cutMin, cutMax); }
+        else { (na, nb) = (cutMax, cutMin); }
+        if (na != a) nta = Along(na);
+        if (nb != b) ntb = Along(nb);
+        return true;
+    }
+
+    private void QueueQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c)
     {
         Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture);

@@ -20,6 +20,16 @@ public sealed class DeveloperOptionTests
         var e = Assert.Throws<ArgumentException>(() => DesktopOptions.Parse(new[] { "--developer=1" }));
         Assert.Contains("Unknown option", e.Message);
     }
+
+    [Theory]
+    [InlineData(new string[0], 0)]
+    [InlineData(new[] { "--frame-stats", "120" }, 120)]
+    public void The_frame_readout_is_off_unless_asked_for_every_so_many_frames(string[] args, int every)
+    {
+        Assert.Equal(every, DesktopOptions.Parse(args).FrameStats);
+        Assert.Contains("[--frame-stats N]", DesktopOptions.Usage);
+        Assert.Throws<ArgumentException>(() => DesktopOptions.Parse(new[] { "--frame-stats", "0" }));
+    }
 }
 
 /// <summary>The window host hands the option to the world it runs.</summary>

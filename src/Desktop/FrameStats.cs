@@ -1,0 +1,36 @@
+using System.Diagnostics;
+using IdleBattle.Engine;
+
+namespace IdleBattle.Desktop;
+
+/// <summary>
+/// The developer's frame readout: the game thread's time a frame (the step and the drawing commands,
+/// not the wait for the screen), its mean and longest over each run of frames, with the resident
+/// memory then and its peak so far, written to the log for a probe to read.
+/// </summary>
+internal sealed class FrameStats(int every)
+{
+    private long _started, _stepped, _ticks, _stepTicks, _longest, _peakResident;
+    private int _frames, _run;
+
+    public void Begin() => _started = _stepped = Stopwatch.GetTimestamp();
+
+    /// <summary>The step is over; the rest of the frame is drawing.</summary>
+    public void Stepped() => _stepped = Stopwatch.GetTimestamp();
+
+    public void End()
+    {
+        long ticks = Stopwatch.GetTimestamp() - _started;
+        _ticks += ticks;
+        _stepTicks += _stepped - _started;
+        _longest = Math.Max(_longest, ticks);
+        _peakResident = Math.Max(_peakResident, Environment.WorkingSet);
+        if (++_frames < every) return;
+        _run++;
+        double ms = 1000.0 / Stopwatch.Frequency;
+        Log.Info(FormattableString.Invariant(
+            $"Frame stats {_run}: {_ticks * ms / _frames:0.000} ms mean (step {_stepTicks * ms / _frames:0.000}, drawing {(_ticks - _stepTicks) * ms / _frames:0.000}), {_longest * ms:0.000} ms longest over {_frames} frames; resident {Environment.WorkingSet / 1048576.0:0.0} MB, peak {_peakResident / 1048576.0:0.0} MB; heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MB."));
+        _ticks = _stepTicks = _longest = 0;
+        _frames = 0;
+    }
+}
