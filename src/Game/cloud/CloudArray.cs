@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Globalization;
 using System.Text;
 
@@ -47,6 +48,7 @@ public static class CloudArray
         var span = text.AsSpan().Trim();
         if (span.Length == 0 || span[0] != '[') { problem = "it is not an array"; return null; }
         var elements = new List<CloudElement>(Math.Min(maxElements, 21693));
+        var texts = new TextReuse();
         bool inside = false;
         int depth = 0, start = 1;
         for (int i = 1; i < span.Length; i++)
@@ -63,7 +65,7 @@ public static class CloudArray
             if (element.Length > 0)
             {
                 if (elements.Count == maxElements) { problem = $"it holds more than {maxElements} values"; return null; }
-                elements.Add(Element(element));
+                elements.Add(Element(element, ref texts));
             }
             start = i + 1;
             if (!closes) continue;
@@ -74,10 +76,17 @@ public static class CloudArray
         return null;
     }
 
-    private static CloudElement Element(ReadOnlySpan<char> element)
+    private static CloudElement Element(ReadOnlySpan<char> element, ref TextReuse texts)
     {
         if (element[0] == '"')
-            return new CloudElement(CloudElementKind.Text, 0, 0, element.Length >= 2 ? element[1..^1].ToString() : "", false, false);
+            return new CloudElement(CloudElementKind.Text, 0, 0, element.Length >= 2 ? texts.Get(element[1..^1]) : "", false, false);
+        if (TryPlainWhole(element, out long plain))
+        {
+            // The conversion of a 64-bit whole number rounds to the nearest double, as reading the digits does;
+            // "-0" keeps its sign in the float value.
+            double single = plain == 0 && element[0] == '-' ? -0.0 : plain;
+            return new CloudElement(CloudElementKind.Number, plain, single, null, true, true);
+        }
         bool finite = double.TryParse(element, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && double.IsFinite(value);
         if (!finite) value = 0;
         // A fraction's whole value is 0; without a "." the digits must fit 64 bits.
@@ -88,7 +97,114 @@ public static class CloudArray
         return new CloudElement(CloudElementKind.Number, number, value, null, whole, finite);
     }
 
+    /// <summary>
+    /// The common element read without the general number reader: an optional "-" and 1 to 18 decimal
+    /// digits, which always fit 64 bits. Anything else (a sign "+", a fraction, an exponent, more digits)
+    /// is left to the general reader.
+    /// </summary>
+    private static bool TryPlainWhole(ReadOnlySpan<char> element, out long value)
+    {
+        value = 0;
+        int i = element[0] == '-' ? 1 : 0;
+        int digits = element.Length - i;
+        if (digits is < 1 or > 18) return false;
+        long number = 0;
+        for (; i < element.Length; i++)
+        {
+            uint digit = (uint)(element[i] - '0');
+            if (digit > 9) return false;
+            number = number * 10 + digit;
+        }
+        value = element[0] == '-' ? -number : number;
+        return true;
+    }
+
+    /// <summary>
+    /// Hands out one string per distinct short text of an array: a save repeats the same empty
+    /// artifact, socket and stamp texts thousands of times. The table is capped, so an array of
+    /// many distinct texts costs no more than one string each.
+    /// </summary>
+    private struct TextReuse
+    {
+        private const int MaxLength = 64, MaxTexts = 256;
+        private Dictionary<string, string>? _texts;
+
+        public string Get(ReadOnlySpan<char> text)
+        {
+            if (text.Length == 0) return "";
+            if (text.Length > MaxLength) return text.ToString();
+            _texts ??= new Dictionary<string, string>(StringComparer.Ordinal);
+            var lookup = _texts.GetAlternateLookup<ReadOnlySpan<char>>();
+            if (lookup.TryGetValue(text, out var held)) return held;
+            string made = text.ToString();
+            if (_texts.Count < MaxTexts) _texts.Add(made, made);
+            return made;
+        }
+    }
+
     // ---- writing -------------------------------------------------------------------------------
+
+    /// <summary>
+    /// Writes array text into one pooled buffer, grown as needed, so a whole save costs only its
+    /// final string; the forms are those of the appending methods below.
+    /// </summary>
+    public sealed class Writer : IDisposable
+    {
+        private char[] _buffer;
+        private int _length;
+
+        public Writer(int capacity) => _buffer = ArrayPool<char>.Shared.Rent(capacity);
+
+        private Span<char> Room(int needed)
+        {
+            if (_buffer.Length - _length < needed)
+            {
+                var larger = ArrayPool<char>.Shared.Rent(Math.Max(_buffer.Length * 2, _length + needed));
+                _buffer.AsSpan(0, _length).CopyTo(larger);
+                ArrayPool<char>.Shared.Return(_buffer);
+                _buffer = larger;
+            }
+            return _buffer.AsSpan(_length);
+        }
+
+        public void Char(char c)
+        {
+            Room(1)[0] = c;
+            _length++;
+        }
+
+        public void Whole(long value)
+        {
+            value.TryFormat(Room(20), out int written, default, CultureInfo.InvariantCulture);
+            _length += written;
+        }
+
+        public void Float(float value)
+        {
+            if (!float.IsFinite(value)) { Char('0'); return; }
+            value.TryFormat(Room(32), out int written, "R", CultureInfo.InvariantCulture);
+            _length += written;
+        }
+
+        public void Text(string? value)
+        {
+            int length = value?.Length ?? 0;
+            var room = Room(length + 2);
+            room[0] = '"';
+            value.AsSpan().CopyTo(room[1..]);
+            room[length + 1] = '"';
+            _length += length + 2;
+        }
+
+        public override string ToString() => new(_buffer, 0, _length);
+
+        public void Dispose()
+        {
+            ArrayPool<char>.Shared.Return(_buffer);
+            _buffer = [];
+            _length = 0;
+        }
+    }
 
     /// <summary>Appends a whole number in invariant decimal digits.</summary>
     public static void AppendWhole(StringBuilder text, long value)

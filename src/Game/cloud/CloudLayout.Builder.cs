@@ -227,7 +227,7 @@ public static partial class CloudLayout
 
         public void JewelMerc(int needs, int h, bool isRandom) =>
             Text(needs, (isRandom ? "random hero " : "hero ") + h + " jewels", s => s.Jewel.GetStringJewelMerc(h, isRandom),
-                (s, e) => s.Jewel.SetJewelMerc(h, e.AsText, isRandom));
+                (s, e) => RestoreJewels(s, h, isRandom, e.AsText));
 
         // ---- random heroes ----------------------------------------------------------------------
 
@@ -336,11 +336,50 @@ public static partial class CloudLayout
     /// <summary>Puts a saved artifact string into a place slot; no text leaves the slot as it is.</summary>
     private static void RestoreArtifact(CloudStores s, int slot, int part, ArtifactSaveType place, string? text)
     {
-        if (text != null) s.Artifact.SetArtifactInventory(slot, part, text, place);
+        if (text == null || HoldsEmpty(s, s.Artifact.Place(part, place), slot, DataArtifact.InventoryKey(slot, part, place), text)) return;
+        s.Artifact.SetArtifactInventory(slot, part, text, place);
     }
 
     private static void RestoreArtifactMerc(CloudStores s, int hero, int part, bool isRandom, string? text)
     {
-        if (text != null) s.Artifact.SetArtifactMerc(hero, part, text, isRandom);
+        if (text == null) return;
+        var sets = isRandom ? s.Artifact._aArtifactRandomMerc : s.Artifact._aArtifactMerc;
+        if ((uint)hero < (uint)sets.Length && HoldsEmpty(s, sets[hero].aSlot, part, DataArtifact.MercKey(hero, part, isRandom), text)) return;
+        s.Artifact.SetArtifactMerc(hero, part, text, isRandom);
+    }
+
+    /// <summary>
+    /// True when restoring the empty artifact text would change nothing: its key already holds that
+    /// text and the slot already reads as empty, every level and option unset. Most slots of a save
+    /// are empty, and the reset before a load has just written the empty text to each of them.
+    /// </summary>
+    private static bool HoldsEmpty(CloudStores s, sArtifact[]? slots, int index, string key, string text)
+    {
+        if (slots == null || (uint)index >= (uint)slots.Length || !string.Equals(text, DataArtifact.EmptyString, StringComparison.Ordinal)) return false;
+        ref var held = ref slots[index];
+        if (held.index != -1 || !AllUnset(held.aEffectLevel) || !AllUnset(held.aOption) || !AllUnset(held.aOptionLevel)) return false;
+        return string.Equals(s.Progress.GetString(key, ""), text, StringComparison.Ordinal);
+    }
+
+    private static bool AllUnset(int[]? values) => values is [-1, -1, -1, -1];
+
+    /// <summary>Puts a saved socket string on a hero; the empty sockets a key and the hero already hold are left as they are.</summary>
+    private static void RestoreJewels(CloudStores s, int hero, bool isRandom, string? text)
+    {
+        var sockets = isRandom ? s.Jewel._aJewelRandomMerc : s.Jewel._aJewelMerc;
+        if (string.Equals(text, DataJewel.EmptyMerc, StringComparison.Ordinal) && (uint)hero < (uint)sockets.Length
+            && SameSockets(sockets[hero], _emptySockets ??= s.Jewel.StringToJewelMerc(DataJewel.EmptyMerc))
+            && string.Equals(s.Progress.GetString(DataJewel.MercKey(hero, isRandom), ""), text, StringComparison.Ordinal))
+            return;
+        s.Jewel.SetJewelMerc(hero, text, isRandom);
+    }
+
+    private static sJewelMerc? _emptySockets;
+
+    private static bool SameSockets(in sJewelMerc a, in sJewelMerc b)
+    {
+        for (int slot = 1; slot <= 5; slot++)
+            if (a.TypeAt(slot) != b.TypeAt(slot) || a.LevelAt(slot) != b.LevelAt(slot)) return false;
+        return true;
     }
 }

@@ -1,5 +1,5 @@
 using System.Globalization;
-using System.Text;
+using System.Runtime.InteropServices;
 using IdleBattle.Engine;
 
 namespace IdleBattle;
@@ -59,22 +59,23 @@ public partial class DataPlay
     /// <summary>The array text of the stores' current state.</summary>
     public static string Encode(CloudStores stores)
     {
-        var text = new StringBuilder(160 * 1024);
-        text.Append('[');
+        using var text = new CloudArray.Writer(160 * 1024);
+        text.Char('[');
         var slots = CloudLayout.Slots;
         for (int p = 0; p < slots.Count; p++)
         {
-            if (p > 0) text.Append(',');
+            if (p > 0) text.Char(',');
             var slot = slots[p];
             switch (slot.Kind)
             {
-                case CloudKind.Text: CloudArray.AppendText(text, slot.GetText!(stores)); break;
-                case CloudKind.Float: CloudArray.AppendFloat(text, slot.GetFloat!(stores)); break;
-                case CloudKind.Int: CloudArray.AppendWhole(text, unchecked((int)slot.GetWhole!(stores))); break;
-                default: CloudArray.AppendWhole(text, slot.GetWhole!(stores)); break;
+                case CloudKind.Text: text.Text(slot.GetText!(stores)); break;
+                case CloudKind.Float: text.Float(slot.GetFloat!(stores)); break;
+                case CloudKind.Int: text.Whole(unchecked((int)slot.GetWhole!(stores))); break;
+                default: text.Whole(slot.GetWhole!(stores)); break;
             }
         }
-        return text.Append(']').ToString();
+        text.Char(']');
+        return text.ToString();
     }
 
     // ---- parsing -------------------------------------------------------------------------------
@@ -231,6 +232,7 @@ public partial class DataPlay
         // The store operations flush at once, as play needs; a read writes the file once at its end.
         using var deferral = stores.Progress.DeferFlushes();
         var slots = CloudLayout.Slots;
+        ReadOnlySpan<CloudElement> read = elements is List<CloudElement> list ? CollectionsMarshal.AsSpan(list) : elements.ToArray();
         foreach (var section in CloudLayout.Sections)
         {
             if (section.LabelStep != 0)
@@ -253,7 +255,7 @@ public partial class DataPlay
             foreach (int p in section.Read)
             {
                 var slot = slots[p];
-                if (slot.GuardHolds(stores)) slot.Set!(stores, elements[p]);
+                if (slot.GuardHolds(stores)) slot.Set!(stores, read[p]);
             }
         }
         return step;

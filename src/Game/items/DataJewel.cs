@@ -134,7 +134,7 @@ public partial class DataJewel : Component
         World.Progress.SetString(MercKey(indexMerc, isRandomMerc), data ?? EmptyMerc);
     }
 
-    private static string MercKey(int indexMerc, bool isRandomMerc) => (isRandomMerc ? RandomMercKeys : MercKeys)[indexMerc];
+    internal static string MercKey(int indexMerc, bool isRandomMerc) => (isRandomMerc ? RandomMercKeys : MercKeys)[indexMerc];
 
     private static readonly KeyCache MercKeys = new(512, m => "jewelMerc" + m.ToString(System.Globalization.CultureInfo.InvariantCulture));
     private static readonly KeyCache RandomMercKeys = new(16, m => "jewelRandomMerc" + m.ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace IdleBattle.Tests.Cloud;
@@ -61,6 +62,72 @@ public sealed class CloudArrayTests
         var element = Assert.Single(CloudArray.Parse($"[{number}]", 10, out _)!);
         Assert.False(element.IsWhole);
         Assert.NotNull(CloudLayout.Slots[1].Refusal(element));
+    }
+
+    [Theory]
+    [InlineData("0")]
+    [InlineData("-0")]
+    [InlineData("7")]
+    [InlineData("007")]
+    [InlineData("-12")]
+    [InlineData("+5")]
+    [InlineData("-")]
+    [InlineData("123456789012345678")]
+    [InlineData("-123456789012345678")]
+    [InlineData("9007199254740993")]
+    [InlineData("1234567890123456789")]
+    [InlineData("9223372036854775807")]
+    [InlineData("-9223372036854775808")]
+    [InlineData("00000000000000000001")]
+    [InlineData("1.5")]
+    [InlineData("5.0")]
+    [InlineData("1e3")]
+    public void A_number_reads_as_the_invariant_number_readers_read_its_digits(string number)
+    {
+        var element = Assert.Single(CloudArray.Parse($"[{number}]", 10, out _)!);
+        bool finite = double.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out double value) && double.IsFinite(value);
+        long whole = 0;
+        bool isWhole = number.Contains('.') ? finite : long.TryParse(number, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out whole);
+        Assert.Equal(CloudElementKind.Number, element.Kind);
+        Assert.Equal((whole, isWhole, finite), (element.Whole, element.IsWhole, element.IsFinite));
+        Assert.Equal(BitConverter.DoubleToInt64Bits(finite ? value : 0), BitConverter.DoubleToInt64Bits(element.Float));
+    }
+
+    [Fact]
+    public void Repeated_texts_read_as_the_same_text_and_long_or_many_distinct_texts_read_whole()
+    {
+        string longText = new('x', 300);
+        var distinct = Enumerable.Range(0, 600).Select(n => "t" + n).ToArray();
+        string text = "[\"ab\",\"ab\",\"\",\"" + longText + "\",\"" + longText + "\"," + string.Join(",", distinct.Select(t => "\"" + t + "\"")) + ",\"ab\"]";
+        var elements = CloudArray.Parse(text, 1000, out _)!;
+        Assert.Equal(new[] { "ab", "ab", "", longText, longText }, elements.Take(5).Select(e => e.AsText));
+        Assert.Equal(distinct, elements.Skip(5).Take(600).Select(e => e.AsText));
+        Assert.Equal("ab", elements[^1].AsText);
+    }
+
+    [Fact]
+    public void The_pooled_writer_writes_what_the_appending_forms_write()
+    {
+        var appended = new StringBuilder();
+        using var written = new CloudArray.Writer(4);
+        foreach (long n in new[] { 0L, -1L, long.MinValue, long.MaxValue, 3_000_000_000L })
+        {
+            CloudArray.AppendWhole(appended, n);
+            written.Whole(n);
+        }
+        foreach (float f in new[] { 0.1f, -0f, float.NaN, 3.40282347E+38f })
+        {
+            CloudArray.AppendFloat(appended, f);
+            written.Float(f);
+        }
+        foreach (string? t in new[] { null, "", "이름", new string('y', 5000) })
+        {
+            CloudArray.AppendText(appended, t);
+            written.Text(t);
+        }
+        written.Char(',');
+        appended.Append(',');
+        Assert.Equal(appended.ToString(), written.ToString());
     }
 
     [Theory]

@@ -238,4 +238,40 @@ public sealed class CloudCodecTests
         shell.World.Progress.Flush();
         Assert.Equal(flushes + 2, preferences.FlushCount);
     }
+
+    [Fact]
+    public void Empty_artifact_and_socket_texts_restore_a_hero_whose_memory_differs_from_its_keys()
+    {
+        using var shell = Booted();
+        var stores = shell.CloudStores;
+        var elements = ShellHost.Elements(shell.EncodeCloud());
+        var artifact = stores.Artifact;
+        // A first read writes every key the array carries.
+        DataPlay.Decode(stores, elements);
+        Assert.Equal(DataArtifact.EmptyString, stores.Progress.GetString(DataArtifact.MercKey(0, 0, false), ""));
+        Assert.Equal(DataJewel.EmptyMerc, stores.Progress.GetString("jewelMerc2", ""));
+        Assert.Equal(DataArtifact.EmptyString, artifact.GetStringArtifactMerc(0, 0, false));
+        Assert.Equal(DataArtifact.EmptyString, artifact.GetStringArtifactInventory(1, 2, ArtifactSaveType.Stash));
+        Assert.Equal(DataJewel.EmptyMerc, stores.Jewel.GetStringJewelMerc(2, false));
+        // Memory alone changed, the keys still hold the empty texts the array carries.
+        artifact._aArtifactMerc[0].aSlot[0] = new sArtifact { index = 3, aEffectLevel = [1, 2, 3, 4], aOption = [0, 1, 2, 3], aOptionLevel = [5, 5, 5, 5] };
+        artifact._aArtifactMerc[0].aSlot[1].aOption[2] = 7;
+        artifact.Place(2, ArtifactSaveType.Stash)[1].aEffectLevel[0] = 4;
+        stores.Jewel._aJewelMerc[2].SetType(1, Jewel.Dmg);
+        stores.Jewel._aJewelMerc[2].SetLevel(1, 6);
+
+        DataPlay.Decode(stores, elements);
+
+        var empty = sArtifact.Empty();
+        foreach (var read in new[] { artifact._aArtifactMerc[0].aSlot[0], artifact._aArtifactMerc[0].aSlot[1], artifact.Place(2, ArtifactSaveType.Stash)[1] })
+        {
+            Assert.Equal(empty.index, read.index);
+            Assert.Equal(empty.aEffectLevel, read.aEffectLevel);
+            Assert.Equal(empty.aOption, read.aOption);
+            Assert.Equal(empty.aOptionLevel, read.aOptionLevel);
+        }
+        var sockets = stores.Jewel.StringToJewelMerc(DataJewel.EmptyMerc);
+        Assert.Equal(sockets, stores.Jewel._aJewelMerc[2]);
+        Assert.Equal(DataArtifact.EmptyString, artifact.GetStringArtifactMerc(0, 0, false));
+    }
 }
