@@ -46,6 +46,66 @@ public class FrameListTests
         Assert.Equal(new[] { "c", "d", "b" }, Ticker.Order);
     }
 
+    /// <summary>Steps only while woken; its frame may hide, show or destroy another object.</summary>
+    private sealed class Sleeper : Component
+    {
+        public Action? OnStep;
+        public void Wake() => WantsFrames = true;
+        public void Sleep() => WantsFrames = false;
+        protected override void OnFrame(float dt)
+        {
+            Ticker.Order.Add(Name);
+            OnStep?.Invoke();
+        }
+    }
+
+    [Fact]
+    public void A_change_made_during_a_frame_holds_for_the_components_after_it_and_sleepers_keep_their_place()
+    {
+        using var host = Hosts.New();
+        var world = host.World;
+        Ticker.Order.Clear();
+        var a = world.CreateObject("a").AddComponent<Sleeper>();
+        var b = world.CreateObject("b").AddComponent<Ticker>();
+        var c = world.CreateObject("c").AddComponent<Sleeper>();
+        var d = world.CreateObject("d").AddComponent<Ticker>();
+        host.Step();
+        Assert.Equal(new[] { "a", "b", "c", "d" }, Ticker.Order);
+
+        // a hides d and shows it again the next frame; c sleeps, then wakes and keeps its place.
+        Ticker.Order.Clear();
+        a.OnStep = () => d.GameObject.SetActive(false);
+        c.Sleep();
+        host.Step();
+        Assert.Equal(new[] { "a", "b" }, Ticker.Order);
+
+        Ticker.Order.Clear();
+        a.OnStep = () => { d.GameObject.SetActive(true); c.Wake(); };
+        host.Step();
+        Assert.Equal(new[] { "a", "b", "c", "d" }, Ticker.Order);
+
+        // A sleeper woken by a component before it runs in the same frame; one after it runs next frame.
+        Ticker.Order.Clear();
+        a.OnStep = null;
+        c.Sleep();
+        host.Step();
+        c.OnStep = () => a.Sleep();
+        a.OnStep = c.Wake;
+        Assert.Equal(new[] { "a", "b", "d" }, Ticker.Order);
+        Ticker.Order.Clear();
+        host.Step();
+        Assert.Equal(new[] { "a", "b", "c", "d" }, Ticker.Order);
+        Ticker.Order.Clear();
+        host.Step();
+        Assert.Equal(new[] { "b", "c", "d" }, Ticker.Order);
+
+        // A destroyed component gets no more frames, from the frame it is destroyed in.
+        Ticker.Order.Clear();
+        c.OnStep = () => d.GameObject.Destroy();
+        host.Step();
+        Assert.Equal(new[] { "b", "c" }, Ticker.Order);
+    }
+
     [Fact]
     public void Active_in_hierarchy_follows_every_change_above_an_object()
     {

@@ -44,7 +44,7 @@ public sealed class Painter
 
     /// <summary>Fills a shape; <paramref name="feather"/> widens the soft edge (pixels).</summary>
     public Painter Fill(Shape shape, Paint paint, float feather = 1f, float opacity = 1f) =>
-        Cover(shape, paint, feather, opacity, pad: feather, d => d, skips: shape.IsLipschitz);
+        Cover(shape, paint, feather, opacity, pad: feather, d => d, skip: shape.SkipFactor);
 
     /// <summary>
     /// Fills a shape grown by <paramref name="rim"/> pixels with one paint, then the shape itself with
@@ -65,10 +65,11 @@ public sealed class Painter
         int fx1 = Math.Min(Width - 1, (int)MathF.Ceiling(bx1 + pad + 1)), fy1 = Math.Min(Height - 1, (int)MathF.Ceiling(by1 + pad + 1));
         if (x0 <= x1 && y0 <= y1) Touched(x0, y0, x1, y1);
         if (fx0 <= fx1 && fy0 <= fy1) Touched(fx0, fy0, fx1, fy1);
-        // A distance the shape gives exactly up to this far also tells, where the shape's distance
-        // changes no faster than the point moves, how many pixels on lie wholly outside (nothing to
-        // draw) or wholly inside (both paints at full coverage): those are passed over.
-        bool skips = shape.IsLipschitz;
+        // A distance the shape gives exactly up to this far also tells, by the shape's skip factor,
+        // how many pixels on lie wholly outside (nothing to draw) or wholly inside (both paints at
+        // full coverage): those are passed over.
+        float skip = shape.SkipFactor;
+        bool skips = skip > 0;
         float reach = skips ? within + rim + SkipReach : within + rim;
         for (int y = y0; y <= y1; y++)
         {
@@ -83,7 +84,7 @@ public sealed class Painter
                 PutRimAndFill(x, y, rimPaint, rimCoverage, fill, fillCoverage);
                 if (!skips) continue;
                 // No farther than the exact reach: beyond it the distance is only known to lie beyond.
-                float known = MathF.Min(MathF.Abs(d), reach);
+                float known = MathF.Min(MathF.Abs(d), reach) * skip;
                 if (d > 0)
                 {
                     int far = (int)MathF.Floor(known - (rim + 0.5f + SkipMargin));
@@ -92,8 +93,11 @@ public sealed class Painter
                 else if (fillRow)
                 {
                     int deep = Math.Min((int)MathF.Floor(known - (0.5f + SkipMargin)), Math.Min(x1, fx1) - x);
-                    for (int k = 1; k <= deep; k++) PutRimAndFill(x + k, y, rimPaint, 1, fill, 1);
-                    if (deep > 0) x += deep;
+                    if (deep > 0)
+                    {
+                        PutRimAndFillWhole(x + 1, y, deep, rimPaint, fill);
+                        x += deep;
+                    }
                 }
             }
         }
@@ -104,6 +108,42 @@ public sealed class Painter
     private const float SkipReach = 24f;
     /// <summary>Room left for rounding when a pixel is judged far from the edge by another pixel's distance.</summary>
     private const float SkipMargin = 0.02f;
+
+    /// <summary>A run of pixels of a row that a fill with a rim covers wholly, both paints at full coverage.</summary>
+    private void PutRimAndFillWhole(int from, int y, int count, Paint rimPaint, Paint fill)
+    {
+        if (fill.SameAlongRows)
+        {
+            var top = fill.At(from + 0.5f, y + 0.5f);
+            // Opaque at full coverage, the fill leaves nothing of the rim or of what was under it.
+            if (top.A >= 1) { PutOpaqueRun(from, y, count, top); return; }
+        }
+        for (int k = 0; k < count; k++) PutRimAndFill(from + k, y, rimPaint, 1, fill, 1);
+    }
+
+    /// <summary>A run of pixels of a row that a paint covers wholly at an opacity.</summary>
+    private void PutWhole(int from, int y, int count, Paint paint, float opacity)
+    {
+        float py = y + 0.5f;
+        if (paint.SameAlongRows)
+        {
+            var c = paint.At(from + 0.5f, py);
+            if (c.A * opacity >= 1) { PutOpaqueRun(from, y, count, c); return; }
+        }
+        for (int k = 0; k < count; k++) Put(from + k, y, paint.At(from + k + 0.5f, py), opacity, replace: false);
+    }
+
+    /// <summary>
+    /// What blending an opaque colour at full coverage leaves on a run of pixels: the colour itself,
+    /// fully opaque, whatever was there (the blend's weights are exactly 1 and 0).
+    /// </summary>
+    private void PutOpaqueRun(int from, int y, int count, Rgba c)
+    {
+        Span<byte> bytes = [Rgba.ToByte(c.R), Rgba.ToByte(c.G), Rgba.ToByte(c.B), Rgba.ToByte(1f)];
+        uint packed = System.Runtime.InteropServices.MemoryMarshal.Read<uint>(bytes);
+        var run = _image.Pixels.AsSpan((y * Width + from) * 4, count * 4);
+        System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(run).Fill(packed);
+    }
 
     /// <summary>One pixel of a fill with a rim: the rim's paint under the fill's, each at its coverage.</summary>
     private void PutRimAndFill(int x, int y, Paint rimPaint, float rimCoverage, Paint fill, float fillCoverage)
@@ -181,9 +221,21 @@ public sealed class Painter
         var px = _image.Pixels;
         int w = Width, h = Height;
         int x0 = w, y0 = h, x1 = -1, y1 = -1;
-        for (int y = Math.Max(0, _drawnY0); y <= Math.Min(h - 1, _drawnY1); y++)
-            for (int x = Math.Max(0, _drawnX0); x <= Math.Min(w - 1, _drawnX1); x++)
-                if (px[(y * w + x) * 4 + 3] > threshold) { x0 = Math.Min(x0, x); y0 = Math.Min(y0, y); x1 = Math.Max(x1, x); y1 = Math.Max(y1, y); }
+        int xa = Math.Max(0, _drawnX0), xb = Math.Min(w - 1, _drawnX1), ya = Math.Max(0, _drawnY0), yb = Math.Min(h - 1, _drawnY1);
+        // The first and last rows with a pixel over the threshold, then in the rows between the
+        // leftmost and rightmost such pixel, each row looked at only beyond what is found already.
+        for (int y = ya; y <= yb && y0 == h; y++)
+            if (RowHas(px, w, y, xa, xb, threshold)) y0 = y;
+        for (int y = yb; y >= y0 && y1 < 0; y--)
+            if (RowHas(px, w, y, xa, xb, threshold)) y1 = y;
+        for (int y = y0; y <= y1; y++)
+        {
+            int row = y * w;
+            for (int x = xa; x <= xb && x < x0; x++)
+                if (px[(row + x) * 4 + 3] > threshold) { x0 = x; break; }
+            for (int x = xb; x >= xa && x > x1; x--)
+                if (px[(row + x) * 4 + 3] > threshold) { x1 = x; break; }
+        }
         if (x1 < 0) { x0 = y0 = 0; x1 = y1 = 1; }
         x0 = Math.Max(0, x0 - margin); y0 = Math.Max(0, y0 - margin); x1 = Math.Min(w - 1, x1 + margin); y1 = Math.Min(h - 1, y1 + margin);
         int cw = x1 - x0 + 1, ch = y1 - y0 + 1;
@@ -195,11 +247,19 @@ public sealed class Painter
         return cut;
     }
 
-    /// <param name="skips">
-    /// The coverage is the plain distance's and the shape's distance changes no faster than the point
-    /// moves: pixels one distance shows to lie wholly outside or inside are passed over or filled whole.
+    private static bool RowHas(byte[] px, int w, int y, int x0, int x1, byte threshold)
+    {
+        for (int x = x0; x <= x1; x++)
+            if (px[(y * w + x) * 4 + 3] > threshold) return true;
+        return false;
+    }
+
+    /// <param name="skip">
+    /// The shape's skip factor (see <see cref="Shape.SkipFactor"/>) where the coverage is the plain
+    /// distance's, else 0: pixels one distance shows to lie wholly outside or inside are passed over
+    /// or filled whole.
     /// </param>
-    private Painter Cover(Shape shape, Paint paint, float feather, float opacity, float pad, Func<float, float> adjust, bool glow = false, bool skips = false)
+    private Painter Cover(Shape shape, Paint paint, float feather, float opacity, float pad, Func<float, float> adjust, bool glow = false, float skip = 0f)
     {
         var (bx0, by0, bx1, by1) = shape.Bounds;
         int x0 = Math.Max(0, (int)MathF.Floor(bx0 - pad - 1)), y0 = Math.Max(0, (int)MathF.Floor(by0 - pad - 1));
@@ -207,6 +267,7 @@ public sealed class Painter
         feather = MathF.Max(0.5f, feather);
         if (x0 <= x1 && y0 <= y1) Touched(x0, y0, x1, y1);
         float within = pad + feather + 2;
+        bool skips = skip > 0;
         float reach = skips ? within + SkipReach : within;
         float margin = SkipMargin * MathF.Max(1, feather);
         for (int y = y0; y <= y1; y++)
@@ -224,12 +285,11 @@ public sealed class Painter
                 else coverage = Math.Clamp(0.5f - adjust(d) / feather, 0, 1);
                 if (coverage > 0) Put(x, y, paint.At(px, py), coverage * opacity, replace: false);
                 if (!skips) continue;
-                float known = MathF.Min(MathF.Abs(d), reach);
+                float known = MathF.Min(MathF.Abs(d), reach) * skip;
                 int pass = (int)MathF.Floor(known - (0.5f * feather + margin));
                 if (pass <= 0) continue;
                 pass = Math.Min(pass, x1 - x);
-                if (d < 0)
-                    for (int k = 1; k <= pass; k++) Put(x + k, y, paint.At(x + k + 0.5f, py), opacity, replace: false);
+                if (d < 0 && pass > 0) PutWhole(x + 1, y, pass, paint, opacity);
                 x += pass;
             }
         }
@@ -298,7 +358,7 @@ public sealed class Painter
     {
         public override float Distance(float x, float y) => inner.Distance(x - offset.X, y - offset.Y);
         public override float DistanceNear(float x, float y, float within) => inner.DistanceNear(x - offset.X, y - offset.Y, within);
-        internal override bool IsLipschitz => inner.IsLipschitz;
+        internal override float SkipFactor => inner.SkipFactor;
         public override (float, float, float, float) Bounds
         {
             get { var (x0, y0, x1, y1) = inner.Bounds; return (x0 + offset.X, y0 + offset.Y, x1 + offset.X, y1 + offset.Y); }

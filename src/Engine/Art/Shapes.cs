@@ -20,11 +20,13 @@ public abstract class Shape
     public abstract (float X0, float Y0, float X1, float Y1) Bounds { get; }
 
     /// <summary>
-    /// The distance changes by no more than the point moves (true of exact distances and of their
-    /// unions, cuts, rings, growths and turns), so a painter may pass over pixels it can tell lie
-    /// far inside or outside from one distance. False where the distance is an approximation.
+    /// How far one distance vouches for the pixels around it, so a painter may pass over pixels it can
+    /// tell lie far inside or outside: where the distance at a point is d, every point k pixels away
+    /// or less lies on the same side with a distance of at least <c>SkipFactor · |d| − k</c>. 1 where
+    /// the distance changes by no more than the point moves (exact distances and their unions, cuts,
+    /// rings, growths and turns); less for an approximation with a known bound; 0 where nothing is known.
     /// </summary>
-    internal virtual bool IsLipschitz => false;
+    internal virtual float SkipFactor => 0f;
 
     public static Shape Circle(float cx, float cy, float r) => new CircleShape(cx, cy, r);
     public static Shape Ellipse(float cx, float cy, float rx, float ry) => new EllipseShape(cx, cy, rx, ry);
@@ -65,7 +67,7 @@ public abstract class Shape
     {
         public override float Distance(float x, float y) => MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - r;
         public override (float, float, float, float) Bounds => (cx - r, cy - r, cx + r, cy + r);
-        internal override bool IsLipschitz => true;
+        internal override float SkipFactor => 1f;
     }
 
     private sealed class EllipseShape(float cx, float cy, float rx, float ry) : Shape
@@ -79,6 +81,21 @@ public abstract class Shape
             return k1 < 1e-6f ? -MathF.Min(rx, ry) : k0 * (k0 - 1) / k1;
         }
         public override (float, float, float, float) Bounds => (cx - rx, cy - ry, cx + rx, cy + ry);
+
+        // The approximation is (k0 − 1) · g with k0 the point's scaled radius, which moves by at most
+        // 1 / min(rx, ry) per pixel, and g = k0 / k1 always between min(rx, ry) and max(rx, ry). So
+        // from a distance d, |k0 − 1| ≥ |d| / max here, and k pixels away it is still at least
+        // |d| / max − k / min on the same side, where the distance is at least min / max · |d| − k.
+        // (Near the centre the approximation gives −min, within that bound too.)
+        internal override float SkipFactor
+        {
+            get
+            {
+                float small = MathF.Min(MathF.Abs(rx), MathF.Abs(ry)), large = MathF.Max(MathF.Abs(rx), MathF.Abs(ry));
+                float factor = small / large;
+                return factor > 0 && factor <= 1 ? factor : 0f;
+            }
+        }
     }
 
     private sealed class BoxShape(float cx, float cy, float hw, float hh, float radius) : Shape
@@ -91,7 +108,7 @@ public abstract class Shape
             return MathF.Sqrt(ox * ox + oy * oy) + MathF.Min(MathF.Max(qx, qy), 0) - r;
         }
         public override (float, float, float, float) Bounds => (cx - hw, cy - hh, cx + hw, cy + hh);
-        internal override bool IsLipschitz => true;
+        internal override float SkipFactor => 1f;
     }
 
     private sealed class PolygonShape : Shape
@@ -153,7 +170,7 @@ public abstract class Shape
         }
 
         public override (float, float, float, float) Bounds => _bounds;
-        internal override bool IsLipschitz => true;
+        internal override float SkipFactor => 1f;
     }
 
     private sealed class SegmentsShape : Shape
@@ -216,7 +233,7 @@ public abstract class Shape
         }
 
         public override (float, float, float, float) Bounds => _bounds;
-        internal override bool IsLipschitz => true;
+        internal override float SkipFactor => 1f;
     }
 
     private enum Combine { Union, Subtract, Intersect }
@@ -232,7 +249,8 @@ public abstract class Shape
             _ => MathF.Max(a.DistanceNear(x, y, within), b.DistanceNear(x, y, within)),
         };
 
-        internal override bool IsLipschitz => a.IsLipschitz && b.IsLipschitz;
+        // The smaller of the two: the side a point lies on, and how far, comes from one part or both.
+        internal override float SkipFactor => MathF.Min(a.SkipFactor, b.SkipFactor);
 
         public override (float, float, float, float) Bounds
         {
@@ -250,7 +268,8 @@ public abstract class Shape
     {
         public override float Distance(float x, float y) => MathF.Abs(inner.Distance(x, y)) - half;
         public override float DistanceNear(float x, float y, float within) => MathF.Abs(inner.DistanceNear(x, y, within + half)) - half;
-        internal override bool IsLipschitz => inner.IsLipschitz;
+        // A band needs the distance bounded both ways, which only an exact one is.
+        internal override float SkipFactor => inner.SkipFactor == 1f ? 1f : 0f;
         public override (float, float, float, float) Bounds
         {
             get { var (x0, y0, x1, y1) = inner.Bounds; return (x0 - half, y0 - half, x1 + half, y1 + half); }
@@ -261,7 +280,8 @@ public abstract class Shape
     {
         public override float Distance(float x, float y) => inner.Distance(x, y) - by;
         public override float DistanceNear(float x, float y, float within) => inner.DistanceNear(x, y, within + MathF.Abs(by)) - by;
-        internal override bool IsLipschitz => inner.IsLipschitz;
+        // Moving the edge keeps the bound only for an exact distance.
+        internal override float SkipFactor => inner.SkipFactor == 1f ? 1f : 0f;
         public override (float, float, float, float) Bounds
         {
             get { var (x0, y0, x1, y1) = inner.Bounds; float g = MathF.Max(0, by); return (x0 - g, y0 - g, x1 + g, y1 + g); }
@@ -291,7 +311,7 @@ public abstract class Shape
             return _inner.DistanceNear(_cx + dx * _cos + dy * _sin, _cy - dx * _sin + dy * _cos, within);
         }
 
-        internal override bool IsLipschitz => _inner.IsLipschitz;
+        internal override float SkipFactor => _inner.SkipFactor;
 
         public override (float, float, float, float) Bounds
         {
@@ -319,6 +339,9 @@ public abstract class Paint
 {
     public abstract Rgba At(float x, float y);
 
+    /// <summary>The colour is the same at every x of a row (bit for bit), so a painter may ask once a row.</summary>
+    internal virtual bool SameAlongRows => false;
+
     public static Paint Solid(Rgba c) => new SolidPaint(c);
 
     /// <summary>A linear gradient from one point (colour a) to another (colour b), clamped beyond.</summary>
@@ -338,6 +361,7 @@ public abstract class Paint
     private sealed class SolidPaint(Rgba c) : Paint
     {
         public override Rgba At(float x, float y) => c;
+        internal override bool SameAlongRows => true;
     }
 
     private sealed class LinearPaint(Vector2 from, Vector2 to, (float At, Rgba Color)[] stops) : Paint
@@ -347,6 +371,10 @@ public abstract class Paint
 
         public override Rgba At(float x, float y) =>
             Sample(stops, Vector2.Dot(new Vector2(x, y) - from, _d) / _len2);
+
+        // Top to bottom: x's part of the product is a zero, which leaves the sum as it is (a zero's sign
+        // at most, which no stop comparison or blend tells apart).
+        internal override bool SameAlongRows => _d.X == 0;
     }
 
     private sealed class RadialPaint(Vector2 center, float radius, (float At, Rgba Color)[] stops) : Paint

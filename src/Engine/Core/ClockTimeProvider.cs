@@ -29,13 +29,19 @@ public sealed class ClockTimeProvider(Clock clock) : TimeProvider
     /// <summary>Fires the timers now due (the world calls it after its clock advanced).</summary>
     public void Advance()
     {
-        SteppedTimer[] due;
+        // Timers not yet due cost one comparison each; the list of due ones is made only when there are some.
+        SteppedTimer[]? due = null;
+        int count = 0;
         lock (_timers)
         {
-            if (_timers.Count == 0) return;
-            due = _timers.Where(t => t.DueAt <= _clock.RealTime).ToArray();
+            double now = _clock.RealTime;
+            for (int i = 0; i < _timers.Count; i++)
+            {
+                var timer = _timers[i];
+                if (timer.DueAt <= now) (due ??= new SteppedTimer[_timers.Count - i])[count++] = timer;
+            }
         }
-        foreach (var timer in due) timer.Fire();
+        for (int i = 0; i < count; i++) due![i].Fire();
     }
 
     private sealed class SteppedTimer(ClockTimeProvider owner, TimerCallback callback, object? state) : ITimer

@@ -30,6 +30,7 @@ public abstract class Component
         {
             if (_enabled == value) return;
             _enabled = value;
+            _gameObject?.World.RunStateChanged();
             if (Created && GameObject.ActiveInHierarchy)
             {
                 if (value) OnEnabled(); else OnDisabled();
@@ -38,6 +39,27 @@ public abstract class Component
     }
 
     public bool IsActiveAndEnabled => !IsDestroyed && _enabled && _gameObject != null && _gameObject.ActiveInHierarchy;
+
+    private bool _wantsFrames = true;
+
+    /// <summary>
+    /// False while the component's OnFrame would do nothing until some event: the world then skips it
+    /// (it keeps its place in the frame order) until the event sets this again. Only a component
+    /// whose OnFrame is a no-op in that state may clear it.
+    /// </summary>
+    protected bool WantsFrames
+    {
+        get => _wantsFrames;
+        set
+        {
+            if (_wantsFrames == value) return;
+            _wantsFrames = value;
+            _gameObject?.World.RunStateChanged();
+        }
+    }
+
+    /// <summary>Begun, wanting frames, enabled and active: the frame calls its OnFrame.</summary>
+    internal bool RunsFrames => Begun && _wantsFrames && IsActiveAndEnabled;
 
     internal void Attach(GameObject owner) => _gameObject = owner;
 

@@ -178,10 +178,24 @@ public sealed partial class World : IDisposable
             if (!c.IsDestroyed && c is T t) yield return t;
     }
 
-    /// <summary>Counts changes of any object's active flag, parent or life; objects keep their active-in-hierarchy state until it moves.</summary>
-    internal long HierarchyVersion { get; private set; }
+    /// <summary>
+    /// Counts changes of any object's active flag, parent or life; objects keep their active-in-hierarchy
+    /// state until it moves. Objects made since do not move it (a parent's child count shows them).
+    /// </summary>
+    public long HierarchyVersion { get; private set; }
 
-    internal void HierarchyChanged() => HierarchyVersion++;
+    internal void HierarchyChanged()
+    {
+        HierarchyVersion++;
+        _runStateVersion++;
+    }
+
+    // Moves whenever a component may start or stop taking part in the frame: an object's active flag,
+    // parent or life, a component's enabled flag or destruction, a component woken or begun. While it
+    // stands still, the components found waiting or runnable at the last look are still so.
+    private long _runStateVersion;
+
+    internal void RunStateChanged() => _runStateVersion++;
 
     /// <summary>The live components with per-frame work (for hosts and benchmarks that count them).</summary>
     public int FramedComponentCount => _framed.Count;
@@ -212,6 +226,7 @@ public sealed partial class World : IDisposable
 
     private void Wake(Component c)
     {
+        _runStateVersion++;
         c.Created = true;
         _live.Add(c);
         if (c.HasFrameWork) _framed.Add(c);
@@ -222,7 +237,11 @@ public sealed partial class World : IDisposable
         else c.Begun = true;
     }
 
-    internal void OnComponentDestroyed(Component c) => _liveDirty = true;
+    internal void OnComponentDestroyed(Component c)
+    {
+        _liveDirty = true;
+        _runStateVersion++;
+    }
 
     internal void OnHierarchyActiveChanged(GameObject changed, bool active) => VisitActiveChange(changed, active, isRoot: true);
 
@@ -301,16 +320,7 @@ public sealed partial class World : IDisposable
         Input.Dispatch();
         BeginPending();
         float dt = Clock.DeltaTime;
-        int count = _framed.Count;
-        for (int i = 0; i < count; i++)
-        {
-            var c = _framed[i];
-            if (c.Begun && c.IsActiveAndEnabled)
-            {
-                try { c.OnFrame(dt); }
-                catch (Exception e) { Log.Exception(e, $"{c.GetType().Name}.OnFrame on '{c.GameObject.Path}'"); }
-            }
-        }
+        RunFrames(dt);
         Routines.Update();
         for (int i = 0; i < _systems.Count; i++)
         {
@@ -320,11 +330,77 @@ public sealed partial class World : IDisposable
         }
         Input.EndFrame();
         HandleFault();
-        if (_liveDirty) { _live.RemoveAll(IsGone); _framed.RemoveAll(IsGone); _liveDirty = false; }
+        if (_liveDirty)
+        {
+            _live.RemoveAll(IsGone);
+            _framed.RemoveAll(IsGone);
+            _liveDirty = false;
+            _runStateVersion++; // the framed indices moved
+        }
         if (Clock.RealTime >= _nextTrim) TrimCaches();
     }
 
     private static readonly Predicate<Component> IsGone = c => c.IsDestroyed;
+
+    // The indices in the framed list of the components that were begun, wanting frames, enabled and
+    // active when the run state last moved: while it stands still, a frame calls just those, without asking each one.
+    private int[] _runnable = Array.Empty<int>();
+    private int _runnableCount;
+    private long _runnableVersion = -1;
+
+    /// <summary>
+    /// Calls OnFrame on every framed component that is begun, wanting frames, enabled and active at its turn, in the
+    /// framed list's order. What a component's frame changes (another one shown, hidden, made or
+    /// destroyed) holds for the components after it in the same frame, as if each were asked in turn.
+    /// </summary>
+    private void RunFrames(float dt)
+    {
+        int count = _framed.Count;
+        if (_runnableVersion != _runStateVersion) FindRunnable(count);
+        long version = _runStateVersion;
+        int next = 0;
+        for (int k = 0; k < _runnableCount; k++)
+        {
+            if (_runStateVersion != version)
+            {
+                // Something changed what may run: the rest of the list is asked one by one.
+                for (int i = next; i < count; i++)
+                {
+                    var c = _framed[i];
+                    if (c.RunsFrames) RunFrame(c, dt);
+                }
+                return;
+            }
+            int index = _runnable[k];
+            RunFrame(_framed[index], dt);
+            next = index + 1;
+        }
+        if (_runStateVersion == version) return;
+        for (int i = next; i < count; i++)
+        {
+            var c = _framed[i];
+            if (c.RunsFrames) RunFrame(c, dt);
+        }
+    }
+
+    private void FindRunnable(int count)
+    {
+        if (_runnable.Length < count) _runnable = new int[Math.Max(count, _runnable.Length * 2)];
+        int n = 0;
+        for (int i = 0; i < count; i++)
+        {
+            var c = _framed[i];
+            if (c.RunsFrames) _runnable[n++] = i;
+        }
+        _runnableCount = n;
+        _runnableVersion = _runStateVersion;
+    }
+
+    private static void RunFrame(Component c, float dt)
+    {
+        try { c.OnFrame(dt); }
+        catch (Exception e) { Log.Exception(e, $"{c.GetType().Name}.OnFrame on '{c.GameObject.Path}'"); }
+    }
 
     /// <summary>Lets every cache of the registry drop what nothing asked for lately.</summary>
     private void TrimCaches()
@@ -338,22 +414,32 @@ public sealed partial class World : IDisposable
         }
     }
 
+    // The run state when every component of the begin list was last found waiting.
+    private long _waitingVersion = -1;
+
     private void BeginPending()
     {
         if (_toBegin.Count == 0) return;
-        // The two lists swap, so components that wait (inactive or disabled) cost no copy each frame;
-        // what the batch's OnBegin calls wake joins the next frame's list, after the waiting ones before it.
+        // Components that wait (inactive or disabled) keep waiting until the run state moves: until
+        // then a pass would only put them back in the same order.
+        if (_waitingVersion == _runStateVersion) return;
+        // The two lists swap, so components that wait cost no copy; what the batch's OnBegin calls
+        // wake joins the next frame's list, after the waiting ones before it.
         var batch = _toBegin;
         _toBegin = _beginBatch;
+        bool anyBegun = false;
         foreach (var c in batch)
         {
             if (c.IsDestroyed || c.Begun) continue;
             if (!c.IsActiveAndEnabled) { _toBegin.Add(c); continue; } // begins when it first runs
             c.Begun = true;
+            anyBegun = true;
             c.SafeCall(c.OnBegin);
         }
         batch.Clear();
         _beginBatch = batch;
+        if (anyBegun) _runStateVersion++;
+        else _waitingVersion = _runStateVersion;
     }
 
     // ---- application events --------------------------------------------------------------

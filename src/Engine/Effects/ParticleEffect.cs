@@ -48,7 +48,13 @@ public sealed class ParticleEffect : Widget
     public bool IsPaused { get; private set; }
     public int LiveParticles => _layers.Sum(l => l.Count);
     /// <summary>Destroys the effect's object once it has been played and has played out.</summary>
-    public bool DestroyWhenDone { get; set; }
+    public bool DestroyWhenDone
+    {
+        get => _destroyWhenDone;
+        set { _destroyWhenDone = value; if (value) WantsFrames = true; }
+    }
+
+    private bool _destroyWhenDone;
     /// <summary>Set by <see cref="Effects.StopAll"/> on effects it stopped, so that ResumeAll plays them again.</summary>
     internal bool StoppedByAll { get; set; }
 
@@ -58,6 +64,7 @@ public sealed class ParticleEffect : Widget
     {
         IsPaused = false;
         _played = true;
+        WantsFrames = true;
         foreach (var l in _layers)
         {
             l.Time = 0; l.Pending = 0; l.BurstDone = false; l.Emitting = true;
@@ -86,7 +93,19 @@ public sealed class ParticleEffect : Widget
         if (DestroyWhenDone && _played && !IsAlive) GameObject.Destroy();
     }
 
-    protected internal override void OnFrame(float dt) => Simulate(dt);
+    protected internal override void OnFrame(float dt)
+    {
+        Simulate(dt);
+        // Played out with nothing to destroy: the frames have nothing to do until it plays again.
+        if (!(_destroyWhenDone && _played) && !HasLiveLayer()) WantsFrames = false;
+    }
+
+    private bool HasLiveLayer()
+    {
+        foreach (var l in _layers)
+            if (l.Emitting || l.Count > 0) return true;
+        return false;
+    }
 
     private void Step(Layer l, float dt)
     {

@@ -15,6 +15,8 @@ public sealed class HeadlessHost : IDisposable
     private readonly string? _ownedFolder;
     private readonly List<Func<string, bool>> _expected = new();
     private readonly List<string> _unexpected = new();
+    // The count of unexpected errors, readable without the lock: a frame asks it before anything else.
+    private volatile int _unexpectedCount;
     private readonly List<string> _expectedSeen = new();
     private readonly IDisposable _errorWatch;
 
@@ -92,6 +94,7 @@ public sealed class HeadlessHost : IDisposable
             _expected.Add(rule);
             _expectedSeen.AddRange(_unexpected.Where(rule));
             _unexpected.RemoveAll(line => rule(line));
+            _unexpectedCount = _unexpected.Count;
         }
     }
 
@@ -110,18 +113,24 @@ public sealed class HeadlessHost : IDisposable
     private void OnLogLine(bool isError, string line)
     {
         if (!isError) return;
-        lock (_expected) (_expected.Any(rule => rule(line)) ? _expectedSeen : _unexpected).Add(line);
+        lock (_expected)
+        {
+            (_expected.Any(rule => rule(line)) ? _expectedSeen : _unexpected).Add(line);
+            _unexpectedCount = _unexpected.Count;
+        }
     }
 
     /// <summary>Fails with every unexpected error logged since the last failure.</summary>
     public void ThrowOnUnexpectedErrors()
     {
+        if (_unexpectedCount == 0) return;
         string[] errors;
         lock (_expected)
         {
             if (_unexpected.Count == 0) return;
             errors = _unexpected.ToArray();
             _unexpected.Clear();
+            _unexpectedCount = 0;
         }
         throw new UnexpectedErrorsException(errors);
     }

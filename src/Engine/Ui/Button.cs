@@ -14,6 +14,13 @@ public sealed class Button : Component, ITouchHandler
     private float _heldFor, _nextHold;
     private bool _holding;
 
+    // Only a held button has frame work (its hold time), so a button at rest takes no frames.
+    private bool Holding
+    {
+        get => _holding;
+        set { _holding = value; WantsFrames = value; }
+    }
+
     public event Action? Clicked;
     /// <summary>Press (true) and its release (false), wherever the release happens.</summary>
     public event Action<bool>? Pressed;
@@ -53,13 +60,14 @@ public sealed class Button : Component, ITouchHandler
         {
             _enabled = value;
             Collider.Enabled = value;
-            if (!value) { IsPressed = false; _holding = false; }
+            if (!value) { IsPressed = false; Holding = false; }
             ApplyTint();
         }
     }
 
     protected internal override void OnCreate()
     {
+        WantsFrames = _holding;
         Target ??= GameObject.GetComponent<Sprite>();
         if (GameObject.GetComponent<BoxCollider>() == null) AddCollider();
         ApplyTint();
@@ -77,7 +85,7 @@ public sealed class Button : Component, ITouchHandler
         if (!_enabled && isDown) return;
         bool wasPressed = IsPressed;
         IsPressed = isDown && _enabled;
-        _holding = IsPressed;
+        Holding = IsPressed;
         if (PressedSprite != null && Target is Sprite sprite)
         {
             if (IsPressed && !wasPressed) { _normalSprite ??= sprite.SpriteName; sprite.SpriteName = PressedSprite; }
@@ -100,14 +108,14 @@ public sealed class Button : Component, ITouchHandler
         _heldFor += dt;
         if (_heldFor + 1e-5f < _nextHold) return;
         if (HoldRepeatSeconds > 0) _nextHold += HoldRepeatSeconds;
-        else _holding = false;
+        else Holding = false;
         Held?.Invoke();
     }
 
     protected internal override void OnDisabled()
     {
         IsPressed = false;
-        _holding = false;
+        Holding = false;
     }
 
     private void ApplyTint()

@@ -18,8 +18,16 @@ public sealed class Grid : Component
     public GridSorting Sorting { get; set; }
     public bool HideInactive { get; set; } = true;
     /// <summary>Set to reposition at the next frame.</summary>
-    public bool RepositionNow { get; set; }
+    public bool RepositionNow
+    {
+        get => _repositionNow;
+        set { _repositionNow = value; WantsFrames = value; } // the frame has work only when asked
+    }
+
+    private bool _repositionNow;
     public event Action? Repositioned;
+
+    protected internal override void OnCreate() => WantsFrames = _repositionNow;
 
     protected internal override void OnBegin() => Reposition();
 

@@ -48,8 +48,12 @@ public sealed class Label : Widget
             if (value == _text) return;
             _text = value;
             Invalidate(reparse: true);
+            TextChanged?.Invoke();
         }
     }
+
+    /// <summary>The text was set to a different one.</summary>
+    public event Action? TextChanged;
 
     public FontFace Font { get => _font; set { if (_font != value) { _font = value; Invalidate(); } } }
     public float FontSize { get => _fontSize; set { if (_fontSize != value) { _fontSize = Math.Max(1f, value); Invalidate(); } } }

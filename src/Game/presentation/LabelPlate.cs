@@ -18,11 +18,15 @@ public sealed class LabelPlate : Component
 
     private string? _laidOut;
 
+    // The plate is fitted in its frame turn after the label's text changed; until then it takes no frames.
+    protected override void OnCreate() => _label.TextChanged += () => WantsFrames = true;
+
     protected override void OnBegin() => Fit();
 
     protected override void OnFrame(float dt)
     {
         if (!ReferenceEquals(_laidOut, _label.Text)) Fit();
+        WantsFrames = false;
     }
 
     /// <summary>Sizes and places the plate on the label's text as it stands now; no text, no plate.</summary>

@@ -44,6 +44,7 @@ public class TweenLabelNumber : Component
             .SetSnapping()
             .SetEase(target >= _current ? _easeTypeUp : _easeTypeDown);
         _duration = duration + 0.1f;
+        WantsFrames = true;
         if (World.Registry.Find<Body>()?._effect is { _isAnimationOn: true } && _transform != null)
         {
             _transform.LocalScale = new Vector3(0.85f, 0.85f, 1);
@@ -60,7 +61,11 @@ public class TweenLabelNumber : Component
 
     protected override void OnFrame(float dt)
     {
-        if (_duration <= 0) return;
+        if (_duration <= 0)
+        {
+            WantsFrames = false; // nothing to refresh until the next count plays
+            return;
+        }
         _duration -= dt;
         if (_duration <= 0 && _exact is { } exact)
         {

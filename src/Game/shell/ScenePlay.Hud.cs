@@ -242,9 +242,18 @@ public sealed class StackRefresh : Component
 {
     private int _shown = -1;
     // Which children were shown at the last layout (one bit each).
+    // The world's hierarchy count and the child count at the last look: while neither moves, no child
+    // was shown, hidden, moved or destroyed, and none was added.
+    private long _seenVersion = -1;
+    private int _seenChildren = -1;
 
     protected override void OnFrame(float dt)
     {
+        long version = World.HierarchyVersion;
+        int children = GameObject.Children.Count;
+        if (version == _seenVersion && children == _seenChildren) return;
+        _seenVersion = version;
+        _seenChildren = children;
         int shown = 0, index = 0;
         foreach (var child in GameObject.Children)
         {
