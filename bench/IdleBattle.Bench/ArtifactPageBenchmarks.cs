@@ -90,10 +90,7 @@ public class ArtifactPageBenchmarks
     [Benchmark]
     public int FrameWithTheArtifactPageOpen()
     {
-        _host.Step();
-        _canvas.Clear();
-        SceneDrawer.Draw(_host.World, _canvas);
-        return _canvas.Commands;
+        return BenchFrame.StepAndDraw(_host, _canvas);
     }
 
     [GlobalCleanup]

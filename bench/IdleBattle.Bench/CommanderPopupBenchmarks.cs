@@ -64,10 +64,7 @@ public class CommanderPopupBenchmarks
 
     private int Frame()
     {
-        _host.Step();
-        _canvas.Clear();
-        SceneDrawer.Draw(_host.World, _canvas);
-        return _canvas.Commands;
+        return BenchFrame.StepAndDraw(_host, _canvas);
     }
 
     [GlobalCleanup]

@@ -83,10 +83,7 @@ public class PresentationBenchmarks
     {
         int slot = _frame++ % Enums._totalAttackSlots;
         _effect.StartRoutine(_effect.PlayAttackEffect(slot, Enums.GetAttackEffect(1 + slot), 1 + slot, At, false));
-        _host.Step();
-        _canvas.Clear();
-        SceneDrawer.Draw(_host.World, _canvas);
-        return _canvas.Commands;
+        return BenchFrame.StepAndDraw(_host, _canvas);
     }
 
     [GlobalCleanup]
