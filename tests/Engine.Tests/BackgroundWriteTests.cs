@@ -47,6 +47,81 @@ public sealed class BackgroundWriteTests : IDisposable
         return (reopened.Progress.GetInt("stage", -1), reopened.Settings.GetString("name", "none"));
     }
 
+    /// <summary>Waits (up to a generous bound, never timed) until the writer has copied its log in <paramref name="copies"/> times.</summary>
+    private static void WaitForQuietCopies(PreferenceFile file, int copies) =>
+        Assert.True(SpinWait.SpinUntil(() => file.QuietCopies >= copies, TimeSpan.FromSeconds(30)), "the writer copied its log in once quiet");
+
+    /// <summary>The values in the database file itself, without the log beside it: a copy of the file alone, opened.</summary>
+    private (int Stage, string Name) StoredInFileAlone()
+    {
+        string copy = Path.Combine(_folder, "file-alone.db");
+        File.Copy(FilePath, copy, overwrite: true);
+        try
+        {
+            using var reopened = new PreferenceFile(copy);
+            return (reopened.Progress.GetInt("stage", -1), reopened.Settings.GetString("name", "none"));
+        }
+        finally
+        {
+            foreach (var side in new[] { "", "-wal", "-shm", "-journal" }) File.Delete(copy + side);
+        }
+    }
+
+    [Fact]
+    public void Once_flushes_pause_the_log_is_copied_into_the_file_and_later_flushes_still_come_after()
+    {
+        using var file = new PreferenceFile(FilePath, writeInBackground: true) { QuietDelay = TimeSpan.Zero };
+        for (int round = 1; round <= 3; round++)
+        {
+            file.Progress.SetInt("stage", round);
+            file.Settings.SetString("name", "회" + round);
+            file.Flush();
+            WaitForQuietCopies(file, round);
+            file.WaitForWrites();
+            Assert.Equal((round, "회" + round), StoredInFileAlone());
+            // A flush after the copy goes to the log again and is read over the copied file.
+            file.Progress.SetInt("stage", round * 10);
+            file.Flush();
+            file.WaitForWrites();
+            Assert.Equal((round * 10, "회" + round), Stored());
+        }
+        Assert.Equal(6, file.FlushCount);
+        Assert.Null(file.SaveFailure);
+    }
+
+    [Fact]
+    public void No_quiet_copy_runs_while_flushes_keep_coming()
+    {
+        using var file = new PreferenceFile(FilePath, writeInBackground: true) { QuietDelay = TimeSpan.FromHours(1) };
+        for (int round = 1; round <= 5; round++)
+        {
+            file.Progress.SetInt("stage", round);
+            file.Flush();
+            file.WaitForWrites();
+        }
+        Assert.Equal(0, file.QuietCopies);
+        Assert.Equal(5, Stored().Stage);
+    }
+
+    [Fact]
+    public void A_flush_after_a_written_one_writes_only_its_own_changes()
+    {
+        using var file = new PreferenceFile(FilePath, writeInBackground: true);
+        file.Progress.SetInt("stage", 1);
+        file.Settings.SetString("name", "처음");
+        file.Flush();
+        file.WaitForWrites();
+        // Another program changes a row the first flush wrote: a later flush must not write it back.
+        RunOnOtherConnection("UPDATE prefs SET svalue = '딴' WHERE store = 'settings' AND key = 'name';");
+        for (int round = 2; round <= 4; round++)
+        {
+            file.Progress.SetInt("stage", round);
+            file.Flush();
+            file.WaitForWrites();
+        }
+        Assert.Equal((4, "딴"), Stored());
+    }
+
     [Fact]
     public void A_flush_writes_the_values_it_was_made_with_not_later_sets()
     {

@@ -144,6 +144,7 @@ public sealed class PreferenceTests : IDisposable
     [Theory]
     [InlineData("")]
     [InlineData("background")]
+    [InlineData("quiet")]
     public void A_process_killed_at_any_moment_leaves_the_last_flushed_state_whole(string writes)
     {
         string probe = Path.Combine(AppContext.BaseDirectory, "PrefsKillProbe.dll");

@@ -50,7 +50,7 @@ public sealed class PreferenceFile : IDisposable
     public PreferenceFile(string path, bool writeInBackground = false)
     {
         Path = path;
-        if (writeInBackground) _writer = new PreferenceWriter(WriteInBackground);
+        if (writeInBackground) _writer = new PreferenceWriter(WriteInBackground, CopyLogInWhileQuiet);
         Progress = new PreferenceStore(this, ProgressName);
         Settings = new PreferenceStore(this, SettingsName);
         if (Directory.Exists(path))
@@ -117,6 +117,39 @@ public sealed class PreferenceFile : IDisposable
         _writeAheadLog = SetJournal("WAL", out string detail) == "wal";
         if (_writeAheadLog) Execute("PRAGMA synchronous=NORMAL;");
         else Log.Info($"Preference file '{Path}' keeps its rollback journal ({detail}).");
+    }
+
+    /// <summary>Held by whatever uses or replaces the connection off the writer's own writes: its quiet copy and the closing.</summary>
+    private readonly object _connectionGate = new();
+
+    /// <summary>Copies of the log into the file made while the writer was quiet.</summary>
+    public int QuietCopies => Volatile.Read(ref _quietCopies);
+    private int _quietCopies;
+
+    /// <summary>How long the writer waits with nothing to write before it copies the log into the file (background writes only).</summary>
+    public TimeSpan QuietDelay
+    {
+        get => _writer?.QuietDelay ?? TimeSpan.Zero;
+        set
+        {
+            if (_writer != null) _writer.QuietDelay = value;
+        }
+    }
+
+    /// <summary>
+    /// The writer's quiet work: once flushes pause, the log is copied into the file, so the copy's
+    /// disk syncs fall where nothing waits for them, rather than in a later flush (or the closing),
+    /// and the next flushes write the log from its start again. A copy that cannot run now (another
+    /// connection reading) copies what it can and leaves the rest to a later one.
+    /// </summary>
+    private void CopyLogInWhileQuiet()
+    {
+        lock (_connectionGate)
+        {
+            if (_connection == null || !_writeAheadLog) return;
+            Execute("PRAGMA wal_checkpoint(PASSIVE);");
+            _quietCopies++;
+        }
     }
 
     /// <summary>
@@ -340,6 +373,11 @@ public sealed class PreferenceFile : IDisposable
             _writer.DropUnwritten();
             DeliverWrites();
         }
+        lock (_connectionGate) return MoveAsideAndStartAfresh(tag);
+    }
+
+    private string? MoveAsideAndStartAfresh(string tag)
+    {
         Close();
         string? target = null;
         if (File.Exists(Path))
@@ -615,6 +653,11 @@ public sealed class PreferenceFile : IDisposable
     /// the last connection closes, and a later run's open reads it.
     /// </summary>
     private void Close()
+    {
+        lock (_connectionGate) CloseConnection();
+    }
+
+    private void CloseConnection()
     {
         if (_connection == null) return;
         _logAtFirstWrite = false;

@@ -15,6 +15,12 @@ public sealed class PreferenceStore
 {
     private readonly Dictionary<string, PrefValue> _values = new(StringComparer.Ordinal);
     private Dictionary<string, PrefValue?> _pending = new(StringComparer.Ordinal);
+    /// <summary>
+    /// A pending set the writer has written and emptied, taken by the next hand-over in place of a
+    /// new one: a late store's set holds ten thousand rows, and making one at every flush costs its
+    /// regrowth and a large-object allocation (with the full collections those bring) each time.
+    /// </summary>
+    private Dictionary<string, PrefValue?>? _spare;
     private readonly PreferenceFile _file;
 
     internal PreferenceStore(PreferenceFile file, string storeName)
@@ -154,10 +160,23 @@ public sealed class PreferenceStore
     /// </summary>
     internal StoreChanges TakePending()
     {
-        var taken = new StoreChanges(StoreName, ClearPending, _pending);
-        _pending = new Dictionary<string, PrefValue?>(StringComparer.Ordinal);
+        var taken = new StoreChanges(StoreName, ClearPending, _pending, this);
+        _pending = Interlocked.Exchange(ref _spare, null) ?? new Dictionary<string, PrefValue?>(StringComparer.Ordinal);
         ClearPending = false;
         return taken;
+    }
+
+    /// <summary>
+    /// Takes back a pending set taken by <see cref="TakePending"/> once the writer is done with it
+    /// (called on the writer thread): it is emptied here, before the next hand-over can take it. A set
+    /// its flush filled to less than a quarter is left to the collector instead, so one large flush
+    /// (a load) does not leave every later small one filling, and emptying, a set sized for it.
+    /// </summary>
+    internal void GiveBack(Dictionary<string, PrefValue?> rows)
+    {
+        if (rows.Count < rows.EnsureCapacity(0) / 4) return;
+        rows.Clear();
+        Volatile.Write(ref _spare, rows);
     }
 
     internal void MarkFlushed()

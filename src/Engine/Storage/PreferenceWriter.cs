@@ -1,8 +1,11 @@
 namespace IdleBattle.Engine;
 
 /// <summary>The changes of one store in a flush: whether the store was emptied first, then the rows to write (null deletes).</summary>
-internal sealed class StoreChanges(string storeName, bool clear, Dictionary<string, PrefValue?> rows)
+internal sealed class StoreChanges(string storeName, bool clear, Dictionary<string, PrefValue?> rows, PreferenceStore? owner = null)
 {
+    /// <summary>The store whose pending set <see cref="Rows"/> was, to take it back once written; null for rows that stay the store's own.</summary>
+    private PreferenceStore? _owner = owner;
+
     public string StoreName { get; } = storeName;
     public bool Clear { get; private set; } = clear;
     public Dictionary<string, PrefValue?> Rows { get; } = rows;
@@ -16,6 +19,13 @@ internal sealed class StoreChanges(string storeName, bool clear, Dictionary<stri
             Rows.Clear();
         }
         foreach (var (key, value) in later.Rows) Rows[key] = value;
+    }
+
+    /// <summary>The rows are written and will not be read again: their set goes back to its store for reuse.</summary>
+    public void GiveBack()
+    {
+        _owner?.GiveBack(Rows);
+        _owner = null;
     }
 }
 
@@ -41,6 +51,13 @@ internal sealed class FlushBatch(List<(object Store, object Key)> foreignRows, S
         Flushes += later.Flushes;
     }
 
+    /// <summary>The batch is in the file: the stores may reuse its pending sets (nothing reads the batch after).</summary>
+    public void GiveBack()
+    {
+        Progress.GiveBack();
+        Settings.GiveBack();
+    }
+
     /// <summary>The batch's write failed: as with a flush on the caller's thread, only the flush that writes it later counts.</summary>
     public void CountNoFlushes() => Flushes = 0;
 }
@@ -54,22 +71,35 @@ internal readonly record struct WriteFailure(SaveFailure Failure, string What);
 /// of them left it, so the file goes from one flush's state to a later one's, never between). A
 /// failed batch is kept and written with the next one handed over, as a failed flush keeps its
 /// changes for the next flush. Outcomes are collected for the game thread, which reports them.
+/// Once writes have stopped coming for <see cref="QuietDelay"/>, the writer runs its quiet work
+/// (the file copies its log in) on the same thread, so it never overlaps a write and never holds
+/// up a hand-over; waiting for the writer waits for it too.
 /// </summary>
 internal sealed class PreferenceWriter : IDisposable
 {
     private readonly Func<FlushBatch, WriteFailure?> _write;
+    private readonly Action? _whenQuiet;
     private readonly object _gate = new();
     private readonly Queue<FlushBatch> _queue = new();
     private readonly List<WriteFailure?> _outcomes = new();
     private Thread? _thread;
     private bool _writing, _stopping;
+    /// <summary>A write succeeded since the quiet work last ran. Only the writer thread touches it.</summary>
+    private bool _quietWorkDue;
     /// <summary>A batch whose write failed, written again with the next one. Only the writer thread touches it.</summary>
     private FlushBatch? _unwritten;
     private volatile bool _hasUnwritten;
     private volatile int _outcomeCount;
     private int _written;
 
-    public PreferenceWriter(Func<FlushBatch, WriteFailure?> write) => _write = write;
+    public PreferenceWriter(Func<FlushBatch, WriteFailure?> write, Action? whenQuiet = null)
+    {
+        _write = write;
+        _whenQuiet = whenQuiet;
+    }
+
+    /// <summary>How long no write is handed over before the quiet work runs.</summary>
+    public TimeSpan QuietDelay { get; set; } = TimeSpan.FromSeconds(1);
 
     /// <summary>Flushes whose changes are in the file.</summary>
     public int Written => Volatile.Read(ref _written);
@@ -92,7 +122,7 @@ internal sealed class PreferenceWriter : IDisposable
         }
     }
 
-    /// <summary>Waits until every batch handed over has been written (or has failed).</summary>
+    /// <summary>Waits until every batch handed over has been written (or has failed), and quiet work under way has ended.</summary>
     public void WaitIdle()
     {
         lock (_gate)
@@ -135,41 +165,85 @@ internal sealed class PreferenceWriter : IDisposable
 
     private void Run()
     {
-        while (TakeNext() is { } batch)
+        while (true)
         {
-            WriteFailure? outcome;
-            try
-            {
-                outcome = _write(batch);
-            }
-            catch (Exception e)
-            {
-                outcome = new WriteFailure(new SaveFailure(SaveFailureKind.Other, e.Message), "Preference flush failed");
-            }
-            if (outcome != null) batch.CountNoFlushes();
-            _unwritten = outcome == null ? null : batch;
-            _hasUnwritten = _unwritten != null;
-            lock (_gate)
-            {
-                if (outcome == null) _written += batch.Flushes;
-                _outcomes.Add(outcome);
-                _outcomeCount = _outcomes.Count;
-                _writing = false;
-                Monitor.PulseAll(_gate);
-            }
+            var batch = TakeNext(out bool quiet);
+            if (quiet) RunQuietWork();
+            else if (batch != null) Write(batch);
+            else return;
+        }
+    }
+
+    private void Write(FlushBatch batch)
+    {
+        WriteFailure? outcome;
+        try
+        {
+            outcome = _write(batch);
+        }
+        catch (Exception e)
+        {
+            outcome = new WriteFailure(new SaveFailure(SaveFailureKind.Other, e.Message), "Preference flush failed");
+        }
+        if (outcome != null) batch.CountNoFlushes();
+        else batch.GiveBack();
+        _unwritten = outcome == null ? null : batch;
+        _hasUnwritten = _unwritten != null;
+        _quietWorkDue |= outcome == null;
+        lock (_gate)
+        {
+            if (outcome == null) _written += batch.Flushes;
+            _outcomes.Add(outcome);
+            _outcomeCount = _outcomes.Count;
+            _writing = false;
+            Monitor.PulseAll(_gate);
+        }
+    }
+
+    /// <summary>The quiet work, run while the writer counts as busy, so a wait for the writer (a quit, a fresh start) waits for it.</summary>
+    private void RunQuietWork()
+    {
+        try
+        {
+            _whenQuiet!();
+        }
+        catch (Exception e)
+        {
+            // Nothing of a flush depends on it: it is tried again after the next write.
+            Log.Info($"Preference writer's quiet work failed: {e.Message}");
+        }
+        lock (_gate)
+        {
+            _writing = false;
+            Monitor.PulseAll(_gate);
         }
     }
 
     /// <summary>
     /// The failed batch (if any) with every batch waiting, as one; null once stopping with nothing
-    /// left. The batches are joined outside the lock, so a flush handed over meanwhile never waits.
+    /// left, or with <paramref name="quiet"/> set when no batch came for the quiet delay after a
+    /// write. The batches are joined outside the lock, so a flush handed over meanwhile never waits.
     /// </summary>
-    private FlushBatch? TakeNext()
+    private FlushBatch? TakeNext(out bool quiet)
     {
+        quiet = false;
         FlushBatch[] waiting;
         lock (_gate)
         {
-            while (_queue.Count == 0 && !_stopping) Monitor.Wait(_gate);
+            while (_queue.Count == 0 && !_stopping)
+            {
+                if (!_quietWorkDue || _whenQuiet == null)
+                {
+                    Monitor.Wait(_gate);
+                    continue;
+                }
+                // Woken early only by a hand-over or the closing, both seen by the loop.
+                if (Monitor.Wait(_gate, QuietDelay) || _queue.Count > 0 || _stopping) continue;
+                _quietWorkDue = false;
+                _writing = true;
+                quiet = true;
+                return null;
+            }
             if (_queue.Count == 0) return null;
             _writing = true;
             waiting = _queue.ToArray();
@@ -180,7 +254,7 @@ internal sealed class PreferenceWriter : IDisposable
         return batch;
     }
 
-    /// <summary>Writes what was handed over, then ends the thread.</summary>
+    /// <summary>Writes what was handed over, then ends the thread (quiet work not yet begun is left to the closing file).</summary>
     public void Dispose()
     {
         Thread? thread;
