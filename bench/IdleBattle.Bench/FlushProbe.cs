@@ -14,7 +14,11 @@ internal static class FlushProbe
     public static void Run(int rounds)
     {
         Console.WriteLine($"{"flush",-30}{"call median ms",16}{"call max ms",13}{"written median ms",19}");
+#if CALLER_FLUSH_ONLY
+        foreach (bool background in new[] { false })
+#else
         foreach (bool background in new[] { false, true })
+#endif
         {
             using var store = new LateStore(background);
             string how = background ? "background" : "caller";
@@ -33,7 +37,9 @@ internal static class FlushProbe
             var watch = Stopwatch.StartNew();
             store.File.Flush();
             double call = watch.Elapsed.TotalMilliseconds;
+#if !CALLER_FLUSH_ONLY
             store.File.WaitForWrites();
+#endif
             if (i < 0) continue;
             calls[i] = call;
             written[i] = watch.Elapsed.TotalMilliseconds;

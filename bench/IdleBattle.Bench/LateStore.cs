@@ -17,7 +17,13 @@ internal sealed class LateStore : IDisposable
         Log.ToStandardError = false;
         _folder = Path.Combine(Path.GetTempPath(), "idlebattle-bench-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(_folder);
+#if CALLER_FLUSH_ONLY
+        // An older build whose flushes are all written on the caller's thread.
+        if (writeInBackground) throw new NotSupportedException("This build writes flushes on the caller's thread only.");
+        File = new PreferenceFile(Path.Combine(_folder, "preferences.db"));
+#else
         File = new PreferenceFile(Path.Combine(_folder, "preferences.db"), writeInBackground);
+#endif
         for (int k = 0; k < KeyCount; k++) _keys[k] = "record" + k;
         Change(0, KeyCount);
         Flush();
@@ -49,7 +55,9 @@ internal sealed class LateStore : IDisposable
     public void Flush()
     {
         File.Flush();
+#if !CALLER_FLUSH_ONLY
         File.WaitForWrites();
+#endif
     }
 
     public void Dispose()

@@ -11,12 +11,14 @@ if (args.Length > 0 && args[0] == "--flush-probe")
     FlushProbe.Run(args.Length > 1 ? int.Parse(args[1]) : 30);
     return 0;
 }
+#if !FLUSH_ONLY
 // dotnet run -c Release --project bench/IdleBattle.Bench -- --cloud-probe [rounds]
 if (args.Length > 0 && args[0] == "--cloud-probe")
 {
     CloudSaveProbe.Run(args.Length > 1 ? int.Parse(args[1]) : 20);
     return 0;
 }
+#endif
 #endif
 BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);
 return 0;
