@@ -10,14 +10,14 @@ here=$(git rev-parse --show-toplevel)
 trees=(); labels=(); flags=()
 cleanup() { for t in "${trees[@]}"; do [ "$t" = "$here" ] || git -C "$here" worktree remove --force "$t" >/dev/null 2>&1 || true; done; }
 trap cleanup EXIT
-for spec in "$@"; do
-  commit=${spec%%:*}; tree=$(mktemp -d /tmp/idlebattle-flush-XXXXXX)
+for arg in "$@"; do
+  commit=${arg%%:*}; tree=$(mktemp -d /tmp/idlebattle-flush-XXXXXX)
   git -C "$here" worktree add -q --detach "$tree" "$commit"
   # The benchmark itself is the working tree's, so every side runs the same measurement.
   rm -rf "$tree/bench/IdleBattle.Bench"
   cp -r "$here/bench/IdleBattle.Bench" "$tree/bench/IdleBattle.Bench"
   rm -rf "$tree/bench/IdleBattle.Bench/bin" "$tree/bench/IdleBattle.Bench/obj"
-  trees+=("$tree"); labels+=("$commit"); flags+=("$([ "$spec" != "$commit" ] && echo -p:CallerFlushOnly=true || echo)")
+  trees+=("$tree"); labels+=("$commit"); flags+=("$([ "$arg" != "$commit" ] && echo -p:CallerFlushOnly=true || echo)")
 done
 trees+=("$here"); labels+=("working tree"); flags+=("")
 for i in "${!trees[@]}"; do

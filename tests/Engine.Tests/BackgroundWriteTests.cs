@@ -90,6 +90,22 @@ public sealed class BackgroundWriteTests : IDisposable
     }
 
     [Fact]
+    public void A_fresh_start_as_the_writer_begins_its_quiet_copy_sets_aside_every_flush_made()
+    {
+        using var file = new PreferenceFile(FilePath, writeInBackground: true) { QuietDelay = TimeSpan.Zero };
+        for (int round = 1; round <= 20; round++)
+        {
+            file.Progress.SetInt("stage", round);
+            file.Flush();
+            file.WaitForWrites(); // the writer begins copying its log in at once, as the fresh start begins
+            string aside = file.StartAfresh("fresh-start")!;
+            using var old = new PreferenceFile(aside);
+            Assert.Equal(round, old.Progress.GetInt("stage"));
+        }
+        Assert.Null(file.SaveFailure);
+    }
+
+    [Fact]
     public void No_quiet_copy_runs_while_flushes_keep_coming()
     {
         using var file = new PreferenceFile(FilePath, writeInBackground: true) { QuietDelay = TimeSpan.FromHours(1) };

@@ -84,6 +84,8 @@ internal sealed class PreferenceWriter : IDisposable
     private readonly List<WriteFailure?> _outcomes = new();
     private Thread? _thread;
     private bool _writing, _stopping;
+    /// <summary>The quiet work is running: a wait for the writer waits for it, a dropping of the failed write's changes need not.</summary>
+    private bool _quietWorkRunning;
     /// <summary>A write succeeded since the quiet work last ran. Only the writer thread touches it.</summary>
     private bool _quietWorkDue;
     /// <summary>A batch whose write failed, written again with the next one. Only the writer thread touches it.</summary>
@@ -127,7 +129,7 @@ internal sealed class PreferenceWriter : IDisposable
     {
         lock (_gate)
         {
-            while (_queue.Count > 0 || _writing) Monitor.Wait(_gate);
+            while (_queue.Count > 0 || _writing || _quietWorkRunning) Monitor.Wait(_gate);
         }
     }
 
@@ -200,7 +202,7 @@ internal sealed class PreferenceWriter : IDisposable
         }
     }
 
-    /// <summary>The quiet work, run while the writer counts as busy, so a wait for the writer (a quit, a fresh start) waits for it.</summary>
+    /// <summary>The quiet work, run while the writer counts as busy, so a wait for the writer (a quit, a pause) waits for it.</summary>
     private void RunQuietWork()
     {
         try
@@ -214,7 +216,7 @@ internal sealed class PreferenceWriter : IDisposable
         }
         lock (_gate)
         {
-            _writing = false;
+            _quietWorkRunning = false;
             Monitor.PulseAll(_gate);
         }
     }
@@ -240,7 +242,7 @@ internal sealed class PreferenceWriter : IDisposable
                 // Woken early only by a hand-over or the closing, both seen by the loop.
                 if (Monitor.Wait(_gate, QuietDelay) || _queue.Count > 0 || _stopping) continue;
                 _quietWorkDue = false;
-                _writing = true;
+                _quietWorkRunning = true;
                 quiet = true;
                 return null;
             }
