@@ -9,8 +9,9 @@ namespace IdleBattle.Desktop;
 /// <summary>
 /// Draws design-space commands into the window: the game's design space is scaled to fit the
 /// window and centred, with black bars on the sides that do not fit (nothing is drawn into them).
-/// Images become textures once (again when they change) and are let go once not drawn for a while,
-/// which frees the images too once nothing else holds them; quads go through rlgl so any
+/// Images become textures once (again when they change), one a level of detail drawn from (see
+/// <see cref="TextureLevels"/>), and are let go once not drawn for a while, which frees the images
+/// too once nothing else holds them; quads go through rlgl so any
 /// transform, mirror and slant draws in one batch.
 /// </summary>
 internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
@@ -23,10 +24,20 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     /// <summary>Frames between two looks for textures not drawn lately.</summary>
     private const int SweepFrames = 300;
 
-    private sealed class Entry(Texture2D texture, int version)
+    /// <summary>One level of an image as a texture, and the last frame it was drawn from.</summary>
+    private sealed class Level(Texture2D texture)
     {
         public readonly Texture2D Texture = texture;
+        public long LastDrawn;
+    }
+
+    /// <summary>The levels of one version of an image that are on the GPU, and the level it was drawn from last.</summary>
+    private sealed class Entry(int version, int maxLevel)
+    {
         public readonly int Version = version;
+        public readonly int MaxLevel = maxLevel;
+        public readonly Level?[] Levels = new Level?[maxLevel + 1];
+        public int Last = -1;
         public long LastDrawn;
     }
 
@@ -52,6 +63,9 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     public float Scale { get; private set; } = 1f;
     public Vector2 Offset { get; private set; }
     public int TextureCount => _textures.Count;
+
+    /// <summary>The level textures on the GPU, over every image.</summary>
+    public int LevelCount => _textures.Values.Sum(e => e.Levels.Count(l => l != null));
 
     /// <summary>Fits the design space into the current window size.</summary>
     public void Fit(int width, int height)
@@ -91,18 +105,21 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     public void DrawQuad(in Quad quad, Image? image, PixelRect source, Rgba tint)
     {
         if (tint.A <= 0.002f) return;
+        Vector2 tl = ToScreen(quad.TopLeft), tr = ToScreen(quad.TopRight), br = ToScreen(quad.BottomRight), bl = ToScreen(quad.BottomLeft);
         uint texture;
         float u0 = 0, v0 = 0, u1 = 1, v1 = 1;
         if (image == null) texture = Rlgl.GetTextureIdDefault();
         else
         {
-            var tex = TextureOf(image);
+            float ratio = TextureLevels.Ratio(source.Width, source.Height, Vector2.Distance(tl, tr), Vector2.Distance(tl, bl));
+            var (tex, level) = TextureOf(image, ratio);
             texture = tex.Id;
-            u0 = source.X / (float)tex.Width; u1 = (source.X + source.Width) / (float)tex.Width;
-            v0 = source.Y / (float)tex.Height; v1 = (source.Y + source.Height) / (float)tex.Height;
+            // A texel of level k spans 2^k pixels of the image, from its top-left corner.
+            float tw = MathF.ScaleB(tex.Width, level), th = MathF.ScaleB(tex.Height, level);
+            u0 = source.X / tw; u1 = (source.X + source.Width) / tw;
+            v0 = source.Y / th; v1 = (source.Y + source.Height) / th;
         }
-        EmitQuad(texture, ToScreen(quad.TopLeft), ToScreen(quad.TopRight), ToScreen(quad.BottomRight), ToScreen(quad.BottomLeft),
-            u0, v0, u1, v1, ToColor(tint));
+        EmitQuad(texture, tl, tr, br, bl, u0, v0, u1, v1, ToColor(tint));
     }
 
     public void DrawText(string text, in Matrix3x2 transform, in TextStyle style)
@@ -236,40 +253,74 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         Rlgl.SetTexture(0);
     }
 
-    /// <summary>Lets go of the textures not drawn during the last <see cref="KeepFrames"/> frames (and so of their images).</summary>
+    /// <summary>
+    /// Lets go of the levels not drawn during the last <see cref="KeepFrames"/> frames, and of an
+    /// image with none left (so of the image too, once nothing else holds it).
+    /// </summary>
     private void ReleaseUndrawn()
     {
         List<Image>? undrawn = null;
+        bool flushed = false;
         foreach (var (image, entry) in _textures)
+        {
             if (_frame - entry.LastDrawn > KeepFrames) (undrawn ??= new()).Add(image);
+            else
+                for (int k = 0; k < entry.Levels.Length; k++)
+                    if (entry.Levels[k] is { } level && _frame - level.LastDrawn > KeepFrames)
+                    {
+                        if (!flushed) { Rlgl.DrawRenderBatchActive(); flushed = true; } // nothing queued may point at a texture about to go
+                        Raylib.UnloadTexture(level.Texture);
+                        entry.Levels[k] = null;
+                    }
+        }
         if (undrawn == null) return;
-        Rlgl.DrawRenderBatchActive(); // nothing queued may point at a texture about to go
+        if (!flushed) Rlgl.DrawRenderBatchActive();
         foreach (var image in undrawn)
         {
-            Raylib.UnloadTexture(_textures[image].Texture);
+            Unload(_textures[image]);
             _textures.Remove(image);
         }
     }
 
-    private Texture2D TextureOf(Image image)
+    private static void Unload(Entry entry)
     {
-        if (_textures.TryGetValue(image, out var entry))
+        foreach (var level in entry.Levels)
+            if (level != null) Raylib.UnloadTexture(level.Texture);
+    }
+
+    /// <summary>The texture of the level a draw of this ratio takes (see <see cref="TextureLevels"/>), made when missing.</summary>
+    private (Texture2D Texture, int Level) TextureOf(Image image, float ratio)
+    {
+        if (!_textures.TryGetValue(image, out var entry) || entry.Version != image.Version)
         {
-            entry.LastDrawn = _frame;
-            if (entry.Version == image.Version) return entry.Texture;
-            Rlgl.DrawRenderBatchActive();
-            Raylib.UnloadTexture(entry.Texture);
+            if (entry != null)
+            {
+                Rlgl.DrawRenderBatchActive(); // the old pixels may still be queued
+                Unload(entry);
+            }
+            entry = new Entry(image.Version, TextureLevels.MaxLevel(image.Width, image.Height));
+            _textures[image] = entry;
         }
+        entry.LastDrawn = _frame;
+        int k = TextureLevels.Choose(entry.Last, ratio, entry.MaxLevel);
+        entry.Last = k;
+        var level = entry.Levels[k] ??= new Level(Upload(image, k));
+        level.LastDrawn = _frame;
+        return (level.Texture, k);
+    }
+
+    /// <summary>One level of an image as a bilinear texture without mipmaps, clamped at its edges.</summary>
+    private static Texture2D Upload(Image image, int level)
+    {
+        var pixels = TextureLevels.PixelsAt(image.Pixels, image.Width, image.Height, level, out int width, out int height);
         Texture2D texture;
-        fixed (byte* data = image.Pixels)
+        fixed (byte* data = pixels)
         {
-            var rl = new Raylib_cs.Image { Data = data, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var rl = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib.LoadTextureFromImage(rl);
         }
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures[image] = new Entry(texture, image.Version) { LastDrawn = _frame };
         return texture;
     }
 
@@ -277,7 +328,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
 
     public void Dispose()
     {
-        foreach (var entry in _textures.Values) Raylib.UnloadTexture(entry.Texture);
+        foreach (var entry in _textures.Values) Unload(entry);
         _textures.Clear();
         Fonts.Dispose();
     }
