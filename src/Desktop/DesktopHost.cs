@@ -148,6 +148,7 @@ public static class DesktopHost
                 break;
             }
 
+            options.EachFrame?.Invoke(world);
             // A run of a set number of frames plays on whatever the focus does (a test's window may never get it).
             bool shouldPause = options.AwayAt(frame) != null || (options.Frames == 0 && options.PausesInBackground && (Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused()));
             if (shouldPause != paused)

@@ -1,0 +1,84 @@
+using System.Numerics;
+using IdleBattle.Bench;
+using IdleBattle.Engine;
+
+namespace IdleBattle.WindowProbe;
+
+/// <summary>
+/// What the probe does frame by frame: waits for the title and taps it, waits for the play scene,
+/// sets the scene up, plays a warm-up, then lets the frame readout run until it has the runs asked
+/// for (the first readout after the warm-up is left out: it holds frames from before).
+/// </summary>
+internal sealed class WindowScript(string scene, int runs)
+{
+    /// <summary>Frames played before measuring (ten seconds): the JIT's later tiers, the models made, the textures up.</summary>
+    public const int WarmUpFrames = 600;
+
+    /// <summary>Frames any wait may take before the probe gives up (a minute).</summary>
+    private const int WaitLimit = 3600;
+
+    private IEnumerator<bool>? _steps;
+    private bool _keepEnemy;
+    private int _seen;
+
+    public string State { get; private set; } = "starting";
+    public bool Measuring { get; private set; }
+    public List<(double Whole, double Step, double Drawing)> Figures { get; } = new();
+
+    /// <summary>One frame of the script; false once it is over.</summary>
+    public bool Step(World world)
+    {
+        _steps ??= Steps(world).GetEnumerator();
+        if (_keepEnemy && Core._ins?._enemy is { _hp: < 1e37f } enemy) enemy._hp = float.MaxValue;
+        return _steps.MoveNext() && Figures.Count < runs;
+    }
+
+    /// <summary>A readout line arrived while measuring.</summary>
+    public void Add(double whole, double step, double drawing)
+    {
+        if (_seen++ == 0) return;
+        Figures.Add((whole, step, drawing));
+    }
+
+    private IEnumerable<bool> Steps(World world)
+    {
+        State = "waiting for the title";
+        foreach (var w in Until(() => world.FindComponents<ManagerOpening>().Any(o => !o.IsBusy() && o._boxColliderBtn is { Enabled: true }))) yield return w;
+        var tap = new Vector2(0, 100);
+        world.Input.QueueMove(tap);
+        world.Input.QueuePress(tap);
+        yield return true;
+        world.Input.QueueRelease(tap);
+        State = "waiting for the play scene";
+        foreach (var w in Until(() => Core._ins?._play is { _isGameLoaded: true })) yield return w;
+        State = "setting up " + scene;
+        if (scene == "first-hire")
+        {
+            PlayStart.HireFirstHero();
+            foreach (var w in Until(() => Core._ins!._heroes is { _isPlaying: true, _countHeroes: 1 })) yield return w;
+        }
+        else if (scene == "largest-line")
+        {
+            var load = LargestLine.Fill();
+            foreach (var w in Until(() => load.IsDone)) yield return w;
+            for (int i = 0; i < 60; i++) yield return true;
+            LargestLine.Arm();
+            _keepEnemy = true;
+            foreach (var w in Until(() => Core._ins!._heroes!._isPlaying)) yield return w;
+        }
+        State = "warming up";
+        for (int i = 0; i < WarmUpFrames; i++) yield return true;
+        State = "measuring";
+        Measuring = true;
+        while (true) yield return true;
+    }
+
+    private IEnumerable<bool> Until(Func<bool> done)
+    {
+        for (int i = 0; !done(); i++)
+        {
+            if (i > WaitLimit) throw new InvalidOperationException($"the probe gave up {State}");
+            yield return true;
+        }
+    }
+}
