@@ -17,7 +17,7 @@ namespace IdleBattle.WindowProbe;
 /// </summary>
 internal static class Program
 {
-    private static readonly Regex StatsLine = new(@"Frame stats \d+: ([\d.]+) ms mean \(step ([\d.]+), drawing ([\d.]+)\)", RegexOptions.Compiled);
+    private static readonly Regex StatsLine = new(@"Frame stats \d+: ([\d.]+) ms mean \(step ([\d.]+), drawing ([\d.]+)\)(?:.*; ([\d.]+) draws, ([\d.]+) flushes)?", RegexOptions.Compiled);
 
     public static int Main(string[] args)
     {
@@ -53,7 +53,7 @@ internal static class Program
         using var sink = Log.AddSink((error, line) =>
         {
             if (error) Console.Error.WriteLine(line);
-            else if (script.Measuring && StatsLine.Match(line) is { Success: true } m) script.Add(Number(m, 1), Number(m, 2), Number(m, 3));
+            else if (script.Measuring && StatsLine.Match(line) is { Success: true } m) script.Add(Number(m, 1), Number(m, 2), Number(m, 3), Number(m, 4), Number(m, 5));
         });
         int code = DesktopHost.Run(options);
         try { Directory.Delete(folder, true); } catch (IOException) { }
@@ -62,10 +62,10 @@ internal static class Program
             Console.Error.WriteLine($"{scene}: no figures ({script.State}, exit {code})");
             return 1;
         }
-        foreach (var (whole, step, drawing) in script.Figures)
-            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{scene} run {whole:0.000} ms (step {step:0.000}, drawing {drawing:0.000})"));
+        foreach (var f in script.Figures)
+            Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"{scene} run {f.Whole:0.000} ms (step {f.Step:0.000}, drawing {f.Drawing:0.000}; {f.Draws:0.0} draws, {f.Flushes:0.0} flushes)"));
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{scene} mean {script.Figures.Average(f => f.Whole):0.000} ms (step {script.Figures.Average(f => f.Step):0.000}, drawing {script.Figures.Average(f => f.Drawing):0.000}) over {script.Figures.Count} x {every} frames"));
+            $"{scene} mean {script.Figures.Average(f => f.Whole):0.000} ms (step {script.Figures.Average(f => f.Step):0.000}, drawing {script.Figures.Average(f => f.Drawing):0.000}; {script.Figures.Average(f => f.Draws):0.0} draws, {script.Figures.Average(f => f.Flushes):0.0} flushes) over {script.Figures.Count} x {every} frames"));
         return 0;
     }
 
@@ -79,7 +79,9 @@ internal static class Program
         world.LoadSceneNow(GameScenes.Start);
     }
 
-    private static double Number(Match m, int group) => double.Parse(m.Groups[group].Value, CultureInfo.InvariantCulture);
+    /// <summary>A figure of the readout; NaN where an older build's readout lacks it.</summary>
+    private static double Number(Match m, int group) =>
+        m.Groups[group].Success ? double.Parse(m.Groups[group].Value, CultureInfo.InvariantCulture) : double.NaN;
 
     private static string Option(string[] args, string name, string fallback)
     {

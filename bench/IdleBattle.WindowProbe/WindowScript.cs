@@ -23,7 +23,7 @@ internal sealed class WindowScript(string scene, int runs)
 
     public string State { get; private set; } = "starting";
     public bool Measuring { get; private set; }
-    public List<(double Whole, double Step, double Drawing)> Figures { get; } = new();
+    public List<(double Whole, double Step, double Drawing, double Draws, double Flushes)> Figures { get; } = new();
 
     /// <summary>One frame of the script; false once it is over.</summary>
     public bool Step(World world)
@@ -34,10 +34,10 @@ internal sealed class WindowScript(string scene, int runs)
     }
 
     /// <summary>A readout line arrived while measuring.</summary>
-    public void Add(double whole, double step, double drawing)
+    public void Add(double whole, double step, double drawing, double draws, double flushes)
     {
         if (_seen++ == 0) return;
-        Figures.Add((whole, step, drawing));
+        Figures.Add((whole, step, drawing, draws, flushes));
     }
 
     private IEnumerable<bool> Steps(World world)

@@ -173,7 +173,7 @@ public static class DesktopHost
 
             Raylib.BeginDrawing();
             DrawScene(world, canvas);
-            stats?.End();
+            stats?.End(canvas.Draws, canvas.Flushes);
             bool last = options.Frames > 0 && frame >= options.Frames;
             // The picture is read before the buffers swap, while it is surely the frame just drawn.
             if (last && options.ScreenshotPath != null) Screenshot.Save(options.ScreenshotPath);

@@ -24,10 +24,15 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     /// <summary>Frames between two looks for textures not drawn lately.</summary>
     private const int SweepFrames = 300;
 
-    /// <summary>One level of an image as a texture, and the last frame it was drawn from.</summary>
-    private sealed class Level(Texture2D texture)
+    /// <summary>
+    /// One level of an image: a texture of its own, or a place on an atlas page (its first texel
+    /// there), and the last frame it was drawn from.
+    /// </summary>
+    private sealed class Level(Texture2D texture, int x, int y, TextureAtlas.Place? place)
     {
         public readonly Texture2D Texture = texture;
+        public readonly int X = x, Y = y;
+        public readonly TextureAtlas.Place? Place = place;
         public long LastDrawn;
     }
 
@@ -42,6 +47,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     }
 
     private readonly Dictionary<Image, Entry> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly TextureAtlas _atlas = new();
     private long _frame;
     private Matrix3x2 _designToScreen = Matrix3x2.Identity;
     private BlendMode _blend;
@@ -63,6 +69,15 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     public float Scale { get; private set; } = 1f;
     public Vector2 Offset { get; private set; }
     public int TextureCount => _textures.Count;
+
+    /// <summary>
+    /// Batch draws queued so far (a new one starts at each change of texture, and after a flush) and
+    /// the flushes the canvas asked for (blend and scissor changes): what a frame costs a software driver.
+    /// </summary>
+    public int Draws { get; private set; }
+    public int Flushes { get; private set; }
+    private uint _lastTexture;
+    private int _lastFlushes;
 
     /// <summary>The level textures on the GPU, over every image.</summary>
     public int LevelCount => _textures.Values.Sum(e => e.Levels.Count(l => l != null));
@@ -88,6 +103,8 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     public void BeginFrame()
     {
         if (++_frame % SweepFrames == 0) ReleaseUndrawn();
+        Draws = Flushes = 0;
+        (_lastTexture, _lastFlushes) = (0, -1);
         Rlgl.DisableBackfaceCulling();
         _blend = BlendMode.Alpha;
         SetClip(null);
@@ -112,12 +129,14 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         else
         {
             float ratio = TextureLevels.Ratio(source.Width, source.Height, Vector2.Distance(tl, tr), Vector2.Distance(tl, bl));
-            var (tex, level) = TextureOf(image, ratio);
+            var (drawn, level) = TextureOf(image, ratio);
+            var tex = drawn.Texture;
             texture = tex.Id;
-            // A texel of level k spans 2^k pixels of the image, from its top-left corner.
-            float tw = MathF.ScaleB(tex.Width, level), th = MathF.ScaleB(tex.Height, level);
-            u0 = source.X / tw; u1 = (source.X + source.Width) / tw;
-            v0 = source.Y / th; v1 = (source.Y + source.Height) / th;
+            // A texel of level k spans 2^k pixels of the image, from the level's first texel.
+            float unit = MathF.ScaleB(1f, -level);
+            float x0 = drawn.X + source.X * unit, y0 = drawn.Y + source.Y * unit;
+            u0 = x0 / tex.Width; u1 = (x0 + source.Width * unit) / tex.Width;
+            v0 = y0 / tex.Height; v1 = (y0 + source.Height * unit) / tex.Height;
         }
         EmitQuad(texture, tl, tr, br, bl, u0, v0, u1, v1, ToColor(tint));
     }
@@ -183,6 +202,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         {
             Raylib.EndScissorMode(); // flushes what is queued
             _scissor = null;
+            Flushes++;
         }
     }
 
@@ -191,12 +211,14 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     {
         if (_scissor == _clip) return;
         _scissor = _clip;
+        Flushes++;
         Raylib.BeginScissorMode(_clip.X0, _clip.Y0, _clip.X1 - _clip.X0, _clip.Y1 - _clip.Y0); // flushes what is queued
     }
 
     public void SetBlend(BlendMode mode)
     {
         if (mode == _blend) return;
+        Flushes++;
         if (_blend != BlendMode.Alpha) Raylib.EndBlendMode();
         if (mode == BlendMode.Additive) Raylib.BeginBlendMode(Raylib_cs.BlendMode.Additive);
         _blend = mode;
@@ -241,6 +263,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     private void QueueQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c)
     {
         Rlgl.CheckRenderBatchLimit(4);
+        if (texture != _lastTexture || Flushes != _lastFlushes) (Draws, _lastTexture, _lastFlushes) = (Draws + 1, texture, Flushes);
         Rlgl.SetTexture(texture);
         Rlgl.Begin(RlQuads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
@@ -269,7 +292,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
                     if (entry.Levels[k] is { } level && _frame - level.LastDrawn > KeepFrames)
                     {
                         if (!flushed) { Rlgl.DrawRenderBatchActive(); flushed = true; } // nothing queued may point at a texture about to go
-                        Raylib.UnloadTexture(level.Texture);
+                        Unload(level);
                         entry.Levels[k] = null;
                     }
         }
@@ -282,14 +305,20 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         }
     }
 
-    private static void Unload(Entry entry)
+    private void Unload(Entry entry)
     {
         foreach (var level in entry.Levels)
-            if (level != null) Raylib.UnloadTexture(level.Texture);
+            if (level != null) Unload(level);
+    }
+
+    private void Unload(Level level)
+    {
+        if (level.Place is { } place) _atlas.Remove(place);
+        else Raylib.UnloadTexture(level.Texture);
     }
 
     /// <summary>The texture of the level a draw of this ratio takes (see <see cref="TextureLevels"/>), made when missing.</summary>
-    private (Texture2D Texture, int Level) TextureOf(Image image, float ratio)
+    private (Level Texture, int Level) TextureOf(Image image, float ratio)
     {
         if (!_textures.TryGetValue(image, out var entry) || entry.Version != image.Version)
         {
@@ -304,15 +333,23 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         entry.LastDrawn = _frame;
         int k = TextureLevels.Choose(entry.Last, ratio, entry.MaxLevel);
         entry.Last = k;
-        var level = entry.Levels[k] ??= new Level(Upload(image, k));
+        var level = entry.Levels[k] ??= Upload(image, k);
         level.LastDrawn = _frame;
-        return (level.Texture, k);
+        return (level, k);
     }
 
-    /// <summary>One level of an image as a bilinear texture without mipmaps, clamped at its edges.</summary>
-    private static Texture2D Upload(Image image, int level)
+    /// <summary>
+    /// One level of an image: on an atlas page when it is small, else a texture of its own; either is
+    /// sampled bilinearly without mipmaps and clamped at the picture's edges.
+    /// </summary>
+    private Level Upload(Image image, int level)
     {
         var pixels = TextureLevels.PixelsAt(image.Pixels, image.Width, image.Height, level, out int width, out int height);
+        if (TextureAtlas.Fits(width, height))
+        {
+            var place = _atlas.Add(pixels, width, height);
+            return new Level(place.Texture, place.X, place.Y, place);
+        }
         Texture2D texture;
         fixed (byte* data = pixels)
         {
@@ -321,7 +358,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        return texture;
+        return new Level(texture, 0, 0, null);
     }
 
     public static Color ToColor(Rgba c) => new(Rgba.ToByte(c.R), Rgba.ToByte(c.G), Rgba.ToByte(c.B), Rgba.ToByte(c.A));
@@ -330,6 +367,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     {
         foreach (var entry in _textures.Values) Unload(entry);
         _textures.Clear();
+        _atlas.Dispose();
         Fonts.Dispose();
     }
 }
