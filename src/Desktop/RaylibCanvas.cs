@@ -52,6 +52,13 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     private Matrix3x2 _designToScreen = Matrix3x2.Identity;
     private BlendMode _blend;
 
+    /// <summary>Alpha and additive under one blend state (see <see cref="OneBlendShader"/>); null where the driver cannot build it.</summary>
+    private OneBlendShader? _oneBlend;
+    private bool _oneBlendTried;
+
+    /// <summary>The normal's z the quads carry now: how the one-blend shader mixes them.</summary>
+    private float _normalZ;
+
     /// <summary>The clip in window pixels (left, top, right, bottom) that quads are cut to.</summary>
     private (int X0, int Y0, int X1, int Y1) _clip;
 
@@ -106,7 +113,15 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         Draws = Flushes = 0;
         (_lastTexture, _lastFlushes) = (0, -1);
         Rlgl.DisableBackfaceCulling();
+        if (!_oneBlendTried)
+        {
+            _oneBlendTried = true;
+            _oneBlend = OneBlendShader.TryLoad();
+            if (_oneBlend == null) Log.Info("The one-blend shader could not be built: blend changes flush the batch.");
+        }
+        _oneBlend?.Begin();
         _blend = BlendMode.Alpha;
+        _normalZ = OneBlendShader.NormalZ(_blend);
         SetClip(null);
     }
 
@@ -115,7 +130,8 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
         _scissor = null;
-        if (_blend != BlendMode.Alpha) Raylib.EndBlendMode();
+        if (_oneBlend != null) _oneBlend.End();
+        else if (_blend != BlendMode.Alpha) Raylib.EndBlendMode();
         _blend = BlendMode.Alpha;
     }
 
@@ -218,6 +234,13 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     public void SetBlend(BlendMode mode)
     {
         if (mode == _blend) return;
+        if (_oneBlend != null)
+        {
+            // One blend state serves both: the quads say which they are.
+            _blend = mode;
+            _normalZ = OneBlendShader.NormalZ(mode);
+            return;
+        }
         Flushes++;
         if (_blend != BlendMode.Alpha) Raylib.EndBlendMode();
         if (mode == BlendMode.Additive) Raylib.BeginBlendMode(Raylib_cs.BlendMode.Additive);
@@ -267,7 +290,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         Rlgl.SetTexture(texture);
         Rlgl.Begin(RlQuads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.Normal3f(0, 0, 1);
+        Rlgl.Normal3f(0, 0, _normalZ);
         Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(tl.X, tl.Y);
         Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(bl.X, bl.Y);
         Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(br.X, br.Y);
@@ -368,6 +391,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         foreach (var entry in _textures.Values) Unload(entry);
         _textures.Clear();
         _atlas.Dispose();
+        _oneBlend?.Dispose();
         Fonts.Dispose();
     }
 }
