@@ -52,12 +52,13 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     private Matrix3x2 _designToScreen = Matrix3x2.Identity;
     private BlendMode _blend;
 
-    /// <summary>Alpha and additive under one blend state (see <see cref="OneBlendShader"/>); null where the driver cannot build it.</summary>
-    private OneBlendShader? _oneBlend;
-    private bool _oneBlendTried;
+    /// <summary>Quads written straight to a vertex buffer, alpha and additive under one blend state (see <see cref="QuadBatch"/>); null where the driver cannot build it.</summary>
+    private QuadBatch? _batch;
+    private bool _batchTried;
 
-    /// <summary>The normal's z the quads carry now: how the one-blend shader mixes them.</summary>
-    private float _normalZ;
+    /// <summary>How the quads queued now mix in the batch: 1 by their alpha, 0 added.</summary>
+    private float _cover = 1;
+    private int _width, _height;
 
     /// <summary>The clip in window pixels (left, top, right, bottom) that quads are cut to.</summary>
     private (int X0, int Y0, int X1, int Y1) _clip;
@@ -92,6 +93,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     /// <summary>Fits the design space into the current window size.</summary>
     public void Fit(int width, int height)
     {
+        (_width, _height) = (width, height);
         Scale = MathF.Min(width / DesignSize.X, height / DesignSize.Y);
         Offset = new Vector2((width - DesignSize.X * Scale) / 2, (height - DesignSize.Y * Scale) / 2);
         _designToScreen = Matrix3x2.CreateScale(Scale, -Scale) *
@@ -113,25 +115,25 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         Draws = Flushes = 0;
         (_lastTexture, _lastFlushes) = (0, -1);
         Rlgl.DisableBackfaceCulling();
-        if (!_oneBlendTried)
+        if (!_batchTried)
         {
-            _oneBlendTried = true;
-            _oneBlend = OneBlendShader.TryLoad();
-            if (_oneBlend == null) Log.Info("The one-blend shader could not be built: blend changes flush the batch.");
+            _batchTried = true;
+            _batch = QuadBatch.TryCreate();
+            if (_batch == null) Log.Info("The quad batch's shader could not be built: quads go through the library's batch and blend changes flush it.");
         }
-        _oneBlend?.Begin();
+        _batch?.Begin(_width, _height);
         _blend = BlendMode.Alpha;
-        _normalZ = OneBlendShader.NormalZ(_blend);
+        _cover = 1;
         SetClip(null);
     }
 
     public void EndFrame()
     {
-        Rlgl.DrawRenderBatchActive();
+        if (_batch != null) _batch.End();
+        else Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
         _scissor = null;
-        if (_oneBlend != null) _oneBlend.End();
-        else if (_blend != BlendMode.Alpha) Raylib.EndBlendMode();
+        if (_batch == null && _blend != BlendMode.Alpha) Raylib.EndBlendMode();
         _blend = BlendMode.Alpha;
     }
 
@@ -216,6 +218,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         // A scissor left on another clip would cut the upright quads queued next as well.
         if (_scissor is { } held && held != _clip)
         {
+            _batch?.Flush();
             Raylib.EndScissorMode(); // flushes what is queued
             _scissor = null;
             Flushes++;
@@ -228,17 +231,18 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         if (_scissor == _clip) return;
         _scissor = _clip;
         Flushes++;
+        _batch?.Flush();
         Raylib.BeginScissorMode(_clip.X0, _clip.Y0, _clip.X1 - _clip.X0, _clip.Y1 - _clip.Y0); // flushes what is queued
     }
 
     public void SetBlend(BlendMode mode)
     {
         if (mode == _blend) return;
-        if (_oneBlend != null)
+        if (_batch != null)
         {
             // One blend state serves both: the quads say which they are.
             _blend = mode;
-            _normalZ = OneBlendShader.NormalZ(mode);
+            _cover = mode == BlendMode.Additive ? 0 : 1;
             return;
         }
         Flushes++;
@@ -287,10 +291,15 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     {
         Rlgl.CheckRenderBatchLimit(4);
         if (texture != _lastTexture || Flushes != _lastFlushes) (Draws, _lastTexture, _lastFlushes) = (Draws + 1, texture, Flushes);
+        if (_batch != null)
+        {
+            _batch.Add(texture, tl, tr, br, bl, u0, v0, u1, v1, c, _cover);
+            return;
+        }
         Rlgl.SetTexture(texture);
         Rlgl.Begin(RlQuads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
-        Rlgl.Normal3f(0, 0, _normalZ);
+        Rlgl.Normal3f(0, 0, 1);
         Rlgl.TexCoord2f(u0, v0); Rlgl.Vertex2f(tl.X, tl.Y);
         Rlgl.TexCoord2f(u0, v1); Rlgl.Vertex2f(bl.X, bl.Y);
         Rlgl.TexCoord2f(u1, v1); Rlgl.Vertex2f(br.X, br.Y);
@@ -314,18 +323,25 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
                 for (int k = 0; k < entry.Levels.Length; k++)
                     if (entry.Levels[k] is { } level && _frame - level.LastDrawn > KeepFrames)
                     {
-                        if (!flushed) { Rlgl.DrawRenderBatchActive(); flushed = true; } // nothing queued may point at a texture about to go
+                        if (!flushed) { FlushQueued(); flushed = true; } // nothing queued may point at a texture about to go
                         Unload(level);
                         entry.Levels[k] = null;
                     }
         }
         if (undrawn == null) return;
-        if (!flushed) Rlgl.DrawRenderBatchActive();
+        if (!flushed) FlushQueued();
         foreach (var image in undrawn)
         {
             Unload(_textures[image]);
             _textures.Remove(image);
         }
+    }
+
+    /// <summary>Draws what is queued, in the quad batch and in the library's.</summary>
+    private void FlushQueued()
+    {
+        _batch?.Flush();
+        Rlgl.DrawRenderBatchActive();
     }
 
     private void Unload(Entry entry)
@@ -347,7 +363,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         {
             if (entry != null)
             {
-                Rlgl.DrawRenderBatchActive(); // the old pixels may still be queued
+                FlushQueued(); // the old pixels may still be queued
                 Unload(entry);
             }
             entry = new Entry(image.Version, TextureLevels.MaxLevel(image.Width, image.Height));
@@ -391,7 +407,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         foreach (var entry in _textures.Values) Unload(entry);
         _textures.Clear();
         _atlas.Dispose();
-        _oneBlend?.Dispose();
+        _batch?.Dispose();
         Fonts.Dispose();
     }
 }
