@@ -5,9 +5,11 @@ using Raylib_cs;
 namespace IdleBattle.Desktop;
 
 /// <summary>
-/// The window's quads, written straight into one vertex buffer and drawn in runs of one texture
-/// each: a quad costs a few stores instead of a dozen calls into the library, and alpha and
-/// additive quads share one blend state. The shader multiplies the colour by its alpha itself and
+/// The window's quads, written straight into one vertex buffer and drawn in runs that each sample
+/// up to <see cref="Units"/> textures (a vertex names its texture's unit): a quad costs a few stores
+/// instead of a dozen calls into the library, a change of texture needs no new draw (a software
+/// driver pays about as much for a draw as for seventy quads), and alpha and additive quads share
+/// one blend state. The shader multiplies the colour by its alpha itself and
 /// blends with (one, one minus source alpha); each vertex says how much of that alpha covers what is
 /// under it: all of it for alpha drawing (the usual mix), none for additive (the colour times its
 /// alpha is added). Both give what the driver's alpha and additive modes give, from the same
@@ -18,6 +20,9 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>Quads a buffer holds (16-bit indices reach 16,384 quads); a fuller frame draws in several goes.</summary>
     public const int Capacity = 16384;
 
+    /// <summary>Textures one draw samples: the texture units the shader reads.</summary>
+    public const int Units = 8;
+
     private const int GlOne = 1, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006, GlFloat = 0x1406, GlUnsignedByte = 0x1401;
 
     [StructLayout(LayoutKind.Sequential, Pack = 1)]
@@ -25,7 +30,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     {
         public float X, Y, U, V;
         public uint Color;
-        public float Cover;
+        public float Cover, Unit;
     }
 
     private const string VertexCode = """
@@ -37,12 +42,14 @@ internal sealed unsafe class QuadBatch : IDisposable
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out float fragCover;
+        flat out int fragUnit;
         uniform vec2 screenSize;
         void main()
         {
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
             fragCover = vertexNormal.x;
+            fragUnit = int(vertexNormal.y + 0.5);
             gl_Position = vec4(vertexPosition.x * 2.0 / screenSize.x - 1.0, 1.0 - vertexPosition.y * 2.0 / screenSize.y, 0.0, 1.0);
         }
         """;
@@ -52,20 +59,34 @@ internal sealed unsafe class QuadBatch : IDisposable
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in float fragCover;
+        flat in int fragUnit;
         out vec4 finalColor;
-        uniform sampler2D texture0;
+        uniform sampler2D textures[8];
+        vec4 texel(vec2 uv)
+        {
+            // Constant indices only (the language version asks for them); a quad takes one branch.
+            if (fragUnit < 4)
+            {
+                if (fragUnit < 2) return fragUnit == 0 ? textureLod(textures[0], uv, 0.0) : textureLod(textures[1], uv, 0.0);
+                return fragUnit == 2 ? textureLod(textures[2], uv, 0.0) : textureLod(textures[3], uv, 0.0);
+            }
+            if (fragUnit < 6) return fragUnit == 4 ? textureLod(textures[4], uv, 0.0) : textureLod(textures[5], uv, 0.0);
+            return fragUnit == 6 ? textureLod(textures[6], uv, 0.0) : textureLod(textures[7], uv, 0.0);
+        }
         void main()
         {
-            vec4 c = texture(texture0, fragTexCoord) * fragColor;
+            vec4 c = texel(fragTexCoord) * fragColor;
             finalColor = vec4(c.rgb * c.a, c.a * fragCover);
         }
         """;
 
     private readonly Shader _shader;
-    private readonly int _screenSizeAt;
+    private readonly int _screenSizeAt, _texturesAt;
     private readonly uint _vao, _vbo, _ebo;
     private readonly Vertex* _vertices;
-    private readonly List<(uint Texture, int First, int Count)> _runs = new();
+    /// <summary>Runs of quads, each with the textures it samples (its units, in order) in <see cref="_units"/>.</summary>
+    private readonly List<(int First, int Count, int Units, int UnitCount)> _runs = new();
+    private readonly List<uint> _units = new();
     private int _quads;
     private Vector2 _screen;
 
@@ -73,6 +94,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     {
         _shader = shader;
         _screenSizeAt = Raylib.GetShaderLocation(shader, "screenSize");
+        _texturesAt = Raylib.GetShaderLocation(shader, "textures");
         _vertices = (Vertex*)NativeMemory.Alloc((nuint)(Capacity * 4 * sizeof(Vertex)));
         var indices = (ushort*)NativeMemory.Alloc((nuint)(Capacity * 6 * sizeof(ushort)));
         try
@@ -93,7 +115,7 @@ internal sealed unsafe class QuadBatch : IDisposable
             Rlgl.EnableVertexAttribute(1);
             Rlgl.SetVertexAttribute(3, 4, GlUnsignedByte, true, stride, 16);        // colour
             Rlgl.EnableVertexAttribute(3);
-            Rlgl.SetVertexAttribute(2, 1, GlFloat, false, stride, 20);              // cover, in the normal's place
+            Rlgl.SetVertexAttribute(2, 2, GlFloat, false, stride, 20);              // cover and texture unit, in the normal's place
             Rlgl.EnableVertexAttribute(2);
             _ebo = Rlgl.LoadVertexBufferElement(indices, Capacity * 6 * sizeof(ushort), false);
             Rlgl.DisableVertexArray();
@@ -115,6 +137,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>Starts a frame on a screen of this size, in the blend state both mixes share.</summary>
     public void Begin(int width, int height)
     {
+        Draws = 0;
         _screen = new Vector2(width, height);
         Rlgl.SetBlendFactors(GlOne, GlOneMinusSrcAlpha, GlFuncAdd);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
@@ -131,24 +154,41 @@ internal sealed unsafe class QuadBatch : IDisposable
     public void Add(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, float cover)
     {
         if (_quads == Capacity) Flush();
-        int count = _runs.Count;
-        if (count > 0 && _runs[count - 1].Texture == texture)
-        {
-            var last = _runs[count - 1];
-            _runs[count - 1] = (texture, last.First, last.Count + 1);
-        }
-        else _runs.Add((texture, _quads, 1));
+        float unit = UnitOf(texture);
         uint colour = c.R | (uint)c.G << 8 | (uint)c.B << 16 | (uint)c.A << 24;
         var v = _vertices + _quads * 4;
-        v[0] = new Vertex { X = tl.X, Y = tl.Y, U = u0, V = v0, Color = colour, Cover = cover };
-        v[1] = new Vertex { X = bl.X, Y = bl.Y, U = u0, V = v1, Color = colour, Cover = cover };
-        v[2] = new Vertex { X = br.X, Y = br.Y, U = u1, V = v1, Color = colour, Cover = cover };
-        v[3] = new Vertex { X = tr.X, Y = tr.Y, U = u1, V = v0, Color = colour, Cover = cover };
+        v[0] = new Vertex { X = tl.X, Y = tl.Y, U = u0, V = v0, Color = colour, Cover = cover, Unit = unit };
+        v[1] = new Vertex { X = bl.X, Y = bl.Y, U = u0, V = v1, Color = colour, Cover = cover, Unit = unit };
+        v[2] = new Vertex { X = br.X, Y = br.Y, U = u1, V = v1, Color = colour, Cover = cover, Unit = unit };
+        v[3] = new Vertex { X = tr.X, Y = tr.Y, U = u1, V = v0, Color = colour, Cover = cover, Unit = unit };
+        var (first, count, units, unitCount) = _runs[^1];
+        _runs[^1] = (first, count + 1, units, unitCount);
         _quads++;
     }
 
-    /// <summary>Batch draws queued so far: one a run of one texture.</summary>
-    public int Runs => _runs.Count;
+    /// <summary>The unit of a texture in the last run, given one there if it has room, else in a new run.</summary>
+    private int UnitOf(uint texture)
+    {
+        if (_runs.Count > 0)
+        {
+            var (first, count, units, unitCount) = _runs[^1];
+            for (int u = 0; u < unitCount; u++)
+                if (_units[units + u] == texture) return u;
+            if (unitCount < Units)
+            {
+                _units.Add(texture);
+                _runs[^1] = (first, count, units, unitCount + 1);
+                return unitCount;
+            }
+        }
+        _runs.Add((_quads, 0, _units.Count, 1));
+        _units.Add(texture);
+        Draws++;
+        return 0;
+    }
+
+    /// <summary>Draws started this frame (a run each).</summary>
+    public int Draws { get; private set; }
 
     /// <summary>Draws what is queued, a draw a run.</summary>
     public void Flush()
@@ -157,18 +197,29 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.EnableShader(_shader.Id);
         var screen = _screen;
         Rlgl.SetUniform(_screenSizeAt, &screen, (int)ShaderUniformDataType.Vec2, 1);
+        int* samplers = stackalloc int[Units];
+        for (int u = 0; u < Units; u++) samplers[u] = u;
+        Rlgl.SetUniform(_texturesAt, samplers, (int)ShaderUniformDataType.Int, Units);
         Rlgl.EnableVertexArray(_vao);
         Rlgl.UpdateVertexBuffer(_vbo, _vertices, _quads * 4 * sizeof(Vertex), 0);
-        Rlgl.ActiveTextureSlot(0);
-        foreach (var (texture, first, count) in _runs)
+        foreach (var (first, count, units, unitCount) in _runs)
         {
-            Rlgl.EnableTexture(texture);
+            for (int u = 0; u < unitCount; u++)
+            {
+                Rlgl.ActiveTextureSlot(u);
+                Rlgl.EnableTexture(_units[units + u]);
+            }
             Rlgl.DrawVertexArrayElements(first * 6, count * 6, null);
         }
         Rlgl.DisableVertexArray();
-        Rlgl.DisableTexture();
+        for (int u = Units - 1; u >= 0; u--)
+        {
+            Rlgl.ActiveTextureSlot(u);
+            Rlgl.DisableTexture();
+        }
         Rlgl.DisableShader();
         _runs.Clear();
+        _units.Clear();
         _quads = 0;
     }
 

@@ -82,10 +82,14 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     /// Batch draws queued so far (a new one starts at each change of texture, and after a flush) and
     /// the flushes the canvas asked for (blend and scissor changes): what a frame costs a software driver.
     /// </summary>
-    public int Draws { get; private set; }
+    public int Draws => _batch?.Draws ?? _draws;
+    private int _draws;
     public int Flushes { get; private set; }
     private uint _lastTexture;
     private int _lastFlushes;
+
+    /// <summary>Atlas pages on the GPU.</summary>
+    public int AtlasPageCount => _atlas.PageCount;
 
     /// <summary>The level textures on the GPU, over every image.</summary>
     public int LevelCount => _textures.Values.Sum(e => e.Levels.Count(l => l != null));
@@ -112,7 +116,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     public void BeginFrame()
     {
         if (++_frame % SweepFrames == 0) ReleaseUndrawn();
-        Draws = Flushes = 0;
+        _draws = Flushes = 0;
         (_lastTexture, _lastFlushes) = (0, -1);
         Rlgl.DisableBackfaceCulling();
         if (!_batchTried)
@@ -290,7 +294,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     private void QueueQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c)
     {
         Rlgl.CheckRenderBatchLimit(4);
-        if (texture != _lastTexture || Flushes != _lastFlushes) (Draws, _lastTexture, _lastFlushes) = (Draws + 1, texture, Flushes);
+        if (texture != _lastTexture || Flushes != _lastFlushes) (_draws, _lastTexture, _lastFlushes) = (_draws + 1, texture, Flushes);
         if (_batch != null)
         {
             _batch.Add(texture, tl, tr, br, bl, u0, v0, u1, v1, c, _cover);

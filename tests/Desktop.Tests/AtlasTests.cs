@@ -76,7 +76,8 @@ public class AtlasTests
                 AssertNear(new Color(120, 90, 60, 255), Raylib.GetImageColor(screen, 16, 48)); // back and colour half and half
                 AssertNear(new Color(140, 130, 120, 255), Raylib.GetImageColor(screen, 48, 48)); // back plus colour times alpha
                 Assert.Equal(0, canvas.Flushes); // the blend changes flushed nothing
-                Assert.Equal(2, canvas.Draws);   // both pictures from one page, both fills from the plain texture
+                Assert.Equal(1, canvas.AtlasPageCount); // both pictures on one page
+                Assert.Equal(1, canvas.Draws);          // that page and the plain texture of the fills in one draw
             }
             finally
             {
