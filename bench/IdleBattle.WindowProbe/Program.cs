@@ -8,12 +8,13 @@ namespace IdleBattle.WindowProbe;
 /// <summary>
 /// The game thread's time a frame in the real window (the desktop's frame readout: step and drawing
 /// commands, without the wait for the screen) in one play scene: no hero, the free first hire, or
-/// the largest line fighting. The desktop host runs its own loop; the probe acts on the world at the
+/// the largest line fighting (or on the title). The desktop host runs its own loop; the probe acts on the world at the
 /// start of each frame (taps the title, sets the scene up, keeps the enemy alive) and reads the
 /// readout from the log. Prints one line per run of frames and their mean.
 ///
 ///   dotnet bench/IdleBattle.WindowProbe/bin/Release/net10.0/IdleBattle.WindowProbe.dll
-///       --scene no-hero|first-hire|largest-line [--size 1280x720] [--runs 4] [--every 300] [--screenshot FILE.png]
+///       --scene title|no-hero|first-hire|largest-line [--size 1280x720] [--runs 4] [--every 300]
+///       [--tap X,Y (design space, after the warm-up)] [--screenshot FILE.png]
 /// </summary>
 internal static class Program
 {
@@ -26,7 +27,13 @@ internal static class Program
         int runs = int.Parse(Option(args, "--runs", "4"), CultureInfo.InvariantCulture);
         int every = int.Parse(Option(args, "--every", "300"), CultureInfo.InvariantCulture);
         string? screenshot = args.Contains("--screenshot") ? Option(args, "--screenshot", "") : null;
-        if (scene is not ("no-hero" or "first-hire" or "largest-line")) throw new ArgumentException($"unknown scene '{scene}'");
+        if (scene is not ("title" or "no-hero" or "first-hire" or "largest-line")) throw new ArgumentException($"unknown scene '{scene}'");
+        System.Numerics.Vector2? tap = null;
+        if (args.Contains("--tap"))
+        {
+            var xy = Option(args, "--tap", "").Split(',');
+            tap = new(float.Parse(xy[0], CultureInfo.InvariantCulture), float.Parse(xy[1], CultureInfo.InvariantCulture));
+        }
 
         var folder = Path.Combine(Path.GetTempPath(), "idlebattle-window-probe-" + Guid.NewGuid().ToString("N"));
         var options = new DesktopOptions
@@ -42,7 +49,7 @@ internal static class Program
         };
         // A key far beyond the run: the host then takes no mouse input, so the probe's taps are the only ones.
         options.Keys.Add((int.MaxValue, Key.F12));
-        var script = new WindowScript(scene, runs);
+        var script = new WindowScript(scene, runs, tap);
         int frame = 0;
         options.EachFrame = world =>
         {

@@ -7,9 +7,10 @@ namespace IdleBattle.WindowProbe;
 /// <summary>
 /// What the probe does frame by frame: waits for the title and taps it, waits for the play scene,
 /// sets the scene up, plays a warm-up, then lets the frame readout run until it has the runs asked
-/// for (the first readout after the warm-up is left out: it holds frames from before).
+/// for (the first readout after the warm-up is left out: it holds frames from before). The "title"
+/// scene stays on the title; a tap asked for comes after the warm-up (a popup to look at, say).
 /// </summary>
-internal sealed class WindowScript(string scene, int runs)
+internal sealed class WindowScript(string scene, int runs, System.Numerics.Vector2? tap)
 {
     /// <summary>Frames played before measuring (ten seconds): the JIT's later tiers, the models made, the textures up.</summary>
     public const int WarmUpFrames = 600;
@@ -44,13 +45,12 @@ internal sealed class WindowScript(string scene, int runs)
     {
         State = "waiting for the title";
         foreach (var w in Until(() => world.FindComponents<ManagerOpening>().Any(o => !o.IsBusy() && o._boxColliderBtn is { Enabled: true }))) yield return w;
-        var tap = new Vector2(0, 100);
-        world.Input.QueueMove(tap);
-        world.Input.QueuePress(tap);
-        yield return true;
-        world.Input.QueueRelease(tap);
-        State = "waiting for the play scene";
-        foreach (var w in Until(() => Core._ins?._play is { _isGameLoaded: true })) yield return w;
+        if (scene != "title")
+        {
+            foreach (var w in Tap(world, new Vector2(0, 100))) yield return w;
+            State = "waiting for the play scene";
+            foreach (var w in Until(() => Core._ins?._play is { _isGameLoaded: true })) yield return w;
+        }
         State = "setting up " + scene;
         if (scene == "first-hire")
         {
@@ -68,9 +68,23 @@ internal sealed class WindowScript(string scene, int runs)
         }
         State = "warming up";
         for (int i = 0; i < WarmUpFrames; i++) yield return true;
+        if (tap is { } point)
+        {
+            foreach (var w in Tap(world, point)) yield return w;
+            for (int i = 0; i < 120; i++) yield return true;
+        }
         State = "measuring";
         Measuring = true;
         while (true) yield return true;
+    }
+
+    /// <summary>A press and, a frame later, a release on a design-space point.</summary>
+    private static IEnumerable<bool> Tap(World world, Vector2 point)
+    {
+        world.Input.QueueMove(point);
+        world.Input.QueuePress(point);
+        yield return true;
+        world.Input.QueueRelease(point);
     }
 
     private IEnumerable<bool> Until(Func<bool> done)

@@ -115,7 +115,11 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     /// <summary>Starts a frame: culling off (mirrored quads turn their winding), clip to the design area.</summary>
     public void BeginFrame()
     {
-        if (++_frame % SweepFrames == 0) ReleaseUndrawn();
+        if (++_frame % SweepFrames == 0)
+        {
+            ReleaseUndrawn();
+            ForgetUndrawnTexts();
+        }
         _draws = Flushes = 0;
         (_lastTexture, _lastFlushes) = (0, -1);
         Rlgl.DisableBackfaceCulling();
@@ -171,11 +175,10 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         float pen = 0;
         float slant = style.Italic ? 0.2f : 0f;
         float baseline = style.Size * 0.8f;
-        var fonts = Fonts;
-        fonts.Ensure(text, style.Face, style.Bold);
-        foreach (var rune in text.EnumerateRunes())
+        var glyphs = GlyphsOf(text, style.Face, style.Bold);
+        for (int i = 0; i < glyphs.Length; i++)
         {
-            var g = fonts.Glyph(rune.Value, style.Face, style.Bold);
+            ref readonly var g = ref glyphs[i];
             float k = style.Size / g.BaseSize;
             if (g.IsMissing) DrawMissing(pen, style.Size, g.Advance * k, m, colour);
             else if (g.HasImage)
@@ -190,6 +193,55 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
             }
             pen += g.Advance * k;
         }
+    }
+
+    /// <summary>The glyphs of a text drawn lately, and the last frame each was drawn.</summary>
+    private readonly Dictionary<(string Text, FontFace Face, bool Bold), (GlyphRef[] Glyphs, long LastDrawn)> _glyphRuns = new();
+    private int _fontVersion = -1;
+
+    /// <summary>
+    /// The glyphs of a text, looked up once while it is drawn frame after frame (a label's text, its
+    /// outline's four copies, a number rising): the fonts are asked again only once they load glyphs.
+    /// </summary>
+    private GlyphRef[] GlyphsOf(string text, FontFace face, bool bold)
+    {
+        var key = (text, face, bold);
+        if (Fonts.Version == _fontVersion)
+        {
+            ref var run = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrNullRef(_glyphRuns, key);
+            if (!System.Runtime.CompilerServices.Unsafe.IsNullRef(ref run))
+            {
+                run.LastDrawn = _frame;
+                return run.Glyphs;
+            }
+        }
+        var glyphs = new List<GlyphRef>(text.Length);
+        int version;
+        do
+        {
+            // A glyph loaded on the way can move those looked up before it: look again until none loads.
+            version = Fonts.Version;
+            Fonts.Ensure(text, face, bold);
+            glyphs.Clear();
+            foreach (var rune in text.EnumerateRunes()) glyphs.Add(Fonts.Glyph(rune.Value, face, bold));
+        } while (Fonts.Version != version);
+        if (Fonts.Version != _fontVersion)
+        {
+            _glyphRuns.Clear(); // glyphs may have moved
+            _fontVersion = Fonts.Version;
+        }
+        var found = glyphs.ToArray();
+        _glyphRuns[key] = (found, _frame);
+        return found;
+    }
+
+    /// <summary>Forgets the glyphs of texts not drawn since the last sweep.</summary>
+    private void ForgetUndrawnTexts()
+    {
+        List<(string, FontFace, bool)>? old = null;
+        foreach (var (key, run) in _glyphRuns)
+            if (_frame - run.LastDrawn >= SweepFrames) (old ??= new()).Add(key);
+        if (old != null) foreach (var key in old) _glyphRuns.Remove(key);
     }
 
     /// <summary>A hollow box where a glyph is missing from every font: visible, never a crash.</summary>
