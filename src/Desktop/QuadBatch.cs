@@ -64,14 +64,15 @@ internal sealed unsafe class QuadBatch : IDisposable
         uniform sampler2D textures[8];
         vec4 texel(vec2 uv)
         {
-            // Constant indices only (the language version asks for them); a quad takes one branch.
+            // Constant indices only (the language version asks for them); a quad takes one branch, so
+            // the sampling's derivatives stay whole (the glyph atlases are mipmapped).
             if (fragUnit < 4)
             {
-                if (fragUnit < 2) return fragUnit == 0 ? textureLod(textures[0], uv, 0.0) : textureLod(textures[1], uv, 0.0);
-                return fragUnit == 2 ? textureLod(textures[2], uv, 0.0) : textureLod(textures[3], uv, 0.0);
+                if (fragUnit < 2) return fragUnit == 0 ? texture(textures[0], uv) : texture(textures[1], uv);
+                return fragUnit == 2 ? texture(textures[2], uv) : texture(textures[3], uv);
             }
-            if (fragUnit < 6) return fragUnit == 4 ? textureLod(textures[4], uv, 0.0) : textureLod(textures[5], uv, 0.0);
-            return fragUnit == 6 ? textureLod(textures[6], uv, 0.0) : textureLod(textures[7], uv, 0.0);
+            if (fragUnit < 6) return fragUnit == 4 ? texture(textures[4], uv) : texture(textures[5], uv);
+            return fragUnit == 6 ? texture(textures[6], uv) : texture(textures[7], uv);
         }
         void main()
         {
