@@ -32,8 +32,16 @@ internal static class LargestLine
     /// <summary>Fills every slot, loads the line with its models and gives each attack slot a fast, busy attack.</summary>
     public static void Place(HeadlessHost host)
     {
-        var core = Core._ins!;
-        var heroes = core._heroes!;
+        var load = Fill();
+        PlayStart.Require(host.RunUntil(() => load.IsDone, 10), "the hero load did not end");
+        host.RunSeconds(1);
+        Arm();
+    }
+
+    /// <summary>Puts a hero in every slot and starts loading the line (a routine of the play scene).</summary>
+    public static Routine Fill()
+    {
+        var heroes = Core._ins!._heroes!;
         var play = Bank._ins!._play!;
         var random = Bank._ins!._randomHero!;
         play.SetDataUpgrade(Enums.Upgrade.HeroSlot, 5);
@@ -50,9 +58,14 @@ internal static class LargestLine
             random.SetDataRandomHero(n, Enums.DataRandomHero.model, 20 + n);
             random.SetCooldownRandomHero(n, 1.2f);
         }
-        var load = heroes.StartRoutine(heroes.InitHeroes());
-        PlayStart.Require(host.RunUntil(() => load.IsDone, 10), "the hero load did not end");
-        host.RunSeconds(1);
+        return heroes.StartRoutine(heroes.InitHeroes());
+    }
+
+    /// <summary>Once the line is loaded (and a second has passed): the slots shown, every attack fast and busy, the enemy undying.</summary>
+    public static void Arm()
+    {
+        var core = Core._ins!;
+        var heroes = core._heroes!;
         core._slot!.RefreshSlots();
         heroes.UpdateBonuses();
         for (int i = 0; i < Enums._totalAttackSlots; i++)
@@ -68,8 +81,13 @@ internal static class LargestLine
             heroes._arrayClick2Damage[i] = 0.7f;
         }
         heroes.ResetCooldownAll();
-        var enemy = core._enemy!;
-        enemy._hp = enemy._hpMax = float.MaxValue;
+        KeepEnemy();
     }
 
+    /// <summary>The enemy's health back to the most there is, so the line fights one enemy for ever.</summary>
+    public static void KeepEnemy()
+    {
+        var enemy = Core._ins!._enemy!;
+        enemy._hp = enemy._hpMax = float.MaxValue;
+    }
 }

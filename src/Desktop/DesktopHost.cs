@@ -148,6 +148,7 @@ public static class DesktopHost
                 break;
             }
 
+            options.EachFrame?.Invoke(world);
             // A run of a set number of frames plays on whatever the focus does (a test's window may never get it).
             bool shouldPause = options.AwayAt(frame) != null || (options.Frames == 0 && options.PausesInBackground && (Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused()));
             if (shouldPause != paused)
@@ -159,7 +160,7 @@ public static class DesktopHost
             }
             stats?.Begin();
             canvas.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
-            var keysDown = new HashSet<Key>();
+            HashSet<Key>? keysDown = null;
             // In the background the game stands still, as an app does on a phone: a return then counts
             // the time away once, from the clock, instead of on top of the play it went on with.
             if (!paused)
@@ -172,11 +173,11 @@ public static class DesktopHost
 
             Raylib.BeginDrawing();
             DrawScene(world, canvas);
-            stats?.End();
+            stats?.End(canvas.Draws, canvas.Flushes);
             bool last = options.Frames > 0 && frame >= options.Frames;
             // The picture is read before the buffers swap, while it is surely the frame just drawn.
             if (last && options.ScreenshotPath != null) Screenshot.Save(options.ScreenshotPath);
-            if (keysDown.Contains(Key.F12)) Screenshot.Save(Screenshot.NewPath(dataFolder));
+            if (keysDown?.Contains(Key.F12) == true) Screenshot.Save(Screenshot.NewPath(dataFolder));
             Raylib.EndDrawing();
             memory.Update(Raylib.GetTime());
 
@@ -202,11 +203,11 @@ public static class DesktopHost
 
     /// <summary>
     /// The clicks, holds and keys asked for on the command line (press at the frame, release when held
-    /// long enough, a key up on the next frame); the mouse and the keyboard are not read then.
+    /// long enough, a key up on the next frame); the mouse and the keyboard are not read then. Gives the keys that went down, if any.
     /// </summary>
-    private static HashSet<Key> FeedDeveloperInput(World world, DesktopOptions options, int frame)
+    private static HashSet<Key>? FeedDeveloperInput(World world, DesktopOptions options, int frame)
     {
-        var keysDown = new HashSet<Key>();
+        HashSet<Key>? keysDown = null; // made only on a frame a key goes down
         foreach (var (at, point, held) in options.Clicks)
         {
             if (frame == at) { world.Input.QueueMove(point); world.Input.QueuePress(point); }
@@ -214,7 +215,7 @@ public static class DesktopHost
         }
         foreach (var (at, key) in options.Keys)
         {
-            if (frame == at) { world.Input.QueueKey(key, true); keysDown.Add(key); }
+            if (frame == at) { world.Input.QueueKey(key, true); (keysDown ??= new()).Add(key); }
             else if (frame == at + 1) world.Input.QueueKey(key, false);
         }
         return keysDown;

@@ -37,6 +37,9 @@ public sealed class DesktopOptions
     /// <summary>Every this many frames the log gets the mean game-thread time a frame (step and drawing commands, without the wait for the screen) and the resident memory ("--frame-stats N"; 0 logs nothing).</summary>
     public int FrameStats { get; set; }
 
+    /// <summary>Called at the start of every frame with the world (a window probe acts on the game through it; nothing in the game sets it).</summary>
+    internal Action<World>? EachFrame { get; set; }
+
     public static DesktopOptions Parse(string[] args)
     {
         var options = new DesktopOptions();

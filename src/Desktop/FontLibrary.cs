@@ -34,6 +34,9 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
 
     public int ChunkCount => _sets.Sum(s => s.ChunkCount);
 
+    /// <summary>Moves on whenever a font loads glyphs (a glyph's texture and place may change then).</summary>
+    public int Version => _sets[0].Version + _sets[1].Version + _sets[2].Version + _sets[3].Version;
+
     private GlyphSet Primary(FontFace face, bool bold) => _sets[(face == FontFace.Numbers ? 2 : 0) + (bold ? 1 : 0)];
     private GlyphSet Other(FontFace face, bool bold) => _sets[(face == FontFace.Numbers ? 0 : 2) + (bold ? 1 : 0)];
 
@@ -138,6 +141,7 @@ internal sealed unsafe class GlyphSet : IDisposable
 
     public int BaseSize { get; }
     public int ChunkCount => _textures.Count;
+    public int Version { get; private set; }
 
     public bool Tried(int cp) => _glyphs.ContainsKey(cp);
     public bool IsMissing(int cp) => _glyphs.TryGetValue(cp, out var g) && g == null;
@@ -153,6 +157,7 @@ internal sealed unsafe class GlyphSet : IDisposable
     {
         var wanted = codepoints.Where(cp => !_glyphs.ContainsKey(cp)).Distinct().ToList();
         if (wanted.Count == 0) return;
+        Version++;
         if (!File.Exists(_path))
         {
             foreach (var cp in wanted) _glyphs[cp] = null;

@@ -9,8 +9,9 @@ namespace IdleBattle.Desktop;
 /// <summary>
 /// Draws design-space commands into the window: the game's design space is scaled to fit the
 /// window and centred, with black bars on the sides that do not fit (nothing is drawn into them).
-/// Images become textures once (again when they change) and are let go once not drawn for a while,
-/// which frees the images too once nothing else holds them; quads go through rlgl so any
+/// Images become textures once (again when they change), one a level of detail drawn from (see
+/// <see cref="TextureLevels"/>), and are let go once not drawn for a while, which frees the images
+/// too once nothing else holds them; quads go through rlgl so any
 /// transform, mirror and slant draws in one batch.
 /// </summary>
 internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
@@ -23,17 +24,41 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     /// <summary>Frames between two looks for textures not drawn lately.</summary>
     private const int SweepFrames = 300;
 
-    private sealed class Entry(Texture2D texture, int version)
+    /// <summary>
+    /// One level of an image: a texture of its own, or a place on an atlas page (its first texel
+    /// there), and the last frame it was drawn from.
+    /// </summary>
+    private sealed class Level(Texture2D texture, int x, int y, TextureAtlas.Place? place)
     {
         public readonly Texture2D Texture = texture;
+        public readonly int X = x, Y = y;
+        public readonly TextureAtlas.Place? Place = place;
+        public long LastDrawn;
+    }
+
+    /// <summary>The levels of one version of an image that are on the GPU, and the level it was drawn from last.</summary>
+    private sealed class Entry(int version, int maxLevel)
+    {
         public readonly int Version = version;
+        public readonly int MaxLevel = maxLevel;
+        public readonly Level?[] Levels = new Level?[maxLevel + 1];
+        public int Last = -1;
         public long LastDrawn;
     }
 
     private readonly Dictionary<Image, Entry> _textures = new(ReferenceEqualityComparer.Instance);
+    private readonly TextureAtlas _atlas = new();
     private long _frame;
     private Matrix3x2 _designToScreen = Matrix3x2.Identity;
     private BlendMode _blend;
+
+    /// <summary>Quads written straight to a vertex buffer, alpha and additive under one blend state (see <see cref="QuadBatch"/>); null where the driver cannot build it.</summary>
+    private QuadBatch? _batch;
+    private bool _batchTried;
+
+    /// <summary>How the quads queued now mix in the batch: 1 by their alpha, 0 added.</summary>
+    private float _cover = 1;
+    private int _width, _height;
 
     /// <summary>The clip in window pixels (left, top, right, bottom) that quads are cut to.</summary>
     private (int X0, int Y0, int X1, int Y1) _clip;
@@ -53,9 +78,26 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     public Vector2 Offset { get; private set; }
     public int TextureCount => _textures.Count;
 
+    /// <summary>
+    /// Batch draws queued so far (a new one starts at each change of texture, and after a flush) and
+    /// the flushes the canvas asked for (blend and scissor changes): what a frame costs a software driver.
+    /// </summary>
+    public int Draws => _batch?.Draws ?? _draws;
+    private int _draws;
+    public int Flushes { get; private set; }
+    private uint _lastTexture;
+    private int _lastFlushes;
+
+    /// <summary>Atlas pages on the GPU.</summary>
+    public int AtlasPageCount => _atlas.PageCount;
+
+    /// <summary>The level textures on the GPU, over every image.</summary>
+    public int LevelCount => _textures.Values.Sum(e => e.Levels.Count(l => l != null));
+
     /// <summary>Fits the design space into the current window size.</summary>
     public void Fit(int width, int height)
     {
+        (_width, _height) = (width, height);
         Scale = MathF.Min(width / DesignSize.X, height / DesignSize.Y);
         Offset = new Vector2((width - DesignSize.X * Scale) / 2, (height - DesignSize.Y * Scale) / 2);
         _designToScreen = Matrix3x2.CreateScale(Scale, -Scale) *
@@ -73,36 +115,56 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     /// <summary>Starts a frame: culling off (mirrored quads turn their winding), clip to the design area.</summary>
     public void BeginFrame()
     {
-        if (++_frame % SweepFrames == 0) ReleaseUndrawn();
+        if (++_frame % SweepFrames == 0)
+        {
+            ReleaseUndrawn();
+            ForgetUndrawnTexts();
+        }
+        _draws = Flushes = 0;
+        (_lastTexture, _lastFlushes) = (0, -1);
         Rlgl.DisableBackfaceCulling();
+        if (!_batchTried)
+        {
+            _batchTried = true;
+            _batch = QuadBatch.TryCreate();
+            if (_batch == null) Log.Info("The quad batch's shader could not be built: quads go through the library's batch and blend changes flush it.");
+        }
+        _batch?.Begin(_width, _height);
         _blend = BlendMode.Alpha;
+        _cover = 1;
         SetClip(null);
     }
 
     public void EndFrame()
     {
-        Rlgl.DrawRenderBatchActive();
+        if (_batch != null) _batch.End();
+        else Rlgl.DrawRenderBatchActive();
         Raylib.EndScissorMode();
         _scissor = null;
-        if (_blend != BlendMode.Alpha) Raylib.EndBlendMode();
+        if (_batch == null && _blend != BlendMode.Alpha) Raylib.EndBlendMode();
         _blend = BlendMode.Alpha;
     }
 
     public void DrawQuad(in Quad quad, Image? image, PixelRect source, Rgba tint)
     {
         if (tint.A <= 0.002f) return;
+        Vector2 tl = ToScreen(quad.TopLeft), tr = ToScreen(quad.TopRight), br = ToScreen(quad.BottomRight), bl = ToScreen(quad.BottomLeft);
         uint texture;
         float u0 = 0, v0 = 0, u1 = 1, v1 = 1;
         if (image == null) texture = Rlgl.GetTextureIdDefault();
         else
         {
-            var tex = TextureOf(image);
+            float ratio = TextureLevels.Ratio(source.Width, source.Height, Vector2.Distance(tl, tr), Vector2.Distance(tl, bl));
+            var (drawn, level) = TextureOf(image, ratio);
+            var tex = drawn.Texture;
             texture = tex.Id;
-            u0 = source.X / (float)tex.Width; u1 = (source.X + source.Width) / (float)tex.Width;
-            v0 = source.Y / (float)tex.Height; v1 = (source.Y + source.Height) / (float)tex.Height;
+            // A texel of level k spans 2^k pixels of the image, from the level's first texel.
+            float unit = MathF.ScaleB(1f, -level);
+            float x0 = drawn.X + source.X * unit, y0 = drawn.Y + source.Y * unit;
+            u0 = x0 / tex.Width; u1 = (x0 + source.Width * unit) / tex.Width;
+            v0 = y0 / tex.Height; v1 = (y0 + source.Height * unit) / tex.Height;
         }
-        EmitQuad(texture, ToScreen(quad.TopLeft), ToScreen(quad.TopRight), ToScreen(quad.BottomRight), ToScreen(quad.BottomLeft),
-            u0, v0, u1, v1, ToColor(tint));
+        EmitQuad(texture, tl, tr, br, bl, u0, v0, u1, v1, ToColor(tint));
     }
 
     public void DrawText(string text, in Matrix3x2 transform, in TextStyle style)
@@ -113,11 +175,10 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         float pen = 0;
         float slant = style.Italic ? 0.2f : 0f;
         float baseline = style.Size * 0.8f;
-        var fonts = Fonts;
-        fonts.Ensure(text, style.Face, style.Bold);
-        foreach (var rune in text.EnumerateRunes())
+        var glyphs = GlyphsOf(text, style.Face, style.Bold);
+        for (int i = 0; i < glyphs.Length; i++)
         {
-            var g = fonts.Glyph(rune.Value, style.Face, style.Bold);
+            ref readonly var g = ref glyphs[i];
             float k = style.Size / g.BaseSize;
             if (g.IsMissing) DrawMissing(pen, style.Size, g.Advance * k, m, colour);
             else if (g.HasImage)
@@ -132,6 +193,55 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
             }
             pen += g.Advance * k;
         }
+    }
+
+    /// <summary>The glyphs of a text drawn lately, and the last frame each was drawn.</summary>
+    private readonly Dictionary<(string Text, FontFace Face, bool Bold), (GlyphRef[] Glyphs, long LastDrawn)> _glyphRuns = new();
+    private int _fontVersion = -1;
+
+    /// <summary>
+    /// The glyphs of a text, looked up once while it is drawn frame after frame (a label's text, its
+    /// outline's four copies, a number rising): the fonts are asked again only once they load glyphs.
+    /// </summary>
+    private GlyphRef[] GlyphsOf(string text, FontFace face, bool bold)
+    {
+        var key = (text, face, bold);
+        if (Fonts.Version == _fontVersion)
+        {
+            ref var run = ref System.Runtime.InteropServices.CollectionsMarshal.GetValueRefOrNullRef(_glyphRuns, key);
+            if (!System.Runtime.CompilerServices.Unsafe.IsNullRef(ref run))
+            {
+                run.LastDrawn = _frame;
+                return run.Glyphs;
+            }
+        }
+        var glyphs = new List<GlyphRef>(text.Length);
+        int version;
+        do
+        {
+            // A glyph loaded on the way can move those looked up before it: look again until none loads.
+            version = Fonts.Version;
+            Fonts.Ensure(text, face, bold);
+            glyphs.Clear();
+            foreach (var rune in text.EnumerateRunes()) glyphs.Add(Fonts.Glyph(rune.Value, face, bold));
+        } while (Fonts.Version != version);
+        if (Fonts.Version != _fontVersion)
+        {
+            _glyphRuns.Clear(); // glyphs may have moved
+            _fontVersion = Fonts.Version;
+        }
+        var found = glyphs.ToArray();
+        _glyphRuns[key] = (found, _frame);
+        return found;
+    }
+
+    /// <summary>Forgets the glyphs of texts not drawn since the last sweep.</summary>
+    private void ForgetUndrawnTexts()
+    {
+        List<(string, FontFace, bool)>? old = null;
+        foreach (var (key, run) in _glyphRuns)
+            if (_frame - run.LastDrawn >= SweepFrames) (old ??= new()).Add(key);
+        if (old != null) foreach (var key in old) _glyphRuns.Remove(key);
     }
 
     /// <summary>A hollow box where a glyph is missing from every font: visible, never a crash.</summary>
@@ -164,8 +274,10 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         // A scissor left on another clip would cut the upright quads queued next as well.
         if (_scissor is { } held && held != _clip)
         {
+            _batch?.Flush();
             Raylib.EndScissorMode(); // flushes what is queued
             _scissor = null;
+            Flushes++;
         }
     }
 
@@ -174,12 +286,22 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     {
         if (_scissor == _clip) return;
         _scissor = _clip;
+        Flushes++;
+        _batch?.Flush();
         Raylib.BeginScissorMode(_clip.X0, _clip.Y0, _clip.X1 - _clip.X0, _clip.Y1 - _clip.Y0); // flushes what is queued
     }
 
     public void SetBlend(BlendMode mode)
     {
         if (mode == _blend) return;
+        if (_batch != null)
+        {
+            // One blend state serves both: the quads say which they are.
+            _blend = mode;
+            _cover = mode == BlendMode.Additive ? 0 : 1;
+            return;
+        }
+        Flushes++;
         if (_blend != BlendMode.Alpha) Raylib.EndBlendMode();
         if (mode == BlendMode.Additive) Raylib.BeginBlendMode(Raylib_cs.BlendMode.Additive);
         _blend = mode;
@@ -224,6 +346,12 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     private void QueueQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c)
     {
         Rlgl.CheckRenderBatchLimit(4);
+        if (texture != _lastTexture || Flushes != _lastFlushes) (_draws, _lastTexture, _lastFlushes) = (_draws + 1, texture, Flushes);
+        if (_batch != null)
+        {
+            _batch.Add(texture, tl, tr, br, bl, u0, v0, u1, v1, c, _cover);
+            return;
+        }
         Rlgl.SetTexture(texture);
         Rlgl.Begin(RlQuads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);
@@ -236,49 +364,106 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         Rlgl.SetTexture(0);
     }
 
-    /// <summary>Lets go of the textures not drawn during the last <see cref="KeepFrames"/> frames (and so of their images).</summary>
+    /// <summary>
+    /// Lets go of the levels not drawn during the last <see cref="KeepFrames"/> frames, and of an
+    /// image with none left (so of the image too, once nothing else holds it).
+    /// </summary>
     private void ReleaseUndrawn()
     {
         List<Image>? undrawn = null;
+        bool flushed = false;
         foreach (var (image, entry) in _textures)
+        {
             if (_frame - entry.LastDrawn > KeepFrames) (undrawn ??= new()).Add(image);
+            else
+                for (int k = 0; k < entry.Levels.Length; k++)
+                    if (entry.Levels[k] is { } level && _frame - level.LastDrawn > KeepFrames)
+                    {
+                        if (!flushed) { FlushQueued(); flushed = true; } // nothing queued may point at a texture about to go
+                        Unload(level);
+                        entry.Levels[k] = null;
+                    }
+        }
         if (undrawn == null) return;
-        Rlgl.DrawRenderBatchActive(); // nothing queued may point at a texture about to go
+        if (!flushed) FlushQueued();
         foreach (var image in undrawn)
         {
-            Raylib.UnloadTexture(_textures[image].Texture);
+            Unload(_textures[image]);
             _textures.Remove(image);
         }
     }
 
-    private Texture2D TextureOf(Image image)
+    /// <summary>Draws what is queued, in the quad batch and in the library's.</summary>
+    private void FlushQueued()
     {
-        if (_textures.TryGetValue(image, out var entry))
+        _batch?.Flush();
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    private void Unload(Entry entry)
+    {
+        foreach (var level in entry.Levels)
+            if (level != null) Unload(level);
+    }
+
+    private void Unload(Level level)
+    {
+        if (level.Place is { } place) _atlas.Remove(place);
+        else Raylib.UnloadTexture(level.Texture);
+    }
+
+    /// <summary>The texture of the level a draw of this ratio takes (see <see cref="TextureLevels"/>), made when missing.</summary>
+    private (Level Texture, int Level) TextureOf(Image image, float ratio)
+    {
+        if (!_textures.TryGetValue(image, out var entry) || entry.Version != image.Version)
         {
-            entry.LastDrawn = _frame;
-            if (entry.Version == image.Version) return entry.Texture;
-            Rlgl.DrawRenderBatchActive();
-            Raylib.UnloadTexture(entry.Texture);
+            if (entry != null)
+            {
+                FlushQueued(); // the old pixels may still be queued
+                Unload(entry);
+            }
+            entry = new Entry(image.Version, TextureLevels.MaxLevel(image.Width, image.Height));
+            _textures[image] = entry;
+        }
+        entry.LastDrawn = _frame;
+        int k = TextureLevels.Choose(entry.Last, ratio, entry.MaxLevel);
+        entry.Last = k;
+        var level = entry.Levels[k] ??= Upload(image, k);
+        level.LastDrawn = _frame;
+        return (level, k);
+    }
+
+    /// <summary>
+    /// One level of an image: on an atlas page when it is small, else a texture of its own; either is
+    /// sampled bilinearly without mipmaps and clamped at the picture's edges.
+    /// </summary>
+    private Level Upload(Image image, int level)
+    {
+        var pixels = TextureLevels.PixelsAt(image.Pixels, image.Width, image.Height, level, out int width, out int height);
+        if (TextureAtlas.Fits(width, height))
+        {
+            var place = _atlas.Add(pixels, width, height);
+            return new Level(place.Texture, place.X, place.Y, place);
         }
         Texture2D texture;
-        fixed (byte* data = image.Pixels)
+        fixed (byte* data = pixels)
         {
-            var rl = new Raylib_cs.Image { Data = data, Width = image.Width, Height = image.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var rl = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = Raylib.LoadTextureFromImage(rl);
         }
-        Raylib.GenTextureMipmaps(ref texture);
-        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
         Raylib.SetTextureWrap(texture, TextureWrap.Clamp);
-        _textures[image] = new Entry(texture, image.Version) { LastDrawn = _frame };
-        return texture;
+        return new Level(texture, 0, 0, null);
     }
 
     public static Color ToColor(Rgba c) => new(Rgba.ToByte(c.R), Rgba.ToByte(c.G), Rgba.ToByte(c.B), Rgba.ToByte(c.A));
 
     public void Dispose()
     {
-        foreach (var entry in _textures.Values) Raylib.UnloadTexture(entry.Texture);
+        foreach (var entry in _textures.Values) Unload(entry);
         _textures.Clear();
+        _atlas.Dispose();
+        _batch?.Dispose();
         Fonts.Dispose();
     }
 }

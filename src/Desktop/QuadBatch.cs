@@ -1,0 +1,235 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace IdleBattle.Desktop;
+
+/// <summary>
+/// The window's quads, written straight into one vertex buffer and drawn in runs that each sample
+/// up to <see cref="Units"/> textures (a vertex names its texture's unit): a quad costs a few stores
+/// instead of a dozen calls into the library, a change of texture needs no new draw (a software
+/// driver pays about as much for a draw as for seventy quads), and alpha and additive quads share
+/// one blend state. The shader multiplies the colour by its alpha itself and
+/// blends with (one, one minus source alpha); each vertex says how much of that alpha covers what is
+/// under it: all of it for alpha drawing (the usual mix), none for additive (the colour times its
+/// alpha is added). Both give what the driver's alpha and additive modes give, from the same
+/// straight-alpha textures.
+/// </summary>
+internal sealed unsafe class QuadBatch : IDisposable
+{
+    /// <summary>Quads a buffer holds (16-bit indices reach 16,384 quads); a fuller frame draws in several goes.</summary>
+    public const int Capacity = 16384;
+
+    /// <summary>Textures one draw samples: the texture units the shader reads.</summary>
+    public const int Units = 8;
+
+    private const int GlOne = 1, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006, GlFloat = 0x1406, GlUnsignedByte = 0x1401;
+
+    [StructLayout(LayoutKind.Sequential, Pack = 1)]
+    private struct Vertex
+    {
+        public float X, Y, U, V;
+        public uint Color;
+        public float Cover, Unit;
+    }
+
+    private const string VertexCode = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out float fragCover;
+        flat out int fragUnit;
+        uniform vec2 screenSize;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            fragCover = vertexNormal.x;
+            fragUnit = int(vertexNormal.y + 0.5);
+            gl_Position = vec4(vertexPosition.x * 2.0 / screenSize.x - 1.0, 1.0 - vertexPosition.y * 2.0 / screenSize.y, 0.0, 1.0);
+        }
+        """;
+
+    private const string FragmentCode = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        in float fragCover;
+        flat in int fragUnit;
+        out vec4 finalColor;
+        uniform sampler2D textures[8];
+        vec4 texel(vec2 uv)
+        {
+            // Constant indices only (the language version asks for them); a quad takes one branch, so
+            // the sampling's derivatives stay whole (the glyph atlases are mipmapped).
+            if (fragUnit < 4)
+            {
+                if (fragUnit < 2) return fragUnit == 0 ? texture(textures[0], uv) : texture(textures[1], uv);
+                return fragUnit == 2 ? texture(textures[2], uv) : texture(textures[3], uv);
+            }
+            if (fragUnit < 6) return fragUnit == 4 ? texture(textures[4], uv) : texture(textures[5], uv);
+            return fragUnit == 6 ? texture(textures[6], uv) : texture(textures[7], uv);
+        }
+        void main()
+        {
+            vec4 c = texel(fragTexCoord) * fragColor;
+            finalColor = vec4(c.rgb * c.a, c.a * fragCover);
+        }
+        """;
+
+    private readonly Shader _shader;
+    private readonly int _screenSizeAt, _texturesAt;
+    private readonly uint _vao, _vbo, _ebo;
+    private readonly Vertex* _vertices;
+    /// <summary>Runs of quads, each with the textures it samples (its units, in order) in <see cref="_units"/>.</summary>
+    private readonly List<(int First, int Count, int Units, int UnitCount)> _runs = new();
+    private readonly List<uint> _units = new();
+    private int _quads;
+    private Vector2 _screen;
+
+    private QuadBatch(Shader shader)
+    {
+        _shader = shader;
+        _screenSizeAt = Raylib.GetShaderLocation(shader, "screenSize");
+        _texturesAt = Raylib.GetShaderLocation(shader, "textures");
+        _vertices = (Vertex*)NativeMemory.Alloc((nuint)(Capacity * 4 * sizeof(Vertex)));
+        var indices = (ushort*)NativeMemory.Alloc((nuint)(Capacity * 6 * sizeof(ushort)));
+        try
+        {
+            for (int q = 0; q < Capacity; q++)
+            {
+                ushort v = (ushort)(q * 4);
+                ushort* i = indices + q * 6;
+                (i[0], i[1], i[2], i[3], i[4], i[5]) = (v, (ushort)(v + 1), (ushort)(v + 2), v, (ushort)(v + 2), (ushort)(v + 3));
+            }
+            _vao = Rlgl.LoadVertexArray();
+            Rlgl.EnableVertexArray(_vao);
+            _vbo = Rlgl.LoadVertexBuffer(null, Capacity * 4 * sizeof(Vertex), true);
+            int stride = sizeof(Vertex);
+            Rlgl.SetVertexAttribute(0, 2, GlFloat, false, stride, 0);               // position
+            Rlgl.EnableVertexAttribute(0);
+            Rlgl.SetVertexAttribute(1, 2, GlFloat, false, stride, 8);               // texture coordinates
+            Rlgl.EnableVertexAttribute(1);
+            Rlgl.SetVertexAttribute(3, 4, GlUnsignedByte, true, stride, 16);        // colour
+            Rlgl.EnableVertexAttribute(3);
+            Rlgl.SetVertexAttribute(2, 2, GlFloat, false, stride, 20);              // cover and texture unit, in the normal's place
+            Rlgl.EnableVertexAttribute(2);
+            _ebo = Rlgl.LoadVertexBufferElement(indices, Capacity * 6 * sizeof(ushort), false);
+            Rlgl.DisableVertexArray();
+        }
+        finally { NativeMemory.Free(indices); }
+    }
+
+    /// <summary>The batch, or null where the driver cannot build its shader (the canvas then draws through the library's batch).</summary>
+    public static QuadBatch? TryCreate()
+    {
+        var shader = Raylib.LoadShaderFromMemory(VertexCode, FragmentCode);
+        if (shader.Id == 0 || shader.Id == Rlgl.GetShaderIdDefault()) return null;
+        return new QuadBatch(shader);
+    }
+
+    /// <summary>Quads queued since the last draw.</summary>
+    public int Queued => _quads;
+
+    /// <summary>Starts a frame on a screen of this size, in the blend state both mixes share.</summary>
+    public void Begin(int width, int height)
+    {
+        Draws = 0;
+        _screen = new Vector2(width, height);
+        Rlgl.SetBlendFactors(GlOne, GlOneMinusSrcAlpha, GlFuncAdd);
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
+    }
+
+    /// <summary>Draws what is queued and gives the driver's blend state back.</summary>
+    public void End()
+    {
+        Flush();
+        Rlgl.SetBlendMode(Raylib_cs.BlendMode.Alpha);
+    }
+
+    /// <summary>Queues a quad (corners in window pixels); cover 1 mixes by its alpha, 0 adds.</summary>
+    public void Add(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, float cover)
+    {
+        if (_quads == Capacity) Flush();
+        float unit = UnitOf(texture);
+        uint colour = c.R | (uint)c.G << 8 | (uint)c.B << 16 | (uint)c.A << 24;
+        var v = _vertices + _quads * 4;
+        v[0] = new Vertex { X = tl.X, Y = tl.Y, U = u0, V = v0, Color = colour, Cover = cover, Unit = unit };
+        v[1] = new Vertex { X = bl.X, Y = bl.Y, U = u0, V = v1, Color = colour, Cover = cover, Unit = unit };
+        v[2] = new Vertex { X = br.X, Y = br.Y, U = u1, V = v1, Color = colour, Cover = cover, Unit = unit };
+        v[3] = new Vertex { X = tr.X, Y = tr.Y, U = u1, V = v0, Color = colour, Cover = cover, Unit = unit };
+        var (first, count, units, unitCount) = _runs[^1];
+        _runs[^1] = (first, count + 1, units, unitCount);
+        _quads++;
+    }
+
+    /// <summary>The unit of a texture in the last run, given one there if it has room, else in a new run.</summary>
+    private int UnitOf(uint texture)
+    {
+        if (_runs.Count > 0)
+        {
+            var (first, count, units, unitCount) = _runs[^1];
+            for (int u = 0; u < unitCount; u++)
+                if (_units[units + u] == texture) return u;
+            if (unitCount < Units)
+            {
+                _units.Add(texture);
+                _runs[^1] = (first, count, units, unitCount + 1);
+                return unitCount;
+            }
+        }
+        _runs.Add((_quads, 0, _units.Count, 1));
+        _units.Add(texture);
+        Draws++;
+        return 0;
+    }
+
+    /// <summary>Draws started this frame (a run each).</summary>
+    public int Draws { get; private set; }
+
+    /// <summary>Draws what is queued, a draw a run.</summary>
+    public void Flush()
+    {
+        if (_quads == 0) return;
+        Rlgl.EnableShader(_shader.Id);
+        var screen = _screen;
+        Rlgl.SetUniform(_screenSizeAt, &screen, (int)ShaderUniformDataType.Vec2, 1);
+        int* samplers = stackalloc int[Units];
+        for (int u = 0; u < Units; u++) samplers[u] = u;
+        Rlgl.SetUniform(_texturesAt, samplers, (int)ShaderUniformDataType.Int, Units);
+        Rlgl.EnableVertexArray(_vao);
+        Rlgl.UpdateVertexBuffer(_vbo, _vertices, _quads * 4 * sizeof(Vertex), 0);
+        foreach (var (first, count, units, unitCount) in _runs)
+        {
+            for (int u = 0; u < unitCount; u++)
+            {
+                Rlgl.ActiveTextureSlot(u);
+                Rlgl.EnableTexture(_units[units + u]);
+            }
+            Rlgl.DrawVertexArrayElements(first * 6, count * 6, null);
+        }
+        Rlgl.DisableVertexArray();
+        for (int u = Units - 1; u >= 0; u--)
+        {
+            Rlgl.ActiveTextureSlot(u);
+            Rlgl.DisableTexture();
+        }
+        Rlgl.DisableShader();
+        _runs.Clear();
+        _units.Clear();
+        _quads = 0;
+    }
+
+    public void Dispose()
+    {
+        Rlgl.UnloadVertexArray(_vao);
+        Rlgl.UnloadVertexBuffer(_vbo);
+        Rlgl.UnloadVertexBuffer(_ebo);
+        Raylib.UnloadShader(_shader);
+        NativeMemory.Free(_vertices);
+    }
+}
