@@ -4,6 +4,9 @@ using IdleBattle.Bench;
 // dotnet run -c Release --project bench/IdleBattle.Bench -- --filter '*'
 // dotnet run -c Release --project bench/IdleBattle.Bench -- --probe   (steady-state frame speed, see FrameProbe)
 if (args.Contains("--probe")) return FrameProbe.Run(args);
+
+// dotnet run -c Release --project bench/IdleBattle.Bench -- --draw-probe [--frames 3000] [--walked]   (headless drawing, see DrawProbe)
+if (args.Contains("--draw-probe")) return DrawProbe.Run(args);
 #if !FRAME_PROBE_ONLY
 // dotnet run -c Release --project bench/IdleBattle.Bench -- --flush-probe [rounds]
 if (args.Length > 0 && args[0] == "--flush-probe")

@@ -31,6 +31,7 @@ public abstract class Component
             if (_enabled == value) return;
             _enabled = value;
             _gameObject?.World.RunStateChanged();
+            _gameObject?.World.DrawOrderChanged();
             if (Created && GameObject.ActiveInHierarchy)
             {
                 if (value) OnEnabled(); else OnDisabled();

@@ -28,18 +28,48 @@ public sealed class GameObject
             world.AddRoot(this);
         }
         SceneGeneration = world.SceneGeneration;
+        world.DrawOrderChanged();
     }
 
     public World World { get; }
     public string Name { get; set; }
 
     /// <summary>Local position in design units (x right, y up, z unused for drawing).</summary>
-    public Vector3 LocalPosition { get; set; }
-    public Vector3 LocalScale { get; set; } = Vector3.One;
+    public Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set { _localPosition = value; _localVersion++; }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set { _localScale = value; _localVersion++; }
+    }
+
     /// <summary>Rotation about z in degrees; any value, including past 360.</summary>
-    public float RotationZ { get; set; }
+    public float RotationZ
+    {
+        get => _rotationZ;
+        set { _rotationZ = value; _localVersion++; }
+    }
+
     /// <summary>Draw depth: larger draws later (on top). Children inherit nothing; each sets its own.</summary>
-    public int Depth { get; set; }
+    public int Depth
+    {
+        get => _depth;
+        set
+        {
+            if (_depth == value) return;
+            _depth = value;
+            World.DrawOrderChanged();
+        }
+    }
+
+    private Vector3 _localPosition;
+    private Vector3 _localScale = Vector3.One;
+    private float _rotationZ;
+    private int _depth;
 
     /// <summary>Kept across scene loads (set on root objects; children follow their root).</summary>
     public bool SurvivesSceneLoad { get; set; }
@@ -109,6 +139,7 @@ public sealed class GameObject
         if (IsDestroyed) throw new InvalidOperationException($"Object '{Name}' is destroyed.");
         component.Attach(this);
         _components.Add(component);
+        World.DrawOrderChanged();
     }
 
     public T? GetComponent<T>() where T : class
@@ -207,17 +238,61 @@ public sealed class GameObject
         _children.Clear();
     }
 
-    /// <summary>The transform from this object's local space to world (design) space.</summary>
+    /// <summary>
+    /// The transform from this object's local space to world (design) space. Kept until the object's
+    /// own position, scale or rotation, its parent, or any ancestor's world matrix changes: each
+    /// object counts its local changes, and a child remembers which count of its parent's matrix it
+    /// was built on, so asking again only walks up comparing counts.
+    /// </summary>
     public Matrix3x2 LocalToWorld
     {
         get
         {
-            var local = Matrix3x2.CreateScale(LocalScale.X, LocalScale.Y)
-                        * Matrix3x2.CreateRotation(RotationZ * MathF.PI / 180f)
-                        * Matrix3x2.CreateTranslation(LocalPosition.X, LocalPosition.Y);
-            return _parent == null ? local : local * _parent.LocalToWorld;
+            RefreshWorld();
+            return _world;
         }
     }
+
+    private Matrix3x2 _world;
+    // Moves whenever the local position, scale or rotation is set.
+    private int _localVersion;
+    // The local version and the parent (with its world stamp) the kept matrix was built from.
+    private int _worldLocalVersion = -1;
+    private GameObject? _worldParent;
+    private long _worldParentStamp;
+    // Moves every time the kept matrix is rebuilt, so children know theirs is stale.
+    private long _worldStamp;
+
+    private void RefreshWorld()
+    {
+        var parent = _parent;
+        if (parent == null)
+        {
+            if (_worldLocalVersion == _localVersion && _worldParent == null) return;
+            _world = LocalMatrix();
+        }
+        else
+        {
+            parent.RefreshWorld();
+            if (_worldLocalVersion == _localVersion && _worldParent == parent && _worldParentStamp == parent._worldStamp) return;
+            _world = LocalMatrix() * parent._world;
+            _worldParentStamp = parent._worldStamp;
+        }
+        _worldParent = parent;
+        _worldLocalVersion = _localVersion;
+        _worldStamp++;
+    }
+
+    /// <summary>
+    /// <see cref="LocalToWorld"/> worked out afresh up the parents, without the kept matrices (what
+    /// the kept one must always equal).
+    /// </summary>
+    public Matrix3x2 WalkLocalToWorld() => _parent == null ? LocalMatrix() : LocalMatrix() * _parent.WalkLocalToWorld();
+
+    private Matrix3x2 LocalMatrix() =>
+        Matrix3x2.CreateScale(_localScale.X, _localScale.Y)
+        * Matrix3x2.CreateRotation(_rotationZ * MathF.PI / 180f)
+        * Matrix3x2.CreateTranslation(_localPosition.X, _localPosition.Y);
 
     public Vector2 WorldPosition
     {

@@ -188,7 +188,17 @@ public sealed partial class World : IDisposable
     {
         HierarchyVersion++;
         _runStateVersion++;
+        DrawOrderVersion++;
     }
+
+    /// <summary>
+    /// Moves whenever what is drawn, or in what order, may change: an object made, destroyed, shown,
+    /// hidden or moved to another parent, a depth changed, a component added, enabled, disabled or
+    /// destroyed. The scene drawer keeps its sorted draw list while it stands still.
+    /// </summary>
+    public long DrawOrderVersion { get; private set; }
+
+    internal void DrawOrderChanged() => DrawOrderVersion++;
 
     // Moves whenever a component may start or stop taking part in the frame: an object's active flag,
     // parent or life, a component's enabled flag or destruction, a component woken or begun. While it
@@ -241,6 +251,7 @@ public sealed partial class World : IDisposable
     {
         _liveDirty = true;
         _runStateVersion++;
+        DrawOrderVersion++;
     }
 
     internal void OnHierarchyActiveChanged(GameObject changed, bool active) => VisitActiveChange(changed, active, isRoot: true);

@@ -35,7 +35,9 @@ public abstract class Widget : Component, IDrawable, IAlphaGroup
     public Pivot Pivot { get; set; } = Pivot.Center;
 
     /// <summary>Own alpha times the alpha of the nearest widget or panel above (which includes its own ancestors).</summary>
-    public float FinalAlpha => Color.A * ParentAlpha(GameObject);
+    public float FinalAlpha => Color.A * _alphaAbove.Of(GameObject);
+
+    private AlphaAbove _alphaAbove;
 
     public Rgba FinalColor => Color.WithAlpha(FinalAlpha);
 
@@ -88,15 +90,40 @@ public abstract class Widget : Component, IDrawable, IAlphaGroup
         Pivot.BottomLeft => new(-0.5f, -0.5f), Pivot.Bottom => new(0, -0.5f), _ => new(0.5f, -0.5f),
     };
 
-    internal static float ParentAlpha(GameObject go)
+    /// <summary>The first active and enabled widget or panel on the object's ancestors, nearest first.</summary>
+    internal static IAlphaGroup? NearestAlphaGroup(GameObject go)
     {
         for (var p = go.Parent; p != null; p = p.Parent)
         {
             var components = p.Components;
             for (int i = 0; i < components.Count; i++)
-                if (components[i] is IAlphaGroup g && components[i].IsActiveAndEnabled) return g.FinalAlpha;
+                if (components[i] is IAlphaGroup g && components[i].IsActiveAndEnabled) return g;
         }
-        return 1f;
+        return null;
+    }
+}
+
+/// <summary>
+/// The alpha of the nearest widget or panel above an object. Which one that is changes only with
+/// the things that change the draw list (parents, activity, components added, enabled or
+/// destroyed), so it is looked up again only when the world's draw order version moves; its alpha
+/// is read every time.
+/// </summary>
+internal struct AlphaAbove
+{
+    private IAlphaGroup? _group;
+    // The draw order version plus one when the group was found (0: never looked up).
+    private long _stamp;
+
+    public float Of(GameObject go)
+    {
+        long stamp = go.World.DrawOrderVersion + 1;
+        if (_stamp != stamp)
+        {
+            _group = Widget.NearestAlphaGroup(go);
+            _stamp = stamp;
+        }
+        return _group?.FinalAlpha ?? 1f;
     }
 }
 
@@ -112,7 +139,9 @@ public sealed class Panel : Component, IAlphaGroup, IClipRegion
     public Vector2 ClipSize { get; set; } = new(100, 100);
     public Vector2 ClipCenter { get; set; }
 
-    public float FinalAlpha => Alpha * Widget.ParentAlpha(GameObject);
+    public float FinalAlpha => Alpha * _alphaAbove.Of(GameObject);
+
+    private AlphaAbove _alphaAbove;
 
     public Rect? WorldClip
     {
