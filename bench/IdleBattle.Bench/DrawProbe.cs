@@ -9,9 +9,10 @@ namespace IdleBattle.Bench;
 /// largest line firing, each warmed up for a minute of game time and 300 drawn frames. Times only the scene drawer's
 /// call each frame (the step is not timed), with the kept draw list and, with --walked, from a
 /// fresh walk of the tree every frame. Prints "name µs-a-frame commands-a-frame" and the share of
-/// frames on which the draw list had to be made again.
+/// frames on which the draw list had to be made again. With --dump FILE it writes every command of
+/// every frame to the file instead (the same seed draws the same frames, so two builds can be compared).
 ///
-///   dotnet run -c Release --project bench/IdleBattle.Bench -- --draw-probe [--frames 3000] [--walked]
+///   dotnet run -c Release --project bench/IdleBattle.Bench -- --draw-probe [--frames 3000] [--walked] [--dump FILE]
 /// </summary>
 internal static class DrawProbe
 {
@@ -19,6 +20,9 @@ internal static class DrawProbe
     {
         int frames = (int)Option(args, "--frames", 3000);
         bool walked = args.Contains("--walked");
+        int dump = Array.IndexOf(args, "--dump");
+        using var writer = dump >= 0 && dump + 1 < args.Length ? new StreamWriter(args[dump + 1]) : null;
+        _dump = writer;
         Report("warm-up", frames / 3, walked, _ => { });
         Report("no-hero", frames, walked, _ => { });
         Report("first-hire", frames, walked, host =>
@@ -34,19 +38,22 @@ internal static class DrawProbe
         return 0;
     }
 
+    private static StreamWriter? _dump;
+
     private static void Report(string name, int frames, bool walked, Action<HeadlessHost> setUp, bool keepEnemy = false)
     {
         var folder = Path.Combine(Path.GetTempPath(), "idlebattle-draw-probe-" + Guid.NewGuid().ToString("N"));
         using var host = PlayStart.Enter(folder);
         setUp(host);
         host.RunSeconds(60);
-        var canvas = new CountingCanvas { Record = false, DesignSize = new System.Numerics.Vector2(1920, 1080) };
+        var canvas = new CountingCanvas { Record = _dump != null, DesignSize = new System.Numerics.Vector2(1920, 1080) };
         // Frames drawn untimed first: the first draws paint the sprites and models.
         for (int i = 0; i < 300; i++)
         {
             host.Step();
             if (keepEnemy && Core._ins!._enemy!._hp < 1e37f) Core._ins._enemy._hp = float.MaxValue;
             SceneDrawer.Draw(host.World, canvas);
+            canvas.Clear();
         }
         var watch = new Stopwatch();
         long commands = 0;
@@ -64,6 +71,11 @@ internal static class DrawProbe
             watch.Stop();
             version = host.World.DrawOrderVersion;
             commands += canvas.Commands;
+            if (_dump != null)
+            {
+                _dump.WriteLine($"{name} frame {i}");
+                foreach (var record in canvas.Records) _dump.WriteLine(record.ToString());
+            }
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"{name,-13} {watch.Elapsed.TotalMicroseconds / frames,8:F1} us/frame {commands / (double)frames,7:F0} commands {100.0 * rebuilt / frames,5:F1} % frames with a changed draw list{(walked ? " (walked)" : "")}"));
