@@ -8,7 +8,7 @@ namespace IdleBattle.Bench;
 /// The headless play scene's drawing on a counting canvas: with no hero, the free first hire and the
 /// largest line firing, each warmed up for a minute of game time and 300 drawn frames. Times only the scene drawer's
 /// call each frame (the step is not timed), with the kept draw list and, with --walked, from a
-/// fresh walk of the tree every frame. Prints "name µs-a-frame commands-a-frame" and the share of
+/// fresh walk of the tree every frame. Prints "name µs-a-frame commands-a-frame bytes-allocated-a-frame" and the share of
 /// frames on which the draw list had to be made again. With --dump FILE it writes every command of
 /// every frame to the file instead (the same seed draws the same frames, so two builds can be compared).
 ///
@@ -56,7 +56,7 @@ internal static class DrawProbe
             canvas.Clear();
         }
         var watch = new Stopwatch();
-        long commands = 0;
+        long commands = 0, allocated = 0;
         int rebuilt = 0;
         long version = host.World.DrawOrderVersion;
         for (int i = 0; i < frames; i++)
@@ -65,10 +65,12 @@ internal static class DrawProbe
             if (keepEnemy && Core._ins!._enemy!._hp < 1e37f) Core._ins._enemy._hp = float.MaxValue;
             if (host.World.DrawOrderVersion != version) rebuilt++;
             canvas.Clear();
+            long before = GC.GetAllocatedBytesForCurrentThread();
             watch.Start();
             if (walked) SceneDrawer.DrawWalked(host.World, canvas);
             else SceneDrawer.Draw(host.World, canvas);
             watch.Stop();
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
             version = host.World.DrawOrderVersion;
             commands += canvas.Commands;
             if (_dump != null)
@@ -78,7 +80,7 @@ internal static class DrawProbe
             }
         }
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
-            $"{name,-13} {watch.Elapsed.TotalMicroseconds / frames,8:F1} us/frame {commands / (double)frames,7:F0} commands {100.0 * rebuilt / frames,5:F1} % frames with a changed draw list{(walked ? " (walked)" : "")}"));
+            $"{name,-13} {watch.Elapsed.TotalMicroseconds / frames,8:F1} us/frame {commands / (double)frames,7:F0} commands {allocated / (double)frames,7:F0} B/frame {100.0 * rebuilt / frames,5:F1} % frames with a changed draw list{(walked ? " (walked)" : "")}"));
         GameDatabase.Unload();
         try { Directory.Delete(folder, true); } catch (IOException) { }
     }
