@@ -8,7 +8,11 @@ namespace IdleBattle.Engine;
 /// </summary>
 public sealed class Painter
 {
-    private readonly Image _image;
+    // The image painted on, or null for a layer on scratch pixels (see Blank).
+    private readonly Image? _image;
+    // The pixels painted on, row by row, _width to a row (a scratch layer's may run on beyond the last row).
+    private byte[] _pixels;
+    private readonly int _width, _height;
     // The rectangle (inclusive) that drawing has touched; empty while _drawnX1 < _drawnX0.
     private int _drawnX0, _drawnY0, _drawnX1, _drawnY1;
 
@@ -18,8 +22,51 @@ public sealed class Painter
     public Painter(Image image, bool blank)
     {
         _image = image;
+        _pixels = image.Pixels;
+        (_width, _height) = (image.Width, image.Height);
         if (blank) (_drawnX0, _drawnY0, _drawnX1, _drawnY1) = (image.Width, image.Height, -1, -1);
         else (_drawnX0, _drawnY0, _drawnX1, _drawnY1) = (0, 0, image.Width - 1, image.Height - 1);
+    }
+
+    private Painter(byte[] scratch, int width, int height)
+    {
+        _pixels = scratch;
+        (_width, _height) = (width, height);
+        (_drawnX0, _drawnY0, _drawnX1, _drawnY1) = (width, height, -1, -1);
+    }
+
+    /// <summary>
+    /// A blank layer that is only ever given out cut (<see cref="FinishCut"/>), painted on scratch
+    /// pixels kept from one such layer to the next: a layer much larger than what is drawn on it then
+    /// costs neither a new image nor clearing one, only clearing what was drawn. Once cut it is done.
+    /// </summary>
+    public static Painter Blank(int width, int height)
+    {
+        if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A layer needs a positive size.");
+        int bytes = width * height * 4;
+        var spare = Interlocked.Exchange(ref _spare, null);
+        if (spare == null || spare.Length < bytes) spare = new byte[(bytes + ScratchStep - 1) / ScratchStep * ScratchStep];
+        return new Painter(spare, width, height);
+    }
+
+    // Transparent scratch pixels for the next blank layer; taken by one layer at a time.
+    private static byte[]? _spare;
+    // Scratch sizes go up in steps, so layers of neighbouring sizes share one; larger ones than the most kept are let go.
+    private const int ScratchStep = 64 << 10, MostScratchKept = 2 << 20;
+
+    /// <summary>Clears what a scratch layer drew and keeps its pixels for the next one (the larger, when two are kept at once).</summary>
+    private void GiveBackScratch()
+    {
+        var px = _pixels;
+        _pixels = Array.Empty<byte>();
+        if (px.Length > MostScratchKept) return;
+        for (int y = Math.Max(0, _drawnY0); y <= Math.Min(_height - 1, _drawnY1); y++)
+        {
+            int x0 = Math.Max(0, _drawnX0), x1 = Math.Min(_width - 1, _drawnX1);
+            if (x0 <= x1) Array.Clear(px, (y * _width + x0) * 4, (x1 - x0 + 1) * 4);
+        }
+        var held = Volatile.Read(ref _spare);
+        if (held == null || held.Length < px.Length) Interlocked.CompareExchange(ref _spare, px, held);
     }
 
     private void Touched(int x0, int y0, int x1, int y1)
@@ -28,9 +75,10 @@ public sealed class Painter
         _drawnX1 = Math.Max(_drawnX1, x1); _drawnY1 = Math.Max(_drawnY1, y1);
     }
 
-    public Image Image => _image;
-    public int Width => _image.Width;
-    public int Height => _image.Height;
+    /// <summary>The image painted on (none for a <see cref="Blank"/> layer, which is only given out cut).</summary>
+    public Image Image => _image ?? throw new InvalidOperationException("A blank layer is given out only cut.");
+    public int Width => _width;
+    public int Height => _height;
 
     /// <summary>Fills the whole image with a paint.</summary>
     public Painter Clear(Paint paint)
@@ -44,7 +92,7 @@ public sealed class Painter
 
     /// <summary>Fills a shape; <paramref name="feather"/> widens the soft edge (pixels).</summary>
     public Painter Fill(Shape shape, Paint paint, float feather = 1f, float opacity = 1f) =>
-        Cover(shape, paint, feather, opacity, pad: feather, d => d, skip: shape.SkipFactor);
+        Cover(shape, paint, feather, opacity, pad: feather, skip: shape.SkipFactor);
 
     /// <summary>
     /// Fills a shape grown by <paramref name="rim"/> pixels with one paint, then the shape itself with
@@ -71,17 +119,20 @@ public sealed class Painter
         float skip = shape.SkipFactor;
         bool skips = skip > 0;
         float reach = skips ? within + rim + SkipReach : within + rim;
+        // Paints the same along a row are asked once a row.
+        var row = new RowPaints(rimPaint, fill);
         for (int y = y0; y <= y1; y++)
         {
             bool fillRow = y >= fy0 && y <= fy1;
             float py = y + 0.5f;
+            row.Start(x0 + 0.5f, py);
             for (int x = x0; x <= x1; x++)
             {
                 float px = x + 0.5f;
                 float d = shape.DistanceNear(px, py, reach);
                 float rimCoverage = Math.Clamp(0.5f - (d - rim) / feather, 0, 1);
                 float fillCoverage = fillRow && x >= fx0 && x <= fx1 ? Math.Clamp(0.5f - d / feather, 0, 1) : 0;
-                PutRimAndFill(x, y, rimPaint, rimCoverage, fill, fillCoverage);
+                PutRimAndFill(x, y, ref row, rimCoverage, fillCoverage);
                 if (!skips) continue;
                 // No farther than the exact reach: beyond it the distance is only known to lie beyond.
                 float known = MathF.Min(MathF.Abs(d), reach) * skip;
@@ -95,7 +146,7 @@ public sealed class Painter
                     int deep = Math.Min((int)MathF.Floor(known - (0.5f + SkipMargin)), Math.Min(x1, fx1) - x);
                     if (deep > 0)
                     {
-                        PutRimAndFillWhole(x + 1, y, deep, rimPaint, fill);
+                        PutRimAndFillWhole(x + 1, y, deep, ref row);
                         x += deep;
                     }
                 }
@@ -110,15 +161,36 @@ public sealed class Painter
     private const float SkipMargin = 0.02f;
 
     /// <summary>A run of pixels of a row that a fill with a rim covers wholly, both paints at full coverage.</summary>
-    private void PutRimAndFillWhole(int from, int y, int count, Paint rimPaint, Paint fill)
+    private void PutRimAndFillWhole(int from, int y, int count, ref RowPaints row)
     {
-        if (fill.SameAlongRows)
+        if (row.FillAlongRow)
         {
-            var top = fill.At(from + 0.5f, y + 0.5f);
+            var top = row.FillColour;
             // Opaque at full coverage, the fill leaves nothing of the rim or of what was under it.
             if (top.A >= 1) { PutOpaqueRun(from, y, count, top); return; }
         }
-        for (int k = 0; k < count; k++) PutRimAndFill(from + k, y, rimPaint, 1, fill, 1);
+        for (int k = 0; k < count; k++) PutRimAndFill(from + k, y, ref row, 1, 1);
+    }
+
+    /// <summary>
+    /// The rim's and the fill's paints of a fill with a rim on one row: a paint the same along rows
+    /// (bit for bit) is asked once at the row's start, any other at each pixel.
+    /// </summary>
+    private struct RowPaints(Paint rim, Paint fill)
+    {
+        public readonly bool RimAlongRow = rim.SameAlongRows, FillAlongRow = fill.SameAlongRows;
+        public Rgba RimColour, FillColour;
+        private float _y;
+
+        public void Start(float x, float y)
+        {
+            _y = y;
+            if (RimAlongRow) RimColour = rim.At(x, y);
+            if (FillAlongRow) FillColour = fill.At(x, y);
+        }
+
+        public readonly Rgba Rim(float x) => RimAlongRow ? RimColour : rim.At(x, _y);
+        public readonly Rgba Fill(float x) => FillAlongRow ? FillColour : fill.At(x, _y);
     }
 
     /// <summary>A run of pixels of a row that a paint covers wholly at an opacity.</summary>
@@ -141,22 +213,22 @@ public sealed class Painter
     {
         Span<byte> bytes = [Rgba.ToByte(c.R), Rgba.ToByte(c.G), Rgba.ToByte(c.B), Rgba.ToByte(1f)];
         uint packed = System.Runtime.InteropServices.MemoryMarshal.Read<uint>(bytes);
-        var run = _image.Pixels.AsSpan((y * Width + from) * 4, count * 4);
+        var run = _pixels.AsSpan((y * Width + from) * 4, count * 4);
         System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(run).Fill(packed);
     }
 
     /// <summary>One pixel of a fill with a rim: the rim's paint under the fill's, each at its coverage.</summary>
-    private void PutRimAndFill(int x, int y, Paint rimPaint, float rimCoverage, Paint fill, float fillCoverage)
+    private void PutRimAndFill(int x, int y, ref RowPaints row, float rimCoverage, float fillCoverage)
     {
-        float px = x + 0.5f, py = y + 0.5f;
+        float px = x + 0.5f;
         if (fillCoverage <= 0)
         {
-            if (rimCoverage > 0) Put(x, y, rimPaint.At(px, py), rimCoverage, replace: false);
+            if (rimCoverage > 0) Put(x, y, row.Rim(px), rimCoverage, replace: false);
             return;
         }
-        var top = fill.At(px, py);
+        var top = row.Fill(px);
         // An opaque fill over the whole pixel leaves nothing of what was under it.
-        if (rimCoverage > 0 && !(fillCoverage >= 1 && top.A >= 1)) Put(x, y, rimPaint.At(px, py), rimCoverage, replace: false);
+        if (rimCoverage > 0 && !(fillCoverage >= 1 && top.A >= 1)) Put(x, y, row.Rim(px), rimCoverage, replace: false);
         Put(x, y, top, fillCoverage, replace: false);
     }
 
@@ -166,7 +238,7 @@ public sealed class Painter
 
     /// <summary>A soft halo outside (and under) a shape fading out over <paramref name="radius"/> pixels.</summary>
     public Painter Glow(Shape shape, float radius, Rgba color) =>
-        Cover(shape, Paint.Solid(color), radius, 1f, pad: radius, d => d <= 0 ? -radius : d - radius, glow: true);
+        Cover(shape, Paint.Solid(color), radius, 1f, pad: radius, glow: true);
 
     /// <summary>A blurred copy of the shape, offset, under what is drawn next.</summary>
     public Painter Shadow(Shape shape, Vector2 offset, float blur, Rgba color) =>
@@ -205,9 +277,10 @@ public sealed class Painter
     /// <summary>Finishes the image: edge colours bleed into transparent pixels so scaling leaves no dark fringe.</summary>
     public Image Finish()
     {
-        Bleed(_image);
-        _image.Touch();
-        return _image;
+        var image = Image;
+        Bleed(image);
+        image.Touch();
+        return image;
     }
 
     /// <summary>
@@ -218,7 +291,7 @@ public sealed class Painter
     /// </summary>
     public Image FinishCut(byte threshold, int margin, string name, out int left, out int top)
     {
-        var px = _image.Pixels;
+        var px = _pixels;
         int w = Width, h = Height;
         int x0 = w, y0 = h, x1 = -1, y1 = -1;
         int xa = Math.Max(0, _drawnX0), xb = Math.Min(w - 1, _drawnX1), ya = Math.Max(0, _drawnY0), yb = Math.Min(h - 1, _drawnY1);
@@ -244,6 +317,7 @@ public sealed class Painter
         BleedInto(px, w, h, cut.Pixels, x0, y0, cw, ch);
         cut.Touch();
         (left, top) = (x0, y0);
+        if (_image == null) GiveBackScratch();
         return cut;
     }
 
@@ -259,7 +333,7 @@ public sealed class Painter
     /// distance's, else 0: pixels one distance shows to lie wholly outside or inside are passed over
     /// or filled whole.
     /// </param>
-    private Painter Cover(Shape shape, Paint paint, float feather, float opacity, float pad, Func<float, float> adjust, bool glow = false, float skip = 0f)
+    private Painter Cover(Shape shape, Paint paint, float feather, float opacity, float pad, bool glow = false, float skip = 0f)
     {
         var (bx0, by0, bx1, by1) = shape.Bounds;
         int x0 = Math.Max(0, (int)MathF.Floor(bx0 - pad - 1)), y0 = Math.Max(0, (int)MathF.Floor(by0 - pad - 1));
@@ -270,11 +344,15 @@ public sealed class Painter
         bool skips = skip > 0;
         float reach = skips ? within + SkipReach : within;
         float margin = SkipMargin * MathF.Max(1, feather);
+        // A paint the same along a row is asked once a row.
+        bool rowPaint = paint.SameAlongRows;
         for (int y = y0; y <= y1; y++)
         {
+            float py = y + 0.5f;
+            var rowColour = rowPaint ? paint.At(x0 + 0.5f, py) : default;
             for (int x = x0; x <= x1; x++)
             {
-                float px = x + 0.5f, py = y + 0.5f;
+                float px = x + 0.5f;
                 float d = shape.DistanceNear(px, py, reach);
                 float coverage;
                 if (glow)
@@ -282,8 +360,8 @@ public sealed class Painter
                     float t = Math.Clamp(d / feather, 0, 1);
                     coverage = (1 - t) * (1 - t);
                 }
-                else coverage = Math.Clamp(0.5f - adjust(d) / feather, 0, 1);
-                if (coverage > 0) Put(x, y, paint.At(px, py), coverage * opacity, replace: false);
+                else coverage = Math.Clamp(0.5f - d / feather, 0, 1);
+                if (coverage > 0) Put(x, y, rowPaint ? rowColour : paint.At(px, py), coverage * opacity, replace: false);
                 if (!skips) continue;
                 float known = MathF.Min(MathF.Abs(d), reach) * skip;
                 int pass = (int)MathF.Floor(known - (0.5f * feather + margin));
@@ -298,7 +376,7 @@ public sealed class Painter
 
     private void Put(int x, int y, Rgba c, float coverage, bool replace)
     {
-        var px = _image.Pixels;
+        var px = _pixels;
         int i = (y * Width + x) * 4;
         float sa = Math.Clamp(c.A * coverage, 0, 1);
         if (replace)
@@ -331,12 +409,25 @@ public sealed class Painter
     {
         var copy = source;
         var px = target;
+        // For each column from one left of the rectangle to one right of it: whether the row or the
+        // rows above and below have a visible pixel there. A transparent pixel with none in its own
+        // column or the two beside it has nothing to take, and is passed over at three looks.
+        int c0 = Math.Max(0, left - 1), c1 = Math.Min(w - 1, left + width);
+        var near = new bool[c1 - c0 + 1];
         for (int y = top; y < top + height; y++)
         {
+            int above = Math.Max(0, y - 1), below = Math.Min(h - 1, y + 1);
+            for (int x = c0; x <= c1; x++)
+            {
+                bool any = false;
+                for (int ny = above; ny <= below; ny++) any |= copy[(ny * w + x) * 4 + 3] != 0;
+                near[x - c0] = any;
+            }
             for (int x = left; x < left + width; x++)
             {
                 int i = (y * w + x) * 4;
                 if (copy[i + 3] != 0) continue;
+                if (!(near[x - c0] || x > 0 && near[x - 1 - c0] || x < w - 1 && near[x + 1 - c0])) continue;
                 int r = 0, g = 0, b = 0, n = 0;
                 for (int dy = -1; dy <= 1; dy++)
                     for (int dx = -1; dx <= 1; dx++)
