@@ -407,42 +407,45 @@ public sealed class Painter
     /// </summary>
     private static void BleedInto(byte[] source, int w, int h, byte[] target, int left, int top, int width, int height)
     {
-        var copy = source;
-        var px = target;
-        // For each column from one left of the rectangle to one right of it: whether the row or the
-        // rows above and below have a visible pixel there. A transparent pixel with none in its own
-        // column or the two beside it has nothing to take, and is passed over at three looks.
-        int c0 = Math.Max(0, left - 1), c1 = Math.Min(w - 1, left + width);
-        var near = new bool[c1 - c0 + 1];
+        // Row by row, over the columns from one left of the rectangle to one right of it: which
+        // pixels are visible in the rows above, at and below, and so which pixels have a visible one
+        // among their neighbours. Only a transparent pixel with one is looked at closely.
+        int c0 = Math.Max(0, left - 1), c1 = Math.Min(w - 1, left + width), n = c1 - c0 + 1;
+        byte[] above = new byte[n], at = new byte[n], below = new byte[n], column = new byte[n], beside = new byte[n];
+        Visible(source, w, h, top - 1, c0, above);
+        Visible(source, w, h, top, c0, at);
         for (int y = top; y < top + height; y++)
         {
-            int above = Math.Max(0, y - 1), below = Math.Min(h - 1, y + 1);
-            for (int x = c0; x <= c1; x++)
-            {
-                bool any = false;
-                for (int ny = above; ny <= below; ny++) any |= copy[(ny * w + x) * 4 + 3] != 0;
-                near[x - c0] = any;
-            }
+            Visible(source, w, h, y + 1, c0, below);
+            for (int k = 0; k < n; k++) column[k] = (byte)(above[k] | at[k] | below[k]);
+            for (int k = 0; k < n; k++) beside[k] = (byte)(column[k] | (k > 0 ? column[k - 1] : 0) | (k < n - 1 ? column[k + 1] : 0));
             for (int x = left; x < left + width; x++)
             {
-                int i = (y * w + x) * 4;
-                if (copy[i + 3] != 0) continue;
-                if (!(near[x - c0] || x > 0 && near[x - 1 - c0] || x < w - 1 && near[x + 1 - c0])) continue;
-                int r = 0, g = 0, b = 0, n = 0;
+                int k = x - c0;
+                if (at[k] != 0 || beside[k] == 0) continue;
+                int r = 0, g = 0, b = 0, count = 0;
                 for (int dy = -1; dy <= 1; dy++)
                     for (int dx = -1; dx <= 1; dx++)
                     {
                         int nx = x + dx, ny = y + dy;
                         if (nx < 0 || ny < 0 || nx >= w || ny >= h) continue;
                         int j = (ny * w + nx) * 4;
-                        if (copy[j + 3] == 0) continue;
-                        r += copy[j]; g += copy[j + 1]; b += copy[j + 2]; n++;
+                        if (source[j + 3] == 0) continue;
+                        r += source[j]; g += source[j + 1]; b += source[j + 2]; count++;
                     }
-                if (n == 0) continue;
                 int o = ((y - top) * width + x - left) * 4;
-                px[o] = (byte)(r / n); px[o + 1] = (byte)(g / n); px[o + 2] = (byte)(b / n);
+                target[o] = (byte)(r / count); target[o + 1] = (byte)(g / count); target[o + 2] = (byte)(b / count);
             }
+            (above, at, below) = (at, below, above);
         }
+    }
+
+    /// <summary>Marks the visible pixels (alpha above zero) of a row from a column on; a row outside the image has none.</summary>
+    private static void Visible(byte[] pixels, int w, int h, int y, int from, byte[] marks)
+    {
+        if (y < 0 || y >= h) { Array.Clear(marks); return; }
+        int i = (y * w + from) * 4 + 3;
+        for (int k = 0; k < marks.Length; k++, i += 4) marks[k] = pixels[i] != 0 ? (byte)1 : (byte)0;
     }
 
     private sealed class OffsetShape(Shape inner, Vector2 offset) : Shape

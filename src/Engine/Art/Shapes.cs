@@ -72,12 +72,15 @@ public abstract class Shape
 
     private sealed class EllipseShape(float cx, float cy, float rx, float ry) : Shape
     {
+        // The radii's squares and fourth powers, worked out once (the same products every pixel took).
+        private readonly float _rx2 = rx * rx, _ry2 = ry * ry, _rx4 = rx * rx * rx * rx, _ry4 = ry * ry * ry * ry;
+
         public override float Distance(float x, float y)
         {
             // A close approximation of the true distance (exact on the axes), good for edges and rings.
             float px = x - cx, py = y - cy;
-            float k0 = MathF.Sqrt(px * px / (rx * rx) + py * py / (ry * ry));
-            float k1 = MathF.Sqrt(px * px / (rx * rx * rx * rx) + py * py / (ry * ry * ry * ry));
+            float k0 = MathF.Sqrt(px * px / _rx2 + py * py / _ry2);
+            float k1 = MathF.Sqrt(px * px / _rx4 + py * py / _ry4);
             return k1 < 1e-6f ? -MathF.Min(rx, ry) : k0 * (k0 - 1) / k1;
         }
         public override (float, float, float, float) Bounds => (cx - rx, cy - ry, cx + rx, cy + ry);
@@ -115,7 +118,8 @@ public abstract class Shape
     {
         private readonly Vector2[] _p;
         private readonly (float, float, float, float) _bounds;
-        private readonly List<int>[] _bands;
+        // For each band of rows, the edges (by their end point's index) that reach into it.
+        private readonly int[][] _bands;
         private readonly float _bandHeight;
 
         public PolygonShape(Vector2[] points)
@@ -127,13 +131,15 @@ public abstract class Shape
             _bounds = (min.X, min.Y, max.X, max.Y);
             int bands = Math.Clamp(points.Length / 2, 1, 64);
             _bandHeight = MathF.Max(1e-3f, (max.Y - min.Y) / bands);
-            _bands = new List<int>[bands];
-            for (int b = 0; b < bands; b++) _bands[b] = new List<int>();
+            _bands = new int[bands][];
+            var lists = new List<int>[bands];
+            for (int b = 0; b < bands; b++) lists[b] = new List<int>();
             for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
             {
                 int b0 = Band(MathF.Min(points[i].Y, points[j].Y)), b1 = Band(MathF.Max(points[i].Y, points[j].Y));
-                for (int b = b0; b <= b1; b++) _bands[b].Add(i);
+                for (int b = b0; b <= b1; b++) lists[b].Add(i);
             }
+            for (int b = 0; b < bands; b++) _bands[b] = lists[b].ToArray();
         }
 
         private int Band(float y) => Math.Clamp((int)((y - _bounds.Item2) / _bandHeight), 0, _bands.Length - 1);
