@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace IdleBattle.Engine;
 
@@ -101,6 +102,7 @@ public sealed class Painter
     /// comes from that one distance, looked for a little farther out than the fill alone would; where
     /// the two differ both lie beyond the edge's soft band, so the coverage is the same.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Painter FillWithRim(Shape shape, float rim, Paint rimPaint, Paint fill)
     {
         if (!(rim >= 0)) return Fill(shape.Grow(rim), rimPaint).Fill(shape, fill);
@@ -155,6 +157,9 @@ public sealed class Painter
         return this;
     }
 
+    // Painting is a few long loops a minute (a new creature's layers): the loops marked for it are
+    // compiled fully optimised at their first call instead of running unoptimised until the call
+    // counts and the background compiler catch up, which on a busy machine takes many paintings.
     /// <summary>How much farther than the soft band a fill with a rim asks distances for, to pass over pixels by.</summary>
     private const float SkipReach = 24f;
     /// <summary>Room left for rounding when a pixel is judged far from the edge by another pixel's distance.</summary>
@@ -209,6 +214,7 @@ public sealed class Painter
     /// What blending an opaque colour at full coverage leaves on a run of pixels: the colour itself,
     /// fully opaque, whatever was there (the blend's weights are exactly 1 and 0).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PutOpaqueRun(int from, int y, int count, Rgba c)
     {
         Span<byte> bytes = [Rgba.ToByte(c.R), Rgba.ToByte(c.G), Rgba.ToByte(c.B), Rgba.ToByte(1f)];
@@ -289,6 +295,7 @@ public sealed class Painter
     /// copying that rectangle, but only the drawn area is looked at and the full image is left as it is.
     /// Nothing drawn gives the top-left 4 × 4 pixels (within the margin of a one-pixel rectangle).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Image FinishCut(byte threshold, int margin, string name, out int left, out int top)
     {
         var px = _pixels;
@@ -333,6 +340,7 @@ public sealed class Painter
     /// distance's, else 0: pixels one distance shows to lie wholly outside or inside are passed over
     /// or filled whole.
     /// </param>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Painter Cover(Shape shape, Paint paint, float feather, float opacity, float pad, bool glow = false, float skip = 0f)
     {
         var (bx0, by0, bx1, by1) = shape.Bounds;
@@ -374,6 +382,7 @@ public sealed class Painter
         return this;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void Put(int x, int y, Rgba c, float coverage, bool replace)
     {
         var px = _pixels;
@@ -405,6 +414,7 @@ public sealed class Painter
     /// visible neighbours (read from the source, never from what is written), written to the
     /// rectangle's own pixels in <paramref name="target"/>.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void BleedInto(byte[] source, int w, int h, byte[] target, int left, int top, int width, int height)
     {
         // Row by row, over the columns from one left of the rectangle to one right of it: which
@@ -441,6 +451,7 @@ public sealed class Painter
     }
 
     /// <summary>Marks the visible pixels (alpha above zero) of a row from a column on; a row outside the image has none.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Visible(byte[] pixels, int w, int h, int y, int from, byte[] marks)
     {
         if (y < 0 || y >= h) { Array.Clear(marks); return; }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace IdleBattle.Engine;
 
@@ -28,6 +29,8 @@ public abstract class Shape
     /// </summary>
     internal virtual float SkipFactor => 0f;
 
+    // The distances painting asks for at every pixel near an edge are compiled fully optimised at
+    // their first call (see Painter), not after call counts a painting or two later.
     public static Shape Circle(float cx, float cy, float r) => new CircleShape(cx, cy, r);
     public static Shape Ellipse(float cx, float cy, float rx, float ry) => new EllipseShape(cx, cy, rx, ry);
     public static Shape Box(float cx, float cy, float w, float h, float radius = 0) => new BoxShape(cx, cy, w / 2, h / 2, radius);
@@ -65,6 +68,7 @@ public abstract class Shape
 
     private sealed class CircleShape(float cx, float cy, float r) : Shape
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(float x, float y) => MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - r;
         public override (float, float, float, float) Bounds => (cx - r, cy - r, cx + r, cy + r);
         internal override float SkipFactor => 1f;
@@ -75,6 +79,7 @@ public abstract class Shape
         // The radii's squares and fourth powers, worked out once (the same products every pixel took).
         private readonly float _rx2 = rx * rx, _ry2 = ry * ry, _rx4 = rx * rx * rx * rx, _ry4 = ry * ry * ry * ry;
 
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(float x, float y)
         {
             // A close approximation of the true distance (exact on the axes), good for edges and rings.
@@ -103,6 +108,7 @@ public abstract class Shape
 
     private sealed class BoxShape(float cx, float cy, float hw, float hh, float radius) : Shape
     {
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(float x, float y)
         {
             float r = MathF.Min(radius, MathF.Min(hw, hh));
@@ -146,6 +152,7 @@ public abstract class Shape
 
         public override float Distance(float x, float y) => DistanceNear(x, y, float.MaxValue);
 
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float DistanceNear(float x, float y, float within)
         {
             bool inside = false;
@@ -211,6 +218,7 @@ public abstract class Shape
             }
         }
 
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(float x, float y)
         {
             var q = new Vector2(x, y);
@@ -219,6 +227,7 @@ public abstract class Shape
             return d - _r;
         }
 
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float DistanceNear(float x, float y, float within)
         {
             if (_grid == null || within == float.MaxValue) return Distance(x, y);
@@ -248,6 +257,7 @@ public abstract class Shape
     {
         public override float Distance(float x, float y) => DistanceNear(x, y, float.MaxValue);
 
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float DistanceNear(float x, float y, float within) => mode switch
         {
             Combine.Union => MathF.Min(a.DistanceNear(x, y, within), b.DistanceNear(x, y, within)),
@@ -311,6 +321,7 @@ public abstract class Shape
 
         public override float Distance(float x, float y) => DistanceNear(x, y, float.MaxValue);
 
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float DistanceNear(float x, float y, float within)
         {
             float dx = x - _cx, dy = y - _cy;
@@ -331,6 +342,7 @@ public abstract class Shape
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
     {
         var ab = b - a;

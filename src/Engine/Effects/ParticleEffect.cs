@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace IdleBattle.Engine;
 
@@ -135,8 +136,10 @@ public sealed class ParticleEffect : Widget
     /// <summary>
     /// Ages and moves the live particles of a layer one step, dropping those whose life is over (the
     /// last one takes the place of a dropped one). The step's pull and the share of speed kept are the
-    /// same for every particle, so they are worked out once a step.
+    /// same for every particle, so they are worked out once a step. The loop runs every frame over
+    /// hundreds of particles, so it is compiled fully optimised from its first call.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Move(Particle[] particles, ref int count, float dt, Vector2 pull, float kept, bool drags)
     {
         int n = count;
