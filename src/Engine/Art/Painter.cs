@@ -166,6 +166,7 @@ public sealed class Painter
     private const float SkipMargin = 0.02f;
 
     /// <summary>A run of pixels of a row that a fill with a rim covers wholly, both paints at full coverage.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PutRimAndFillWhole(int from, int y, int count, ref RowPaints row)
     {
         if (row.FillAlongRow)
@@ -174,7 +175,23 @@ public sealed class Painter
             // Opaque at full coverage, the fill leaves nothing of the rim or of what was under it.
             if (top.A >= 1) { PutOpaqueRun(from, y, count, top); return; }
         }
-        for (int k = 0; k < count; k++) PutRimAndFill(from + k, y, ref row, 1, 1);
+        if (!(row.RimAlongRow && row.FillAlongRow))
+        {
+            for (int k = 0; k < count; k++) PutRimAndFill(from + k, y, ref row, 1, 1);
+            return;
+        }
+        // Both colours the same along the row: as in PutRun, a pixel the same as the one before takes its result.
+        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(_pixels.AsSpan());
+        int at = y * Width + from;
+        uint under = 0, result = 0;
+        bool known = false;
+        for (int k = 0; k < count; k++)
+        {
+            uint was = pixels[at + k];
+            if (known && was == under) { pixels[at + k] = result; continue; }
+            PutRimAndFill(from + k, y, ref row, 1, 1);
+            (under, result, known) = (was, pixels[at + k], true);
+        }
     }
 
     /// <summary>
@@ -199,6 +216,7 @@ public sealed class Painter
     }
 
     /// <summary>A run of pixels of a row that a paint covers wholly at an opacity.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PutWhole(int from, int y, int count, Paint paint, float opacity)
     {
         float py = y + 0.5f;
@@ -206,8 +224,30 @@ public sealed class Painter
         {
             var c = paint.At(from + 0.5f, py);
             if (c.A * opacity >= 1) { PutOpaqueRun(from, y, count, c); return; }
+            PutRun(from, y, count, c, opacity);
+            return;
         }
         for (int k = 0; k < count; k++) Put(from + k, y, paint.At(from + k + 0.5f, py), opacity, replace: false);
+    }
+
+    /// <summary>
+    /// One colour blended at one coverage over a run of a row. The blend depends only on the pixel
+    /// under it, so a pixel the same as the one before it takes that one's result without blending again.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void PutRun(int from, int y, int count, Rgba c, float coverage)
+    {
+        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(_pixels.AsSpan());
+        int at = y * Width + from;
+        uint under = 0, result = 0;
+        bool known = false;
+        for (int k = 0; k < count; k++)
+        {
+            uint was = pixels[at + k];
+            if (known && was == under) { pixels[at + k] = result; continue; }
+            Put(from + k, y, c, coverage, replace: false);
+            (under, result, known) = (was, pixels[at + k], true);
+        }
     }
 
     /// <summary>
@@ -224,6 +264,7 @@ public sealed class Painter
     }
 
     /// <summary>One pixel of a fill with a rim: the rim's paint under the fill's, each at its coverage.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private void PutRimAndFill(int x, int y, ref RowPaints row, float rimCoverage, float fillCoverage)
     {
         float px = x + 0.5f;
