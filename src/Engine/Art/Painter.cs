@@ -434,6 +434,17 @@ public sealed class Painter
             px[i] = Rgba.ToByte(c.R); px[i + 1] = Rgba.ToByte(c.G); px[i + 2] = Rgba.ToByte(c.B); px[i + 3] = Rgba.ToByte(sa);
             return;
         }
+        if (px[i + 3] == 0)
+        {
+            // Over a transparent pixel the blend below comes to the colour at the source's alpha (what
+            // is under it weighs exactly nothing), worked out with the same operations.
+            if (sa <= 0) return;
+            px[i] = Rgba.ToByte(c.R * sa / sa);
+            px[i + 1] = Rgba.ToByte(c.G * sa / sa);
+            px[i + 2] = Rgba.ToByte(c.B * sa / sa);
+            px[i + 3] = Rgba.ToByte(sa);
+            return;
+        }
         float da = px[i + 3] / 255f;
         float oa = sa + da * (1 - sa);
         if (oa <= 0) return;
@@ -459,21 +470,23 @@ public sealed class Painter
     private static void BleedInto(byte[] source, int w, int h, byte[] target, int left, int top, int width, int height)
     {
         // Row by row, over the columns from one left of the rectangle to one right of it: which
-        // pixels are visible in the rows above, at and below, and so which pixels have a visible one
-        // among their neighbours. Only a transparent pixel with one is looked at closely.
+        // pixels are visible in the rows above, at and below, and so which transparent pixels have a
+        // visible one among their neighbours. Only those are looked at closely.
         int c0 = Math.Max(0, left - 1), c1 = Math.Min(w - 1, left + width), n = c1 - c0 + 1;
-        byte[] above = new byte[n], at = new byte[n], below = new byte[n], column = new byte[n], beside = new byte[n];
+        byte[] above = new byte[n], at = new byte[n], below = new byte[n], column = new byte[n], taking = new byte[n];
         Visible(source, w, h, top - 1, c0, above);
         Visible(source, w, h, top, c0, at);
         for (int y = top; y < top + height; y++)
         {
             Visible(source, w, h, y + 1, c0, below);
-            for (int k = 0; k < n; k++) column[k] = (byte)(above[k] | at[k] | below[k]);
-            for (int k = 0; k < n; k++) beside[k] = (byte)(column[k] | (k > 0 ? column[k - 1] : 0) | (k < n - 1 ? column[k + 1] : 0));
-            for (int x = left; x < left + width; x++)
+            Or(above, at, below, column);
+            Beside(column, taking);
+            AndNot(taking, at);
+            // The pixels of the rectangle's own columns that take a colour, found by skipping the rest.
+            var inRect = taking.AsSpan(left - c0, width);
+            for (int k = inRect.IndexOfAnyExcept((byte)0); k >= 0; k = Next(inRect, k))
             {
-                int k = x - c0;
-                if (at[k] != 0 || beside[k] == 0) continue;
+                int x = left + k;
                 int r = 0, g = 0, b = 0, count = 0;
                 for (int dy = -1; dy <= 1; dy++)
                     for (int dx = -1; dx <= 1; dx++)
@@ -484,20 +497,60 @@ public sealed class Painter
                         if (source[j + 3] == 0) continue;
                         r += source[j]; g += source[j + 1]; b += source[j + 2]; count++;
                     }
-                int o = ((y - top) * width + x - left) * 4;
+                int o = ((y - top) * width + k) * 4;
                 target[o] = (byte)(r / count); target[o + 1] = (byte)(g / count); target[o + 2] = (byte)(b / count);
             }
             (above, at, below) = (at, below, above);
         }
     }
 
-    /// <summary>Marks the visible pixels (alpha above zero) of a row from a column on; a row outside the image has none.</summary>
+    private static int Next(Span<byte> marks, int k)
+    {
+        int next = marks[(k + 1)..].IndexOfAnyExcept((byte)0);
+        return next < 0 ? -1 : k + 1 + next;
+    }
+
+    /// <summary>Marks the visible pixels (alpha above zero) of a row from a column on with 1; a row outside the image has none.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private static void Visible(byte[] pixels, int w, int h, int y, int from, byte[] marks)
     {
         if (y < 0 || y >= h) { Array.Clear(marks); return; }
-        int i = (y * w + from) * 4 + 3;
-        for (int k = 0; k < marks.Length; k++, i += 4) marks[k] = pixels[i] != 0 ? (byte)1 : (byte)0;
+        var alpha = pixels.AsSpan((y * w + from) * 4, marks.Length * 4);
+        for (int k = 0; k < marks.Length; k++) marks[k] = (byte)((alpha[4 * k + 3] + 255) >> 8);
+    }
+
+    /// <summary>Each mark of three rows together.</summary>
+    private static void Or(byte[] a, byte[] b, byte[] c, byte[] to)
+    {
+        int i = 0;
+        if (Vector.IsHardwareAccelerated)
+            for (; i <= to.Length - Vector<byte>.Count; i += Vector<byte>.Count)
+                (new Vector<byte>(a, i) | new Vector<byte>(b, i) | new Vector<byte>(c, i)).CopyTo(to, i);
+        for (; i < to.Length; i++) to[i] = (byte)(a[i] | b[i] | c[i]);
+    }
+
+    /// <summary>Each mark with the marks beside it, left and right.</summary>
+    private static void Beside(byte[] marks, byte[] to)
+    {
+        int n = marks.Length;
+        if (n == 1) { to[0] = marks[0]; return; }
+        to[0] = (byte)(marks[0] | marks[1]);
+        to[n - 1] = (byte)(marks[n - 2] | marks[n - 1]);
+        int i = 1;
+        if (Vector.IsHardwareAccelerated)
+            for (; i <= n - 1 - Vector<byte>.Count; i += Vector<byte>.Count)
+                (new Vector<byte>(marks, i - 1) | new Vector<byte>(marks, i) | new Vector<byte>(marks, i + 1)).CopyTo(to, i);
+        for (; i < n - 1; i++) to[i] = (byte)(marks[i - 1] | marks[i] | marks[i + 1]);
+    }
+
+    /// <summary>Clears the marks that another row of marks has.</summary>
+    private static void AndNot(byte[] marks, byte[] without)
+    {
+        int i = 0;
+        if (Vector.IsHardwareAccelerated)
+            for (; i <= marks.Length - Vector<byte>.Count; i += Vector<byte>.Count)
+                Vector.AndNot(new Vector<byte>(marks, i), new Vector<byte>(without, i)).CopyTo(marks, i);
+        for (; i < marks.Length; i++) marks[i] = (byte)(marks[i] & ~without[i]);
     }
 
     private sealed class OffsetShape(Shape inner, Vector2 offset) : Shape
