@@ -285,7 +285,7 @@ public sealed class Painter
 
     /// <summary>A soft halo outside (and under) a shape fading out over <paramref name="radius"/> pixels.</summary>
     public Painter Glow(Shape shape, float radius, Rgba color) =>
-        Cover(shape, Paint.Solid(color), radius, 1f, pad: radius, glow: true);
+        Cover(shape, Paint.Solid(color), radius, 1f, pad: radius, glow: true, skip: shape.SkipFactor);
 
     /// <summary>A blurred copy of the shape, offset, under what is drawn next.</summary>
     public Painter Shadow(Shape shape, Vector2 offset, float blur, Rgba color) =>
@@ -377,9 +377,9 @@ public sealed class Painter
     }
 
     /// <param name="skip">
-    /// The shape's skip factor (see <see cref="Shape.SkipFactor"/>) where the coverage is the plain
-    /// distance's, else 0: pixels one distance shows to lie wholly outside or inside are passed over
-    /// or filled whole.
+    /// The shape's skip factor (see <see cref="Shape.SkipFactor"/>) where the coverage comes from the
+    /// shape's own distance (a fill or a glow), else 0: pixels one distance shows to lie wholly outside
+    /// or inside are passed over or filled whole.
     /// </param>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     private Painter Cover(Shape shape, Paint paint, float feather, float opacity, float pad, bool glow = false, float skip = 0f)
@@ -393,6 +393,9 @@ public sealed class Painter
         bool skips = skip > 0;
         float reach = skips ? within + SkipReach : within;
         float margin = SkipMargin * MathF.Max(1, feather);
+        // How far from the edge a pixel's coverage is whole (inside) or nothing (outside): half the
+        // soft band each way for a fill; for a glow, anywhere inside and a feather's width out.
+        float inBand = glow ? 0 : 0.5f * feather, outBand = glow ? feather : 0.5f * feather;
         // A paint the same along a row is asked once a row.
         bool rowPaint = paint.SameAlongRows;
         for (int y = y0; y <= y1; y++)
@@ -413,7 +416,7 @@ public sealed class Painter
                 if (coverage > 0) Put(x, y, rowPaint ? rowColour : paint.At(px, py), coverage * opacity, replace: false);
                 if (!skips) continue;
                 float known = MathF.Min(MathF.Abs(d), reach) * skip;
-                int pass = (int)MathF.Floor(known - (0.5f * feather + margin));
+                int pass = (int)MathF.Floor(known - ((d < 0 ? inBand : outBand) + margin));
                 if (pass <= 0) continue;
                 pass = Math.Min(pass, x1 - x);
                 if (d < 0 && pass > 0) PutWhole(x + 1, y, pass, paint, opacity);
