@@ -45,20 +45,15 @@ public sealed class Painter
     {
         if (width <= 0 || height <= 0) throw new ArgumentOutOfRangeException(nameof(width), "A layer needs a positive size.");
         int bytes = width * height * 4;
-        byte[]? spare = null;
-        lock (SpareLock)
-            if (_spare != null && _spare.TryGetTarget(out var kept) && kept.Length >= bytes) { spare = kept; _spare = null; }
-        spare ??= new byte[Math.Max(LeastScratch, (bytes + ScratchStep - 1) / ScratchStep * ScratchStep)];
+        var spare = Interlocked.Exchange(ref _spare, null);
+        if (spare == null || spare.Length < bytes) spare = new byte[(bytes + ScratchStep - 1) / ScratchStep * ScratchStep];
         return new Painter(spare, width, height);
     }
 
-    // Transparent scratch pixels for the next blank layer, taken by one layer at a time. They are
-    // held weakly: a full collection takes them back, so they never add to what the game holds.
-    private static WeakReference<byte[]>? _spare;
-    private static readonly object SpareLock = new();
-    // Scratch sizes go up in steps, so layers of neighbouring sizes share one; larger ones than the
-    // most kept are let go. The least is past the large-object size, so only a full collection takes it.
-    private const int ScratchStep = 64 << 10, LeastScratch = 128 << 10, MostScratchKept = 2 << 20;
+    // Transparent scratch pixels for the next blank layer; taken by one layer at a time.
+    private static byte[]? _spare;
+    // Scratch sizes go up in steps, so layers of neighbouring sizes share one; larger ones than the most kept are let go.
+    private const int ScratchStep = 64 << 10, MostScratchKept = 2 << 20;
 
     /// <summary>Clears what a scratch layer drew and keeps its pixels for the next one (the larger, when two are kept at once).</summary>
     private void GiveBackScratch()
@@ -71,8 +66,8 @@ public sealed class Painter
             int x0 = Math.Max(0, _drawnX0), x1 = Math.Min(_width - 1, _drawnX1);
             if (x0 <= x1) Array.Clear(px, (y * _width + x0) * 4, (x1 - x0 + 1) * 4);
         }
-        lock (SpareLock)
-            if (_spare == null || !_spare.TryGetTarget(out var held) || held.Length < px.Length) _spare = new WeakReference<byte[]>(px);
+        var held = Volatile.Read(ref _spare);
+        if (held == null || held.Length < px.Length) Interlocked.CompareExchange(ref _spare, px, held);
     }
 
     private void Touched(int x0, int y0, int x1, int y1)
