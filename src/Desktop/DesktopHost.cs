@@ -137,7 +137,7 @@ public static class DesktopHost
     private static void RunLoop(World world, RaylibCanvas canvas, DesktopApp app, IAudioBackend audio, DesktopOptions options, string dataFolder)
     {
         bool paused = false;
-        var memory = new MemoryKeeper();
+        var memory = new MemoryKeeper(scene: () => world.CurrentScene);
         var stats = options.FrameStats > 0 ? new FrameStats(options.FrameStats) : null;
         for (int frame = 1; ; frame++)
         {

@@ -117,7 +117,8 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
 /// <summary>
 /// The glyphs of one font file, rasterised in chunks, each chunk packed into its own texture (our
 /// own packing: the library's atlas estimate is too small for short lists), as wide as a square of
-/// its glyphs and only as tall as its rows, in grey and alpha (two bytes a pixel; glyphs are white).
+/// its glyphs and only as tall as its rows, one byte a pixel where the driver allows (see
+/// <see cref="CoverageTexture"/>), else grey and alpha (glyphs are white).
 /// Chunks are merged when they grow many. The font file is mapped, not copied: only the pages the
 /// rasteriser reads take memory, and the system can drop them again. A codepoint the font lacks
 /// has neither image nor advance.
@@ -245,14 +246,33 @@ internal sealed unsafe class GlyphSet : IDisposable
         return (width, Math.Max(4, (y + row + 3) / 4 * 4), places);
     }
 
-    /// <summary>The chunk's texture, from a grey-and-alpha buffer freed as soon as it is uploaded.</summary>
+    /// <summary>
+    /// The chunk's texture, from a buffer freed as soon as it is uploaded: one byte a pixel (the
+    /// glyphs' coverage, read as white with that alpha) where the driver lets a texture be read so,
+    /// else grey and alpha.
+    /// </summary>
     private Texture2D Upload(GlyphInfo* glyphs, int width, int height, Dictionary<int, (int X, int Y)> places)
     {
-        nuint size = (nuint)width * (nuint)height * 2;
+        var texture = Upload(glyphs, width, height, places, CoverageTexture.IsAvailable ? 1 : 2);
+        if (texture.Format == PixelFormat.UncompressedGrayscale && !CoverageTexture.ReadAsWhite(texture))
+        {
+            Raylib.UnloadTexture(texture);
+            texture = Upload(glyphs, width, height, places, 2);
+        }
+        Raylib.GenTextureMipmaps(ref texture);
+        Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
+        _textures.Add(texture);
+        return texture;
+    }
+
+    private static Texture2D Upload(GlyphInfo* glyphs, int width, int height, Dictionary<int, (int X, int Y)> places, int bytesPerPixel)
+    {
+        nuint size = (nuint)width * (nuint)height * (nuint)bytesPerPixel;
         var pixels = (byte*)NativeMemory.AllocZeroed(size);
         try
         {
-            for (nuint k = 0; k < size; k += 2) pixels[k] = 255;
+            int alpha = bytesPerPixel - 1;
+            if (bytesPerPixel == 2) for (nuint k = 0; k < size; k += 2) pixels[k] = 255;
             foreach (var (i, (px, py)) in places)
             {
                 var img = glyphs[i].Image;
@@ -260,14 +280,11 @@ internal sealed unsafe class GlyphSet : IDisposable
                 var src = (byte*)img.Data;
                 for (int row = 0; row < img.Height; row++)
                     for (int col = 0; col < img.Width; col++)
-                        pixels[((py + row) * width + px + col) * 2 + 1] = src[(row * img.Width + col) * stride + offset];
+                        pixels[((py + row) * width + px + col) * bytesPerPixel + alpha] = src[(row * img.Width + col) * stride + offset];
             }
-            var image = new Raylib_cs.Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
-            var texture = Raylib.LoadTextureFromImage(image);
-            Raylib.GenTextureMipmaps(ref texture);
-            Raylib.SetTextureFilter(texture, TextureFilter.Trilinear);
-            _textures.Add(texture);
-            return texture;
+            var format = bytesPerPixel == 1 ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedGrayAlpha;
+            var image = new Raylib_cs.Image { Data = pixels, Width = width, Height = height, Mipmaps = 1, Format = format };
+            return Raylib.LoadTextureFromImage(image);
         }
         finally { NativeMemory.Free(pixels); }
     }
@@ -287,4 +304,57 @@ internal sealed unsafe class GlyphSet : IDisposable
             _data = null;
         }
     }
+}
+
+/// <summary>
+/// A one-channel texture read as white with its channel as alpha: half the memory of grey and
+/// alpha for the glyph atlases, which only hold coverage. The window's library uploads one-channel
+/// images to be read as grey and opaque, so the texture's channel order is set here through the
+/// library's own GL entry points (exported where the platform exports them); where they cannot be
+/// found, or the driver does not take the order, the atlases stay grey and alpha.
+/// </summary>
+internal static unsafe class CoverageTexture
+{
+    private const int Texture2D = 0x0DE1, SwizzleRgba = 0x8E46, SwizzleA = 0x8E45, One = 1, Red = 0x1903;
+    private static nint _bind, _set, _get;
+    private static bool _looked;
+
+    /// <summary>The entry points were found and the window's GL has loaded them.</summary>
+    public static bool IsAvailable
+    {
+        get
+        {
+            Look();
+            return Loaded(_bind) != 0 && Loaded(_set) != 0 && Loaded(_get) != 0;
+        }
+    }
+
+    /// <summary>Makes a one-channel texture read as white with that channel as alpha; false when the driver keeps another order.</summary>
+    public static bool ReadAsWhite(Texture2D texture)
+    {
+        if (!IsAvailable) return false;
+        var bind = (delegate* unmanaged<int, uint, void>)Loaded(_bind);
+        var set = (delegate* unmanaged<int, int, int*, void>)Loaded(_set);
+        var get = (delegate* unmanaged<int, int, int*, void>)Loaded(_get);
+        int* order = stackalloc int[] { One, One, One, Red };
+        int alpha = 0;
+        bind(Texture2D, texture.Id);
+        set(Texture2D, SwizzleRgba, order);
+        get(Texture2D, SwizzleA, &alpha);
+        bind(Texture2D, 0);
+        return alpha == Red;
+    }
+
+    private static void Look()
+    {
+        if (_looked) return;
+        _looked = true;
+        if (!NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library)) return;
+        NativeLibrary.TryGetExport(library, "glad_glBindTexture", out _bind);
+        NativeLibrary.TryGetExport(library, "glad_glTexParameteriv", out _set);
+        NativeLibrary.TryGetExport(library, "glad_glGetTexParameteriv", out _get);
+    }
+
+    /// <summary>The function an exported entry-point variable holds (0 before the window loads GL).</summary>
+    private static nint Loaded(nint variable) => variable == 0 ? 0 : *(nint*)variable;
 }

@@ -6,8 +6,8 @@ namespace IdleBattle.Desktop;
 /// <summary>
 /// The developer's frame readout: the game thread's time a frame (the step and the drawing commands,
 /// not the wait for the screen), its mean and longest over each run of frames, with the resident
-/// memory then and its peak so far, and the canvas's batch draws and flushes a frame, written to the
-/// log for a probe to read.
+/// memory then and its peak so far, the managed heap in use and held by the collector, and the
+/// canvas's batch draws and flushes a frame, written to the log for a probe to read.
 /// </summary>
 internal sealed class FrameStats(int every)
 {
@@ -34,7 +34,7 @@ internal sealed class FrameStats(int every)
         _run++;
         double ms = 1000.0 / Stopwatch.Frequency;
         Log.Info(FormattableString.Invariant(
-            $"Frame stats {_run}: {_ticks * ms / _frames:0.000} ms mean (step {_stepTicks * ms / _frames:0.000}, drawing {(_ticks - _stepTicks) * ms / _frames:0.000}), {_longest * ms:0.000} ms longest over {_frames} frames; resident {Environment.WorkingSet / 1048576.0:0.0} MB, peak {_peakResident / 1048576.0:0.0} MB; heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MB; {_draws / (double)_frames:0.0} draws, {_flushes / (double)_frames:0.0} flushes a frame."));
+            $"Frame stats {_run}: {_ticks * ms / _frames:0.000} ms mean (step {_stepTicks * ms / _frames:0.000}, drawing {(_ticks - _stepTicks) * ms / _frames:0.000}), {_longest * ms:0.000} ms longest over {_frames} frames; resident {Environment.WorkingSet / 1048576.0:0.0} MB, peak {_peakResident / 1048576.0:0.0} MB; heap {GC.GetTotalMemory(false) / 1048576.0:0.0} MB, {GC.GetGCMemoryInfo().TotalCommittedBytes / 1048576.0:0.0} MB committed, {GC.CollectionCount(0)} collections, {GC.GetTotalPauseDuration().TotalMilliseconds:0.0} ms paused in all; {_draws / (double)_frames:0.0} draws, {_flushes / (double)_frames:0.0} flushes a frame."));
         _ticks = _stepTicks = _longest = _draws = _flushes = 0;
         _frames = 0;
     }

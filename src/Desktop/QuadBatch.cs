@@ -17,8 +17,11 @@ namespace IdleBattle.Desktop;
 /// </summary>
 internal sealed unsafe class QuadBatch : IDisposable
 {
-    /// <summary>Quads a buffer holds (16-bit indices reach 16,384 quads); a fuller frame draws in several goes.</summary>
-    public const int Capacity = 16384;
+    /// <summary>
+    /// Quads a buffer holds: the fullest play frame queues about 2,500, and every quad of room costs
+    /// its vertices twice (here and in the driver's copy), so a rarer fuller frame draws in several goes.
+    /// </summary>
+    public const int Capacity = 4096;
 
     /// <summary>Textures one draw samples: the texture units the shader reads.</summary>
     public const int Units = 8;

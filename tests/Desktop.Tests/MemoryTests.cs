@@ -4,7 +4,7 @@ using Image = IdleBattle.Engine.Image;
 
 namespace IdleBattle.Desktop.Tests;
 
-/// <summary>The window's memory: textures go with the images nobody draws, glyph atlases are sized to their glyphs, memory is given back after a burst.</summary>
+/// <summary>The window's memory: textures go with the images nobody draws, glyph atlases are sized to their glyphs and hold one byte a pixel, memory is given back after a burst and after a scene loads.</summary>
 [Collection(WindowCollection.Name)]
 public class MemoryTests
 {
@@ -76,5 +76,59 @@ public class MemoryTests
         allocated += mb;
         keeper.Update(MemoryKeeper.LookSeconds * 4);
         Assert.Equal(1, collections); // quiet again, but too little since the last one
+    }
+
+    [Fact]
+    public void Memory_is_given_back_as_soon_as_a_scene_has_loaded_when_its_building_allocated_enough()
+    {
+        const long mb = 1 << 20;
+        long allocated = 0;
+        int collections = 0, scene = -1;
+        var keeper = new MemoryKeeper(() => allocated, () => collections++, () => scene);
+        keeper.Update(0.01);
+        Assert.Equal(0, collections); // nothing loaded yet
+        scene = 0;
+        allocated = 20 * mb;
+        keeper.Update(0.5);
+        Assert.Equal(1, collections); // at once, long before the first look
+        allocated += mb;
+        keeper.Update(0.6);
+        keeper.Update(MemoryKeeper.LookSeconds);
+        Assert.Equal(1, collections); // the same scene: only bursts count now
+        scene = 1;
+        allocated += MemoryKeeper.SceneBytes / 2;
+        keeper.Update(MemoryKeeper.LookSeconds + 1);
+        Assert.Equal(1, collections); // a scene that allocated too little for the pause
+        scene = 2;
+        allocated += MemoryKeeper.SceneBytes;
+        keeper.Update(MemoryKeeper.LookSeconds + 2);
+        Assert.Equal(2, collections);
+    }
+
+    [WindowFact]
+    public void A_glyph_draws_in_its_colour_where_its_shape_is_and_leaves_the_rest_of_its_box_clear()
+    {
+        HiddenWindow.Run("coverage", () =>
+        {
+            using var fonts = new FontLibrary(Path.Combine(AppContext.BaseDirectory, "assets", "fonts"));
+            var g = fonts.Glyph('O', FontFace.Text, bold: true);
+            // One byte a pixel wherever the window's GL lets the atlas be read as white with coverage as alpha.
+            Assert.Equal(CoverageTexture.IsAvailable ? PixelFormat.UncompressedGrayscale : PixelFormat.UncompressedGrayAlpha, g.Texture.Format);
+            var box = new Rectangle(8, 8, g.Rec.Width * 2, g.Rec.Height * 2);
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Color.Blue);
+            Raylib.DrawTexturePro(g.Texture, g.Rec, box, default, 0, Color.Red);
+            Raylib.EndDrawing();
+            var shot = Raylib.LoadImageFromScreen();
+            try
+            {
+                Color At(float x, float y) => Raylib.GetImageColor(shot, (int)(box.X + x * box.Width), (int)(box.Y + y * box.Height));
+                var hole = At(0.5f, 0.5f);
+                Assert.True(hole.B > 200 && hole.R < 60, $"the middle of the O is {hole}, not the background");
+                var ring = Enumerable.Range(0, 40).Select(i => At(i / 40f, 0.5f)).ToList();
+                Assert.Contains(ring, c => c.R > 200 && c.B < 60);
+            }
+            finally { Raylib.UnloadImage(shot); }
+        }, size: 256);
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace IdleBattle.Engine;
 
@@ -28,6 +29,8 @@ public abstract class Shape
     /// </summary>
     internal virtual float SkipFactor => 0f;
 
+    // The distances painting asks for at every pixel near an edge are compiled fully optimised at
+    // their first call (see Painter), not after call counts a painting or two later.
     public static Shape Circle(float cx, float cy, float r) => new CircleShape(cx, cy, r);
     public static Shape Ellipse(float cx, float cy, float rx, float ry) => new EllipseShape(cx, cy, rx, ry);
     public static Shape Box(float cx, float cy, float w, float h, float radius = 0) => new BoxShape(cx, cy, w / 2, h / 2, radius);
@@ -65,6 +68,7 @@ public abstract class Shape
 
     private sealed class CircleShape(float cx, float cy, float r) : Shape
     {
+        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(float x, float y) => MathF.Sqrt((x - cx) * (x - cx) + (y - cy) * (y - cy)) - r;
         public override (float, float, float, float) Bounds => (cx - r, cy - r, cx + r, cy + r);
         internal override float SkipFactor => 1f;
@@ -72,12 +76,16 @@ public abstract class Shape
 
     private sealed class EllipseShape(float cx, float cy, float rx, float ry) : Shape
     {
+        // The radii's squares and fourth powers, worked out once (the same products every pixel took).
+        private readonly float _rx2 = rx * rx, _ry2 = ry * ry, _rx4 = rx * rx * rx * rx, _ry4 = ry * ry * ry * ry;
+
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(float x, float y)
         {
             // A close approximation of the true distance (exact on the axes), good for edges and rings.
             float px = x - cx, py = y - cy;
-            float k0 = MathF.Sqrt(px * px / (rx * rx) + py * py / (ry * ry));
-            float k1 = MathF.Sqrt(px * px / (rx * rx * rx * rx) + py * py / (ry * ry * ry * ry));
+            float k0 = MathF.Sqrt(px * px / _rx2 + py * py / _ry2);
+            float k1 = MathF.Sqrt(px * px / _rx4 + py * py / _ry4);
             return k1 < 1e-6f ? -MathF.Min(rx, ry) : k0 * (k0 - 1) / k1;
         }
         public override (float, float, float, float) Bounds => (cx - rx, cy - ry, cx + rx, cy + ry);
@@ -100,6 +108,7 @@ public abstract class Shape
 
     private sealed class BoxShape(float cx, float cy, float hw, float hh, float radius) : Shape
     {
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(float x, float y)
         {
             float r = MathF.Min(radius, MathF.Min(hw, hh));
@@ -115,7 +124,8 @@ public abstract class Shape
     {
         private readonly Vector2[] _p;
         private readonly (float, float, float, float) _bounds;
-        private readonly List<int>[] _bands;
+        // For each band of rows, the edges (by their end point's index) that reach into it.
+        private readonly int[][] _bands;
         private readonly float _bandHeight;
 
         public PolygonShape(Vector2[] points)
@@ -127,19 +137,22 @@ public abstract class Shape
             _bounds = (min.X, min.Y, max.X, max.Y);
             int bands = Math.Clamp(points.Length / 2, 1, 64);
             _bandHeight = MathF.Max(1e-3f, (max.Y - min.Y) / bands);
-            _bands = new List<int>[bands];
-            for (int b = 0; b < bands; b++) _bands[b] = new List<int>();
+            _bands = new int[bands][];
+            var lists = new List<int>[bands];
+            for (int b = 0; b < bands; b++) lists[b] = new List<int>();
             for (int i = 0, j = points.Length - 1; i < points.Length; j = i++)
             {
                 int b0 = Band(MathF.Min(points[i].Y, points[j].Y)), b1 = Band(MathF.Max(points[i].Y, points[j].Y));
-                for (int b = b0; b <= b1; b++) _bands[b].Add(i);
+                for (int b = b0; b <= b1; b++) lists[b].Add(i);
             }
+            for (int b = 0; b < bands; b++) _bands[b] = lists[b].ToArray();
         }
 
         private int Band(float y) => Math.Clamp((int)((y - _bounds.Item2) / _bandHeight), 0, _bands.Length - 1);
 
         public override float Distance(float x, float y) => DistanceNear(x, y, float.MaxValue);
 
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float DistanceNear(float x, float y, float within)
         {
             bool inside = false;
@@ -205,6 +218,7 @@ public abstract class Shape
             }
         }
 
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float Distance(float x, float y)
         {
             var q = new Vector2(x, y);
@@ -213,6 +227,7 @@ public abstract class Shape
             return d - _r;
         }
 
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float DistanceNear(float x, float y, float within)
         {
             if (_grid == null || within == float.MaxValue) return Distance(x, y);
@@ -242,6 +257,7 @@ public abstract class Shape
     {
         public override float Distance(float x, float y) => DistanceNear(x, y, float.MaxValue);
 
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float DistanceNear(float x, float y, float within) => mode switch
         {
             Combine.Union => MathF.Min(a.DistanceNear(x, y, within), b.DistanceNear(x, y, within)),
@@ -305,6 +321,7 @@ public abstract class Shape
 
         public override float Distance(float x, float y) => DistanceNear(x, y, float.MaxValue);
 
+[MethodImpl(MethodImplOptions.AggressiveOptimization)]
         public override float DistanceNear(float x, float y, float within)
         {
             float dx = x - _cx, dy = y - _cy;
@@ -325,6 +342,7 @@ public abstract class Shape
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static float SegmentDistance(Vector2 p, Vector2 a, Vector2 b)
     {
         var ab = b - a;

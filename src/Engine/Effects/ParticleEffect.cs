@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace IdleBattle.Engine;
 
@@ -129,21 +130,35 @@ public sealed class ParticleEffect : Widget
                 }
             }
         }
-        for (int i = 0; i < l.Count; i++)
+        Move(l.Particles, ref l.Count, dt, s.Gravity * dt, s.Drag > 0 ? MathF.Max(0, 1 - s.Drag * dt) : 1f, s.Drag > 0);
+    }
+
+    /// <summary>
+    /// Ages and moves the live particles of a layer one step, dropping those whose life is over (the
+    /// last one takes the place of a dropped one). The step's pull and the share of speed kept are the
+    /// same for every particle, so they are worked out once a step. The loop runs every frame over
+    /// hundreds of particles, so it is compiled fully optimised from its first call.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private static void Move(Particle[] particles, ref int count, float dt, Vector2 pull, float kept, bool drags)
+    {
+        int n = count;
+        for (int i = 0; i < n; i++)
         {
-            ref var p = ref l.Particles[i];
+            ref var p = ref particles[i];
             p.Age += dt;
             if (p.Age >= p.Life)
             {
-                l.Particles[i] = l.Particles[--l.Count];
+                p = particles[--n];
                 i--;
                 continue;
             }
-            p.Velocity += s.Gravity * dt;
-            if (s.Drag > 0) p.Velocity *= MathF.Max(0, 1 - s.Drag * dt);
+            p.Velocity += pull;
+            if (drags) p.Velocity *= kept;
             p.Position += p.Velocity * dt;
             p.Rotation += p.Spin * dt;
         }
+        count = n;
     }
 
     private void Spawn(Layer l)

@@ -102,16 +102,16 @@ public static partial class CreatureArt
                     Leg(p, hip + new Vector2(h * spread * 0.1f, 0), knee, foot, h * (near ? 0.022f : 0.026f), skin.Shade(near ? 0.95f : 0.6f));
                 }
             }
-            var back = Layer(out _);
+            var back = Layer();
             Legs(back, false);
             parts.Add(Part(CreaturePart.Back, back, hip));
-            var body = Layer(out _);
+            var body = Layer();
             Solid(body, Ell(-h * 0.24f, cy + h * 0.12f, h * 0.3f, h * 0.23f), skin);
             body.Fill(Poly(-h * 0.32f, cy + h * 0.22f, -h * 0.24f, cy + h * 0.12f, -h * 0.32f, cy + h * 0.02f, -h * 0.16f, cy + h * 0.12f), Paint.Solid(_l.Accent.WithAlpha(0.9f)));
             body.Fill(Ell(-h * 0.3f, cy + h * 0.26f, h * 0.1f, h * 0.05f), Paint.Solid(Rgba.White.WithAlpha(0.35f)));
             Solid(body, Ell(h * 0.14f, cy + h * 0.04f, h * 0.17f, h * 0.13f), skin.Shade(1.05f));
             parts.Add(Part(CreaturePart.Body, body, new Vector2(0, cy)));
-            var head = Layer(out _);
+            var head = Layer();
             foreach (var fx in new[] { h * 0.26f, h * 0.32f })
                 Solid(head, Cap(fx, cy - h * 0.01f, fx + h * 0.03f, cy - h * 0.1f, h * 0.022f), skin.Shade(0.45f));
             Eye(head, h * 0.21f, cy + h * 0.11f, h * 0.038f, _l.Accent, angry: true);
@@ -119,7 +119,7 @@ public static partial class CreatureArt
             foreach (var (ex, ey) in new[] { (0.15f, 0.14f), (0.24f, 0.17f), (0.32f, 0.14f) })
                 head.Fill(Circ(h * ex, cy + h * ey, h * 0.014f), Paint.Solid(Dark));
             parts.Add(Part(CreaturePart.Head, head, new Vector2(h * 0.14f, cy)));
-            var front = Layer(out _);
+            var front = Layer();
             Legs(front, true);
             parts.Add(Part(CreaturePart.Front, front, hip));
         }
@@ -138,7 +138,7 @@ public static partial class CreatureArt
                     Leg(p, hip, hip + new Vector2(-h * 0.03f, h * 0.1f), new Vector2(hip.X - h * 0.09f, h * 0.01f), h * 0.02f, shell.Shade(shade));
                 }
             }
-            var back = Layer(out _);
+            var back = Layer();
             Legs(back, 0.6f);
             // the tail curls up over the back to a stinger that points ahead
             var curl = new[] { (-0.34f, 0.18f), (-0.45f, 0.27f), (-0.51f, 0.38f), (-0.52f, 0.5f), (-0.47f, 0.6f), (-0.38f, 0.67f), (-0.27f, 0.69f), (-0.18f, 0.65f) };
@@ -148,17 +148,17 @@ public static partial class CreatureArt
             Solid(back, Cap(h * 0.25f, cy + h * 0.02f, h * 0.44f, cy + h * 0.12f, h * 0.03f), shell.Shade(0.65f));
             Solid(back, Ell(h * 0.52f, cy + h * 0.15f, h * 0.08f, h * 0.05f), shell.Shade(0.65f));
             parts.Add(Part(CreaturePart.Back, back, new Vector2(0, cy)));
-            var body = Layer(out _);
+            var body = Layer();
             Solid(body, Ell(-h * 0.05f, cy + h * 0.02f, h * 0.34f, h * 0.11f), shell);
             for (int i = 0; i < 4; i++)
                 body.Fill(Cap(-h * 0.28f + i * h * 0.12f, cy + h * 0.1f, -h * 0.3f + i * h * 0.12f, cy - h * 0.05f, h * 0.006f), Paint.Solid(shell.Shade(0.5f)));
             Solid(body, Ell(h * 0.28f, cy + h * 0.03f, h * 0.1f, h * 0.08f), shell.Shade(1.1f));
             parts.Add(Part(CreaturePart.Body, body, new Vector2(0, cy)));
-            var head = Layer(out _);
+            var head = Layer();
             Eye(head, h * 0.31f, cy + h * 0.07f, h * 0.025f, _l.Accent, angry: true);
             head.Fill(Circ(h * 0.35f, cy + h * 0.06f, h * 0.012f), Paint.Solid(Dark));
             parts.Add(Part(CreaturePart.Head, head, new Vector2(h * 0.28f, cy)));
-            var front = Layer(out _);
+            var front = Layer();
             Legs(front, 0.95f);
             Solid(front, Cap(h * 0.28f, cy, h * 0.48f, cy + h * 0.06f, h * 0.035f), shell);
             var claw = Ell(h * 0.58f, cy + h * 0.08f, h * 0.11f, h * 0.07f).Subtract(Poly(h * 0.6f, cy + h * 0.08f, h * 0.72f, cy + h * 0.13f, h * 0.72f, cy + h * 0.05f));
@@ -177,11 +177,11 @@ public static partial class CreatureArt
                 foreach (float x in new[] { -h * 0.2f + dx, h * 0.2f + dx })
                     Leg(p, new Vector2(x, cy), new Vector2(x + h * 0.05f, cy + h * 0.04f), new Vector2(x + h * 0.08f, h * 0.02f), h * 0.035f, scale.Shade(shade));
             }
-            var back = Layer(out _);
+            var back = Layer();
             Legs(back, 0.6f, -h * 0.04f);
             Solid(back, Poly(-h * 0.25f, cy + h * 0.07f, -h * 0.55f, cy + h * 0.02f, -h * 0.8f, h * 0.1f, -h * 0.56f, cy - h * 0.07f, -h * 0.25f, cy - h * 0.07f), scale.Shade(0.85f));
             parts.Add(Part(CreaturePart.Back, back, new Vector2(0, cy)));
-            var body = Layer(out _);
+            var body = Layer();
             Solid(body, Ell(0, cy, h * 0.36f, h * 0.11f), scale);
             body.Fill(Ell(h * 0.02f, cy - h * 0.05f, h * 0.28f, h * 0.04f), Paint.Solid(scale.Shade(1.4f).WithAlpha(0.7f)));
             for (int i = 0; i < 6; i++)
@@ -190,7 +190,7 @@ public static partial class CreatureArt
                 body.Fill(Poly(x - h * 0.03f, cy + h * 0.09f, x + h * 0.03f, cy + h * 0.09f, x, cy + h * 0.15f), Paint.Solid(_l.Accent.Shade(0.8f)));
             }
             parts.Add(Part(CreaturePart.Body, body, new Vector2(0, cy)));
-            var head = Layer(out _);
+            var head = Layer();
             float hx = h * 0.45f, hy = cy + h * 0.05f;
             Solid(head, Ell(hx, hy, h * 0.16f, h * 0.085f).Union(Ell(hx - h * 0.08f, hy - h * 0.01f, h * 0.1f, h * 0.075f)), scale.Shade(1.05f));
             head.Fill(Cap(hx + h * 0.02f, hy - h * 0.035f, hx + h * 0.15f, hy - h * 0.03f, h * 0.005f), Paint.Solid(Dark));
@@ -198,7 +198,7 @@ public static partial class CreatureArt
             head.Fill(Circ(hx + h * 0.13f, hy + h * 0.03f, h * 0.008f), Paint.Solid(Dark));
             Eye(head, hx - h * 0.02f, hy + h * 0.04f, h * 0.03f, new Rgba(1f, 0.8f, 0.2f), angry: true);
             parts.Add(Part(CreaturePart.Head, head, new Vector2(h * 0.3f, cy)));
-            var front = Layer(out _);
+            var front = Layer();
             Legs(front, 0.95f, h * 0.04f);
             parts.Add(Part(CreaturePart.Front, front, new Vector2(h * 0.24f, cy)));
         }
@@ -209,18 +209,18 @@ public static partial class CreatureArt
         {
             float h = _h, capY = h * 0.58f;
             var stem = new Rgba(0.95f, 0.9f, 0.78f);
-            var back = Layer(out _);
+            var back = Layer();
             Solid(back, Ell(-h * 0.1f, h * 0.05f, h * 0.09f, h * 0.05f), stem.Shade(0.6f));
             Solid(back, Cap(-h * 0.14f, h * 0.3f, -h * 0.24f, h * 0.2f, h * 0.035f), stem.Shade(0.7f));
             parts.Add(Part(CreaturePart.Back, back, new Vector2(0, h * 0.3f)));
-            var body = Layer(out _);
+            var body = Layer();
             Solid(body, Box(0, h * 0.3f, h * 0.34f, h * 0.56f, h * 0.15f), stem);
             Solid(body, Ell(h * 0.09f, h * 0.05f, h * 0.09f, h * 0.05f), stem.Shade(0.85f));
             Eye(body, h * 0.0f, h * 0.44f, h * 0.045f, Dark.Shade(2));
             Eye(body, h * 0.1f, h * 0.44f, h * 0.04f, Dark.Shade(2));
             body.Fill(Ell(h * 0.06f, h * 0.34f, h * 0.04f, h * 0.025f).Intersect(Box(h * 0.06f, h * 0.32f, h * 0.1f, h * 0.04f)), Paint.Solid(new Rgba(0.45f, 0.1f, 0.12f)));
             parts.Add(Part(CreaturePart.Body, body, new Vector2(0, h * 0.3f)));
-            var head = Layer(out _);
+            var head = Layer();
             var cap = Ell(0, capY, h * 0.42f, h * 0.32f).Intersect(Box(0, capY + h * 0.16f, h * 0.9f, h * 0.32f))
                 .Union(Ell(0, capY, h * 0.42f, h * 0.06f));
             Solid(head, cap, _l.Skin);
@@ -228,7 +228,7 @@ public static partial class CreatureArt
                 head.Fill(Circ(h * sx, capY + h * sy, h * sr), Paint.Solid(Rgba.White.WithAlpha(0.9f)));
             head.Fill(Ell(0, capY - h * 0.02f, h * 0.36f, h * 0.03f), Paint.Solid(_l.Skin.Shade(0.55f)));
             parts.Add(Part(CreaturePart.Head, head, new Vector2(0, capY)));
-            var front = Layer(out _);
+            var front = Layer();
             Solid(front, Cap(h * 0.15f, h * 0.3f, h * 0.28f, h * 0.2f, h * 0.04f), stem.Shade(0.95f));
             parts.Add(Part(CreaturePart.Front, front, new Vector2(h * 0.15f, h * 0.3f)));
         }
@@ -240,10 +240,10 @@ public static partial class CreatureArt
             float h = _h, w = h * 0.72f, rim = h * 0.36f;
             var wood = _l.Skin;
             var metal = new Rgba(0.78f, 0.7f, 0.45f);
-            var back = Layer(out _);
+            var back = Layer();
             Solid(back, Ell(0, rim + h * 0.02f, w * 0.46f, h * 0.1f), new Rgba(0.35f, 0.05f, 0.08f));
             parts.Add(Part(CreaturePart.Back, back, new Vector2(0, rim)));
-            var body = Layer(out _);
+            var body = Layer();
             Solid(body, Box(0, rim / 2, w, rim, h * 0.02f), wood);
             foreach (float bx in new[] { -w * 0.36f, w * 0.36f })
                 Solid(body, Box(bx, rim / 2, h * 0.05f, rim, h * 0.01f), metal.Shade(0.8f));
@@ -255,7 +255,7 @@ public static partial class CreatureArt
                 Solid(body, Poly(x - h * 0.03f, rim, x + h * 0.03f, rim, x, rim + h * 0.07f), Bone);
             }
             parts.Add(Part(CreaturePart.Body, body, new Vector2(0, rim / 2)));
-            var head = Layer(out _);
+            var head = Layer();
             foreach (float ex in new[] { 0f, w * 0.22f })
             {
                 head.Glow(Circ(ex, rim + h * 0.09f, h * 0.025f), L(h * 0.04f), _l.Accent.WithAlpha(0.9f));
@@ -264,7 +264,7 @@ public static partial class CreatureArt
             Solid(head, Cap(w * 0.18f, rim + h * 0.02f, w * 0.5f, rim - h * 0.12f, h * 0.035f), new Rgba(0.9f, 0.35f, 0.45f));
             parts.Add(Part(CreaturePart.Head, head, new Vector2(0, rim)));
             // the lid, hinged at the back, stands open; an attack snaps it
-            var front = Layer(out _);
+            var front = Layer();
             var hinge = new Vector2(-w / 2, rim + h * 0.02f);
             var lid = Box(0, rim + h * 0.1f, w, h * 0.16f, h * 0.05f);
             for (int i = 0; i < 6; i++)

@@ -116,11 +116,8 @@ public static partial class CreatureArt
         private Vector2 P(float x, float y) => new((x + _boxW / 2) * Density, (_boxH - y) * Density);
         private float L(float units) => units * Density;
 
-        private Painter Layer(out Image image)
-        {
-            image = new Image((int)MathF.Ceiling(_boxW * Density), (int)MathF.Ceiling(_boxH * Density), "creature");
-            return new Painter(image, blank: true);
-        }
+        /// <summary>A blank full-box layer; each is cut to what is drawn on it (<see cref="Crop"/>).</summary>
+        private Painter Layer() => Painter.Blank((int)MathF.Ceiling(_boxW * Density), (int)MathF.Ceiling(_boxH * Density));
 
         private Shape Circ(float x, float y, float r) { var c = P(x, y); return Shape.Circle(c.X, c.Y, L(r)); }
         private Shape Ell(float x, float y, float rx, float ry) { var c = P(x, y); return Shape.Ellipse(c.X, c.Y, L(rx), L(ry)); }
@@ -178,7 +175,7 @@ public static partial class CreatureArt
 
         private CreaturePartArt Shadow()
         {
-            var p = Layer(out _);
+            var p = Layer();
             float rx = _l.Body switch
             {
                 CreatureBody.Beast or CreatureBody.Scorpion => _h * 0.55f, CreatureBody.Reptile => _h * 0.6f,
@@ -208,7 +205,7 @@ public static partial class CreatureArt
             var legs = bones ? _l.Skin : _l.Cloth;
             float limb = bones ? 0.6f : 1f;
             // back: wings, far leg, far arm, cape
-            var back = Layer(out _);
+            var back = Layer();
             if (_l.HasWings) Wings(back, new Vector2(-h * 0.06f, shoulder - h * 0.04f), h * 0.6f, 145);
             if (_l.Cape) Solid(back, Poly(-h * 0.13f, shoulder, h * 0.08f, shoulder, h * 0.02f, h * 0.12f, -h * 0.32f, h * 0.1f), _l.Accent.Shade(0.7f));
             Solid(back, Cap(-h * 0.04f, hip, -h * 0.1f, h * 0.07f, h * 0.055f * limb), legs.Shade(0.6f));
@@ -216,7 +213,7 @@ public static partial class CreatureArt
             Solid(back, Cap(-h * 0.1f, shoulder - h * 0.02f, -h * 0.16f, h * 0.46f, h * 0.045f * limb), _l.Skin.Shade(0.8f));
             parts.Add(Part(CreaturePart.Back, back, new Vector2(0, hip)));
             // body: near leg, torso, belt
-            var body = Layer(out _);
+            var body = Layer();
             Solid(body, Cap(h * 0.05f, hip, h * 0.07f, h * 0.07f, h * 0.06f * limb), legs.Shade(0.8f));
             Solid(body, Box(h * 0.09f, h * 0.04f, h * 0.16f, h * 0.08f, h * 0.03f), bones ? legs : boots);
             var torso = Poly(-h * 0.15f, shoulder, h * 0.15f, shoulder, h * 0.12f, hip - h * 0.02f, -h * 0.12f, hip - h * 0.02f).Grow(L(h * 0.03f));
@@ -228,7 +225,7 @@ public static partial class CreatureArt
             if (_l.Headgear == 2) Solid(body, Ell(-h * 0.1f, shoulder - h * 0.01f, h * 0.08f, h * 0.05f), _l.Accent);
             parts.Add(Part(CreaturePart.Body, body, new Vector2(0, hip)));
             // head: face, hair or helmet, eye
-            var head = Layer(out _);
+            var head = Layer();
             Solid(head, Circ(h * 0.01f, headY, headR), _l.Skin);
             switch (bones && _l.Headgear == 0 ? -1 : _l.Headgear)
             {
@@ -269,7 +266,7 @@ public static partial class CreatureArt
                     Solid(head, Poly(h * tx, headY - headR * 0.55f, h * (tx + 0.025f), headY - headR * 0.55f, h * (tx + 0.01f), headY - headR * 0.1f), new Rgba(0.97f, 0.94f, 0.85f));
             parts.Add(Part(CreaturePart.Head, head, new Vector2(0, shoulder)));
             // front: near arm with its weapon
-            var front = Layer(out _);
+            var front = Layer();
             Vector2 hand = new(h * 0.18f, h * 0.47f);
             Weapon(front, hand, h);
             if (_l.Has(CreatureFeature.ArmFeathers)) // the arm is a wing: feathers hang from it in the plumage colour
@@ -331,7 +328,7 @@ public static partial class CreatureArt
         {
             float h = _h, bodyY = h * 0.52f, len = h * 0.5f;
             var skin = _l.Skin;
-            var back = Layer(out _);
+            var back = Layer();
             Solid(back, Cap(-len * 0.55f, bodyY, -len * 0.62f, h * 0.05f, h * 0.06f), skin.Shade(0.7f));
             Solid(back, Cap(len * 0.45f, bodyY, len * 0.38f, h * 0.05f, h * 0.06f), skin.Shade(0.7f));
             // a bushy tail raised behind, or a pointed one
@@ -340,12 +337,12 @@ public static partial class CreatureArt
                 : Poly(-len * 0.85f, bodyY + h * 0.08f, -len * 1.4f, bodyY + h * 0.2f, -len * 0.85f, bodyY - h * 0.05f);
             Solid(back, tail, skin.Shade(0.85f));
             parts.Add(Part(CreaturePart.Back, back, new Vector2(0, bodyY)));
-            var body = Layer(out _);
+            var body = Layer();
             Solid(body, Ell(0, bodyY, len, h * 0.24f), skin);
             body.Fill(Ell(len * 0.1f, bodyY - h * 0.1f, len * 0.7f, h * 0.1f), Paint.Solid(skin.Shade(1.35f).WithAlpha(0.6f)));
             if (_l.Cape) for (int i = 0; i < 4; i++) Solid(body, Poly(-len * 0.6f + i * len * 0.35f, bodyY + h * 0.2f, -len * 0.4f + i * len * 0.35f, bodyY + h * 0.2f, -len * 0.5f + i * len * 0.35f, bodyY + h * 0.36f), _l.Skin.Shade(0.55f));
             parts.Add(Part(CreaturePart.Body, body, new Vector2(0, bodyY)));
-            var head = Layer(out _);
+            var head = Layer();
             float hx = len * 0.95f, hy = bodyY + h * 0.18f, hr = h * 0.18f;
             foreach (var dx in new[] { -hr * 0.4f, hr * 0.2f })
                 Solid(head, Poly(hx + dx - hr * 0.25f, hy + hr * 0.6f, hx + dx + hr * 0.25f, hy + hr * 0.6f, hx + dx, hy + hr * 1.4f), skin.Shade(0.8f));
@@ -361,7 +358,7 @@ public static partial class CreatureArt
                     Solid(head, Poly(hx + hr * tx, hy - hr * 0.55f, hx + hr * (tx + 0.22f), hy - hr * 0.62f, hx + hr * (tx + 0.42f), hy + hr * 0.35f,
                         hx + hr * (tx + 0.12f), hy - hr * 0.2f), new Rgba(0.97f, 0.94f, 0.85f));
             parts.Add(Part(CreaturePart.Head, head, new Vector2(hx - hr * 0.6f, hy - hr * 0.4f)));
-            var front = Layer(out _);
+            var front = Layer();
             Solid(front, Cap(-len * 0.4f, bodyY - h * 0.05f, -len * 0.35f, h * 0.05f, h * 0.065f), skin.Shade(0.95f));
             Solid(front, Cap(len * 0.6f, bodyY - h * 0.05f, len * 0.65f, h * 0.05f, h * 0.065f), skin.Shade(0.95f));
             foreach (var fx in new[] { -len * 0.35f, len * 0.65f })
@@ -375,20 +372,20 @@ public static partial class CreatureArt
         {
             float h = _h, r = h * 0.5f;
             var skin = _l.Skin.WithAlpha(0.92f);
-            var back = Layer(out _);
+            var back = Layer();
             for (int i = 0; i < 3; i++) back.Fill(Circ(-r * 0.8f + i * r * 0.8f, h * 0.06f, r * 0.2f), Paint.Solid(skin.Shade(0.6f).WithAlpha(0.8f)));
             parts.Add(Part(CreaturePart.Back, back, new Vector2(0, 0)));
-            var body = Layer(out _);
+            var body = Layer();
             var blob = Ell(0, r * 0.95f, r * 1.1f, r * 0.95f).Intersect(Box(0, r, r * 2.4f, r * 2)).Union(Ell(0, h * 0.08f, r * 1.05f, h * 0.1f));
             Solid(body, blob, skin);
             body.Fill(Ell(-r * 0.35f, r * 1.4f, r * 0.35f, r * 0.18f), Paint.Solid(Rgba.White.WithAlpha(0.55f)));
             parts.Add(Part(CreaturePart.Body, body, new Vector2(0, 0)));
-            var head = Layer(out _);
+            var head = Layer();
             Eye(head, -r * 0.1f, r * 0.95f, r * 0.17f, _l.Accent.Shade(0.5f));
             Eye(head, r * 0.45f, r * 0.95f, r * 0.15f, _l.Accent.Shade(0.5f));
             head.Fill(Ell(r * 0.2f, r * 0.55f, r * 0.25f, r * 0.12f).Intersect(Box(r * 0.2f, r * 0.5f, r, r * 0.2f)), Paint.Solid(new Rgba(0.2f, 0.05f, 0.08f)));
             parts.Add(Part(CreaturePart.Head, head, new Vector2(0, r)));
-            var front = Layer(out _);
+            var front = Layer();
             if (_l.Headgear % 2 == 0)
                 Solid(front, Poly(-r * 0.45f, r * 1.75f, r * 0.45f, r * 1.75f, 0, r * 2.5f), _l.Accent);
             else
@@ -416,7 +413,7 @@ public static partial class CreatureArt
             }
             // a horned flier with bat wings is a dragon: a long spade-tipped tail, a spiny back, horns and a snout
             bool dragon = _l.Horns && !feathered;
-            var back = Layer(out _);
+            var back = Layer();
             if (dragon)
             {
                 Solid(back, Poly(-br * 0.8f, cy + br * 0.3f, -br * 2.4f, cy - br * 1.1f, -br * 2.9f, cy - br * 2.1f, -br * 2.2f, cy - br * 1.3f, -br * 0.6f, cy - br * 0.4f), skin.Shade(0.8f));
@@ -424,7 +421,7 @@ public static partial class CreatureArt
             }
             Solid(back, Wing(1).Rotate(-10, P(-br * 0.2f, cy).X, P(-br * 0.2f, cy).Y), skin.Shade(0.65f));
             parts.Add(Part(CreaturePart.Back, back, new Vector2(-br * 0.2f, cy)));
-            var body = Layer(out _);
+            var body = Layer();
             if (dragon)
                 for (int i = 0; i < 4; i++)
                     Solid(body, Poly(-br * 0.9f + i * br * 0.5f, cy + br * 0.75f, -br * 0.6f + i * br * 0.5f, cy + br * 0.85f, -br * 0.85f + i * br * 0.5f, cy + br * 1.25f), _l.Accent.Shade(0.7f));
@@ -433,7 +430,7 @@ public static partial class CreatureArt
             Solid(body, Cap(-br * 0.2f, cy - br, -br * 0.3f, cy - br * 1.5f, br * 0.08f), new Rgba(0.95f, 0.75f, 0.3f));
             Solid(body, Cap(br * 0.3f, cy - br, br * 0.35f, cy - br * 1.5f, br * 0.08f), new Rgba(0.95f, 0.75f, 0.3f));
             parts.Add(Part(CreaturePart.Body, body, new Vector2(0, cy)));
-            var head = Layer(out _);
+            var head = Layer();
             float hx = br * 1.05f, hy = cy + br * 0.75f, hr = br * 0.7f;
             if (dragon) foreach (var dx in new[] { -0.5f, 0.05f })
                 Solid(head, Poly(hx + hr * dx - hr * 0.2f, hy + hr * 0.6f, hx + hr * dx + hr * 0.25f, hy + hr * 0.7f, hx + hr * dx - hr * 0.9f, hy + hr * 1.6f), new Rgba(0.92f, 0.88f, 0.75f));
@@ -449,7 +446,7 @@ public static partial class CreatureArt
             else head.Fill(Poly(hx + hr * 0.3f, hy - hr * 0.5f, hx + hr * 0.5f, hy - hr * 0.5f, hx + hr * 0.4f, hy - hr * 0.85f), Paint.Solid(Rgba.White));
             Eye(head, hx + hr * 0.35f, hy + hr * 0.15f, hr * 0.28f, _l.Accent, angry: !feathered);
             parts.Add(Part(CreaturePart.Head, head, new Vector2(hx - hr * 0.5f, hy - hr * 0.5f)));
-            var front = Layer(out _);
+            var front = Layer();
             Solid(front, Wing(1).Rotate(15, P(br * 0.1f, cy).X, P(br * 0.1f, cy).Y), skin.Shade(0.95f));
             parts.Add(Part(CreaturePart.Front, front, new Vector2(br * 0.1f, cy)));
         }
@@ -461,12 +458,12 @@ public static partial class CreatureArt
             float h = _h, hip = h * 0.3f, shoulder = h * 0.72f;
             var rock = _l.Skin;
             var glow = _l.Accent;
-            var back = Layer(out _);
+            var back = Layer();
             if (_l.HasWings) Wings(back, new Vector2(-h * 0.12f, shoulder), h * 0.62f, 150);
             Solid(back, Box(-h * 0.1f, hip * 0.5f, h * 0.12f, hip, h * 0.03f), rock.Shade(0.7f));
             Solid(back, Box(-h * 0.24f, h * 0.5f, h * 0.12f, h * 0.3f, h * 0.04f), rock.Shade(0.65f));
             parts.Add(Part(CreaturePart.Back, back, new Vector2(0, hip)));
-            var body = Layer(out _);
+            var body = Layer();
             Solid(body, Box(h * 0.08f, hip * 0.5f, h * 0.13f, hip, h * 0.03f), rock.Shade(0.9f));
             var torso = Poly(-h * 0.24f, shoulder + h * 0.04f, h * 0.26f, shoulder + h * 0.06f, h * 0.2f, hip, -h * 0.18f, hip);
             Solid(body, torso, rock);
@@ -475,14 +472,14 @@ public static partial class CreatureArt
             body.Glow(Circ(h * 0.02f, h * 0.52f, h * 0.05f), L(h * 0.08f), glow.WithAlpha(0.8f));
             body.Fill(Shape.RegularPolygon(P(h * 0.02f, h * 0.52f).X, P(h * 0.02f, h * 0.52f).Y, L(h * 0.05f), 4, 0), Paint.Solid(glow.Shade(1.4f)));
             parts.Add(Part(CreaturePart.Body, body, new Vector2(0, hip)));
-            var head = Layer(out _);
+            var head = Layer();
             if (_l.Horns) foreach (var hx in new[] { -h * 0.05f, h * 0.08f })
                 Solid(head, Poly(hx - h * 0.03f, shoulder + h * 0.18f, hx + h * 0.03f, shoulder + h * 0.18f, hx - h * 0.05f, shoulder + h * 0.32f), rock.Shade(0.8f));
             Solid(head, Box(h * 0.03f, shoulder + h * 0.12f, h * 0.2f, h * 0.16f, h * 0.04f), rock.Shade(1.1f));
             head.Glow(Box(h * 0.08f, shoulder + h * 0.13f, h * 0.1f, h * 0.03f), L(h * 0.04f), glow.WithAlpha(0.9f));
             head.Fill(Box(h * 0.08f, shoulder + h * 0.13f, h * 0.1f, h * 0.03f, h * 0.01f), Paint.Solid(glow.Shade(1.5f)));
             parts.Add(Part(CreaturePart.Head, head, new Vector2(0, shoulder)));
-            var front = Layer(out _);
+            var front = Layer();
             Solid(front, Box(h * 0.26f, h * 0.52f, h * 0.14f, h * 0.34f, h * 0.05f), rock.Shade(0.95f));
             Solid(front, Box(h * 0.28f, h * 0.33f, h * 0.2f, h * 0.14f, h * 0.05f), rock.Shade(1.05f));
             parts.Add(Part(CreaturePart.Front, front, new Vector2(h * 0.24f, shoulder)));
@@ -494,20 +491,20 @@ public static partial class CreatureArt
         {
             float h = _h, cy = h * 0.62f, r = h * 0.3f;
             var body0 = _l.Skin;
-            var back = Layer(out _);
+            var back = Layer();
             back.Glow(Circ(0, cy, r), L(r * 0.5f), _l.Accent.WithAlpha(0.35f));
             parts.Add(Part(CreaturePart.Back, back, new Vector2(0, cy)));
-            var body = Layer(out _);
+            var body = Layer();
             var shape = Circ(0, cy + r * 0.3f, r).Union(Box(0, cy - r * 0.35f, r * 2, r * 1.3f));
             for (int i = 0; i < 4; i++) shape = shape.Subtract(Circ(-r * 0.75f + i * r * 0.5f, cy - r * 1.05f, r * 0.2f));
             Solid(body, shape, body0);
             parts.Add(Part(CreaturePart.Body, body, new Vector2(0, cy)));
-            var head = Layer(out _);
+            var head = Layer();
             head.Fill(Ell(r * 0.05f, cy + r * 0.4f, r * 0.14f, r * 0.22f), Paint.Solid(new Rgba(0.1f, 0.05f, 0.15f)));
             head.Fill(Ell(r * 0.5f, cy + r * 0.4f, r * 0.12f, r * 0.2f), Paint.Solid(new Rgba(0.1f, 0.05f, 0.15f)));
             head.Fill(Ell(r * 0.3f, cy, r * 0.14f, r * 0.16f), Paint.Solid(new Rgba(0.1f, 0.05f, 0.15f)));
             parts.Add(Part(CreaturePart.Head, head, new Vector2(0, cy)));
-            var front = Layer(out _);
+            var front = Layer();
             Solid(front, Cap(r * 0.6f, cy, r * 1.25f, cy + r * 0.3f, r * 0.16f), body0.Shade(0.95f));
             front.Glow(Circ(r * 1.3f, cy + r * 0.35f, r * 0.15f), L(r * 0.3f), _l.Accent.WithAlpha(0.8f));
             parts.Add(Part(CreaturePart.Front, front, new Vector2(r * 0.6f, cy)));

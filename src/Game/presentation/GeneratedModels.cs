@@ -181,9 +181,15 @@ public sealed class GeneratedModels : IModelSource
         var source = frame.Image;
         var image = new Engine.Image(source.Width, source.Height, source.Name);
         int w = source.Width;
+        // Whole pixels (four bytes each) of every row, in reverse order.
+        var from = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(source.Pixels.AsSpan());
+        var to = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(image.Pixels.AsSpan());
         for (int y = 0; y < source.Height; y++)
-            for (int x = 0; x < w; x++)
-                Array.Copy(source.Pixels, (y * w + x) * 4, image.Pixels, (y * w + (w - 1 - x)) * 4, 4);
+        {
+            var row = to.Slice(y * w, w);
+            from.Slice(y * w, w).CopyTo(row);
+            row.Reverse();
+        }
         image.Touch();
         var b = frame.Border;
         var s = frame.Source;

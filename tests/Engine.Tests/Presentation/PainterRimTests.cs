@@ -55,10 +55,11 @@ public class PainterRimTests
     }
 
     /// <summary>
-    /// The same shape joined with a tiny ellipse far off the image: its distance is the shape's own
-    /// everywhere on the image, but an ellipse's distance is an approximation, so every pixel is drawn.
+    /// The same shape joined with a tiny shape far off the image that vouches for nothing around a
+    /// pixel (a grown ellipse of two radii: skip factor 0): its distance is the shape's own everywhere
+    /// on the image, but every pixel is drawn.
     /// </summary>
-    private static Shape EveryPixel(Shape shape) => shape.Union(Shape.Ellipse(-5000, -5000, 1, 1));
+    private static Shape EveryPixel(Shape shape) => shape.Union(Shape.Ellipse(-5000, -5000, 1, 2).Grow(0));
 
     [Theory]
     [MemberData(nameof(Shapes))]
@@ -76,6 +77,22 @@ public class PainterRimTests
             foreach (var p in new[] { reference, passing }) p.Fill(Shape.Circle(50, 40, 20), Paint.Solid(new Rgba(0.2f, 0.7f, 0.9f, 0.7f)));
             reference.Fill(EveryPixel(shape), paint, MathF.Max(1, feather), opacity);
             passing.Fill(shape, paint, MathF.Max(1, feather), opacity);
+            Assert.Equal(reference.Image.Pixels, passing.Image.Pixels);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void A_glow_that_passes_over_far_and_inner_pixels_matches_one_that_draws_every_pixel(string name, float radius)
+    {
+        var shape = Make(name);
+        foreach (var colour in new[] { new Rgba(0.9f, 0.6f, 0.3f, 0.8f), new Rgba(0.3f, 0.9f, 1f) })
+        {
+            var reference = new Painter(new Image(120, 90), blank: true);
+            var passing = new Painter(new Image(120, 90), blank: true);
+            foreach (var p in new[] { reference, passing }) p.Fill(Shape.Circle(50, 40, 20), Paint.Solid(new Rgba(0.2f, 0.7f, 0.9f, 0.7f)));
+            reference.Glow(EveryPixel(shape), 2 + 3 * MathF.Abs(radius), colour);
+            passing.Glow(shape, 2 + 3 * MathF.Abs(radius), colour);
             Assert.Equal(reference.Image.Pixels, passing.Image.Pixels);
         }
     }

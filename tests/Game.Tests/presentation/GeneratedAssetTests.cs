@@ -201,8 +201,9 @@ public class GeneratedAssetTests
         {
             Assert.Equal(new Vector2(-b.Parts[i].Pivot.X, b.Parts[i].Pivot.Y), left.Parts[i].Pivot);
             var (img, mirror) = (b.Parts[i].Frame.Image, left.Parts[i].Frame.Image);
-            int y = img.Height / 2;
-            for (int x = 0; x < img.Width; x++) Assert.Equal(img.GetPixel(x, y), mirror.GetPixel(img.Width - 1 - x, y));
+            Assert.Equal((img.Width, img.Height), (mirror.Width, mirror.Height));
+            for (int y = 0; y < img.Height; y++)
+                for (int x = 0; x < img.Width; x++) Assert.Equal(img.GetPixel(x, y), mirror.GetPixel(img.Width - 1 - x, y));
         }
         Assert.True(a.IsRight);
     }

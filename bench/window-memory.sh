@@ -1,0 +1,35 @@
+#!/usr/bin/env bash
+# Runs desktop builds alternately under a virtual screen and prints the highest resident memory
+# (VmHWM, read from /proc every 50 ms, so builds without the frame-stats readout compare too) of
+# two runs each: from start to the title (780 frames, nothing tapped), and through the title into
+# play (the title tapped at frame 800, to frame 1800, the first tutorials shown). Fresh data folder each run.
+#   bash bench/window-memory.sh DLL... [--rounds N]
+set -euo pipefail
+rounds=2; dlls=()
+while (($#)); do
+  if [ "$1" = --rounds ]; then rounds=$2; shift 2; else dlls+=("$1"); shift; fi
+done
+highest() {
+  local dll=$1 data pid h=0 hwm=0; shift
+  data=$(mktemp -d)
+  timeout 300 xvfb-run -a -s "-screen 0 1920x1080x24" dotnet "$dll" --data-dir "$data" "$@" >/dev/null 2>&1 &
+  for _ in $(seq 500); do
+    pid=$(pgrep -f -- "--data-dir $data" | while read -r p; do [ "$(cat /proc/"$p"/comm 2>/dev/null)" = dotnet ] && echo "$p"; done | head -1)
+    [ -n "$pid" ] && break; sleep 0.01
+  done
+  while [ -n "$pid" ] && [ -e /proc/"$pid"/status ]; do
+    h=$(awk '/VmHWM/{print $2}' /proc/"$pid"/status 2>/dev/null || true)
+    [ -n "$h" ] && hwm=$h
+    sleep 0.05
+  done
+  wait || true
+  rm -rf "$data"
+  awk -v k="$hwm" 'BEGIN { printf "%.1f", k / 1024 }'
+}
+for r in $(seq "$rounds"); do
+  for dll in "${dlls[@]}"; do
+    title=$(highest "$dll" --frames 780)
+    play=$(highest "$dll" --frames 1800 --click 800:0,100)
+    echo "round $r $dll: to the title $title MB, into play $play MB"
+  done
+done
