@@ -5,9 +5,11 @@ using IdleBattle.Bench;
 // dotnet run -c Release --project bench/IdleBattle.Bench -- --probe   (steady-state frame speed, see FrameProbe)
 if (args.Contains("--probe")) return FrameProbe.Run(args);
 
+#if !FRAME_PROBE_ONLY
+#if !FLUSH_ONLY
 // dotnet run -c Release --project bench/IdleBattle.Bench -- --draw-probe [--frames 3000] [--walked]   (headless drawing, see DrawProbe)
 if (args.Contains("--draw-probe")) return DrawProbe.Run(args);
-#if !FRAME_PROBE_ONLY
+#endif
 // dotnet run -c Release --project bench/IdleBattle.Bench -- --flush-probe [rounds]
 if (args.Length > 0 && args[0] == "--flush-probe")
 {
