@@ -73,10 +73,13 @@ public sealed class BackgroundWriteTests : IDisposable
         using var file = new PreferenceFile(FilePath, writeInBackground: true) { QuietDelay = TimeSpan.Zero };
         for (int round = 1; round <= 3; round++)
         {
+            // Each write is followed by one copy once the writer is quiet: the copy after the last
+            // round's second flush is awaited first, so it cannot pass for this round's copy.
+            WaitForQuietCopies(file, 2 * (round - 1));
             file.Progress.SetInt("stage", round);
             file.Settings.SetString("name", "회" + round);
             file.Flush();
-            WaitForQuietCopies(file, round);
+            WaitForQuietCopies(file, 2 * round - 1);
             file.WaitForWrites();
             Assert.Equal((round, "회" + round), StoredInFileAlone());
             // A flush after the copy goes to the log again and is read over the copied file.
