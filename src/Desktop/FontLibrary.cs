@@ -119,8 +119,9 @@ internal sealed class FontLibrary : ITextMeasurer, IDisposable
 /// own packing: the library's atlas estimate is too small for short lists), as wide as a square of
 /// its glyphs and only as tall as its rows, one byte a pixel where the driver allows (see
 /// <see cref="CoverageTexture"/>), else grey and alpha (glyphs are white).
-/// Chunks are merged when they grow many. The font file is mapped, not copied: only the pages the
-/// rasteriser reads take memory, and the system can drop them again. A codepoint the font lacks
+/// Chunks are merged when they grow many. The font file is mapped, not copied, and only while a
+/// batch is rasterised: the pages the rasteriser read would otherwise stay in the window's
+/// resident memory for good (1.6 MB of the Hangul face at the title). A codepoint the font lacks
 /// has neither image nor advance.
 /// </summary>
 internal sealed unsafe class GlyphSet : IDisposable
@@ -165,15 +166,22 @@ internal sealed unsafe class GlyphSet : IDisposable
             return;
         }
         MapFile();
-        if (_textures.Count >= MaxChunks)
+        try
         {
-            wanted = _glyphs.Keys.Concat(wanted).Distinct().ToList();
-            foreach (var t in _textures) Raylib.UnloadTexture(t);
-            _textures.Clear();
-            _glyphs.Clear();
+            if (_textures.Count >= MaxChunks)
+            {
+                wanted = _glyphs.Keys.Concat(wanted).Distinct().ToList();
+                foreach (var t in _textures) Raylib.UnloadTexture(t);
+                _textures.Clear();
+                _glyphs.Clear();
+            }
+            for (int i = 0; i < wanted.Count; i += MaxPerChunk) AddChunk(wanted.GetRange(i, Math.Min(MaxPerChunk, wanted.Count - i)));
         }
-        for (int i = 0; i < wanted.Count; i += MaxPerChunk) AddChunk(wanted.GetRange(i, Math.Min(MaxPerChunk, wanted.Count - i)));
+        finally { UnmapFile(); } // the glyphs are copied out: nothing reads the file until the next batch
     }
+
+    /// <summary>The font file is mapped (only while a batch of glyphs is rasterised).</summary>
+    internal bool IsMapped => _data != null;
 
     private void MapFile()
     {
@@ -294,15 +302,18 @@ internal sealed unsafe class GlyphSet : IDisposable
         foreach (var t in _textures) Raylib.UnloadTexture(t);
         _textures.Clear();
         _glyphs.Clear();
-        if (_view != null)
-        {
-            _view.SafeMemoryMappedViewHandle.ReleasePointer();
-            _view.Dispose();
-            _file!.Dispose();
-            _view = null;
-            _file = null;
-            _data = null;
-        }
+        UnmapFile();
+    }
+
+    private void UnmapFile()
+    {
+        if (_view == null) return;
+        _view.SafeMemoryMappedViewHandle.ReleasePointer();
+        _view.Dispose();
+        _file!.Dispose();
+        _view = null;
+        _file = null;
+        _data = null;
     }
 }
 

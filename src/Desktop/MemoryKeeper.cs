@@ -4,9 +4,11 @@ namespace IdleBattle.Desktop;
 /// Gives memory back once a burst of work is over. Loading a scene (the game's tables, its art)
 /// leaves the collector holding far more memory than stays in use, and a game that then draws
 /// quietly allocates too little for the collector to run again and release it. So right after a
-/// scene has loaded, and later whenever much was allocated since the last such collection and the
-/// last few seconds were quiet, one compacting collection returns the rest to the system. Asked
-/// every frame with the real time; looks every few seconds.
+/// scene has loaded, once more at the first look after that (the scene's first seconds of art,
+/// text and compiled code leave the collector holding a few MB more), and later whenever much
+/// was allocated since the last such collection and the last few seconds were quiet, one
+/// compacting collection returns the rest to the system. Asked every frame with the real time;
+/// looks every few seconds.
 /// </summary>
 internal sealed class MemoryKeeper
 {
@@ -22,12 +24,16 @@ internal sealed class MemoryKeeper
     /// <summary>Bytes allocated since the last collection that make one worth its pause once a scene has loaded.</summary>
     public const long SceneBytes = 4L << 20;
 
+    /// <summary>Bytes allocated since the last collection that make one worth its pause at the first look after a scene loads.</summary>
+    public const long SettleBytes = 1L << 20;
+
     private readonly Func<long> _allocated;
     private readonly Action _collect;
     private readonly Func<int> _scene;
     private double _nextLook = LookSeconds;
     private long _atLastCollection, _atLastLook;
     private int _lastScene = -1;
+    private bool _settling;
 
     /// <param name="allocated">Bytes allocated by the process so far (the collector's count unless a test gives one).</param>
     /// <param name="collect">The collection that gives memory back (a compacting full one unless a test gives one).</param>
@@ -44,13 +50,18 @@ internal sealed class MemoryKeeper
 
     public void Update(double realSeconds)
     {
-        if (SceneChanged() && _allocated() - _atLastCollection >= SceneBytes)
+        if (SceneChanged())
         {
-            // What the scene's building left behind goes at once, before the scene's first seconds of
-            // art and drawing add to it (the highest the process would otherwise reach).
-            Collect();
-            _atLastLook = _atLastCollection;
+            // The next look comes a full spell after the scene's first seconds, and settles what they left.
+            _settling = true;
             _nextLook = realSeconds + LookSeconds;
+            if (_allocated() - _atLastCollection >= SceneBytes)
+            {
+                // What the scene's building left behind goes at once, before the scene's first seconds of
+                // art and drawing add to it (the highest the process would otherwise reach).
+                Collect();
+                _atLastLook = _atLastCollection;
+            }
             return;
         }
         if (realSeconds < _nextLook) return;
@@ -58,8 +69,11 @@ internal sealed class MemoryKeeper
         long allocated = _allocated();
         bool quiet = allocated - _atLastLook <= QuietBytes;
         _atLastLook = allocated;
-        if (!quiet || allocated - _atLastCollection < BurstBytes) return;
-        Collect();
+        bool settle = _settling;
+        _settling = false;
+        // A scene's first seconds are seldom quiet (its art and texts keep coming): the look after them
+        // collects all the same, once.
+        if (settle ? allocated - _atLastCollection >= SettleBytes : quiet && allocated - _atLastCollection >= BurstBytes) Collect();
     }
 
     private bool SceneChanged()

@@ -33,4 +33,22 @@ public class FontTests
                     Assert.InRange(headless.Advance(rune.Value, face, bold, 64) - fonts.Advance(rune.Value, face, bold, 64), -2f, 2f);
         });
     }
+
+    [WindowFact]
+    public void A_font_file_is_mapped_only_while_a_batch_of_its_glyphs_is_rasterised()
+    {
+        HiddenWindow.Run("font-file", () =>
+        {
+            using var set = new GlyphSet(Path.Combine(AppContext.BaseDirectory, "assets", "fonts", "NanumGothic.ttf"));
+            Assert.False(set.IsMapped);
+            foreach (var batch in new[] { "가나다", "라마바사" }) // the second batch maps the file again
+            {
+                set.Load(batch.EnumerateRunes().Select(r => r.Value));
+                Assert.False(set.IsMapped);
+                foreach (var rune in batch.EnumerateRunes())
+                    Assert.True(set.TryGet(rune.Value, out var g) && g.HasImage && g.Rec.Width > 0, $"'{rune}' has no image");
+            }
+            Assert.Equal(2, set.ChunkCount);
+        });
+    }
 }

@@ -4,7 +4,7 @@ using Image = IdleBattle.Engine.Image;
 
 namespace IdleBattle.Desktop.Tests;
 
-/// <summary>The window's memory: textures go with the images nobody draws, glyph atlases are sized to their glyphs and hold one byte a pixel, memory is given back after a burst and after a scene loads.</summary>
+/// <summary>The window's memory: textures go with the images nobody draws, glyph atlases are sized to their glyphs and hold one byte a pixel, memory is given back after a burst and after a scene loads (at once and after its first seconds).</summary>
 [Collection(WindowCollection.Name)]
 public class MemoryTests
 {
@@ -103,6 +103,33 @@ public class MemoryTests
         allocated += MemoryKeeper.SceneBytes;
         keeper.Update(MemoryKeeper.LookSeconds + 2);
         Assert.Equal(2, collections);
+    }
+
+    [Theory]
+    [InlineData(3, 2)] // busy with the scene's first art: settled all the same, once
+    [InlineData(0.5, 1)] // too little since the scene's own collection for another pause
+    public void Memory_is_given_back_once_more_at_the_first_look_after_a_scene_has_loaded(double firstSecondsMb, int expected)
+    {
+        const long mb = 1 << 20;
+        long allocated = 0;
+        int collections = 0, scene = -1;
+        var keeper = new MemoryKeeper(() => allocated, () => collections++, () => scene);
+        scene = 1;
+        allocated = 20 * mb;
+        keeper.Update(1);
+        Assert.Equal(1, collections); // the scene's building
+        allocated += (long)(firstSecondsMb * mb);
+        keeper.Update(1 + MemoryKeeper.LookSeconds * 0.9);
+        Assert.Equal(1, collections); // the first seconds are not over yet
+        keeper.Update(1 + MemoryKeeper.LookSeconds);
+        Assert.Equal(expected, collections);
+        for (int look = 2; look <= 4; look++)
+        {
+            allocated += 3 * mb; // busy, then quiet, but never a burst
+            keeper.Update(1 + MemoryKeeper.LookSeconds * look);
+        }
+        keeper.Update(1 + MemoryKeeper.LookSeconds * 5);
+        Assert.Equal(expected, collections); // only bursts count after the settling look
     }
 
     [WindowFact]
