@@ -34,7 +34,17 @@ internal sealed unsafe class QuadBatch : IDisposable
         public float X, Y, U, V;
         public uint Color;
         public float Cover, Unit;
+        public Outline Outline;
     }
+
+    /// <summary>
+    /// What turns a glyph's quad into its outline, in texture coordinates: the four copies of the
+    /// glyph sit at ±(<see cref="U1"/>, <see cref="V"/>) and ±(<see cref="U2"/>, −<see cref="V"/>)
+    /// from each pixel, each covering only the glyph's box (as the glyph's own quad does, so no neighbour on the atlas shows). A
+    /// plain quad has <see cref="V"/> 0.
+    /// </summary>
+    [StructLayout(LayoutKind.Sequential, Pack = 1)]
+    public readonly record struct Outline(float U1, float U2, float V, float Left, float Top, float Right, float Bottom);
 
     private const string VertexCode = """
         #version 330
@@ -42,14 +52,20 @@ internal sealed unsafe class QuadBatch : IDisposable
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
+        in vec3 vertexOutline;
+        in vec4 vertexBox;
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out float fragCover;
         flat out int fragUnit;
+        flat out vec3 fragOutline;
+        flat out vec4 fragBox;
         uniform vec2 screenSize;
         void main()
         {
             fragTexCoord = vertexTexCoord;
+            fragOutline = vertexOutline;
+            fragBox = vertexBox;
             fragColor = vertexColor;
             fragCover = vertexNormal.x;
             fragUnit = int(vertexNormal.y + 0.5);
@@ -63,6 +79,8 @@ internal sealed unsafe class QuadBatch : IDisposable
         in vec4 fragColor;
         in float fragCover;
         flat in int fragUnit;
+        flat in vec3 fragOutline;
+        flat in vec4 fragBox;
         out vec4 finalColor;
         uniform sampler2D textures[8];
         vec4 texel(vec2 uv)
@@ -77,10 +95,28 @@ internal sealed unsafe class QuadBatch : IDisposable
             if (fragUnit < 6) return fragUnit == 4 ? texture(textures[4], uv) : texture(textures[5], uv);
             return fragUnit == 6 ? texture(textures[6], uv) : texture(textures[7], uv);
         }
+        // How much of a pixel one moved copy covers: a copy covers only its glyph's box, as a glyph's quad does.
+        float copy(vec2 move)
+        {
+            vec2 uv = fragTexCoord + move;
+            vec2 inside = step(fragBox.xy, uv) * step(uv, fragBox.zw);
+            return fragColor.a * texel(uv).a * inside.x * inside.y;
+        }
         void main()
         {
-            vec4 c = texel(fragTexCoord) * fragColor;
-            finalColor = vec4(c.rgb * c.a, c.a * fragCover);
+            if (fragOutline.z == 0.0)
+            {
+                vec4 c = texel(fragTexCoord) * fragColor;
+                finalColor = vec4(c.rgb * c.a, c.a * fragCover);
+                return;
+            }
+            vec2 a = fragOutline.xz, b = vec2(fragOutline.y, -fragOutline.z);
+            float c1 = copy(a), c2 = copy(-a), c3 = copy(b), c4 = copy(-b);
+            // Four copies of one colour mixed one over another leave uncovered the product of what
+            // each leaves uncovered; added, they add up.
+            float covered = 1.0 - (1.0 - c1) * (1.0 - c2) * (1.0 - c3) * (1.0 - c4);
+            float alpha = mix(c1 + c2 + c3 + c4, covered, fragCover);
+            finalColor = vec4(fragColor.rgb * alpha, alpha * fragCover);
         }
         """;
 
@@ -121,10 +157,21 @@ internal sealed unsafe class QuadBatch : IDisposable
             Rlgl.EnableVertexAttribute(3);
             Rlgl.SetVertexAttribute(2, 2, GlFloat, false, stride, 20);              // cover and texture unit, in the normal's place
             Rlgl.EnableVertexAttribute(2);
+            Attribute(shader, "vertexOutline", 3, stride, 28);
+            Attribute(shader, "vertexBox", 4, stride, 40);
             _ebo = Rlgl.LoadVertexBufferElement(indices, Capacity * 6 * sizeof(ushort), false);
             Rlgl.DisableVertexArray();
         }
         finally { NativeMemory.Free(indices); }
+    }
+
+    /// <summary>Feeds a shader input of its own (the linker gave it a place) from each vertex's floats at an offset.</summary>
+    private static void Attribute(Shader shader, string name, int size, int stride, int offset)
+    {
+        int at = Raylib.GetShaderLocationAttrib(shader, name);
+        if (at < 0) throw new InvalidOperationException($"The quad shader has no input '{name}'.");
+        Rlgl.SetVertexAttribute((uint)at, size, GlFloat, false, stride, offset);
+        Rlgl.EnableVertexAttribute((uint)at);
     }
 
     /// <summary>The batch, or null where the driver cannot build its shader (the canvas then draws through the library's batch).</summary>
@@ -155,16 +202,16 @@ internal sealed unsafe class QuadBatch : IDisposable
     }
 
     /// <summary>Queues a quad (corners in window pixels); cover 1 mixes by its alpha, 0 adds.</summary>
-    public void Add(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, float cover)
+    public void Add(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, float cover, in Outline outline)
     {
         if (_quads == Capacity) Flush();
         float unit = UnitOf(texture);
         uint colour = c.R | (uint)c.G << 8 | (uint)c.B << 16 | (uint)c.A << 24;
         var v = _vertices + _quads * 4;
-        v[0] = new Vertex { X = tl.X, Y = tl.Y, U = u0, V = v0, Color = colour, Cover = cover, Unit = unit };
-        v[1] = new Vertex { X = bl.X, Y = bl.Y, U = u0, V = v1, Color = colour, Cover = cover, Unit = unit };
-        v[2] = new Vertex { X = br.X, Y = br.Y, U = u1, V = v1, Color = colour, Cover = cover, Unit = unit };
-        v[3] = new Vertex { X = tr.X, Y = tr.Y, U = u1, V = v0, Color = colour, Cover = cover, Unit = unit };
+        v[0] = new Vertex { X = tl.X, Y = tl.Y, U = u0, V = v0, Color = colour, Cover = cover, Unit = unit, Outline = outline };
+        v[1] = new Vertex { X = bl.X, Y = bl.Y, U = u0, V = v1, Color = colour, Cover = cover, Unit = unit, Outline = outline };
+        v[2] = new Vertex { X = br.X, Y = br.Y, U = u1, V = v1, Color = colour, Cover = cover, Unit = unit, Outline = outline };
+        v[3] = new Vertex { X = tr.X, Y = tr.Y, U = u1, V = v0, Color = colour, Cover = cover, Unit = unit, Outline = outline };
         var (first, count, units, unitCount) = _runs[^1];
         _runs[^1] = (first, count + 1, units, unitCount);
         _quads++;
