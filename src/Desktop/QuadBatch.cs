@@ -26,6 +26,9 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>Textures one draw samples: the texture units the shader reads.</summary>
     public const int Units = 8;
 
+    /// <summary>The units of those kept for glyph atlases.</summary>
+    public const int GlyphUnits = 2;
+
     private const int GlOne = 1, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006, GlFloat = 0x1406, GlUnsignedByte = 0x1401;
 
     [StructLayout(LayoutKind.Sequential, Pack = 1)]
@@ -100,7 +103,9 @@ internal sealed unsafe class QuadBatch : IDisposable
         {
             vec2 uv = fragTexCoord + move;
             vec2 inside = step(fragBox.xy, uv) * step(uv, fragBox.zw);
-            return fragColor.a * texel(uv).a * inside.x * inside.y;
+            // Glyph atlases sit in the last two units.
+            float cover = fragUnit == 6 ? texture(textures[6], uv).a : texture(textures[7], uv).a;
+            return fragColor.a * cover * inside.x * inside.y;
         }
         void main()
         {
@@ -124,8 +129,8 @@ internal sealed unsafe class QuadBatch : IDisposable
     private readonly int _screenSizeAt, _texturesAt;
     private readonly uint _vao, _vbo, _ebo;
     private readonly Vertex* _vertices;
-    /// <summary>Runs of quads, each with the textures it samples (its units, in order) in <see cref="_units"/>.</summary>
-    private readonly List<(int First, int Count, int Units, int UnitCount)> _runs = new();
+    /// <summary>Runs of quads, each sampling the textures of its block of <see cref="Units"/> units in <see cref="_units"/> (0: none).</summary>
+    private readonly List<(int First, int Count)> _runs = new();
     private readonly List<uint> _units = new();
     private int _quads;
     private Vector2 _screen;
@@ -202,40 +207,49 @@ internal sealed unsafe class QuadBatch : IDisposable
     }
 
     /// <summary>Queues a quad (corners in window pixels); cover 1 mixes by its alpha, 0 adds.</summary>
-    public void Add(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, float cover, in Outline outline)
+    public void Add(uint texture, bool glyphs, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, float cover, in Outline outline)
     {
         if (_quads == Capacity) Flush();
-        float unit = UnitOf(texture);
+        float unit = UnitOf(texture, glyphs);
         uint colour = c.R | (uint)c.G << 8 | (uint)c.B << 16 | (uint)c.A << 24;
         var v = _vertices + _quads * 4;
         v[0] = new Vertex { X = tl.X, Y = tl.Y, U = u0, V = v0, Color = colour, Cover = cover, Unit = unit, Outline = outline };
         v[1] = new Vertex { X = bl.X, Y = bl.Y, U = u0, V = v1, Color = colour, Cover = cover, Unit = unit, Outline = outline };
         v[2] = new Vertex { X = br.X, Y = br.Y, U = u1, V = v1, Color = colour, Cover = cover, Unit = unit, Outline = outline };
         v[3] = new Vertex { X = tr.X, Y = tr.Y, U = u1, V = v0, Color = colour, Cover = cover, Unit = unit, Outline = outline };
-        var (first, count, units, unitCount) = _runs[^1];
-        _runs[^1] = (first, count + 1, units, unitCount);
+        var (first, count) = _runs[^1];
+        _runs[^1] = (first, count + 1);
         _quads++;
     }
 
-    /// <summary>The unit of a texture in the last run, given one there if it has room, else in a new run.</summary>
-    private int UnitOf(uint texture)
+    /// <summary>
+    /// The unit of a texture in the last run, given one there if its units have room, else in a new
+    /// run. Glyph atlases take the last <see cref="GlyphUnits"/> units and pictures the others, so an
+    /// outline's four reads need choose among two textures only: the shader stays small, and the
+    /// driver compiles each of its variants quickly.
+    /// </summary>
+    private int UnitOf(uint texture, bool glyphs)
     {
-        if (_runs.Count > 0)
-        {
-            var (first, count, units, unitCount) = _runs[^1];
-            for (int u = 0; u < unitCount; u++)
-                if (_units[units + u] == texture) return u;
-            if (unitCount < Units)
-            {
-                _units.Add(texture);
-                _runs[^1] = (first, count, units, unitCount + 1);
-                return unitCount;
-            }
-        }
-        _runs.Add((_quads, 0, _units.Count, 1));
-        _units.Add(texture);
+        int from = glyphs ? Units - GlyphUnits : 0, to = glyphs ? Units : Units - GlyphUnits;
+        if (_runs.Count > 0 && Place(texture, (_runs.Count - 1) * Units, from, to) is int unit) return unit;
+        _runs.Add((_quads, 0));
+        for (int u = 0; u < Units; u++) _units.Add(0);
         Draws++;
-        return 0;
+        return Place(texture, (_runs.Count - 1) * Units, from, to)!.Value;
+    }
+
+    /// <summary>The unit among from..to of a run's block that holds the texture or is given it, or null when all hold others.</summary>
+    private int? Place(uint texture, int block, int from, int to)
+    {
+        for (int u = from; u < to; u++)
+        {
+            uint held = _units[block + u];
+            if (held == texture) return u;
+            if (held != 0) continue;
+            _units[block + u] = texture;
+            return u;
+        }
+        return null;
     }
 
     /// <summary>Draws started this frame (a run each).</summary>
@@ -253,13 +267,16 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.SetUniform(_texturesAt, samplers, (int)ShaderUniformDataType.Int, Units);
         Rlgl.EnableVertexArray(_vao);
         Rlgl.UpdateVertexBuffer(_vbo, _vertices, _quads * 4 * sizeof(Vertex), 0);
-        foreach (var (first, count, units, unitCount) in _runs)
+        for (int r = 0; r < _runs.Count; r++)
         {
-            for (int u = 0; u < unitCount; u++)
+            for (int u = 0; u < Units; u++)
             {
+                uint texture = _units[r * Units + u];
+                if (texture == 0) continue;
                 Rlgl.ActiveTextureSlot(u);
-                Rlgl.EnableTexture(_units[units + u]);
+                Rlgl.EnableTexture(texture);
             }
+            var (first, count) = _runs[r];
             Rlgl.DrawVertexArrayElements(first * 6, count * 6, null);
         }
         Rlgl.DisableVertexArray();

@@ -219,7 +219,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
                 var shape = outline <= 0 ? default : new QuadBatch.Outline(reach * (1 + slant) / tw, reach * (1 - slant) / tw, reach / th,
                     (g.Rec.X - p) / tw, (g.Rec.Y - p) / th, (g.Rec.X + g.Rec.Width + p) / tw, (g.Rec.Y + g.Rec.Height + p) / th);
                 EmitQuad(g.Texture.Id, P(x0, y0), P(x1, y0), P(x1, y1), P(x0, y1),
-                    (g.Rec.X - px) / tw, (g.Rec.Y - py) / th, (g.Rec.X + g.Rec.Width + px) / tw, (g.Rec.Y + g.Rec.Height + py) / th, colour, shape);
+                    (g.Rec.X - px) / tw, (g.Rec.Y - py) / th, (g.Rec.X + g.Rec.Width + px) / tw, (g.Rec.Y + g.Rec.Height + py) / th, colour, glyphs: true, shape);
             }
             pen += g.Advance * k;
         }
@@ -346,19 +346,19 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     }
 
     /// <summary>Queues a quad cut to the clip: an upright one on the spot, any other through the scissor.</summary>
-    private void EmitQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, in QuadBatch.Outline outline = default)
+    private void EmitQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, bool glyphs = false, in QuadBatch.Outline outline = default)
     {
         bool upright = tl.Y == tr.Y && bl.Y == br.Y && tl.X == bl.X && tr.X == br.X;
         if (!upright)
         {
             ScissorToClip();
-            QueueQuad(texture, tl, tr, br, bl, u0, v0, u1, v1, c, outline);
+            QueueQuad(texture, glyphs, tl, tr, br, bl, u0, v0, u1, v1, c, outline);
             return;
         }
         // Texture coordinates run straight along an upright quad: x carries u, y carries v.
         if (!Cut(tl.X, tr.X, u0, u1, _clip.X0, _clip.X1, out float xl, out float xr, out u0, out u1)) return;
         if (!Cut(tl.Y, bl.Y, v0, v1, _clip.Y0, _clip.Y1, out float yt, out float yb, out v0, out v1)) return;
-        QueueQuad(texture, new Vector2(xl, yt), new Vector2(xr, yt), new Vector2(xr, yb), new Vector2(xl, yb), u0, v0, u1, v1, c, outline);
+        QueueQuad(texture, glyphs, new Vector2(xl, yt), new Vector2(xr, yt), new Vector2(xr, yb), new Vector2(xl, yb), u0, v0, u1, v1, c, outline);
     }
 
     /// <summary>
@@ -381,11 +381,11 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         return true;
     }
 
-    private void QueueQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, in QuadBatch.Outline outline)
+    private void QueueQuad(uint texture, bool glyphs, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, in QuadBatch.Outline outline)
     {
         if (_batch != null)
         {
-            _batch.Add(texture, tl, tr, br, bl, u0, v0, u1, v1, c, _cover, outline);
+            _batch.Add(texture, glyphs, tl, tr, br, bl, u0, v0, u1, v1, c, _cover, outline);
             return;
         }
         if (texture != _lastTexture || Flushes != _lastFlushes) (_draws, _lastTexture, _lastFlushes) = (_draws + 1, texture, Flushes);

@@ -11,35 +11,37 @@ public class OutlineTests
 {
     private const int Size = 160;
 
-    public static TheoryData<string, float, float, bool, bool> Cases => new()
-    {
-        // text, size, turn in degrees, italic, additive
-        { "연속 공격!", 22, 0, false, false },
-        { "1,581 크리티컬", 13, 0, false, false }, // small: the reach is many texels of the glyph
-        { "강타!!", 30, 0, true, false },          // slanted
-        { "Lv 0 카빈베", 18, 12, false, false },    // turned: through the scissor
-        { "9,223,372", 20, 0, false, true },       // added
-    };
+    private static readonly (string Text, float Size, float Turn, bool Italic, bool Additive)[] Cases =
+    [
+        ("연속 공격!", 22, 0, false, false),
+        ("1,581 크리티컬", 13, 0, false, false), // small: the reach is many texels of the glyph
+        ("강타!!", 30, 0, true, false),          // slanted
+        ("Lv 0 카빈베", 18, 12, false, false),    // turned: through the scissor
+        ("9,223,372", 20, 0, false, true),       // added
+    ];
 
-    [WindowTheory]
-    [MemberData(nameof(Cases))]
-    public void One_pass_outline_matches_four_copies(string text, float size, float turn, bool italic, bool additive)
+    // One window for every case: the software driver does not always survive a window being opened again.
+    [WindowFact]
+    public void One_pass_outline_matches_four_copies()
     {
         HiddenWindow.Run("outline", () =>
         {
             using var canvas = new RaylibCanvas(new FontLibrary(Path.Combine(AppContext.BaseDirectory, "assets", "fonts")), new(Size, Size));
             canvas.Fit(Size, Size);
-            var copies = Draw(canvas, text, size, turn, italic, additive, onePass: false);
-            var onePass = Draw(canvas, text, size, turn, italic, additive, onePass: true);
-            Assert.True(onePass.Quads < copies.Quads, $"one pass queued {onePass.Quads} quads, the copies {copies.Quads}");
-            int outlined = 0, worst = 0;
-            for (int i = 0; i < copies.Pixels.Length; i++)
+            foreach (var (text, size, turn, italic, additive) in Cases)
             {
-                worst = Math.Max(worst, Math.Abs(copies.Pixels[i] - onePass.Pixels[i]));
-                if (copies.Pixels[i] != Background(i % 4)) outlined++;
+                var copies = Draw(canvas, text, size, turn, italic, additive, onePass: false);
+                var onePass = Draw(canvas, text, size, turn, italic, additive, onePass: true);
+                Assert.True(onePass.Quads < copies.Quads, $"{text}: one pass queued {onePass.Quads} quads, the copies {copies.Quads}");
+                int outlined = 0, worst = 0;
+                for (int i = 0; i < copies.Pixels.Length; i++)
+                {
+                    worst = Math.Max(worst, Math.Abs(copies.Pixels[i] - onePass.Pixels[i]));
+                    if (copies.Pixels[i] != Background(i % 4)) outlined++;
+                }
+                Assert.True(outlined > 200, $"{text}: the text drew something");
+                Assert.True(worst <= 3, $"{text}: a channel differs by {worst}");
             }
-            Assert.True(outlined > 200, "the text drew something");
-            Assert.True(worst <= 3, $"a channel differs by {worst}");
         }, Size);
     }
 
