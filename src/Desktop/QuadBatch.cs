@@ -86,6 +86,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         flat in vec4 fragBox;
         out vec4 finalColor;
         uniform sampler2D textures[8];
+        uniform int outlineCopies;
         vec4 texel(vec2 uv)
         {
             // Constant indices only (the language version asks for them); a quad takes one branch, so
@@ -98,15 +99,6 @@ internal sealed unsafe class QuadBatch : IDisposable
             if (fragUnit < 6) return fragUnit == 4 ? texture(textures[4], uv) : texture(textures[5], uv);
             return fragUnit == 6 ? texture(textures[6], uv) : texture(textures[7], uv);
         }
-        // How much of a pixel one moved copy covers: a copy covers only its glyph's box, as a glyph's quad does.
-        float copy(vec2 move)
-        {
-            vec2 uv = fragTexCoord + move;
-            vec2 inside = step(fragBox.xy, uv) * step(uv, fragBox.zw);
-            // Glyph atlases sit in the last two units.
-            float cover = fragUnit == 6 ? texture(textures[6], uv).a : texture(textures[7], uv).a;
-            return fragColor.a * cover * inside.x * inside.y;
-        }
         void main()
         {
             if (fragOutline.z == 0.0)
@@ -116,11 +108,23 @@ internal sealed unsafe class QuadBatch : IDisposable
                 return;
             }
             vec2 a = fragOutline.xz, b = vec2(fragOutline.y, -fragOutline.z);
-            float c1 = copy(a), c2 = copy(-a), c3 = copy(b), c4 = copy(-b);
-            // Four copies of one colour mixed one over another leave uncovered the product of what
-            // each leaves uncovered; added, they add up.
-            float covered = 1.0 - (1.0 - c1) * (1.0 - c2) * (1.0 - c3) * (1.0 - c4);
-            float alpha = mix(c1 + c2 + c3 + c4, covered, fragCover);
+            vec2 moves[4] = vec2[4](a, -a, b, -b);
+            float uncovered = 1.0, added = 0.0;
+            // The copies in a loop the compiler cannot unroll (its count is a uniform): one read of each
+            // glyph unit serves all four, which keeps the shader small and its variants quick to compile.
+            for (int i = 0; i < outlineCopies; i++)
+            {
+                vec2 uv = fragTexCoord + moves[i];
+                // A copy covers only its glyph's box, as a glyph's own quad does; glyph atlases sit in the last two units.
+                vec2 inside = step(fragBox.xy, uv) * step(uv, fragBox.zw);
+                float glyph = fragUnit == 6 ? texture(textures[6], uv).a : texture(textures[7], uv).a;
+                float covered = fragColor.a * glyph * inside.x * inside.y;
+                uncovered *= 1.0 - covered;
+                added += covered;
+            }
+            // Copies of one colour mixed one over another leave uncovered the product of what each
+            // leaves uncovered; added, they add up.
+            float alpha = mix(added, 1.0 - uncovered, fragCover);
             finalColor = vec4(fragColor.rgb * alpha, alpha * fragCover);
         }
         """;
@@ -140,6 +144,8 @@ internal sealed unsafe class QuadBatch : IDisposable
         _shader = shader;
         _screenSizeAt = Raylib.GetShaderLocation(shader, "screenSize");
         _texturesAt = Raylib.GetShaderLocation(shader, "textures");
+        int copies = 4;
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "outlineCopies"), &copies, ShaderUniformDataType.Int);
         _vertices = (Vertex*)NativeMemory.Alloc((nuint)(Capacity * 4 * sizeof(Vertex)));
         var indices = (ushort*)NativeMemory.Alloc((nuint)(Capacity * 6 * sizeof(ushort)));
         try
