@@ -133,8 +133,12 @@ internal sealed unsafe class QuadBatch : IDisposable
     private readonly int _screenSizeAt, _texturesAt;
     private readonly uint _vao, _vbo, _ebo;
     private readonly Vertex* _vertices;
-    /// <summary>Runs of quads, each sampling the textures of its block of <see cref="Units"/> units in <see cref="_units"/> (0: none).</summary>
-    private readonly List<(int First, int Count)> _runs = new();
+    /// <summary>The first quads of runs of quads, each sampling the textures of its block of <see cref="Units"/> units in <see cref="_units"/> (0: none).</summary>
+    private readonly List<int> _runs = new();
+
+    /// <summary>The texture the last quad sampled and its unit (quads in a row mostly share one).</summary>
+    private uint _lastTexture;
+    private int _lastUnit;
     private readonly List<uint> _units = new();
     private int _quads;
     private Vector2 _screen;
@@ -216,15 +220,14 @@ internal sealed unsafe class QuadBatch : IDisposable
     public void Add(uint texture, bool glyphs, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, float cover, in Outline outline)
     {
         if (_quads == Capacity) Flush();
-        float unit = UnitOf(texture, glyphs);
+        if (texture != _lastTexture || _quads == 0) (_lastTexture, _lastUnit) = (texture, UnitOf(texture, glyphs));
+        float unit = _lastUnit;
         uint colour = c.R | (uint)c.G << 8 | (uint)c.B << 16 | (uint)c.A << 24;
         var v = _vertices + _quads * 4;
         v[0] = new Vertex { X = tl.X, Y = tl.Y, U = u0, V = v0, Color = colour, Cover = cover, Unit = unit, Outline = outline };
         v[1] = new Vertex { X = bl.X, Y = bl.Y, U = u0, V = v1, Color = colour, Cover = cover, Unit = unit, Outline = outline };
         v[2] = new Vertex { X = br.X, Y = br.Y, U = u1, V = v1, Color = colour, Cover = cover, Unit = unit, Outline = outline };
         v[3] = new Vertex { X = tr.X, Y = tr.Y, U = u1, V = v0, Color = colour, Cover = cover, Unit = unit, Outline = outline };
-        var (first, count) = _runs[^1];
-        _runs[^1] = (first, count + 1);
         _quads++;
     }
 
@@ -238,7 +241,7 @@ internal sealed unsafe class QuadBatch : IDisposable
     {
         int from = glyphs ? Units - GlyphUnits : 0, to = glyphs ? Units : Units - GlyphUnits;
         if (_runs.Count > 0 && Place(texture, (_runs.Count - 1) * Units, from, to) is int unit) return unit;
-        _runs.Add((_quads, 0));
+        _runs.Add(_quads);
         for (int u = 0; u < Units; u++) _units.Add(0);
         Draws++;
         return Place(texture, (_runs.Count - 1) * Units, from, to)!.Value;
@@ -282,8 +285,8 @@ internal sealed unsafe class QuadBatch : IDisposable
                 Rlgl.ActiveTextureSlot(u);
                 Rlgl.EnableTexture(texture);
             }
-            var (first, count) = _runs[r];
-            Rlgl.DrawVertexArrayElements(first * 6, count * 6, null);
+            int first = _runs[r], end = r + 1 < _runs.Count ? _runs[r + 1] : _quads;
+            Rlgl.DrawVertexArrayElements(first * 6, (end - first) * 6, null);
         }
         Rlgl.DisableVertexArray();
         for (int u = Units - 1; u >= 0; u--)

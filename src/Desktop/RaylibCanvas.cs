@@ -52,6 +52,9 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     private Matrix3x2 _designToScreen = Matrix3x2.Identity;
     private BlendMode _blend;
 
+    /// <summary>The library's plain white texture, that fills sample.</summary>
+    private uint _white;
+
     /// <summary>Quads written straight to a vertex buffer, alpha and additive under one blend state (see <see cref="QuadBatch"/>); null where the driver cannot build it.</summary>
     private QuadBatch? _batch;
     private bool _batchTried;
@@ -124,6 +127,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
             ForgetUndrawnTexts();
         }
         _draws = Flushes = 0;
+        _white = Rlgl.GetTextureIdDefault();
         (_lastTexture, _lastFlushes) = (0, -1);
         Rlgl.DisableBackfaceCulling();
         if (!_batchTried)
@@ -154,7 +158,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         Vector2 tl = ToScreen(quad.TopLeft), tr = ToScreen(quad.TopRight), br = ToScreen(quad.BottomRight), bl = ToScreen(quad.BottomLeft);
         uint texture;
         float u0 = 0, v0 = 0, u1 = 1, v1 = 1;
-        if (image == null) texture = Rlgl.GetTextureIdDefault();
+        if (image == null) texture = _white;
         else
         {
             float ratio = TextureLevels.Ratio(source.Width, source.Height, Vector2.Distance(tl, tr), Vector2.Distance(tl, bl));
@@ -286,10 +290,9 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     private void DrawBox(float pen, float size, float advance, Matrix3x2 m, Color colour)
     {
         float x0 = pen + advance * 0.12f, x1 = pen + advance * 0.88f, y0 = size * 0.12f, y1 = size * 0.9f, t = MathF.Max(1f, size * 0.06f);
-        uint white = Rlgl.GetTextureIdDefault();
         void Bar(float ax, float ay, float bx, float by)
         {
-            EmitQuad(white, Vector2.Transform(new Vector2(ax, ay), m), Vector2.Transform(new Vector2(bx, ay), m),
+            EmitQuad(_white, Vector2.Transform(new Vector2(ax, ay), m), Vector2.Transform(new Vector2(bx, ay), m),
                 Vector2.Transform(new Vector2(bx, by), m), Vector2.Transform(new Vector2(ax, by), m), 0, 0, 1, 1, colour);
         }
         Bar(x0, y0, x1, y0 + t); Bar(x0, y1 - t, x1, y1); Bar(x0, y0, x0 + t, y1); Bar(x1 - t, y0, x1, y1);
