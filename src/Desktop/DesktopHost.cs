@@ -187,8 +187,7 @@ public static class DesktopHost
 
     private static void DrawScene(World world, RaylibCanvas canvas)
     {
-        Raylib.ClearBackground(Color.Black);
-        canvas.BeginFrame();
+        canvas.BeginFrame(Color.Black);
         SceneDrawer.Draw(world, canvas);
         canvas.EndFrame();
     }

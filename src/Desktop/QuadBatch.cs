@@ -26,6 +26,9 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>Textures one draw samples: the texture units the shader reads.</summary>
     public const int Units = 8;
 
+    /// <summary>The units of those kept for glyph atlases.</summary>
+    public const int GlyphUnits = 2;
+
     private const int GlOne = 1, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006, GlFloat = 0x1406, GlUnsignedByte = 0x1401;
 
     [StructLayout(LayoutKind.Sequential, Pack = 1)]
@@ -34,7 +37,17 @@ internal sealed unsafe class QuadBatch : IDisposable
         public float X, Y, U, V;
         public uint Color;
         public float Cover, Unit;
+        public Outline Outline;
     }
+
+    /// <summary>
+    /// What turns a glyph's quad into its outline, in texture coordinates: the four copies of the
+    /// glyph sit at ±(<see cref="U1"/>, <see cref="V"/>) and ±(<see cref="U2"/>, −<see cref="V"/>)
+    /// from each pixel, each covering only the glyph's box (as the glyph's own quad does, so no neighbour on the atlas shows). A
+    /// plain quad has <see cref="V"/> 0.
+    /// </summary>
+    [StructLayout(LayoutKind.Sequential, Pack = 1)]
+    public readonly record struct Outline(float U1, float U2, float V, float Left, float Top, float Right, float Bottom);
 
     private const string VertexCode = """
         #version 330
@@ -42,14 +55,20 @@ internal sealed unsafe class QuadBatch : IDisposable
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
+        in vec3 vertexOutline;
+        in vec4 vertexBox;
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out float fragCover;
         flat out int fragUnit;
+        flat out vec3 fragOutline;
+        flat out vec4 fragBox;
         uniform vec2 screenSize;
         void main()
         {
             fragTexCoord = vertexTexCoord;
+            fragOutline = vertexOutline;
+            fragBox = vertexBox;
             fragColor = vertexColor;
             fragCover = vertexNormal.x;
             fragUnit = int(vertexNormal.y + 0.5);
@@ -63,8 +82,11 @@ internal sealed unsafe class QuadBatch : IDisposable
         in vec4 fragColor;
         in float fragCover;
         flat in int fragUnit;
+        flat in vec3 fragOutline;
+        flat in vec4 fragBox;
         out vec4 finalColor;
         uniform sampler2D textures[8];
+        uniform int outlineCopies;
         vec4 texel(vec2 uv)
         {
             // Constant indices only (the language version asks for them); a quad takes one branch, so
@@ -79,8 +101,31 @@ internal sealed unsafe class QuadBatch : IDisposable
         }
         void main()
         {
-            vec4 c = texel(fragTexCoord) * fragColor;
-            finalColor = vec4(c.rgb * c.a, c.a * fragCover);
+            if (fragOutline.z == 0.0)
+            {
+                vec4 c = texel(fragTexCoord) * fragColor;
+                finalColor = vec4(c.rgb * c.a, c.a * fragCover);
+                return;
+            }
+            vec2 a = fragOutline.xz, b = vec2(fragOutline.y, -fragOutline.z);
+            vec2 moves[4] = vec2[4](a, -a, b, -b);
+            float uncovered = 1.0, added = 0.0;
+            // The copies in a loop the compiler cannot unroll (its count is a uniform): one read of each
+            // glyph unit serves all four, which keeps the shader small and its variants quick to compile.
+            for (int i = 0; i < outlineCopies; i++)
+            {
+                vec2 uv = fragTexCoord + moves[i];
+                // A copy covers only its glyph's box, as a glyph's own quad does; glyph atlases sit in the last two units.
+                vec2 inside = step(fragBox.xy, uv) * step(uv, fragBox.zw);
+                float glyph = fragUnit == 6 ? texture(textures[6], uv).a : texture(textures[7], uv).a;
+                float covered = fragColor.a * glyph * inside.x * inside.y;
+                uncovered *= 1.0 - covered;
+                added += covered;
+            }
+            // Copies of one colour mixed one over another leave uncovered the product of what each
+            // leaves uncovered; added, they add up.
+            float alpha = mix(added, 1.0 - uncovered, fragCover);
+            finalColor = vec4(fragColor.rgb * alpha, alpha * fragCover);
         }
         """;
 
@@ -88,8 +133,15 @@ internal sealed unsafe class QuadBatch : IDisposable
     private readonly int _screenSizeAt, _texturesAt;
     private readonly uint _vao, _vbo, _ebo;
     private readonly Vertex* _vertices;
-    /// <summary>Runs of quads, each with the textures it samples (its units, in order) in <see cref="_units"/>.</summary>
-    private readonly List<(int First, int Count, int Units, int UnitCount)> _runs = new();
+    /// <summary>The first quads of runs of quads, each sampling the textures of its block of <see cref="Units"/> units in <see cref="_units"/> (0: none).</summary>
+    private readonly List<int> _runs = new();
+
+    /// <summary>The texture the last quad sampled and its unit (quads in a row mostly share one).</summary>
+    private uint _lastTexture;
+
+    /// <summary>The colour to clear the screen to before the frame's first draw, until it is cleared.</summary>
+    private Color? _clear;
+    private int _lastUnit;
     private readonly List<uint> _units = new();
     private int _quads;
     private Vector2 _screen;
@@ -99,6 +151,8 @@ internal sealed unsafe class QuadBatch : IDisposable
         _shader = shader;
         _screenSizeAt = Raylib.GetShaderLocation(shader, "screenSize");
         _texturesAt = Raylib.GetShaderLocation(shader, "textures");
+        int copies = 4;
+        Raylib.SetShaderValue(shader, Raylib.GetShaderLocation(shader, "outlineCopies"), &copies, ShaderUniformDataType.Int);
         _vertices = (Vertex*)NativeMemory.Alloc((nuint)(Capacity * 4 * sizeof(Vertex)));
         var indices = (ushort*)NativeMemory.Alloc((nuint)(Capacity * 6 * sizeof(ushort)));
         try
@@ -121,10 +175,21 @@ internal sealed unsafe class QuadBatch : IDisposable
             Rlgl.EnableVertexAttribute(3);
             Rlgl.SetVertexAttribute(2, 2, GlFloat, false, stride, 20);              // cover and texture unit, in the normal's place
             Rlgl.EnableVertexAttribute(2);
+            Attribute(shader, "vertexOutline", 3, stride, 28);
+            Attribute(shader, "vertexBox", 4, stride, 40);
             _ebo = Rlgl.LoadVertexBufferElement(indices, Capacity * 6 * sizeof(ushort), false);
             Rlgl.DisableVertexArray();
         }
         finally { NativeMemory.Free(indices); }
+    }
+
+    /// <summary>Feeds a shader input of its own (the linker gave it a place) from each vertex's floats at an offset.</summary>
+    private static void Attribute(Shader shader, string name, int size, int stride, int offset)
+    {
+        int at = Raylib.GetShaderLocationAttrib(shader, name);
+        if (at < 0) throw new InvalidOperationException($"The quad shader has no input '{name}'.");
+        Rlgl.SetVertexAttribute((uint)at, size, GlFloat, false, stride, offset);
+        Rlgl.EnableVertexAttribute((uint)at);
     }
 
     /// <summary>The batch, or null where the driver cannot build its shader (the canvas then draws through the library's batch).</summary>
@@ -138,10 +203,11 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>Quads queued since the last draw.</summary>
     public int Queued => _quads;
 
-    /// <summary>Starts a frame on a screen of this size, in the blend state both mixes share.</summary>
-    public void Begin(int width, int height)
+    /// <summary>Starts a frame on a screen of this size, in the blend state both mixes share, to clear the screen to a colour before its first draw when one is given.</summary>
+    public void Begin(int width, int height, Color? clear = null)
     {
         Draws = 0;
+        _clear = clear;
         _screen = new Vector2(width, height);
         Rlgl.SetBlendFactors(GlOne, GlOneMinusSrcAlpha, GlFuncAdd);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
@@ -155,40 +221,48 @@ internal sealed unsafe class QuadBatch : IDisposable
     }
 
     /// <summary>Queues a quad (corners in window pixels); cover 1 mixes by its alpha, 0 adds.</summary>
-    public void Add(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, float cover)
+    public void Add(uint texture, bool glyphs, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, float cover, in Outline outline)
     {
         if (_quads == Capacity) Flush();
-        float unit = UnitOf(texture);
+        if (texture != _lastTexture || _quads == 0) (_lastTexture, _lastUnit) = (texture, UnitOf(texture, glyphs));
+        float unit = _lastUnit;
         uint colour = c.R | (uint)c.G << 8 | (uint)c.B << 16 | (uint)c.A << 24;
         var v = _vertices + _quads * 4;
-        v[0] = new Vertex { X = tl.X, Y = tl.Y, U = u0, V = v0, Color = colour, Cover = cover, Unit = unit };
-        v[1] = new Vertex { X = bl.X, Y = bl.Y, U = u0, V = v1, Color = colour, Cover = cover, Unit = unit };
-        v[2] = new Vertex { X = br.X, Y = br.Y, U = u1, V = v1, Color = colour, Cover = cover, Unit = unit };
-        v[3] = new Vertex { X = tr.X, Y = tr.Y, U = u1, V = v0, Color = colour, Cover = cover, Unit = unit };
-        var (first, count, units, unitCount) = _runs[^1];
-        _runs[^1] = (first, count + 1, units, unitCount);
+        v[0] = new Vertex { X = tl.X, Y = tl.Y, U = u0, V = v0, Color = colour, Cover = cover, Unit = unit, Outline = outline };
+        v[1] = new Vertex { X = bl.X, Y = bl.Y, U = u0, V = v1, Color = colour, Cover = cover, Unit = unit, Outline = outline };
+        v[2] = new Vertex { X = br.X, Y = br.Y, U = u1, V = v1, Color = colour, Cover = cover, Unit = unit, Outline = outline };
+        v[3] = new Vertex { X = tr.X, Y = tr.Y, U = u1, V = v0, Color = colour, Cover = cover, Unit = unit, Outline = outline };
         _quads++;
     }
 
-    /// <summary>The unit of a texture in the last run, given one there if it has room, else in a new run.</summary>
-    private int UnitOf(uint texture)
+    /// <summary>
+    /// The unit of a texture in the last run, given one there if its units have room, else in a new
+    /// run. Glyph atlases take the last <see cref="GlyphUnits"/> units and pictures the others, so an
+    /// outline's four reads need choose among two textures only: the shader stays small, and the
+    /// driver compiles each of its variants quickly.
+    /// </summary>
+    private int UnitOf(uint texture, bool glyphs)
     {
-        if (_runs.Count > 0)
-        {
-            var (first, count, units, unitCount) = _runs[^1];
-            for (int u = 0; u < unitCount; u++)
-                if (_units[units + u] == texture) return u;
-            if (unitCount < Units)
-            {
-                _units.Add(texture);
-                _runs[^1] = (first, count, units, unitCount + 1);
-                return unitCount;
-            }
-        }
-        _runs.Add((_quads, 0, _units.Count, 1));
-        _units.Add(texture);
+        int from = glyphs ? Units - GlyphUnits : 0, to = glyphs ? Units : Units - GlyphUnits;
+        if (_runs.Count > 0 && Place(texture, (_runs.Count - 1) * Units, from, to) is int unit) return unit;
+        _runs.Add(_quads);
+        for (int u = 0; u < Units; u++) _units.Add(0);
         Draws++;
-        return 0;
+        return Place(texture, (_runs.Count - 1) * Units, from, to)!.Value;
+    }
+
+    /// <summary>The unit among from..to of a run's block that holds the texture or is given it, or null when all hold others.</summary>
+    private int? Place(uint texture, int block, int from, int to)
+    {
+        for (int u = from; u < to; u++)
+        {
+            uint held = _units[block + u];
+            if (held == texture) return u;
+            if (held != 0) continue;
+            _units[block + u] = texture;
+            return u;
+        }
+        return null;
     }
 
     /// <summary>Draws started this frame (a run each).</summary>
@@ -197,6 +271,11 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>Draws what is queued, a draw a run.</summary>
     public void Flush()
     {
+        if (_clear is { } colour)
+        {
+            _clear = null;
+            Raylib.ClearBackground(colour);
+        }
         if (_quads == 0) return;
         Rlgl.EnableShader(_shader.Id);
         var screen = _screen;
@@ -206,14 +285,17 @@ internal sealed unsafe class QuadBatch : IDisposable
         Rlgl.SetUniform(_texturesAt, samplers, (int)ShaderUniformDataType.Int, Units);
         Rlgl.EnableVertexArray(_vao);
         Rlgl.UpdateVertexBuffer(_vbo, _vertices, _quads * 4 * sizeof(Vertex), 0);
-        foreach (var (first, count, units, unitCount) in _runs)
+        for (int r = 0; r < _runs.Count; r++)
         {
-            for (int u = 0; u < unitCount; u++)
+            for (int u = 0; u < Units; u++)
             {
+                uint texture = _units[r * Units + u];
+                if (texture == 0) continue;
                 Rlgl.ActiveTextureSlot(u);
-                Rlgl.EnableTexture(_units[units + u]);
+                Rlgl.EnableTexture(texture);
             }
-            Rlgl.DrawVertexArrayElements(first * 6, count * 6, null);
+            int first = _runs[r], end = r + 1 < _runs.Count ? _runs[r + 1] : _quads;
+            Rlgl.DrawVertexArrayElements(first * 6, (end - first) * 6, null);
         }
         Rlgl.DisableVertexArray();
         for (int u = Units - 1; u >= 0; u--)

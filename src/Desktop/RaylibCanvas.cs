@@ -52,6 +52,9 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     private Matrix3x2 _designToScreen = Matrix3x2.Identity;
     private BlendMode _blend;
 
+    /// <summary>The library's plain white texture, that fills sample.</summary>
+    private uint _white;
+
     /// <summary>Quads written straight to a vertex buffer, alpha and additive under one blend state (see <see cref="QuadBatch"/>); null where the driver cannot build it.</summary>
     private QuadBatch? _batch;
     private bool _batchTried;
@@ -88,6 +91,9 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     private uint _lastTexture;
     private int _lastFlushes;
 
+    /// <summary>Quads waiting in the quad batch for its next draw.</summary>
+    public int QueuedQuads => _batch?.Queued ?? 0;
+
     /// <summary>Atlas pages on the GPU.</summary>
     public int AtlasPageCount => _atlas.PageCount;
 
@@ -112,8 +118,14 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         return new Vector2(p.X - DesignSize.X / 2, DesignSize.Y / 2 - p.Y);
     }
 
-    /// <summary>Starts a frame: culling off (mirrored quads turn their winding), clip to the design area.</summary>
-    public void BeginFrame()
+    /// <summary>
+    /// Starts a frame: culling off (mirrored quads turn their winding), clip to the design area, and
+    /// the screen cleared to a colour when one is given. The quad batch clears it just before it
+    /// first draws: under a window system that takes each frame from the driver, a frame's first
+    /// drawing call waits until the last frame is taken, and the drawing commands given before it
+    /// let most of that wait pass meanwhile.
+    /// </summary>
+    public void BeginFrame(Color? clear = null)
     {
         if (++_frame % SweepFrames == 0)
         {
@@ -121,6 +133,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
             ForgetUndrawnTexts();
         }
         _draws = Flushes = 0;
+        _white = Rlgl.GetTextureIdDefault();
         (_lastTexture, _lastFlushes) = (0, -1);
         Rlgl.DisableBackfaceCulling();
         if (!_batchTried)
@@ -129,7 +142,8 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
             _batch = QuadBatch.TryCreate();
             if (_batch == null) Log.Info("The quad batch's shader could not be built: quads go through the library's batch and blend changes flush it.");
         }
-        _batch?.Begin(_width, _height);
+        if (_batch != null) _batch.Begin(_width, _height, clear);
+        else if (clear is { } colour) Raylib.ClearBackground(colour);
         _blend = BlendMode.Alpha;
         _cover = 1;
         SetClip(null);
@@ -151,7 +165,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         Vector2 tl = ToScreen(quad.TopLeft), tr = ToScreen(quad.TopRight), br = ToScreen(quad.BottomRight), bl = ToScreen(quad.BottomLeft);
         uint texture;
         float u0 = 0, v0 = 0, u1 = 1, v1 = 1;
-        if (image == null) texture = Rlgl.GetTextureIdDefault();
+        if (image == null) texture = _white;
         else
         {
             float ratio = TextureLevels.Ratio(source.Width, source.Height, Vector2.Distance(tl, tr), Vector2.Distance(tl, bl));
@@ -170,6 +184,28 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     public void DrawText(string text, in Matrix3x2 transform, in TextStyle style)
     {
         if (style.Color.A <= 0.002f || text.Length == 0) return;
+        DrawGlyphs(text, transform, style, 0);
+    }
+
+    /// <summary>
+    /// Where the quad batch draws, an outline costs one quad a glyph, not four: the glyph's quad
+    /// grown by the outline's reach, whose shader reads the four moved copies at each pixel and
+    /// mixes them as four drawn copies mix. Elsewhere the copies are drawn one by one.
+    /// </summary>
+    public void DrawTextOutline(string text, in Matrix3x2 transform, in TextStyle style, float distance)
+    {
+        if (_batch == null || distance <= 0)
+        {
+            this.DrawOutlineCopies(text, transform, style, distance);
+            return;
+        }
+        if (style.Color.A <= 0.002f || text.Length == 0) return;
+        DrawGlyphs(text, transform, style, distance);
+    }
+
+    /// <summary>The glyphs of a line of text, or with an outline distance above 0 their outlines.</summary>
+    private void DrawGlyphs(string text, in Matrix3x2 transform, in TextStyle style, float outline)
+    {
         var m = transform * _designToScreen;
         var colour = ToColor(style.Color);
         float pen = 0;
@@ -180,16 +216,21 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         {
             ref readonly var g = ref glyphs[i];
             float k = style.Size / g.BaseSize;
-            if (g.IsMissing) DrawMissing(pen, style.Size, g.Advance * k, m, colour);
+            if (g.IsMissing) DrawMissing(pen, style.Size, g.Advance * k, m, colour, outline);
             else if (g.HasImage)
             {
-                float p = g.Padding;
-                float x0 = pen + (g.OffsetX - p) * k, y0 = (g.OffsetY - p) * k;
-                float x1 = x0 + (g.Rec.Width + 2 * p) * k, y1 = y0 + (g.Rec.Height + 2 * p) * k;
+                // The outline moves the glyph by (±d, ±d) in text space: d / k texels up and down,
+                // and as far again times the slant sideways.
+                float reach = outline / k, p = g.Padding;
+                float px = p + reach * (1 + slant), py = p + reach;
+                float x0 = pen + (g.OffsetX - px) * k, y0 = (g.OffsetY - py) * k;
+                float x1 = x0 + (g.Rec.Width + 2 * px) * k, y1 = y0 + (g.Rec.Height + 2 * py) * k;
                 Vector2 P(float x, float y) => Vector2.Transform(new Vector2(x + (baseline - y) * slant, y), m);
                 float tw = g.Texture.Width, th = g.Texture.Height;
+                var shape = outline <= 0 ? default : new QuadBatch.Outline(reach * (1 + slant) / tw, reach * (1 - slant) / tw, reach / th,
+                    (g.Rec.X - p) / tw, (g.Rec.Y - p) / th, (g.Rec.X + g.Rec.Width + p) / tw, (g.Rec.Y + g.Rec.Height + p) / th);
                 EmitQuad(g.Texture.Id, P(x0, y0), P(x1, y0), P(x1, y1), P(x0, y1),
-                    (g.Rec.X - p) / tw, (g.Rec.Y - p) / th, (g.Rec.X + g.Rec.Width + p) / tw, (g.Rec.Y + g.Rec.Height + p) / th, colour);
+                    (g.Rec.X - px) / tw, (g.Rec.Y - py) / th, (g.Rec.X + g.Rec.Width + px) / tw, (g.Rec.Y + g.Rec.Height + py) / th, colour, glyphs: true, shape);
             }
             pen += g.Advance * k;
         }
@@ -244,14 +285,21 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         if (old != null) foreach (var key in old) _glyphRuns.Remove(key);
     }
 
-    /// <summary>A hollow box where a glyph is missing from every font: visible, never a crash.</summary>
-    private void DrawMissing(float pen, float size, float advance, Matrix3x2 m, Color colour)
+    /// <summary>A hollow box where a glyph is missing from every font (with an outline, its four moved copies): visible, never a crash.</summary>
+    private void DrawMissing(float pen, float size, float advance, Matrix3x2 m, Color colour, float outline)
+    {
+        if (outline <= 0) DrawBox(pen, size, advance, m, colour);
+        else
+            foreach (var direction in CanvasExtensions.OutlineDirections)
+                DrawBox(pen, size, advance, Matrix3x2.CreateTranslation(direction * outline) * m, colour);
+    }
+
+    private void DrawBox(float pen, float size, float advance, Matrix3x2 m, Color colour)
     {
         float x0 = pen + advance * 0.12f, x1 = pen + advance * 0.88f, y0 = size * 0.12f, y1 = size * 0.9f, t = MathF.Max(1f, size * 0.06f);
-        uint white = Rlgl.GetTextureIdDefault();
         void Bar(float ax, float ay, float bx, float by)
         {
-            EmitQuad(white, Vector2.Transform(new Vector2(ax, ay), m), Vector2.Transform(new Vector2(bx, ay), m),
+            EmitQuad(_white, Vector2.Transform(new Vector2(ax, ay), m), Vector2.Transform(new Vector2(bx, ay), m),
                 Vector2.Transform(new Vector2(bx, by), m), Vector2.Transform(new Vector2(ax, by), m), 0, 0, 1, 1, colour);
         }
         Bar(x0, y0, x1, y0 + t); Bar(x0, y1 - t, x1, y1); Bar(x0, y0, x0 + t, y1); Bar(x1 - t, y0, x1, y1);
@@ -308,19 +356,19 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     }
 
     /// <summary>Queues a quad cut to the clip: an upright one on the spot, any other through the scissor.</summary>
-    private void EmitQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c)
+    private void EmitQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, bool glyphs = false, in QuadBatch.Outline outline = default)
     {
         bool upright = tl.Y == tr.Y && bl.Y == br.Y && tl.X == bl.X && tr.X == br.X;
         if (!upright)
         {
             ScissorToClip();
-            QueueQuad(texture, tl, tr, br, bl, u0, v0, u1, v1, c);
+            QueueQuad(texture, glyphs, tl, tr, br, bl, u0, v0, u1, v1, c, outline);
             return;
         }
         // Texture coordinates run straight along an upright quad: x carries u, y carries v.
         if (!Cut(tl.X, tr.X, u0, u1, _clip.X0, _clip.X1, out float xl, out float xr, out u0, out u1)) return;
         if (!Cut(tl.Y, bl.Y, v0, v1, _clip.Y0, _clip.Y1, out float yt, out float yb, out v0, out v1)) return;
-        QueueQuad(texture, new Vector2(xl, yt), new Vector2(xr, yt), new Vector2(xr, yb), new Vector2(xl, yb), u0, v0, u1, v1, c);
+        QueueQuad(texture, glyphs, new Vector2(xl, yt), new Vector2(xr, yt), new Vector2(xr, yb), new Vector2(xl, yb), u0, v0, u1, v1, c, outline);
     }
 
     /// <summary>
@@ -343,15 +391,15 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         return true;
     }
 
-    private void QueueQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c)
+    private void QueueQuad(uint texture, bool glyphs, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, in QuadBatch.Outline outline)
     {
-        Rlgl.CheckRenderBatchLimit(4);
-        if (texture != _lastTexture || Flushes != _lastFlushes) (_draws, _lastTexture, _lastFlushes) = (_draws + 1, texture, Flushes);
         if (_batch != null)
         {
-            _batch.Add(texture, tl, tr, br, bl, u0, v0, u1, v1, c, _cover);
+            _batch.Add(texture, glyphs, tl, tr, br, bl, u0, v0, u1, v1, c, _cover, outline);
             return;
         }
+        if (texture != _lastTexture || Flushes != _lastFlushes) (_draws, _lastTexture, _lastFlushes) = (_draws + 1, texture, Flushes);
+        Rlgl.CheckRenderBatchLimit(4);
         Rlgl.SetTexture(texture);
         Rlgl.Begin(RlQuads);
         Rlgl.Color4ub(c.R, c.G, c.B, c.A);

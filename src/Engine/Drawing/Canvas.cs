@@ -33,6 +33,14 @@ public interface ICanvas
     /// </summary>
     void DrawText(string text, in Matrix3x2 transform, in TextStyle style);
 
+    /// <summary>
+    /// Draws the outline of one line of text: four copies of it in the style, each moved by the
+    /// distance along one diagonal of text space. The text itself is drawn over it afterwards. A
+    /// canvas that can draw the four copies in one pass does so; this one draws them one by one.
+    /// </summary>
+    void DrawTextOutline(string text, in Matrix3x2 transform, in TextStyle style, float distance) =>
+        this.DrawOutlineCopies(text, transform, style, distance);
+
     /// <summary>Limits the following commands to a design-space rectangle (null: the whole screen).</summary>
     void SetClip(Rect? clip);
 
@@ -52,6 +60,21 @@ public static class CanvasExtensions
     /// <summary>A whole image stretched over an axis-aligned rectangle.</summary>
     public static void DrawImage(this ICanvas canvas, Image image, Rect rect, Rgba tint) =>
         canvas.DrawQuad(Quad.Axis(rect), image, image.Bounds, tint);
+
+    /// <summary>
+    /// The outline's directions in text space (x right, y down), in the order the copies are drawn:
+    /// the four diagonals.
+    /// </summary>
+    public static ReadOnlySpan<Vector2> OutlineDirections => Directions;
+
+    private static readonly Vector2[] Directions = [new(1, -1), new(-1, -1), new(1, 1), new(-1, 1)];
+
+    /// <summary>An outline as four copies of the text, each drawn with <see cref="ICanvas.DrawText"/>.</summary>
+    public static void DrawOutlineCopies(this ICanvas canvas, string text, in Matrix3x2 transform, in TextStyle style, float distance)
+    {
+        foreach (var direction in OutlineDirections)
+            canvas.DrawText(text, Matrix3x2.CreateTranslation(direction * distance) * transform, style);
+    }
 
     /// <summary>One line of text with its top-left corner at a design-space point, upright.</summary>
     public static void DrawText(this ICanvas canvas, string text, Vector2 topLeft, in TextStyle style)

@@ -272,10 +272,7 @@ public sealed class Label : Widget
             canvas.DrawText(text, TextTransform(origin + new Vector2(d, -d), world), shadow);
             return;
         }
-        canvas.DrawText(text, TextTransform(origin + new Vector2(d, d), world), shadow);
-        canvas.DrawText(text, TextTransform(origin + new Vector2(-d, d), world), shadow);
-        canvas.DrawText(text, TextTransform(origin + new Vector2(d, -d), world), shadow);
-        canvas.DrawText(text, TextTransform(origin + new Vector2(-d, -d), world), shadow);
+        canvas.DrawTextOutline(text, TextTransform(origin, world), shadow, d);
     }
 
     private static void DrawStrike(ICanvas canvas, Vector2 origin, float width, float size, in Matrix3x2 world, Rgba colour)
