@@ -187,7 +187,8 @@ public static class DesktopHost
 
     private static void DrawScene(World world, RaylibCanvas canvas)
     {
-        canvas.BeginFrame(Color.Black);
+        Raylib.ClearBackground(Color.Black);
+        canvas.BeginFrame();
         SceneDrawer.Draw(world, canvas);
         canvas.EndFrame();
     }

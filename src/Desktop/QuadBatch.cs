@@ -138,9 +138,6 @@ internal sealed unsafe class QuadBatch : IDisposable
 
     /// <summary>The texture the last quad sampled and its unit (quads in a row mostly share one).</summary>
     private uint _lastTexture;
-
-    /// <summary>The colour to clear the screen to before the frame's first draw, until it is cleared.</summary>
-    private Color? _clear;
     private int _lastUnit;
     private readonly List<uint> _units = new();
     private int _quads;
@@ -203,11 +200,10 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>Quads queued since the last draw.</summary>
     public int Queued => _quads;
 
-    /// <summary>Starts a frame on a screen of this size, in the blend state both mixes share, to clear the screen to a colour before its first draw when one is given.</summary>
-    public void Begin(int width, int height, Color? clear = null)
+    /// <summary>Starts a frame on a screen of this size, in the blend state both mixes share.</summary>
+    public void Begin(int width, int height)
     {
         Draws = 0;
-        _clear = clear;
         _screen = new Vector2(width, height);
         Rlgl.SetBlendFactors(GlOne, GlOneMinusSrcAlpha, GlFuncAdd);
         Rlgl.SetBlendMode(Raylib_cs.BlendMode.Custom);
@@ -271,11 +267,6 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>Draws what is queued, a draw a run.</summary>
     public void Flush()
     {
-        if (_clear is { } colour)
-        {
-            _clear = null;
-            Raylib.ClearBackground(colour);
-        }
         if (_quads == 0) return;
         Rlgl.EnableShader(_shader.Id);
         var screen = _screen;

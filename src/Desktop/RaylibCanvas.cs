@@ -118,14 +118,8 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         return new Vector2(p.X - DesignSize.X / 2, DesignSize.Y / 2 - p.Y);
     }
 
-    /// <summary>
-    /// Starts a frame: culling off (mirrored quads turn their winding), clip to the design area, and
-    /// the screen cleared to a colour when one is given. The quad batch clears it just before it
-    /// first draws: under a window system that takes each frame from the driver, a frame's first
-    /// drawing call waits until the last frame is taken, and the drawing commands given before it
-    /// let most of that wait pass meanwhile.
-    /// </summary>
-    public void BeginFrame(Color? clear = null)
+    /// <summary>Starts a frame: culling off (mirrored quads turn their winding), clip to the design area.</summary>
+    public void BeginFrame()
     {
         if (++_frame % SweepFrames == 0)
         {
@@ -142,8 +136,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
             _batch = QuadBatch.TryCreate();
             if (_batch == null) Log.Info("The quad batch's shader could not be built: quads go through the library's batch and blend changes flush it.");
         }
-        if (_batch != null) _batch.Begin(_width, _height, clear);
-        else if (clear is { } colour) Raylib.ClearBackground(colour);
+        _batch?.Begin(_width, _height);
         _blend = BlendMode.Alpha;
         _cover = 1;
         SetClip(null);

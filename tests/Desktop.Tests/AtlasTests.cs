@@ -87,36 +87,6 @@ public class AtlasTests
         });
     }
 
-    [WindowFact]
-    public void A_clear_given_to_the_frame_covers_the_whole_screen_before_anything_is_drawn()
-    {
-        HiddenWindow.Run("clear", () =>
-        {
-            using var canvas = new RaylibCanvas(new FontLibrary(Path.Combine(AppContext.BaseDirectory, "assets", "fonts")), new(64, 64));
-            canvas.Fit(64, 64);
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Red); // what an earlier frame left
-            canvas.BeginFrame(new Color(0, 0, 255, 255));
-            // A turned quad in a clip is drawn through the scissor, which must not narrow the clear.
-            canvas.SetClip(new Rect(new(-16, -16), new(16, 16)));
-            canvas.FillRect(new(0, 0), new(20, 20), 30, Rgba.White);
-            canvas.SetClip(null);
-            canvas.EndFrame();
-            var screen = Raylib.LoadImageFromScreen();
-            try
-            {
-                AssertNear(new Color(0, 0, 255, 255), Raylib.GetImageColor(screen, 2, 2));     // outside the clip
-                AssertNear(new Color(0, 0, 255, 255), Raylib.GetImageColor(screen, 60, 60));
-                AssertNear(new Color(255, 255, 255, 255), Raylib.GetImageColor(screen, 32, 32)); // the quad
-            }
-            finally
-            {
-                Raylib.UnloadImage(screen);
-                Raylib.EndDrawing();
-            }
-        });
-    }
-
     private static Image Solid(int w, int h, byte r, byte g, byte b, byte a)
     {
         var image = new Image(w, h, "solid");
