@@ -43,8 +43,8 @@ internal sealed unsafe class QuadBatch : IDisposable
     /// <summary>
     /// What turns a glyph's quad into its outline, in texture coordinates: the four copies of the
     /// glyph sit at ±(<see cref="U1"/>, <see cref="V"/>) and ±(<see cref="U2"/>, −<see cref="V"/>)
-    /// from each pixel, each covering only the glyph's box (as the glyph's own quad does, so no neighbour on the atlas shows). A
-    /// plain quad has <see cref="V"/> 0.
+    /// from each pixel, each covering only the glyph's box (as the glyph's own quad does, so no
+    /// neighbour on the atlas shows). A plain quad has <see cref="V"/> 0.
     /// </summary>
     [StructLayout(LayoutKind.Sequential, Pack = 1)]
     public readonly record struct Outline(float U1, float U2, float V, float Left, float Top, float Right, float Bottom);
