@@ -3,7 +3,7 @@
 # alternately, scene by scene, under a virtual screen, so all are measured in one run on this machine.
 #   bash bench/compare-window.sh "BASE_COMMIT..." [rounds] [probe options...]
 # e.g. bash bench/compare-window.sh "387db2f 590e15a" 2 --runs 4
-# An older desktop host gets the smallest patch that lets the probe drive it: the per-frame hook
+# An older desktop host without the hook gets the smallest patch that lets the probe drive it: the per-frame hook
 # (called before the frame is timed), the frame readout of the working tree (without its draw
 # counts there), and the probe's access to the host's internals.
 set -euo pipefail
@@ -25,6 +25,7 @@ def edit(path, fn):
     t = fn(s)
     open(p, "w").write(t)
 def options(s):
+    if "EachFrame" in s: return s  # a host that has the hook already
     add = "    internal Action<World>? EachFrame { get; set; }\n"
     if "public int FrameStats" not in s: add += "    public int FrameStats { get; set; }\n"
     return s.replace("    public static DesktopOptions Parse(", add + "\n    public static DesktopOptions Parse(", 1)
@@ -36,6 +37,7 @@ def host(s):
         s = s.replace("            Raylib.BeginDrawing();\n", "            stats?.Stepped();\n            Raylib.BeginDrawing();\n", 1)
         s = s.replace("            DrawScene(world, canvas);\n", "            DrawScene(world, canvas);\n            stats?.End(0, 0);\n", 1)
     s = s.replace("stats?.End();", "stats?.End(0, 0);")
+    if "options.EachFrame" in s: return s
     marker = "            // A run of a set number of frames plays on"
     assert marker in s, "no place for the hook"
     return s.replace(marker, "            options.EachFrame?.Invoke(world);\n" + marker, 1)
