@@ -174,11 +174,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         EmitQuad(texture, tl, tr, br, bl, u0, v0, u1, v1, ToColor(tint));
     }
 
-    public void DrawText(string text, in Matrix3x2 transform, in TextStyle style)
-    {
-        if (style.Color.A <= 0.002f || text.Length == 0) return;
-        DrawGlyphs(text, transform, style, 0);
-    }
+    public void DrawText(string text, in Matrix3x2 transform, in TextStyle style) => DrawGlyphs(text, transform, style, 0);
 
     /// <summary>
     /// Where the quad batch draws, an outline costs one quad a glyph, not four: the glyph's quad
@@ -187,18 +183,14 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     /// </summary>
     public void DrawTextOutline(string text, in Matrix3x2 transform, in TextStyle style, float distance)
     {
-        if (_batch == null || distance <= 0)
-        {
-            this.DrawOutlineCopies(text, transform, style, distance);
-            return;
-        }
-        if (style.Color.A <= 0.002f || text.Length == 0) return;
-        DrawGlyphs(text, transform, style, distance);
+        if (_batch == null || distance <= 0) this.DrawOutlineCopies(text, transform, style, distance);
+        else DrawGlyphs(text, transform, style, distance);
     }
 
     /// <summary>The glyphs of a line of text, or with an outline distance above 0 their outlines.</summary>
     private void DrawGlyphs(string text, in Matrix3x2 transform, in TextStyle style, float outline)
     {
+        if (style.Color.A <= 0.002f || text.Length == 0) return;
         var m = transform * _designToScreen;
         var colour = ToColor(style.Color);
         float pen = 0;
@@ -214,20 +206,28 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
             {
                 // The outline moves the glyph by (±d, ±d) in text space: d / k texels up and down,
                 // and as far again times the slant sideways.
-                float reach = outline / k, p = g.Padding;
-                float px = p + reach * (1 + slant), py = p + reach;
+                float reach = outline / k, sideways = reach * (1 + slant), p = g.Padding;
+                float px = p + sideways, py = p + reach;
                 float x0 = pen + (g.OffsetX - px) * k, y0 = (g.OffsetY - py) * k;
                 float x1 = x0 + (g.Rec.Width + 2 * px) * k, y1 = y0 + (g.Rec.Height + 2 * py) * k;
                 Vector2 P(float x, float y) => Vector2.Transform(new Vector2(x + (baseline - y) * slant, y), m);
                 float tw = g.Texture.Width, th = g.Texture.Height;
-                var shape = outline <= 0 ? default : new QuadBatch.Outline(reach * (1 + slant) / tw, reach * (1 - slant) / tw, reach / th,
-                    (g.Rec.X - p) / tw, (g.Rec.Y - p) / th, (g.Rec.X + g.Rec.Width + p) / tw, (g.Rec.Y + g.Rec.Height + p) / th);
-                EmitQuad(g.Texture.Id, P(x0, y0), P(x1, y0), P(x1, y1), P(x0, y1),
-                    (g.Rec.X - px) / tw, (g.Rec.Y - py) / th, (g.Rec.X + g.Rec.Width + px) / tw, (g.Rec.Y + g.Rec.Height + py) / th, colour, glyphs: true, shape);
+                var (l, t, r, b) = Box(g.Rec, px, py, tw, th);
+                QuadBatch.Outline shape = default;
+                if (outline > 0)
+                {
+                    var glyph = Box(g.Rec, p, p, tw, th);
+                    shape = new(sideways / tw, reach * (1 - slant) / tw, reach / th, glyph.L, glyph.T, glyph.R, glyph.B);
+                }
+                EmitQuad(g.Texture.Id, P(x0, y0), P(x1, y0), P(x1, y1), P(x0, y1), l, t, r, b, colour, glyphs: true, shape);
             }
             pen += g.Advance * k;
         }
     }
+
+    /// <summary>The texture coordinates of a glyph's picture with a margin of texels around it.</summary>
+    private static (float L, float T, float R, float B) Box(Rectangle rec, float marginX, float marginY, float width, float height) =>
+        ((rec.X - marginX) / width, (rec.Y - marginY) / height, (rec.X + rec.Width + marginX) / width, (rec.Y + rec.Height + marginY) / height);
 
     /// <summary>The glyphs of a text drawn lately, and the last frame each was drawn.</summary>
     private readonly Dictionary<(string Text, FontFace Face, bool Bold), (GlyphRef[] Glyphs, long LastDrawn)> _glyphRuns = new();
