@@ -36,18 +36,35 @@ internal sealed unsafe class QuadBatch : IDisposable
     {
         public float X, Y, U, V;
         public uint Color;
-        public float Cover, Unit;
-        public Outline Outline;
+        public float Cover, Unit, Kind;
+        public Vector4 A, B, C;
     }
 
     /// <summary>
-    /// What turns a glyph's quad into its outline, in texture coordinates: the four copies of the
-    /// glyph sit at ±(<see cref="U1"/>, <see cref="V"/>) and ±(<see cref="U2"/>, −<see cref="V"/>)
-    /// from each pixel, each covering only the glyph's box (as the glyph's own quad does, so no
-    /// neighbour on the atlas shows). A plain quad has <see cref="V"/> 0.
+    /// What a quad's shader does beyond sampling its texture coordinates: nothing (<see cref="Plain"/>),
+    /// an outline (<see cref="Outline"/>) or a nine-slice (<see cref="Sliced"/>), with their numbers.
     /// </summary>
-    [StructLayout(LayoutKind.Sequential, Pack = 1)]
-    public readonly record struct Outline(float U1, float U2, float V, float Left, float Top, float Right, float Bottom);
+    public readonly record struct Shape(int Kind, Vector4 A, Vector4 B, Vector4 C)
+    {
+        public const int PlainKind = 0, OutlineKind = 1, SlicedKind = 2;
+
+        public static Shape Plain => default;
+
+        /// <summary>
+        /// A glyph's quad turned into its outline, in texture coordinates: the four copies of the
+        /// glyph sit at ±(u1, v) and ±(u2, −v) from each pixel, each covering only the glyph's box
+        /// (as the glyph's own quad does, so no neighbour on the atlas shows).
+        /// </summary>
+        public static Shape Outline(float u1, float u2, float v, float left, float top, float right, float bottom) =>
+            new(OutlineKind, new(u1, u2, v, 0), new(left, top, right, bottom), default);
+
+        /// <summary>
+        /// A nine-slice drawn as one quad: its texture coordinates run from 0 to 1 across the quad and
+        /// are cut at <paramref name="cuts"/> (left, right, top, bottom edge of the centre); each third
+        /// maps onto its part of the texture, between the four coordinates of each axis.
+        /// </summary>
+        public static Shape Sliced(Vector4 cuts, Vector4 us, Vector4 vs) => new(SlicedKind, cuts, us, vs);
+    }
 
     private const string VertexCode = """
         #version 330
@@ -55,20 +72,25 @@ internal sealed unsafe class QuadBatch : IDisposable
         in vec2 vertexTexCoord;
         in vec3 vertexNormal;
         in vec4 vertexColor;
-        in vec3 vertexOutline;
-        in vec4 vertexBox;
+        in vec4 vertexShapeA;
+        in vec4 vertexShapeB;
+        in vec4 vertexShapeC;
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out float fragCover;
         flat out int fragUnit;
-        flat out vec3 fragOutline;
-        flat out vec4 fragBox;
+        flat out int fragKind;
+        flat out vec4 fragA;
+        flat out vec4 fragB;
+        flat out vec4 fragC;
         uniform vec2 screenSize;
         void main()
         {
             fragTexCoord = vertexTexCoord;
-            fragOutline = vertexOutline;
-            fragBox = vertexBox;
+            fragA = vertexShapeA;
+            fragB = vertexShapeB;
+            fragC = vertexShapeC;
+            fragKind = int(vertexNormal.z + 0.5);
             fragColor = vertexColor;
             fragCover = vertexNormal.x;
             fragUnit = int(vertexNormal.y + 0.5);
@@ -82,8 +104,10 @@ internal sealed unsafe class QuadBatch : IDisposable
         in vec4 fragColor;
         in float fragCover;
         flat in int fragUnit;
-        flat in vec3 fragOutline;
-        flat in vec4 fragBox;
+        flat in int fragKind;
+        flat in vec4 fragA;
+        flat in vec4 fragB;
+        flat in vec4 fragC;
         out vec4 finalColor;
         uniform sampler2D textures[8];
         uniform int outlineCopies;
@@ -99,15 +123,25 @@ internal sealed unsafe class QuadBatch : IDisposable
             if (fragUnit < 6) return fragUnit == 4 ? texture(textures[4], uv) : texture(textures[5], uv);
             return fragUnit == 6 ? texture(textures[6], uv) : texture(textures[7], uv);
         }
+        // Where a coordinate running 0 to 1 across a nine-slice falls on the texture: the thirds before
+        // cuts.x, between the cuts and after cuts.y each run between two of the four coordinates.
+        float sliced(float s, vec2 cuts, vec4 at)
+        {
+            if (s < cuts.x) return mix(at.x, at.y, s / max(cuts.x, 1e-6));
+            if (s > cuts.y) return mix(at.z, at.w, (s - cuts.y) / max(1.0 - cuts.y, 1e-6));
+            return mix(at.y, at.z, (s - cuts.x) / max(cuts.y - cuts.x, 1e-6));
+        }
         void main()
         {
-            if (fragOutline.z == 0.0)
+            if (fragKind != 1)
             {
-                vec4 c = texel(fragTexCoord) * fragColor;
+                vec2 uv = fragTexCoord;
+                if (fragKind == 2) uv = vec2(sliced(uv.x, fragA.xy, fragB), sliced(uv.y, fragA.zw, fragC));
+                vec4 c = texel(uv) * fragColor;
                 finalColor = vec4(c.rgb * c.a, c.a * fragCover);
                 return;
             }
-            vec2 a = fragOutline.xz, b = vec2(fragOutline.y, -fragOutline.z);
+            vec2 a = fragA.xz, b = vec2(fragA.y, -fragA.z);
             vec2 moves[4] = vec2[4](a, -a, b, -b);
             float uncovered = 1.0, added = 0.0;
             // The copies in a loop the compiler cannot unroll (its count is a uniform): one read of each
@@ -116,7 +150,7 @@ internal sealed unsafe class QuadBatch : IDisposable
             {
                 vec2 uv = fragTexCoord + moves[i];
                 // A copy covers only its glyph's box, as a glyph's own quad does; glyph atlases sit in the last two units.
-                vec2 inside = step(fragBox.xy, uv) * step(uv, fragBox.zw);
+                vec2 inside = step(fragB.xy, uv) * step(uv, fragB.zw);
                 float glyph = fragUnit == 6 ? texture(textures[6], uv).a : texture(textures[7], uv).a;
                 float covered = fragColor.a * glyph * inside.x * inside.y;
                 uncovered *= 1.0 - covered;
@@ -170,10 +204,11 @@ internal sealed unsafe class QuadBatch : IDisposable
             Rlgl.EnableVertexAttribute(1);
             Rlgl.SetVertexAttribute(3, 4, GlUnsignedByte, true, stride, 16);        // colour
             Rlgl.EnableVertexAttribute(3);
-            Rlgl.SetVertexAttribute(2, 2, GlFloat, false, stride, 20);              // cover and texture unit, in the normal's place
+            Rlgl.SetVertexAttribute(2, 3, GlFloat, false, stride, 20);              // cover, texture unit and shape kind, in the normal's place
             Rlgl.EnableVertexAttribute(2);
-            Attribute(shader, "vertexOutline", 3, stride, 28);
-            Attribute(shader, "vertexBox", 4, stride, 40);
+            Attribute(shader, "vertexShapeA", 4, stride, 32);
+            Attribute(shader, "vertexShapeB", 4, stride, 48);
+            Attribute(shader, "vertexShapeC", 4, stride, 64);
             _ebo = Rlgl.LoadVertexBufferElement(indices, Capacity * 6 * sizeof(ushort), false);
             Rlgl.DisableVertexArray();
         }
@@ -217,17 +252,17 @@ internal sealed unsafe class QuadBatch : IDisposable
     }
 
     /// <summary>Queues a quad (corners in window pixels); cover 1 mixes by its alpha, 0 adds.</summary>
-    public void Add(uint texture, bool glyphs, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, float cover, in Outline outline)
+    public void Add(uint texture, bool glyphs, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, float cover, in Shape shape)
     {
         if (_quads == Capacity) Flush();
         if (texture != _lastTexture || _quads == 0) (_lastTexture, _lastUnit) = (texture, UnitOf(texture, glyphs));
-        float unit = _lastUnit;
+        float unit = _lastUnit, kind = shape.Kind;
         uint colour = c.R | (uint)c.G << 8 | (uint)c.B << 16 | (uint)c.A << 24;
         var v = _vertices + _quads * 4;
-        v[0] = new Vertex { X = tl.X, Y = tl.Y, U = u0, V = v0, Color = colour, Cover = cover, Unit = unit, Outline = outline };
-        v[1] = new Vertex { X = bl.X, Y = bl.Y, U = u0, V = v1, Color = colour, Cover = cover, Unit = unit, Outline = outline };
-        v[2] = new Vertex { X = br.X, Y = br.Y, U = u1, V = v1, Color = colour, Cover = cover, Unit = unit, Outline = outline };
-        v[3] = new Vertex { X = tr.X, Y = tr.Y, U = u1, V = v0, Color = colour, Cover = cover, Unit = unit, Outline = outline };
+        v[0] = new Vertex { X = tl.X, Y = tl.Y, U = u0, V = v0, Color = colour, Cover = cover, Unit = unit, Kind = kind, A = shape.A, B = shape.B, C = shape.C };
+        v[1] = new Vertex { X = bl.X, Y = bl.Y, U = u0, V = v1, Color = colour, Cover = cover, Unit = unit, Kind = kind, A = shape.A, B = shape.B, C = shape.C };
+        v[2] = new Vertex { X = br.X, Y = br.Y, U = u1, V = v1, Color = colour, Cover = cover, Unit = unit, Kind = kind, A = shape.A, B = shape.B, C = shape.C };
+        v[3] = new Vertex { X = tr.X, Y = tr.Y, U = u1, V = v0, Color = colour, Cover = cover, Unit = unit, Kind = kind, A = shape.A, B = shape.B, C = shape.C };
         _quads++;
     }
 

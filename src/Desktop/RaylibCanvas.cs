@@ -174,6 +174,47 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         EmitQuad(texture, tl, tr, br, bl, u0, v0, u1, v1, ToColor(tint));
     }
 
+    /// <summary>
+    /// Where the quad batch draws, a nine-slice is one quad whose shader maps each third of it onto
+    /// its part of the texture (the parts' seams then cannot show); elsewhere, and where a part would
+    /// be left empty, it is drawn part by part.
+    /// </summary>
+    public void DrawSliced(in NineSlice slice, in Matrix3x2 world, Image image, Rgba tint)
+    {
+        if (_batch == null || !slice.FillsWithoutGaps)
+        {
+            this.DrawSliceParts(slice, world, image, tint);
+            return;
+        }
+        var r = slice.Rect;
+        if (tint.A <= 0.002f || r.Width <= NineSlice.Thinnest || r.Height <= NineSlice.Thinnest) return;
+        var m = world * _designToScreen;
+        Vector2 tl = Vector2.Transform(new Vector2(r.Min.X, r.Max.Y), m), tr = Vector2.Transform(r.Max, m);
+        Vector2 br = Vector2.Transform(new Vector2(r.Max.X, r.Min.Y), m), bl = Vector2.Transform(r.Min, m);
+        var (drawn, level) = TextureOf(image, SliceRatio(slice, Vector2.Distance(tl, tr), Vector2.Distance(tl, bl)));
+        var tex = drawn.Texture;
+        float unit = MathF.ScaleB(1f, -level);
+        Vector4 Along(NineSlice.Span4 texels, float first, float size) =>
+            new Vector4(first + texels.A * unit, first + texels.B * unit, first + texels.C * unit, first + texels.D * unit) / size;
+        var cuts = new Vector4(slice.Left / r.Width, 1 - slice.Right / r.Width, slice.Top / r.Height, 1 - slice.Bottom / r.Height);
+        var shape = QuadBatch.Shape.Sliced(cuts, Along(slice.SourceColumns, drawn.X, tex.Width), Along(slice.SourceRows, drawn.Y, tex.Height));
+        EmitQuad(tex.Id, tl, tr, br, bl, 0, 0, 1, 1, ToColor(tint), shape: shape);
+    }
+
+    /// <summary>
+    /// Source pixels per screen pixel of a nine-slice, along its edges (the parts that keep their
+    /// size, where detail shows) or, on an axis without edges, along the whole.
+    /// </summary>
+    private static float SliceRatio(in NineSlice slice, float drawnWidth, float drawnHeight)
+    {
+        var (b, r) = (slice.Border, slice.Rect);
+        float edgesX = slice.Left + slice.Right, edgesY = slice.Top + slice.Bottom;
+        float sourceX = b.Left + b.Right, sourceY = b.Top + b.Bottom;
+        if (sourceX <= 0 || edgesX <= 0) (sourceX, edgesX) = (slice.Source.Width, r.Width);
+        if (sourceY <= 0 || edgesY <= 0) (sourceY, edgesY) = (slice.Source.Height, r.Height);
+        return TextureLevels.Ratio(sourceX, sourceY, drawnWidth * edgesX / r.Width, drawnHeight * edgesY / r.Height);
+    }
+
     public void DrawText(string text, in Matrix3x2 transform, in TextStyle style) => DrawGlyphs(text, transform, style, 0);
 
     /// <summary>
@@ -213,11 +254,11 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
                 Vector2 P(float x, float y) => Vector2.Transform(new Vector2(x + (baseline - y) * slant, y), m);
                 float tw = g.Texture.Width, th = g.Texture.Height;
                 var (l, t, r, b) = Box(g.Rec, px, py, tw, th);
-                QuadBatch.Outline shape = default;
+                var shape = QuadBatch.Shape.Plain;
                 if (outline > 0)
                 {
                     var glyph = Box(g.Rec, p, p, tw, th);
-                    shape = new(sideways / tw, reach * (1 - slant) / tw, reach / th, glyph.L, glyph.T, glyph.R, glyph.B);
+                    shape = QuadBatch.Shape.Outline(sideways / tw, reach * (1 - slant) / tw, reach / th, glyph.L, glyph.T, glyph.R, glyph.B);
                 }
                 EmitQuad(g.Texture.Id, P(x0, y0), P(x1, y0), P(x1, y1), P(x0, y1), l, t, r, b, colour, glyphs: true, shape);
             }
@@ -349,19 +390,27 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     }
 
     /// <summary>Queues a quad cut to the clip: an upright one on the spot, any other through the scissor.</summary>
-    private void EmitQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, bool glyphs = false, in QuadBatch.Outline outline = default)
+    private void EmitQuad(uint texture, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, bool glyphs = false, in QuadBatch.Shape shape = default)
     {
         bool upright = tl.Y == tr.Y && bl.Y == br.Y && tl.X == bl.X && tr.X == br.X;
         if (!upright)
         {
-            ScissorToClip();
-            QueueQuad(texture, glyphs, tl, tr, br, bl, u0, v0, u1, v1, c, outline);
+            if (!Inside(tl, tr, br, bl)) ScissorToClip();
+            QueueQuad(texture, glyphs, tl, tr, br, bl, u0, v0, u1, v1, c, shape);
             return;
         }
         // Texture coordinates run straight along an upright quad: x carries u, y carries v.
         if (!Cut(tl.X, tr.X, u0, u1, _clip.X0, _clip.X1, out float xl, out float xr, out u0, out u1)) return;
         if (!Cut(tl.Y, bl.Y, v0, v1, _clip.Y0, _clip.Y1, out float yt, out float yb, out v0, out v1)) return;
-        QueueQuad(texture, glyphs, new Vector2(xl, yt), new Vector2(xr, yt), new Vector2(xr, yb), new Vector2(xl, yb), u0, v0, u1, v1, c, outline);
+        QueueQuad(texture, glyphs, new Vector2(xl, yt), new Vector2(xr, yt), new Vector2(xr, yb), new Vector2(xl, yb), u0, v0, u1, v1, c, shape);
+    }
+
+    /// <summary>Whether the four corners lie within the clip, so the quad needs no cutting.</summary>
+    private bool Inside(Vector2 a, Vector2 b, Vector2 c, Vector2 d)
+    {
+        var min = Vector2.Min(Vector2.Min(a, b), Vector2.Min(c, d));
+        var max = Vector2.Max(Vector2.Max(a, b), Vector2.Max(c, d));
+        return min.X >= _clip.X0 && min.Y >= _clip.Y0 && max.X <= _clip.X1 && max.Y <= _clip.Y1;
     }
 
     /// <summary>
@@ -384,11 +433,11 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         return true;
     }
 
-    private void QueueQuad(uint texture, bool glyphs, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, in QuadBatch.Outline outline)
+    private void QueueQuad(uint texture, bool glyphs, Vector2 tl, Vector2 tr, Vector2 br, Vector2 bl, float u0, float v0, float u1, float v1, Color c, in QuadBatch.Shape shape)
     {
         if (_batch != null)
         {
-            _batch.Add(texture, glyphs, tl, tr, br, bl, u0, v0, u1, v1, c, _cover, outline);
+            _batch.Add(texture, glyphs, tl, tr, br, bl, u0, v0, u1, v1, c, _cover, shape);
             return;
         }
         if (texture != _lastTexture || Flushes != _lastFlushes) (_draws, _lastTexture, _lastFlushes) = (_draws + 1, texture, Flushes);

@@ -41,6 +41,13 @@ public interface ICanvas
     void DrawTextOutline(string text, in Matrix3x2 transform, in TextStyle style, float distance) =>
         this.DrawOutlineCopies(text, transform, style, distance);
 
+    /// <summary>
+    /// Draws a nine-slice picture of an image, its rectangle carried through a transform. A canvas
+    /// that can draw it as one stretched quad does so; this one draws the nine parts one by one.
+    /// </summary>
+    void DrawSliced(in NineSlice slice, in Matrix3x2 world, Image image, Rgba tint) =>
+        this.DrawSliceParts(slice, world, image, tint);
+
     /// <summary>Limits the following commands to a design-space rectangle (null: the whole screen).</summary>
     void SetClip(Rect? clip);
 
@@ -74,6 +81,23 @@ public static class CanvasExtensions
     {
         foreach (var direction in OutlineDirections)
             canvas.DrawText(text, Matrix3x2.CreateTranslation(direction * distance) * transform, style);
+    }
+
+    /// <summary>A nine-slice picture as its parts, each with <see cref="ICanvas.DrawQuad"/>; parts of no size are left out.</summary>
+    public static void DrawSliceParts(this ICanvas canvas, in NineSlice slice, in Matrix3x2 world, Image image, Rgba tint)
+    {
+        var (xs, ys, us, vs) = (slice.Columns, slice.Rows, slice.SourceColumns, slice.SourceRows);
+        for (int row = 0; row < 3; row++)
+        {
+            for (int col = 0; col < 3; col++)
+            {
+                if (xs[col + 1] - xs[col] <= NineSlice.Thinnest || ys[row] - ys[row + 1] <= NineSlice.Thinnest) continue;
+                int w = (int)(us[col + 1] - us[col]), h = (int)(vs[row + 1] - vs[row]);
+                if (w <= 0 || h <= 0) continue;
+                var quad = Quad.FromLocal(xs[col], ys[row + 1], xs[col + 1], ys[row], world);
+                canvas.DrawQuad(quad, image, new PixelRect((int)us[col], (int)vs[row], w, h), tint);
+            }
+        }
     }
 
     /// <summary>One line of text with its top-left corner at a design-space point, upright.</summary>

@@ -121,25 +121,10 @@ public sealed class Sprite : Widget
     private static void DrawSliced(ICanvas canvas, SpriteFrame frame, Rect rect, in Matrix3x2 world, Rgba tint)
     {
         var b = frame.Border;
-        var src = frame.Source;
         float ppu = frame.PixelsPerUnit;
         float l = b.Left / ppu, r = b.Right / ppu, t = b.Top / ppu, bo = b.Bottom / ppu;
+        // Edges wider than the rectangle shrink together until they meet.
         float sx = MathF.Min(1, rect.Width / MathF.Max(1e-3f, l + r)), sy = MathF.Min(1, rect.Height / MathF.Max(1e-3f, t + bo));
-        l *= sx; r *= sx; t *= sy; bo *= sy;
-        Span<float> xs = stackalloc float[] { rect.Min.X, rect.Min.X + l, rect.Max.X - r, rect.Max.X };
-        Span<float> ys = stackalloc float[] { rect.Max.Y, rect.Max.Y - t, rect.Min.Y + bo, rect.Min.Y };
-        Span<int> us = stackalloc int[] { src.X, src.X + b.Left, src.X + src.Width - b.Right, src.X + src.Width };
-        Span<int> vs = stackalloc int[] { src.Y, src.Y + b.Top, src.Y + src.Height - b.Bottom, src.Y + src.Height };
-        for (int row = 0; row < 3; row++)
-        {
-            for (int col = 0; col < 3; col++)
-            {
-                if (xs[col + 1] - xs[col] <= 0.001f || ys[row] - ys[row + 1] <= 0.001f) continue;
-                int w = us[col + 1] - us[col], h = vs[row + 1] - vs[row];
-                if (w <= 0 || h <= 0) continue;
-                var quad = Quad.FromLocal(xs[col], ys[row + 1], xs[col + 1], ys[row], world);
-                canvas.DrawQuad(quad, frame.Image, new PixelRect(us[col], vs[row], w, h), tint);
-            }
-        }
+        canvas.DrawSliced(new NineSlice(rect, l * sx, t * sy, r * sx, bo * sy, frame.Source, b), world, frame.Image, tint);
     }
 }
