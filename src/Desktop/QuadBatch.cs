@@ -133,6 +133,7 @@ internal sealed unsafe class QuadBatch : IDisposable
         }
         void main()
         {
+            // The kinds of Shape: 0 plain, 1 outline, 2 nine-slice.
             if (fragKind != 1)
             {
                 vec2 uv = fragTexCoord;

@@ -47,6 +47,10 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     }
 
     private readonly Dictionary<Image, Entry> _textures = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>The image whose textures were looked up last, and its entry.</summary>
+    private Image? _lastImage;
+    private Entry? _lastEntry;
     private readonly TextureAtlas _atlas = new();
     private long _frame;
     private Matrix3x2 _designToScreen = Matrix3x2.Identity;
@@ -280,6 +284,19 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     /// </summary>
     private GlyphRef[] GlyphsOf(string text, FontFace face, bool bold)
     {
+        // A label's outline and its text ask for the same glyphs one after the other.
+        if (ReferenceEquals(text, _lastText.Text) && _lastText.Face == face && _lastText.Bold == bold && _lastText.Frame == _frame && Fonts.Version == _fontVersion)
+            return _lastText.Glyphs;
+        var glyphs = LookUpGlyphs(text, face, bold);
+        _lastText = (text, face, bold, _frame, glyphs);
+        return glyphs;
+    }
+
+    /// <summary>The text whose glyphs were asked for last, the frame it was, and its glyphs.</summary>
+    private (string? Text, FontFace Face, bool Bold, long Frame, GlyphRef[] Glyphs) _lastText = (null, default, false, -1, []);
+
+    private GlyphRef[] LookUpGlyphs(string text, FontFace face, bool bold)
+    {
         var key = (text, face, bold);
         if (Fonts.Version == _fontVersion)
         {
@@ -460,6 +477,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     /// </summary>
     private void ReleaseUndrawn()
     {
+        (_lastImage, _lastEntry) = (null, null);
         List<Image>? undrawn = null;
         bool flushed = false;
         foreach (var (image, entry) in _textures)
@@ -505,7 +523,10 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     /// <summary>The texture of the level a draw of this ratio takes (see <see cref="TextureLevels"/>), made when missing.</summary>
     private (Level Texture, int Level) TextureOf(Image image, float ratio)
     {
-        if (!_textures.TryGetValue(image, out var entry) || entry.Version != image.Version)
+        // Quads in a row mostly draw one image (the parts of a panel, the sparks of an effect).
+        var entry = ReferenceEquals(image, _lastImage) ? _lastEntry : null;
+        if (entry == null) _textures.TryGetValue(image, out entry);
+        if (entry == null || entry.Version != image.Version)
         {
             if (entry != null)
             {
@@ -515,6 +536,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
             entry = new Entry(image.Version, TextureLevels.MaxLevel(image.Width, image.Height));
             _textures[image] = entry;
         }
+        (_lastImage, _lastEntry) = (image, entry);
         entry.LastDrawn = _frame;
         int k = TextureLevels.Choose(entry.Last, ratio, entry.MaxLevel);
         entry.Last = k;
@@ -552,6 +574,7 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
     {
         foreach (var entry in _textures.Values) Unload(entry);
         _textures.Clear();
+        (_lastImage, _lastEntry) = (null, null);
         _atlas.Dispose();
         _batch?.Dispose();
         Fonts.Dispose();
