@@ -18,10 +18,10 @@ namespace IdleBattle.Desktop;
 internal sealed unsafe class QuadBatch : IDisposable
 {
     /// <summary>
-    /// Quads a buffer holds: the fullest play frame queues about 2,500, and every quad of room costs
+    /// Quads a buffer holds: the fullest play frame queues about 1,300, and every quad of room costs
     /// its vertices twice (here and in the driver's copy), so a rarer fuller frame draws in several goes.
     /// </summary>
-    public const int Capacity = 4096;
+    public const int Capacity = 2048;
 
     /// <summary>Textures one draw samples: the texture units the shader reads.</summary>
     public const int Units = 8;
