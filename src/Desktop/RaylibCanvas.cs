@@ -198,12 +198,17 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         var (drawn, level) = TextureOf(image, SliceRatio(slice, Vector2.Distance(tl, tr), Vector2.Distance(tl, bl)));
         var tex = drawn.Texture;
         float unit = MathF.ScaleB(1f, -level);
-        Vector4 Along(NineSlice.Span4 texels, float first, float size) =>
-            new Vector4(first + texels.A * unit, first + texels.B * unit, first + texels.C * unit, first + texels.D * unit) / size;
+        Span<float> xs = stackalloc float[4], ys = stackalloc float[4];
+        Span<int> us = stackalloc int[4], vs = stackalloc int[4];
+        slice.Edges(xs, ys, us, vs);
         var cuts = new Vector4(slice.Left / r.Width, 1 - slice.Right / r.Width, slice.Top / r.Height, 1 - slice.Bottom / r.Height);
-        var shape = QuadBatch.Shape.Sliced(cuts, Along(slice.SourceColumns, drawn.X, tex.Width), Along(slice.SourceRows, drawn.Y, tex.Height));
+        var shape = QuadBatch.Shape.Sliced(cuts, Along(us, drawn.X, unit, tex.Width), Along(vs, drawn.Y, unit, tex.Height));
         EmitQuad(tex.Id, tl, tr, br, bl, 0, 0, 1, 1, ToColor(tint), shape: shape);
     }
+
+    /// <summary>Four pixel positions of an image's level as texture coordinates (a texel of the level spans 1 / unit pixels, from its first texel).</summary>
+    private static Vector4 Along(ReadOnlySpan<int> pixels, float first, float unit, float size) =>
+        new Vector4(first + pixels[0] * unit, first + pixels[1] * unit, first + pixels[2] * unit, first + pixels[3] * unit) / size;
 
     /// <summary>
     /// Source pixels per screen pixel of a nine-slice, along its edges (the parts that keep their

@@ -86,16 +86,18 @@ public static class CanvasExtensions
     /// <summary>A nine-slice picture as its parts, each with <see cref="ICanvas.DrawQuad"/>; parts of no size are left out.</summary>
     public static void DrawSliceParts(this ICanvas canvas, in NineSlice slice, in Matrix3x2 world, Image image, Rgba tint)
     {
-        var (xs, ys, us, vs) = (slice.Columns, slice.Rows, slice.SourceColumns, slice.SourceRows);
+        Span<float> xs = stackalloc float[4], ys = stackalloc float[4];
+        Span<int> us = stackalloc int[4], vs = stackalloc int[4];
+        slice.Edges(xs, ys, us, vs);
         for (int row = 0; row < 3; row++)
         {
             for (int col = 0; col < 3; col++)
             {
                 if (xs[col + 1] - xs[col] <= NineSlice.Thinnest || ys[row] - ys[row + 1] <= NineSlice.Thinnest) continue;
-                int w = (int)(us[col + 1] - us[col]), h = (int)(vs[row + 1] - vs[row]);
+                int w = us[col + 1] - us[col], h = vs[row + 1] - vs[row];
                 if (w <= 0 || h <= 0) continue;
                 var quad = Quad.FromLocal(xs[col], ys[row + 1], xs[col + 1], ys[row], world);
-                canvas.DrawQuad(quad, image, new PixelRect((int)us[col], (int)vs[row], w, h), tint);
+                canvas.DrawQuad(quad, image, new PixelRect(us[col], vs[row], w, h), tint);
             }
         }
     }

@@ -10,34 +10,38 @@ public readonly record struct NineSlice(Rect Rect, float Left, float Top, float 
     /// <summary>Parts narrower than this (in local units) are not drawn.</summary>
     public const float Thinnest = 0.001f;
 
-    /// <summary>The four edges of the columns, left to right, in local units.</summary>
-    public Span4 Columns => new(Rect.Min.X, Rect.Min.X + Left, Rect.Max.X - Right, Rect.Max.X);
-
-    /// <summary>The four edges of the rows, top to bottom (falling y), in local units.</summary>
-    public Span4 Rows => new(Rect.Max.Y, Rect.Max.Y - Top, Rect.Min.Y + Bottom, Rect.Min.Y);
-
-    /// <summary>The four pixel columns of the source that bound its parts, left to right.</summary>
-    public Span4 SourceColumns => new(Source.X, Source.X + Border.Left, Source.X + Source.Width - Border.Right, Source.X + Source.Width);
-
-    /// <summary>The four pixel rows of the source that bound its parts, top to bottom.</summary>
-    public Span4 SourceRows => new(Source.Y, Source.Y + Border.Top, Source.Y + Source.Height - Border.Bottom, Source.Y + Source.Height);
+    /// <summary>
+    /// The four edges of the columns (left to right) and of the rows (top to bottom, falling y) in
+    /// local units, and the source's four pixel columns and rows that bound its parts.
+    /// </summary>
+    public void Edges(Span<float> columns, Span<float> rows, Span<int> sourceColumns, Span<int> sourceRows)
+    {
+        var (r, s, b) = (Rect, Source, Border);
+        (columns[0], columns[1], columns[2], columns[3]) = (r.Min.X, r.Min.X + Left, r.Max.X - Right, r.Max.X);
+        (rows[0], rows[1], rows[2], rows[3]) = (r.Max.Y, r.Max.Y - Top, r.Min.Y + Bottom, r.Min.Y);
+        (sourceColumns[0], sourceColumns[1], sourceColumns[2], sourceColumns[3]) = (s.X, s.X + b.Left, s.X + s.Width - b.Right, s.X + s.Width);
+        (sourceRows[0], sourceRows[1], sourceRows[2], sourceRows[3]) = (s.Y, s.Y + b.Top, s.Y + s.Height - b.Bottom, s.Y + s.Height);
+    }
 
     /// <summary>
     /// Whether every part wide and tall enough to be drawn has pixels to draw: then the parts fill the
     /// rectangle without a gap and it can be drawn as one stretched picture.
     /// </summary>
-    public bool FillsWithoutGaps => NoGap(Columns, SourceColumns) && NoGap(Rows, SourceRows);
+    public bool FillsWithoutGaps
+    {
+        get
+        {
+            Span<float> xs = stackalloc float[4], ys = stackalloc float[4];
+            Span<int> us = stackalloc int[4], vs = stackalloc int[4];
+            Edges(xs, ys, us, vs);
+            return NoGap(xs, us) && NoGap(ys, vs);
+        }
+    }
 
-    private static bool NoGap(Span4 local, Span4 source)
+    private static bool NoGap(ReadOnlySpan<float> local, ReadOnlySpan<int> source)
     {
         for (int i = 0; i < 3; i++)
             if (Math.Abs(local[i + 1] - local[i]) > Thinnest && source[i + 1] - source[i] <= 0) return false;
         return true;
-    }
-
-    /// <summary>Four numbers of one axis.</summary>
-    public readonly record struct Span4(float A, float B, float C, float D)
-    {
-        public float this[int i] => i switch { 0 => A, 1 => B, 2 => C, _ => D };
     }
 }
