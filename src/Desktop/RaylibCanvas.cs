@@ -169,11 +169,9 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
             var (drawn, level) = TextureOf(image, ratio);
             var tex = drawn.Texture;
             texture = tex.Id;
-            // A texel of level k spans 2^k pixels of the image, from the level's first texel.
             float unit = MathF.ScaleB(1f, -level);
-            float x0 = drawn.X + source.X * unit, y0 = drawn.Y + source.Y * unit;
-            u0 = x0 / tex.Width; u1 = (x0 + source.Width * unit) / tex.Width;
-            v0 = y0 / tex.Height; v1 = (y0 + source.Height * unit) / tex.Height;
+            u0 = LevelCoord(drawn.X, source.X, unit, tex.Width); u1 = LevelCoord(drawn.X, source.X + source.Width, unit, tex.Width);
+            v0 = LevelCoord(drawn.Y, source.Y, unit, tex.Height); v1 = LevelCoord(drawn.Y, source.Y + source.Height, unit, tex.Height);
         }
         EmitQuad(texture, tl, tr, br, bl, u0, v0, u1, v1, ToColor(tint));
     }
@@ -198,17 +196,22 @@ internal sealed unsafe class RaylibCanvas : ICanvas, IDisposable
         var (drawn, level) = TextureOf(image, SliceRatio(slice, Vector2.Distance(tl, tr), Vector2.Distance(tl, bl)));
         var tex = drawn.Texture;
         float unit = MathF.ScaleB(1f, -level);
-        Span<float> xs = stackalloc float[4], ys = stackalloc float[4];
         Span<int> us = stackalloc int[4], vs = stackalloc int[4];
-        slice.Edges(xs, ys, us, vs);
+        slice.SourceEdges(us, vs);
         var cuts = new Vector4(slice.Left / r.Width, 1 - slice.Right / r.Width, slice.Top / r.Height, 1 - slice.Bottom / r.Height);
         var shape = QuadBatch.Shape.Sliced(cuts, Along(us, drawn.X, unit, tex.Width), Along(vs, drawn.Y, unit, tex.Height));
         EmitQuad(tex.Id, tl, tr, br, bl, 0, 0, 1, 1, ToColor(tint), shape: shape);
     }
 
-    /// <summary>Four pixel positions of an image's level as texture coordinates (a texel of the level spans 1 / unit pixels, from its first texel).</summary>
+    /// <summary>Four pixel positions of an image as texture coordinates of one of its levels (see <see cref="LevelCoord"/>).</summary>
     private static Vector4 Along(ReadOnlySpan<int> pixels, float first, float unit, float size) =>
-        new Vector4(first + pixels[0] * unit, first + pixels[1] * unit, first + pixels[2] * unit, first + pixels[3] * unit) / size;
+        new(LevelCoord(first, pixels[0], unit, size), LevelCoord(first, pixels[1], unit, size), LevelCoord(first, pixels[2], unit, size), LevelCoord(first, pixels[3], unit, size));
+
+    /// <summary>
+    /// A pixel position of an image as a texture coordinate of one of its levels: a texel of level k
+    /// spans 2^k pixels (unit = 2^-k), counted from the level's first texel on its texture.
+    /// </summary>
+    private static float LevelCoord(float first, int pixel, float unit, float size) => (first + pixel * unit) / size;
 
     /// <summary>
     /// Source pixels per screen pixel of a nine-slice, along its edges (the parts that keep their

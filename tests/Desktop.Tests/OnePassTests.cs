@@ -96,10 +96,8 @@ public class OnePassTests
         if (c.Additive) canvas.SetBlend(BlendMode.Additive);
         var world = Matrix3x2.CreateScale(Math.Sign(c.Size.X), 1) * Matrix3x2.CreateRotation(c.Turn * MathF.PI / 180) * Matrix3x2.CreateTranslation(c.Center);
         var rect = Rect.FromCenter(Vector2.Zero, Vector2.Abs(c.Size));
-        // Edges wider than the rectangle shrink together, as a sprite's do.
-        float sx = MathF.Min(1, rect.Width / (2 * c.Edge)), sy = MathF.Min(1, rect.Height / (2 * c.Edge));
-        float top = c.Border.Top > 0 ? c.Edge * sy : 0;
-        var slice = new NineSlice(rect, c.Edge * sx, top, c.Edge * sx, top, picture.Bounds, c.Border);
+        float top = c.Border.Top > 0 ? c.Edge : 0;
+        var slice = NineSlice.Fitted(rect, c.Edge, top, c.Edge, top, picture.Bounds, c.Border);
         var tint = new Rgba(1, 0.9f, 0.8f, 0.85f);
         if (onePass) canvas.DrawSliced(slice, world, picture, tint);
         else canvas.DrawSliceParts(slice, world, picture, tint);

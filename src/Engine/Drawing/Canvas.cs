@@ -88,7 +88,8 @@ public static class CanvasExtensions
     {
         Span<float> xs = stackalloc float[4], ys = stackalloc float[4];
         Span<int> us = stackalloc int[4], vs = stackalloc int[4];
-        slice.Edges(xs, ys, us, vs);
+        slice.Edges(xs, ys);
+        slice.SourceEdges(us, vs);
         for (int row = 0; row < 3; row++)
         {
             for (int col = 0; col < 3; col++)

@@ -11,16 +11,29 @@ public readonly record struct NineSlice(Rect Rect, float Left, float Top, float 
     public const float Thinnest = 0.001f;
 
     /// <summary>
-    /// The four edges of the columns (left to right) and of the rows (top to bottom, falling y) in
-    /// local units, and the source's four pixel columns and rows that bound its parts.
+    /// A nine-slice of a rectangle whose edges would be these widths: edges wider than the rectangle
+    /// shrink together until they meet.
     /// </summary>
-    public void Edges(Span<float> columns, Span<float> rows, Span<int> sourceColumns, Span<int> sourceRows)
+    public static NineSlice Fitted(Rect rect, float left, float top, float right, float bottom, PixelRect source, Border border)
     {
-        var (r, s, b) = (Rect, Source, Border);
+        float sx = MathF.Min(1, rect.Width / MathF.Max(1e-3f, left + right)), sy = MathF.Min(1, rect.Height / MathF.Max(1e-3f, top + bottom));
+        return new NineSlice(rect, left * sx, top * sy, right * sx, bottom * sy, source, border);
+    }
+
+    /// <summary>The four edges of the columns (left to right) and of the rows (top to bottom, falling y), in local units.</summary>
+    public void Edges(Span<float> columns, Span<float> rows)
+    {
+        var r = Rect;
         (columns[0], columns[1], columns[2], columns[3]) = (r.Min.X, r.Min.X + Left, r.Max.X - Right, r.Max.X);
         (rows[0], rows[1], rows[2], rows[3]) = (r.Max.Y, r.Max.Y - Top, r.Min.Y + Bottom, r.Min.Y);
-        (sourceColumns[0], sourceColumns[1], sourceColumns[2], sourceColumns[3]) = (s.X, s.X + b.Left, s.X + s.Width - b.Right, s.X + s.Width);
-        (sourceRows[0], sourceRows[1], sourceRows[2], sourceRows[3]) = (s.Y, s.Y + b.Top, s.Y + s.Height - b.Bottom, s.Y + s.Height);
+    }
+
+    /// <summary>The source's four pixel columns (left to right) and rows (top to bottom) that bound its parts.</summary>
+    public void SourceEdges(Span<int> columns, Span<int> rows)
+    {
+        var (s, b) = (Source, Border);
+        (columns[0], columns[1], columns[2], columns[3]) = (s.X, s.X + b.Left, s.X + s.Width - b.Right, s.X + s.Width);
+        (rows[0], rows[1], rows[2], rows[3]) = (s.Y, s.Y + b.Top, s.Y + s.Height - b.Bottom, s.Y + s.Height);
     }
 
     /// <summary>
@@ -33,7 +46,8 @@ public readonly record struct NineSlice(Rect Rect, float Left, float Top, float 
         {
             Span<float> xs = stackalloc float[4], ys = stackalloc float[4];
             Span<int> us = stackalloc int[4], vs = stackalloc int[4];
-            Edges(xs, ys, us, vs);
+            Edges(xs, ys);
+            SourceEdges(us, vs);
             return NoGap(xs, us) && NoGap(ys, vs);
         }
     }

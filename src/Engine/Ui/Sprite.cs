@@ -122,9 +122,6 @@ public sealed class Sprite : Widget
     {
         var b = frame.Border;
         float ppu = frame.PixelsPerUnit;
-        float l = b.Left / ppu, r = b.Right / ppu, t = b.Top / ppu, bo = b.Bottom / ppu;
-        // Edges wider than the rectangle shrink together until they meet.
-        float sx = MathF.Min(1, rect.Width / MathF.Max(1e-3f, l + r)), sy = MathF.Min(1, rect.Height / MathF.Max(1e-3f, t + bo));
-        canvas.DrawSliced(new NineSlice(rect, l * sx, t * sy, r * sx, bo * sy, frame.Source, b), world, frame.Image, tint);
+        canvas.DrawSliced(NineSlice.Fitted(rect, b.Left / ppu, b.Top / ppu, b.Right / ppu, b.Bottom / ppu, frame.Source, b), world, frame.Image, tint);
     }
 }
