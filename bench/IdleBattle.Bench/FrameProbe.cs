@@ -7,8 +7,9 @@ namespace IdleBattle.Bench;
 /// <summary>
 /// Steady-state speed of the headless play scene, as game seconds played per real second: with no
 /// hero, with the free first hire, with the largest line firing, and a run with no hero where the
-/// enemy is tapped down every two seconds (a new enemy model each kill). Each row warms up for a
-/// minute of game time first. Prints one line per row, "name ratio µs-a-frame".
+/// enemy is tapped down every two seconds (a new enemy model each kill). Each scene row plays a
+/// minute of game time and then two real seconds before it is timed; the kill run, timed as a
+/// whole, a minute. The scene rows keep the idle screen away, as a player watching does. Prints one line per row, "name ratio µs-a-frame".
 ///
 ///   dotnet run -c Release --project bench/IdleBattle.Bench -- --probe [--seconds 3600] [--kill-seconds 7200] [--only ROW]
 /// </summary>
@@ -45,16 +46,29 @@ internal static class FrameProbe
         using var host = PlayStart.Enter(folder);
         setUp(host);
         host.RunSeconds(60);
+        // The scene's own code reaches the JIT's last tier only after some real time (a minute of game
+        // time is a few milliseconds here): it plays on the clock first, so the row is the steady state.
+        var screen = host.World.Registry.Find<Body>()?._screen;
+        var warm = Stopwatch.StartNew();
+        while (warm.Elapsed < SteadyAfter) Play(host, keepEnemy, screen);
         int frames = (int)(seconds / HeadlessHost.FrameSeconds);
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
-        for (int i = 0; i < frames; i++)
-        {
-            host.Step();
-            if (keepEnemy && Core._ins!._enemy!._hp < 1e37f) Core._ins._enemy._hp = float.MaxValue;
-        }
+        for (int i = 0; i < frames; i++) Play(host, keepEnemy, screen);
         Print(name, seconds, watch.Elapsed.TotalSeconds, frames, GC.GetAllocatedBytesForCurrentThread() - allocated);
         Clean(folder);
+    }
+
+    /// <summary>Real time a scene plays before it is timed.</summary>
+    private static readonly TimeSpan SteadyAfter = TimeSpan.FromSeconds(2);
+
+    private static void Play(HeadlessHost host, bool keepEnemy, ManagerScreen? screen)
+    {
+        // A player watching: the idle screen, which turns the effects and damage numbers off after
+        // a while without a touch, never comes.
+        if (screen != null) screen._timerCheckIdle = Enums._timeForIdle;
+        host.Step();
+        if (keepEnemy && Core._ins!._enemy!._hp < 1e37f) Core._ins._enemy._hp = float.MaxValue;
     }
 
     /// <summary>No hero; the enemy is taken down every two game seconds, so each kill makes the next enemy's model.</summary>
