@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Numerics;
 using IdleBattle.Engine;
 
 namespace IdleBattle.Bench;
@@ -9,7 +10,8 @@ namespace IdleBattle.Bench;
 /// hero, with the free first hire, with the largest line firing, and a run with no hero where the
 /// enemy is tapped down every two seconds (a new enemy model each kill). Each scene row plays a
 /// minute of game time and then two real seconds before it is timed; the kill run, timed as a
-/// whole, a minute. The scene rows keep the idle screen away, as a player watching does. Prints one line per row, "name ratio µs-a-frame".
+/// whole, a minute. The scene rows keep the idle screen away, as a player watching does. Prints
+/// one line per row, "name ratio µs-a-frame".
 ///
 ///   dotnet run -c Release --project bench/IdleBattle.Bench -- --probe [--seconds 3600] [--kill-seconds 7200] [--only ROW]
 /// </summary>
@@ -46,9 +48,9 @@ internal static class FrameProbe
         using var host = PlayStart.Enter(folder);
         setUp(host);
         host.RunSeconds(60);
+        var screen = host.World.Registry.Find<Body>()?._screen;
         // The scene's own code reaches the JIT's last tier only after some real time (a minute of game
         // time is a few milliseconds here): it plays on the clock first, so the row is the steady state.
-        var screen = host.World.Registry.Find<Body>()?._screen;
         var warm = Stopwatch.StartNew();
         while (warm.Elapsed < SteadyAfter) Play(host, keepEnemy, screen);
         int frames = (int)(seconds / HeadlessHost.FrameSeconds);
@@ -64,9 +66,9 @@ internal static class FrameProbe
 
     private static void Play(HeadlessHost host, bool keepEnemy, ManagerScreen? screen)
     {
-        // A player watching: the idle screen, which turns the effects and damage numbers off after
-        // a while without a touch, never comes.
-        if (screen != null) screen._timerCheckIdle = Enums._timeForIdle;
+        // A player watching touches now and then: the idle screen, which turns the effects and damage
+        // numbers off after a while without a touch, never comes.
+        screen?.OnPressGlobal(false, Vector2.Zero);
         host.Step();
         if (keepEnemy && Core._ins!._enemy!._hp < 1e37f) Core._ins._enemy._hp = float.MaxValue;
     }
