@@ -318,7 +318,13 @@ public sealed partial class World : IDisposable
     // ---- frame ---------------------------------------------------------------------------
 
     public void AddSystem(IFrameSystem system) => _systems.Add(system);
-    public T? GetSystem<T>() where T : class, IFrameSystem => _systems.OfType<T>().FirstOrDefault();
+    public T? GetSystem<T>() where T : class, IFrameSystem
+    {
+        // Asked each time a tween is made: a plain loop over the few systems, with no enumerator.
+        for (int i = 0; i < _systems.Count; i++)
+            if (_systems[i] is T system) return system;
+        return null;
+    }
 
     /// <summary>Runs one frame of the given real duration.</summary>
     public void Step(float realSeconds)
@@ -343,8 +349,8 @@ public sealed partial class World : IDisposable
         HandleFault();
         if (_liveDirty)
         {
-            _live.RemoveAll(IsGone);
-            _framed.RemoveAll(IsGone);
+            _live.RemoveWhere(IsGone);
+            _framed.RemoveWhere(IsGone);
             _liveDirty = false;
             _runStateVersion++; // the framed indices moved
         }

@@ -89,7 +89,7 @@ public sealed class RoutineScheduler
             r.WaitFor = null;
             Step(r);
         }
-        _running.RemoveAll(r => r.IsDone);
+        _running.RemoveWhere(static r => r.IsDone);
     }
 
     private void Step(Routine r)

@@ -31,7 +31,21 @@ public abstract class Tween
     internal long CreatedFrame { get; set; }
 
     /// <summary>The object the tween animates (a game object or a component); killed with it.</summary>
-    public object? Target { get; internal set; }
+    public object? Target
+    {
+        get => _target;
+        internal set
+        {
+            _target = value;
+            _targetObject = value as GameObject;
+            _targetComponent = value as Component;
+        }
+    }
+
+    // The target as its kind, sorted once, so the check each frame reads one flag instead of testing types.
+    private object? _target;
+    private GameObject? _targetObject;
+    private Component? _targetComponent;
     public float Duration { get; }
     public float Delay { get; private set; }
     public Ease Ease { get; private set; } = Tweens.DefaultEase;
@@ -76,7 +90,7 @@ public abstract class Tween
     protected abstract void Apply(float t, int loop);
 
     /// <summary>True when the animated object is gone; the tween then ends without completion.</summary>
-    protected virtual bool TargetGone => Target is GameObject { IsDestroyed: true } or Component { IsDestroyed: true };
+    private bool TargetGone => _targetObject is { IsDestroyed: true } || _targetComponent is { IsDestroyed: true };
 
     internal void Step(float dt)
     {

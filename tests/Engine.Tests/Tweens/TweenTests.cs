@@ -169,6 +169,39 @@ public class TweenTests
     }
 
     [Fact]
+    public void Tweens_made_or_ended_by_callbacks_in_a_pass_keep_the_order_and_the_first_step_rules()
+    {
+        using var host = Hosts.New();
+        var runner = Tweens.For(host.World);
+        var order = new List<string>();
+        var early = host.World.CreateObject("early");
+        var late = host.World.CreateObject("late");
+        var earlyTween = early.TweenMoveX(100, 1f).SetEase(Ease.Linear).OnUpdate(() => order.Add("early"));
+        Tween? follow = null;
+        Tweens.DelayedCall(host.World, 0.1f, () =>
+        {
+            earlyTween.Kill();                                                    // its turn already passed this frame
+            follow = late.TweenMoveX(50, 0.1f).SetEase(Ease.Linear).OnUpdate(() => order.Add("follow"));
+        });
+        var lateTween = late.TweenMoveY(100, 1f).SetEase(Ease.Linear).OnUpdate(() => order.Add("late"));
+        Tweens.DelayedCall(host.World, 0.1f, () => lateTween.Kill());             // ended before its turn: never steps again
+
+        host.Step(6);
+        Assert.Equal(new[] { "early", "late" }, order.Distinct());
+        Assert.False(earlyTween.IsActive);
+        Assert.False(lateTween.IsActive);
+        Assert.Equal(0, late.LocalPosition.X);                                    // made this frame: first step next frame
+        Assert.Same(follow, Assert.Single(runner.Of(late)));
+
+        order.Clear();
+        host.Step(6);
+        Assert.Equal(new[] { "follow" }, order.Distinct());
+        Assert.Equal(50, late.LocalPosition.X);
+        Assert.False(follow!.IsActive);
+        Assert.Equal(0, runner.Count);
+    }
+
+    [Fact]
     public void Value_tweens_write_through_their_setter_in_whole_steps_when_snapped()
     {
         using var host = Hosts.New();
