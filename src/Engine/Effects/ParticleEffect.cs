@@ -24,10 +24,27 @@ public sealed class ParticleEffect : Widget
     private sealed class Layer(ParticleStyle style)
     {
         public readonly ParticleStyle Style = style;
-        public Particle[] Particles = new Particle[Math.Max(1, style.MaxParticles)];
+        // The style's numbers every step reads, kept with the layer's state.
+        public readonly float StartDelay = style.StartDelay, Rate = style.Rate, Duration = style.Duration, Drag = style.Drag;
+        public readonly Vector2 Gravity = style.Gravity;
+        public readonly int Burst = style.Burst;
+        public readonly bool Loop = style.Loop;
+        /// <summary>The most particles the layer holds at once.</summary>
+        public readonly int Capacity = Math.Max(1, style.MaxParticles);
+        /// <summary>Room for the live particles: a burst's worth at first, grown as more come, up to the capacity.</summary>
+        public Particle[] Particles = new Particle[Math.Clamp(style.Burst, 1, Math.Max(1, style.MaxParticles))];
         public int Count;
         public float Time, Pending;
         public bool BurstDone, Emitting;
+
+        /// <summary>Room for one more particle, when the layer is not full (the room doubles, up to the capacity).</summary>
+        public bool MakeRoom()
+        {
+            if (Count < Particles.Length) return true;
+            if (Count >= Capacity) return false;
+            Array.Resize(ref Particles, Math.Min(Capacity, Particles.Length * 2));
+            return true;
+        }
     }
 
     public EffectDesign Design
@@ -110,27 +127,27 @@ public sealed class ParticleEffect : Widget
 
     private void Step(Layer l, float dt)
     {
-        var s = l.Style;
+        if (!l.Emitting && l.Count == 0) return;
         if (l.Emitting)
         {
             l.Time += dt;
-            float active = l.Time - s.StartDelay;
+            float active = l.Time - l.StartDelay;
             if (active >= 0)
             {
-                if (!l.BurstDone) { for (int i = 0; i < s.Burst; i++) Spawn(l); l.BurstDone = true; }
-                if (s.Rate > 0)
+                if (!l.BurstDone) { for (int i = 0; i < l.Burst; i++) Spawn(l); l.BurstDone = true; }
+                if (l.Rate > 0)
                 {
-                    l.Pending += s.Rate * dt;
+                    l.Pending += l.Rate * dt;
                     while (l.Pending >= 1) { Spawn(l); l.Pending -= 1; }
                 }
-                if (active >= s.Duration)
+                if (active >= l.Duration)
                 {
-                    if (s.Loop) { l.Time -= s.Duration; l.BurstDone = false; }
+                    if (l.Loop) { l.Time -= l.Duration; l.BurstDone = false; }
                     else l.Emitting = false;
                 }
             }
         }
-        Move(l.Particles, ref l.Count, dt, s.Gravity * dt, s.Drag > 0 ? MathF.Max(0, 1 - s.Drag * dt) : 1f, s.Drag > 0);
+        Move(l.Particles, ref l.Count, dt, l.Gravity * dt, l.Drag > 0 ? MathF.Max(0, 1 - l.Drag * dt) : 1f, l.Drag > 0);
     }
 
     /// <summary>
@@ -153,9 +170,11 @@ public sealed class ParticleEffect : Widget
                 i--;
                 continue;
             }
-            p.Velocity += pull;
-            if (drags) p.Velocity *= kept;
-            p.Position += p.Velocity * dt;
+            // The new velocity stays in registers for the move (writing and reading it back made each particle wait on its own store).
+            var velocity = p.Velocity + pull;
+            if (drags) velocity *= kept;
+            p.Velocity = velocity;
+            p.Position += velocity * dt;
             p.Rotation += p.Spin * dt;
         }
         count = n;
@@ -163,7 +182,7 @@ public sealed class ParticleEffect : Widget
 
     private void Spawn(Layer l)
     {
-        if (l.Count >= l.Particles.Length) return;
+        if (!l.MakeRoom()) return;
         var s = l.Style;
         var random = _random ??= new Random(World.NextEffectSeed());
         float R() => random.NextSingle();
