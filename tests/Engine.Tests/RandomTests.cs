@@ -51,4 +51,26 @@ public class RandomTests
         Assert.Equal(0.75f, s.NextUnit());
         Assert.Equal(3, s.Drawn);
     }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(39)]
+    [InlineData(-7)]
+    [InlineData(123456789)]
+    [InlineData(int.MaxValue)]
+    [InlineData(int.MinValue)]
+    public void Effect_draws_are_those_of_a_seeded_random(int seed) => AssertSameDraws(seed, 200_000);
+
+    /// <summary>Seed 4's draw 2,728,944 would round up to 1: both draw again there.</summary>
+    [Fact]
+    public void Effect_draws_follow_a_seeded_random_past_a_draw_that_rounds_up_to_one() => AssertSameDraws(4, 2_730_000);
+
+    private static void AssertSameDraws(int seed, int draws)
+    {
+        var expected = new Random(seed);
+        var effect = new EffectRandom(seed);
+        for (int i = 0; i < draws; i++)
+            Assert.Equal(BitConverter.SingleToInt32Bits(expected.NextSingle()), BitConverter.SingleToInt32Bits(effect.NextSingle()));
+    }
 }

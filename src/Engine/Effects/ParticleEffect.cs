@@ -12,7 +12,7 @@ public sealed class ParticleEffect : Widget
 {
     private Layer[] _layers = Array.Empty<Layer>();
     private EffectDesign _design = new("none");
-    private Random? _random;
+    private EffectRandom? _random;
     private bool _played;
 
     private struct Particle
@@ -184,7 +184,7 @@ public sealed class ParticleEffect : Widget
     {
         if (!l.MakeRoom()) return;
         var s = l.Style;
-        var random = _random ??= new Random(World.NextEffectSeed());
+        var random = _random ??= new EffectRandom(World.NextEffectSeed());
         float R() => random.NextSingle();
         float angle = (s.Direction + (R() - 0.5f) * s.Spread) * MathF.PI / 180f;
         float speed = s.SpeedMin + (s.SpeedMax - s.SpeedMin) * R();
