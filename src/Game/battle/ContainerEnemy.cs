@@ -202,13 +202,12 @@ public partial class ContainerEnemy : Component, ITouchHandler
         go.Shake(0.75f, 15, 200, 90, fadeOut: true, snapping: false).OnComplete(() => go.LocalPosition = Vector3.Zero);
     }
 
-    /// <summary>A hero's attack effect at a random point on the enemy.</summary>
+    /// <summary>A hero's attack effect at a random point on the enemy (shown at once: it needs no routine).</summary>
     public void InstanceEffectAttack(int index, int attackEffect, bool isSecondEffect)
     {
         var random = World.Random;
         float x = random.Range(-40, 40);
         float y = random.Range(0, _height - 20);
-        var effects = _managerEffects;
-        effects.StartRoutine(effects.PlayAttackEffect(index, Enums.GetAttackEffect(attackEffect), attackEffect, new Vector3(x, y, 0), isSecondEffect));
+        _managerEffects.ShowAttackEffect(index, Enums.GetAttackEffect(attackEffect), attackEffect, new Vector3(x, y, 0), isSecondEffect);
     }
 }

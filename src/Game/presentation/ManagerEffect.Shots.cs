@@ -23,13 +23,11 @@ public partial class ManagerEffect
         public EffectObject?[] Entries { get; }
         public int Cursor { get; private set; }
 
-        /// <summary>The next entry, made (again) by `make` when it does not exist.</summary>
-        public EffectObject? Next(Func<EffectObject?> make)
+        /// <summary>Moves the cursor on to the next entry, for the caller to use or (when it does not exist) to make again.</summary>
+        public ref EffectObject? Advance()
         {
             Cursor = (Cursor + 1) % Entries.Length;
-            ref var entry = ref Entries[Cursor];
-            if (entry is not { IsDestroyed: false }) entry = make();
-            return entry;
+            return ref Entries[Cursor];
         }
     }
 
@@ -124,7 +122,7 @@ public partial class ManagerEffect
         }
         var shown = instance switch
         {
-            Instance.Pool => Ring(effect)!.Next(() => effect == Enums.Effect.EnemySpawn ? CreateEffect(effect) : InstantiateEffectClick(effect)),
+            Instance.Pool => Pooled(effect),
             Instance.Single => SingleOf(effect),
             _ => CreateEffect(effect),
         };
@@ -135,6 +133,14 @@ public partial class ManagerEffect
         if (!IsIdle && !IsPopallOpen && (!IsBlackScreen || effect == Enums.Effect.Firework)) shown.Play();
         // A new instance that could not show goes too, so hidden effects leave nothing behind.
         if (destroyAfterPlay) shown.Retire();
+    }
+
+    /// <summary>The next entry of the effect's ring, made (again) when it does not exist.</summary>
+    private EffectObject? Pooled(Enums.Effect effect)
+    {
+        ref var entry = ref Ring(effect)!.Advance();
+        if (entry is not { IsDestroyed: false }) entry = effect == Enums.Effect.EnemySpawn ? CreateEffect(effect) : InstantiateEffectClick(effect);
+        return entry;
     }
 
     private EffectRing? Ring(Enums.Effect effect) => effect switch
@@ -218,14 +224,20 @@ public partial class ManagerEffect
         if (effect is { } e) StartRoutine(PlayEffect(e, playPosition, delay, false));
     }
 
-    /// <summary>
-    /// A routine the caller runs (it ends at once): an attack slot's hit on the enemy from the slot's
-    /// cache, re-made when the slot's hero shows another kind, and its sound; nothing at all for a
-    /// slot the graphics mode does not admit.
-    /// </summary>
+    /// <summary>A routine the caller runs (it ends at once): <see cref="ShowAttackEffect"/>.</summary>
     public IEnumerator PlayAttackEffect(int indexContainer, Enums.Effect effect, int indexEffect, Vector3 playPosition, bool isSecondEffect)
     {
-        if (!IsModeAdmitting(indexContainer) || indexContainer < 0 || indexContainer >= Enums._totalAttackSlots) yield break;
+        ShowAttackEffect(indexContainer, effect, indexEffect, playPosition, isSecondEffect);
+        yield break;
+    }
+
+    /// <summary>
+    /// An attack slot's hit on the enemy from the slot's cache, re-made when the slot's hero shows
+    /// another kind, and its sound; nothing at all for a slot the graphics mode does not admit.
+    /// </summary>
+    public void ShowAttackEffect(int indexContainer, Enums.Effect effect, int indexEffect, Vector3 playPosition, bool isSecondEffect)
+    {
+        if (!IsModeAdmitting(indexContainer) || indexContainer < 0 || indexContainer >= Enums._totalAttackSlots) return;
         if (_isEffectOn && !IsIdle && !IsPopallOpen && !IsBlackScreen && !IsBattleCovered)
         {
             ref var entry = ref (isSecondEffect ? _arrayEffAttack2 : _arrayEffAttack)[indexContainer];
