@@ -62,7 +62,7 @@ public sealed class ParticleEffect : Widget
     /// <summary>Emitting now.</summary>
     public bool IsPlaying => _layers.Any(l => l.Emitting);
     /// <summary>Emitting or showing particles.</summary>
-    public bool IsAlive => _layers.Any(l => l.Emitting || l.Count > 0);
+    public bool IsAlive => HasLiveLayer();
     public bool IsPaused { get; private set; }
     public int LiveParticles => _layers.Sum(l => l.Count);
     /// <summary>Destroys the effect's object once it has been played and has played out.</summary>
@@ -118,6 +118,7 @@ public sealed class ParticleEffect : Widget
         if (!(_destroyWhenDone && _played) && !HasLiveLayer()) WantsFrames = false;
     }
 
+    /// <summary>A plain loop: effects destroyed once done ask this every frame.</summary>
     private bool HasLiveLayer()
     {
         foreach (var l in _layers)
