@@ -134,6 +134,35 @@ public class WorldTests
     public void Float_to_int_conversion_saturates(double value, int expected) =>
         Assert.Equal(expected, Numbers.ToInt(value));
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    [InlineData(1.5f)]
+    [InlineData(2.5f)]
+    [InlineData(-2.5f)]
+    [InlineData(-0.3f)]
+    [InlineData(999.5f)]
+    [InlineData(1234.6f)]
+    [InlineData(8388607.5f)]
+    [InlineData(123456789f)]
+    [InlineData(-9.1e18f)]
+    [InlineData(3e20f)]
+    [InlineData(float.NaN)]
+    [InlineData(float.NegativeInfinity)]
+    public void A_grouped_float_reads_as_the_invariant_N0_format(float value) =>
+        Assert.Equal(value.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), Numbers.Grouped(value));
+
+    [Theory]
+    [InlineData(0L)]
+    [InlineData(7L)]
+    [InlineData(-999L)]
+    [InlineData(1000L)]
+    [InlineData(-1234567L)]
+    [InlineData(long.MaxValue)]
+    [InlineData(long.MinValue)]
+    public void A_grouped_whole_number_reads_as_the_invariant_N0_format(long value) =>
+        Assert.Equal(value.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), Numbers.Grouped(value));
+
     [Fact]
     public void The_build_runs_with_invariant_globalisation_so_no_machine_locale_reaches_the_number_formats()
     {

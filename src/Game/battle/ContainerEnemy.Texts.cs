@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using IdleBattle.Engine;
 
@@ -22,8 +21,6 @@ public partial class ContainerEnemy
     [Wired] public Typewriter _typewriterEffectTextNewArea = null!, _typewriterEffectTextBoss = null!;
     /// <summary>Letters a second the banner types (a scene value).</summary>
     public float _typewriterSpeed = 12f;
-
-    private static readonly CultureInfo Invariant = CultureInfo.InvariantCulture;
 
     public void ForEachDamageText(Action<Label> action)
     {
@@ -82,7 +79,7 @@ public partial class ContainerEnemy
 
     /// <summary>The damage rounded to a whole number with group separators; a damage beyond the 64-bit range is written from its saturated value.</summary>
     public static string DamageText(float dmg) =>
-        Math.Abs(dmg) < 9.2e18f ? dmg.ToString("N0", Invariant) : Numbers.ToLong(dmg).ToString("N0", Invariant);
+        Math.Abs(dmg) < 9.2e18f ? Numbers.Grouped(dmg) : Numbers.Grouped(Numbers.ToLong(dmg));
 
     /// <summary>
     /// The new-area banner: the area name typed out and, on a boss stage, the boss's name on a
