@@ -13,6 +13,9 @@ public class TweenAlphaSprite : Component
     public Panel? _panel;
     public bool _isWidget = true;
     public Tween? _tween;
+    /// <summary>The alpha's reader and writer, made once: every fade plays through them.</summary>
+    private Func<float>? _readAlpha;
+    private Action<float>? _writeAlpha;
 
     protected override void OnCreate()
     {
@@ -32,13 +35,15 @@ public class TweenAlphaSprite : Component
     }
 
     private object? Target => _isWidget ? _widget : _panel;
+    private Func<float> ReadAlpha => _readAlpha ??= () => Alpha;
+    private Action<float> WriteAlpha => _writeAlpha ??= v => Alpha = v;
 
     public void Play(float from, float to, float duration, float delay = 0f, bool hasFrom = true)
     {
         Stop();
         if (Target is not { } target) return;
         if (hasFrom) Alpha = from;
-        _tween = Tweens.To(World, () => Alpha, v => Alpha = v, to, duration, target).SetDelay(delay);
+        _tween = Tweens.To(World, ReadAlpha, WriteAlpha, to, duration, target).SetDelay(delay);
     }
 
     /// <summary>Sets the alpha at once; a running fade goes on.</summary>
@@ -49,7 +54,7 @@ public class TweenAlphaSprite : Component
         Stop();
         if (Target is not { } target) return;
         Alpha = current;
-        _tween = Tweens.To(World, () => Alpha, v => Alpha = v, to, duration, target).SetDelay(delay).SetLoops(-1, LoopType.Yoyo);
+        _tween = Tweens.To(World, ReadAlpha, WriteAlpha, to, duration, target).SetDelay(delay).SetLoops(-1, LoopType.Yoyo);
     }
 
     public void Stop()

@@ -25,6 +25,11 @@ public class TweenLabelNumber : Component
     private readonly StringBuilder _text = new();
     /// <summary>The exact whole number a balance count ends on (a float count rounds above 2^24).</summary>
     private long? _exact;
+    /// <summary>The count's reader and writer, made once: every count plays through them.</summary>
+    private Func<float>? _readCurrent;
+    private Action<float>? _writeCurrent;
+    private Func<float> ReadCurrent => _readCurrent ??= () => _current;
+    private Action<float> WriteCurrent => _writeCurrent ??= v => _current = v;
 
     /// <summary>The number the label shows now.</summary>
     public long Shown { get; private set; }
@@ -40,7 +45,7 @@ public class TweenLabelNumber : Component
             SetLabel((long)target);
             return;
         }
-        _tween = Tweens.To(World, () => _current, v => _current = v, target, duration, this)
+        _tween = Tweens.To(World, ReadCurrent, WriteCurrent, target, duration, this)
             .SetSnapping()
             .SetEase(target >= _current ? _easeTypeUp : _easeTypeDown);
         _duration = duration + 0.1f;

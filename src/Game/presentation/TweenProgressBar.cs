@@ -14,6 +14,11 @@ public class TweenProgressBar : Component
     public Sprite? _spritePBar;
     public Enums.Colors _color = Enums.Colors.Original;
     public Tween? _tween;
+    /// <summary>The bar value's reader and writer, made once: every slide plays through them.</summary>
+    private Func<float>? _readBar;
+    private Action<float>? _writeBar;
+    private Func<float> ReadBar => _readBar ??= () => _progressBar.Value;
+    private Action<float> WriteBar => _writeBar ??= v => _progressBar.Value = v;
 
     public float Value => _progressBar.Value;
 
@@ -25,9 +30,8 @@ public class TweenProgressBar : Component
             _progressBar.Value = target;
             return;
         }
-        var bar = _progressBar;
-        _tween = Tweens.To(World, () => bar.Value, v => bar.Value = v, target, duration, this)
-            .SetEase(target >= bar.Value ? _easeTypeUp : _easeTypeDown);
+        _tween = Tweens.To(World, ReadBar, WriteBar, target, duration, this)
+            .SetEase(target >= _progressBar.Value ? _easeTypeUp : _easeTypeDown);
     }
 
     public void SetValue(float value)
