@@ -14,24 +14,20 @@ public delegate void ModelTriggerMotion(ModelAnimator animator);
 /// </summary>
 public sealed class ModelMotions
 {
-    private readonly Dictionary<string, ModelTriggerMotion> _motions = new(StringComparer.Ordinal);
+    private readonly object _gate = new();
+    // Replaced whole on each registration, so the lookup of every trigger reads it without a lock.
+    private volatile Dictionary<string, ModelTriggerMotion> _motions = new(StringComparer.Ordinal);
 
     /// <summary>Registers (or replaces) the motion of a trigger.</summary>
     public void Register(string trigger, ModelTriggerMotion motion)
     {
-        lock (_motions) _motions[trigger] = motion;
+        lock (_gate) _motions = new Dictionary<string, ModelTriggerMotion>(_motions, StringComparer.Ordinal) { [trigger] = motion };
     }
 
     /// <summary>The motion of a trigger, or null when none is registered.</summary>
-    public ModelTriggerMotion? Find(string trigger)
-    {
-        lock (_motions) return _motions.GetValueOrDefault(trigger);
-    }
+    public ModelTriggerMotion? Find(string trigger) => _motions.GetValueOrDefault(trigger);
 
-    public IReadOnlyList<string> Triggers
-    {
-        get { lock (_motions) return _motions.Keys.ToArray(); }
-    }
+    public IReadOnlyList<string> Triggers => _motions.Keys.ToArray();
 }
 
 /// <summary>
@@ -52,7 +48,10 @@ public sealed class ModelAnimator : Component
     /// <summary>True while an animation started by a trigger runs.</summary>
     public bool IsPlaying => _action.Any(t => t.IsActive);
 
-    public CreatureModel Model => GameObject.GetComponent<CreatureModel>()!;
+    private CreatureModel? _model;
+
+    /// <summary>The model on the animator's object (kept while it lives: each motion reads it many times).</summary>
+    public CreatureModel Model => _model is { IsDestroyed: false } ? _model : (_model = GameObject.GetComponent<CreatureModel>())!;
     /// <summary>The model's height in design units, the scale of every motion.</summary>
     public float Height => Model.Design.Height;
     /// <summary>Parts turn inside the pose, which holds the art as drawn: +1 for art facing right, -1 for art facing left.</summary>
@@ -127,8 +126,10 @@ public sealed class ModelAnimator : Component
         var pose = Model.Pose;
         float sign = MathF.Sign(pose.LocalScale.X) is 0 ? 1 : MathF.Sign(pose.LocalScale.X);
         float current = 1;
-        Track(Tweens.To(World, () => current, v => { current = v; pose.LocalScale = new Vector3(sign * v, v, 1); }, scale, up, pose).SetDelay(delay));
-        Track(Tweens.To(World, () => current, v => { current = v; pose.LocalScale = new Vector3(sign * v, v, 1); }, 1f, down, pose).SetDelay(delay + up));
+        Func<float> read = () => current;
+        Action<float> write = v => { current = v; pose.LocalScale = new Vector3(sign * v, v, 1); };
+        Track(Tweens.To(World, read, write, scale, up, pose).SetDelay(delay));
+        Track(Tweens.To(World, read, write, 1f, down, pose).SetDelay(delay + up));
     }
 
     /// <summary>Adds a tween to the running motion: it is killed when the next trigger plays or the animator stops.</summary>
