@@ -96,11 +96,13 @@ public sealed class ModelAnimator : Component
         m.Pose.RotationZ = 0;
         float sign = MathF.Sign(m.Pose.LocalScale.X) is 0 ? 1 : MathF.Sign(m.Pose.LocalScale.X);
         m.Pose.LocalScale = new Vector3(sign, 1, 1);
-        for (int i = 1; i < m.Parts.Count; i++)
+        var parts = m.Parts;
+        for (int i = 1; i < parts.Count; i++)
         {
-            m.Parts[i].LocalPosition = new Vector3(m.RestPosition(i), 0);
-            m.Parts[i].RotationZ = 0;
-            m.Parts[i].LocalScale = Vector3.One;
+            var part = parts[i];
+            part.LocalPosition = new Vector3(m.RestPosition(i), 0);
+            part.RotationZ = 0;
+            part.LocalScale = Vector3.One;
         }
         if (IsActiveAndEnabled && _idle.Count == 0) StartIdle();
     }
