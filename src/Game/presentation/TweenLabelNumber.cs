@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using System.Text;
 using IdleBattle.Engine;
@@ -40,7 +39,8 @@ public class TweenLabelNumber : Component
     {
         _exact = null;
         _tween?.Kill();
-        if (World.Registry.Find<Body>()?._screen is { _isIdle: true })
+        var body = World.Registry.Find<Body>();
+        if (body?._screen is { _isIdle: true })
         {
             SetLabel((long)target);
             return;
@@ -50,7 +50,7 @@ public class TweenLabelNumber : Component
             .SetEase(target >= _current ? _easeTypeUp : _easeTypeDown);
         _duration = duration + 0.1f;
         WantsFrames = true;
-        if (World.Registry.Find<Body>()?._effect is { _isAnimationOn: true } && _transform != null)
+        if (body?._effect is { _isAnimationOn: true } && _transform != null)
         {
             _transform.LocalScale = new Vector3(0.85f, 0.85f, 1);
             _transform.TweenScale(Vector3.One, 0.15f);
@@ -103,7 +103,7 @@ public class TweenLabelNumber : Component
     private void Show(long value)
     {
         Shown = value;
-        _text.Clear().Append(value.ToString("N0", CultureInfo.InvariantCulture)).Append(_suffix);
+        _text.Clear().Append(Numbers.Grouped(value)).Append(_suffix);
         _label.Text = _text.ToString();
     }
 }
