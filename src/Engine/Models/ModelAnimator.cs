@@ -112,14 +112,46 @@ public sealed class ModelAnimator : Component
         if (!IsActiveAndEnabled || GameObject.GetComponent<CreatureModel>() is not { Pose: not null } m) return;
         Kill(_idle);
         var phase = (m.Number * 37 % 100) / 100f * 0.4f;
-        if (Body is { } body)
-            _idle.Add(body.TweenScale(new Vector3(1.02f, 1.04f, 1), 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetDelay(phase));
-        if (Head is { } head)
-            _idle.Add(head.TweenMoveY(m.RestPosition(3).Y + H * 0.012f, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetDelay(phase));
+        Vector3 swell = new(1.02f, 1.04f, 1);
+        float bob = m.RestPosition(3).Y + H * 0.012f;
+        if (Body is { } body && Head is { } head)
+            _idle.Add(Breathe(Tweens.For(World).Add(new Breath(body, swell, head, bob), body), phase));
+        else if (Body is { } lone)
+            _idle.Add(Breathe(lone.TweenScale(swell, 0.9f), phase));
+        else if (Head is { } bobbing)
+            _idle.Add(Breathe(bobbing.TweenMoveY(bob, 0.9f), phase));
         if (m.Design.Motion == ModelMotion.Hover)
             _idle.Add(m.Pose.TweenMoveY(H * 0.05f, 1.1f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo));
         if (m.Design.Motion == ModelMotion.Wobble && Body is { } wobbly)
             _idle.Add(wobbly.TweenRotateZ(3 * Side, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo));
+    }
+
+    /// <summary>The idle breath's timing: 0.9 s each way, without end, from the model's phase.</summary>
+    private static Tween Breathe(Tween breath, float phase) =>
+        breath.SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetDelay(phase);
+
+    /// <summary>
+    /// The body's swell and the head's bob of the idle breath: they run on one clock with one ease,
+    /// so one tween eases for both (every model breathes every frame). Each part moves as its own
+    /// scale or move tween would move it; the head is left alone once it is gone.
+    /// </summary>
+    private sealed class Breath(GameObject body, Vector3 swell, GameObject head, float bob) : Tween(0.9f)
+    {
+        private Vector3 _swellFrom;
+        private float _bobFrom;
+
+        protected override void Begin()
+        {
+            _swellFrom = body.LocalScale;
+            _bobFrom = head.LocalPosition.Y;
+        }
+
+        protected override void Apply(float t, int loop)
+        {
+            float at = loop + t;
+            body.LocalScale = _swellFrom + (swell - _swellFrom) * at;
+            if (!head.IsDestroyed) head.LocalPosition = head.LocalPosition with { Y = _bobFrom + (bob - _bobFrom) * at };
+        }
     }
 
     /// <summary>Swells the whole pose to a scale and back (facing kept), after a delay.</summary>

@@ -146,6 +146,36 @@ public class ModelTests
     }
 
     [Fact]
+    public void The_idle_breath_swells_the_body_and_bobs_the_head_as_their_own_scale_and_move_tweens_would()
+    {
+        using var host = Hosts.New();
+        using var models = new TestModels();
+        // Model 7's phase puts the breath 0.36 s behind the frame it starts on.
+        var model = Models.CreateNow(host.World.CreateObject("slot"), 7)!;
+        var body = model.Parts[2];
+        var head = model.Parts[3];
+        float phase = 7 * 37 % 100 / 100f * 0.4f, bob = model.RestPosition(3).Y + model.Design.Height * 0.012f;
+        var twinBody = host.World.CreateObject("twin body");
+        var twinHead = host.World.CreateObject("twin head");
+        twinBody.LocalScale = body.LocalScale;
+        twinHead.LocalPosition = head.LocalPosition;
+        twinBody.TweenScale(new Vector3(1.02f, 1.04f, 1), 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetDelay(phase);
+        twinHead.TweenMoveY(bob, 0.9f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo).SetDelay(phase);
+
+        for (int frame = 0; frame < 200; frame++)
+        {
+            host.Step();
+            Assert.Equal(twinBody.LocalScale, body.LocalScale);
+            Assert.Equal(twinHead.LocalPosition, head.LocalPosition);
+        }
+        Assert.NotEqual(Vector3.One, body.LocalScale);
+
+        head.Destroy();
+        host.Step();
+        Assert.True(Tweens.IsTweening(host.World, body)); // the body breathes on without its head
+    }
+
+    [Fact]
     public void A_world_without_registered_motions_plays_no_trigger()
     {
         using var host = Hosts.New();
