@@ -141,11 +141,18 @@ public abstract class Tween
     }
 }
 
-/// <summary>A tween of a value read and written through a getter and a setter.</summary>
+/// <summary>
+/// A tween of a value read and written through a getter and a setter, or through a reader and a
+/// writer of a state object (the engine's own transform and widget tweens: with static readers and
+/// writers, making one allocates just the tween).
+/// </summary>
 public sealed class Tween<T> : Tween
 {
-    private readonly Func<T> _getter;
-    private readonly Action<T> _setter;
+    private readonly Func<T>? _getter;
+    private readonly Action<T>? _setter;
+    private readonly object? _state;
+    private readonly Func<object, T>? _read;
+    private readonly Action<object, T>? _write;
     private readonly Func<T, T, float, T> _lerp;
     private readonly T _end;
     private T _start = default!;
@@ -160,6 +167,23 @@ public sealed class Tween<T> : Tween
         _lerp = lerp;
     }
 
+    internal Tween(object state, Func<object, T> read, Action<object, T> write, T end, float duration, Func<T, T, float, T> lerp) : base(duration)
+    {
+        _state = state;
+        _read = read;
+        _write = write;
+        _end = end;
+        _lerp = lerp;
+    }
+
+    private T Read() => _read != null ? _read(_state!) : _getter!();
+
+    private void Write(T value)
+    {
+        if (_write != null) _write(_state!, value);
+        else _setter!(value);
+    }
+
     public T StartValue => _start;
     public T EndValue => _end;
 
@@ -168,7 +192,7 @@ public sealed class Tween<T> : Tween
     {
         _start = value;
         _hasFrom = true;
-        _setter(value);
+        Write(value);
         return this;
     }
 
@@ -181,12 +205,12 @@ public sealed class Tween<T> : Tween
 
     protected override void Begin()
     {
-        if (!_hasFrom) _start = _getter();
+        if (!_hasFrom) _start = Read();
     }
 
     protected override void Apply(float t, int loop)
     {
         var value = _lerp(_start, _end, loop + t);
-        _setter(_snap != null ? _snap(value) : value);
+        Write(_snap != null ? _snap(value) : value);
     }
 }

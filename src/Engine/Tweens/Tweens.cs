@@ -17,16 +17,27 @@ public static class Tweens
     }
 
     public static Tween<float> To(World world, Func<float> getter, Action<float> setter, float end, float duration, object? target = null) =>
-        For(world).Add(new Tween<float>(getter, setter, end, duration, static (a, b, t) => a + (b - a) * t), target);
+        For(world).Add(new Tween<float>(getter, setter, end, duration, LerpFloat), target);
 
     public static Tween<Vector2> To(World world, Func<Vector2> getter, Action<Vector2> setter, Vector2 end, float duration, object? target = null) =>
         For(world).Add(new Tween<Vector2>(getter, setter, end, duration, static (a, b, t) => a + (b - a) * t), target);
 
     public static Tween<Vector3> To(World world, Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration, object? target = null) =>
-        For(world).Add(new Tween<Vector3>(getter, setter, end, duration, static (a, b, t) => a + (b - a) * t), target);
+        For(world).Add(new Tween<Vector3>(getter, setter, end, duration, LerpVector3), target);
 
     public static Tween<Rgba> To(World world, Func<Rgba> getter, Action<Rgba> setter, Rgba end, float duration, object? target = null) =>
         For(world).Add(new Tween<Rgba>(getter, setter, end, duration, Rgba.Lerp), target);
+
+    // The engine's own tweens read and write their target through static functions, so a tween made
+    // on every hit allocates no closure or delegate.
+    private static readonly Func<float, float, float, float> LerpFloat = static (a, b, t) => a + (b - a) * t;
+    private static readonly Func<Vector3, Vector3, float, Vector3> LerpVector3 = static (a, b, t) => a + (b - a) * t;
+
+    private static Tween<float> Of(object target, World world, Func<object, float> read, Action<object, float> write, float end, float duration) =>
+        For(world).Add(new Tween<float>(target, read, write, end, duration, LerpFloat), target);
+
+    private static Tween<Vector3> Of(object target, World world, Func<object, Vector3> read, Action<object, Vector3> write, Vector3 end, float duration) =>
+        For(world).Add(new Tween<Vector3>(target, read, write, end, duration, LerpVector3), target);
 
     /// <summary>A value from one number to another, written through the setter.</summary>
     public static Tween<float> Value(World world, float from, float to, float duration, Action<float> setter, object? target = null)
@@ -65,16 +76,24 @@ public static class Tweens
     // ---- transforms (local space) -----------------------------------------------------------
 
     public static Tween<Vector3> TweenMove(this GameObject go, Vector3 to, float duration) =>
-        To(go.World, () => go.LocalPosition, v => go.LocalPosition = v, to, duration, go);
+        Of(go, go.World, static g => ((GameObject)g).LocalPosition, static (g, v) => ((GameObject)g).LocalPosition = v, to, duration);
 
     public static Tween<float> TweenMoveX(this GameObject go, float to, float duration) =>
-        To(go.World, () => go.LocalPosition.X, v => go.LocalPosition = go.LocalPosition with { X = v }, to, duration, go);
+        Of(go, go.World, static g => ((GameObject)g).LocalPosition.X, static (g, v) =>
+        {
+            var o = (GameObject)g;
+            o.LocalPosition = o.LocalPosition with { X = v };
+        }, to, duration);
 
     public static Tween<float> TweenMoveY(this GameObject go, float to, float duration) =>
-        To(go.World, () => go.LocalPosition.Y, v => go.LocalPosition = go.LocalPosition with { Y = v }, to, duration, go);
+        Of(go, go.World, static g => ((GameObject)g).LocalPosition.Y, static (g, v) =>
+        {
+            var o = (GameObject)g;
+            o.LocalPosition = o.LocalPosition with { Y = v };
+        }, to, duration);
 
     public static Tween<Vector3> TweenScale(this GameObject go, Vector3 to, float duration) =>
-        To(go.World, () => go.LocalScale, v => go.LocalScale = v, to, duration, go);
+        Of(go, go.World, static g => ((GameObject)g).LocalScale, static (g, v) => ((GameObject)g).LocalScale = v, to, duration);
 
     public static Tween<Vector3> TweenScale(this GameObject go, float to, float duration) =>
         go.TweenScale(new Vector3(to, to, to), duration);
@@ -91,7 +110,7 @@ public static class Tweens
             float delta = ((to - from) % 360f + 540f) % 360f - 180f;
             to = from + delta;
         }
-        return To(go.World, () => go.RotationZ, v => go.RotationZ = v, to, duration, go);
+        return Of(go, go.World, static g => ((GameObject)g).RotationZ, static (g, v) => ((GameObject)g).RotationZ = v, to, duration);
     }
 
     public static ShakeTween Shake(this GameObject go, float duration, float strength, int vibrato = 10,
@@ -105,10 +124,10 @@ public static class Tweens
     // ---- widgets ---------------------------------------------------------------------------
 
     public static Tween<float> TweenAlpha(this Widget widget, float to, float duration) =>
-        To(widget.World, () => widget.Alpha, v => widget.Alpha = v, to, duration, widget);
+        Of(widget, widget.World, static w => ((Widget)w).Alpha, static (w, v) => ((Widget)w).Alpha = v, to, duration);
 
     public static Tween<float> TweenAlpha(this Panel panel, float to, float duration) =>
-        To(panel.World, () => panel.Alpha, v => panel.Alpha = v, to, duration, panel);
+        Of(panel, panel.World, static p => ((Panel)p).Alpha, static (p, v) => ((Panel)p).Alpha = v, to, duration);
 
     public static Tween<Rgba> TweenColor(this Widget widget, Rgba to, float duration) =>
         To(widget.World, () => widget.Color, v => widget.Color = v, to, duration, widget);
