@@ -33,10 +33,10 @@ public static class Tweens
     private static readonly Func<float, float, float, float> LerpFloat = static (a, b, t) => a + (b - a) * t;
     private static readonly Func<Vector3, Vector3, float, Vector3> LerpVector3 = static (a, b, t) => a + (b - a) * t;
 
-    private static Tween<float> Of(object target, World world, Func<object, float> read, Action<object, float> write, float end, float duration) =>
+    private static Tween<float> Animate(object target, World world, Func<object, float> read, Action<object, float> write, float end, float duration) =>
         For(world).Add(new Tween<float>(target, read, write, end, duration, LerpFloat), target);
 
-    private static Tween<Vector3> Of(object target, World world, Func<object, Vector3> read, Action<object, Vector3> write, Vector3 end, float duration) =>
+    private static Tween<Vector3> Animate(object target, World world, Func<object, Vector3> read, Action<object, Vector3> write, Vector3 end, float duration) =>
         For(world).Add(new Tween<Vector3>(target, read, write, end, duration, LerpVector3), target);
 
     /// <summary>A value from one number to another, written through the setter.</summary>
@@ -76,24 +76,24 @@ public static class Tweens
     // ---- transforms (local space) -----------------------------------------------------------
 
     public static Tween<Vector3> TweenMove(this GameObject go, Vector3 to, float duration) =>
-        Of(go, go.World, static g => ((GameObject)g).LocalPosition, static (g, v) => ((GameObject)g).LocalPosition = v, to, duration);
+        Animate(go, go.World, static g => ((GameObject)g).LocalPosition, static (g, v) => ((GameObject)g).LocalPosition = v, to, duration);
 
     public static Tween<float> TweenMoveX(this GameObject go, float to, float duration) =>
-        Of(go, go.World, static g => ((GameObject)g).LocalPosition.X, static (g, v) =>
+        Animate(go, go.World, static g => ((GameObject)g).LocalPosition.X, static (g, v) =>
         {
             var o = (GameObject)g;
             o.LocalPosition = o.LocalPosition with { X = v };
         }, to, duration);
 
     public static Tween<float> TweenMoveY(this GameObject go, float to, float duration) =>
-        Of(go, go.World, static g => ((GameObject)g).LocalPosition.Y, static (g, v) =>
+        Animate(go, go.World, static g => ((GameObject)g).LocalPosition.Y, static (g, v) =>
         {
             var o = (GameObject)g;
             o.LocalPosition = o.LocalPosition with { Y = v };
         }, to, duration);
 
     public static Tween<Vector3> TweenScale(this GameObject go, Vector3 to, float duration) =>
-        Of(go, go.World, static g => ((GameObject)g).LocalScale, static (g, v) => ((GameObject)g).LocalScale = v, to, duration);
+        Animate(go, go.World, static g => ((GameObject)g).LocalScale, static (g, v) => ((GameObject)g).LocalScale = v, to, duration);
 
     public static Tween<Vector3> TweenScale(this GameObject go, float to, float duration) =>
         go.TweenScale(new Vector3(to, to, to), duration);
@@ -110,7 +110,7 @@ public static class Tweens
             float delta = ((to - from) % 360f + 540f) % 360f - 180f;
             to = from + delta;
         }
-        return Of(go, go.World, static g => ((GameObject)g).RotationZ, static (g, v) => ((GameObject)g).RotationZ = v, to, duration);
+        return Animate(go, go.World, static g => ((GameObject)g).RotationZ, static (g, v) => ((GameObject)g).RotationZ = v, to, duration);
     }
 
     public static ShakeTween Shake(this GameObject go, float duration, float strength, int vibrato = 10,
@@ -124,10 +124,10 @@ public static class Tweens
     // ---- widgets ---------------------------------------------------------------------------
 
     public static Tween<float> TweenAlpha(this Widget widget, float to, float duration) =>
-        Of(widget, widget.World, static w => ((Widget)w).Alpha, static (w, v) => ((Widget)w).Alpha = v, to, duration);
+        Animate(widget, widget.World, static w => ((Widget)w).Alpha, static (w, v) => ((Widget)w).Alpha = v, to, duration);
 
     public static Tween<float> TweenAlpha(this Panel panel, float to, float duration) =>
-        Of(panel, panel.World, static p => ((Panel)p).Alpha, static (p, v) => ((Panel)p).Alpha = v, to, duration);
+        Animate(panel, panel.World, static p => ((Panel)p).Alpha, static (p, v) => ((Panel)p).Alpha = v, to, duration);
 
     public static Tween<Rgba> TweenColor(this Widget widget, Rgba to, float duration) =>
         To(widget.World, () => widget.Color, v => widget.Color = v, to, duration, widget);
