@@ -73,7 +73,7 @@ public class PresentationBenchmarks
         }
         _effect.PlayAmbience(Enums.Ambience.Rain);
         for (int slot = 0; slot < Enums._totalAttackSlots; slot++)
-            _effect.StartRoutine(_effect.PlayAttackEffect(slot, Enums.GetAttackEffect(1 + slot), 1 + slot, At, false));
+            _effect.ShowAttackEffect(slot, Enums.GetAttackEffect(1 + slot), 1 + slot, At, false);
         _host.Step(60);
     }
 
@@ -82,7 +82,7 @@ public class PresentationBenchmarks
     public int FrameOfAFullBattleLine()
     {
         int slot = _frame++ % Enums._totalAttackSlots;
-        _effect.StartRoutine(_effect.PlayAttackEffect(slot, Enums.GetAttackEffect(1 + slot), 1 + slot, At, false));
+        _effect.ShowAttackEffect(slot, Enums.GetAttackEffect(1 + slot), 1 + slot, At, false);
         return BenchFrame.StepAndDraw(_host, _canvas);
     }
 

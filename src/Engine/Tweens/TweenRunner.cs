@@ -21,42 +21,18 @@ public sealed class TweenRunner : IFrameSystem, ISizedCache
         return tween;
     }
 
-    /// <summary>
-    /// Steps the tweens in the order they were made and drops those that ended, in one pass. Tweens
-    /// made by a step's callbacks join at the end and first step next frame; one that a later
-    /// tween's callback ends after its turn is dropped at the next pass (ended tweens never step).
-    /// </summary>
+    /// <summary>Steps the tweens in the order they were made, then drops those that ended.</summary>
     public void Update(World world, float dt)
     {
         long frame = world.Clock.FrameCount;
-        int count = _tweens.Count, kept = 0;
+        int count = _tweens.Count;
         for (int i = 0; i < count; i++)
         {
             var t = _tweens[i];
-            if (t.CreatedFrame < frame) t.Step(dt); // made this frame: first step next frame
-            if (!t.IsActive) continue;
-            if (kept != i) Slots[kept] = t;
-            kept++;
+            if (t.CreatedFrame >= frame) continue; // made this frame: first step next frame
+            t.Step(dt);
         }
-        Compact(count, kept);
-    }
-
-    // The list's own array as a span: the runner's writes into it skip the array store type check.
-    private Span<Tween> Slots => System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_tweens);
-
-    /// <summary>Closes the gap between the kept tweens and those made during the pass (which may have ended already).</summary>
-    private void Compact(int stepped, int kept)
-    {
-        int total = _tweens.Count;
-        var slots = Slots;
-        for (int i = stepped; i < total; i++)
-        {
-            var t = slots[i];
-            if (!t.IsActive) continue;
-            if (kept != i) slots[kept] = t;
-            kept++;
-        }
-        if (kept < total) _tweens.RemoveRange(kept, total - kept);
+        _tweens.RemoveWhere(static t => !t.IsActive);
     }
 
     /// <summary>The live tweens of a target (a game object or a component).</summary>

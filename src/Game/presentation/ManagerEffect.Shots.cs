@@ -224,13 +224,6 @@ public partial class ManagerEffect
         if (effect is { } e) StartRoutine(PlayEffect(e, playPosition, delay, false));
     }
 
-    /// <summary>A routine the caller runs (it ends at once): <see cref="ShowAttackEffect"/>.</summary>
-    public IEnumerator PlayAttackEffect(int indexContainer, Enums.Effect effect, int indexEffect, Vector3 playPosition, bool isSecondEffect)
-    {
-        ShowAttackEffect(indexContainer, effect, indexEffect, playPosition, isSecondEffect);
-        yield break;
-    }
-
     /// <summary>
     /// An attack slot's hit on the enemy from the slot's cache, re-made when the slot's hero shows
     /// another kind, and its sound; nothing at all for a slot the graphics mode does not admit.

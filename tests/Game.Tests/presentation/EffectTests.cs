@@ -102,14 +102,14 @@ public sealed class OneShotEffectTests : EffectScene
         Effect.SetModeGraphic((int)Enums.ModeGraphic.Leader);
         Heard.Played.Clear();
         Effect.PlayClickEffect(3, Enums.ClickType.Extra, Enums.ClickEffectType.Normal, At, 0);
-        Run(Effect.PlayAttackEffect(3, Enums.Effect.AttackDagger, 1, At, false));
+        Effect.ShowAttackEffect(3, Enums.Effect.AttackDagger, 1, At, false);
         _shell.Host.Step();
         Assert.All(Effect._arrayEffClick4.Entries, Assert.Null);
         Assert.Null(Effect._arrayEffAttack[3]);
         Assert.Empty(Heard.Played);
 
         Effect.PlayClickEffect(0, Enums.ClickType.Extra, Enums.ClickEffectType.Normal, At, 0);
-        Run(Effect.PlayAttackEffect(0, Enums.Effect.AttackDagger, 1, At, false));
+        Effect.ShowAttackEffect(0, Enums.Effect.AttackDagger, 1, At, false);
         _shell.Host.Step();
         Assert.Contains(Effect._arrayEffClick4.Entries, Shows);
         Assert.True(Shows(Effect._arrayEffAttack[0]));
@@ -119,11 +119,11 @@ public sealed class OneShotEffectTests : EffectScene
     [Fact]
     public void An_attack_reuses_its_slots_cache_until_the_slot_shows_another_kind()
     {
-        Run(Effect.PlayAttackEffect(1, Enums.Effect.AttackDagger, 1, At, false));
+        Effect.ShowAttackEffect(1, Enums.Effect.AttackDagger, 1, At, false);
         var dagger = Effect._arrayEffAttack[1];
-        Run(Effect.PlayAttackEffect(1, Enums.Effect.AttackDagger, 1, At, false));
+        Effect.ShowAttackEffect(1, Enums.Effect.AttackDagger, 1, At, false);
         Assert.Same(dagger, Effect._arrayEffAttack[1]);
-        Run(Effect.PlayAttackEffect(1, Enums.Effect.AttackFire, 4, At, false));
+        Effect.ShowAttackEffect(1, Enums.Effect.AttackFire, 4, At, false);
         Assert.NotSame(dagger, Effect._arrayEffAttack[1]);
         Assert.Equal(Enums.Effect.AttackFire, Effect._arrayEffAttack[1]!._effect);
         _shell.Host.RunSeconds(4.5f);
