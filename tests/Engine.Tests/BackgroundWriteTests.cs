@@ -301,4 +301,44 @@ public sealed class BackgroundWriteTests : IDisposable
         Assert.Equal(2, file.FlushCount);
         Assert.Equal(2, Stored().Stage);
     }
+
+    [Fact]
+    public void A_flush_made_after_the_closing_is_written_and_leaves_the_file_closed()
+    {
+        var file = new PreferenceFile(FilePath, writeInBackground: true);
+        file.Progress.SetInt("stage", 1);
+        file.Flush();
+        file.Dispose();
+        file.Progress.SetInt("stage", 2);
+        file.Settings.SetString("name", "late");
+        file.Flush();
+        Assert.Null(file.SaveFailure);
+        Assert.False(File.Exists(FilePath + "-wal"), "the late write leaves no log beside the file");
+        Assert.Equal((2, "late"), Stored());
+    }
+
+    /// <summary>Whether the failing flush is made before the closing (and written by it) or after it.</summary>
+    public static TheoryData<bool> FlushesAfterClosing => new() { false, true };
+
+    [Theory]
+    [MemberData(nameof(FlushesAfterClosing))]
+    public void A_write_that_fails_at_the_closing_is_logged_with_the_file_and_the_reason(bool afterClosing)
+    {
+        using var capture = new LogCapture();
+        var file = new PreferenceFile(FilePath, writeInBackground: true);
+        file.Progress.SetInt("stage", 1);
+        file.Flush();
+        file.WaitForWrites();
+        RunOnOtherConnection("CREATE TRIGGER refuse BEFORE INSERT ON prefs BEGIN SELECT RAISE(ABORT, 'refused'); END;");
+        file.Progress.SetInt("stage", 2);
+        if (afterClosing) file.Dispose();
+        file.Flush();
+        file.Dispose();
+        var error = Assert.Single(capture.Errors);
+        Assert.Contains($"'{FilePath}'", error);
+        Assert.Contains("refused", error);
+        Assert.Equal(SaveFailureKind.Other, file.SaveFailure!.Kind);
+        RunOnOtherConnection("DROP TRIGGER refuse;");
+        Assert.Equal(1, Stored().Stage);
+    }
 }

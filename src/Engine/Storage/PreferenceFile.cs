@@ -233,7 +233,8 @@ public sealed class PreferenceFile : IDisposable
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(Path))!);
             Connect();
             _isOwnFile = true;
-            _logAtFirstWrite = true;
+            // A write after the closing leaves the file closed again at once: no log is worth turning to.
+            _logAtFirstWrite = !_closed;
             return null;
         }
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
@@ -517,6 +518,7 @@ public sealed class PreferenceFile : IDisposable
         if (_writer != null)
         {
             HandOver(_writer);
+            if (_closed) EndWriteAfterClose();
             return;
         }
         if (!HasChanges) return;
@@ -535,6 +537,35 @@ public sealed class PreferenceFile : IDisposable
         _foreignRows.Clear();
         _flushCount++;
         SaveFailure = null;
+        if (_closed) Close();
+    }
+
+    /// <summary>
+    /// A flush after the closing was written on the caller's thread: the file is closed again, and a
+    /// failure is logged with the file, since no one reads the stores' state any more.
+    /// </summary>
+    private void EndWriteAfterClose()
+    {
+        ReportLastWrite();
+        Close();
+    }
+
+    /// <summary>
+    /// Tells the outcome of the writes not yet reported once nobody asks for them: when the last of
+    /// them failed (an earlier failed one goes with each later write), its changes are lost, and the
+    /// log says which file and why.
+    /// </summary>
+    private void ReportLastWrite()
+    {
+        var outcomes = _writer!.TakeOutcomes();
+        if (outcomes.Length == 0) return;
+        if (outcomes[^1] is not { } failure)
+        {
+            SaveFailure = null;
+            return;
+        }
+        SaveFailure = failure.Failure;
+        Log.Error($"Preference file '{Path}' could not take its last writes at close ({failure.What}: {failure.Failure.Detail}); they are lost.");
     }
 
     /// <summary>
@@ -674,13 +705,22 @@ public sealed class PreferenceFile : IDisposable
 
     /// <summary>
     /// Closes the file without flushing (pending changes are lost, as on a crash); flushes already
-    /// made are written first. Their outcomes are not told any more: whoever listened is closing too.
+    /// made are written first. Whoever listened is closing too, so a failure among them is only logged.
+    /// A flush made after the closing is written at once on the caller's thread, and the file closed again.
     /// </summary>
     public void Dispose()
     {
-        _writer?.Dispose();
+        if (_writer != null)
+        {
+            _writer.Dispose();
+            ReportLastWrite();
+        }
+        _closed = true;
         Close();
     }
+
+    /// <summary>The file was closed: later flushes are written on the caller's thread.</summary>
+    private bool _closed;
 }
 
 /// <summary>

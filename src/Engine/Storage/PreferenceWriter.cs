@@ -88,7 +88,7 @@ internal sealed class PreferenceWriter : IDisposable
     private bool _quietWorkRunning;
     /// <summary>A write succeeded since the quiet work last ran. Only the writer thread touches it.</summary>
     private bool _quietWorkDue;
-    /// <summary>A batch whose write failed, written again with the next one. Only the writer thread touches it.</summary>
+    /// <summary>A batch whose write failed, written again with the next one. Only the writer thread touches it (and, once it has ended, a write after the closing).</summary>
     private FlushBatch? _unwritten;
     private volatile bool _hasUnwritten;
     private volatile int _outcomeCount;
@@ -112,15 +112,40 @@ internal sealed class PreferenceWriter : IDisposable
     /// <summary>Outcomes are waiting to be reported (cheap enough to ask every frame).</summary>
     public bool HasOutcomes => _outcomeCount > 0;
 
-    /// <summary>Hands a batch over (dropped once the writer is closed); the caller only takes a lock the writer holds for a queue operation.</summary>
+    /// <summary>
+    /// Hands a batch over; the caller only takes a lock the writer holds for a queue operation. Once
+    /// the writer is closed the batch is written on the caller's thread instead, after the writer
+    /// thread's last write, and its outcome is collected as any other.
+    /// </summary>
     public void Enqueue(FlushBatch batch)
     {
         lock (_gate)
         {
-            if (_stopping) return;
-            _queue.Enqueue(batch);
-            _thread ??= StartThread();
-            Monitor.PulseAll(_gate);
+            if (!_stopping)
+            {
+                _queue.Enqueue(batch);
+                _thread ??= StartThread();
+                Monitor.PulseAll(_gate);
+                return;
+            }
+        }
+        WriteAfterClose(batch);
+    }
+
+    /// <summary>Held by a write on a caller's thread after the closing, so two such writes go one after the other.</summary>
+    private readonly object _lateWriteGate = new();
+
+    /// <summary>Writes a batch handed over after the closing, with a failed write's changes still waiting, as the writer thread would.</summary>
+    private void WriteAfterClose(FlushBatch batch)
+    {
+        lock (_lateWriteGate)
+        {
+            // The thread no longer changes once closing; its last writes come first.
+            _thread?.Join();
+            lock (_gate) _writing = true;
+            var whole = _unwritten ?? batch;
+            if (_unwritten != null) whole.Absorb(batch);
+            Write(whole);
         }
     }
 
