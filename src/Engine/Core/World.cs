@@ -33,6 +33,8 @@ public sealed partial class World : IDisposable
     private int? _pendingScene;
     private bool _liveDirty;
     private readonly ClockTimeProvider? _steppedTime;
+    /// <summary>Throws of the frame loop: a component or system that throws every frame is logged in full once, then counted.</summary>
+    private readonly RepeatingErrorLog _frameErrors;
     private double _nextTrim = CacheTrimSeconds;
 
     /// <summary>Seconds of real time between two trims of the world's caches (see <see cref="ITrimmedCache"/>).</summary>
@@ -48,6 +50,7 @@ public sealed partial class World : IDisposable
         Random = new GameRandom(random ?? new SeededRandom(Environment.TickCount));
         Preferences = preferences;
         if (steppedTime) _steppedTime = new ClockTimeProvider(Clock);
+        _frameErrors = new RepeatingErrorLog(TimeProvider);
         MakeCurrent();
     }
 
@@ -343,8 +346,9 @@ public sealed partial class World : IDisposable
         {
             var system = _systems[i];
             try { system.Update(this, dt); }
-            catch (Exception e) { Log.Exception(e, system.GetType().Name); }
+            catch (Exception e) { _frameErrors.Report(e, system.GetType().Name); }
         }
+        _frameErrors.WriteDueCounts();
         Input.EndFrame();
         HandleFault();
         if (_liveDirty)
@@ -413,10 +417,10 @@ public sealed partial class World : IDisposable
         _runnableVersion = _runStateVersion;
     }
 
-    private static void RunFrame(Component c, float dt)
+    private void RunFrame(Component c, float dt)
     {
         try { c.OnFrame(dt); }
-        catch (Exception e) { Log.Exception(e, $"{c.GetType().Name}.OnFrame on '{c.GameObject.Path}'"); }
+        catch (Exception e) { _frameErrors.Report(e, $"{c.GetType().Name}.OnFrame on '{c.GameObject.Path}'"); }
     }
 
     /// <summary>Lets every cache of the registry drop what nothing asked for lately.</summary>
