@@ -23,7 +23,7 @@ public sealed class CloudCodecTests
         string first = shell.EncodeCloud();
         var elements = ShellHost.Elements(first);
         Assert.Equal(21693, elements.Count);
-        Assert.DoesNotContain(' ', first.Where((c, i) => !InsideQuotes(first, i)));
+        Assert.DoesNotContain(' ', OutsideQuotes(first));
         Assert.DoesNotContain('\n', first);
         Assert.Equal(3_000_000_000L, elements[19].AsLong);
         Assert.Equal(18442, elements[18442].AsInt);
@@ -62,7 +62,16 @@ public sealed class CloudCodecTests
 
     private static CloudElement Whole(long value) => new(CloudElementKind.Number, value, value, null, true, true);
 
-    private static bool InsideQuotes(string text, int index) => text.Take(index).Count(c => c == '"') % 2 == 1;
+    /// <summary>The characters outside quoted texts (each quote mark that opens a text counted outside it), in one pass.</summary>
+    private static IEnumerable<char> OutsideQuotes(string text)
+    {
+        bool inside = false;
+        foreach (char c in text)
+        {
+            if (!inside) yield return c;
+            if (c == '"') inside = !inside;
+        }
+    }
 
     /// <summary>Length of the save, the last label step, the last position read back unchanged.</summary>
     public static TheoryData<int, int, int> ShortSaves => new()
