@@ -91,6 +91,17 @@ public partial class DataArtifact
         return true;
     }
 
+    /// <summary>
+    /// True for an artifact string as the game writes it: an empty form, or a record of 19 (or the
+    /// older 18) characters whose fields read and whose index is in the catalogue.
+    /// </summary>
+    public bool CanRead(string data)
+    {
+        if (data == EmptyString || data == EmptyString[1..]) return true;
+        if (data.Length is not (Length or OldLength) || data.StartsWith(data.Length == Length ? "eee" : "ee", StringComparison.Ordinal)) return false;
+        return TryRead(data, out _);
+    }
+
     private static bool TryNumber(string data, int at, int width, out int value)
     {
         value = 0;

@@ -11,7 +11,8 @@ public enum CloudElementKind { Number, Text }
 /// One element of a saved-game array. A number keeps its float value and, when it has no ".",
 /// its 64-bit whole value (0 for a fraction); <see cref="IsWhole"/> is false when that whole value
 /// could not be read (an exponent, an overflow, NaN, Infinity or no number at all), and
-/// <see cref="IsFinite"/> false when even the float value could not.
+/// <see cref="IsFinite"/> false when even the float value could not. A number the plain reader
+/// did not read keeps its written form in <see cref="Text"/>.
 /// </summary>
 public readonly record struct CloudElement(CloudElementKind Kind, long Whole, double Float, string? Text, bool IsWhole, bool IsFinite)
 {
@@ -94,7 +95,8 @@ public static class CloudArray
         long number = 0;
         if (element.IndexOf('.') < 0)
             whole = long.TryParse(element, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out number);
-        return new CloudElement(CloudElementKind.Number, number, value, null, whole, finite);
+        // The element's own text is kept (it is no text value: AsText stays none) so a refusal can name what was written.
+        return new CloudElement(CloudElementKind.Number, number, value, element.ToString(), whole, finite);
     }
 
     /// <summary>

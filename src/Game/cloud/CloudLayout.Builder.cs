@@ -27,13 +27,15 @@ public static partial class CloudLayout
 
         private void Add(CloudKind kind, int needs, string name, Func<CloudStores, long>? whole, Func<CloudStores, string?>? text,
             Func<CloudStores, float>? single, Action<CloudStores, CloudElement>? set, long min, long max, int? shortDefault,
-            CloudGuard guard = CloudGuard.None, int guardIndex = 0)
+            CloudGuard guard = CloudGuard.None, int guardIndex = 0, Table? table = null, Func<CloudStores, string, bool>? reads = null,
+            double floatMin = -float.MaxValue, double floatMax = float.MaxValue)
         {
             Slots.Add(new CloudSlot
             {
                 Position = Position, Kind = kind, Needs = set == null ? -1 : needs, Name = name, GetWhole = whole, GetText = text,
                 GetFloat = single, Set = set, Min = min, Max = max, ShortDefault = shortDefault, Guard = guard, GuardIndex = guardIndex,
-                LabelStep = _label, ShortSave = _shortSave,
+                LabelStep = _label, ShortSave = _shortSave, Holds = table?.Holds, TableName = table?.Name ?? "", Reads = reads,
+                FloatMin = floatMin, FloatMax = floatMax,
             });
             _label = 0;
             _shortSave = CloudShortSave.Stop;
@@ -42,8 +44,9 @@ public static partial class CloudLayout
         // ---- kinds ------------------------------------------------------------------------------
 
         public void Int(int needs, string name, Func<CloudStores, long> get, Action<CloudStores, int>? set, long min = int.MinValue,
-            long max = int.MaxValue, int? shortDefault = null, CloudGuard guard = CloudGuard.None, int guardIndex = 0) =>
-            Add(CloudKind.Int, needs, name, get, null, null, set == null ? null : (s, e) => set(s, e.AsInt), min, max, shortDefault, guard, guardIndex);
+            long max = int.MaxValue, int? shortDefault = null, CloudGuard guard = CloudGuard.None, int guardIndex = 0, Table? table = null) =>
+            Add(CloudKind.Int, needs, name, get, null, null, set == null ? null : (s, e) => set(s, e.AsInt), min, max, shortDefault, guard, guardIndex,
+                table);
 
         public void Long(int needs, string name, Func<CloudStores, long> get, Action<CloudStores, CloudElement>? set,
             long min = long.MinValue, long max = long.MaxValue) =>
@@ -51,11 +54,12 @@ public static partial class CloudLayout
 
         /// <summary>A text position; names and strings lose any double quote or backslash on the way out, records travel as they are.</summary>
         public void Text(int needs, string name, Func<CloudStores, string?> get, Action<CloudStores, CloudElement>? set,
-            bool raw = false, CloudGuard guard = CloudGuard.None, int guardIndex = 0) =>
-            Add(CloudKind.Text, needs, name, null, raw ? get : s => Carried(name, get(s)), null, set, 0, 0, null, guard, guardIndex);
+            bool raw = false, CloudGuard guard = CloudGuard.None, int guardIndex = 0, Func<CloudStores, string, bool>? reads = null) =>
+            Add(CloudKind.Text, needs, name, null, raw ? get : s => Carried(name, get(s)), null, set, 0, 0, null, guard, guardIndex, reads: reads);
 
-        public void Float(int needs, string name, Func<CloudStores, float> get, Action<CloudStores, float> set) =>
-            Add(CloudKind.Float, needs, name, null, null, get, (s, e) => set(s, e.AsFloat), 0, 0, null);
+        public void Float(int needs, string name, Func<CloudStores, float> get, Action<CloudStores, float> set,
+            double min = -float.MaxValue, double max = float.MaxValue) =>
+            Add(CloudKind.Float, needs, name, null, null, get, (s, e) => set(s, e.AsFloat), 0, 0, null, floatMin: min, floatMax: max);
 
         public void Reserved(int count)
         {
@@ -107,13 +111,15 @@ public static partial class CloudLayout
         }
 
         public void HeroSlot(int needs, int n, int? shortDefault = null) =>
-            Int(needs, "hero slot " + n, s => s.Play.GetIndexHeroInSlot(n), (s, v) => s.Play.SetIndexHeroInSlot(n, v), -1, shortDefault: shortDefault);
+            Int(needs, "hero slot " + n, s => s.Play.GetIndexHeroInSlot(n), (s, v) => s.Play.SetIndexHeroInSlot(n, v), -1, shortDefault: shortDefault,
+                table: Heroes);
 
         public void Stash(int needs, int n, int? shortDefault = null) =>
-            Int(needs, "stash slot " + n, s => s.Play.GetIndexHeroInStash(n), (s, v) => s.Play.SetIndexHeroInStash(n, v), -1, shortDefault: shortDefault);
+            Int(needs, "stash slot " + n, s => s.Play.GetIndexHeroInStash(n), (s, v) => s.Play.SetIndexHeroInStash(n, v), -1, shortDefault: shortDefault,
+                table: Heroes);
 
         public void Recruited(int needs, int n) =>
-            Int(needs, "recruited " + n, s => s.Play.GetIndexMercRecruited(n), (s, v) => s.Play.SetIndexMercRecruited(n, v), -1);
+            Int(needs, "recruited " + n, s => s.Play.GetIndexMercRecruited(n), (s, v) => s.Play.SetIndexMercRecruited(n, v), -1, table: Heroes);
 
         public void Orb(int needs, int k) => Int(needs, "orb " + k, s => s.Play.GetDataOrb(k), (s, v) => s.Play.SetDataOrb(k, v));
 
@@ -123,14 +129,17 @@ public static partial class CloudLayout
             Int(needs, "play value " + d, s => s.Progress.GetInt("equipBox" + k, 0), (s, v) => s.Play.SetDataPlay(d, v));
         }
 
-        public void SettingsInt(int needs, string key, int absent = 0) =>
-            Int(needs, "settings " + key, s => s.Settings.GetInt(key, absent), (s, v) => s.Settings.SetInt(key, v));
+        public void SettingsInt(int needs, string key, int absent = 0)
+        {
+            var (min, max) = SettingRange(key);
+            Int(needs, "settings " + key, s => s.Settings.GetInt(key, absent), (s, v) => s.Settings.SetInt(key, v), min, max);
+        }
 
         public void ProgressInt(int needs, string key) =>
             Int(needs, "progress " + key, s => s.Progress.GetInt(key, 0), (s, v) => s.Progress.SetInt(key, v));
 
         public void Stamp(int needs, Enums.DataTimeStamp k) =>
-            Text(needs, "stamp " + k, s => s.Time.GetDataTimeStamp(k), (s, e) => s.Time.SetDataTimeStamp(k, e.AsText));
+            Text(needs, "stamp " + k, s => s.Time.GetDataTimeStamp(k), (s, e) => s.Time.SetDataTimeStamp(k, e.AsText), reads: ReadsStamp);
 
         // ---- heroes -----------------------------------------------------------------------------
 
@@ -151,7 +160,7 @@ public static partial class CloudLayout
             {
                 int k = slot;
                 Int(needs, $"hero {h} equipment {k}", s => s.Item.GetIndexItemInHero(h, k), (s, v) => s.Item.SetIndexItemInHeroSlot(h, k, v), -1,
-                    guard: guarded ? CloudGuard.Hero : CloudGuard.None, guardIndex: h);
+                    guard: guarded ? CloudGuard.Hero : CloudGuard.None, guardIndex: h, table: Items);
             }
         }
 
@@ -186,10 +195,10 @@ public static partial class CloudLayout
 
         public void Inventory(int needs, int slot, int? shortDefault = null) =>
             Int(needs, "inventory slot " + slot, s => s.Item.GetIndexItemInventory(slot), (s, v) => s.Item.SetIndexItemInventory(slot, v), -1,
-                shortDefault: shortDefault);
+                shortDefault: shortDefault, table: Items);
 
         public void Altar(int needs, int a) =>
-            Int(needs, "altar slot " + a, s => s.Item.GetIndexItemAltar(a), (s, v) => s.Item.SetIndexItemAltar(a, v), -1);
+            Int(needs, "altar slot " + a, s => s.Item.GetIndexItemAltar(a), (s, v) => s.Item.SetIndexItemAltar(a, v), -1, table: Items);
 
         public void OptionEntry(int needs, int i, int? shortDefault = null, bool guarded = false)
         {
@@ -227,7 +236,7 @@ public static partial class CloudLayout
 
         public void JewelMerc(int needs, int h, bool isRandom) =>
             Text(needs, (isRandom ? "random hero " : "hero ") + h + " jewels", s => s.Jewel.GetStringJewelMerc(h, isRandom),
-                (s, e) => RestoreJewels(s, h, isRandom, e.AsText));
+                (s, e) => RestoreJewels(s, h, isRandom, e.AsText), reads: ReadsJewels);
 
         // ---- random heroes ----------------------------------------------------------------------
 
@@ -238,13 +247,20 @@ public static partial class CloudLayout
         };
 
         public void RandomValue(int needs, int r, H m) =>
-            Int(needs, $"random hero {r} {m}", s => s.Random.GetDataRandomHero(r, m), (s, v) => s.Random.SetDataRandomHero(r, m, v));
+            Int(needs, $"random hero {r} {m}", s => s.Random.GetDataRandomHero(r, m), (s, v) => s.Random.SetDataRandomHero(r, m, v), table: m switch
+            {
+                H.model => Models,
+                H.Skill0 or H.Skill1 or H.Skill2 or H.Skill3 or H.Skill4 or H.PreviosSkill0 or H.PreviosSkill1 or H.PreviosSkill2
+                    or H.PreviosSkill3 or H.PreviosSkill4 => Skills,
+                _ => null,
+            });
 
         public void RandomCooldown(int needs, int r) =>
-            Float(needs, $"random hero {r} cooldown", s => s.Random._attackCooldown[r], (s, v) => s.Random.SetCooldownRandomHero(r, v));
+            Float(needs, $"random hero {r} cooldown", s => s.Random._attackCooldown[r], (s, v) => s.Random.SetCooldownRandomHero(r, v),
+                0, DataRandomHero.CooldownNeverGenerated);
 
         public void RandomName(int needs, int r) =>
-            Text(needs, $"random hero {r} name", s => s.Random._name[r], (s, e) => s.Random.SetStringRandomHero(r, 0, e.AsText ?? ""));
+            Text(needs, $"random hero {r} name", s => s.Random._name[r], (s, e) => s.Random.SetStringRandomHero(r, 0, e.AsText ?? ""), reads: ReadsName);
 
         /// <summary>A name the reader passes over: the random hero's name is restored from its own position.</summary>
         public void RandomNameWritten(int r) => Text(-1, $"random hero {r} name", s => s.Random._name[r], null);
@@ -261,7 +277,7 @@ public static partial class CloudLayout
             for (int slot = 0; slot < 6; slot++)
             {
                 int k = slot;
-                Int(needs, $"random hero {r} item {k}", s => s.Random.GetIndexItem(r, k), (s, v) => s.Random.SetIndexItem(r, k, v), -1);
+                Int(needs, $"random hero {r} item {k}", s => s.Random.GetIndexItem(r, k), (s, v) => s.Random.SetIndexItem(r, k, v), -1, table: Items);
             }
         }
 
@@ -281,7 +297,8 @@ public static partial class CloudLayout
             Int(needs, "commander info " + i, s => s.Commander.GetDataInfo(i), (s, v) => s.Commander.SetDataInfo(i, v));
 
         public void CommanderPosition(int needs, int p) =>
-            Int(needs, "commander position " + p, s => s.Commander.GetIndexCommanderInPosition(p), (s, v) => s.Commander.SetIndexCommanderInPosition(p, v), -1);
+            Int(needs, "commander position " + p, s => s.Commander.GetIndexCommanderInPosition(p), (s, v) => s.Commander.SetIndexCommanderInPosition(p, v), -1,
+                table: Commanders);
 
         public void CommanderRecord(int needs, int c)
         {
@@ -301,7 +318,7 @@ public static partial class CloudLayout
             {
                 int p = part;
                 Text(needs, $"artifact {place} {slot} part {p}", s => s.Artifact.GetStringArtifactInventory(slot, p, place),
-                    (s, e) => RestoreArtifact(s, slot, p, place, e.AsText));
+                    (s, e) => RestoreArtifact(s, slot, p, place, e.AsText), reads: ReadsArtifact);
             }
         }
 
@@ -318,7 +335,7 @@ public static partial class CloudLayout
                 int p = part;
                 Text(needs, $"artifact {(isRandom ? "random hero" : "hero")} {hero} part {p}", s => s.Artifact.GetStringArtifactMerc(hero, p, isRandom),
                     (s, e) => RestoreArtifactMerc(s, hero, p, isRandom, e.AsText),
-                    guard: guarded ? CloudGuard.Hero : CloudGuard.None, guardIndex: hero);
+                    guard: guarded ? CloudGuard.Hero : CloudGuard.None, guardIndex: hero, reads: ReadsArtifact);
             }
         }
 

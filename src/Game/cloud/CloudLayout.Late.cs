@@ -58,7 +58,7 @@ public static partial class CloudLayout
         b.ProgressInt(7373, "mistake20180221");
         b.Upgrade(7374, U.EssenceClick2Dmg);
         b.Upgrades(7375, U.EssenceDmgAdd, U.EssenceDmgAdd2);
-        b.Int(7377, "rebirth time", s => s.Time.GetRebirthTime(), (s, v) => s.Time.SetRebirthTime(v));
+        b.Int(7377, "rebirth time", s => s.Time.GetRebirthTime(), (s, v) => s.Time.SetRebirthTime(v), 0);
         for (int a = 30; a <= 39; a++) b.Altar(7377, a);
         b.Play(7388, P.DestroyerAble);
         b.Play(7388, P.DestroyerLevel);
@@ -251,12 +251,12 @@ public static partial class CloudLayout
         {
             s.Research.LoadFromString(e.AsText ?? "");
             s.Research.SaveToPrefs();
-        }, raw: true);
+        }, raw: true, reads: (_, text) => DataResearch.CanRead(text));
         b.Text(21361, "in-app record", s => s.InApp.SaveToString(), (s, e) =>
         {
             s.InApp.LoadFromString(e.AsText ?? "");
             s.InApp.SaveToPrefs();
-        }, raw: true);
+        }, raw: true, reads: (_, text) => DataInApp.CanRead(text));
         for (int n = 96; n <= 239; n++) b.Stash(21364, n);
         b.Play(21508, P.HeroStashPiece);
         for (int s = 0; s <= 44; s++) b.ArtifactSet(21509, s, ArtifactSaveType.Altar);

@@ -104,9 +104,10 @@ public static partial class CloudLayout
         b.Buff(2479, B.PermanentBashTimes);
         for (int i = 0; i <= 135; i++) b.OptionEntry(b.Position + 1, i);
         for (int i = 147; i <= 148; i++) b.HeroEntry(b.Position + 1, i);
-        b.Int(3056, "recruit-point time stack", s => s.Time.GetTimeStackRecruitPoint(), (s, v) => s.Time.SetTimeStackRecruitPoint(v));
-        b.Int(3056, "ad-point time stack", s => s.Time.GetTimeStackAdPoint(), (s, v) => s.Time.SetTimeStackAdPoint(v));
-        b.Long(3056, "total played time", s => s.Time.GetTotalPlayedTime(), (s, e) => s.Time.SetTotalPlayedTime(e.AsLong));
+        // A point stack keeps less than one point's seconds.
+        b.Int(3056, "recruit-point time stack", s => s.Time.GetTimeStackRecruitPoint(), (s, v) => s.Time.SetTimeStackRecruitPoint(v), 0, Enums._recruitPointTime);
+        b.Int(3056, "ad-point time stack", s => s.Time.GetTimeStackAdPoint(), (s, v) => s.Time.SetTimeStackAdPoint(v), 0, Enums._adPointTime);
+        b.Long(3056, "total played time", s => s.Time.GetTotalPlayedTime(), (s, e) => s.Time.SetTotalPlayedTime(e.AsLong), 0);
         b.HeroEntry(3059, 149);
         b.Rewards(3075, R.Stage340);
         b.At(3075).Label(5);

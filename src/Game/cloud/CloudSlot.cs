@@ -44,6 +44,15 @@ public sealed class CloudSlot
     public int LabelStep { get; init; }
     public long Min { get; init; }
     public long Max { get; init; }
+    /// <summary>The range a float position is played in.</summary>
+    public double FloatMin { get; init; } = -float.MaxValue;
+    public double FloatMax { get; init; } = float.MaxValue;
+    /// <summary>For a position naming an entry of a table: whether the table holds the value (-1 names none); null for any value in range.</summary>
+    public Func<CloudStores, long, bool>? Holds { get; init; }
+    /// <summary>What <see cref="Holds"/> looks the value up in, for log lines ("hero", "item").</summary>
+    public string TableName { get; init; } = "";
+    /// <summary>For a text position: whether its value family's reader reads the text; null when any text reads.</summary>
+    public Func<CloudStores, string, bool>? Reads { get; init; }
     /// <summary>A name, such as "upgrade GoldBag", for log lines and tests.</summary>
     public string Name { get; init; } = "";
 
@@ -63,10 +72,45 @@ public sealed class CloudSlot
     {
         // A number where a text belongs reads as no text, which every text's store leaves alone.
         if (Kind is CloudKind.Text) return null;
-        if (element.Kind == CloudElementKind.Text) return "a text where a number belongs";
-        if (Kind == CloudKind.Float) return element.IsFinite && Math.Abs(element.Float) <= float.MaxValue ? null : "a number a float cannot hold";
-        if (!element.IsWhole) return "not a number of 64 bits";
+        if (element.Kind == CloudElementKind.Text) return $"the text \"{Shown(element.Text)}\", a text where a number belongs";
+        if (Kind == CloudKind.Float)
+        {
+            if (!element.IsFinite || Math.Abs(element.Float) > float.MaxValue) return $"{Written(element)}, a number a float cannot hold";
+            return element.Float < FloatMin || element.Float > FloatMax ? $"{Written(element)}, outside {Number(FloatMin)} to {Number(FloatMax)}" : null;
+        }
+        // This build never writes a "." where a whole number belongs: such a value is damage, not a 0.
+        if (element.Text is { } written && written.Contains('.')) return $"{written}, a fraction where a whole number belongs";
+        if (!element.IsWhole) return $"{Written(element)}, not a number of 64 bits";
         return element.Whole < Min || element.Whole > Max ? $"{element.Whole}, outside {Min} to {Max}" : null;
+    }
+
+    /// <summary>
+    /// Why the element cannot be held here given the game's tables and readers: an index naming no
+    /// entry of its table, or a text its value family's reader cannot read; null when it can.
+    /// </summary>
+    public string? TableRefusal(in CloudElement element, CloudStores stores)
+    {
+        if (Holds != null && element.Kind == CloudElementKind.Number && !Holds(stores, element.Whole))
+            return $"{element.Whole}, which names no {TableName}";
+        if (Reads != null && element.Kind == CloudElementKind.Text && !Reads(stores, element.Text ?? ""))
+            return $"the text \"{Shown(element.Text)}\", which it cannot read";
+        return null;
+    }
+
+    /// <summary>A number as the save wrote it: its own text when the plain reader did not read it.</summary>
+    private static string Written(in CloudElement element) => element.Text is { } text ? Shown(text) : element.Whole.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    private static string Number(double value) => value.ToString("R", System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A text for a log line: at most 40 characters, control characters shown as "?".</summary>
+    internal static string Shown(string? text)
+    {
+        text ??= "";
+        if (text.Length > 40) text = text[..40] + "…";
+        return string.Create(text.Length, text, (span, t) =>
+        {
+            for (int i = 0; i < t.Length; i++) span[i] = char.IsControl(t[i]) ? '?' : t[i];
+        });
     }
 }
 

@@ -51,6 +51,9 @@ public partial class DataPlay
 
     private CloudStores Stores() => CloudStores.Of(World.Registry.Find<Bank>() ?? throw new InvalidOperationException("No data holder."));
 
+    /// <summary>The stores a saved game is checked against; none before the data holder is made.</summary>
+    public CloudStores? StoresOrNull() => World.Registry.Find<Bank>() is { } bank ? CloudStores.Of(bank) : null;
+
     // ---- writing -------------------------------------------------------------------------------
 
     /// <summary>Writes the whole state as the array text into <see cref="_cloudData"/>; nothing stored changes.</summary>
@@ -109,10 +112,22 @@ public partial class DataPlay
         }
         if (elements.Count > CloudLayout.VersionPosition && !IsVersionText(elements[CloudLayout.VersionPosition].AsText))
         {
-            problem = $"its version text at {CloudLayout.VersionPosition} is not a plain number";
+            problem = $"its version text at {CloudLayout.VersionPosition} (\"{CloudSlot.Shown(elements[CloudLayout.VersionPosition].AsText)}\") is not a plain number";
             return null;
         }
         return elements;
+    }
+
+    /// <summary>
+    /// Why a parsed save cannot be loaded into this game: an index naming no entry of its table, or a
+    /// text its value family's reader cannot read; null when every value can be loaded.
+    /// </summary>
+    public static string? TableProblem(IReadOnlyList<CloudElement> elements, CloudStores stores)
+    {
+        var slots = CloudLayout.Slots;
+        for (int p = 0; p < elements.Count; p++)
+            if (slots[p].TableRefusal(elements[p], stores) is { } why) return $"its value at {p} ({slots[p].Name}) is {why}";
+        return null;
     }
 
     /// <summary>A version text is a plain decimal number of up to nine digits, as this build writes it.</summary>

@@ -18,7 +18,8 @@ public partial class DataSave : Component
     public int _totalRebirthSavePhone, _totalRebirthSaveFB;
     public int _totalLastHit, _totalLastHitFB;
     public bool _isSaveFileVersionGoodPhone, _isSaveFileVersionGoodFB;
-    public long _timeStampSavePhone;
+    /// <summary>Each source's save stamp: the value at position 0 as a 64-bit integer.</summary>
+    public long _timeStampSavePhone, _timeStampSaveFB;
     public bool _hasLoadedCloudSave;
 
     /// <summary>The last save text of each source that was refused: read again, it is refused without a second log line.</summary>
@@ -35,9 +36,17 @@ public partial class DataSave : Component
         var play = Play;
         if (isFB ? _hasParsedFB : _hasParsedPhone) return true;
         if (text == (isFB ? _refusedFB : _refusedPhone)) return false;
+        // The indices of a save are checked against the game's tables: a save read before the loader
+        // has loaded them (the sign-in at launch) is left for the loader's own read a few seconds later.
+        if (play.StoresOrNull() is not { } stores || !TablesLoaded(stores)) return false;
         string source = isFB ? "database" : "games service";
         var values = DataPlay.ParseCloudArray(text, out string problem);
         ShowInSaveTest(text);
+        if (values is { Count: >= DataPlay.MinCloudValues } && DataPlay.TableProblem(values, stores) is { } tableProblem)
+        {
+            values = null;
+            problem = tableProblem;
+        }
         if (values == null) Log.Error($"The {source} save could not be read: {problem}.");
         // A sound save too short to restore the whole game (the ten-value saves of older builds)
         // would replace the played stores with defaults: it is left alone and not offered.
@@ -58,6 +67,7 @@ public partial class DataSave : Component
             play._objCloudDataFB = values;
             _countSaveDataFB = values.Count;
             _versionSaveFileFB = version;
+            _timeStampSaveFB = values[CloudLayout.StampPosition].AsLong;
             _totalRebirthSaveFB = totalRebirth;
             _totalLastHitFB = At(CloudLayout.LastHitPosition);
             _isSaveFileVersionGoodFB = play._versionApp >= version;
@@ -77,6 +87,8 @@ public partial class DataSave : Component
         }
         return true;
     }
+
+    private static bool TablesLoaded(CloudStores stores) => stores.Creature._lData.Count > 0 && stores.Item._items.Count > 0;
 
     /// <summary>
     /// With the developer's save test panel, the text a summary read goes into its entry (a broken one

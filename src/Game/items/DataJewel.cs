@@ -157,6 +157,21 @@ public partial class DataJewel : Component
         return merc;
     }
 
+    /// <summary>
+    /// True for a socket string as the game writes it: five sockets of a type letter and the level + 10
+    /// in two digits, a level of 0 to 19 and an empty socket ("n") always at level 0.
+    /// </summary>
+    public static bool IsSocketText(string data)
+    {
+        if (data.Length != MercLength || !HasDigitLevels(data)) return false;
+        for (int at = 0; at < MercLength; at += 3)
+        {
+            int level = (data[at + 1] - '0') * 10 + (data[at + 2] - '0') - 10;
+            if ("rtsean".IndexOf(data[at]) < 0 || level is < 0 or >= AmountEntries - 1 || (data[at] == 'n' && level != 0)) return false;
+        }
+        return true;
+    }
+
     private static bool HasDigitLevels(string data)
     {
         for (int at = 0; at < MercLength; at += 3)

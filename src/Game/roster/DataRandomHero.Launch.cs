@@ -12,7 +12,7 @@ public partial class DataRandomHero
 {
     private static int Heroes => Enums._totalRandomHeroes;
     /// <summary>The stored cooldown of a random hero never generated.</summary>
-    private const float CooldownNeverGenerated = 100f;
+    public const float CooldownNeverGenerated = 100f;
 
     public string[] _name = Enumerable.Repeat("", Heroes).ToArray();
     public int[] _class = new int[Heroes];
@@ -65,13 +65,26 @@ public partial class DataRandomHero
 
     private static bool IsRandomHero(int index) => (uint)index < Heroes;
 
+    /// <summary>
+    /// A stored attack cooldown: a drawn one (0.7 to 3.3 s) or the never-generated 100 s. One outside
+    /// 0 to 100 s is reset to never generated in the store, with one log line.
+    /// </summary>
+    private static float ReadCooldown(PreferenceStore progress, string key)
+    {
+        float cooldown = progress.GetFloat(key, CooldownNeverGenerated);
+        if (cooldown is >= 0f and <= CooldownNeverGenerated) return cooldown;
+        Log.Error($"Stored value of '{key}' in the {progress.StoreName} store ({progress.Describe(key)}) is outside 0 to {CooldownNeverGenerated} s; {CooldownNeverGenerated} is used.");
+        progress.SetFloat(key, CooldownNeverGenerated);
+        return CooldownNeverGenerated;
+    }
+
     /// <summary>Reads every stored value of the six random heroes (absent keys give the defaults).</summary>
     public void LoadDataLocal()
     {
         var progress = World.Progress;
         for (int n = 0; n < Heroes; n++)
         {
-            _attackCooldown[n] = progress.GetFloat("randomCooldown" + n, CooldownNeverGenerated);
+            _attackCooldown[n] = ReadCooldown(progress, "randomCooldown" + n);
             _name[n] = World.Settings.GetString("randomSName" + n, "");
             for (var type = Enums.DataRandomHero.className; type <= Enums.DataRandomHero.CountMorrik; type++)
                 if (Stored(type) is var (key, values, fallback)) values[n] = progress.GetInt(key + n, fallback);

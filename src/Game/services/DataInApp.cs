@@ -84,6 +84,9 @@ public partial class DataInApp : Component
         SaveToPrefs();
     }
 
+    /// <summary>True when <see cref="LoadFromString"/> reads the text: "first" or a record object.</summary>
+    public static bool CanRead(string text) => text == First || TryParse(text, out _);
+
     private static bool TryParse(string? text, out sSaveInApp record)
     {
         record = default;

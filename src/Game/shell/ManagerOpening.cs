@@ -232,7 +232,8 @@ public partial class ManagerOpening : Component
         _isBusy = true;
         var save = World.Registry.Find<Bank>()?._save;
         var play = _dataPlay;
-        if (save is { _hasLoadedCloudSave: true })
+        // A save this build refuses to load (a newer version's) is not counted: the device's own game can always start.
+        if (save is { _hasLoadedCloudSave: true, _hasParsedPhone: true, _isSaveFileVersionGoodPhone: true })
         {
             // Both sides count rebirths, medal power-ups and daily power-ups, as a save writes its total.
             if (save._totalRebirthSavePhone > play.TotalRebirth())

@@ -52,7 +52,7 @@ public partial class DataPlay
         bool repeat = false;
         for (int i = 0; i < slots; i++)
         {
-            int hero = ReadInt(Progress, ComposedKey(SlotKey, i), -1);
+            int hero = ReadHeroIndex(ComposedKey(SlotKey, i));
             if (!IsHeroIndex(hero)) continue;
             if (Array.IndexOf(scratch, hero) >= 0)
             {
@@ -73,10 +73,25 @@ public partial class DataPlay
         for (int i = 0; i < slots; i++)
             _arrayHeroInContainer[i] = HeroOrEmpty(Progress.GetInt(ComposedKey(SlotKey, i), -1));
         for (int j = 0; j < _arrayHeroInStash.Length; j++)
-            _arrayHeroInStash[j] = HeroOrEmpty(ReadInt(Progress, ComposedKey(StashKey, j), -1));
+            _arrayHeroInStash[j] = HeroOrEmpty(ReadHeroIndex(ComposedKey(StashKey, j)));
     }
 
     private int HeroOrEmpty(int index) => IsHeroIndex(index) ? index : -1;
+
+    /// <summary>
+    /// A stored hero index of a slot, stash place or card; one naming no hero of the table is reset to
+    /// empty (-1) in the store with one log line, so the slot does not empty silently.
+    /// </summary>
+    private int ReadHeroIndex(string key)
+    {
+        int hero = ReadInt(Progress, key, -1);
+        if (hero == -1 || IsHeroIndex(hero)) return hero;
+        // Without the hero table (not loaded yet) nothing can be told apart: the store is left as it is.
+        if (CountHeroes == 0) return -1;
+        Log.Error($"Stored value of '{key}' in the {Progress.StoreName} store ({Progress.Describe(key)}) names no hero of the {CountHeroes}; -1 (empty) is used.");
+        Progress.SetInt(key, -1);
+        return -1;
+    }
 
     private void LoadSoundAndStage()
     {
@@ -110,13 +125,8 @@ public partial class DataPlay
     {
         LoadDataPlay(Enums.DataPlay.IndexPoolRecruited, -1);
         _indexPoolRecruitedLatest = _indexPoolRecruited;
-        int first = ReadInt(Progress, CardKey, -1);
-        _aRecruitedMerc[0] = first >= CountHeroes || first < -1 ? -1 : first;
-        for (int card = 1; card < _aRecruitedMerc.Length; card++)
-        {
-            int hero = ReadInt(Progress, ComposedKey(CardKey, card), -1);
-            _aRecruitedMerc[card] = hero >= CountHeroes ? -1 : hero;
-        }
+        _aRecruitedMerc[0] = ReadHeroIndex(CardKey);
+        for (int card = 1; card < _aRecruitedMerc.Length; card++) _aRecruitedMerc[card] = ReadHeroIndex(ComposedKey(CardKey, card));
     }
 
     private void LoadCountersAndInvaders()

@@ -87,6 +87,9 @@ public partial class DataResearch
         Progress.SetString(PrefKey, SaveToString());
     }
 
+    /// <summary>True when <see cref="LoadFromString"/> reads the text: "first" or a record object.</summary>
+    public static bool CanRead(string text) => text == First || TryParse(text, out _);
+
     private static bool TryParse(string text, out sSaveResearch record)
     {
         record = default;

@@ -164,6 +164,10 @@ public partial class DataString : Component
     /// </summary>
     public void CheckLanguage()
     {
+        var settings = World.Settings;
+        if (settings.HasKey(LanguageKey) && Array.IndexOf(LanguageCodes, settings.GetString(LanguageKey, "\0")) < 0)
+            Log.Error($"Stored value of '{LanguageKey}' in the {settings.StoreName} store ({Printable(settings.Describe(LanguageKey))}) " +
+                      "is no language code of this game; it is written anew.");
         if (_dataPlay?._isGlobal != true)
         {
             SetLanguage(Enums.Language.Korean);
@@ -171,6 +175,10 @@ public partial class DataString : Component
         }
         SetLanguage(FromSystemLanguage(World.App.SystemLanguage));
     }
+
+    /// <summary>A stored text for a log line: control and non-characters shown as their code.</summary>
+    private static string Printable(string? text) =>
+        string.Concat((text ?? "").Select(c => char.IsControl(c) || c is '\uffff' or '\ufffe' ? $"\\u{(int)c:x4}" : c.ToString()));
 
     // The host gives "ja", "zh", "ko", "en" and the like; only a code that names the traditional
     // script or a traditional-script region counts as Traditional Chinese.

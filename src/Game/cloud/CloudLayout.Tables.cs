@@ -1,0 +1,49 @@
+namespace IdleBattle;
+
+public static partial class CloudLayout
+{
+    /// <summary>A table whose entries a saved index names: its name for log lines and whether it holds a value.</summary>
+    private sealed record Table(string Name, Func<CloudStores, long, bool> Holds);
+
+    /// <summary>-1 (empty) or an entry of a table of that many rows.</summary>
+    private static bool EmptyOrBelow(long value, int rows) => value == -1 || (value >= 0 && value < rows);
+
+    private static readonly Table Heroes = new("hero", (s, v) => EmptyOrBelow(v, s.Creature._lData.Count));
+    private static readonly Table Items = new("item", (s, v) => EmptyOrBelow(v, s.Item._items.Count));
+    private static readonly Table Commanders = new("commander", (s, v) => EmptyOrBelow(v, s.Commander._commander.Count));
+    /// <summary>Skills of the skill table; -1 is a skill set never saved.</summary>
+    private static readonly Table Skills = new("skill", (s, v) => EmptyOrBelow(v, s.World.Registry.Find<Bank>()?._skill._lData.Count ?? 0));
+    /// <summary>A random hero's model: one of the model lists' models, or 0 (never drawn, or drawn from an empty list).</summary>
+    private static readonly Table Models = new("model of the random heroes' model lists", (s, v) => v == 0 || HoldsModel(s.Random, v));
+
+    private static bool HoldsModel(DataRandomHero random, long model)
+    {
+        foreach (var pool in new[] { random._poolModelMode0, random._poolModelMode1, random._poolModelMode2, random._poolModelMode3,
+                     random._poolModelMode4, random._poolModelMode5 })
+            if (model is >= 0 and <= int.MaxValue && Array.IndexOf(pool, (int)model) >= 0) return true;
+        return false;
+    }
+
+    /// <summary>The values the game writes to a setting, where it has a fixed set of them.</summary>
+    private static (long Min, long Max) SettingRange(string key) => key switch
+    {
+        GlobalSfx.SfxKey or GlobalBgm.BgmKey => (-1, 0),
+        ManagerEffect.AmbienceKey or ManagerEffect.EffectKey or ManagerEffect.AnimationKey or ManagerEffect.DamageTextKey
+            or ManagerEffect.HeroTextKey or ManagerEffect.BackgroundKey or ManagerMisc.AutoSaveKey or ManagerScreen.ScreenSaverKey
+            or ManagerAutomata.KeyActivated or PopAllHireUtils.KeyTargetFirst => (0, 1),
+        ManagerEffect.ModeGraphicKey => (0, 3),
+        AdjustScreenRotation.Key => (0, 4),
+        _ => (int.MinValue, int.MaxValue),
+    };
+
+    // ---- the readers of the text families ------------------------------------------------------
+
+    /// <summary>A stamp: empty (never set) or the stamp form naming a real date.</summary>
+    private static bool ReadsStamp(CloudStores s, string text) => text.Length == 0 || s.Time.CanParse(text);
+
+    private static bool ReadsJewels(CloudStores s, string text) => DataJewel.IsSocketText(text);
+
+    private static bool ReadsArtifact(CloudStores s, string text) => s.Artifact.CanRead(text);
+
+    private static bool ReadsName(CloudStores s, string text) => text.Length <= PopupHeroMisc.NameLimit;
+}
