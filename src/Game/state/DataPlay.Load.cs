@@ -79,17 +79,18 @@ public partial class DataPlay
     private int HeroOrEmpty(int index) => IsHeroIndex(index) ? index : -1;
 
     /// <summary>
-    /// A stored hero index of a slot, stash place or card; one naming no hero of the table is reset to
-    /// empty (-1) in the store with one log line, so the slot does not empty silently.
+    /// A stored hero index of a slot, stash place or card; one naming no hero of the table reads as
+    /// empty (-1) with one log line, so the slot does not empty silently. The key keeps its value
+    /// until the slot is next written, as the other reset values do. A card past the first passes
+    /// its negative values on, as it always has (any negative card reads as no hero).
     /// </summary>
-    private int ReadHeroIndex(string key)
+    private int ReadHeroIndex(string key, bool negativesPass = false)
     {
         int hero = ReadInt(Progress, key, -1);
-        if (hero == -1 || IsHeroIndex(hero)) return hero;
-        // Without the hero table (not loaded yet) nothing can be told apart: the store is left as it is.
+        if (hero == -1 || IsHeroIndex(hero) || (negativesPass && hero < 0)) return hero;
+        // Without the hero table (not loaded yet) nothing can be told apart.
         if (CountHeroes == 0) return -1;
         Log.Error($"Stored value of '{key}' in the {Progress.StoreName} store ({Progress.Describe(key)}) names no hero of the {CountHeroes}; -1 (empty) is used.");
-        Progress.SetInt(key, -1);
         return -1;
     }
 
@@ -126,7 +127,7 @@ public partial class DataPlay
         LoadDataPlay(Enums.DataPlay.IndexPoolRecruited, -1);
         _indexPoolRecruitedLatest = _indexPoolRecruited;
         _aRecruitedMerc[0] = ReadHeroIndex(CardKey);
-        for (int card = 1; card < _aRecruitedMerc.Length; card++) _aRecruitedMerc[card] = ReadHeroIndex(ComposedKey(CardKey, card));
+        for (int card = 1; card < _aRecruitedMerc.Length; card++) _aRecruitedMerc[card] = ReadHeroIndex(ComposedKey(CardKey, card), negativesPass: true);
     }
 
     private void LoadCountersAndInvaders()

@@ -119,7 +119,7 @@ public sealed class SavedGameDamageTests() : DataFolderTest("idlebattle-savedama
         Assert.Contains(errors, l => l.Contains("-2147483648") && l.Contains("'heroIndex2'"));
         Assert.Contains(errors, l => l.Contains("\\u0000\\uffff"));
         Assert.Equal(4, errors.Count);
-        Assert.Equal((-1, -1), (shell.World.Progress.GetInt("heroIndex2", 0), shell.World.Progress.GetInt("heroIndex18", 0)));
+        Assert.Equal((-1, -1), (shell.Play._arrayHeroInContainer[2], shell.Play._arrayHeroInContainer[18]));
         Assert.Equal(100f, shell.World.Progress.GetFloat("randomCooldown0", 0f));
         Assert.Equal(100f, shell.Bank._randomHero!._attackCooldown[0]);
         Assert.Equal("ko-KR", shell.World.Settings.GetString(DataString.LanguageKey, ""));

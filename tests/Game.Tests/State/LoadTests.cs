@@ -130,6 +130,7 @@ public class LoadTests
     public void The_slot_clean_up_drops_repeats_and_closes_up_the_main_slots(int?[] stored, int[] expected, bool rewritten)
     {
         using var f = new StateFixture(heroes: 20);
+        f.Host.ExpectErrors("names no hero");
         for (int i = 0; i < stored.Length; i++)
             if (stored[i] is int hero) f.Progress.SetInt("heroIndex" + i, hero);
         int keysBefore = f.Progress.Count;
@@ -180,6 +181,7 @@ public class LoadTests
     public void The_stash_loads_as_stored_and_a_hero_may_stand_in_a_slot_and_the_stash()
     {
         using var f = new StateFixture(heroes: 20);
+        f.Host.ExpectErrors("names no hero");
         f.Progress.SetInt("heroIndex0", 4);
         f.Progress.SetInt("heroIndexStash0", 4);
         f.Progress.SetInt("heroIndexStash7", 4);
@@ -198,6 +200,7 @@ public class LoadTests
     public void Recruit_cards_outside_the_hero_table_load_as_empty()
     {
         using var f = new StateFixture(heroes: 20);
+        f.Host.ExpectErrors("names no hero");
         f.Progress.SetInt("recruitedHero", -7);
         f.Progress.SetInt("recruitedHero3", 20);
         f.Progress.SetInt("recruitedHero4", 19);
