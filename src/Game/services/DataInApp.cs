@@ -84,8 +84,17 @@ public partial class DataInApp : Component
         SaveToPrefs();
     }
 
-    /// <summary>True when <see cref="LoadFromString"/> reads the text: "first" or a record object.</summary>
-    public static bool CanRead(string text) => text == First || TryParse(text, out _);
+    /// <summary>
+    /// True for a record as the game writes it: "first", or a record object whose members are all
+    /// known (a member of another name is damage, not a record of another build).
+    /// </summary>
+    public static bool CanRead(string text) => text == First || (TryParse(text, out _) && HasKnownMembersOnly(text));
+
+    private static bool HasKnownMembersOnly(string text)
+    {
+        using var document = JsonDocument.Parse(text, new JsonDocumentOptions { MaxDepth = 4 });
+        return document.RootElement.EnumerateObject().All(member => Array.IndexOf(Members, member.Name) >= 0);
+    }
 
     private static bool TryParse(string? text, out sSaveInApp record)
     {

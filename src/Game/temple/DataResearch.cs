@@ -87,10 +87,13 @@ public partial class DataResearch
         Progress.SetString(PrefKey, SaveToString());
     }
 
-    /// <summary>True when <see cref="LoadFromString"/> reads the text: "first" or a record object.</summary>
-    public static bool CanRead(string text) => text == First || TryParse(text, out _);
+    /// <summary>
+    /// True for a record as the game writes it: "first", or a record object whose members are all
+    /// known (a member of another name is damage, not a record of another build).
+    /// </summary>
+    public static bool CanRead(string text) => text == First || TryParse(text, out _, knownOnly: true);
 
-    private static bool TryParse(string text, out sSaveResearch record)
+    private static bool TryParse(string text, out sSaveResearch record, bool knownOnly = false)
     {
         record = default;
         try
@@ -100,7 +103,11 @@ public partial class DataResearch
             foreach (var member in doc.RootElement.EnumerateObject())
             {
                 int position = sSaveResearch.KeyPosition(member.Name);
-                if (position < 0) continue;
+                if (position < 0)
+                {
+                    if (knownOnly) return false;
+                    continue;
+                }
                 if (member.Value.ValueKind != JsonValueKind.Number || !member.Value.TryGetInt32(out int value)) return false;
                 record[position] = value;
             }
