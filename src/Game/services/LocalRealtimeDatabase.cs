@@ -12,8 +12,9 @@ namespace IdleBattle;
 /// transaction each change the tree under one lock and write the whole file through a temporary
 /// file, so a crash leaves the old file or the new one. A new database holds only <c>GameData</c>.
 /// Beside the tree the file keeps the installation's local account (its user id and whether it is
-/// signed in; never a token). Without a data folder everything stays in memory. A damaged file is
-/// moved aside with one log line and the database starts anew. The game's requests go through <see cref="Request{T}"/>,
+/// signed in; never a token). Without a data folder everything stays in memory. The file is read
+/// whole when the database opens; a damaged one (see <see cref="KeptJsonFile"/>) is moved aside with
+/// one log line and the database starts anew. The game's requests go through <see cref="Request{T}"/>,
 /// one at a time in the order they were made.
 /// </summary>
 public sealed class LocalRealtimeDatabase
@@ -234,44 +235,29 @@ public sealed class LocalRealtimeDatabase
 
     // ---- the file ---------------------------------------------------------------------------
 
+    /// <summary>What the database file may hold, and what a damaged one leads to.</summary>
+    private static readonly KeptFileRules Rules = new("The database file", MaxFileBytes, MaxDepth: 32,
+        AfreshMoved: "the database starts anew", AfreshLeft: "the database starts anew for this run only, not written");
+
+    /// <summary>
+    /// The whole file at once, the tree under <c>data</c> to its last member: an account id of at most
+    /// 64 characters, a sign-in flag and the tree, or it is damaged and nothing of it is kept.
+    /// </summary>
     private bool Read()
     {
-        if (_path == null || !File.Exists(_path)) return false;
-        try
+        if (_path == null) return false;
+        var state = KeptJsonFile.Read(_path, Rules, file =>
         {
-            if (new FileInfo(_path).Length > MaxFileBytes) throw new InvalidDataException("too large");
-            var file = JsonNode.Parse(File.ReadAllBytes(_path), documentOptions: new JsonDocumentOptions { MaxDepth = 32 }) as JsonObject
-                ?? throw new InvalidDataException("not an object");
-            var tree = file["data"] as JsonObject ?? throw new InvalidDataException("no data");
-            string? uid = file["uid"]?.GetValue<string>();
-            if (uid is { Length: > 64 }) throw new InvalidDataException("the user id is too long");
-            bool signedIn = file["signedIn"]?.GetValue<bool>() ?? false;
+            var tree = KeptJsonFile.Object(file, "data") ?? throw new InvalidDataException("no data");
+            string? uid = KeptJsonFile.Text(file, "uid", maxLength: 64);
+            bool signedIn = KeptJsonFile.Flag(file, "signedIn") ?? false;
             file.Remove("data");
             _root = tree;
             _uid = uid;
             _signedIn = signedIn && uid != null;
-            return true;
-        }
-        catch (Exception e) when (e is JsonException or InvalidDataException or InvalidOperationException or FormatException
-                                  or IOException or UnauthorizedAccessException)
-        {
-            MoveAside(e.Message);
-            return false;
-        }
-    }
-
-    private void MoveAside(string reason)
-    {
-        try
-        {
-            string aside = ReplacedFile.MoveAside(_path!);
-            Log.Error($"The database file '{_path}' could not be read ({reason}); it was moved to '{aside}' and the database starts anew.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The database file '{_path}' could not be read ({reason}) nor moved aside ({e.Message}); it is left as it is and not written.");
-            _readOnly = true;
-        }
+        });
+        _readOnly = state == KeptFileState.LeftDamaged;
+        return state == KeptFileState.Read;
     }
 
     private void Write()
