@@ -65,6 +65,12 @@ public sealed partial class World
         catch (Exception e) { return Task.FromException<T>(e); }
     }
 
+    /// <summary>
+    /// A worker for background work that must keep its order (the requests to one file): inline when
+    /// this world's time is stepped, as <see cref="RunInBackground{T}"/> is, else one piece at a time on the thread pool.
+    /// </summary>
+    public OrderedWorker NewOrderedWorker() => new(runsInline: _steppedTime != null);
+
     /// <summary>One HTTP POST through the host's web client, its time-out measured by <see cref="TimeProvider"/>.</summary>
     public HttpPost Post(string url, TimeSpan timeout) => App.Web.Post(url, timeout, TimeProvider);
 

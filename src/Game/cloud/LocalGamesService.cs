@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.Json.Nodes;
 using IdleBattle.Engine;
 
@@ -68,43 +67,27 @@ public sealed class LocalGamesService
     /// <summary>The best score of a board; null when none was reported.</summary>
     public long? Best(string boardId) => _best.TryGetValue(boardId, out long v) ? v : null;
 
-    private void Read()
-    {
-        if (_path == null || !File.Exists(_path)) return;
-        try
-        {
-            if (new FileInfo(_path).Length > MaxFileBytes) throw new InvalidDataException("too large");
-            var root = JsonNode.Parse(File.ReadAllBytes(_path)) as JsonObject ?? throw new InvalidDataException("not an object");
-            string? id = root["player"]?.GetValue<string>();
-            if (id is not { Length: > 0 and <= 64 }) throw new InvalidDataException("no player");
-            var scores = root["scores"] as JsonObject ?? throw new InvalidDataException("no scores");
-            var best = new Dictionary<string, long>();
-            foreach (var (board, value) in scores) best[board] = value!.GetValue<long>();
-            _playerId = id;
-            foreach (var (k, v) in best) _best[k] = v;
-        }
-        catch (Exception e) when (e is JsonException or InvalidDataException or InvalidOperationException or FormatException
-                                  or NullReferenceException or IOException or UnauthorizedAccessException)
-        {
-            MoveAside(e.Message);
-        }
-    }
-
-    private void MoveAside(string reason)
-    {
-        try
-        {
-            string aside = ReplacedFile.MoveAside(_path!);
-            Log.Error($"The games-service file '{_path}' could not be read ({reason}); it was moved to '{aside}' and the player signs in anew.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The games-service file '{_path}' could not be read ({reason}) nor moved aside ({e.Message}); it is left as it is and not written.");
-            _readOnly = true;
-        }
-    }
+    /// <summary>What the services file may hold, and what a damaged one leads to.</summary>
+    private static readonly KeptFileRules Rules = new("The games-service file", MaxFileBytes, MaxDepth: 8,
+        AfreshMoved: "the player signs in anew", AfreshLeft: "the player signs in anew for this run only");
 
     private bool _readOnly;
+
+    /// <summary>The whole file at once: a player of one to 64 characters and whole-number scores, or it is damaged and nothing of it is kept.</summary>
+    private void Read()
+    {
+        if (_path == null) return;
+        var state = KeptJsonFile.Read(_path, Rules, root =>
+        {
+            string id = KeptJsonFile.Text(root, "player", maxLength: 64) is { Length: > 0 } text ? text : throw new InvalidDataException("no player");
+            var scores = KeptJsonFile.Object(root, "scores") ?? throw new InvalidDataException("no scores");
+            var best = new Dictionary<string, long>();
+            foreach (var (board, value) in scores) best[board] = KeptJsonFile.Integer(value, board);
+            _playerId = id;
+            foreach (var (k, v) in best) _best[k] = v;
+        });
+        _readOnly = state == KeptFileState.LeftDamaged;
+    }
 
     private void Write()
     {

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Globalization;
 using System.Text.Json.Nodes;
 using IdleBattle.Engine;
 
@@ -13,6 +13,8 @@ public sealed class LocalSavedGameSlot(string folder)
 {
     /// <summary>The largest saved game read; a larger one is refused before any text is made of it.</summary>
     public const int MaxBytes = 8 * 1024 * 1024;
+    /// <summary>The largest metadata file read; a larger one is damaged.</summary>
+    public const int MaxMetaBytes = 64 * 1024;
 
     public string DataPath => Path.Combine(folder, PlayGameServiceSavedGames.SaveName);
     public string MetaPath => DataPath + ".meta.json";
@@ -111,21 +113,28 @@ public sealed class LocalSavedGameSlot(string folder)
         }
     }
 
+    /// <summary>What a metadata file may hold, and what a damaged one leads to.</summary>
+    private static readonly KeptFileRules MetaRules = new("The saved game's metadata", MaxMetaBytes, MaxDepth: 8,
+        AfreshMoved: "the saved game is read without it", AfreshLeft: "the saved game is read without it");
+
+    /// <summary>
+    /// The whole metadata file at once: a description, the played ticks and the modification time in
+    /// round-trip form, each of its kind when present; none when there is none, or when it is damaged
+    /// (then moved aside with one log line, so the saved game is still offered).
+    /// </summary>
     private static SavedGameMetadata? ReadMeta(string path)
     {
-        try
+        SavedGameMetadata? read = null;
+        KeptJsonFile.Read(path, MetaRules, root =>
         {
-            if (!File.Exists(path) || new FileInfo(path).Length > 64 * 1024) return null;
-            var root = JsonNode.Parse(File.ReadAllBytes(path)) as JsonObject;
-            if (root == null) return null;
-            return new SavedGameMetadata(root["description"]?.GetValue<string>() ?? "",
-                TimeSpan.FromTicks(root["playedTicks"]?.GetValue<long>() ?? 0),
-                DateTime.TryParse(root["modified"]?.GetValue<string>(), System.Globalization.CultureInfo.InvariantCulture,
-                    System.Globalization.DateTimeStyles.RoundtripKind, out var t) ? t : DateTime.MinValue);
-        }
-        catch (Exception e) when (e is JsonException or InvalidOperationException or FormatException or IOException or UnauthorizedAccessException)
-        {
-            return null;
-        }
+            string description = KeptJsonFile.Text(root, "description") ?? "";
+            long ticks = KeptJsonFile.Integer(root, "playedTicks") ?? 0;
+            var modified = DateTime.MinValue;
+            if (KeptJsonFile.Text(root, "modified") is { } text
+                && !DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out modified))
+                throw new InvalidDataException("'modified' is not a date");
+            read = new SavedGameMetadata(description, TimeSpan.FromTicks(ticks), modified);
+        });
+        return read;
     }
 }

@@ -9,9 +9,11 @@ namespace IdleBattle;
 /// <summary>
 /// The game's client of the realtime database and its sign-in: reads the version gate at start,
 /// redeems coupon records, writes and reads the signed-in user's save, signs out and records
-/// analytics events (to the developer log). Requests run as background work; their completions
-/// only store what they read in a completion and queue it, and <see cref="OnFrame"/> acts on the
-/// queued completions in order on the main thread, every one of them, however many came in a frame.
+/// analytics events (to the developer log). Requests run on the database's worker, one at a time in
+/// the order they were made; their work only reads and writes the database and queues completions
+/// and game-thread steps, and <see cref="OnFrame"/> runs the steps (the changes of the sign-in
+/// state), then acts on the queued completions in order on the main thread, every one of them,
+/// however many came in a frame.
 /// </summary>
 public partial class FirebaseMN : Component
 {
@@ -44,6 +46,8 @@ public partial class FirebaseMN : Component
     public int[] tCouponData = [];
 
     private readonly ConcurrentQueue<Completion> _completions = new();
+    /// <summary>What requests change in the game's state, run on the game thread at the next frame in the order the requests ended.</summary>
+    private readonly ConcurrentQueue<Action> _gameThreadSteps = new();
     private QuillfenData _data = null!;
 
     /// <summary>Completions waiting for the next frame.</summary>
@@ -71,16 +75,19 @@ public partial class FirebaseMN : Component
         LogEvent("login");
         GetGameData();
         var db = mDB;
-        Background(() => AuthStateChanged(db, EventArgs.Empty));
+        _gameThreadSteps.Enqueue(() => AuthStateChanged(db, EventArgs.Empty));
     }
 
     private LocalServiceOptions Options => World.Registry.Get<LocalServiceOptions>();
 
-    /// <summary>Runs a request's work in the background; an exception in it ends the request with the failure code given.</summary>
+    /// <summary>
+    /// Runs a request's work on the database's worker (open before any request is made), after every
+    /// request made before it; an exception in it ends the request with the failure code given.
+    /// </summary>
     private void Background(Action work, Code? onException = null)
     {
         var queue = _completions;
-        World.RunInBackground(() =>
+        mDB!.Request(() =>
         {
             try { work(); }
             catch (Exception e)
@@ -91,6 +98,20 @@ public partial class FirebaseMN : Component
             }
             return true;
         });
+    }
+
+    /// <summary>
+    /// As <see cref="Background(Action, Code?)"/>, then hands what the work gave to <paramref name="onGameThread"/>,
+    /// which changes the game's state on the game thread at the next frame (not when the work threw).
+    /// </summary>
+    private void Background<T>(Func<T> work, Action<T> onGameThread, Code? onException = null)
+    {
+        var steps = _gameThreadSteps;
+        Background(() =>
+        {
+            T result = work();
+            steps.Enqueue(() => onGameThread(result));
+        }, onException);
     }
 
     private void Complete(Code code, object? payload = null) => _completions.Enqueue(new Completion(code, payload));
@@ -122,9 +143,8 @@ public partial class FirebaseMN : Component
             Complete(Code.SignInEnded, "SignInWithCredentialAsync encountered an error: " + (db == null ? "no database" : "the token was not issued by the sign-in"));
             return;
         }
-        Background(() =>
+        Background(db.SignIn, uid =>
         {
-            string uid = db.SignIn();
             Log.Info($"User signed in successfully: Local Player ({uid})");
             _data._userCode = uid;
             Complete(Code.SignInEnded);
@@ -181,8 +201,8 @@ public partial class FirebaseMN : Component
         Background(() =>
         {
             db.SignOut();
-            AuthStateChanged(db, EventArgs.Empty);
-        });
+            return true;
+        }, _ => AuthStateChanged(db, EventArgs.Empty));
     }
 
     /// <summary>An analytics event: to the developer log.</summary>
@@ -347,9 +367,10 @@ public partial class FirebaseMN : Component
 
     // ---- the dispatcher ---------------------------------------------------------------------
 
-    /// <summary>Acts on every completion queued before this frame, in the order they came.</summary>
+    /// <summary>Runs the game-thread steps, then acts on every completion queued before this frame, in the order they came.</summary>
     protected override void OnFrame(float dt)
     {
+        for (int n = _gameThreadSteps.Count; n > 0 && _gameThreadSteps.TryDequeue(out var step); n--) step();
         for (int n = _completions.Count; n > 0 && _completions.TryDequeue(out var completion); n--) Dispatch(completion);
     }
 

@@ -12,8 +12,10 @@ namespace IdleBattle;
 /// transaction each change the tree under one lock and write the whole file through a temporary
 /// file, so a crash leaves the old file or the new one. A new database holds only <c>GameData</c>.
 /// Beside the tree the file keeps the installation's local account (its user id and whether it is
-/// signed in; never a token). Without a data folder everything stays in memory. A damaged file is
-/// moved aside with one log line and the database starts anew.
+/// signed in; never a token). Without a data folder everything stays in memory. The file is read
+/// whole when the database opens; a damaged one (see <see cref="KeptJsonFile"/>) is moved aside with
+/// one log line and the database starts anew. The game's requests go through <see cref="Request{T}"/>,
+/// one at a time in the order they were made.
 /// </summary>
 public sealed class LocalRealtimeDatabase
 {
@@ -24,26 +26,56 @@ public sealed class LocalRealtimeDatabase
     private readonly object _gate = new();
     private readonly string? _path;
     private readonly Func<bool> _folderUsable;
+    private readonly OrderedWorker _worker;
+    /// <summary>Whether the data folder may be written, as the game thread found it when the running request was made.</summary>
+    private bool? _requestFolderUsable;
     private JsonObject _root = new();
     private string? _uid;
     private bool _signedIn;
     private bool _readOnly, _toldUnwritable;
 
     /// <param name="version">The build's version: the start value of the <c>GameData</c> numbers.</param>
-    public LocalRealtimeDatabase(string? folder, string version, Func<bool>? folderUsable = null)
+    /// <param name="folderUsable">False while the data folder's preference file cannot be saved: the file is then not written. Asked on the thread that calls or makes a request.</param>
+    /// <param name="worker">Where requests run; inline when none is given.</param>
+    public LocalRealtimeDatabase(string? folder, string version, Func<bool>? folderUsable = null, OrderedWorker? worker = null)
     {
         _path = folder == null ? null : Path.Combine(folder, FileName);
         _folderUsable = folderUsable ?? (() => true);
+        _worker = worker ?? new OrderedWorker(runsInline: true);
         if (!Read()) _root = NewTree(version);
     }
 
-    /// <summary>The database of a world's data folder (in memory for a world without a preference file).</summary>
+    /// <summary>The database of a world's data folder (in memory for a world without a preference file), with a worker of its own.</summary>
     public static LocalRealtimeDatabase For(World world)
     {
         var preferences = world.Preferences;
         string? folder = preferences != null ? Path.GetDirectoryName(preferences.Path) : null;
-        return new LocalRealtimeDatabase(folder, world.App.Version, () => preferences?.SaveFailure == null);
+        return new LocalRealtimeDatabase(folder, world.App.Version, () => preferences?.SaveFailure == null, world.NewOrderedWorker());
     }
+
+    // ---- requests -----------------------------------------------------------------------------
+
+    /// <summary>
+    /// Runs a request on the database's worker, after every request made before it, with the database
+    /// to itself: two saves made in turn land in the file in turn. Whether the data folder may be
+    /// written is the game's state, so it is asked now, on the caller's thread, and holds for the request.
+    /// </summary>
+    public Task<T> Request<T>(Func<T> work)
+    {
+        bool folderUsable = _folderUsable();
+        return _worker.Run(() =>
+        {
+            lock (_gate)
+            {
+                _requestFolderUsable = folderUsable;
+                try { return work(); }
+                finally { _requestFolderUsable = null; }
+            }
+        });
+    }
+
+    /// <summary>Waits until every request made has ended.</summary>
+    public void WaitForRequests() => _worker.WaitIdle();
 
     private static JsonObject NewTree(string version)
     {
@@ -203,50 +235,35 @@ public sealed class LocalRealtimeDatabase
 
     // ---- the file ---------------------------------------------------------------------------
 
+    /// <summary>What the database file may hold, and what a damaged one leads to.</summary>
+    private static readonly KeptFileRules Rules = new("The database file", MaxFileBytes, MaxDepth: 32,
+        AfreshMoved: "the database starts anew", AfreshLeft: "the database starts anew for this run only, not written");
+
+    /// <summary>
+    /// The whole file at once, the tree under <c>data</c> to its last member: an account id of at most
+    /// 64 characters, a sign-in flag and the tree, or it is damaged and nothing of it is kept.
+    /// </summary>
     private bool Read()
     {
-        if (_path == null || !File.Exists(_path)) return false;
-        try
+        if (_path == null) return false;
+        var state = KeptJsonFile.Read(_path, Rules, file =>
         {
-            if (new FileInfo(_path).Length > MaxFileBytes) throw new InvalidDataException("too large");
-            var file = JsonNode.Parse(File.ReadAllBytes(_path), documentOptions: new JsonDocumentOptions { MaxDepth = 32 }) as JsonObject
-                ?? throw new InvalidDataException("not an object");
-            var tree = file["data"] as JsonObject ?? throw new InvalidDataException("no data");
-            string? uid = file["uid"]?.GetValue<string>();
-            if (uid is { Length: > 64 }) throw new InvalidDataException("the user id is too long");
-            bool signedIn = file["signedIn"]?.GetValue<bool>() ?? false;
+            var tree = KeptJsonFile.Object(file, "data") ?? throw new InvalidDataException("no data");
+            string? uid = KeptJsonFile.Text(file, "uid", maxLength: 64);
+            bool signedIn = KeptJsonFile.Flag(file, "signedIn") ?? false;
             file.Remove("data");
             _root = tree;
             _uid = uid;
             _signedIn = signedIn && uid != null;
-            return true;
-        }
-        catch (Exception e) when (e is JsonException or InvalidDataException or InvalidOperationException or FormatException
-                                  or IOException or UnauthorizedAccessException)
-        {
-            MoveAside(e.Message);
-            return false;
-        }
-    }
-
-    private void MoveAside(string reason)
-    {
-        try
-        {
-            string aside = ReplacedFile.MoveAside(_path!);
-            Log.Error($"The database file '{_path}' could not be read ({reason}); it was moved to '{aside}' and the database starts anew.");
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The database file '{_path}' could not be read ({reason}) nor moved aside ({e.Message}); it is left as it is and not written.");
-            _readOnly = true;
-        }
+        });
+        _readOnly = state == KeptFileState.LeftDamaged;
+        return state == KeptFileState.Read;
     }
 
     private void Write()
     {
         if (_path == null || _readOnly) return;
-        if (!_folderUsable())
+        if (!(_requestFolderUsable ?? _folderUsable()))
         {
             TellUnwritable("the data folder cannot be saved to");
             return;

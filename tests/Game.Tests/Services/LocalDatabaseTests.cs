@@ -1,4 +1,6 @@
+using System.Collections.Concurrent;
 using System.Text.Json.Nodes;
+using IdleBattle.Engine;
 
 namespace IdleBattle.Tests.Services;
 
@@ -99,6 +101,40 @@ public sealed class LocalDatabaseTests : IDisposable
         Assert.Null(third.CurrentUser);
         Assert.Equal(uid, third.SignIn());
         Assert.DoesNotContain("token", File.ReadAllText(Path.Combine(_folder, LocalRealtimeDatabase.FileName)), StringComparison.OrdinalIgnoreCase);
+    }
+
+    [Fact]
+    public void A_request_takes_whether_the_folder_may_be_written_from_the_thread_that_made_it()
+    {
+        var askedOn = new ConcurrentQueue<int>();
+        bool usable = true;
+        var db = new LocalRealtimeDatabase(_folder, "305", () =>
+        {
+            askedOn.Enqueue(Environment.CurrentManagedThreadId);
+            return usable;
+        }, new OrderedWorker(runsInline: false));
+        using var first = new ManualResetEventSlim();
+        db.Request(() =>
+        {
+            first.Wait();
+            db.Set("A", 1);
+            return 0;
+        });
+        usable = false; // the preference file fails while the first request waits
+        db.Request(() =>
+        {
+            db.Set("B", 2);
+            return 0;
+        });
+        usable = true;
+        first.Set();
+        db.WaitForRequests();
+
+        var reopened = Open();
+        Assert.Equal(1, reopened.Get("A")!.GetValue<int>());
+        Assert.Null(reopened.Get("B"));
+        Assert.Equal(2, db.Get("B")!.GetValue<int>());
+        Assert.All(askedOn, thread => Assert.Equal(Environment.CurrentManagedThreadId, thread));
     }
 
     [Fact]
