@@ -20,7 +20,7 @@ public partial class FirebaseMN : Component
     {
         SignedInOpening = 0, SignedInPlay = 1, SaveRead = 2, SaveNone = 3, SaveWritten = 4, SaveFailed = 5,
         GameDataRead = 6, CouponUsable = 7, CouponUsedUp = 8, CouponBroken = 9, CouponNone = 10,
-        CouponReadFailed = 11, SignInEnded = 12, SignedOut = 13,
+        CouponReadFailed = 11, SignInEnded = 12, SignedOut = 13, SignInFailed = 14,
     }
 
     /// <summary>One completion and what it carries to the main thread.</summary>
@@ -119,17 +119,24 @@ public partial class FirebaseMN : Component
         bool issued = _data._faceBookMN?.IsIssuedToken(accessToken) == true;
         if (db == null || !issued)
         {
-            Complete(Code.SignInEnded, "SignInWithCredentialAsync encountered an error: " + (db == null ? "no database" : "the token was not issued by the sign-in"));
+            Complete(Code.SignInFailed, "SignInWithCredentialAsync encountered an error: " + (db == null ? "no database" : "the token was not issued by the sign-in"));
             return;
         }
         Background(() =>
         {
-            string uid = db.SignIn();
+            string uid;
+            try { uid = db.SignIn(); }
+            catch (Exception e)
+            {
+                // Whatever the sign-in's work throws ends the sign-in as a failure: the title must never show a player who is not signed in.
+                Complete(Code.SignInFailed, "SignInWithCredentialAsync encountered an error: " + e.Message);
+                return;
+            }
             Log.Info($"User signed in successfully: Local Player ({uid})");
             _data._userCode = uid;
             Complete(Code.SignInEnded);
             AuthStateChanged(db, EventArgs.Empty);
-        }, Code.SignInEnded);
+        });
     }
 
     /// <summary>Shows the sign-in failure on the service manager's message label (nothing calls it).</summary>
@@ -393,7 +400,10 @@ public partial class FirebaseMN : Component
                 manager?.CouponReturn(1, -1, -1, -1);
                 break;
             case Code.SignInEnded:
-                EndSignIn(c.Payload as string);
+                EndSignIn();
+                break;
+            case Code.SignInFailed:
+                FailSignIn((string)c.Payload!);
                 break;
             case Code.SignedOut:
                 manager?.FirebaseSignedOutCallback();
@@ -401,22 +411,24 @@ public partial class FirebaseMN : Component
         }
     }
 
-    /// <summary>The end of a sign-in: the title takes taps again; a failure says so, a success redraws the sign-in state of the scene shown.</summary>
-    private void EndSignIn(string? error)
+    /// <summary>A sign-in that succeeded: the title takes taps again and the scene shown redraws its sign-in state.</summary>
+    private void EndSignIn()
     {
         ReleaseOpening();
-        if (error != null)
-        {
-            Log.Error(error);
-            ShowMessage("페이스북에 로그인 실패.");
-            return;
-        }
         if (IsShown(SMScene.Opening))
         {
             Log.Info("Success Login");
             LiveOpening?.ActiveFBLoad();
         }
         else if (IsShown(SMScene.Play)) World.Registry.Find<Core>()?._popups._popupConfig?.Refresh();
+    }
+
+    /// <summary>A sign-in that failed: the title takes taps again and the message line says so.</summary>
+    private void FailSignIn(string error)
+    {
+        ReleaseOpening();
+        Log.Error(error);
+        ShowMessage("페이스북에 로그인 실패.");
     }
 
     /// <summary>Summarises the read save for the title, with its date when the stamp reads as one, and starts the title's load.</summary>
