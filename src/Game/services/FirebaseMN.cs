@@ -237,11 +237,11 @@ public partial class FirebaseMN : Component
         !string.IsNullOrEmpty(code) && code.Length <= MaxCouponLength && LocalRealtimeDatabase.IsKey(code);
 
     /// <summary>
-    /// Redeems <c>Coupon/&lt;code&gt;</c> in one transaction: a record with a grantable reward and at
-    /// least one use left loses one use (the last use deletes it), and only then is the reward
-    /// reported (code 7). A text that cannot name a coupon, an unknown or broken record, or a reward
-    /// this build cannot grant is "no such coupon" (result 2); no use left is result 3; an
-    /// unreachable database is result 1. Nothing is consumed unless the reward is reported.
+    /// Reads <c>Coupon/&lt;code&gt;</c>: a record with a grantable reward and at least one use left is
+    /// reported usable (code 7), and nothing is taken yet: the use is taken by
+    /// <see cref="SetCouponDone"/> once the reward is granted and written. A text that cannot name a
+    /// coupon, an unknown or broken record, or a reward this build cannot grant is "no such coupon"
+    /// (result 2); no use left is result 3; an unreachable database is result 1.
     /// </summary>
     public void GetCouponData(string code, Func<int, int, bool> isGrantable)
     {
@@ -257,38 +257,54 @@ public partial class FirebaseMN : Component
             manager.CouponReturn(1, -1, -1, -1);
             return;
         }
-        Background(() => Redeem(db, code, isGrantable), Code.CouponReadFailed);
+        Background(() => ReadCoupon(db, code, isGrantable), Code.CouponReadFailed);
     }
 
-    private void Redeem(LocalRealtimeDatabase db, string code, Func<int, int, bool> isGrantable)
+    private void ReadCoupon(LocalRealtimeDatabase db, string code, Func<int, int, bool> isGrantable)
     {
-        var result = Code.CouponNone;
-        int[] read = [];
+        if (db.Get("Coupon/" + code) is not JsonObject map)
+        {
+            Complete(Code.CouponNone);
+            return;
+        }
+        if (map.Count < 2 || !TryInt(map["Code"], out int reward) || !TryInt(map["Value"], out int value) || !TryInt(map["Amount"], out int amount))
+        {
+            Complete(Code.CouponBroken);
+            return;
+        }
+        Log.Info($"{reward} : {value} : {amount}");
+        if (!isGrantable(reward, value)) Complete(Code.CouponBroken);
+        else if (amount < 1) Complete(Code.CouponUsedUp);
+        else Complete(Code.CouponUsable, new[] { reward, value, amount });
+    }
+
+    /// <summary>
+    /// Takes one use of a granted coupon in one transaction on the record as it is now (another
+    /// player may have taken uses since the read): the last use deletes the record. A record gone or
+    /// used up meanwhile takes nothing; the reward stays granted.
+    /// </summary>
+    public void SetCouponDone(string code, int amount)
+    {
+        var db = mDB;
+        if (db == null || !IsCouponText(code)) return;
+        Background(() => TakeUse(db, code));
+    }
+
+    private static void TakeUse(LocalRealtimeDatabase db, string code)
+    {
+        int left = -1;
         db.Transaction("Coupon/" + code, node =>
         {
-            result = Code.CouponNone;
-            if (node is not JsonObject map) return (false, null);
-            result = Code.CouponBroken;
-            if (map.Count < 2) return (false, null);
-            if (!TryInt(map["Code"], out int reward) || !TryInt(map["Value"], out int value) || !TryInt(map["Amount"], out int amount))
-                return (false, null);
-            Log.Info($"{reward} : {value} : {amount}");
-            if (!isGrantable(reward, value)) return (false, null);
-            result = Code.CouponUsedUp;
-            if (amount < 1) return (false, null);
-            read = [reward, value, amount];
-            result = Code.CouponUsable;
-            if (amount < 2) return (true, null);
-            var left = (JsonObject)map.DeepClone();
-            left["Amount"] = amount - 1;
-            return (true, left);
+            if (node is not JsonObject map || !TryInt(map["Amount"], out int amount) || amount < 1) return (false, null);
+            left = amount - 1;
+            if (left == 0) return (true, null);
+            var next = (JsonObject)map.DeepClone();
+            next["Amount"] = left;
+            return (true, next);
         });
-        Complete(result, read);
+        if (left < 0) Log.Info($"Coupon {code}: no use was left to take (the record is gone or used up); the reward stays granted.");
+        else Log.Info(left == 0 ? $"쿠폰 {code} 의 마지막 사용: 기록이 삭제되었습니다." : $"쿠폰 {code} 남은 수량 : {left}");
     }
-
-    /// <summary>The redeemed coupon's use was taken in its transaction; this tells what is left.</summary>
-    public void SetCouponDone(string code, int amount) =>
-        Log.Info(amount < 2 ? $"쿠폰 {code} 의 마지막 사용: 기록이 삭제되었습니다." : $"쿠폰 {code} 남은 수량 : {amount - 1}");
 
     // ---- the user's save --------------------------------------------------------------------
 
