@@ -43,6 +43,9 @@ public partial class FirebaseMN : Component
     /// <summary>The coupon just redeemed: its reward code, value and the uses it had.</summary>
     public int[] tCouponData = [];
 
+    /// <summary>The code of the completion being acted on; -1 between completions.</summary>
+    public int FBCallBackNum = -1;
+
     private readonly ConcurrentQueue<Completion> _completions = new();
     private QuillfenData _data = null!;
 
@@ -370,10 +373,18 @@ public partial class FirebaseMN : Component
 
     // ---- the dispatcher ---------------------------------------------------------------------
 
-    /// <summary>Acts on every completion queued before this frame, in the order they came.</summary>
+    /// <summary>
+    /// Acts on every completion queued before this frame, in the order they came; while one is acted
+    /// on, <see cref="FBCallBackNum"/> is its code.
+    /// </summary>
     protected override void OnFrame(float dt)
     {
-        for (int n = _completions.Count; n > 0 && _completions.TryDequeue(out var completion); n--) Dispatch(completion);
+        for (int n = _completions.Count; n > 0 && _completions.TryDequeue(out var completion); n--)
+        {
+            FBCallBackNum = (int)completion.Code;
+            try { Dispatch(completion); }
+            finally { FBCallBackNum = -1; }
+        }
     }
 
     private void Dispatch(Completion c)
@@ -470,7 +481,7 @@ public partial class FirebaseMN : Component
 
     private void ShowMessage(string text)
     {
-        if (_data._quillfenMN?._labelMessage is { IsDestroyed: false } label) label.Text = text;
+        _data._quillfenMN?.OpenMSG(text);
         Log.Info(text);
     }
 
@@ -489,12 +500,12 @@ public partial class FirebaseMN : Component
     private static bool TryInt(JsonNode? node, out int value)
     {
         value = 0;
-        return Text(node) is { } text && int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+        return Text(node) is { } text && int.TryParse(text, QuillfenData.IntegerText, CultureInfo.InvariantCulture, out value);
     }
 
     private static bool TryFloat(JsonNode? node, out float value)
     {
         value = 0;
-        return Text(node) is { } text && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+        return Text(node) is { } text && float.TryParse(text, QuillfenData.FloatText, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
     }
 }

@@ -67,6 +67,18 @@ public partial class QuillfenManager
     /// <summary>Logs a text in the service manager's developer log form.</summary>
     public static void QuillfenMSG(string message) => Log.Info(string.Format(CultureInfo.InvariantCulture, "Quillfen매니저 : {0}", message));
 
+    /// <summary>Puts a text on the message line (the title's sign-in messages).</summary>
+    public void OpenMSG(string text)
+    {
+        if (_labelMessage is { IsDestroyed: false } label) label.Text = text;
+    }
+
+    /// <summary>Hides the message line.</summary>
+    public void CloseMsg() => _labelMessage?.GameObject.SetActive(false);
+
+    /// <summary>The text's UTF-16 code units, two bytes each, low byte first.</summary>
+    public static byte[] GetBytes(string text) => Tools.GetBytes(text);
+
     // ---- coupons ----------------------------------------------------------------------------
 
     /// <summary>Redeems a coupon: a code this device used before is refused at once (result 4); any other goes to the database.</summary>

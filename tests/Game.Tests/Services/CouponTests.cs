@@ -290,9 +290,13 @@ public sealed class CouponTests : IDisposable
         Client.GetGameData();
         Coupons.UseCoupon("BOTH");
         Assert.Equal(2, Client.PendingCompletions);
+        // The code being acted on, as each line logged in the frame finds it.
+        var codes = new List<int>();
+        using (_shell.World.AddLogSink((_, _) => { if (codes.Count == 0 || codes[^1] != Client.FBCallBackNum) codes.Add(Client.FBCallBackNum); }))
+            _shell.Host.Step();
 
-        _shell.Host.Step();
-
+        Assert.Equal([(int)FirebaseMN.Code.GameDataRead, (int)FirebaseMN.Code.CouponUsable], codes.Where(c => c != -1));
+        Assert.Equal(-1, Client.FBCallBackNum);
         Assert.Equal(0, Client.PendingCompletions);
         Assert.True(QuillfenData.Instance._quillfenMN!._hiddenChk);
         Assert.False(Coupons._isBusy);
