@@ -282,9 +282,10 @@ public partial class FirebaseMN : Component
     }
 
     /// <summary>
-    /// Takes one use of a granted coupon in one transaction on the record as it is now (another
-    /// player may have taken uses since the read): the last use deletes the record. A record gone or
-    /// used up meanwhile takes nothing; the reward stays granted.
+    /// Takes one use of a granted coupon whose uses were read as <paramref name="amount"/>, in one
+    /// transaction on the record as it is now rather than on that count (another player may have
+    /// taken uses since the read): the last use deletes the record. A record gone or used up
+    /// meanwhile takes nothing; the reward stays granted.
     /// </summary>
     public void SetCouponDone(string code, int amount)
     {
