@@ -355,11 +355,14 @@ public partial class ManagerHeroesRecruit
     }
 
     /// <summary>Puts a hero on the next card without a draw, price or fame.</summary>
-    public void RecruitCoupon(int indexMerc)
+    public void RecruitCoupon(int indexMerc) => RecruitCoupon(Play, Creature, indexMerc);
+
+    /// <summary>The same on the stores alone, which outlive the play scene (a coupon answered while a dex is shown).</summary>
+    public static void RecruitCoupon(DataPlay play, DataCreature creature, int indexMerc)
     {
-        int position = Play.GetIndexNext(false);
-        Creature.AddHero(Play.GetIndexMercRecruited(position));
-        Play.SetIndexMercRecruited(position, indexMerc);
-        Creature.RemoveHero(indexMerc);
+        int position = play.GetIndexNext(false);
+        creature.AddHero(play.GetIndexMercRecruited(position));
+        play.SetIndexMercRecruited(position, indexMerc);
+        creature.RemoveHero(indexMerc);
     }
 }

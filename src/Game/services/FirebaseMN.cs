@@ -22,7 +22,7 @@ public partial class FirebaseMN : Component
     {
         SignedInOpening = 0, SignedInPlay = 1, SaveRead = 2, SaveNone = 3, SaveWritten = 4, SaveFailed = 5,
         GameDataRead = 6, CouponUsable = 7, CouponUsedUp = 8, CouponBroken = 9, CouponNone = 10,
-        CouponReadFailed = 11, SignInEnded = 12, SignedOut = 13,
+        CouponReadFailed = 11, SignInEnded = 12, SignedOut = 13, SignInFailed = 14,
     }
 
     /// <summary>One completion and what it carries to the main thread.</summary>
@@ -44,6 +44,9 @@ public partial class FirebaseMN : Component
     public float tvAndroid, tvAndroidChk, tviOS, tviOSChk;
     /// <summary>The coupon just redeemed: its reward code, value and the uses it had.</summary>
     public int[] tCouponData = [];
+
+    /// <summary>The code of the completion being acted on; -1 between completions.</summary>
+    public int FBCallBackNum = -1;
 
     private readonly ConcurrentQueue<Completion> _completions = new();
     /// <summary>What requests change in the game's state, run on the game thread at the next frame in the order the requests ended.</summary>
@@ -82,22 +85,28 @@ public partial class FirebaseMN : Component
 
     /// <summary>
     /// Runs a request's work on the database's worker (open before any request is made), after every
-    /// request made before it; an exception in it ends the request with the failure code given.
+    /// request made before it; a request that cannot be made, or whose work throws, ends with the
+    /// failure code given and the reason as its payload.
     /// </summary>
     private void Background(Action work, Code? onException = null)
     {
         var queue = _completions;
-        mDB!.Request(() =>
+        void Fail(Exception e)
         {
-            try { work(); }
-            catch (Exception e)
+            // Whatever went wrong, the request still ends: its caller waits for an answer.
+            Log.Error("The database request failed: " + e.Message);
+            if (onException is { } code) queue.Enqueue(new Completion(code, e.Message));
+        }
+        try
+        {
+            mDB!.Request(() =>
             {
-                // Whatever went wrong, the request still ends: its caller waits for an answer.
-                Log.Error("The database request failed: " + e.Message);
-                if (onException is { } code) queue.Enqueue(new Completion(code));
-            }
-            return true;
-        });
+                try { work(); }
+                catch (Exception e) { Fail(e); }
+                return true;
+            });
+        }
+        catch (Exception e) { Fail(e); }
     }
 
     /// <summary>
@@ -140,16 +149,18 @@ public partial class FirebaseMN : Component
         bool issued = _data._faceBookMN?.IsIssuedToken(accessToken) == true;
         if (db == null || !issued)
         {
-            Complete(Code.SignInEnded, "SignInWithCredentialAsync encountered an error: " + (db == null ? "no database" : "the token was not issued by the sign-in"));
+            Complete(Code.SignInFailed, (db == null ? "no database" : "the token was not issued by the sign-in"));
             return;
         }
+        // The signed-in state changes on the game thread, with the completion that tells the title;
+        // whatever the sign-in's work throws ends it as a failure, never as a player signed in.
         Background(db.SignIn, uid =>
         {
             Log.Info($"User signed in successfully: Local Player ({uid})");
             _data._userCode = uid;
             Complete(Code.SignInEnded);
             AuthStateChanged(db, EventArgs.Empty);
-        }, Code.SignInEnded);
+        }, Code.SignInFailed);
     }
 
     /// <summary>Shows the sign-in failure on the service manager's message label (nothing calls it).</summary>
@@ -250,11 +261,11 @@ public partial class FirebaseMN : Component
         !string.IsNullOrEmpty(code) && code.Length <= MaxCouponLength && LocalRealtimeDatabase.IsKey(code);
 
     /// <summary>
-    /// Redeems <c>Coupon/&lt;code&gt;</c> in one transaction: a record with a grantable reward and at
-    /// least one use left loses one use (the last use deletes it), and only then is the reward
-    /// reported (code 7). A text that cannot name a coupon, an unknown or broken record, or a reward
-    /// this build cannot grant is "no such coupon" (result 2); no use left is result 3; an
-    /// unreachable database is result 1. Nothing is consumed unless the reward is reported.
+    /// Reads <c>Coupon/&lt;code&gt;</c>: a record with a grantable reward and at least one use left is
+    /// reported usable (code 7), and nothing is taken yet: the use is taken by
+    /// <see cref="SetCouponDone"/> once the reward is granted and written. A text that cannot name a
+    /// coupon, an unknown or broken record, or a reward this build cannot grant is "no such coupon"
+    /// (result 2); no use left is result 3; an unreachable database is result 1.
     /// </summary>
     public void GetCouponData(string code, Func<int, int, bool> isGrantable)
     {
@@ -270,38 +281,55 @@ public partial class FirebaseMN : Component
             manager.CouponReturn(1, -1, -1, -1);
             return;
         }
-        Background(() => Redeem(db, code, isGrantable), Code.CouponReadFailed);
+        Background(() => ReadCoupon(db, code, isGrantable), Code.CouponReadFailed);
     }
 
-    private void Redeem(LocalRealtimeDatabase db, string code, Func<int, int, bool> isGrantable)
+    private void ReadCoupon(LocalRealtimeDatabase db, string code, Func<int, int, bool> isGrantable)
     {
-        var result = Code.CouponNone;
-        int[] read = [];
+        if (db.Get("Coupon/" + code) is not JsonObject map)
+        {
+            Complete(Code.CouponNone);
+            return;
+        }
+        if (map.Count < 2 || !TryInt(map["Code"], out int reward) || !TryInt(map["Value"], out int value) || !TryInt(map["Amount"], out int amount))
+        {
+            Complete(Code.CouponBroken);
+            return;
+        }
+        Log.Info($"{reward} : {value} : {amount}");
+        if (!isGrantable(reward, value)) Complete(Code.CouponBroken);
+        else if (amount < 1) Complete(Code.CouponUsedUp);
+        else Complete(Code.CouponUsable, new[] { reward, value, amount });
+    }
+
+    /// <summary>
+    /// Takes one use of a granted coupon whose uses were read as <paramref name="amount"/>, in one
+    /// transaction on the record as it is now rather than on that count (another player may have
+    /// taken uses since the read): the last use deletes the record. A record gone or used up
+    /// meanwhile takes nothing; the reward stays granted.
+    /// </summary>
+    public void SetCouponDone(string code, int amount)
+    {
+        var db = mDB;
+        if (db == null || !IsCouponText(code)) return;
+        Background(() => TakeUse(db, code));
+    }
+
+    private static void TakeUse(LocalRealtimeDatabase db, string code)
+    {
+        int left = -1;
         db.Transaction("Coupon/" + code, node =>
         {
-            result = Code.CouponNone;
-            if (node is not JsonObject map) return (false, null);
-            result = Code.CouponBroken;
-            if (map.Count < 2) return (false, null);
-            if (!TryInt(map["Code"], out int reward) || !TryInt(map["Value"], out int value) || !TryInt(map["Amount"], out int amount))
-                return (false, null);
-            Log.Info($"{reward} : {value} : {amount}");
-            if (!isGrantable(reward, value)) return (false, null);
-            result = Code.CouponUsedUp;
-            if (amount < 1) return (false, null);
-            read = [reward, value, amount];
-            result = Code.CouponUsable;
-            if (amount < 2) return (true, null);
-            var left = (JsonObject)map.DeepClone();
-            left["Amount"] = amount - 1;
-            return (true, left);
+            if (node is not JsonObject map || !TryInt(map["Amount"], out int amount) || amount < 1) return (false, null);
+            left = amount - 1;
+            if (left == 0) return (true, null);
+            var next = (JsonObject)map.DeepClone();
+            next["Amount"] = left;
+            return (true, next);
         });
-        Complete(result, read);
+        if (left < 0) Log.Info($"Coupon {code}: no use was left to take (the record is gone or used up); the reward stays granted.");
+        else Log.Info(left == 0 ? $"쿠폰 {code} 의 마지막 사용: 기록이 삭제되었습니다." : $"쿠폰 {code} 남은 수량 : {left}");
     }
-
-    /// <summary>The redeemed coupon's use was taken in its transaction; this tells what is left.</summary>
-    public void SetCouponDone(string code, int amount) =>
-        Log.Info(amount < 2 ? $"쿠폰 {code} 의 마지막 사용: 기록이 삭제되었습니다." : $"쿠폰 {code} 남은 수량 : {amount - 1}");
 
     // ---- the user's save --------------------------------------------------------------------
 
@@ -367,11 +395,19 @@ public partial class FirebaseMN : Component
 
     // ---- the dispatcher ---------------------------------------------------------------------
 
-    /// <summary>Runs the game-thread steps, then acts on every completion queued before this frame, in the order they came.</summary>
+    /// <summary>
+    /// Runs the game-thread steps, then acts on every completion queued before this frame, in the
+    /// order they came; while one is acted on, <see cref="FBCallBackNum"/> is its code.
+    /// </summary>
     protected override void OnFrame(float dt)
     {
         for (int n = _gameThreadSteps.Count; n > 0 && _gameThreadSteps.TryDequeue(out var step); n--) step();
-        for (int n = _completions.Count; n > 0 && _completions.TryDequeue(out var completion); n--) Dispatch(completion);
+        for (int n = _completions.Count; n > 0 && _completions.TryDequeue(out var completion); n--)
+        {
+            FBCallBackNum = (int)completion.Code;
+            try { Dispatch(completion); }
+            finally { FBCallBackNum = -1; }
+        }
     }
 
     private void Dispatch(Completion c)
@@ -414,7 +450,10 @@ public partial class FirebaseMN : Component
                 manager?.CouponReturn(1, -1, -1, -1);
                 break;
             case Code.SignInEnded:
-                EndSignIn(c.Payload as string);
+                EndSignIn();
+                break;
+            case Code.SignInFailed:
+                FailSignIn((string)c.Payload!);
                 break;
             case Code.SignedOut:
                 manager?.FirebaseSignedOutCallback();
@@ -422,22 +461,24 @@ public partial class FirebaseMN : Component
         }
     }
 
-    /// <summary>The end of a sign-in: the title takes taps again; a failure says so, a success redraws the sign-in state of the scene shown.</summary>
-    private void EndSignIn(string? error)
+    /// <summary>A sign-in that succeeded: the title takes taps again and the scene shown redraws its sign-in state.</summary>
+    private void EndSignIn()
     {
         ReleaseOpening();
-        if (error != null)
-        {
-            Log.Error(error);
-            ShowMessage("페이스북에 로그인 실패.");
-            return;
-        }
         if (IsShown(SMScene.Opening))
         {
             Log.Info("Success Login");
             LiveOpening?.ActiveFBLoad();
         }
         else if (IsShown(SMScene.Play)) World.Registry.Find<Core>()?._popups._popupConfig?.Refresh();
+    }
+
+    /// <summary>A sign-in that failed: the title takes taps again and the message line says so.</summary>
+    private void FailSignIn(string reason)
+    {
+        ReleaseOpening();
+        Log.Error("SignInWithCredentialAsync encountered an error: " + reason);
+        ShowMessage("페이스북에 로그인 실패.");
     }
 
     /// <summary>Summarises the read save for the title, with its date when the stamp reads as one, and starts the title's load.</summary>
@@ -463,7 +504,7 @@ public partial class FirebaseMN : Component
 
     private void ShowMessage(string text)
     {
-        if (_data._quillfenMN?._labelMessage is { IsDestroyed: false } label) label.Text = text;
+        _data._quillfenMN?.OpenMSG(text);
         Log.Info(text);
     }
 
@@ -482,12 +523,12 @@ public partial class FirebaseMN : Component
     private static bool TryInt(JsonNode? node, out int value)
     {
         value = 0;
-        return Text(node) is { } text && int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+        return Text(node) is { } text && int.TryParse(text, QuillfenData.IntegerText, CultureInfo.InvariantCulture, out value);
     }
 
     private static bool TryFloat(JsonNode? node, out float value)
     {
         value = 0;
-        return Text(node) is { } text && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
+        return Text(node) is { } text && float.TryParse(text, QuillfenData.FloatText, CultureInfo.InvariantCulture, out value) && float.IsFinite(value);
     }
 }

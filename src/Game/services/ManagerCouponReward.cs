@@ -122,70 +122,102 @@ public partial class ManagerCouponReward : Component
     /// <summary>Grants a reward, refreshes the views and shows the dialog; a real coupon then reports its grant.</summary>
     public void GetReward(int code, int value, bool isTest)
     {
-        _dicCart.Clear();
-        Log.Info("쿠폰 사용 가능 : 보상 지급 코드 : " + code + "수량 : " + value);
-        FillCart(code, value);
-        if (code is not (10000 or 10001))
-        {
-            EarnProduct();
-            RefreshAfterEarning();
-        }
+        Grant(World, code, value, _dicCart);
+        if (!IsHeroCode(code)) RefreshAfterEarning();
         DialogPurchase();
         if (!isTest) QuillfenData.Instance._quillfenMN?.CouponRetunDone();
         _isBusy = false;
     }
 
-    private void FillCart(int code, int value)
+    private static bool IsHeroCode(int code) => code is 10000 or 10001;
+
+    /// <summary>
+    /// Grants a reward into the game's stores, which outlive the play scene, and writes it in one
+    /// flush, whether or not the play scene is shown: the cart is filled and written, and the grants a
+    /// key cannot hold are made. In the play scene its managers take the jewels and the box artifact
+    /// (so that open views follow); outside it the jewels go to their store and the box artifact to the
+    /// pending list, which the next play start places.
+    /// </summary>
+    public static void Grant(World world, int code, int value, OrderedDictionary<string, int> cart)
     {
-        if (SingleKeys.TryGetValue(code, out var key)) _dicCart[key] = value;
-        else if (code is >= 70 and <= 74) EarnJewel(Jewels[code - 70], value);
-        else if (code == 75) foreach (var jewel in Jewels) EarnJewel(jewel, value);
-        else if (code is >= 100 and <= 123) GrantBox(code - 100);
+        cart.Clear();
+        Log.Info("쿠폰 사용 가능 : 보상 지급 코드 : " + code + "수량 : " + value);
+        var progress = world.Progress;
+        var bank = world.Registry.Find<Bank>() ?? throw new InvalidOperationException("No data holder.");
+        using (progress.DeferFlushes())
+        {
+            FillCart(world, bank, code, value, cart);
+            if (!IsHeroCode(code))
+            {
+                EarnProduct(progress, bank._play, cart);
+                bank._play.LoadPurchases();
+            }
+            progress.Flush();
+        }
+    }
+
+    private static void FillCart(World world, Bank bank, int code, int value, OrderedDictionary<string, int> cart)
+    {
+        if (SingleKeys.TryGetValue(code, out var key)) cart[key] = value;
+        else if (code is >= 70 and <= 74) EarnJewel(world, bank, Jewels[code - 70], value, cart);
+        else if (code == 75) foreach (var jewel in Jewels) EarnJewel(world, bank, jewel, value, cart);
+        else if (code is >= 100 and <= 123) GrantBox(world, bank, code - 100, cart);
         else if (code == 10000)
         {
-            _dicCart["merc"] = value;
-            GiveCouponHero(value, false);
+            cart["merc"] = value;
+            GiveCouponHero(bank, value, false);
         }
         else if (code == 10001)
         {
-            _dicCart["merc"] = value;
-            _managerPlay._managerHeroes._recruit.RecruitCoupon(value);
+            cart["merc"] = value;
+            ManagerHeroesRecruit.RecruitCoupon(bank._play, bank._creature, value);
         }
     }
 
-    private void EarnJewel((string Key, Jewel Type) jewel, int value)
+    private static void EarnJewel(World world, Bank bank, (string Key, Jewel Type) jewel, int value, OrderedDictionary<string, int> cart)
     {
-        _dicCart[jewel.Key] = value;
-        Managers._jewel.EarnMultiple(jewel.Type, value, true);
+        cart[jewel.Key] = value;
+        if (world.Registry.Find<Core>() is { } core) core._jewel.EarnMultiple(jewel.Type, value, true);
+        else bank._jewel.SetAmount((int)jewel.Type, 0, bank._jewel.GetAmount((int)jewel.Type, 0) + value);
     }
 
     /// <summary>A box of the shop: its cart as the shop fills it, its owned marker (token boxes their flag) and its box artifact.</summary>
-    private void GrantBox(int index)
+    private static void GrantBox(World world, Bank bank, int index, OrderedDictionary<string, int> cart)
     {
         var (prefix, first) = Boxes[index / 4];
         int n = index % 4;
-        var shop = _managerPlay._dataStringInApp._inAppPurchase;
-        shop.SetCart(prefix + n.ToString(CultureInfo.InvariantCulture));
-        foreach (var (k, v) in shop._dicCart) _dicCart[k] = v;
+        foreach (var (k, v) in InAppPurchase.CartOf(prefix + n.ToString(CultureInfo.InvariantCulture))) cart[k] = v;
         var marker = first + n;
-        if (first == Enums.ProductPurchased.TokenBox1) Data._inApp.SetSave(Enums.Product.BoxToken0 + n, 1);
-        else _managerPlay._dataPlay.SetDataProductPurchased(marker, 1);
-        Managers._artifact.EarnProduct(marker);
+        if (first == Enums.ProductPurchased.TokenBox1) bank._inApp.SetSave(Enums.Product.BoxToken0 + n, 1);
+        else bank._play.SetDataProductPurchased(marker, 1);
+        if (world.Registry.Find<Core>() is { } core) core._artifact.EarnProduct(marker);
+        else WaitForPlay(world.Progress, bank._artifact, marker);
+    }
+
+    /// <summary>The box artifact joins the pending list, whose artifacts the play start places where their parts have room.</summary>
+    private static void WaitForPlay(PreferenceStore progress, DataArtifact artifacts, Enums.ProductPurchased marker)
+    {
+        var artifact = artifacts._aArtifactMarket[ManagerArtifact.GetIndexMarket(marker)];
+        if (artifact.index == -1) return;
+        string pending = progress.GetString(ManagerArtifact.PendingKey, "");
+        progress.SetString(ManagerArtifact.PendingKey, pending + DataArtifact.ArtifactToString(artifact));
     }
 
     /// <summary>Puts a hero on the next recruit card when forced or when it was hired before.</summary>
-    public void GiveCouponHero(int indexHero, bool isForce)
+    public void GiveCouponHero(int indexHero, bool isForce) => GiveCouponHero(Data, indexHero, isForce);
+
+    private static void GiveCouponHero(Bank bank, int indexHero, bool isForce)
     {
-        if (isForce || _managerPlay._dataCreature.GetDataCreature(indexHero, Enums.DataCreature.CountHired) > 0)
-            _managerPlay._managerHeroes._recruit.RecruitCoupon(indexHero);
+        if (isForce || bank._creature.GetDataCreature(indexHero, Enums.DataCreature.CountHired) > 0)
+            ManagerHeroesRecruit.RecruitCoupon(bank._play, bank._creature, indexHero);
     }
 
     /// <summary>Writes the cart into the stores in cart order; keys without a rule (the artifact, a hero, the jewels) write nothing here.</summary>
-    public void EarnProduct()
+    public void EarnProduct() => EarnProduct(World.Progress, _managerPlay._dataPlay, _dicCart);
+
+    private static void EarnProduct(PreferenceStore progress, DataPlay play, OrderedDictionary<string, int> cart)
     {
-        var progress = World.Progress;
-        var play = _managerPlay._dataPlay;
-        foreach (var (key, amount) in _dicCart)
+        foreach (var (key, amount) in cart)
         {
             if (CountedKeys.Contains(key)) Add(progress, key, amount);
             else if (MarketKeys.Contains(key)) progress.SetInt(key, 1);
@@ -206,7 +238,6 @@ public partial class ManagerCouponReward : Component
     private void RefreshAfterEarning()
     {
         var play = _managerPlay;
-        play._dataPlay.LoadPurchases();
         var gold = play._managerGold;
         gold.RefreshMorrikCoin();
         gold.RefreshMorrikMedal();

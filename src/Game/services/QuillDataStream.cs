@@ -43,19 +43,40 @@ public static class QuillDataStream
             WriteList(w, record._couponSave);
             w.Write((byte)Record.MessageEnd);
         }
+        return Padded(memory);
+    }
+
+    /// <summary>A text as the stream's one object (a string record), then zero bytes as the record's stream has.</summary>
+    public static byte[] WriteText(string text)
+    {
+        using var memory = new MemoryStream();
+        using (var w = new BinaryWriter(memory, Encoding.UTF8, leaveOpen: true))
+        {
+            WriteHeader(w, withLibrary: false);
+            w.Write((byte)Record.String);
+            w.Write(RootId);
+            w.Write(text);
+            w.Write((byte)Record.MessageEnd);
+        }
+        return Padded(memory);
+    }
+
+    private static byte[] Padded(MemoryStream memory)
+    {
         int length = (int)memory.Length;
         var bytes = new byte[(length / BufferStep + 1) * BufferStep];
         memory.GetBuffer().AsSpan(0, length).CopyTo(bytes);
         return bytes;
     }
 
-    private static void WriteHeader(BinaryWriter w)
+    private static void WriteHeader(BinaryWriter w, bool withLibrary = true)
     {
         w.Write((byte)Record.Header);
         w.Write(RootId);
         w.Write(-1);
         w.Write(1);
         w.Write(0);
+        if (!withLibrary) return;
         w.Write((byte)Record.Library);
         w.Write(LibraryId);
         w.Write(LibraryName);
@@ -150,22 +171,48 @@ public static class QuillDataStream
                 problem = "the stream holds a " + root.TypeName.FullName + ", not the coupon record";
                 return false;
             }
-            record = new QuillfenData.QuillData
-            {
-                _uuid = root.GetString("_uuid"),
-                _totalPlayTime = root.GetDouble("_totalPlayTime"),
-                _couponSave = ReadList(root.GetClassRecord("_couponSave")),
-            };
+            record = FromRoot(root);
             return true;
         }
-        catch (Exception e) when (e is SerializationException or InvalidCastException or KeyNotFoundException
-                                  or NotSupportedException or ArgumentException or EndOfStreamException
-                                  or InvalidDataException or OverflowException or IOException)
+        catch (Exception e) when (IsUnreadable(e))
         {
             problem = "the stream is not the coupon record (" + e.Message + ")";
             return false;
         }
     }
+
+    /// <summary>
+    /// The one object of a stream: the coupon record, or the text of a string record; anything else
+    /// (another class, a broken stream) is none. No object of a type the stream names is ever made.
+    /// </summary>
+    public static object? ReadObject(byte[] bytes)
+    {
+        try
+        {
+            using var stream = new MemoryStream(bytes, writable: false);
+            return NrbfDecoder.Decode(stream, new PayloadOptions(), leaveOpen: true) switch
+            {
+                ClassRecord root when root.TypeName.FullName == ClassName => FromRoot(root),
+                PrimitiveTypeRecord<string> text => text.Value,
+                _ => null,
+            };
+        }
+        catch (Exception e) when (IsUnreadable(e))
+        {
+            return null;
+        }
+    }
+
+    private static QuillfenData.QuillData FromRoot(ClassRecord root) => new()
+    {
+        _uuid = root.GetString("_uuid"),
+        _totalPlayTime = root.GetDouble("_totalPlayTime"),
+        _couponSave = ReadList(root.GetClassRecord("_couponSave")),
+    };
+
+    private static bool IsUnreadable(Exception e) =>
+        e is SerializationException or InvalidCastException or KeyNotFoundException or NotSupportedException or ArgumentException
+            or EndOfStreamException or InvalidDataException or OverflowException or IOException;
 
     private static List<string> ReadList(ClassRecord? list)
     {

@@ -1,4 +1,6 @@
 using System.Collections;
+using System.Globalization;
+using System.Text.Json.Nodes;
 using IdleBattle.Engine;
 
 namespace IdleBattle;
@@ -56,6 +58,44 @@ public partial class QuillfenData
     /// <summary>The record as Base64 text under <see cref="SaveKey"/>.</summary>
     public void FileSaveToStore(PreferenceStore settings) =>
         settings.SetString(SaveKey, Convert.ToBase64String(QuillDataStream.Write(_quillData)));
+
+    /// <summary>A JSON value in the record's stored form: its JSON text as the stream's one object, as Base64 text.</summary>
+    public static string SaveDataFileForCloud(JsonNode? value) =>
+        Convert.ToBase64String(QuillDataStream.WriteText(value?.ToJsonString() ?? "null"));
+
+    /// <summary>
+    /// The object of a stored stream: none for no bytes, and for a stream that holds neither this
+    /// game's record nor a JSON value; the record, or the JSON value <see cref="SaveDataFileForCloud"/>
+    /// stored.
+    /// </summary>
+    public static object? DeserializeFromBytes(byte[]? bytes)
+    {
+        if (bytes == null || bytes.Length == 0) return null;
+        return QuillDataStream.ReadObject(bytes) switch
+        {
+            QuillData record => record,
+            string text => ParseJson(text),
+            _ => null,
+        };
+    }
+
+    private static JsonNode? ParseJson(string text)
+    {
+        try { return JsonNode.Parse(text); }
+        catch (System.Text.Json.JsonException) { return null; }
+    }
+
+    /// <summary>Decimal text (an optional sign, then digits; the invariant culture) as a 32-bit integer; other text throws.</summary>
+    public static int StringToInt(string text) => int.Parse(text, IntegerText, CultureInfo.InvariantCulture);
+
+    /// <summary>Decimal text as a 64-bit integer; other text throws.</summary>
+    public static long StringToLong(string text) => long.Parse(text, IntegerText, CultureInfo.InvariantCulture);
+
+    /// <summary>Decimal text (a point for the fraction, an exponent allowed; the invariant culture) as a float; other text throws.</summary>
+    public static float StringToFloat(string text) => float.Parse(text, FloatText, CultureInfo.InvariantCulture);
+
+    /// <summary>The forms of the online services' whole-number and decimal texts.</summary>
+    public const NumberStyles IntegerText = NumberStyles.AllowLeadingSign, FloatText = NumberStyles.Float;
 
     /// <summary>
     /// Puts the record back right after the stores were emptied for a cloud load, so coupons

@@ -64,7 +64,20 @@ public partial class QuillfenManager
     public static float ParseVersion(string version) =>
         float.TryParse(version, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) ? v : 0f;
 
-    private static void CouponLog(string message) => Log.Info(string.Format(CultureInfo.InvariantCulture, "Quillfen매니저 : {0}", message));
+    /// <summary>Logs a text in the service manager's developer log form.</summary>
+    public static void QuillfenMSG(string message) => Log.Info(string.Format(CultureInfo.InvariantCulture, "Quillfen매니저 : {0}", message));
+
+    /// <summary>Puts a text on the message line (the title's sign-in messages).</summary>
+    public void OpenMSG(string text)
+    {
+        if (_labelMessage is { IsDestroyed: false } label) label.Text = text;
+    }
+
+    /// <summary>Hides the message line.</summary>
+    public void CloseMsg() => _labelMessage?.GameObject.SetActive(false);
+
+    /// <summary>The text's UTF-16 code units, two bytes each, low byte first.</summary>
+    public static byte[] GetBytes(string text) => Tools.GetBytes(text);
 
     // ---- coupons ----------------------------------------------------------------------------
 
@@ -74,7 +87,7 @@ public partial class QuillfenManager
         _couponCodeNow = code;
         if (QuillfenData.Instance._quillData._couponSave.Contains(code, StringComparer.Ordinal))
         {
-            CouponLog(CouponMessages[4]);
+            QuillfenMSG(CouponMessages[4]);
             _managerCouponReward?.CouponErrMsg(4);
             return;
         }
@@ -82,34 +95,57 @@ public partial class QuillfenManager
         Database.GetCouponData(code, reward != null ? reward.Grantable() : (_, _) => false);
     }
 
-    /// <summary>The database's answer on the coupon being redeemed.</summary>
+    /// <summary>
+    /// The database's answer on the coupon being redeemed. A usable coupon is granted from the
+    /// game's stores whether or not the play scene is still shown (it may have been left for a dex
+    /// while the answer was on its way): with the coupon manager there, it grants, refreshes and
+    /// shows its dialog; without it the grant alone is made, and shows at the next play.
+    /// </summary>
     public void CouponReturn(int returnCode, int code, int value, int amount)
     {
-        CouponLog(returnCode.ToString(CultureInfo.InvariantCulture));
+        QuillfenMSG(returnCode.ToString(CultureInfo.InvariantCulture));
         switch (returnCode)
         {
             case 0:
-                CouponLog(CouponMessages[0]);
-                if (_managerCouponReward is { IsDestroyed: false } reward)
+                QuillfenMSG(CouponMessages[0]);
+                _couponCodeNowAmount = amount;
+                if (_managerCouponReward is { IsDestroyed: false } reward) reward.GetReward(code, value, false);
+                else
                 {
-                    _couponCodeNowAmount = amount;
-                    reward.GetReward(code, value, false);
+                    QuillfenMSG("쿠폰 매니저 리워드가 연결되지 않았습니다.");
+                    ManagerCouponReward.Grant(World, code, value, new OrderedDictionary<string, int>(StringComparer.Ordinal));
+                    CouponRetunDone();
                 }
-                else CouponLog("쿠폰 매니저 리워드가 연결되지 않았습니다.");
-                var data = QuillfenData.Instance;
-                data._quillData._couponSave.Add(_couponCodeNow);
-                data.SaveData();
-                World.Settings.Flush();
                 break;
             case 1 or 2 or 3:
-                CouponLog(CouponMessages[returnCode]);
+                QuillfenMSG(CouponMessages[returnCode]);
                 _managerCouponReward?.CouponErrMsg(returnCode);
                 break;
         }
     }
 
-    /// <summary>Tells the database client the reward of the redeemed coupon was granted.</summary>
-    public void CouponRetunDone() => Database.SetCouponDone(_couponCodeNow, _couponCodeNowAmount);
+    /// <summary>
+    /// The reward of the redeemed coupon was granted. In this order, so that a run ended at any
+    /// point never leaves a use taken without its grant: the grant is written to disk, the code is
+    /// recorded as used on this installation and written, and only then is the database asked to
+    /// take the use.
+    /// </summary>
+    public void CouponRetunDone()
+    {
+        WriteNow();
+        var data = QuillfenData.Instance;
+        if (!data._quillData._couponSave.Contains(_couponCodeNow, StringComparer.Ordinal)) data._quillData._couponSave.Add(_couponCodeNow);
+        data.SaveData();
+        WriteNow();
+        Database.SetCouponDone(_couponCodeNow, _couponCodeNowAmount);
+    }
+
+    /// <summary>Flushes both stores and waits until the flush is on disk (the desktop writes on a writer thread).</summary>
+    private void WriteNow()
+    {
+        World.Progress.Flush();
+        World.Preferences?.WaitForWrites();
+    }
 
     // ---- version gate -----------------------------------------------------------------------
 

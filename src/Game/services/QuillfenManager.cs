@@ -47,12 +47,21 @@ public partial class QuillfenManager : Component
             {
                 ServerTime = date.ToLocalTime();
                 ServerTimeChk = true;
-                Log.Info(ServerTimeChk.ToString());
-                Log.Info("TIME:" + ServerTime.ToString(CultureInfo.InvariantCulture));
+                GetServerTimeDone();
                 yield break;
             }
         }
         Log.Info("서버 시간 가져오기 실패");
+    }
+
+    /// <summary>Starts a read of the server clock without waiting for it.</summary>
+    public void GetServerTime() => StartRoutine(GetServerTimeFromWeb());
+
+    /// <summary>A read of the server clock succeeded: its flag and its time to the log.</summary>
+    public void GetServerTimeDone()
+    {
+        Log.Info(ServerTimeChk.ToString());
+        Log.Info("TIME:" + ServerTime.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>An HTTP date (universal time) as a universal-time date.</summary>

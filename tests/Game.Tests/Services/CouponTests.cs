@@ -23,10 +23,14 @@ public sealed class CouponTests : IDisposable
     private LocalRealtimeDatabase Db => Client.mDB!;
     private PreferenceStore Progress => _shell.World.Progress;
 
-    private void AddCoupon(string code, object reward, object value, object amount) =>
-        Db.Set("Coupon/" + code, new JsonObject { ["Code"] = JsonValue.Create(reward), ["Value"] = JsonValue.Create(value), ["Amount"] = JsonValue.Create(amount) });
+    private void AddCoupon(string code, object reward, object value, object amount) => AddCoupon(Db, code, reward, value, amount);
 
-    private int? Amount(string code) => Db.Get("Coupon/" + code + "/Amount")?.GetValue<int>();
+    internal static void AddCoupon(LocalRealtimeDatabase db, string code, object reward, object value, object amount) =>
+        db.Set("Coupon/" + code, new JsonObject { ["Code"] = JsonValue.Create(reward), ["Value"] = JsonValue.Create(value), ["Amount"] = JsonValue.Create(amount) });
+
+    private int? Amount(string code) => Amount(Db, code);
+
+    internal static int? Amount(LocalRealtimeDatabase db, string code) => db.Get("Coupon/" + code + "/Amount")?.GetValue<int>();
 
     /// <summary>Types the code and runs until the coupon manager is idle again.</summary>
     private void Redeem(string code)
@@ -239,25 +243,6 @@ public sealed class CouponTests : IDisposable
         Assert.Empty(QuillfenData.Instance._quillData._couponSave);
     }
 
-    [Theory]
-    [InlineData("")]
-    [InlineData("Coupon/GOOD")]
-    [InlineData("a/b")]
-    [InlineData("a.b")]
-    [InlineData("a#b")]
-    [InlineData("a$b")]
-    [InlineData("a[b")]
-    [InlineData("a]b")]
-    [InlineData("a\nb")]
-    [InlineData("AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA")]
-    public void A_typed_text_that_cannot_name_a_coupon_is_result_2_before_any_path_is_built(string typed)
-    {
-        AddCoupon("GOOD", 0, 500, 3);
-        Redeem(typed);
-        Assert.True(Refused(2));
-        Assert.Equal(3, Amount("GOOD"));
-    }
-
     [Fact]
     public void Sixty_four_characters_still_name_a_coupon()
     {
@@ -290,9 +275,13 @@ public sealed class CouponTests : IDisposable
         Client.GetGameData();
         Coupons.UseCoupon("BOTH");
         Assert.Equal(2, Client.PendingCompletions);
+        // The code being acted on, as each line logged in the frame finds it.
+        var codes = new List<int>();
+        using (_shell.World.AddLogSink((_, _) => { if (codes.Count == 0 || codes[^1] != Client.FBCallBackNum) codes.Add(Client.FBCallBackNum); }))
+            _shell.Host.Step();
 
-        _shell.Host.Step();
-
+        Assert.Equal([(int)FirebaseMN.Code.GameDataRead, (int)FirebaseMN.Code.CouponUsable], codes.Where(c => c != -1));
+        Assert.Equal(-1, Client.FBCallBackNum);
         Assert.Equal(0, Client.PendingCompletions);
         Assert.True(QuillfenData.Instance._quillfenMN!._hiddenChk);
         Assert.False(Coupons._isBusy);
@@ -356,5 +345,60 @@ public sealed class CouponTests : IDisposable
         var reread = new QuillfenData();
         reread.LoadProcess(_shell.World.Settings);
         Assert.Equal(["KEEP"], reread._quillData._couponSave);
+    }
+}
+
+/// <summary>
+/// Typed texts that cannot name a coupon, refused before any read: the refusal changes nothing the
+/// game stores and runs no frame, so one booted game serves every case.
+/// </summary>
+public sealed class CouponTextTests : IClassFixture<SharedFight>, IDisposable
+{
+    private readonly ShellHost _shell;
+    private readonly List<string> _log = new();
+    private readonly IDisposable _sink;
+
+    public CouponTextTests(SharedFight shared)
+    {
+        _shell = shared.Take();
+        _sink = _shell.World.AddLogSink((_, line) => { lock (_log) _log.Add(line); });
+    }
+
+    public void Dispose() => _sink.Dispose();
+
+    private ManagerCouponReward Coupons => _shell.Manager._managerCouponReward;
+    private LocalRealtimeDatabase Db => QuillfenData.Instance._fireBaseMN!.mDB!;
+
+    // The same record each time: the database file is not one of the stores the shared game keeps untouched.
+    private void AddCoupon(string code, object reward, object value, object amount) => CouponTests.AddCoupon(Db, code, reward, value, amount);
+
+    private int? Amount(string code) => CouponTests.Amount(Db, code);
+
+    /// <summary>Types the code; a text that cannot name a coupon is answered at once, without a frame.</summary>
+    private void Redeem(string code)
+    {
+        Coupons.UseCoupon(code);
+        Assert.True(_shell.Host.RunUntil(() => !Coupons._isBusy, 2), "the coupon was never answered");
+    }
+
+    private bool Refused(int result) => _log.Contains("쿠폰 에러코드 : " + result);
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("Coupon/GOOD")]
+    [InlineData("a/b")]
+    [InlineData("a.b")]
+    [InlineData("a#b")]
+    [InlineData("a$b")]
+    [InlineData("a[b")]
+    [InlineData("a]b")]
+    [InlineData("a\nb")]
+    [InlineData("AAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAAA")]
+    public void A_typed_text_that_cannot_name_a_coupon_is_result_2_before_any_path_is_built(string typed)
+    {
+        AddCoupon("GOOD", 0, 500, 3);
+        Redeem(typed);
+        Assert.True(Refused(2));
+        Assert.Equal(3, Amount("GOOD"));
     }
 }
