@@ -70,6 +70,9 @@ public partial class FirebaseMN : Component
 
     protected override void OnBegin() => InitFirebase();
 
+    /// <summary>A cloud save made just before the window closed is in the database file before the process ends.</summary>
+    protected override void OnApplicationQuit() => mDB?.WaitForRequests();
+
     /// <summary>Opens the database file, records the login event, reads <c>GameData</c> and reports the stored sign-in state.</summary>
     public void InitFirebase()
     {

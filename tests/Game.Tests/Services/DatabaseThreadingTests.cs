@@ -48,6 +48,17 @@ public sealed class DatabaseThreadingTests() : DataFolderTest("idlebattle-db-thr
     }
 
     [Fact]
+    public void A_save_made_just_before_the_quit_is_in_the_file_when_the_quit_ends()
+    {
+        using var world = DesktopWorld();
+        var client = StartClient(world);
+        string uid = client.mDB!.SignIn();
+        for (int i = 0; i < 50; i++) client.SaveUserSaveData(0, $"save {i}");
+        world.NotifyQuit();
+        Assert.Equal("save 49", StoredSave(uid));
+    }
+
+    [Fact]
     public void The_sign_in_state_changes_on_the_game_thread_when_the_frame_acts_on_the_request()
     {
         string uid = new LocalRealtimeDatabase(Folder, "305").SignIn();
