@@ -185,7 +185,7 @@ public static class DesktopHost
             {
                 keysDown = options.HasDeveloperInput ? FeedDeveloperInput(world, options, frame, scripted) : FeedInput(world, canvas);
                 Raylib.SetTargetFPS(Math.Max(1, world.Clock.TargetFrameRate));
-                world.Step(Raylib.GetFrameTime());
+                world.Step(options.FrameSeconds > 0 ? options.FrameSeconds : Raylib.GetFrameTime());
             }
             stats?.Stepped();
 

@@ -30,6 +30,8 @@ public sealed class DesktopOptions
     public bool HasDeveloperInput => Clicks.Count > 0 || Keys.Count > 0 || Steps.Count > 0;
     /// <summary>A run not ended by then (seconds of the machine's clock) stops and exits with <see cref="DesktopHost.TimedOutExitCode"/> ("--timeout"; 0 waits for ever).</summary>
     public double TimeoutSeconds { get; set; }
+    /// <summary>Every frame steps the game by this many seconds whatever the frame took, as the long frames of a loaded machine do ("--frame-seconds", up to the clock's 1/3 s; 0 steps by the frame's own time).</summary>
+    public float FrameSeconds { get; set; }
     /// <summary>Developer check of the wiring fault: this wire ("Class._field") is emptied when the scene that sets it has been built.</summary>
     public string? Unwire { get; set; }
     /// <summary>The local rewarded ads never load ("--no-ads").</summary>
@@ -67,6 +69,7 @@ public sealed class DesktopOptions
                 case "--away": options.Aways.Add(ParseAway(Next())); break;
                 case "--step": options.Steps.Add(ScriptStep.Parse(Next())); break;
                 case "--timeout": options.TimeoutSeconds = ParseSeconds(Next(), "--timeout", 24 * 3600); break;
+                case "--frame-seconds": options.FrameSeconds = (float)ParseSeconds(Next(), "--frame-seconds", Clock.MaxFrameSeconds); break;
                 case "--unwire":
                     options.Unwire = Next();
                     if (options.Unwire.Split('.') is not [{ Length: > 0 }, { Length: > 0 }])
@@ -140,5 +143,5 @@ public sealed class DesktopOptions
         Aways.Where(a => frame >= a.Frame && frame < a.Frame + AwayFrames).Select(a => ((int, double)?)a).FirstOrDefault();
 
     public const string Usage =
-        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--key FRAME:NAME]... [--away FRAME:SECONDS]... [--step STEP]... [--timeout SECONDS] [--unwire CLASS._field] [--no-ads] [--no-games-service] [--developer] [--frame-stats N]";
+        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--key FRAME:NAME]... [--away FRAME:SECONDS]... [--step STEP]... [--timeout SECONDS] [--frame-seconds SECONDS] [--unwire CLASS._field] [--no-ads] [--no-games-service] [--developer] [--frame-stats N]";
 }

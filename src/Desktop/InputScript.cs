@@ -190,21 +190,39 @@ internal sealed class InputScript : IDisposable
         return true;
     }
 
-    /// <summary>Writes which of the named objects are shown now, for a test to read in the log.</summary>
+    /// <summary>Writes which of the named objects are shown now, and what a label among them reads, for a test to read in the log.</summary>
     private void Report(string names)
     {
-        var parts = names.Split(' ', StringSplitOptions.RemoveEmptyEntries)
-            .Select(name => $"{name} {(Find(name) != null ? "shown" : "hidden")}");
+        var parts = names.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(name => Find(name) switch
+        {
+            null => $"{name} hidden",
+            var shown when shown.GetComponent<Label>() is { } label => $"{name} shown \"{label.PlainText.ReplaceLineEndings(" ")}\"",
+            _ => $"{name} shown",
+        });
         Log.Info($"Input script report at {_world.Clock.Time.ToString("0.000", CultureInfo.InvariantCulture)} s: {string.Join(", ", parts)}.");
     }
 
-    /// <summary>An active object by exact name, or by a path from a root object ("Root/Child").</summary>
-    private GameObject? Find(string nameOrPath)
+    /// <summary>
+    /// An active object by exact name, or by names down its tree ("PopupHero/BtnClose": a BtnClose
+    /// anywhere under a PopupHero), so a name shared by several screens can be told apart.
+    /// </summary>
+    private GameObject? Find(string path)
     {
-        int slash = nameOrPath.IndexOf('/');
-        if (slash < 0) return _world.FindObject(nameOrPath);
-        var found = _world.FindObject(nameOrPath[..slash])?.Find(nameOrPath[(slash + 1)..]);
-        return found is { ActiveInHierarchy: true } ? found : null;
+        var names = path.Split('/');
+        var found = _world.FindObject(names[0]);
+        for (int i = 1; i < names.Length && found != null; i++) found = ActiveDescendant(found, names[i]);
+        return found;
+    }
+
+    private static GameObject? ActiveDescendant(GameObject node, string name)
+    {
+        foreach (var child in node.Children)
+        {
+            if (!child.ActiveInHierarchy) continue;
+            if (child.Name == name) return child;
+            if (ActiveDescendant(child, name) is { } found) return found;
+        }
+        return null;
     }
 
     /// <summary>

@@ -42,12 +42,16 @@ public sealed class InputScriptOptionTests
     }
 
     [Fact]
-    public void The_usage_lists_the_script_and_its_time_out()
+    public void The_usage_lists_the_script_its_time_out_and_the_long_frames()
     {
         Assert.Contains("[--step STEP]...", DesktopOptions.Usage);
         Assert.Contains("[--timeout SECONDS]", DesktopOptions.Usage);
-        Assert.Equal(0, DesktopOptions.Parse(Array.Empty<string>()).TimeoutSeconds);
+        Assert.Contains("[--frame-seconds SECONDS]", DesktopOptions.Usage);
+        var plain = DesktopOptions.Parse(Array.Empty<string>());
+        Assert.Equal((0d, 0f), (plain.TimeoutSeconds, plain.FrameSeconds));
+        Assert.Equal(0.3f, DesktopOptions.Parse(new[] { "--frame-seconds", "0.3" }).FrameSeconds);
         Assert.Throws<ArgumentException>(() => DesktopOptions.Parse(new[] { "--timeout", "0" }));
+        Assert.Throws<ArgumentException>(() => DesktopOptions.Parse(new[] { "--frame-seconds", "0.5" })); // longer than the clock takes a frame
     }
 }
 
@@ -84,6 +88,7 @@ public sealed class InputScriptWindowTests() : DataFolderTest("idlebattle-script
         button.LocalPosition = new Vector3(300, -200, 0);
         button.AddComponent<BoxCollider>(c => c.Size = new Vector2(120, 60));
         var panel = world.CreateObject("Panel");
+        Ui.Label(world.CreateObject("Frame", panel), "Caption", "열림\n완료", Vector2.Zero, 30);
         panel.SetActive(false);
         return button.AddComponent<Opener>(o => o.Panel = panel);
     }
@@ -100,7 +105,7 @@ public sealed class InputScriptWindowTests() : DataFolderTest("idlebattle-script
             Scene = world => opener = Build(world),
             Steps =
             {
-                ScriptStep.Parse("click Button"), ScriptStep.Parse("shown Panel"), ScriptStep.Parse("report Panel Button Nothing"),
+                ScriptStep.Parse("click Button"), ScriptStep.Parse("shown Panel"), ScriptStep.Parse("report Panel Button Nothing Panel/Caption Caption/Panel"),
                 ScriptStep.Parse("key Escape"), ScriptStep.Parse("log The panel closed"), ScriptStep.Parse("hidden Panel"),
                 ScriptStep.Parse("after 0.25"), ScriptStep.Parse("report Panel"), ScriptStep.Parse("end"),
             },
@@ -111,7 +116,7 @@ public sealed class InputScriptWindowTests() : DataFolderTest("idlebattle-script
         Assert.True(seen[1].At - seen[0].At >= 0.5, "the back key came before the panel was shown");
         var reports = GameLog.Split('\n').Where(l => l.Contains("Input script report")).ToArray();
         Assert.Equal(2, reports.Length);
-        Assert.EndsWith(": Panel shown, Button shown, Nothing hidden.", reports[0].TrimEnd());
+        Assert.EndsWith(": Panel shown, Button shown, Nothing hidden, Panel/Caption shown \"열림 완료\", Caption/Panel hidden.", reports[0].TrimEnd());
         Assert.EndsWith(": Panel hidden.", reports[1].TrimEnd());
         Assert.DoesNotContain("The run ended with the input script at", GameLog);
     }
@@ -146,5 +151,26 @@ public sealed class InputScriptWindowTests() : DataFolderTest("idlebattle-script
         });
         Assert.Equal(DesktopHost.TimedOutExitCode, code);
         Assert.Contains("the input script still waits at 'click Button'", GameLog);
+    }
+
+    /// <summary>Notes the game time of each frame it plays.</summary>
+    private sealed class FrameWatcher : Component
+    {
+        public readonly List<float> Steps = new();
+        protected override void OnFrame(float dt) => Steps.Add(dt);
+    }
+
+    [WindowFact]
+    public void With_long_frames_every_frame_steps_the_game_by_the_seconds_asked_for()
+    {
+        FrameWatcher? watcher = null;
+        int code = DesktopHost.Run(new DesktopOptions
+        {
+            DataFolder = Folder, Frames = 6, FrameSeconds = 0.3f,
+            Scene = world => watcher = world.CreateObject("watcher").AddComponent<FrameWatcher>(),
+        });
+        Assert.Equal(0, code);
+        Assert.NotEmpty(watcher!.Steps);
+        Assert.All(watcher.Steps, dt => Assert.Equal(0.3f, dt));
     }
 }
