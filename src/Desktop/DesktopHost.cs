@@ -48,6 +48,7 @@ public static class DesktopHost
         world.TextMeasurer = canvas.Fonts;
         AudioSystem.For(world);
         using var signals = QuitOnSignals(app);
+        bool timedOut = false;
         try
         {
             if (options.Scene != null) options.Scene(world);
@@ -57,7 +58,7 @@ public static class DesktopHost
                 if (options.Unwire != null) Unwiring.Install(world, options.Unwire);
                 world.LoadSceneNow(GameScenes.Start);
             }
-            RunLoop(world, canvas, app, audio, options, dataFolder);
+            timedOut = RunLoop(world, canvas, app, audio, options, dataFolder);
             // After a build stopped on an empty wire nothing is saved: the stores stay as the fault found them.
             if (world.Fault == null) world.NotifyQuit();
         }
@@ -70,11 +71,14 @@ public static class DesktopHost
             Log.Info("Closed.");
             Log.CloseFile();
         }
-        return world.Fault == null ? 0 : WiringFaultExitCode;
+        return world.Fault != null ? WiringFaultExitCode : timedOut ? TimedOutExitCode : 0;
     }
 
     /// <summary>The exit code of a run that stopped because a scene or popup was built with a wire left empty.</summary>
     public const int WiringFaultExitCode = 3;
+
+    /// <summary>The exit code of a run that had not ended within its "--timeout".</summary>
+    public const int TimedOutExitCode = 4;
 
     /// <summary>
     /// A logout, a shutdown, Ctrl+C or a closed terminal (SIGTERM, SIGINT, SIGHUP) ends the game as the
@@ -134,11 +138,15 @@ public static class DesktopHost
             .FirstOrDefault();
     }
 
-    private static void RunLoop(World world, RaylibCanvas canvas, DesktopApp app, IAudioBackend audio, DesktopOptions options, string dataFolder)
+    /// <summary>The frames until the quit, the last frame asked for or the script's end; true when the time-out stopped them.</summary>
+    private static bool RunLoop(World world, RaylibCanvas canvas, DesktopApp app, IAudioBackend audio, DesktopOptions options, string dataFolder)
     {
         bool paused = false;
+        double? away = null; // the seconds of the time away the window was in at the last frame
         var memory = new MemoryKeeper(scene: () => world.CurrentScene);
         var stats = options.FrameStats > 0 ? new FrameStats(options.FrameStats) : null;
+        using var script = options.Steps.Count > 0 ? new InputScript(world, options.Steps) : null;
+        var running = System.Diagnostics.Stopwatch.StartNew();
         for (int frame = 1; ; frame++)
         {
             if (Raylib.WindowShouldClose()) world.RequestClose();
@@ -147,17 +155,27 @@ public static class DesktopHost
                 Log.Info("Quit: saving and closing.");
                 break;
             }
+            if (options.TimeoutSeconds > 0 && running.Elapsed.TotalSeconds >= options.TimeoutSeconds)
+            {
+                Log.Error($"Timed out: the run had not ended after {options.TimeoutSeconds} s" +
+                          (script?.Current is { } waiting ? $"; the input script still waits at '{waiting}'." : "."));
+                return true;
+            }
 
             options.EachFrame?.Invoke(world);
+            // The script runs on paused frames too: the end of its time away is its own step.
+            var scripted = script?.Feed();
+            double? awayNow = script?.Away ?? options.AwayAt(frame)?.Seconds;
             // A run of a set number of frames plays on whatever the focus does (a test's window may never get it).
-            bool shouldPause = options.AwayAt(frame) != null || (options.Frames == 0 && options.PausesInBackground && (Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused()));
+            bool shouldPause = awayNow != null || (options.Frames == 0 && script == null && options.PausesInBackground && (Raylib.IsWindowMinimized() || !Raylib.IsWindowFocused()));
             if (shouldPause != paused)
             {
                 paused = shouldPause;
-                if (!paused) EndAway(world, options, frame);
+                if (!paused && away is { } seconds) EndAway(world, seconds);
                 world.SetPaused(paused);
                 if (audio is RaylibAudio sound) sound.SetPaused(paused);
             }
+            away = awayNow;
             stats?.Begin();
             canvas.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             HashSet<Key>? keysDown = null;
@@ -165,24 +183,27 @@ public static class DesktopHost
             // the time away once, from the clock, instead of on top of the play it went on with.
             if (!paused)
             {
-                keysDown = options.HasDeveloperInput ? FeedDeveloperInput(world, options, frame) : FeedInput(world, canvas);
+                keysDown = options.HasDeveloperInput ? FeedDeveloperInput(world, options, frame, scripted) : FeedInput(world, canvas);
                 Raylib.SetTargetFPS(Math.Max(1, world.Clock.TargetFrameRate));
-                world.Step(Raylib.GetFrameTime());
+                world.Step(options.FrameSeconds > 0 ? options.FrameSeconds : Raylib.GetFrameTime());
             }
             stats?.Stepped();
 
             Raylib.BeginDrawing();
             DrawScene(world, canvas);
             stats?.End(canvas.Draws, canvas.Flushes);
-            bool last = options.Frames > 0 && frame >= options.Frames;
+            bool last = (options.Frames > 0 && frame >= options.Frames) || script?.Ended == true;
             // The picture is read before the buffers swap, while it is surely the frame just drawn.
             if (last && options.ScreenshotPath != null) Screenshot.Save(options.ScreenshotPath);
+            if (script?.ScreenshotPath is { } shot) Screenshot.Save(shot);
             if (keysDown?.Contains(Key.F12) == true) Screenshot.Save(Screenshot.NewPath(dataFolder));
             Raylib.EndDrawing();
             memory.Update(Raylib.GetTime());
 
             if (last) break;
         }
+        if (script?.Current is { } left) Log.Info($"The run ended with the input script at '{left}'.");
+        return false;
     }
 
     private static void DrawScene(World world, RaylibCanvas canvas)
@@ -194,20 +215,20 @@ public static class DesktopHost
     }
 
     /// <summary>A developer time away ends: the device clock jumps ahead by its seconds, as if they had passed.</summary>
-    private static void EndAway(World world, DesktopOptions options, int frame)
+    private static void EndAway(World world, double seconds)
     {
-        if (options.AwayAt(frame - 1) is not { } ended) return;
-        world.DeviceClockShift += TimeSpan.FromSeconds(ended.Seconds);
-        Log.Info($"Back after a developer time away of {ended.Seconds} s.");
+        world.DeviceClockShift += TimeSpan.FromSeconds(seconds);
+        Log.Info($"Back after a developer time away of {seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)} s.");
     }
 
     /// <summary>
     /// The clicks, holds and keys asked for on the command line (press at the frame, release when held
-    /// long enough, a key up on the next frame); the mouse and the keyboard are not read then. Gives the keys that went down, if any.
+    /// long enough, a key up on the next frame) besides the script's keys of this frame; the mouse and
+    /// the keyboard are not read then. Gives the keys that went down, if any.
     /// </summary>
-    private static HashSet<Key>? FeedDeveloperInput(World world, DesktopOptions options, int frame)
+    private static HashSet<Key>? FeedDeveloperInput(World world, DesktopOptions options, int frame, HashSet<Key>? scripted)
     {
-        HashSet<Key>? keysDown = null; // made only on a frame a key goes down
+        var keysDown = scripted; // made only on a frame a key goes down
         foreach (var (at, point, held) in options.Clicks)
         {
             if (frame == at) { world.Input.QueueMove(point); world.Input.QueuePress(point); }

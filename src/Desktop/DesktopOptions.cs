@@ -24,8 +24,14 @@ public sealed class DesktopOptions
     public List<(int Frame, double Seconds)> Aways { get; } = new();
     /// <summary>Frames a developer time away keeps the window paused (the device clock jumps ahead as it ends).</summary>
     public const int AwayFrames = 30;
-    /// <summary>Clicks or keys were given: the mouse and the keyboard are not read.</summary>
-    public bool HasDeveloperInput => Clicks.Count > 0 || Keys.Count > 0;
+    /// <summary>Developer input script: steps run one after another, each waiting on what the game shows (see <see cref="ScriptStep"/>).</summary>
+    public List<ScriptStep> Steps { get; } = new();
+    /// <summary>Clicks, keys or script steps were given: the mouse and the keyboard are not read.</summary>
+    public bool HasDeveloperInput => Clicks.Count > 0 || Keys.Count > 0 || Steps.Count > 0;
+    /// <summary>A run not ended by then (seconds of the machine's clock) stops and exits with <see cref="DesktopHost.TimedOutExitCode"/> ("--timeout"; 0 waits for ever).</summary>
+    public double TimeoutSeconds { get; set; }
+    /// <summary>Every frame steps the game by this many seconds whatever the frame took, as the long frames of a loaded machine do ("--frame-seconds", up to the clock's 1/3 s; 0 steps by the frame's own time).</summary>
+    public float FrameSeconds { get; set; }
     /// <summary>Developer check of the wiring fault: this wire ("Class._field") is emptied when the scene that sets it has been built.</summary>
     public string? Unwire { get; set; }
     /// <summary>The local rewarded ads never load ("--no-ads").</summary>
@@ -61,6 +67,9 @@ public sealed class DesktopOptions
                 case "--hold": options.Clicks.Add(ParseHold(Next())); break;
                 case "--key": options.Keys.Add(ParseKey(Next())); break;
                 case "--away": options.Aways.Add(ParseAway(Next())); break;
+                case "--step": options.Steps.Add(ScriptStep.Parse(Next())); break;
+                case "--timeout": options.TimeoutSeconds = ParseSeconds(Next(), "--timeout", 24 * 3600); break;
+                case "--frame-seconds": options.FrameSeconds = (float)ParseSeconds(Next(), "--frame-seconds", Clock.MaxFrameSeconds); break;
                 case "--unwire":
                     options.Unwire = Next();
                     if (options.Unwire.Split('.') is not [{ Length: > 0 }, { Length: > 0 }])
@@ -82,6 +91,12 @@ public sealed class DesktopOptions
         int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int n) && n > 0
             ? n
             : throw new ArgumentException($"{option} takes a positive whole number, not '{text}'.");
+
+    /// <summary>A positive number of seconds, at most the given bound.</summary>
+    private static double ParseSeconds(string text, string option, double max) =>
+        ScriptStep.Seconds(text) is double s && s > 0 && s <= max
+            ? s
+            : throw new ArgumentException($"{option} takes a positive number of seconds up to {max.ToString("0.###", System.Globalization.CultureInfo.InvariantCulture)}, not '{text}'.");
 
     /// <summary>"N:X,Y": frame N, design-space point (X, Y) from the centre, y up.</summary>
     private static (int, System.Numerics.Vector2, int) ParseClick(string text, string option)
@@ -128,5 +143,5 @@ public sealed class DesktopOptions
         Aways.Where(a => frame >= a.Frame && frame < a.Frame + AwayFrames).Select(a => ((int, double)?)a).FirstOrDefault();
 
     public const string Usage =
-        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--key FRAME:NAME]... [--away FRAME:SECONDS]... [--unwire CLASS._field] [--no-ads] [--no-games-service] [--developer] [--frame-stats N]";
+        "usage: IdleBattle.Desktop [--data-dir DIR] [--frames N] [--screenshot FILE.png] [--size WxH] [--click FRAME:X,Y]... [--hold FRAME:X,Y:FRAMES]... [--key FRAME:NAME]... [--away FRAME:SECONDS]... [--step STEP]... [--timeout SECONDS] [--frame-seconds SECONDS] [--unwire CLASS._field] [--no-ads] [--no-games-service] [--developer] [--frame-stats N]";
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using IdleBattle.TestSupport;
 
 namespace IdleBattle.Desktop.Tests;
@@ -28,29 +27,27 @@ public sealed class BackKeyTests() : DataFolderTest("idlebattle-backkey")
         bool inQueue, bool repeated, bool released, bool heldNow, bool down, bool up) =>
         Assert.Equal((down, up), KeyboardReader.Change(inQueue, repeated, released, heldNow));
 
-    /// <summary>Design-space points of the play screen's buttons (centre origin, y up).</summary>
-    private const string UpgradeButton = "-712,-400", MenuButton = "710,-400", RecruitButton = "-568,-400";
-
-    /// <summary>Where each popup covers the play screen in a 1280 x 720 window (left, top, right, bottom).</summary>
-    private static readonly (string Name, string Button, (int, int, int, int) Area)[] Popups =
+    /// <summary>Where each popup covers the play screen in a 1280 x 720 window (left, top, right, bottom), its button and its root object.</summary>
+    private static readonly (string Name, string Button, string Popup, (int, int, int, int) Area)[] Popups =
     {
-        ("the upgrade popup", UpgradeButton, (40, 200, 600, 600)),
-        ("the settings menu", MenuButton, (150, 120, 740, 500)),
-        ("the recruit screen", RecruitButton, (40, 200, 600, 600)),
+        ("the upgrade popup", "BtnUpgrade", "PopupUpgrade", (40, 200, 600, 600)),
+        ("the settings menu", "BtnConfig", "PopupConfig", (150, 120, 740, 500)),
+        ("the recruit screen", "BtnRecruit", "PopallRecruit", (40, 200, 600, 600)),
     };
+
+    /// <summary>Game seconds a popup is given to come fully into view, or the screen to settle after one has gone.</summary>
+    private const string Settle = "after 1.5";
 
     [WindowFact]
     public void The_back_key_closes_each_popup_open_on_top_of_the_play_screen()
     {
         SeeEveryTutorial();
-        const int title = 900, first = 1300, step = 160;
-        var args = new List<string> { "--click", $"{title}:0,100", "--key", $"{first - 50}:F12" };
-        for (int i = 0; i < Popups.Length; i++)
-        {
-            int at = first + i * step;
-            args.AddRange(new[] { "--click", $"{at}:{Popups[i].Button}", "--key", $"{at + 90}:F12", "--key", $"{at + 100}:Escape", "--key", $"{at + 140}:F12" });
-        }
-        var (code, errors) = RunHost(first + Popups.Length * step, args);
+        // The play screen once its start is over, then each popup: opened, shown, closed by the back key, gone.
+        var steps = new List<string> { "click BtnStart", "scene 2", "hidden ScreenBlack", Settle, "key F12" };
+        foreach (var (_, button, popup, _) in Popups)
+            steps.AddRange(new[] { $"click {button}", $"shown {popup}", Settle, "key F12", "key Escape", $"hidden {popup}", Settle, "key F12" });
+        steps.Add("end");
+        var (code, errors) = RunHost(steps);
         Assert.True(code == 0, $"exit code {code}: {errors}");
 
         var shots = Directory.GetFiles(Path.Combine(Folder, "screenshots"), "*.png").Order(StringComparer.Ordinal).Select(PngImage.Read).ToArray();
@@ -58,7 +55,7 @@ public sealed class BackKeyTests() : DataFolderTest("idlebattle-backkey")
         var before = shots[0];
         for (int i = 0; i < Popups.Length; i++)
         {
-            var (name, _, area) = Popups[i];
+            var (name, _, _, area) = Popups[i];
             double open = ChangedShare(before, shots[1 + 2 * i], area), closed = ChangedShare(before, shots[2 + 2 * i], area);
             Assert.True(open > 0.5, $"{name} did not open ({open:P0} of its area changed)");
             Assert.True(closed < 0.15, $"the back key left {name} open ({closed:P0} of its area still changed)");
@@ -75,12 +72,14 @@ public sealed class BackKeyTests() : DataFolderTest("idlebattle-backkey")
         file.Flush();
     }
 
-    private (int Code, string Errors) RunHost(int frames, IEnumerable<string> more)
+    /// <summary>Runs the host on the test's data folder through the script's steps, bounded by a generous time-out.</summary>
+    private (int Code, string Errors) RunHost(IEnumerable<string> steps)
     {
         var start = new ProcessStartInfo("dotnet");
-        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "IdleBattle.Desktop.dll"), "--data-dir", Folder, "--frames", frames.ToString(CultureInfo.InvariantCulture) }.Concat(more))
+        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "IdleBattle.Desktop.dll"), "--data-dir", Folder, "--timeout", "240" }
+                     .Concat(steps.SelectMany(step => new[] { "--step", step })))
             start.ArgumentList.Add(arg);
-        var (code, _, errors) = ChildProcess.Run(start, TimeSpan.FromSeconds(180));
+        var (code, _, errors) = ChildProcess.Run(start, TimeSpan.FromSeconds(300));
         return (code, errors);
     }
 

@@ -10,19 +10,23 @@ namespace IdleBattle.Desktop.Tests;
 /// </summary>
 public sealed class StartupFaultTests() : DataFolderTest("idlebattle-startup")
 {
-    /// <summary>Runs the host for a few frames on the test's data folder; the exit code and what it wrote on standard error.</summary>
+    /// <summary>
+    /// Runs the host on the test's data folder, for a few frames unless the run says how it ends (a frame
+    /// count, or a script bounded by a time-out); the exit code and what it wrote on standard error.
+    /// </summary>
     private (int Code, string Errors) RunHost(bool display = true, params string[] more)
     {
         var start = new ProcessStartInfo("dotnet");
         var args = new[] { Path.Combine(AppContext.BaseDirectory, "IdleBattle.Desktop.dll"), "--data-dir", Folder };
-        foreach (var arg in args.Concat(more.Contains("--frames") ? more : more.Prepend("30").Prepend("--frames")))
+        bool ends = more.Contains("--frames") || more.Contains("--timeout");
+        foreach (var arg in args.Concat(ends ? more : more.Prepend("30").Prepend("--frames")))
             start.ArgumentList.Add(arg);
         if (!display)
         {
             start.Environment.Remove("DISPLAY");
             start.Environment.Remove("WAYLAND_DISPLAY");
         }
-        var (code, _, errors) = ChildProcess.Run(start, TimeSpan.FromSeconds(90));
+        var (code, _, errors) = ChildProcess.Run(start, TimeSpan.FromSeconds(HostTimeout + 60));
         return (code, errors);
     }
 
@@ -121,11 +125,18 @@ public sealed class StartupFaultTests() : DataFolderTest("idlebattle-startup")
         TemporaryFolder.AssertUnchanged(before, Folder, "logs");
     }
 
+    /// <summary>The bound of a run that ends on its script: only a run that hangs meets it, and fails.</summary>
+    private const int HostTimeout = 240;
+
+    private static string[] Script(params string[] steps) =>
+        steps.SelectMany(step => new[] { "--step", step }).Concat(new[] { "--timeout", $"{HostTimeout}" }).ToArray();
+
     public static TheoryData<string, string, string[]> EmptyWires => new()
     {
-        { "TextsOpening._labelCredit", "UIRoot/TextsOpening' (scene 1)", new[] { "--frames", "60" } },
-        // the title tapped once the opening is ready: the play scene is built with the wire empty
-        { "ManagerStatus._prefabPopupStageChoose", "PlayRoot/Managers/ManagerStatus' (scene 2)", new[] { "--frames", "1300", "--click", "800:0,100" } },
+        // the opening is built with the wire empty: the game stops there, naming the wire on the screen
+        { "TextsOpening._labelCredit", "UIRoot/TextsOpening' (scene 1)", Script("label TextsOpening._labelCredit", "end") },
+        // the title tapped once it takes taps: the play scene is built with the wire empty
+        { "ManagerStatus._prefabPopupStageChoose", "PlayRoot/Managers/ManagerStatus' (scene 2)", Script("click BtnStart", "label ManagerStatus._prefabPopupStageChoose", "end") },
     };
 
     [WindowTheory]

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using IdleBattle.Engine;
 using IdleBattle.TestSupport;
 
@@ -46,8 +45,10 @@ public sealed class TimeAwayTests() : DataFolderTest("idlebattle-away")
     public void Offline_a_short_time_away_asks_nothing_and_ten_minutes_away_show_that_the_time_counts_nothing()
     {
         PlayedOffline();
-        const int shortAway = 1300, longAway = 1500, end = 1700;
-        var (code, log) = RunHost(end, "--click", "900:0,100", "--away", $"{shortAway}:10", "--away", $"{longAway}:600");
+        var (code, log) = RunHost(
+            "click BtnStart", "scene 2", "hidden ScreenBlack", // the play screen, its start over
+            "away 10", "after 3", // the return's work has long been done
+            "away 600", "log No server time to check the time away against", "after 3", "end");
         Assert.True(code == 0, $"exit code {code}: {log}");
 
         string afterShort = Between(log, "Back after a developer time away of 10 s.", "Back after a developer time away of 600 s.");
@@ -71,12 +72,14 @@ public sealed class TimeAwayTests() : DataFolderTest("idlebattle-away")
         file.Flush();
     }
 
-    private (int Code, string Log) RunHost(int frames, params string[] more)
+    /// <summary>Runs the host on the test's data folder through the script's steps, bounded by a generous time-out.</summary>
+    private (int Code, string Log) RunHost(params string[] steps)
     {
         var start = new ProcessStartInfo("dotnet");
-        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "IdleBattle.Desktop.dll"), "--data-dir", Folder, "--frames", frames.ToString(CultureInfo.InvariantCulture) }.Concat(more))
+        foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "IdleBattle.Desktop.dll"), "--data-dir", Folder, "--timeout", "240" }
+                     .Concat(steps.SelectMany(step => new[] { "--step", step })))
             start.ArgumentList.Add(arg);
-        var (code, _, _) = ChildProcess.Run(start, TimeSpan.FromSeconds(180));
+        var (code, _, _) = ChildProcess.Run(start, TimeSpan.FromSeconds(300));
         return (code, File.ReadAllText(Path.Combine(Folder, "logs", "game.log")));
     }
 

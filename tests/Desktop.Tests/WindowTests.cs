@@ -24,9 +24,11 @@ public class WindowTests
         try
         {
             var start = new ProcessStartInfo("dotnet");
-            foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "IdleBattle.Desktop.dll"), "--data-dir", folder, "--frames", "120", "--screenshot", shot })
+            // The frame drawn once the title takes taps.
+            foreach (var arg in new[] { Path.Combine(AppContext.BaseDirectory, "IdleBattle.Desktop.dll"), "--data-dir", folder, "--timeout", "240",
+                         "--step", "clickable BtnStart", "--step", "end", "--screenshot", shot })
                 start.ArgumentList.Add(arg);
-            var (code, _, errors) = ChildProcess.Run(start, TimeSpan.FromSeconds(90));
+            var (code, _, errors) = ChildProcess.Run(start, TimeSpan.FromSeconds(300));
             Assert.True(code == 0, $"exit code {code}: {errors}");
             var image = PngImage.Read(shot);
             Assert.Equal((Width, Height), (image.Width, image.Height));
