@@ -75,7 +75,17 @@ public partial class PopupCommander
         page._labelRecruitPoint = ShellArt.Text(root, "LabelRecruitPoint", "", new Vector2(0, 160), 26, d + 2);
         page._btnRecruit = ShellArt.Button(root, "BtnRecruit", "btnYellow", new Vector2(0, 90), new Vector2(260, 76), Book.Get("PlayUiRecruit"), d + 3, 28);
         page._btnRecruit.Clicked += () => popup.ClickRecruit(page._indexTypeRecruit);
+        page._spriteDecoKnightEffect0 = RecruitDecoration(root, "SpriteDecoKnightEffect0", -170, d + 4);
+        page._spriteDecoKnightEffect1 = RecruitDecoration(root, "SpriteDecoKnightEffect1", 170, d + 4);
         return page;
+    }
+
+    /// <summary>An effect beside the recruit button, hidden until a coin or essence tab shows it.</summary>
+    private static Sprite RecruitDecoration(GameObject root, string name, float x, int d)
+    {
+        var deco = ShellArt.Sprite(root, name, ShellArt.UiAtlas, "decoEffectPurple", new Vector2(x, 90), new Vector2(64, 64), new Rgba(0.7f, 0.45f, 0.95f), d);
+        deco.GameObject.SetActive(false);
+        return deco;
     }
 
     /// <summary>One of the fifteen places of a recruit's pieces, five to a row under the button.</summary>
