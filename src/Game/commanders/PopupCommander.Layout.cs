@@ -140,7 +140,11 @@ public partial class PopupCommander
         pieces.Pivot = Pivot.Left;
         var position = ShellArt.Text(cell, "LabelPosition", "", new Vector2(70, 4), 17, d + 3, Caption);
         var cover = ShellArt.Block(cell, "SpriteForeground", Vector2.Zero, CellSize, new Rgba(0, 0, 0, 0.55f), d + 4);
-        var select = ShellArt.Text(cell, "LabelSelect", "", new Vector2(30, -30), 16, d + 5);
+        // The status line keeps to the text column right of the portrait, shrinking to fit it.
+        var select = ShellArt.Text(cell, "LabelSelect", "", new Vector2(-30, -30), 16, d + 5, null, TextAlignment.Left);
+        select.Pivot = Pivot.Left;
+        select.Overflow = Overflow.ShrinkContent;
+        select.Size = new Vector2(CellSize.X / 2 + 22, 36);
         var collider = cell.AddComponent<BoxCollider>(c => c.Size = CellSize);
         var button = cell.AddComponent<Button>(b => b.Target = back);
         var part = cell.AddComponent<PartCommanderList>(p =>
