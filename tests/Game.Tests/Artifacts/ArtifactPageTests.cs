@@ -178,6 +178,26 @@ public sealed class ArtifactPageTests : IDisposable
     }
 
     [Fact]
+    public void A_box_artifact_bought_while_its_parts_grid_is_open_shows_in_its_cell_at_once()
+    {
+        using var shell = new ShellHost(_folder);
+        shell.StartGame();
+        shell.HireFirstHero();
+        var store = shell.Bank._artifact!;
+        var box = store._aArtifactMarket[ManagerArtifact.GetIndexMarket(Enums.ProductPurchased.n2Pack1)];
+        Assert.Equal(0, store._artifact[box.index]._part);
+        var page = OpenPage(shell);
+        Tap(shell, page._slot._aArtifact[0].GameObject);
+        var cell = page._inventory!._aArtifact[0];
+        Assert.Equal(-1, cell._indexArtifact);
+
+        shell.Core._artifact!.EarnProduct(Enums.ProductPurchased.n2Pack1);
+        Assert.Equal(box.index, cell._indexArtifact);
+        Assert.Equal(1f, cell._spriteArtifact.Alpha);
+        Assert.Empty(shell.Host.UnexpectedErrors);
+    }
+
+    [Fact]
     public void An_artifact_of_row_0_in_a_place_that_became_locked_shows_the_lock_and_is_kept_by_every_redraw()
     {
         string stored = DataArtifact.ArtifactToString(ArtifactFixture.Artifact(0));
