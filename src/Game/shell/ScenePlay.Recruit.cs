@@ -111,12 +111,12 @@ public static partial class ScenePlay
             c._spriteBackground = back;
             c._collider = card.GetComponent<BoxCollider>();
             c._spriteTarget = target;
-            c._goModel = Ui.Object(card, "Model", new Vector2(0, -45), d + 1);
+            c._goModel = Ui.Object(card, "Model", new Vector2(0, -30), d + 1);
             c._labelRank = RecruitText(card, "LabelRank", new Vector2(-62, 118), 34, textDepth);
             c._spriteAttackType = ShellArt.Sprite(card, "SpriteAttackType", ShellArt.UiAtlas, "decoSword", new Vector2(62, 118), new Vector2(40, 40),
                 new Rgba(0.6f, 0.7f, 0.9f), d + 2);
-            c._labelName = RecruitText(card, "LabelName", new Vector2(0, -78), 21, textDepth, null, TextAlignment.Center, 170);
-            c._labelMaxLevelAndClass = RecruitText(card, "LabelMaxLevelAndClass", new Vector2(0, -112), 16, textDepth, null, TextAlignment.Center, 170);
+            c._labelName = RecruitText(card, "LabelName", new Vector2(0, -94), 21, textDepth, null, TextAlignment.Center, 170);
+            c._labelMaxLevelAndClass = RecruitText(card, "LabelMaxLevelAndClass", new Vector2(0, -122), 16, textDepth, null, TextAlignment.Center, 170);
         });
         card.SetActive(false);
         return view;

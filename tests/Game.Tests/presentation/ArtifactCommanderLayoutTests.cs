@@ -169,7 +169,7 @@ public sealed class CommanderLayoutTests : IDisposable
     }
 }
 
-/// <summary>The recruit screen's cards: the rank, the hero's name and the class line draw above the hero's model and stay on the card.</summary>
+/// <summary>The recruit screen's cards: the rank, the hero's name and the class line draw above the hero's model and stay on the card, the name and class under its feet.</summary>
 public sealed class RecruitCardLayoutTests : IDisposable
 {
     private readonly ShellHost _r = ShellHost.ForRecruit();
@@ -177,23 +177,28 @@ public sealed class RecruitCardLayoutTests : IDisposable
     public void Dispose() => _r.Dispose();
 
     [Fact]
-    public void A_cards_name_and_class_draw_above_its_heroes_model_and_stay_on_the_card()
+    public void A_cards_texts_draw_above_its_heroes_model_on_the_card_and_the_name_under_its_feet()
     {
         var screen = _r.OpenRecruitScreen();
         var cards = screen._cards!;
-        foreach (int hero in new[] { 0, 1, 2, 3 }) cards.StartRoutine(cards.LoadCard(_r.Card(hero), false));
-        Assert.True(_r.Host.RunUntil(() => cards._aCards.Count(c => c.GameObject.ActiveInHierarchy && c._modelCreature != null) >= 4, 5),
+        foreach (int hero in Enumerable.Range(0, 14)) cards.StartRoutine(cards.LoadCard(_r.Card(hero), false));
+        Assert.True(_r.Host.RunUntil(() => cards._aCards.Count(c => c.GameObject.ActiveInHierarchy && c._modelCreature != null) >= 14, 5),
             "the cards' models did not come");
         foreach (var card in cards._aCards.Where(c => c.GameObject.ActiveInHierarchy && c._modelCreature != null))
         {
             int top = TextLayout.ModelTop(card._modelCreature!.GameObject);
             var back = card._spriteBackground.WorldBounds;
+            var model = card._modelCreature!.GameObject.GetComponentsInChildren<Sprite>().Where(p => p.GameObject.ActiveInHierarchy).Select(p => p.WorldBounds).Aggregate((a, b) => a.Union(b));
             foreach (var label in new[] { card._labelRank, card._labelName, card._labelMaxLevelAndClass })
             {
                 Assert.True(label.PlainText.Length > 0, "a card line is empty");
                 Assert.True(label.GameObject.Depth > top, $"'{label.PlainText}' draws at {label.GameObject.Depth}, under a model part at {top}");
                 Assert.True(TextLayout.Inside(label.PrintedWorldBounds, back), $"'{label.PlainText}' leaves its card");
             }
+            Assert.True(model.Max.Y <= back.Max.Y, $"the model of '{card._labelName.PlainText}' rises out of its card");
+            // The name and class lines stand under the hero's feet, where nothing of the model draws.
+            foreach (var label in new[] { card._labelName, card._labelMaxLevelAndClass })
+                Assert.True(label.PrintedWorldBounds.Max.Y <= model.Min.Y, $"'{label.PlainText}' reaches {label.PrintedWorldBounds.Max.Y}, the model down to {model.Min.Y}");
         }
     }
 }
