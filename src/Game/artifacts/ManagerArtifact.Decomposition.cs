@@ -224,7 +224,7 @@ public partial class ManagerArtifact
             _dataArtifact.SetInventoryOpened(part, n + 1, type);
             World.Progress.Flush();
             SetBusy(false);
-            if (_isOpenInventory) _inventory?.AdjustInventory();
+            AdjustOpenInventory();
             yield break;
         }
         yield return _dialog.Simple(Enums.DialogCharacter.Kayla, Book.Get(ManagerGold.NotEnoughKey(shortOf)), Book.Get("DialogAnswerOk"), null);

@@ -98,8 +98,16 @@ public partial class ManagerArtifact : Component
 
     // ---- earning -------------------------------------------------------------------------------
 
-    /// <summary>Stores an artifact in the first free inventory place of its part, else the stash; false when both are full (it is lost).</summary>
-    public bool Earn(sArtifact artifact) => TryPlace(artifact);
+    /// <summary>
+    /// Stores an artifact in the first free inventory place of its part, else the stash; false when
+    /// both are full (it is lost). An open grid shows the new artifact at once.
+    /// </summary>
+    public bool Earn(sArtifact artifact)
+    {
+        if (!TryPlace(artifact)) return false;
+        AdjustOpenInventory();
+        return true;
+    }
 
     private bool TryPlace(sArtifact artifact)
     {
@@ -147,7 +155,15 @@ public partial class ManagerArtifact : Component
     {
         int before = _lPending.Count;
         _lPending.RemoveAll(TryPlace);
-        if (_lPending.Count != before) SavePending();
+        if (_lPending.Count == before) return;
+        SavePending();
+        AdjustOpenInventory();
+    }
+
+    /// <summary>The open grid redraws its cells after an artifact was stored outside it (a drop, a purchase, a waiting box).</summary>
+    private void AdjustOpenInventory()
+    {
+        if (_isOpenInventory) _inventory?.AdjustInventory();
     }
 
     private void LoadPending()

@@ -5,7 +5,7 @@ namespace IdleBattle;
 
 public partial class PartArtifactInventory
 {
-    public static readonly Vector2 Size = new(600, 410);
+    public static readonly Vector2 Size = new(600, 440);
     public const int Columns = 9;
     private const float CellSize = 54, CellStep = 60;
 

@@ -12,7 +12,7 @@ namespace IdleBattle;
 /// </summary>
 public partial class PopupHeroArtifact : Component
 {
-    public static readonly Vector3 InventoryPosition = new(733, -117, 0), ViewerPosition = new(752, 194, 0);
+    public static readonly Vector3 InventoryPosition = new(733, -132, 0), ViewerPosition = new(752, 194, 0);
 
     [Wired] public PopupMercViewer _mercViewer = null!;
     [Wired] public PartArtifactMerc _slot = null!;

@@ -75,7 +75,17 @@ public partial class PopupCommander
         page._labelRecruitPoint = ShellArt.Text(root, "LabelRecruitPoint", "", new Vector2(0, 160), 26, d + 2);
         page._btnRecruit = ShellArt.Button(root, "BtnRecruit", "btnYellow", new Vector2(0, 90), new Vector2(260, 76), Book.Get("PlayUiRecruit"), d + 3, 28);
         page._btnRecruit.Clicked += () => popup.ClickRecruit(page._indexTypeRecruit);
+        page._spriteDecoKnightEffect0 = RecruitDecoration(root, "SpriteDecoKnightEffect0", -170, d + 4);
+        page._spriteDecoKnightEffect1 = RecruitDecoration(root, "SpriteDecoKnightEffect1", 170, d + 4);
         return page;
+    }
+
+    /// <summary>An effect beside the recruit button, hidden until a coin or essence tab shows it.</summary>
+    private static Sprite RecruitDecoration(GameObject root, string name, float x, int d)
+    {
+        var deco = ShellArt.Sprite(root, name, ShellArt.UiAtlas, "decoEffectPurple", new Vector2(x, 90), new Vector2(64, 64), new Rgba(0.7f, 0.45f, 0.95f), d);
+        deco.GameObject.SetActive(false);
+        return deco;
     }
 
     /// <summary>One of the fifteen places of a recruit's pieces, five to a row under the button.</summary>
@@ -130,7 +140,11 @@ public partial class PopupCommander
         pieces.Pivot = Pivot.Left;
         var position = ShellArt.Text(cell, "LabelPosition", "", new Vector2(70, 4), 17, d + 3, Caption);
         var cover = ShellArt.Block(cell, "SpriteForeground", Vector2.Zero, CellSize, new Rgba(0, 0, 0, 0.55f), d + 4);
-        var select = ShellArt.Text(cell, "LabelSelect", "", new Vector2(30, -30), 16, d + 5);
+        // The status line keeps to the text column right of the portrait, shrinking to fit it.
+        var select = ShellArt.Text(cell, "LabelSelect", "", new Vector2(-30, -30), 16, d + 5, null, TextAlignment.Left);
+        select.Pivot = Pivot.Left;
+        select.Overflow = Overflow.ShrinkContent;
+        select.Size = new Vector2(CellSize.X / 2 + 22, 36);
         var collider = cell.AddComponent<BoxCollider>(c => c.Size = CellSize);
         var button = cell.AddComponent<Button>(b => b.Target = back);
         var part = cell.AddComponent<PartCommanderList>(p =>

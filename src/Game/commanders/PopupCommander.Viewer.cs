@@ -46,10 +46,13 @@ public partial class PopupCommander
         page._spriteCommanderJewel = ShellArt.Sprite(root, "SpriteCommanderJewel", ShellArt.UiAtlas, "frameJewelGreen", at, new Vector2(134, 134), new Rgba(0.8f, 0.7f, 0.3f, 0.5f), d + 2);
         page._spriteRarity = ShellArt.Sprite(root, "SpriteRarity", ShellArt.UiAtlas, "iconRarity0", at + new Vector2(-48, 48), new Vector2(28, 28), new Rgba(0.8f, 0.8f, 0.8f), d + 3);
         page._spriteForeground = ShellArt.Block(root, "SpriteForeground", at, new Vector2(124, 124), new Rgba(0, 0, 0, 0.55f), d + 4);
-        var select = ShellArt.Text(root, "LabelSelect", "", at + new Vector2(0, -34), 15, d + 5);
+        // The hire line sits in the strip under the portrait, above the stats, from the portrait's left
+        // edge: the portrait stays in sight.
+        var select = ShellArt.Text(root, "LabelSelect", "", at + new Vector2(-70, -78), 15, d + 5, null, TextAlignment.Left);
+        select.Pivot = Pivot.Left;
         select.Effect = LabelEffect.Outline;
-        select.Overflow = Overflow.ResizeHeight;
-        select.Width = 130;
+        select.Overflow = Overflow.ShrinkContent;
+        select.Size = new Vector2(230, 28);
         page._labelSelect = select;
         page._tweenAlphaSelect = select.GameObject.AddComponent<TweenAlphaSprite>(t => t._widget = select);
     }

@@ -17,6 +17,8 @@ public class PopupCommanderRecruit : CommanderPage
     [Wired] public Button _btnRecruit = null!;
     [Wired] public ManagerCommander _managerCommander = null!;
     [Wired] public TweenFloatText _floatTextMsg = null!;
+    [Wired] public Sprite _spriteDecoKnightEffect0 = null!;
+    [Wired] public Sprite _spriteDecoKnightEffect1 = null!;
     public Button[] _arrayBtnTap = new Button[3];
     public TweenAlphaSprite[] _arrayTweenAlphaPiece = new TweenAlphaSprite[Statics._commanderRecruitPieceMax];
     public Panel[] _arrayContainerPiece = new Panel[Statics._commanderRecruitPieceMax];
@@ -134,7 +136,20 @@ public class PopupCommanderRecruit : CommanderPage
     {
         string[] on = { "btnYellowOn", "btnPurpleOn", "btnRedOn" }, off = { "btnYellow", "btnPurple", "btnRed" };
         for (int i = 0; i < _arrayBtnTap.Length; i++) ShellArt.SetButtonSprite(_arrayBtnTap[i], i == _indexTypeRecruit ? on[i] : off[i]);
+        UpdateDecorations();
         UpdateRecruit();
+    }
+
+    /// <summary>The two effects beside the recruit button: hidden for the points recruit, in the tab's colour for coin and essence.</summary>
+    private void UpdateDecorations()
+    {
+        string? effect = _indexTypeRecruit switch { 0 => null, 1 => "decoEffectPurple", 2 => "decoEffectRed", _ => "" };
+        if (effect == "") return;
+        foreach (var deco in new[] { _spriteDecoKnightEffect0, _spriteDecoKnightEffect1 })
+        {
+            deco.GameObject.SetActive(effect != null);
+            if (effect != null) ShellArt.SetSprite(deco, effect);
+        }
     }
 
     /// <summary>The points (or the price of the other kinds) and whether the button takes a tap.</summary>

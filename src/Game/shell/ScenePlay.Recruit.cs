@@ -11,7 +11,7 @@ namespace IdleBattle;
 /// </summary>
 public static partial class ScenePlay
 {
-    private const int RecruitCards = 14, CardsPerRow = 7, CardDepths = 12;
+    private const int RecruitCards = 14, CardsPerRow = 7, CardDepths = 12, CardTextGap = 20;
     private static readonly Vector2 CardSize = new(180, 290);
     private static readonly Vector2 BoardSize = new(1000, 640);
     private static readonly Rgba RecruitBack = new(0.05f, 0.06f, 0.1f, 1f);
@@ -88,12 +88,15 @@ public static partial class ScenePlay
     {
         var holder = Ui.Object(go, "Cards", Vector2.Zero, d + 10);
         var cards = holder.AddComponent<PopallHireCards>();
-        for (int i = 0; i < RecruitCards; i++) cards._aCards[i] = BuildHeroCard(holder, i, d + 10 + i * CardDepths);
+        // The cards' texts share one layer above every card and its model (a model's parts stack up from
+        // its card's depth), so a tall hero's feet never hide its name.
+        int textDepth = d + 10 + RecruitCards * CardDepths + CardTextGap;
+        for (int i = 0; i < RecruitCards; i++) cards._aCards[i] = BuildHeroCard(holder, i, d + 10 + i * CardDepths, textDepth);
         return cards;
     }
 
     /// <summary>One hero card: its back, the model on it, the rank and attack-type marks, the name lines and the recruit mark around it.</summary>
-    private static containerHeroDex BuildHeroCard(GameObject parent, int i, int d)
+    private static containerHeroDex BuildHeroCard(GameObject parent, int i, int d, int textDepth)
     {
         var card = Ui.Object(parent, "Card" + i, CardPosition(i), d);
         card.LocalScale = new Vector3(containerHeroDex.ScaleOther, containerHeroDex.ScaleOther, 1);
@@ -108,12 +111,12 @@ public static partial class ScenePlay
             c._spriteBackground = back;
             c._collider = card.GetComponent<BoxCollider>();
             c._spriteTarget = target;
-            c._goModel = Ui.Object(card, "Model", new Vector2(0, -45), d + 1);
-            c._labelRank = RecruitText(card, "LabelRank", new Vector2(-62, 118), 34, d + 2);
+            c._goModel = Ui.Object(card, "Model", new Vector2(0, -30), d + 1);
+            c._labelRank = RecruitText(card, "LabelRank", new Vector2(-62, 118), 34, textDepth);
             c._spriteAttackType = ShellArt.Sprite(card, "SpriteAttackType", ShellArt.UiAtlas, "decoSword", new Vector2(62, 118), new Vector2(40, 40),
                 new Rgba(0.6f, 0.7f, 0.9f), d + 2);
-            c._labelName = RecruitText(card, "LabelName", new Vector2(0, -78), 21, d + 2, null, TextAlignment.Center, 170);
-            c._labelMaxLevelAndClass = RecruitText(card, "LabelMaxLevelAndClass", new Vector2(0, -112), 16, d + 2, null, TextAlignment.Center, 170);
+            c._labelName = RecruitText(card, "LabelName", new Vector2(0, -94), 21, textDepth, null, TextAlignment.Center, 170);
+            c._labelMaxLevelAndClass = RecruitText(card, "LabelMaxLevelAndClass", new Vector2(0, -122), 16, textDepth, null, TextAlignment.Center, 170);
         });
         card.SetActive(false);
         return view;

@@ -152,6 +152,52 @@ public sealed class ArtifactPageTests : IDisposable
     }
 
     [Fact]
+    public void A_boss_drop_of_the_open_grids_part_shows_in_its_cell_in_the_frame_it_lands()
+    {
+        using var shell = new ShellHost(_folder);
+        shell.StartGame();
+        int hero = shell.HireFirstHero();
+        shell.Heroes.LevelUp(hero, 0, 50);
+        var store = shell.Bank._artifact!;
+        foreach (int table in Enumerable.Range(0, 10)) store.DropTable(table)!.Clear();
+        foreach (int table in Enumerable.Range(0, 10)) store.DropTable(table)!.Add(Dropped);
+        shell.Core._artifact!._bonusDrop = 1000f;
+        var page = OpenPage(shell);
+        Tap(shell, page._slot._aArtifact[0].GameObject);
+        var cell = page._inventory!._aArtifact[0];
+        Assert.Equal(-1, cell._indexArtifact);
+
+        // The battle goes on under the popup until the first boss falls and drops the weapon.
+        Assert.True(shell.Host.RunUntil(() => store.Place(0, ArtifactSaveType.Inventory)[0].index != -1, 600), "no artifact dropped");
+        Assert.Same(cell, page._inventory!._aArtifact[0]);
+        Assert.Equal(Dropped, cell._indexArtifact);
+        Assert.Equal((1f, store._artifact[Dropped]._icon.ToString("000", System.Globalization.CultureInfo.InvariantCulture)),
+            (cell._spriteArtifact.Alpha, cell._spriteArtifact.SpriteName));
+        Assert.True(cell._labelRank.GameObject.ActiveInHierarchy);
+        Assert.Empty(shell.Host.UnexpectedErrors);
+    }
+
+    [Fact]
+    public void A_box_artifact_bought_while_its_parts_grid_is_open_shows_in_its_cell_at_once()
+    {
+        using var shell = new ShellHost(_folder);
+        shell.StartGame();
+        shell.HireFirstHero();
+        var store = shell.Bank._artifact!;
+        var box = store._aArtifactMarket[ManagerArtifact.GetIndexMarket(Enums.ProductPurchased.n2Pack1)];
+        Assert.Equal(0, store._artifact[box.index]._part);
+        var page = OpenPage(shell);
+        Tap(shell, page._slot._aArtifact[0].GameObject);
+        var cell = page._inventory!._aArtifact[0];
+        Assert.Equal(-1, cell._indexArtifact);
+
+        shell.Core._artifact!.EarnProduct(Enums.ProductPurchased.n2Pack1);
+        Assert.Equal(box.index, cell._indexArtifact);
+        Assert.Equal(1f, cell._spriteArtifact.Alpha);
+        Assert.Empty(shell.Host.UnexpectedErrors);
+    }
+
+    [Fact]
     public void An_artifact_of_row_0_in_a_place_that_became_locked_shows_the_lock_and_is_kept_by_every_redraw()
     {
         string stored = DataArtifact.ArtifactToString(ArtifactFixture.Artifact(0));

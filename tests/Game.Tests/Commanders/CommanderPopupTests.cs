@@ -136,6 +136,23 @@ public sealed class CommanderPopupTests : IDisposable
         Assert.False(page._btnRecruit.IsEnabled);
     }
 
+    [Theory]
+    [InlineData(0, null)]
+    [InlineData(1, "decoEffectPurple")]
+    [InlineData(2, "decoEffectRed")]
+    public void The_recruit_tabs_show_the_effects_beside_the_button_in_their_colour(int tab, string? effect)
+    {
+        var page = OpenByIcon()._popupCommanderRecruit;
+        var effects = new[] { page._spriteDecoKnightEffect0, page._spriteDecoKnightEffect1 };
+        // From another tab, so that the tapped one has something to change.
+        Click(page._arrayBtnTap[tab == 1 ? 2 : 1]);
+        Click(page._arrayBtnTap[tab]);
+        Assert.All(effects, deco => Assert.Equal(effect != null, deco.GameObject.ActiveInHierarchy));
+        if (effect == null) return;
+        Assert.True(Sprites.Has(ShellArt.UiAtlas, effect), $"the art has no {effect}");
+        Assert.All(effects, deco => Assert.Equal((ShellArt.UiAtlas, effect), (deco.Atlas, deco.SpriteName)));
+    }
+
     [Fact]
     public void The_rarity_tabs_filter_the_cells_and_a_second_click_shows_all_again()
     {
