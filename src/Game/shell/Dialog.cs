@@ -126,8 +126,11 @@ public class Dialog : Component
 
         yield return Wait.While(() => _answer == Enums.DialogAnswer.Unanswered && number == _question);
 
-        Close(isTween);
-        if (number != _question) yield break;
+        // Taken over: the box is the new question's once it is asked (without a handover wait when
+        // this one was answered in the same moment), so only a box still being handed over closes.
+        bool isTakenOver = number != _question;
+        if (!isTakenOver || _answer != Enums.DialogAnswer.Unanswered) Close(isTween);
+        if (isTakenOver) yield break;
         _isTimeout = false;
         if (_answer != Enums.DialogAnswer.NewDialog) _isBusy = false;
     }

@@ -281,7 +281,30 @@ public sealed class StoryHaltTests : IDisposable
         _s.World.Input.QueueKey(Key.Escape, false);
         _s.Host.Step();
 
-        Assert.True(_s.Host.RunUntil(() => QuestionOnScreen, 2), "the story's question is not on screen");
+        StoryHoldsTheBattleWhileOnScreenAndEndsByItself();
+        Assert.True(_s.Host.RunUntil(() => _s.Heroes._isPlaying, 2), "the boss wave did not begin after the story");
+    }
+
+    /// <summary>
+    /// The back key closes the waiting question (what it does while a question is open) in the
+    /// same frame as the story asks for the box, before or after it.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_story_asked_in_the_frame_the_back_key_closes_the_waiting_question_stays_on_screen_and_ends_by_itself(bool isClosedFirst)
+    {
+        Tutorials.StartRoutine(Tutorials.Tutorial(Enums.Tutorial.Skill, false));
+        Assert.True(_s.Host.RunUntil(() => _s.IsAsking(1), 3), "the tutorial question did not come");
+        if (isClosedFirst) _s.Manager.ExcuteESC();
+        Tutorials.StartRoutine(Tutorials.Story(5, true));
+        if (!isClosedFirst) _s.Manager.ExcuteESC();
+        StoryHoldsTheBattleWhileOnScreenAndEndsByItself();
+    }
+
+    private void StoryHoldsTheBattleWhileOnScreenAndEndsByItself()
+    {
+        Assert.True(_s.Host.RunUntil(() => QuestionOnScreen && Tutorials._isStory, 2), "the story's question is not on screen");
         var timer = _s.Heroes._containerTimer!;
         int second = timer._second;
         // The halt holds for its reason: the story is on screen and the battle waits for it, until
@@ -289,11 +312,12 @@ public sealed class StoryHaltTests : IDisposable
         double until = _s.World.Clock.Time + ManagerTutorial.PausingStoryTimeout + 1;
         while (QuestionOnScreen)
         {
-            Assert.True(_s.Manager._isPausing && !_s.Heroes._isPlaying);
+            Assert.True(_s.Manager._isPausing);
+            Assert.Equal(second, timer._second);
             Assert.True(_s.World.Clock.Time < until, "the story's question did not end by itself");
             _s.Host.RunSeconds(0.5f);
         }
-        Assert.True(_s.Host.RunUntil(() => !_s.Manager._isPausing && _s.Heroes._isPlaying, 2), "the battle did not go on after the story");
+        Assert.True(_s.Host.RunUntil(() => !_s.Manager._isPausing && !_s.Screen._isBlackScreen, 2), "the battle did not go on after the story");
         Assert.True(_s.Host.RunUntil(() => timer._second < second, 1.5f), "the wave timer stood still after the story");
     }
 }
