@@ -326,9 +326,13 @@ public class ManagerPopups : Component
     public void OpenPopallRecruit() => OpenPopall(Popall.Hire);
     public void OpenPopallMarket() => OpenPopall(Popall.Market);
 
+    /// <summary>
+    /// Opens a full-screen popup. One that is still on screen or leaving refuses the request: its
+    /// closing would destroy the new one and end its life-cycle before it shows the battle again.
+    /// </summary>
     public void OpenPopall(Popall popall)
     {
-        if (IsRefused() || popall == Popall.None) return;
+        if (IsRefused() || popall == Popall.None || _popall != Popall.None) return;
         _isBusy = true;
         ClosePopup(false);
         ClosePopupItem();

@@ -227,6 +227,21 @@ public sealed class HudReturnTests : IDisposable
     [Theory]
     [InlineData(Long)]
     [InlineData(Steady)]
+    public void A_recruit_request_while_the_recruit_screen_leaves_does_not_keep_the_battle_hidden(float dt)
+    {
+        Popups.OpenPopallRecruit();
+        Assert.True(_s.Host.RunUntil(() => Popups._popallRecruit is { _colliderClose.Enabled: true } && !Popups._isBusy, 3));
+        Popups._popallRecruit!.Close(false);
+        Assert.True(FramesUntil(() => Popups._isClosingPopall, dt, 2), "the recruit screen did not begin to leave");
+        // An empty slot's tap asks for the recruit screen again.
+        Popups.OpenPopallRecruit();
+        Assert.True(FramesUntil(() => Popups._popall == Popall.None, dt, 2), "the recruit screen stayed");
+        Assert.True(HoldsFor(() => BarsShown && _s.Manager._managerActiveness._isActive, dt, 2), "the battle or its bars stayed hidden");
+    }
+
+    [Theory]
+    [InlineData(Long)]
+    [InlineData(Steady)]
     public void After_a_close_in_long_or_short_frames_the_battle_clock_runs(float dt)
     {
         Settle(Open(HudPopup.Research));
