@@ -278,7 +278,9 @@ public class ManagerPopups : Component
             // Only the popup closed here: a newer one of the same kind stays open.
             if (_popup == kind && Instance(kind) == popup) _popup = Popup.None;
             effect.ResumeLoop();
-            if (isSetBusy) _isBusy = false;
+            // A popup closed during its opening never frees the service itself: with no side or
+            // full-screen popup left, nothing holds the service any more.
+            if (isSetBusy || (_popup == Popup.None && _popall == Popall.None)) _isBusy = false;
         });
     }
 

@@ -227,6 +227,21 @@ public sealed class HudReturnTests : IDisposable
     [Theory]
     [InlineData(Long)]
     [InlineData(Steady)]
+    public void A_popup_closed_by_the_idle_screen_while_it_opens_leaves_the_popups_free_after_the_wake(float dt)
+    {
+        Open(HudPopup.Hero);
+        _s.Screen.StartForcedIdle();
+        Assert.True(FramesUntil(() => Popups._popup == Popup.None, dt, 2), "the idle screen did not close the popup");
+        _s.Host.Drag(new Vector2(-300, 0), new Vector2(300, 0), 4);
+        Assert.True(FramesUntil(() => BarsShown && !Popups._isBusy, dt, 1.5), "the popups stayed busy or the bars hidden after the wake");
+        Settle(Open(HudPopup.Hero));
+        Close(HudPopup.Hero, HudClose.BackKey);
+        Assert.True(FramesUntil(() => BarsShown && Popups._popup == Popup.None, dt, 1.5), "the hero popup did not open and close again");
+    }
+
+    [Theory]
+    [InlineData(Long)]
+    [InlineData(Steady)]
     public void A_recruit_request_while_the_recruit_screen_leaves_does_not_keep_the_battle_hidden(float dt)
     {
         Popups.OpenPopallRecruit();
