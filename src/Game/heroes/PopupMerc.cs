@@ -58,7 +58,7 @@ public partial class PopupMerc : SidePopup
     /// <summary>The viewer's skill panel (the status refresh of the whole game reaches it here).</summary>
     public PopupMercSkill? _skill => _viewer._skill;
 
-    /// <summary>Localises, shows the slot once no model is loading, then slides in and frees the popup service.</summary>
+    /// <summary>Localises, shows the slot once no model is loading, then slides in and frees the popup service; a popup closed meanwhile stays out.</summary>
     public IEnumerator Open(float delay, int indexContainer)
     {
         Locailization();
@@ -66,8 +66,10 @@ public partial class PopupMerc : SidePopup
         Viewer.Init(indexContainer);
         var body = World.Registry.Find<Body>();
         if (body != null) yield return Wait.Until(() => body._flagModelInstantiated);
+        if (_isClosing) yield break;
         AdjustState();
         if (delay > 0) yield return Wait.Seconds(delay);
+        if (_isClosing) yield break;
         var play = Managers._play;
         play?._globalSfx?.PlaySfx(Enums.Sfx.Popup);
         GameObject.KillTweens();

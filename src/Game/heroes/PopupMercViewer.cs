@@ -438,7 +438,8 @@ public partial class PopupMercViewer : Component
     private void StartSkillTutorial(ContainerHero merc)
     {
         if (merc._level != Enums.RequireLevelForSkill(0, merc._rank) || Data._play!.GetDataPlay(Enums.DataPlay.RebirthCount) != 0) return;
-        if (Managers._play!._managerTutorial is { } tutorial) StartRoutine(tutorial.Tutorial(Enums.Tutorial.Skill, false));
+        // The tutorial's own manager runs it: a routine of the popup would end with the popup, leaving its question waiting.
+        if (Managers._play!._managerTutorial is { } tutorial) tutorial.StartRoutine(tutorial.Tutorial(Enums.Tutorial.Skill, false));
     }
 
     /// <summary>The single levels from the current level to the target plus every unlearned skill.</summary>

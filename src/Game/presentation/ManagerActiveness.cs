@@ -16,14 +16,19 @@ public partial class ManagerActiveness : Component
     public GameObject? _goDmgTexts;
     public GameObject? _goBashAndLastHitText;
     public GameObject? _goOverlay;
+    /// <summary>False while a full-screen view has the battle's layers hidden.</summary>
+    public bool _isActive = true;
 
     public void SetActiveAll(bool isActive, bool isCheckOverlay)
     {
+        _isActive = isActive;
         Background.SetActive(isActive);
         _goEnemyModel.SetActive(isActive);
         foreach (var slot in World.Registry.Find<Core>()?._heroes?._arrayHeroContainer ?? Array.Empty<ContainerHero?>())
             if (slot is { _stateSlot: Enums.SlotState.HasHero, _modelCreature: { IsDestroyed: false } model }) model.GameObject.SetActive(isActive);
-        PlayUi.SetActive(isActive);
+        // The play UI is the bottom bar, which the popups may keep hidden: they decide with the same rule.
+        if (World.Registry.Find<Core>()?._popups is { } popups) popups.RefreshBars();
+        else PlayUi.SetActive(isActive);
         _goDmgTexts?.SetActive(isActive);
         _goBashAndLastHitText?.SetActive(isActive);
         if (isCheckOverlay) _goOverlay?.SetActive(isActive);

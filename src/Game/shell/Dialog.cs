@@ -8,7 +8,9 @@ namespace IdleBattle;
 /// The one question box of the game: a speaker portrait with a name plate, a question in a
 /// scrolling area, up to seven answer buttons and a close button. A feature runs
 /// <see cref="DialogLoop"/> (or <see cref="Simple"/>), waits for it and reads <see cref="_answer"/>.
-/// A question asked while another waits takes the box over: the old one ends with NewDialog.
+/// A question asked while another waits takes the box over: the old one ends with NewDialog. Only
+/// the question that holds the box frees it and ends its time-out, so an old question that ends
+/// during a takeover (answered or closed in that moment) cannot leave the new one waiting unseen.
 /// </summary>
 public class Dialog : Component
 {
@@ -51,6 +53,8 @@ public class Dialog : Component
     public bool _isOpen;
     public bool _isTimeout;
     public float _timeout;
+    /// <summary>The number of the last question asked: the one that holds the box.</summary>
+    public int _question;
 
     /// <summary>Lays out the shown answer buttons in one row (the scene's choice of layout).</summary>
     public Action<Dialog>? LayoutButtons { get; set; }
@@ -107,9 +111,12 @@ public class Dialog : Component
     private IEnumerator Ask(Enums.DialogCharacter character, string question, bool isTypewriter, bool isTween,
         string?[] answers, string?[] colours)
     {
+        int number = ++_question;
         var previous = _answer;
         _answer = Enums.DialogAnswer.NewDialog;
         if (previous == Enums.DialogAnswer.Unanswered) yield return Wait.Seconds(0.6f);
+        // A later question took the box during the handover wait: this one ends unasked.
+        if (number != _question) yield break;
 
         _answer = Enums.DialogAnswer.Unanswered;
         _character = character;
@@ -117,10 +124,14 @@ public class Dialog : Component
         ShowButtons(answers, colours);
         Open(isTween);
 
-        yield return Wait.While(() => _answer == Enums.DialogAnswer.Unanswered);
+        yield return Wait.While(() => _answer == Enums.DialogAnswer.Unanswered && number == _question);
 
+        // Taken over: the box is the new question's once it is asked (without a handover wait when
+        // this one was answered in the same moment), so only a box still being handed over closes.
+        bool isTakenOver = number != _question;
+        if (!isTakenOver || _answer != Enums.DialogAnswer.Unanswered) Close(isTween);
+        if (isTakenOver) yield break;
         _isTimeout = false;
-        Close(isTween);
         if (_answer != Enums.DialogAnswer.NewDialog) _isBusy = false;
     }
 

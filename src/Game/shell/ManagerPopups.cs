@@ -15,7 +15,8 @@ public enum Popall { None, Hire, Market }
 /// The play scene's popups: at most one side popup and one full-screen popup. A popup button opens
 /// its popup, a second press closes it, another button switches (the first closes, the second shows
 /// 0.6 s later), a release outside closes it; a closed popup is destroyed after its 0.5 s closing.
-/// Requests that come while anything is busy are dropped.
+/// Requests that come while anything is busy are dropped. The bottom and gold bars follow one rule,
+/// <see cref="RefreshBars"/>, asked again whenever something that hides them changes.
 /// </summary>
 public class ManagerPopups : Component
 {
@@ -58,6 +59,10 @@ public class ManagerPopups : Component
     public bool _isOpenItemInfo;
     public bool _isOpenCommanderPosition;
     public bool _isBusy;
+    /// <summary>Bar returns still waiting out their 0.6 s after a hero, token or stash popup closed.</summary>
+    public int _barsHeld;
+    /// <summary>The full-screen popup has begun closing (it is destroyed 0.6 s later).</summary>
+    public bool _isClosingPopall;
     public int _heroInfoType;
     public int _upgradePage;
     public int _shelterTap;
@@ -79,6 +84,15 @@ public class ManagerPopups : Component
         || (_popup == Popup.Commander && World.Registry.Find<SM>() is { _isBusyCommander: true });
 
     public bool IsPopupOpen(Popup type) => type == Popup.None ? _popup != Popup.None : _popup == type;
+
+    /// <summary>
+    /// Whether a side popup of the kind (any kind with None) is open and not closing: a popup the
+    /// service has begun closing keeps <see cref="_popup"/> for its 0.5 s, but no longer counts here.
+    /// </summary>
+    public bool IsPopupShowing(Popup type = Popup.None) =>
+        (type == Popup.None || _popup == type) && _popup != Popup.None && Instance(_popup) is { IsDestroyed: false, _isClosing: false };
+
+    private bool IsPopallShowing => _popall != Popall.None && !_isClosingPopall;
 
     public bool IsPopallOpen() => _popall != Popall.None;
 
@@ -168,12 +182,8 @@ public class ManagerPopups : Component
         var effect = Effect;
         StartRoutine(effect.StopAndClearSlotEffects(delay));
         if (kind == Popup.HeroShelter) StartRoutine(effect.StopAndClearEnemyEffects(delay));
-        if (kind is Popup.Hero or Popup.Token)
-        {
-            _transformUIBottom.SetActive(false);
-            _transformUIGold.SetActive(false);
-        }
-        else if (kind == Popup.HeroShelter) _transformUIBottom.SetActive(false);
+        // The hero and token popups hide both bars, the stash the bottom bar.
+        RefreshBars();
     }
 
     private static bool IsUpgradeKind(Popup kind) =>
@@ -251,7 +261,11 @@ public class ManagerPopups : Component
         if (kind == Popup.Commander && World.Registry.Find<SM>() is { _isBusyCommander: true }) return;
         if (kind == Popup.Forge && Play._managerItems._isBusy) return;
         var popup = Instance(kind);
-        popup?.Close();
+        if (popup != null)
+        {
+            popup._isClosing = true;
+            popup.Close();
+        }
         if (kind == Popup.Commander) _isOpenCommanderPosition = false;
         if (isSetBusy) _isBusy = true;
         var effect = Effect;
@@ -261,9 +275,12 @@ public class ManagerPopups : Component
         GameUtility.RunAfterDuration(this, 0.5f, () =>
         {
             if (popup != null && !popup.IsDestroyed) popup.GameObject.Destroy();
-            if (_popup == kind) _popup = Popup.None;
+            // Only the popup closed here: a newer one of the same kind stays open.
+            if (_popup == kind && Instance(kind) == popup) _popup = Popup.None;
             effect.ResumeLoop();
-            if (isSetBusy) _isBusy = false;
+            // A popup closed during its opening never frees the service itself: with no side or
+            // full-screen popup left, nothing holds the service any more.
+            if (isSetBusy || (_popup == Popup.None && _popall == Popall.None)) _isBusy = false;
         });
     }
 
@@ -274,20 +291,50 @@ public class ManagerPopups : Component
         if (_isOpenItemInfo) inventory.CloseItemInfo(false);
     }
 
-    /// <summary>After 0.6 s the bottom and gold bars come back, unless the hero or token popup is open then.</summary>
-    public void OnClosePopupBottom() => GameUtility.RunAfterDuration(this, 0.6f, () =>
+    /// <summary>
+    /// Called by the hero, token and stash popups as they close: 0.6 s later the bars come back,
+    /// unless something on screen hides them then (a hero or token popup opened meanwhile among them).
+    /// </summary>
+    public void OnClosePopupBottom()
     {
-        if (_popup is Popup.Hero or Popup.Token) return;
-        _transformUIBottom.SetActive(true);
-        _transformUIGold.SetActive(true);
-    });
+        _barsHeld++;
+        GameUtility.RunAfterDuration(this, 0.6f, () =>
+        {
+            _barsHeld--;
+            RefreshBars();
+        });
+    }
+
+    /// <summary>
+    /// Shows or hides the bottom and gold bars from what is on screen now, whatever happened in
+    /// which order before: an open hero or token popup hides both, the hero stash the bottom bar, a
+    /// full-screen popup the gold bar, and the battle's layers hidden (idle screen, market, recruit
+    /// screen) the bottom bar. While a close's 0.6 s are running, a bar may hide but not come back.
+    /// </summary>
+    public void RefreshBars()
+    {
+        bool sidePopup = IsPopupShowing(Popup.Hero) || IsPopupShowing(Popup.Token);
+        bool battleShown = Play._managerActiveness._isActive;
+        SetBar(_transformUIBottom, !sidePopup && !IsPopupShowing(Popup.HeroShelter) && battleShown);
+        SetBar(_transformUIGold, !sidePopup && !IsPopallShowing);
+    }
+
+    private void SetBar(GameObject bar, bool isShown)
+    {
+        if (isShown && _barsHeld > 0) return;
+        bar.SetActive(isShown);
+    }
 
     public void OpenPopallRecruit() => OpenPopall(Popall.Hire);
     public void OpenPopallMarket() => OpenPopall(Popall.Market);
 
+    /// <summary>
+    /// Opens a full-screen popup. One that is still on screen or leaving refuses the request: its
+    /// closing would destroy the new one and end its life-cycle before it shows the battle again.
+    /// </summary>
     public void OpenPopall(Popall popall)
     {
-        if (IsRefused() || popall == Popall.None) return;
+        if (IsRefused() || popall == Popall.None || _popall != Popall.None) return;
         _isBusy = true;
         ClosePopup(false);
         ClosePopupItem();
@@ -298,6 +345,7 @@ public class ManagerPopups : Component
         StartRoutine(effect.StopAndClearSlotEffects(0));
         StartRoutine(effect.StopAndClearEnemyEffects(0));
         _popall = popall;
+        _isClosingPopall = false;
         var root = _transformRootPopall;
         if (popall == Popall.Market)
         {
@@ -312,7 +360,7 @@ public class ManagerPopups : Component
             recruit.StartRoutine(recruit.PopallLoop());
         }
         GameUtility.RunAfterDuration(this, 0.6f, () => _isBusy = false);
-        _transformUIGold.SetActive(false);
+        RefreshBars();
     }
 
     /// <summary>Called by a full-screen popup once its closing has begun.</summary>
@@ -322,6 +370,7 @@ public class ManagerPopups : Component
         effect.AnimationOnOff(true);
         effect.OnOffMagicCircle(effect._isAnimationOn);
         var kind = _popall;
+        _isClosingPopall = true;
         GameUtility.RunAfterDuration(this, 0.6f, () =>
         {
             if (kind == Popall.Market)
@@ -339,8 +388,9 @@ public class ManagerPopups : Component
             effect.ResumeAmbience();
             effect.ResumeLoop();
             _popall = Popall.None;
+            _isClosingPopall = false;
         });
-        _transformUIGold.SetActive(true);
+        RefreshBars();
         StartRoutine(effect.ResumeSlotEffects(0.7f));
         StartRoutine(effect.ResumeEnemyEffect(0.7f));
     }

@@ -31,11 +31,19 @@ public class ScreenCollider : Component, ITouchHandler
         _collider.Size = new Vector2(width, 1800);
     }
 
+    /// <summary>
+    /// Shapes the collider and switches it on, while a side popup is open: an opening or an item
+    /// routine that ends after its popup began closing must not leave the screen covered, where
+    /// every touch would be taken and close nothing.
+    /// </summary>
     public void EnableCollider(ScreenColliderType type)
     {
         SetColliderType(type);
+        if (!Popups.IsPopupShowing()) return;
         _collider.Enabled = true;
     }
+
+    private ManagerPopups Popups => World.Registry.Find<Core>()!._popups!;
 
     public void DisableCollider()
     {
@@ -47,6 +55,6 @@ public class ScreenCollider : Component, ITouchHandler
     {
         if (isDown || !_collider.Enabled) return;
         if (_managerPlay._isBusy || _managerPlay._managerItems._isBusy) return;
-        World.Registry.Find<Core>()!._popups!.ClosePopup(true);
+        Popups.ClosePopup(true);
     }
 }

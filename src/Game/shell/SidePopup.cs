@@ -8,6 +8,8 @@ namespace IdleBattle;
 /// What every side popup does: an opening that waits its delay, plays the popup sound, slides (or
 /// scales) in from its start position, switches the screen collider on and frees the popup service
 /// 0.6 s later, and a closing that slides back out. The popup service destroys the closed popup.
+/// Once the service has begun closing a popup, an opening still under way neither slides it back in
+/// nor switches the screen collider on.
 /// </summary>
 public abstract class SidePopup : Component
 {
@@ -18,6 +20,8 @@ public abstract class SidePopup : Component
     public Vector3 _hiddenPosition;
     public ScreenColliderType _colliderType = ScreenColliderType.Full;
     public bool _scales;
+    /// <summary>Set by the popup service when it begins closing this popup; the popup no longer counts as open.</summary>
+    public bool _isClosing;
 
     public virtual IEnumerator Open(float delay)
     {
@@ -37,6 +41,7 @@ public abstract class SidePopup : Component
     private IEnumerator SlideIn(float delay)
     {
         if (delay > 0) yield return Wait.Seconds(delay);
+        if (_isClosing) yield break;
         var play = World.Registry.Find<Core>()?._play;
         play?._globalSfx?.PlaySfx(Enums.Sfx.Popup);
         var go = GameObject;

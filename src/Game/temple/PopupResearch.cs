@@ -49,6 +49,8 @@ public partial class PopupResearch : SidePopup, IResearchView
         var root = GameObject;
         _hiddenPosition = root.LocalPosition;
         if (delay > 0) yield return Wait.Seconds(delay);
+        // Closed during the wait: it stays out.
+        if (_isClosing) yield break;
         var play = World.Registry.Find<Core>()?._play;
         play?._globalSfx?.PlaySfx(Enums.Sfx.Popup);
         root.TweenMoveX(ShownX, SlideSeconds).SetEase(Ease.OutBack);
