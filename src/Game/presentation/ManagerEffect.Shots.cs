@@ -225,6 +225,17 @@ public partial class ManagerEffect
     }
 
     /// <summary>
+    /// An attack slot's hit as a routine for a caller that runs one: it shows the hit and ends in its
+    /// first step. The battle's own hits call <see cref="ShowAttackEffect"/> directly, so a hit makes
+    /// no routine.
+    /// </summary>
+    public IEnumerator PlayAttackEffect(int indexContainer, Enums.Effect effect, int indexEffect, Vector3 playPosition, bool isSecondEffect)
+    {
+        ShowAttackEffect(indexContainer, effect, indexEffect, playPosition, isSecondEffect);
+        yield break;
+    }
+
+    /// <summary>
     /// An attack slot's hit on the enemy from the slot's cache, re-made when the slot's hero shows
     /// another kind, and its sound; nothing at all for a slot the graphics mode does not admit.
     /// </summary>

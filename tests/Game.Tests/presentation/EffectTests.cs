@@ -131,6 +131,18 @@ public sealed class OneShotEffectTests : EffectScene
     }
 
     [Fact]
+    public void The_attack_routine_shows_the_hit_and_its_sound_in_its_first_step_and_ends()
+    {
+        Heard.Played.Clear();
+        var routine = Effect.PlayAttackEffect(2, Enums.Effect.AttackFire, 4, At, false);
+        Assert.False(routine.MoveNext(), "the routine ends in its first step");
+        Assert.True(Shows(Effect._arrayEffAttack[2]));
+        Assert.Equal(Enums.Effect.AttackFire, Effect._arrayEffAttack[2]!._effect);
+        Assert.Equal(At, Effect._arrayEffAttack[2]!.GameObject.LocalPosition);
+        Assert.Equal(1, Sounds("AttackFire"));
+    }
+
+    [Fact]
     public void Fireworks_show_under_the_black_screen_and_only_sound_under_a_full_screen_popup()
     {
         _shell.Screen._isBlackScreen = true;
