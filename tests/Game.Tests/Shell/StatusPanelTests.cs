@@ -151,6 +151,20 @@ public sealed class StatusPanelTests : IDisposable
         Assert.Equal(Book.Get("PlayStatus2") + " + 50%", Status._labelGoldBonus!.Text);
     }
 
+    [Theory]
+    [InlineData(0, "적 최대 체력\n-2%")]
+    [InlineData(1, "적 물리 저항\n-2%")]
+    [InlineData(2, "적 마법 저항\n-2%")]
+    [InlineData(3, "적 클릭 저항\n-2%")]
+    public void The_party_bonuses_read_as_what_the_enemy_loses(int bonus, string shown)
+    {
+        Action<float> update = bonus switch { 0 => Status.UpdateMaxHpBonus, 1 => Status.UpdateAmplifyP, 2 => Status.UpdateAmplifyM, _ => Status.UpdateAmplifyC };
+        update(0.02f);
+        var label = new[] { Status._labelMaxHpBonus, Status._labelAmplifyP, Status._labelAmplifyM, Status._labelAmplifyC }[bonus]!;
+        Assert.True(label.GameObject.ActiveSelf);
+        Assert.Equal(shown, label.Text);
+    }
+
     [Fact]
     public void The_party_bonuses_reach_the_bonus_panel_through_the_refresh()
     {
