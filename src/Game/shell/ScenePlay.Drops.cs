@@ -6,8 +6,12 @@ namespace IdleBattle;
 /// <summary>The widgets of the enemy view's drop displays: every one is made here once and reused.</summary>
 public static partial class ScenePlay
 {
-    /// <summary>Where the enemy view stands in the battle layer.</summary>
-    public const float EnemyViewX = 330, EnemyViewY = 10;
+    /// <summary>
+    /// Where the enemy view stands in the battle layer: low enough that its name line ends just under
+    /// the currency row, so the counters (from the screen's left to near the view's middle) never
+    /// cover a long name.
+    /// </summary>
+    public const float EnemyViewX = 330, EnemyViewY = CurrencyRowY - CurrencyRowHalfHeight - 5 - EnemyNameSize / 2 - EnemyNameY;
 
     private const int DropDepth = HudDepth + 10;
 

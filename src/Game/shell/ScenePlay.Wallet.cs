@@ -8,6 +8,8 @@ public static partial class ScenePlay
 {
     /// <summary>Height of the currency counters; the enemy view's flying icons end there.</summary>
     public const float CurrencyRowY = 318;
+    /// <summary>Half the height of a currency counter: the row reaches this far below its line.</summary>
+    public const float CurrencyRowHalfHeight = 20;
 
     /// <summary>The stash chest (or the robot) with the stash amount and bar, the bank under it and the buy-gold button.</summary>
     private static void BuildWallet(GameObject root, ManagerPlay play, ManagerGold gold, ManagerPopups popups, TextsPlay texts)
@@ -66,7 +68,7 @@ public static partial class ScenePlay
         for (int i = 0; i < counters.Length; i++)
         {
             var (name, icon, x, open) = counters[i];
-            var button = ShellArt.Button(row, name, "btnBlack", new Vector2(x + 44, 0), new Vector2(112, 40), "", HudDepth + 3, 14);
+            var button = ShellArt.Button(row, name, "btnBlack", new Vector2(x + 44, 0), new Vector2(112, 2 * CurrencyRowHalfHeight), "", HudDepth + 3, 14);
             button.Clicked += open;
             ShellArt.Sprite(button.GameObject, "Icon", ShellArt.UiAtlas, icon, new Vector2(-44, 0), new Vector2(28, 28), new Rgba(0.8f, 0.6f, 1f), HudDepth + 5);
             captions[i] = button.GameObject.Find("Label")!.GetComponent<Label>()!;

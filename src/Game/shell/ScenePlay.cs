@@ -215,6 +215,12 @@ public static partial class ScenePlay
     private static T Manager<T>(GameObject parent, string? name = null) where T : Component, new() =>
         parent.World.CreateObject(name ?? typeof(T).Name, parent).AddComponent<T>();
 
+    /// <summary>
+    /// The line of the enemy's name and the boss's eyes over the enemy view's point: above the tallest
+    /// boss's head (270) and the highest of its damage numbers (279).
+    /// </summary>
+    private const float EnemyNameY = 295, EnemyNameSize = 30;
+
     /// <summary>Where a new enemy's entrance starts, from the model's place: up and to the right.</summary>
     private static readonly Vector3 EnemySpawnPoint = new(450, 120, 0);
 
@@ -241,8 +247,8 @@ public static partial class ScenePlay
         // The model stands on this point; the float texts and the enemy's effects are placed from it too.
         enemy._goContainer = Ui.Object(holder, "Figure", new Vector2(0, -160), BattleDepth + 10);
         play._goContainerEnemy = enemy._goContainer;
-        enemy._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, 300), 30, CaptionDepth);
-        view._spriteBossEyeLight1 = EyeLight(holder, "SpriteBossEyeLight1", new Vector2(-150, 300));
+        enemy._labelName = ShellArt.Text(holder, "LabelName", "", new Vector2(0, EnemyNameY), EnemyNameSize, CaptionDepth);
+        view._spriteBossEyeLight1 = EyeLight(holder, "SpriteBossEyeLight1", new Vector2(-150, EnemyNameY));
         view._spriteBossEyeLight2 = EyeLight(view._spriteBossEyeLight1.GameObject, "SpriteBossEyeLight2", new Vector2(300, 0));
         view._spriteBossEyeLight1.GameObject.SetActive(false);
 
