@@ -70,7 +70,8 @@ public static class SceneDexCreature
     {
         int d = Depth + 100;
         ShellArt.Block(root, "TopBack", new Vector2(0, 395), new Vector2(1600, 110), PartBack, d);
-        var counts = Ui.Object(root, "Counts", new Vector2(-150, 395), d + 1);
+        // The row's centre: its type captions start at the screen's left edge, its rank total ends before the item dex button.
+        var counts = Ui.Object(root, "Counts", new Vector2(-100, 395), d + 1);
         var c = dex._heroDexCounts = counts.AddComponent<HeroDexCounts>(h => ScenePlay.HeroDexCountLabels(h, counts, d + 2, 18, 22, 112, 200));
         Action[] ranks = { dex.ClickE, dex.ClickD, dex.ClickC, dex.ClickB, dex.ClickA, dex.ClickS, dex.ClickG, dex.ClickH, dex.ClickO, dex.ClickX };
         var rankLabels = c.RankLabels;
@@ -109,6 +110,15 @@ public static class SceneDexCreature
         }
     }
 
+    /// <summary>
+    /// The room a card's model may fill around its standing point (60 below the card's centre): the
+    /// card less a small margin, down to its bottom and up to its top.
+    /// </summary>
+    private static readonly Rect ModelRoom = new(new Vector2(-CardSize.X / 2 + 6, -CardSize.Y / 2 + 60 + 6), new Vector2(CardSize.X / 2 - 6, CardSize.Y / 2 + 60 - 6));
+
+    /// <summary>The card's texts and marks draw above its model (drawn from the model depth up, one step a part).</summary>
+    private const int CardTextDepth = ManagerHeroDex.CardDepth + 20;
+
     private static containerHeroDex BuildCard(GameObject grid, ManagerHeroDex dex, int i, int d)
     {
         var card = Ui.Object(grid, "Card" + i.ToString("000", System.Globalization.CultureInfo.InvariantCulture), Vector2.Zero, d);
@@ -123,11 +133,13 @@ public static class SceneDexCreature
             c._spriteTarget = target;
             c._spriteBackground = back;
             c._goModel = Ui.Object(card, "Model", new Vector2(0, -20), d + 1);
-            c._labelRank = Text(card, "LabelRank", new Vector2(-52, 92), 28, d + 2);
+            c._modelRoom = ModelRoom;
+            int text = d + CardTextDepth;
+            c._labelRank = Text(card, "LabelRank", new Vector2(-52, 92), 28, text);
             c._spriteAttackType = ShellArt.Sprite(card, "SpriteAttackType", ShellArt.UiAtlas, "decoSword", new Vector2(52, 92), new Vector2(34, 34),
-                new Rgba(0.6f, 0.7f, 0.9f), d + 2);
-            c._labelName = Text(card, "LabelName", new Vector2(0, -72), 18, d + 2, null, 140);
-            c._labelMaxLevelAndClass = Text(card, "LabelMaxLevelAndClass", new Vector2(0, -96), 14, d + 2, null, 140);
+                new Rgba(0.6f, 0.7f, 0.9f), text);
+            c._labelName = Text(card, "LabelName", new Vector2(0, -72), 18, text, null, 140);
+            c._labelMaxLevelAndClass = Text(card, "LabelMaxLevelAndClass", new Vector2(0, -96), 14, text, null, 140);
         });
     }
 

@@ -35,6 +35,11 @@ public class containerHeroDex : Component, ITouchHandler
     public BoxCollider? _collider;
     /// <summary>Where the model stands.</summary>
     [Wired] public GameObject _goModel = null!;
+    /// <summary>
+    /// The room a model may fill on the card, in the card's units around its standing point; a larger
+    /// model is shrunk about that point to fit. Null (the recruit cards) keeps every model's own size.
+    /// </summary>
+    public Rect? _modelRoom;
     private readonly StringBuilder _stringBuilder = new();
 
     /// <summary>The dex card index in the dex, the recruit position 0..13 on the recruit screen.</summary>
@@ -154,10 +159,30 @@ public class containerHeroDex : Component, ITouchHandler
             _modelCreature = model;
             if (model._animator != null) model._animator.Enabled = isAnimatorOn;
             model.GameObject.LocalPosition = new Vector3(0, -40, 0);
+            FitModel(model);
             _indexModel = model._indexModel;
             onCompleted();
         });
     }
+
+    /// <summary>Shrinks a new model, at rest, until every part lies within <see cref="_modelRoom"/>.</summary>
+    private void FitModel(ModelCreature model)
+    {
+        if (_modelRoom is not { } room || model._model is not { } parts) return;
+        var shown = parts.Sprites.Where(s => s.GameObject.ActiveSelf && s.GameObject.Parent!.ActiveSelf).Select(s => s.WorldBounds).ToList();
+        if (shown.Count == 0) return;
+        var bounds = shown.Aggregate((a, b) => a.Union(b));
+        // The parts' reach from the standing point, in the card's units.
+        var stand = model.GameObject.WorldPosition;
+        var unit = GameObject.WorldScale;
+        var low = (bounds.Min - stand) / unit;
+        var high = (bounds.Max - stand) / unit;
+        float scale = MathF.Min(MathF.Min(Reach(room.Min.X, low.X), Reach(room.Max.X, high.X)), MathF.Min(Reach(room.Min.Y, low.Y), Reach(room.Max.Y, high.Y)));
+        if (scale < 1) model.ChangeScale(false, true, scale);
+    }
+
+    /// <summary>The scale that brings a part's reach within the room's on the same side (1 when it already fits).</summary>
+    private static float Reach(float room, float reach) => reach * room > 0 && MathF.Abs(reach) > MathF.Abs(room) ? room / reach : 1f;
 
     /// <summary>
     /// The card's recruit mark: rank X or Z, or a never-hired hero of rank O or while the first-hire target
