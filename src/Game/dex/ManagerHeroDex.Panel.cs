@@ -241,7 +241,8 @@ public partial class ManagerHeroDex
             bool free = k <= 1 && data._priceFactor == 0;
             ShellArt.SetSprite(_spriteSkillFrame[k], free ? "frameSkillBlue" : "frameSkillGreen");
             _labelSkillName[k].Text = Enums.ColorString(_dataString.GetSkillName(skill), free ? Enums.ColorTypeString.Blue : Enums.ColorTypeString.Fame);
-            _labelSkillDescription[k].Text = _dataString.GetSkillStory(skill) + skills.GetSkillEffect(skill, rank, name, demiGod, morrik, 1f);
+            // The story is a sentence of its own: its effect starts on the next line, as on the recruit board.
+            _labelSkillDescription[k].Text = _dataString.GetSkillStory(skill) + "\n" + skills.GetSkillEffect(skill, rank, name, demiGod, morrik, 1f);
         }
     }
 

@@ -118,7 +118,8 @@ public partial class PopupMercSkill : Component
         string name = Enums.ColorString(strings.GetSkillName(skill), row._priceFactor != 0 ? Enums.ColorTypeString.Fame : Enums.ColorTypeString.Blue);
         if (IsRandom) name += Viewer._misc!.GetStringRandomValue(row._randomValue);
         _labelSkillName.Text = name;
-        _labelSkillDescription.Text = strings.GetSkillStory(skill)
+        // The story is a sentence of its own: its effect starts on the next line, as on the recruit board.
+        _labelSkillDescription.Text = strings.GetSkillStory(skill) + "\n"
             + Data._skill!.GetSkillEffect(skill, rank, merc._name, merc._demiGod, merc._countMorrik, Managers._heroes!.GetFactorSlot(Viewer._indexContainer));
         RefreshLearnSkillBtn();
     }

@@ -120,3 +120,55 @@ public sealed class HeroDexLayoutTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }
+
+/// <summary>The hero popup's texts: each statistic has a caption of its own, a skill's story stands apart from its effect.</summary>
+public sealed class HeroPopupTextTests : IDisposable
+{
+    private readonly ShellHost _s = ShellHost.AtFight();
+
+    public void Dispose() => _s.Dispose();
+
+    [Fact]
+    public void Every_statistic_of_the_leader_has_a_caption_of_its_own()
+    {
+        _s.Place(0, _s.HeroOfRank("D"));
+        _s.OpenHeroPopupOn(0);
+        _s.Misc.AdjustBonusAll();
+        var captions = _s.Misc._aLabelBonuses.Where(l => l.GameObject.ActiveSelf).Select(l => l.PlainText).ToList();
+        Assert.Equal(24, captions.Count);
+        var twice = captions.GroupBy(c => c).Where(g => g.Count() > 1).Select(g => g.Key).ToList();
+        Assert.True(twice.Count == 0, "listed twice: " + string.Join(", ", twice));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_skills_effect_starts_on_the_line_after_its_story(int slot)
+    {
+        _s.Place(0, _s.HeroOfRank("D"));
+        _s.OpenHeroPopupOn(0);
+        _s.Skill.ClickSkill(slot);
+        string story = _s.Core._heroes!._dataString.GetSkillStory(_s.Skill.GetIndexSkill(slot));
+        string shown = _s.Skill._labelSkillDescription.Text;
+        Assert.StartsWith(story + "\n", shown);
+        Assert.True(shown.Length > story.Length + 1, $"no effect follows the story: '{shown}'");
+    }
+}
+
+/// <summary>The hero dex panel's skill rows: a skill's story stands apart from its effect.</summary>
+public sealed class HeroDexTextTests
+{
+    [Fact]
+    public void A_skills_effect_starts_on_the_line_after_its_story()
+    {
+        using var s = ShellHost.ForHeroDex(shell => shell.MarkHired(0));
+        s.HeroDex.ClickAll();
+        var card = s.DexCardOfBase(0)!;
+        s.SelectDexCard(card);
+        var row = s.Creature._lData[card._indexHero];
+        string story = s.HeroDex._dataString.GetSkillStory(row._skill0);
+        string shown = s.HeroDex._labelSkillDescription[0].Text;
+        Assert.StartsWith(story + "\n", shown);
+        Assert.True(shown.Length > story.Length + 1, $"no effect follows the story: '{shown}'");
+    }
+}
