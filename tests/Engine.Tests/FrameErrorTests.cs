@@ -66,4 +66,31 @@ public class FrameErrorTests
         Assert.Equal(3, host.ExpectedErrors.Count);
         Assert.Contains('\n', host.ExpectedErrors[2]);
     }
+
+    private sealed class BrokenDrawing : Widget
+    {
+        public override void Draw(ICanvas canvas) => throw new InvalidOperationException("the picture is broken");
+    }
+
+    [Fact]
+    public void A_drawing_and_a_repeating_call_that_throw_every_frame_are_logged_in_full_once_then_counted()
+    {
+        using var host = Hosts.New();
+        host.ExpectErrors("the picture is broken", "the call is broken");
+        host.World.CreateObject("broken picture").AddComponent<BrokenDrawing>();
+        Tweens.Repeat(host.World, 0, 1f / 60f, () => throw new InvalidOperationException("the call is broken"));
+        var canvas = new CountingCanvas { DesignSize = new System.Numerics.Vector2(1600, 900) };
+        for (int frame = 0; frame < 120; frame++)
+        {
+            host.Step();
+            SceneDrawer.Draw(host.World, canvas);
+        }
+        Assert.Equal(2, host.ExpectedErrors.Count);
+        Assert.Contains(host.ExpectedErrors, line => line.Contains("drawing BrokenDrawing", StringComparison.Ordinal) && line.Contains('\n'));
+        Assert.Contains(host.ExpectedErrors, line => line.Contains("repeating call", StringComparison.Ordinal) && line.Contains('\n'));
+
+        Assert.True(host.RunUntil(() => host.ExpectedErrors.Count == 4, 120), "each count is told within the minute");
+        Assert.Contains(host.ExpectedErrors, line => line.StartsWith("repeating call: InvalidOperationException: the call is broken (repeated ", StringComparison.Ordinal));
+        Assert.Contains(host.ExpectedErrors, line => line == "drawing BrokenDrawing: InvalidOperationException: the picture is broken (repeated 119 times in the last minute)");
+    }
 }

@@ -417,6 +417,9 @@ public sealed partial class World : IDisposable
         _runnableVersion = _runStateVersion;
     }
 
+    /// <summary>Logs a throw that may come again every frame (a drawing, a repeating call) in full once, then as a count once a minute.</summary>
+    internal void ReportRepeatingError(Exception e, string where) => _frameErrors.Report(e, where);
+
     private void RunFrame(Component c, float dt)
     {
         try { c.OnFrame(dt); }

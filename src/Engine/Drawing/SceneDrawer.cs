@@ -32,7 +32,7 @@ public static class SceneDrawer
     {
         var list = world.Registry.Get<DrawList>();
         if (list.Version != world.DrawOrderVersion) Rebuild(world, list);
-        DrawItems(list, canvas);
+        DrawItems(world, list, canvas);
     }
 
     /// <summary>
@@ -43,7 +43,7 @@ public static class SceneDrawer
     {
         var list = new DrawList();
         Rebuild(world, list);
-        DrawItems(list, canvas);
+        DrawItems(world, list, canvas);
     }
 
     private static void Rebuild(World world, DrawList list)
@@ -58,7 +58,7 @@ public static class SceneDrawer
         list.Version = world.DrawOrderVersion;
     }
 
-    private static void DrawItems(DrawList list, ICanvas canvas)
+    private static void DrawItems(World world, DrawList list, ICanvas canvas)
     {
         var clips = list.Clips;
         var scopes = list.Scopes;
@@ -80,7 +80,7 @@ public static class SceneDrawer
             if (clip != current) { canvas.SetClip(clip); current = clip; }
             if (clip is { IsEmpty: true }) continue;
             try { item.Drawable.Draw(canvas); }
-            catch (Exception e) { Log.Exception(e, $"drawing {item.Drawable.GetType().Name}"); }
+            catch (Exception e) { world.ReportRepeatingError(e, $"drawing {item.Drawable.GetType().Name}"); }
         }
         if (current != null) canvas.SetClip(null);
     }

@@ -89,7 +89,11 @@ public sealed class RepeatingCall : Tween
     {
         _calls++;
         try { _action(); }
-        catch (Exception e) { Log.Exception(e, "repeating call"); }
+        catch (Exception e)
+        {
+            if (World.CurrentOrNull is { } world) world.ReportRepeatingError(e, "repeating call");
+            else Log.Exception(e, "repeating call");
+        }
     }
 }
 
