@@ -147,6 +147,7 @@ public static partial class CloudLayout
 
         public void Creature(int needs, int h, C m, int? shortDefault = null, bool guarded = false) =>
             Int(needs, $"hero {h} {m}", s => s.Creature.GetDataCreature(h, m), (s, v) => s.Creature.SetDataCreature(h, m, v),
+                IsSkillFlag(m) ? 0 : int.MinValue, IsSkillFlag(m) ? 1 : int.MaxValue,
                 shortDefault: shortDefault, guard: guarded ? CloudGuard.Hero : CloudGuard.None, guardIndex: h);
 
         public void CreatureEntry(int needs, int h, bool guarded = false)

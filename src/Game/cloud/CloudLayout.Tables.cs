@@ -1,3 +1,5 @@
+using C = IdleBattle.Enums.DataCreature;
+
 namespace IdleBattle;
 
 public static partial class CloudLayout
@@ -33,8 +35,23 @@ public static partial class CloudLayout
             or ManagerAutomata.KeyActivated or PopAllHireUtils.KeyTargetFirst => (0, 1),
         ManagerEffect.ModeGraphicKey => (0, 3),
         AdjustScreenRotation.Key => (0, 4),
+        ManagerMisc.TypeFontsKey => (0, 2),
+        ManagerMisc.EarlyRebirthKey => (0, 4),
+        PopAllHireUtils.KeyTargetType or PopAllHireUtils.KeyTargetRank => (0, PopAllHireUtils.TargetSteps - 1),
+        ManagerAutomata.KeyEquipType or ManagerAutomata.KeyArtifactType => (0, ManagerAutomata.SellGrades - 1),
+        // 0 until the butler first stores it; it stores the required rebirth stage at most one past the last stage.
+        ManagerAutomata.KeyRebirthStage => (0, DataPlay.MaxStageValue),
+        _ when IsAutomataOption(key) => (0, 1),
+        // "lastResetMonth", "isLevelUpType", "modeType" and "isFps60" are carried only: nothing writes them, so any value stands.
         _ => (int.MinValue, int.MaxValue),
     };
+
+    private static bool IsAutomataOption(string key) =>
+        key.Length == ManagerAutomata.KeyOption.Length + 1 && key.StartsWith(ManagerAutomata.KeyOption, StringComparison.Ordinal)
+        && key[^1] is >= '0' and < (char)('0' + ManagerAutomata.OptionCount);
+
+    /// <summary>A learned-skill flag of a hero is 1 once learned, else 0.</summary>
+    private static bool IsSkillFlag(C member) => member is >= C.Skill0 and <= C.Skill4;
 
     // ---- the readers of the text families ------------------------------------------------------
 

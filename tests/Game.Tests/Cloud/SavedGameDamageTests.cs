@@ -44,6 +44,18 @@ public sealed class SavedGameDamageTests() : DataFolderTest("idlebattle-savedama
         { Full(("recruit-point time stack", "-5")), ["recruit-point time stack"] },
         { Full(("settings isSfxOn", "7")), ["isSfxOn", "7, outside -1 to 0"] },
         { Full(("settings AutoRotation", "9")), ["AutoRotation"] },
+        { Full(("settings typeFonts", "3")), ["settings typeFonts", "3, outside 0 to 2"] },
+        { Full(("settings isEarlyRebirth", "5")), ["settings isEarlyRebirth", "5, outside 0 to 4"] },
+        { Full(("settings typeRecruitMultiple", "6")), ["settings typeRecruitMultiple", "6, outside 0 to 5"] },
+        { Full(("settings RecruitTargetRank", "-1")), ["settings RecruitTargetRank", "-1, outside 0 to 5"] },
+        { Full(("settings automataOption0", "2")), ["settings automataOption0", "2, outside 0 to 1"] },
+        { Full(("settings automataOption5", "-1")), ["settings automataOption5", "-1, outside 0 to 1"] },
+        { Full(("settings automataEquipType", "5")), ["settings automataEquipType", "5, outside 0 to 4"] },
+        { Full(("settings automataArtifactType", "99")), ["settings automataArtifactType", "99, outside 0 to 4"] },
+        { Full(("settings automataRebirthStage", "3002")), ["settings automataRebirthStage", "3002, outside 0 to 3001"] },
+        { Full(("settings automataRebirthStage", "-5")), ["settings automataRebirthStage", "-5, outside 0 to 3001"] },
+        { Full(("hero 3 Skill0", "2")), ["hero 3 Skill0", "2, outside 0 to 1"] },
+        { Full(("hero 3 Skill4", "-1")), ["hero 3 Skill4", "-1, outside 0 to 1"] },
     };
 
     [Theory]
@@ -68,7 +80,10 @@ public sealed class SavedGameDamageTests() : DataFolderTest("idlebattle-savedama
     public void A_full_save_of_sound_values_is_offered()
     {
         Slot.WriteText(Full(("hero slot 0", "5"), ("hero 3 jewels", "\"r15n10a29n10n10\""), ("stamp Local", "\"2024-02-29 23:59:59\""),
-            ("artifact Inventory 0 part 0", $"\"{DataArtifact.EmptyString}\""), ("random hero 0 cooldown", "2.5"), ("settings isSfxOn", "-1")));
+            ("artifact Inventory 0 part 0", $"\"{DataArtifact.EmptyString}\""), ("random hero 0 cooldown", "2.5"), ("settings isSfxOn", "-1"),
+            ("settings typeFonts", "2"), ("settings isEarlyRebirth", "4"), ("settings typeRecruitMultiple", "5"), ("settings RecruitTargetRank", "5"),
+            ("settings automataOption3", "1"), ("settings automataEquipType", "4"), ("settings automataArtifactType", "4"),
+            ("settings automataRebirthStage", "3001"), ("hero 3 Skill4", "1"), ("settings lastResetMonth", "7"), ("settings isFps60", "0")));
         using var shell = new ShellHost(Folder);
         shell.RunToTitle();
         Assert.True(shell.Opening._goContainerSave!.ActiveSelf);
