@@ -59,6 +59,11 @@ public class ManagerPopups : Component
     public bool _isOpenItemInfo;
     public bool _isOpenCommanderPosition;
     public bool _isBusy;
+    /// <summary>
+    /// The side popup whose opening set <see cref="_isBusy"/>: its opening frees the service when it
+    /// ends. Cleared as soon as anything else sets the service busy.
+    /// </summary>
+    private SidePopup? _busyOpening;
     /// <summary>Bar returns still waiting out their 0.6 s after a hero, token or stash popup closed.</summary>
     public int _barsHeld;
     /// <summary>The full-screen popup has begun closing (it is destroyed 0.6 s later).</summary>
@@ -156,6 +161,7 @@ public class ManagerPopups : Component
         if (kind is Popup.HeroShelter or Popup.Commander) ClosePopupItem();
 
         _isBusy = true;
+        _busyOpening = null;
         float delay = 0;
         if (_popup != Popup.None)
         {
@@ -177,6 +183,7 @@ public class ManagerPopups : Component
             _popup = Popup.None;
             return;
         }
+        _busyOpening = popup;
         var routine = popup is PopupMerc hero ? hero.Open(delay, indexContainer) : popup.Open(delay);
         popup.StartRoutine(routine);
         var effect = Effect;
@@ -267,7 +274,14 @@ public class ManagerPopups : Component
             popup.Close();
         }
         if (kind == Popup.Commander) _isOpenCommanderPosition = false;
-        if (isSetBusy) _isBusy = true;
+        // A popup closed before its opening ended never frees the service, so its close takes the
+        // hold over and ends it, unless something else has set the service busy by then.
+        bool holdsService = _isBusy && popup != null && _busyOpening == popup;
+        if (isSetBusy)
+        {
+            _isBusy = true;
+            _busyOpening = null;
+        }
         var effect = Effect;
         StartRoutine(effect.ResumeSlotEffects(0.7f));
         StartRoutine(effect.ResumeEnemyEffect(0.7f));
@@ -278,9 +292,9 @@ public class ManagerPopups : Component
             // Only the popup closed here: a newer one of the same kind stays open.
             if (_popup == kind && Instance(kind) == popup) _popup = Popup.None;
             effect.ResumeLoop();
-            // A popup closed during its opening never frees the service itself: with no side or
-            // full-screen popup left, nothing holds the service any more.
-            if (isSetBusy || (_popup == Popup.None && _popall == Popall.None)) _isBusy = false;
+            bool stillHeld = holdsService && _busyOpening == popup;
+            if (_busyOpening == popup) _busyOpening = null;
+            if (isSetBusy || stillHeld) _isBusy = false;
         });
     }
 
@@ -336,6 +350,7 @@ public class ManagerPopups : Component
     {
         if (IsRefused() || popall == Popall.None || _popall != Popall.None) return;
         _isBusy = true;
+        _busyOpening = null;
         ClosePopup(false);
         ClosePopupItem();
         var effect = Effect;

@@ -239,6 +239,33 @@ public sealed class HudReturnTests : IDisposable
         Assert.True(FramesUntil(() => BarsShown && Popups._popup == Popup.None, dt, 1.5), "the hero popup did not open and close again");
     }
 
+    /// <summary>
+    /// The idle screen closes the side popup as it comes; a hero popup asked for over the recruit
+    /// screen in that moment is closed before its opening ends. After the wake the popups and the
+    /// back key answer again: the back key closes the recruit screen, the bars come back and the hero
+    /// popup opens and closes.
+    /// </summary>
+    [Theory]
+    [InlineData(Long)]
+    [InlineData(Steady)]
+    public void A_hero_popup_opened_over_the_recruit_screen_as_the_idle_screen_comes_leaves_the_popups_free_after_the_wake(float dt)
+    {
+        Popups.OpenPopallRecruit();
+        Assert.True(_s.Host.RunUntil(() => Popups._popallRecruit is { _colliderClose.Enabled: true } && !Popups._isBusy, 3), "the recruit screen did not open");
+        _s.Screen.StartForcedIdle();
+        Popups.OpenPopupHero(0);
+        Assert.True(FramesUntil(() => Popups._popup == Popup.None, dt, 2), "the idle screen did not close the hero popup");
+        _s.Host.Drag(new Vector2(-300, 0), new Vector2(300, 0), 4);
+        Assert.True(FramesUntil(() => !Popups._isBusy, dt, 1.5), "the popups stayed busy after the wake");
+
+        _s.Host.Key(Key.Escape);
+        Assert.True(FramesUntil(() => Popups._popall == Popall.None, dt, 2), "the back key did not close the recruit screen");
+        Assert.True(FramesUntil(() => BarsShown, dt, 1), "the bars did not come back after the recruit screen");
+        Settle(Open(HudPopup.Hero));
+        Close(HudPopup.Hero, HudClose.BackKey);
+        Assert.True(FramesUntil(() => BarsShown && Popups._popup == Popup.None && !Popups._isBusy, dt, 1.5), "the hero popup did not open and close again");
+    }
+
     [Theory]
     [InlineData(Long)]
     [InlineData(Steady)]
