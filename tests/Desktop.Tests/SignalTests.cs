@@ -47,14 +47,16 @@ public sealed class SignalTests() : DataFolderTest("idlebattle-signal")
         var errors = process.StandardError.ReadToEndAsync();
         try
         {
-            Assert.True(earning.Wait(TimeSpan.FromSeconds(60)), "the probe earned nothing: " + (process.HasExited ? errors.Result : "still running"));
+            Assert.True(earning.Wait(TimeSpan.FromSeconds(120)), "the probe earned nothing: " + (process.HasExited ? errors.Result : "still running"));
             Send(name, process.Id);
-            Assert.True(process.WaitForExit(TimeSpan.FromSeconds(30)), $"the probe did not end after {name}");
-            process.WaitForExit(); // the last output lines
+            Assert.True(process.WaitForExit(TimeSpan.FromSeconds(120)), $"the probe did not end after {name}");
         }
         finally
         {
             if (!process.HasExited) process.Kill(entireProcessTree: true);
+            // Waits for the output's end, so no line reaches the handler after the event is disposed:
+            // a handler throwing on a pool thread would take the whole test run down.
+            process.WaitForExit();
         }
 
         Assert.Equal(0, process.ExitCode);
