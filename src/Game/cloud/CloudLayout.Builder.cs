@@ -10,6 +10,7 @@ public static partial class CloudLayout
     private sealed class Builder
     {
         public readonly List<CloudSlot> Slots = new(Count);
+        public readonly List<StoredSetting> Settings = new();
         private int _label;
         private CloudShortSave _shortSave;
 
@@ -132,6 +133,7 @@ public static partial class CloudLayout
         public void SettingsInt(int needs, string key, int absent = 0)
         {
             var (min, max) = SettingRange(key);
+            if (!Settings.Exists(s => s.Key == key)) Settings.Add(new StoredSetting(key, absent));
             Int(needs, "settings " + key, s => s.Settings.GetInt(key, absent), (s, v) => s.Settings.SetInt(key, v), min, max);
         }
 

@@ -1,3 +1,4 @@
+using IdleBattle.Engine;
 using C = IdleBattle.Enums.DataCreature;
 
 namespace IdleBattle;
@@ -45,6 +46,27 @@ public static partial class CloudLayout
         // "lastResetMonth", "isLevelUpType", "modeType" and "isFps60" are carried only: nothing writes them, so any value stands.
         _ => (int.MinValue, int.MaxValue),
     };
+
+    /// <summary>A setting the saved game carries and the value the game takes while it is unset.</summary>
+    private sealed record StoredSetting(string Key, int Default);
+
+    /// <summary>
+    /// Resets each setting of the store that holds a value outside the values the game writes to it
+    /// to the game's default for it, with one log line naming the key and the value: the next saved
+    /// game this build writes is then one it reads.
+    /// </summary>
+    public static void ResetSettingsOutOfRange(PreferenceStore settings)
+    {
+        foreach (var (key, fallback) in Settings)
+        {
+            if (!settings.HasInt(key)) continue;
+            var (min, max) = SettingRange(key);
+            long value = settings.GetInt(key, fallback);
+            if (value >= min && value <= max) continue;
+            Log.Error($"Stored value of '{key}' in the {settings.StoreName} store ({settings.Describe(key)}) is outside {min} to {max}; {fallback} is used.");
+            settings.SetInt(key, fallback);
+        }
+    }
 
     private static bool IsAutomataOption(string key) =>
         key.Length == ManagerAutomata.KeyOption.Length + 1 && key.StartsWith(ManagerAutomata.KeyOption, StringComparison.Ordinal)

@@ -21,9 +21,16 @@ public static partial class CloudLayout
     public const int Count = 21693;
 
     /// <summary>Every position in order; entry p is position p.</summary>
-    public static IReadOnlyList<CloudSlot> Slots => _slots ??= Build();
+    public static IReadOnlyList<CloudSlot> Slots => Built.Slots;
 
-    private static IReadOnlyList<CloudSlot>? _slots;
+    /// <summary>The settings the layout carries, each once, with the value the game takes while it is unset.</summary>
+    private static IReadOnlyList<StoredSetting> Settings => Built.Settings;
+
+    private sealed record Layout(IReadOnlyList<CloudSlot> Slots, IReadOnlyList<StoredSetting> Settings);
+
+    private static Layout Built => _built ??= Build();
+
+    private static Layout? _built;
 
     /// <summary>The positions the summary reads.</summary>
     public const int StampPosition = 0, RebirthPosition = 17, LastHitPosition = 3722, VersionPosition = 5278,
@@ -32,7 +39,7 @@ public static partial class CloudLayout
     /// <summary>The latest time stamp a save may hold (9999-12-31 00:00 UTC): its date still shows in any time zone.</summary>
     public const long MaxTimeStamp = 253402214400;
 
-    private static IReadOnlyList<CloudSlot> Build()
+    private static Layout Build()
     {
         var b = new Builder();
         BaseAndEarly(b);
@@ -40,7 +47,7 @@ public static partial class CloudLayout
         Late(b);
         Last(b);
         if (b.Position != Count) throw new InvalidOperationException($"The saved-game layout has {b.Position} positions, not {Count}.");
-        return b.Slots;
+        return new Layout(b.Slots, b.Settings);
     }
 
     // ---- positions 0 to 3152 -------------------------------------------------------------------

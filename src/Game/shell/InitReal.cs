@@ -3,9 +3,10 @@ using IdleBattle.Engine;
 namespace IdleBattle;
 
 /// <summary>
-/// Scene 0: keeps the data holder, chooses the text language, sets 60 frames per second and no
-/// screen sleep, and loads the opening. With a packaged database that cannot be used the language
-/// is not chosen (that would write the settings store): the opening only tells the player and quits.
+/// Scene 0: keeps the data holder, resets stored settings outside their values, chooses the text
+/// language, sets 60 frames per second and no screen sleep, and loads the opening. With a packaged
+/// database that cannot be used neither is done (that would write the settings store): the opening
+/// only tells the player and quits.
 /// </summary>
 public class InitReal : Component
 {
@@ -16,7 +17,11 @@ public class InitReal : Component
     protected override void OnBegin()
     {
         _goData.SurvivesSceneLoad = true;
-        if (World.Registry.Find<Bank>()?.CheckDB() == null) _dataString.CheckLanguage();
+        if (World.Registry.Find<Bank>()?.CheckDB() == null)
+        {
+            CloudLayout.ResetSettingsOutOfRange(World.Settings);
+            _dataString.CheckLanguage();
+        }
         World.Clock.TargetFrameRate = 60;
         World.App.KeepScreenOn = true;
         World.LoadScene(GameScenes.Opening);

@@ -139,4 +139,33 @@ public sealed class SavedGameDamageTests() : DataFolderTest("idlebattle-savedama
         Assert.Equal(100f, shell.Bank._randomHero!._attackCooldown[0]);
         Assert.Equal("ko-KR", shell.World.Settings.GetString(DataString.LanguageKey, ""));
     }
+
+    /// <summary>A setting stored outside the values the game writes to it, and the game's default for it.</summary>
+    public static TheoryData<string, int, int> SettingsOutOfRange => new()
+    {
+        { ManagerMisc.TypeFontsKey, 7, 0 },
+        { GlobalSfx.SfxKey, 5, 0 },
+        { ManagerAutomata.KeyEquipType, 9, 0 },
+        { ManagerEffect.HeroTextKey, 3, 0 },
+        { ManagerScreen.ScreenSaverKey, -4, ManagerMisc.ScreenSaverDefault },
+        { ManagerAutomata.KeyOption + "0", 2, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(SettingsOutOfRange))]
+    public void A_stored_setting_outside_its_values_is_reset_to_its_default_with_one_line_and_the_next_save_is_read(string key, int stored,
+        int fallback)
+    {
+        using var capture = new LogCapture();
+        using var shell = new ShellHost(Folder, beforeLaunch: w => w.Settings.SetInt(key, stored));
+        shell.Host.ExpectErrors("Stored value of");
+        shell.RunToTitle();
+
+        Assert.Equal(fallback, shell.World.Settings.GetInt(key, int.MinValue));
+        var line = Assert.Single(capture.Errors);
+        Assert.Contains($"'{key}'", line);
+        Assert.Contains($"int {stored}", line);
+        Assert.True(shell.Bank._save!.ParsingCloudData(true, shell.EncodeCloud()));
+        Assert.Single(capture.Errors);
+    }
 }

@@ -14,19 +14,23 @@ public sealed class GraphicsOptionTests
     }
 
     [Fact]
-    public void Stored_options_switch_off_what_they_name_and_a_mode_outside_the_four_is_ignored()
+    public void Stored_options_switch_off_what_they_name_and_values_outside_them_are_reset_to_on_and_normal()
     {
-        using var shell = Started(w =>
+        using var shell = new ShellHost(beforeLaunch: w =>
         {
             w.Settings.SetInt("isEffectOn", 1);
             w.Settings.SetInt("isHeroTextOn", 3);
             w.Settings.SetInt("isAnimationOn", 0);
             w.Settings.SetInt("modeGraphic", 7);
         });
+        // The two values the options never write are reset at launch, each with one line, before the options load.
+        shell.Host.ExpectErrors("Stored value of 'isHeroTextOn'", "Stored value of 'modeGraphic'");
+        shell.StartGame();
         var effect = shell.Manager._managerEffect!;
-        Assert.Equal((false, false, true, true, true, true), (effect._isEffectOn, effect._isHeroTextOn, effect._isAnimationOn,
+        Assert.Equal((false, true, true, true, true, true), (effect._isEffectOn, effect._isHeroTextOn, effect._isAnimationOn,
             effect._isAmbienceOn, effect._isDamageTextOn, effect._isBackgroundOn));
         Assert.Equal(Enums.ModeGraphic.Normal, effect._modeGraphic);
+        Assert.Equal((0, 0), (shell.World.Settings.GetInt("isHeroTextOn", -1), shell.World.Settings.GetInt("modeGraphic", -1)));
     }
 
     [Fact]
