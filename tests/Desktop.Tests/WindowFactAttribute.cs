@@ -17,7 +17,7 @@ public sealed class WindowFactAttribute : FactAttribute
                           || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
                           || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
         bool onCi = string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
-        return !hasDisplay && !onCi ? "No display: run under a virtual screen (xvfb-run -a dotnet test) to open the window." : null;
+        return !hasDisplay && !onCi ? "No display: run under a virtual screen (xvfb-run -a -s \"-noreset -screen 0 1920x1080x24\" dotnet test) to open the window." : null;
     }
 }
 
