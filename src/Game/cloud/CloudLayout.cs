@@ -21,16 +21,19 @@ public static partial class CloudLayout
     public const int Count = 21693;
 
     /// <summary>Every position in order; entry p is position p.</summary>
-    public static IReadOnlyList<CloudSlot> Slots => Built.Slots;
+    public static IReadOnlyList<CloudSlot> Slots => _slots ??= Build().Slots;
 
-    /// <summary>The settings the layout carries, each once, with the value the game takes while it is unset.</summary>
-    private static IReadOnlyList<StoredSetting> Settings => Built.Settings;
+    /// <summary>
+    /// The settings the layout carries, each once, with the value the game takes while it is unset.
+    /// Kept apart from the positions: the launch reads these, and the 21,693 positions (megabytes)
+    /// are built only once a saved game is written or read.
+    /// </summary>
+    private static IReadOnlyList<StoredSetting> Settings => _settings ??= Build().Settings;
 
     private sealed record Layout(IReadOnlyList<CloudSlot> Slots, IReadOnlyList<StoredSetting> Settings);
 
-    private static Layout Built => _built ??= Build();
-
-    private static Layout? _built;
+    private static IReadOnlyList<CloudSlot>? _slots;
+    private static IReadOnlyList<StoredSetting>? _settings;
 
     /// <summary>The positions the summary reads.</summary>
     public const int StampPosition = 0, RebirthPosition = 17, LastHitPosition = 3722, VersionPosition = 5278,
