@@ -177,6 +177,10 @@ public partial class ManagerArtifact : Component
     private void SavePending() =>
         World.Progress.SetString(PendingKey, string.Concat(_lPending.Select(DataArtifact.ArtifactToString)));
 
+    /// <summary>Adds an artifact to the stored pending list while no play scene runs; the next play start places it.</summary>
+    public static void AddPending(PreferenceStore progress, sArtifact artifact) =>
+        progress.SetString(PendingKey, progress.GetString(PendingKey, "") + DataArtifact.ArtifactToString(artifact));
+
     // ---- display -------------------------------------------------------------------------------
 
     /// <summary>Starts the rising display of a dropped artifact over the enemy.</summary>

@@ -198,9 +198,7 @@ public partial class ManagerCouponReward : Component
     private static void WaitForPlay(PreferenceStore progress, DataArtifact artifacts, Enums.ProductPurchased marker)
     {
         var artifact = artifacts._aArtifactMarket[ManagerArtifact.GetIndexMarket(marker)];
-        if (artifact.index == -1) return;
-        string pending = progress.GetString(ManagerArtifact.PendingKey, "");
-        progress.SetString(ManagerArtifact.PendingKey, pending + DataArtifact.ArtifactToString(artifact));
+        if (artifact.index != -1) ManagerArtifact.AddPending(progress, artifact);
     }
 
     /// <summary>Puts a hero on the next recruit card when forced or when it was hired before.</summary>
