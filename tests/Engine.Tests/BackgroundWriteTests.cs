@@ -32,14 +32,7 @@ public sealed class BackgroundWriteTests : IDisposable
         return other;
     }
 
-    private void RunOnOtherConnection(string sql)
-    {
-        using var other = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = FilePath, Pooling = false }.ToString());
-        other.Open();
-        using var command = other.CreateCommand();
-        command.CommandText = sql;
-        command.ExecuteNonQuery();
-    }
+    private void RunOnOtherConnection(string sql) => OtherConnection.Run(FilePath, sql);
 
     private (int Stage, string Name) Stored()
     {

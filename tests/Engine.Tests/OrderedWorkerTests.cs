@@ -45,6 +45,32 @@ public class OrderedWorkerTests
     }
 
     [Fact]
+    public async Task A_bounded_wait_gives_up_on_a_piece_that_does_not_end_counts_what_is_left_and_sees_the_worker_idle_once_it_ends()
+    {
+        using var world = new World(new HeadlessApp());
+        var worker = world.NewOrderedWorker();
+        using var gate = new ManualResetEventSlim();
+        using var started = new ManualResetEventSlim();
+        var first = worker.Run(() =>
+        {
+            started.Set();
+            return gate.Wait(TimeSpan.FromMinutes(1));
+        });
+        var next = worker.Run(() => 2);
+        Assert.True(started.Wait(TimeSpan.FromSeconds(30)), "the first piece never started");
+
+        Assert.False(worker.WaitIdle(TimeSpan.FromMilliseconds(50)));
+        Assert.Equal(2, worker.Unfinished);
+        Assert.False(next.IsCompleted);
+
+        gate.Set();
+        Assert.True(worker.WaitIdle(TimeSpan.FromSeconds(30)));
+        Assert.Equal(0, worker.Unfinished);
+        Assert.True(await first);
+        Assert.Equal(2, await next);
+    }
+
+    [Fact]
     public void A_world_whose_time_is_stepped_runs_its_pieces_inline()
     {
         using var host = Hosts.New();

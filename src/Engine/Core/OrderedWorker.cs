@@ -14,6 +14,13 @@ public sealed class OrderedWorker(bool runsInline)
     private readonly Queue<(Action Piece, ExecutionContext? Flow)> _waiting = new();
     /// <summary>A pool thread is running the waiting pieces; it clears this once none is left.</summary>
     private bool _draining;
+    private int _unfinished;
+
+    /// <summary>Pieces handed over that have not ended: the one running and those waiting behind it.</summary>
+    public int Unfinished
+    {
+        get { lock (_gate) return _unfinished; }
+    }
 
     /// <summary>Runs the work after every piece handed over before it; the task ends with its result or its exception.</summary>
     public Task<T> Run<T>(Func<T> work)
@@ -33,11 +40,24 @@ public sealed class OrderedWorker(bool runsInline)
     }
 
     /// <summary>Waits until every piece handed over has ended (at once for a worker that runs inline).</summary>
-    public void WaitIdle()
+    public void WaitIdle() => WaitIdle(Timeout.InfiniteTimeSpan);
+
+    /// <summary>
+    /// Waits until every piece handed over has ended, or the time-out has passed (a piece that never
+    /// ends then holds up no more than that); gives whether they all ended.
+    /// </summary>
+    public bool WaitIdle(TimeSpan timeout)
     {
+        bool bounded = timeout != Timeout.InfiniteTimeSpan;
+        var waited = System.Diagnostics.Stopwatch.StartNew();
         lock (_gate)
         {
-            while (_draining) Monitor.Wait(_gate);
+            while (_draining)
+            {
+                var left = bounded ? timeout - waited.Elapsed : timeout;
+                if ((bounded && left < TimeSpan.Zero) || !Monitor.Wait(_gate, left)) return !_draining;
+            }
+            return true;
         }
     }
 
@@ -46,6 +66,7 @@ public sealed class OrderedWorker(bool runsInline)
         lock (_gate)
         {
             _waiting.Enqueue((piece, ExecutionContext.Capture()));
+            _unfinished++;
             if (_draining) return;
             _draining = true;
         }
@@ -69,6 +90,7 @@ public sealed class OrderedWorker(bool runsInline)
             }
             if (next.Flow == null) next.Piece();
             else ExecutionContext.Run(next.Flow, static piece => ((Action)piece!)(), next.Piece);
+            lock (_gate) _unfinished--;
         }
     }
 }

@@ -599,11 +599,15 @@ public sealed class PreferenceFile : IDisposable
         }
     }
 
-    /// <summary>Waits until every flush made so far is written (a quit, a pause), then reports the outcomes.</summary>
-    public void WaitForWrites()
+    /// <summary>
+    /// Waits until every flush made so far is written (a quit, a pause), then reports the outcomes;
+    /// gives whether the file took them (false while <see cref="SaveFailure"/> says why not).
+    /// </summary>
+    public bool WaitForWrites()
     {
         _writer?.WaitIdle();
         DeliverWrites();
+        return SaveFailure == null;
     }
 
     /// <summary>The writer thread's write of a batch: it opens the file first if a failure closed it.</summary>

@@ -70,8 +70,20 @@ public partial class FirebaseMN : Component
 
     protected override void OnBegin() => InitFirebase();
 
-    /// <summary>A cloud save made just before the window closed is in the database file before the process ends.</summary>
-    protected override void OnApplicationQuit() => mDB?.WaitForRequests();
+    /// <summary>How long a quit waits for the database's requests: a file system that hangs must not keep the window open.</summary>
+    public const int QuitWaitSeconds = 5;
+
+    /// <summary>
+    /// A cloud save made just before the window closed is in the database file before the process
+    /// ends, unless the requests take longer than <see cref="QuitWaitSeconds"/>: the quit then goes on
+    /// without them, and one line counts the requests whose changes the file may not hold.
+    /// </summary>
+    protected override void OnApplicationQuit()
+    {
+        if (mDB is not { } db || db.WaitForRequests(TimeSpan.FromSeconds(QuitWaitSeconds))) return;
+        Log.Error($"The quit waited {QuitWaitSeconds} s for the database and goes on: {db.UnfinishedRequests} requests had not ended, " +
+                  $"and '{LocalRealtimeDatabase.FileName}' may not hold what they change.");
+    }
 
     /// <summary>Opens the database file, records the login event, reads <c>GameData</c> and reports the stored sign-in state.</summary>
     public void InitFirebase()

@@ -77,6 +77,12 @@ public sealed class LocalRealtimeDatabase
     /// <summary>Waits until every request made has ended.</summary>
     public void WaitForRequests() => _worker.WaitIdle();
 
+    /// <summary>Waits until every request made has ended, or the time-out has passed; gives whether they all ended.</summary>
+    public bool WaitForRequests(TimeSpan timeout) => _worker.WaitIdle(timeout);
+
+    /// <summary>Requests made that have not ended: the one running and those waiting behind it.</summary>
+    public int UnfinishedRequests => _worker.Unfinished;
+
     private static JsonObject NewTree(string version)
     {
         double v = double.TryParse(version, NumberStyles.Float, CultureInfo.InvariantCulture, out double parsed) ? parsed : 0;

@@ -94,7 +94,10 @@ public partial class ManagerCouponReward : Component
         manager.CouponCheck(code);
     }
 
-    /// <summary>A coupon that cannot be redeemed: 1 database unreachable, 2 no such coupon, 3 no use left, 4 used on this device.</summary>
+    /// <summary>
+    /// A coupon that cannot be redeemed: 1 database unreachable, 2 no such coupon, 3 no use left, 4 used
+    /// on this device; or 5, granted but not saved, so its use was left.
+    /// </summary>
     public void CouponErrMsg(int code)
     {
         Log.Info("쿠폰 에러코드 : " + code.ToString(CultureInfo.InvariantCulture));

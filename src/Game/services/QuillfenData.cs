@@ -40,18 +40,20 @@ public partial class QuillfenData
         public List<string> _couponSave = new();
     }
 
-    /// <summary>Stores the record in the world's settings store (not flushed).</summary>
-    public void SaveData()
+    /// <summary>Stores the record in the world's settings store (not flushed); gives whether it could be stored (a failure is logged).</summary>
+    public bool SaveData()
     {
         Log.Info("Quillfen 데이터 저장..");
         try
         {
             FileSaveToStore(World.Current.Settings);
             Log.Info("Quillfen데이터 저장을 성공...");
+            return true;
         }
         catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException)
         {
             Log.Error("Quillfen데이터 저장 실패... " + e.Message);
+            return false;
         }
     }
 

@@ -37,8 +37,12 @@ public partial class QuillfenManager
     public string _couponCodeNow = "";
     public int _couponCodeNowAmount;
 
+    /// <summary>The coupon results' texts: 0 usable, 1 database unreachable, 2 no such coupon, 3 no use left, 4 used here, 5 the reward not saved ("save failed").</summary>
     private static readonly string[] CouponMessages =
-        { "사용 가능한 쿠폰입니다.", "디비 접속에 실패했습니다. ", "쿠폰이 존재하지 않습니다. ", "쿠폰이 다 소진되었습니다.", "이미 사용한 쿠폰입니다." };
+        { "사용 가능한 쿠폰입니다.", "디비 접속에 실패했습니다. ", "쿠폰이 존재하지 않습니다. ", "쿠폰이 다 소진되었습니다.", "이미 사용한 쿠폰입니다.", "저장 실패" };
+
+    /// <summary>The result of a coupon granted whose grant or record the preference file did not take: its use is left.</summary>
+    public const int CouponNotSaved = 5;
 
     private FirebaseMN Database => QuillfenData.Instance._fireBaseMN ?? throw new InvalidOperationException("The database client is not awake.");
 
@@ -128,23 +132,41 @@ public partial class QuillfenManager
     /// The reward of the redeemed coupon was granted. In this order, so that a run ended at any
     /// point never leaves a use taken without its grant: the grant is written to disk, the code is
     /// recorded as used on this installation and written, and only then is the database asked to
-    /// take the use.
+    /// take the use. When the preference file does not take the writes (a full disk, a read-only
+    /// folder) the use is left and the redemption ends with <see cref="CouponNotSaved"/>.
     /// </summary>
     public void CouponRetunDone()
     {
         WriteNow();
         var data = QuillfenData.Instance;
+        // Recorded whatever the writes do: the list in memory refuses the code for the rest of the run.
         if (!data._quillData._couponSave.Contains(_couponCodeNow, StringComparer.Ordinal)) data._quillData._couponSave.Add(_couponCodeNow);
-        data.SaveData();
-        WriteNow();
-        Database.SetCouponDone(_couponCodeNow, _couponCodeNowAmount);
+        bool recorded = data.SaveData();
+        // This write also carries whatever of the grant the first one could not write.
+        if (WriteNow() && recorded) Database.SetCouponDone(_couponCodeNow, _couponCodeNowAmount);
+        else LeaveUseUntaken(recorded);
     }
 
-    /// <summary>Flushes both stores and waits until the flush is on disk (the desktop writes on a writer thread).</summary>
-    private void WriteNow()
+    /// <summary>
+    /// The grant or the record is not on disk, so the use is left: taking it now would lose the
+    /// reward at a quit. What the file did not take stays pending, and the next save that succeeds writes it.
+    /// </summary>
+    private void LeaveUseUntaken(bool recorded)
+    {
+        string reason = recorded ? World.Preferences?.SaveFailure?.Detail ?? "the flush was not written" : "the record of used codes could not be stored";
+        Log.Error($"Coupon {_couponCodeNow}: its use is not taken, since its reward or its record as used is not on disk ({reason}).");
+        QuillfenMSG(CouponMessages[CouponNotSaved]);
+        _managerCouponReward?.CouponErrMsg(CouponNotSaved);
+    }
+
+    /// <summary>
+    /// Flushes both stores and waits until the flush is on disk (the desktop writes on a writer
+    /// thread); gives whether the file took it.
+    /// </summary>
+    private bool WriteNow()
     {
         World.Progress.Flush();
-        World.Preferences?.WaitForWrites();
+        return World.Preferences?.WaitForWrites() ?? true;
     }
 
     // ---- version gate -----------------------------------------------------------------------

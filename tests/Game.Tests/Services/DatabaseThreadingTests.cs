@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text.Json.Nodes;
 using IdleBattle.Engine;
 using IdleBattle.TestSupport;
@@ -56,6 +57,36 @@ public sealed class DatabaseThreadingTests() : DataFolderTest("idlebattle-db-thr
         for (int i = 0; i < 50; i++) client.SaveUserSaveData(0, $"save {i}");
         world.NotifyQuit();
         Assert.Equal("save 49", StoredSave(uid));
+    }
+
+    [Fact]
+    public async Task A_request_that_never_ends_holds_the_quit_no_longer_than_its_bound_and_the_log_counts_what_was_left()
+    {
+        using var world = DesktopWorld();
+        var lines = new ConcurrentQueue<string>();
+        using var sink = world.AddLogSink((_, line) => lines.Enqueue(line));
+        var client = StartClient(world);
+        var bound = TimeSpan.FromSeconds(FirebaseMN.QuitWaitSeconds);
+        using var fileSystem = new ManualResetEventSlim();
+        Task<bool>? hungWrite = null;
+        try
+        {
+            // A write to a file system that hangs, and a read of the version numbers waiting behind it
+            // (made without the database's lock, which the hung write holds).
+            hungWrite = client.mDB!.Request(() => fileSystem.Wait(TimeSpan.FromMinutes(2)));
+            client.GetGameData();
+            var clock = Stopwatch.StartNew();
+            var quit = Task.Run(world.NotifyQuit);
+
+            Assert.True(await Task.WhenAny(quit, Task.Delay(bound * 4)) == quit, "the quit still waits for the hung request");
+            Assert.True(clock.Elapsed >= bound * 0.9, $"the quit ended after {clock.Elapsed}, without waiting for the requests");
+            Assert.Single(lines, l => l.Contains($"waited {FirebaseMN.QuitWaitSeconds} s for the database and goes on: 2 requests had not ended"));
+        }
+        finally
+        {
+            fileSystem.Set();
+            if (hungWrite != null) Assert.True(await hungWrite);
+        }
     }
 
     [Fact]
