@@ -156,6 +156,7 @@ public partial class QuillfenManager
         string reason = recorded ? World.Preferences?.SaveFailure?.Detail ?? "the flush was not written" : "the record of used codes could not be stored";
         Log.Error($"Coupon {_couponCodeNow}: its use is not taken, since its reward or its record as used is not on disk ({reason}).");
         QuillfenMSG(CouponMessages[CouponNotSaved]);
+        World.Registry.Find<Body>()?._screen?._storageNotice.TellUnsaved();
         _managerCouponReward?.CouponErrMsg(CouponNotSaved);
     }
 

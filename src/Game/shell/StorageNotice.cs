@@ -48,6 +48,15 @@ public class StorageNotice : Component
         yield return dialog.Simple(Enums.DialogCharacter.Nothing, Text(World.Preferences!, failure), Book.Get("DialogAnswerOk"), null);
     }
 
+    /// <summary>
+    /// Says again, on the bottom toast, that progress cannot be saved, while it cannot: something the
+    /// player was just given (a coupon's reward) is not on disk, though the first failure was told long before.
+    /// </summary>
+    public void TellUnsaved()
+    {
+        if (_canTell && World.Preferences?.SaveFailure is { } failure) Tell(failure);
+    }
+
     private void OnSavingFailed(SaveFailure failure)
     {
         if (_canTell) Tell(failure);

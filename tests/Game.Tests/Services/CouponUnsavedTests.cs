@@ -6,8 +6,9 @@ namespace IdleBattle.Tests.Services;
 /// <summary>
 /// A coupon redeemed while the preference file cannot be written (write-protected from the start, or
 /// refusing rows in the middle of play as a disk that fills does): its use stays in the database, the
-/// redemption ends with the not-saved result, the code is refused a second time, and the grant with
-/// its record reaches the file at the first save that succeeds.
+/// redemption ends with the not-saved result and the bottom toast says that progress cannot be saved,
+/// the code is refused a second time, and the grant with its record reaches the file at the first
+/// save that succeeds.
 /// </summary>
 public sealed class CouponUnsavedTests() : DataFolderTest("idlebattle-coupon-unsaved")
 {
@@ -72,6 +73,8 @@ public sealed class CouponUnsavedTests() : DataFolderTest("idlebattle-coupon-uns
         Assert.Single(shell.Host.ExpectedErrors, l => l.Contains("Coupon " + Code + ": its use is not taken"));
         Assert.Equal(medals + Medals, shell.World.Progress.GetInt("morrikMedal", 0));
         Assert.Equal([Code], QuillfenData.Instance._quillData._couponSave);
+        var toast = shell.Screen._labelBottom;
+        Assert.Equal((StorageNotice.Text(shell.World.Preferences!, shell.World.Preferences!.SaveFailure!), 1f), (toast.Text, toast.Alpha));
         shell.Answer(1); // the reward dialog
 
         log.Clear();
