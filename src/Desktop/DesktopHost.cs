@@ -6,9 +6,10 @@ using Raylib_cs;
 namespace IdleBattle.Desktop;
 
 /// <summary>
-/// The game in a native window: a resizable Raylib window at 60 frames per second, the mouse as
-/// touches in design space, the close button through the game's quit question, minimise and focus
-/// loss as pause.
+/// The game in a native window: a resizable Raylib window at the game's frame rate, the mouse as
+/// touches in design space (read about every millisecond while it is in use, between frames too,
+/// so that a click shorter than a frame counts), the close button through the game's quit question,
+/// minimise and focus loss as pause.
 /// </summary>
 public static class DesktopHost
 {
@@ -23,7 +24,10 @@ public static class DesktopHost
         RaylibLog.Install(); // a failed window start ends the process in there, with the reason
         // No multisampling: everything drawn is a textured quad whose art fades out at its own edges,
         // so four samples a pixel would only quadruple the frame buffers (in main memory with a software driver).
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        // No vertical sync either: the host paces its frames itself and reads the window's events while
+        // it waits, and a swap that blocks until the screen's refresh would hold those reads up.
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        SoftwareRenderer.LeaveACore();
         Raylib.InitWindow(options.Width, options.Height, GameInfo.Name);
         if (!Raylib.IsWindowReady())
         {
@@ -33,11 +37,12 @@ public static class DesktopHost
         }
         Raylib.SetWindowMinSize(640, 360);
         Raylib.SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a quit key
-        Raylib.SetTargetFPS(60);
+        Raylib.SetTargetFPS(0); // the frame loop waits for its frames itself (FramePacer)
 
         var app = new DesktopApp();
         var audio = RaylibAudio.Open();
         var canvas = new RaylibCanvas(LoadFonts(), GameInfo.DesignSize);
+        options.Canvas = canvas;
         var world = new World(app, new PreferenceFile(AppPaths.PreferencesFile(dataFolder), writeInBackground: true));
         GameInfo.Register(world);
         var services = world.Registry.Get<LocalServiceOptions>();
@@ -147,8 +152,13 @@ public static class DesktopHost
         var stats = options.FrameStats > 0 ? new FrameStats(options.FrameStats) : null;
         using var script = options.Steps.Count > 0 ? new InputScript(world, options.Steps) : null;
         var running = System.Diagnostics.Stopwatch.StartNew();
+        var pacer = new FramePacer(() => running.Elapsed.TotalSeconds, Sleep);
+        // Developer input stands in for the mouse and the keyboard: the window's are not read then.
+        var windowInput = options.HasDeveloperInput ? null : new WindowInput(canvas, () => running.Elapsed.TotalSeconds);
+        var fence = RenderFence.Create();
         for (int frame = 1; ; frame++)
         {
+            float frameSeconds = pacer.BeginFrame();
             if (Raylib.WindowShouldClose()) world.RequestClose();
             if (app.IsQuitRequested)
             {
@@ -183,11 +193,14 @@ public static class DesktopHost
             // the time away once, from the clock, instead of on top of the play it went on with.
             if (!paused)
             {
-                keysDown = options.HasDeveloperInput ? FeedDeveloperInput(world, options, frame, scripted) : FeedInput(world, canvas);
-                Raylib.SetTargetFPS(Math.Max(1, world.Clock.TargetFrameRate));
-                world.Step(options.FrameSeconds > 0 ? options.FrameSeconds : Raylib.GetFrameTime());
+                keysDown = windowInput?.HandOver(world.Input) ?? FeedDeveloperInput(world, options, frame, scripted);
+                world.Step(options.FrameSeconds > 0 ? options.FrameSeconds : frameSeconds);
             }
+            else windowInput?.Discard();
             stats?.Stepped();
+            bool reading = windowInput != null && !paused;
+            // A read between the step and the drawing shortens the longest stretch without one.
+            if (reading) PollAndRead(windowInput!);
 
             Raylib.BeginDrawing();
             DrawScene(world, canvas);
@@ -197,7 +210,15 @@ public static class DesktopHost
             if (last && options.ScreenshotPath != null) Screenshot.Save(options.ScreenshotPath);
             if (script?.ScreenshotPath is { } shot) Screenshot.Save(shot);
             if (keysDown?.Contains(Key.F12) == true) Screenshot.Save(Screenshot.NewPath(dataFolder));
-            Raylib.EndDrawing();
+            // The frame goes to the graphics driver now and is shown once its time is up and it is
+            // rendered: the driver renders it while the host waits and reads the window's events, so
+            // the swap has little left to do (a software renderer would otherwise render inside it).
+            fence?.Submit();
+            if (!last)
+                pacer.WaitForNextFrame(world.Clock.TargetFrameRate, windowInput?.CurrentReadInterval ?? WindowInput.RestingReadInterval,
+                    reading ? () => PollAndRead(windowInput!) : null, fence == null ? null : fence.WaitRendered);
+            Raylib.EndDrawing(); // swaps the buffers and polls the window's events once
+            if (reading) windowInput!.Read();
             memory.Update(Raylib.GetTime());
 
             if (last) break;
@@ -242,20 +263,24 @@ public static class DesktopHost
         return keysDown;
     }
 
-    /// <summary>The mouse as touches in design space and the keyboard's keys; gives the keys that went down.</summary>
-    private static HashSet<Key> FeedInput(World world, RaylibCanvas canvas)
+    private static void PollAndRead(WindowInput input)
     {
-        var input = world.Input;
-        var point = canvas.ToDesign(Raylib.GetMousePosition());
-        if (point != input.LastPosition) input.QueueMove(point);
-        if (Raylib.IsMouseButtonPressed(MouseButton.Left)) input.QueuePress(point);
-        if (Raylib.IsMouseButtonReleased(MouseButton.Left)) input.QueueRelease(point);
-        float wheel = Raylib.GetMouseWheelMove();
-        if (wheel != 0) input.QueueWheel(point, wheel);
-        var keysDown = KeyboardReader.Feed(input);
-        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            input.QueueText(char.ConvertFromUtf32(c));
-        return keysDown;
+        Raylib.PollInputEvents();
+        input.Read();
+    }
+
+    /// <summary>
+    /// A wait between frames: whole milliseconds asleep, and a remainder shorter than one through
+    /// Raylib's wait, which sleeps most of a span and spins the rest (a spin worth having only when
+    /// the span is that short). Windows' sleep counts whole milliseconds (Raylib sets the system
+    /// timer to that resolution) and Raylib's wait would spin all of such a remainder: there it is
+    /// a millisecond's sleep, and the frame starts a little late.
+    /// </summary>
+    private static void Sleep(double seconds)
+    {
+        int milliseconds = (int)(seconds * 1000);
+        if (milliseconds > 0 || OperatingSystem.IsWindows()) Thread.Sleep(Math.Max(1, milliseconds));
+        else Raylib.WaitTime(seconds);
     }
 }
 

@@ -46,6 +46,9 @@ public sealed class DesktopOptions
     /// <summary>Called at the start of every frame with the world (a window probe acts on the game through it; nothing in the game sets it).</summary>
     internal Action<World>? EachFrame { get; set; }
 
+    /// <summary>The window's canvas while the host runs, set by the host (a window probe maps design points to window pixels through it).</summary>
+    internal RaylibCanvas? Canvas { get; set; }
+
     public static DesktopOptions Parse(string[] args)
     {
         var options = new DesktopOptions();

@@ -4,11 +4,11 @@ using Raylib_cs;
 namespace IdleBattle.Desktop;
 
 /// <summary>
-/// The keys the game listens to, read from the window once a frame (Ctrl+C and Ctrl+V as the copy
-/// and paste commands). A quick tap (a key pressed and
-/// released between two frames) leaves Raylib's held state unchanged, so "pressed this frame" and
-/// "released this frame" both miss it; only the frame's press queue has it. The reader takes the
-/// presses from that queue and gives such a tap as a press and a release in the same frame.
+/// The keys the game listens to, read from the window after each poll of its events (Ctrl+C and
+/// Ctrl+V as the copy and paste commands). A quick tap (a key pressed and released within one poll)
+/// leaves Raylib's held state unchanged, so "pressed" and "released" both miss it; only the poll's
+/// press queue has it. The reader takes the presses from that queue and gives such a tap as a press
+/// and a release together.
 /// </summary>
 internal static class KeyboardReader
 {
@@ -23,38 +23,31 @@ internal static class KeyboardReader
     /// <summary>The editing commands given by a letter with Ctrl held.</summary>
     private static readonly (Key, KeyboardKey)[] ControlKeys = { (Key.Copy, KeyboardKey.C), (Key.Paste, KeyboardKey.V) };
 
-    /// <summary>Queues this frame's key changes on the world's input; gives the keys that went down.</summary>
-    public static HashSet<Key> Feed(TouchInput input)
+    /// <summary>Gives the key changes of the last poll, in turn, as a key and whether it went down.</summary>
+    public static void Read(Action<Key, bool> queueKey)
     {
         var queued = new HashSet<KeyboardKey>();
         for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
             queued.Add(k);
-        var down = new HashSet<Key>();
         foreach (var (key, rl) in Keys)
         {
             var change = Change(queued.Contains(rl), Raylib.IsKeyPressedRepeat(rl), Raylib.IsKeyReleased(rl), Raylib.IsKeyDown(rl));
-            if (change.Down)
-            {
-                input.QueueKey(key, true);
-                down.Add(key);
-            }
-            if (change.Up) input.QueueKey(key, false);
+            if (change.Down) queueKey(key, true);
+            if (change.Up) queueKey(key, false);
         }
         bool control = Raylib.IsKeyDown(KeyboardKey.LeftControl) || Raylib.IsKeyDown(KeyboardKey.RightControl);
         foreach (var (key, rl) in ControlKeys)
         {
             if (!control || !(queued.Contains(rl) || Raylib.IsKeyPressedRepeat(rl))) continue;
-            // A command, not a held key: down and up in the same frame.
-            input.QueueKey(key, true);
-            input.QueueKey(key, false);
-            down.Add(key);
+            // A command, not a held key: down and up together.
+            queueKey(key, true);
+            queueKey(key, false);
         }
-        return down;
     }
 
     /// <summary>
-    /// What one key did this frame, from Raylib's view of it: in the press queue, repeated by the
-    /// system while held, released since the last frame (held then, up now), and held now.
+    /// What one key did since the poll before, from Raylib's view of it: in the press queue, repeated
+    /// by the system while held, released (held then, up now), and held now.
     /// </summary>
     public static (bool Down, bool Up) Change(bool inPressQueue, bool repeated, bool released, bool heldNow) =>
         (inPressQueue || repeated, released || (inPressQueue && !heldNow));

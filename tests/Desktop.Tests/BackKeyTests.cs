@@ -4,7 +4,7 @@ using IdleBattle.TestSupport;
 namespace IdleBattle.Desktop.Tests;
 
 /// <summary>
-/// The back key in the window: read from the keyboard even when tapped faster than a frame, and
+/// The back key in the window: read from the keyboard even when tapped faster than a read, and
 /// closing whatever is open on top of the play screen, popup by popup, in the desktop host.
 /// </summary>
 [Collection(WindowCollection.Name)] // a long run of the whole game: one at a time with the other window tests
@@ -18,12 +18,12 @@ public sealed class BackKeyTests() : DataFolderTest("idlebattle-backkey")
         { false, false, false, true, false, false },  // held on
         { false, true, false, true, true, false },    // the system's repeat while held
         { false, false, true, false, false, true },   // released
-        { true, false, false, false, true, true },    // a tap between two frames: pressed and released
+        { true, false, false, false, true, true },    // a tap between two reads: pressed and released
     };
 
     [Theory]
     [MemberData(nameof(KeyFrames))]
-    public void A_key_gives_its_press_and_release_even_when_both_fall_between_two_frames(
+    public void A_key_gives_its_press_and_release_even_when_both_fall_between_two_reads_of_the_window(
         bool inQueue, bool repeated, bool released, bool heldNow, bool down, bool up) =>
         Assert.Equal((down, up), KeyboardReader.Change(inQueue, repeated, released, heldNow));
 

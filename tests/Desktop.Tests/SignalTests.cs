@@ -7,6 +7,7 @@ namespace IdleBattle.Desktop.Tests;
 /// The desktop host ended by a signal (a logout, a shutdown, Ctrl+C, a closed terminal) quits as the
 /// quit answer does: it exits cleanly, says so in the log, and the store holds the last gold earned.
 /// </summary>
+[Collection(WindowCollection.Name)] // its windows render beside no other: the short clicks of another window test need the cores
 public sealed class SignalTests() : DataFolderTest("idlebattle-signal")
 {
     public static TheoryData<string> Signals => new() { "SIGTERM", "SIGINT", "SIGHUP" };

@@ -58,6 +58,37 @@ public class TouchTests
         Assert.Equal(1, starts);
     }
 
+    /// <summary>Touches handed over within one frame, as a window gives clicks shorter than a frame: (m)ove, (p)ress, (r)elease, x positions on a 100-wide target at 0.</summary>
+    public static TheoryData<string, string> OneFrameTouches => new()
+    {
+        { "p0 r0", "down up click" },
+        { "p0 r0 p10 r10", "down up click down up click" },
+        { "p0 m20 r20", "down drag start drag up drag end" },
+        { "p0 m4 r4", "down up click" }, // short of the drag distance
+        { "p0 r300", "down drag start drag up drag end" }, // released outside: a drag, no click
+        { "p0 p5 r5", "down up click down up click" }, // a press whose release never came is ended by the next press
+    };
+
+    [Theory]
+    [MemberData(nameof(OneFrameTouches))]
+    public void Touches_within_one_frame_are_taken_in_order_as_slower_ones(string touches, string events)
+    {
+        using var host = Hosts.New();
+        var target = Make(host, "t", Vector2.Zero, 0, new Vector2(100, 100));
+        foreach (var touch in touches.Split(' '))
+        {
+            var at = new Vector2(float.Parse(touch[1..], System.Globalization.CultureInfo.InvariantCulture), 0);
+            switch (touch[0])
+            {
+                case 'm': host.World.Input.QueueMove(at); break;
+                case 'p': host.World.Input.QueueMove(at); host.World.Input.QueuePress(at); break;
+                default: host.World.Input.QueueRelease(at); break;
+            }
+        }
+        host.Step();
+        Assert.Equal(events, string.Join(' ', target.Events));
+    }
+
     [Fact]
     public void Global_hooks_see_presses_anywhere_and_the_last_position()
     {

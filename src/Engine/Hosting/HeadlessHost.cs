@@ -143,12 +143,19 @@ public sealed class HeadlessHost : IDisposable
 
     public void Click(float x, float y) => Click(new Vector2(x, y));
 
+    /// <summary>The centre of an object's collider in design space; fails when it has none.</summary>
+    public static Vector2 Centre(GameObject target)
+    {
+        var collider = target.GetComponent<BoxCollider>() ?? throw new InvalidOperationException($"'{target.Path}' has no collider.");
+        var (min, max) = collider.WorldBounds;
+        return (min + max) / 2;
+    }
+
     /// <summary>Clicks the centre of an object's collider; fails when it has none or it cannot be hit there.</summary>
     public void Click(GameObject target)
     {
         var collider = target.GetComponent<BoxCollider>() ?? throw new InvalidOperationException($"'{target.Path}' has no collider.");
-        var (min, max) = collider.WorldBounds;
-        var centre = (min + max) / 2;
+        var centre = Centre(target);
         var hit = World.Input.HitTest(centre);
         if (hit != collider)
             throw new InvalidOperationException($"'{target.Path}' cannot be clicked: {(hit == null ? "nothing" : hit.GameObject.Path)} is hit at its centre.");

@@ -20,11 +20,7 @@ public sealed class StashPopupTests : IDisposable
         Assert.True(_r.Host.RunUntil(() => !Popups._isBusy && Stash.GameObject.LocalPosition.X < PopupHeroStash.ShownX + 1, 3), "the stash popup did not open");
     }
 
-    private static Vector2 Centre(GameObject go)
-    {
-        var (min, max) = go.GetComponent<BoxCollider>()!.WorldBounds;
-        return (min + max) / 2;
-    }
+    private static Vector2 Centre(GameObject go) => HeadlessHost.Centre(go);
 
     [Fact]
     public void At_gold_level_2_of_3_the_third_cell_shows_its_price_and_the_purchase_opens_it()
