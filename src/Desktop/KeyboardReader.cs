@@ -23,10 +23,14 @@ internal static class KeyboardReader
     /// <summary>The editing commands given by a letter with Ctrl held.</summary>
     private static readonly (Key, KeyboardKey)[] ControlKeys = { (Key.Copy, KeyboardKey.C), (Key.Paste, KeyboardKey.V) };
 
+    /// <summary>The last poll's press queue, one set for every read (they come about every millisecond, all on the window's thread).</summary>
+    private static readonly HashSet<KeyboardKey> Queued = new();
+
     /// <summary>Gives the key changes of the last poll, in turn, as a key and whether it went down.</summary>
     public static void Read(Action<Key, bool> queueKey)
     {
-        var queued = new HashSet<KeyboardKey>();
+        var queued = Queued;
+        queued.Clear();
         for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
             queued.Add(k);
         foreach (var (key, rl) in Keys)

@@ -23,6 +23,7 @@ internal sealed class MenuClicks(DesktopOptions options, int[] holds, int clicks
     private Process? _xdotool;
     private double _xdotoolEnded = double.NaN;
     private int _frame;
+    private bool _watchingPresses, _pressed;
 
     /// <summary>Clicks sent with the current hold.</summary>
     private int _sent;
@@ -67,9 +68,15 @@ internal sealed class MenuClicks(DesktopOptions options, int[] holds, int clicks
         if (popups._popup != Popup.None || popups._isBusy || options.Canvas is not { } canvas) return;
         var button = world.FindObject("BtnConfig")?.GetComponent<BoxCollider>();
         if (button == null) return;
-        var (min, max) = button.WorldBounds;
-        var centre = (min + max) / 2;
+        var centre = HeadlessHost.Centre(button.GameObject);
         if (world.Input.HitTest(centre) != button) return;
+        if (!_watchingPresses)
+        {
+            // Whether a lost click reached the button at all tells the window's reads from the game's refusals.
+            button.GameObject.GetComponent<Button>()!.Pressed += down => { if (down) _pressed = true; };
+            _watchingPresses = true;
+        }
+        _pressed = false;
         var window = Raylib_cs.Raylib.GetWindowPosition() + canvas.ToScreen(centre);
         _xdotool = StartXdotool(window);
         _xdotoolEnded = double.NaN;
@@ -103,7 +110,7 @@ internal sealed class MenuClicks(DesktopOptions options, int[] holds, int clicks
         if (!_xdotool!.HasExited) return;
         if (double.IsNaN(_xdotoolEnded)) _xdotoolEnded = world.Clock.RealTime;
         if (world.Clock.RealTime - _xdotoolEnded < Patience) return;
-        Console.WriteLine($"hold {holds[_hold]} ms, click {_sent}: lost");
+        Console.WriteLine($"hold {holds[_hold]} ms, click {_sent}: lost ({(_pressed ? "the button was pressed, the game refused" : "no press reached the button")})");
         Next();
     }
 

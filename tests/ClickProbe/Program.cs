@@ -9,8 +9,7 @@ using IdleBattle;
 using IdleBattle.Desktop;
 using IdleBattle.Engine;
 
-PastTheTutorials(args[0]);
-var options = new DesktopOptions { DataFolder = args[0], PausesInBackground = false };
+var options = new DesktopOptions { DataFolder = args[0], PausesInBackground = false, Scene = PastTheTutorials };
 int clicks = int.Parse(args[1], CultureInfo.InvariantCulture);
 var holds = args.Skip(2).Select(a => int.Parse(a, CultureInfo.InvariantCulture)).ToArray();
 var menuClicks = new MenuClicks(options, holds, clicks);
@@ -20,13 +19,13 @@ foreach (var (hold, opened) in holds.Zip(menuClicks.Opened))
     Console.WriteLine($"hold {hold} ms: opened {opened} of {clicks}");
 return code;
 
-// Every tutorial shown and every story's stage passed, so that no dialog comes between the clicks.
-static void PastTheTutorials(string folder)
+// The game's start scene for a player who has heard every tutorial and story, so that no dialog
+// comes between the clicks.
+static void PastTheTutorials(World world)
 {
-    using var host = new HeadlessHost(folder);
-    var world = host.World;
     foreach (var tutorial in Enum.GetNames<Enums.Tutorial>()) world.Settings.SetInt("tutorial" + tutorial, 1);
     world.Progress.SetInt("story", Statics._stageMax + 1);
     world.Progress.SetInt("storyMax", Statics._stageMax + 1);
-    world.NotifyQuit();
+    GameScenes.Register(world);
+    world.LoadSceneNow(GameScenes.Start);
 }

@@ -44,9 +44,8 @@ public sealed class XdotoolWindowFactAttribute : FactAttribute
 
     private static string? NoXdotoolReason()
     {
-        bool onCi = string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
         bool found = (Environment.GetEnvironmentVariable("PATH") ?? "").Split(Path.PathSeparator).Any(dir => File.Exists(Path.Combine(dir, "xdotool")));
-        return found || onCi ? null : "No xdotool: install it (the window system's clicks come from it) to run this test.";
+        return found || WindowFactAttribute.OnCi ? null : "No xdotool: install it (the window system's clicks come from it) to run this test.";
     }
 }
 

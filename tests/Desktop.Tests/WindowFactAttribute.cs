@@ -11,13 +11,15 @@ public sealed class WindowFactAttribute : FactAttribute
 {
     public WindowFactAttribute() => Skip = NoWindowReason();
 
+    /// <summary>The run is CI's (CI=true), which provides what the window tests need and must run them all.</summary>
+    public static bool OnCi => string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
+
     public static string? NoWindowReason()
     {
         bool hasDisplay = !OperatingSystem.IsLinux()
                           || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
                           || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
-        bool onCi = string.Equals(Environment.GetEnvironmentVariable("CI"), "true", StringComparison.OrdinalIgnoreCase);
-        return !hasDisplay && !onCi ? "No display: run under a virtual screen (xvfb-run -a -s \"-noreset -screen 0 1920x1080x24\" dotnet test) to open the window." : null;
+        return !hasDisplay && !OnCi ? "No display: run under a virtual screen (xvfb-run -a -s \"-noreset -screen 0 1920x1080x24\" dotnet test) to open the window." : null;
     }
 }
 

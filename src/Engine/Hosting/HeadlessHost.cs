@@ -144,18 +144,22 @@ public sealed class HeadlessHost : IDisposable
     public void Click(float x, float y) => Click(new Vector2(x, y));
 
     /// <summary>The centre of an object's collider in design space; fails when it has none.</summary>
-    public static Vector2 Centre(GameObject target)
+    public static Vector2 Centre(GameObject target) => Centre(ColliderOf(target));
+
+    private static Vector2 Centre(BoxCollider collider)
     {
-        var collider = target.GetComponent<BoxCollider>() ?? throw new InvalidOperationException($"'{target.Path}' has no collider.");
         var (min, max) = collider.WorldBounds;
         return (min + max) / 2;
     }
 
+    private static BoxCollider ColliderOf(GameObject target) =>
+        target.GetComponent<BoxCollider>() ?? throw new InvalidOperationException($"'{target.Path}' has no collider.");
+
     /// <summary>Clicks the centre of an object's collider; fails when it has none or it cannot be hit there.</summary>
     public void Click(GameObject target)
     {
-        var collider = target.GetComponent<BoxCollider>() ?? throw new InvalidOperationException($"'{target.Path}' has no collider.");
-        var centre = Centre(target);
+        var collider = ColliderOf(target);
+        var centre = Centre(collider);
         var hit = World.Input.HitTest(centre);
         if (hit != collider)
             throw new InvalidOperationException($"'{target.Path}' cannot be clicked: {(hit == null ? "nothing" : hit.GameObject.Path)} is hit at its centre.");
