@@ -7,17 +7,19 @@ namespace IdleBattle.Desktop;
 /// Mesa's software renderer (llvmpipe: what draws the window where a machine has no graphics driver,
 /// such as a virtual machine, a remote desktop or a virtual screen) starts a rendering thread per
 /// core, and while a frame renders they hold every core. The game thread, waking from a millisecond's
-/// wait to read the window's events, then finds none free for several milliseconds, and neither do
-/// the window system's server and the sound: a short click goes by unseen. With four cores or more
-/// one is left to them, through the renderer's own setting (unless the user gave it); a hardware
-/// driver does not read the setting.
+/// wait to read the window's events, then finds none free for several milliseconds, and neither does
+/// the window system's server that delivers them: a short click goes by unseen. Through the
+/// renderer's own setting (unless the user gave it) two cores are left, one for each, from eight
+/// cores up; from four, one; below that the rendering needs them all. A hardware driver does not
+/// read the setting.
 /// </summary>
 internal static class SoftwareRenderer
 {
     public const string ThreadsVariable = "LP_NUM_THREADS";
 
     /// <summary>The rendering threads to ask for on a machine with this many cores, or null to leave the renderer's choice (or the user's) alone.</summary>
-    public static int? ThreadsFor(int cores, string? userSetting) => userSetting == null && cores >= 4 ? cores - 1 : null;
+    public static int? ThreadsFor(int cores, string? userSetting) =>
+        userSetting != null ? null : cores >= 8 ? cores - 2 : cores >= 4 ? cores - 1 : null;
 
     /// <summary>Sets the renderer's thread count for this process, before the window's drawing context is made.</summary>
     public static void LeaveACore()

@@ -8,22 +8,31 @@ namespace IdleBattle;
 
 /// <summary>
 /// The probe's course, a step at the start of each frame: tap the title (through the game's input),
-/// then, click after click and hold after hold, wait until the menu button takes a touch, have
-/// xdotool click it in the window, and see whether the settings popup opens. A click whose popup has not opened two seconds
-/// of game time after xdotool ended is counted as lost. The run ends after the last click.
+/// open and close the settings popup a few times through the game itself (the first showings make
+/// their texts and pictures and compile their code, which holds every core for a while), then,
+/// click after click and hold after hold, wait until the menu button takes a touch, have xdotool
+/// click it in the window, and see whether the settings popup opens. A click whose popup has not
+/// opened two seconds of game time after xdotool ended is counted as lost. The run ends after the
+/// last click.
 /// </summary>
 internal sealed class MenuClicks(DesktopOptions options, int[] holds, int clicks)
 {
     /// <summary>Game seconds after xdotool's end within which a click that landed has opened the popup.</summary>
     private const double Patience = 2;
 
-    private enum State { Title, Ready, Sent, Closing, Done }
+    /// <summary>Showings of the popup before the clicks, and the game seconds the game is then left to settle.</summary>
+    private const int WarmUps = 3;
+    private const double Settle = 2;
+
+    private enum State { Title, WarmUp, Ready, Sent, Closing, Done }
 
     private State _state = State.Title;
     private Process? _xdotool;
     private double _xdotoolEnded = double.NaN;
     private int _frame;
     private bool _watchingPresses, _pressed;
+    private int _warmUps;
+    private double _warmedAt = double.NaN;
 
     /// <summary>Clicks sent with the current hold.</summary>
     private int _sent;
@@ -38,6 +47,7 @@ internal sealed class MenuClicks(DesktopOptions options, int[] holds, int clicks
         switch (_state)
         {
             case State.Title: TapTitle(world); break;
+            case State.WarmUp: WarmUp(world); break;
             case State.Ready: SendWhenClickable(world); break;
             case State.Sent: Watch(world); break;
             case State.Closing: WaitClosed(world); break;
@@ -51,7 +61,7 @@ internal sealed class MenuClicks(DesktopOptions options, int[] holds, int clicks
     {
         if (Popups(world) != null && world.Registry.Find<Core>()?._play is { _isGameLoaded: true })
         {
-            _state = State.Ready;
+            _state = State.WarmUp;
             return;
         }
         if (world.CurrentScene != GameScenes.Opening) return;
@@ -60,6 +70,21 @@ internal sealed class MenuClicks(DesktopOptions options, int[] holds, int clicks
         world.Input.QueueMove(point);
         world.Input.QueuePress(point);
         world.Input.QueueRelease(point);
+    }
+
+    private void WarmUp(World world)
+    {
+        var popups = Popups(world)!;
+        if (popups._isBusy) return;
+        if (popups._popup == Popup.Config) popups.ClosePopup(true);
+        else if (popups._popup != Popup.None) return;
+        else if (_warmUps < WarmUps)
+        {
+            popups.OpenPopupConfig();
+            _warmUps++;
+        }
+        else if (double.IsNaN(_warmedAt)) _warmedAt = world.Clock.RealTime;
+        else if (world.Clock.RealTime - _warmedAt >= Settle) _state = State.Ready;
     }
 
     private void SendWhenClickable(World world)

@@ -89,15 +89,17 @@ public sealed class FramePacerTests
     }
 }
 
-/// <summary>The software renderer's threads: one core left to the rest on a machine of four or more, and a setting of the user's kept.</summary>
+/// <summary>The software renderer's threads: two cores left to the rest from eight, one from four, and a setting of the user's kept.</summary>
 public sealed class SoftwareRendererTests
 {
     [Theory]
-    [InlineData(15, null, 14)]
+    [InlineData(15, null, 13)]
+    [InlineData(8, null, 6)]
+    [InlineData(7, null, 6)]
     [InlineData(4, null, 3)]
     [InlineData(3, null, null)] // too few to spare one
     [InlineData(1, null, null)]
     [InlineData(15, "4", null)] // the user's own choice stands
-    public void The_renderer_is_asked_for_one_thread_less_than_the_cores_unless_the_user_chose(int cores, string? userSetting, int? threads) =>
+    public void The_renderer_is_asked_for_fewer_threads_than_the_cores_unless_the_user_chose(int cores, string? userSetting, int? threads) =>
         Assert.Equal(threads, SoftwareRenderer.ThreadsFor(cores, userSetting));
 }
